@@ -1,0 +1,244 @@
+namespace Plorv.Engine;
+
+public sealed partial class Entity
+{
+    Vector3 _localPosition;
+    Quaternion _localRotation = Quaternion.Identity;
+    Vector3 _localScale = Vector3.One;
+
+    bool worldDirty = true;
+    Matrix4x4 _localToWorld;
+    Quaternion _worldRotation;
+
+    /// <summary>Bumped on every change of this object's world pose, for caches such as collider bounds.</summary>
+    public int transformVersion { get; private set; }
+
+    public Vector3 localPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            markTransformDirty();
+        }
+    }
+
+    public Quaternion localRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = Quaternion.Normalize(value);
+            markTransformDirty();
+        }
+    }
+
+    public Vector3 localScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            markTransformDirty();
+        }
+    }
+
+    /// <summary>Local Euler angles in degrees (z, then x, then y).</summary>
+    public Vector3 localEulerAngles
+    {
+        get => Rotations.toEuler(_localRotation);
+        set => localRotation = Rotations.euler(value);
+    }
+
+    public Vector3 eulerAngles
+    {
+        get => Rotations.toEuler(rotation);
+        set => rotation = Rotations.euler(value);
+    }
+
+    public Matrix4x4 localToWorld
+    {
+        get
+        {
+            refreshWorld();
+            return _localToWorld;
+        }
+    }
+
+    public Matrix4x4 worldToLocal
+    {
+        get
+        {
+            Matrix4x4.Invert(localToWorld, out var inverse);
+            return inverse;
+        }
+    }
+
+    public Vector3 position
+    {
+        get
+        {
+            refreshWorld();
+            return _localToWorld.Translation;
+        }
+        set
+        {
+            if (_parent is null)
+                localPosition = value;
+            else
+                localPosition = Vector3.Transform(value, _parent.worldToLocal);
+        }
+    }
+
+    public Quaternion rotation
+    {
+        get
+        {
+            refreshWorld();
+            return _worldRotation;
+        }
+        set
+        {
+            if (_parent is null)
+                localRotation = value;
+            else
+                localRotation = Quaternion.Inverse(_parent.rotation) * value;
+        }
+    }
+
+    /// <summary>The product of the local scales up the tree.</summary>
+    public Vector3 lossyScale
+    {
+        get
+        {
+            var s = _localScale;
+            for (var p = _parent; p is not null; p = p._parent)
+                s *= p._localScale;
+            return s;
+        }
+    }
+
+    void setWorldScale(Vector3 worldScale)
+    {
+        var parentScale = _parent?.lossyScale ?? Vector3.One;
+        _localScale = new Vector3(
+            divide(worldScale.X, parentScale.X),
+            divide(worldScale.Y, parentScale.Y),
+            divide(worldScale.Z, parentScale.Z)
+        );
+        markTransformDirty();
+    }
+
+    static float divide(float a, float b) => b == 0f ? a : a / b;
+
+    public Vector3 right => Vector3.Transform(Vector3.UnitX, rotation);
+
+    public Vector3 up => Vector3.Transform(Vector3.UnitY, rotation);
+
+    public Vector3 forward => Vector3.Transform(Vector3.UnitZ, rotation);
+
+    /// <summary>Points the up axis along a direction, as guns and effects aim; a zero vector changes nothing.</summary>
+    public void setUp(Vector3 direction)
+    {
+        if (Mathx.normalized(direction) == Vector3.Zero)
+            return;
+        rotation = Rotations.fromTo(Vector3.UnitY, direction);
+    }
+
+    /// <summary>Points the forward axis along a direction; a zero vector changes nothing.</summary>
+    public void setForward(Vector3 direction, Vector3? upHint = null)
+    {
+        if (Mathx.normalized(direction) == Vector3.Zero)
+            return;
+        rotation = Rotations.lookRotation(direction, upHint ?? Vector3.UnitY);
+    }
+
+    public void lookAt(Vector3 target) => setForward(target - position);
+
+    public Vector3 transformPoint(Vector3 local) => Vector3.Transform(local, localToWorld);
+
+    public Vector3 inverseTransformPoint(Vector3 world) => Vector3.Transform(world, worldToLocal);
+
+    public Vector3 transformDirection(Vector3 local) => Vector3.Transform(local, rotation);
+
+    public Vector3 inverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(rotation));
+
+    public void translate(Vector3 delta, bool inWorld = false) =>
+        position += inWorld ? delta : transformDirection(delta);
+
+    /// <summary>Turns by Euler degrees about the object's own axes, or the world's.</summary>
+    public void rotate(Vector3 degrees, bool inWorld = false)
+    {
+        var q = Rotations.euler(degrees);
+        if (inWorld)
+            rotation = q * rotation;
+        else
+            localRotation = _localRotation * q;
+    }
+
+    internal void markTransformDirty()
+    {
+        transformVersion++;
+        interpolationBroken = true;
+        if (worldDirty)
+        {
+            foreach (var child in _children)
+                child.markTransformDirty();
+            return;
+        }
+        worldDirty = true;
+        foreach (var child in _children)
+            child.markTransformDirty();
+    }
+
+    void refreshWorld()
+    {
+        if (!worldDirty)
+            return;
+        var local =
+            Matrix4x4.CreateScale(_localScale)
+            * Matrix4x4.CreateFromQuaternion(_localRotation)
+            * Matrix4x4.CreateTranslation(_localPosition);
+        if (_parent is null)
+        {
+            _localToWorld = local;
+            _worldRotation = _localRotation;
+        }
+        else
+        {
+            _localToWorld = local * _parent.localToWorld;
+            _worldRotation = Quaternion.Normalize(_parent.rotation * _localRotation);
+        }
+        worldDirty = false;
+    }
+
+    // ---- drawing between physics steps ----
+
+    /// <summary>Set by a template whose object moves in the physics step; drawing then interpolates between steps.</summary>
+    public bool interpolate;
+
+    internal Vector3 previousStepPosition;
+    internal Vector3 currentStepPosition;
+    internal bool interpolationBroken = true;
+
+    /// <summary>The position to draw at, between the last two physics steps for interpolated objects.</summary>
+    public Vector3 drawPosition(float alpha)
+    {
+        var now = position;
+        if (!interpolate || interpolationBroken || now != currentStepPosition)
+            return now;
+        return Vector3.Lerp(previousStepPosition, currentStepPosition, alpha);
+    }
+
+    internal void beginPhysicsStep()
+    {
+        previousStepPosition = position;
+        interpolationBroken = false;
+    }
+
+    internal void endPhysicsStep()
+    {
+        currentStepPosition = position;
+        interpolationBroken = false;
+    }
+}

@@ -1,0 +1,89 @@
+using System.Reflection;
+
+namespace Plorv.Engine;
+
+/// <summary>Live components that take one kind of step, kept in frame order and then in the order they went live.
+/// Removal is lazy, so a list can change while it is being stepped.</summary>
+internal sealed class LiveList
+{
+    readonly List<Component> items = [];
+    readonly HashSet<Component> members = [];
+    readonly HashSet<Component> inItems = [];
+    bool needsSort;
+    int removed;
+
+    public void add(Component c)
+    {
+        if (!members.Add(c))
+            return;
+        if (!inItems.Add(c))
+        {
+            // Still in the list from before a lazy removal: its stamp changed, so its place may have too.
+            needsSort = true;
+            return;
+        }
+        if (items.Count > 0 && compare(items[^1], c) > 0)
+            needsSort = true;
+        items.Add(c);
+    }
+
+    public void remove(Component c)
+    {
+        if (members.Remove(c))
+            removed++;
+    }
+
+    static int compare(Component a, Component b)
+    {
+        var byOrder = a.frameOrder.CompareTo(b.frameOrder);
+        return byOrder != 0 ? byOrder : a.liveOrder.CompareTo(b.liveOrder);
+    }
+
+    /// <summary>The members at the start of the pass, in order; members removed during the pass are skipped by the caller.</summary>
+    public List<Component> snapshot()
+    {
+        if (removed > 0)
+        {
+            items.RemoveAll(c => !members.Contains(c));
+            inItems.RemoveWhere(c => !members.Contains(c));
+            removed = 0;
+        }
+        if (needsSort)
+        {
+            items.Sort(compare);
+            needsSort = false;
+        }
+        return items;
+    }
+
+    public bool contains(Component c) => members.Contains(c);
+}
+
+/// <summary>Which steps a component type overrides, found once per type so that idle steps cost nothing.</summary>
+internal readonly record struct StepTable(bool frame, bool late, bool physics, bool gui)
+{
+    static readonly Dictionary<Type, StepTable> cache = [];
+
+    public static StepTable of(Type type)
+    {
+        lock (cache)
+        {
+            if (cache.TryGetValue(type, out var table))
+                return table;
+            table = new StepTable(
+                overrides(type, "onFrame"),
+                overrides(type, "onLateFrame"),
+                overrides(type, "onPhysicsStep"),
+                overrides(type, "onGui")
+            );
+            cache[type] = table;
+            return table;
+        }
+    }
+
+    static bool overrides(Type type, string method)
+    {
+        var m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public);
+        return m is not null && m.DeclaringType != typeof(Component);
+    }
+}

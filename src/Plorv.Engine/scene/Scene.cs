@@ -1,0 +1,47 @@
+namespace Plorv.Engine;
+
+/// <summary>A loaded scene: its name and its root objects. Scenes are built by code registered under a name.</summary>
+public sealed class Scene(string name)
+{
+    public string name { get; } = name;
+
+    internal readonly List<Entity> roots = [];
+
+    public IReadOnlyList<Entity> rootObjects => roots;
+
+    /// <summary>Places an object tree in the scene (while it builds, or later) and returns it.</summary>
+    public Entity add(Entity root)
+    {
+        root.scene = this;
+        if (!roots.Contains(root))
+            roots.Add(root);
+        return root;
+    }
+
+    public Entity add(Template template, Vector3 position = default)
+    {
+        var root = template.build();
+        root.localPosition = position;
+        return add(root);
+    }
+}
+
+/// <summary>An asynchronous scene load. It reaches progress 0.9 and holds there until activation is allowed.</summary>
+public sealed class SceneLoad : IWaitable
+{
+    internal SceneLoad(string sceneName, bool allowActivation)
+    {
+        this.sceneName = sceneName;
+        allowSceneActivation = allowActivation;
+    }
+
+    public string sceneName { get; }
+
+    public bool allowSceneActivation { get; set; }
+
+    public float progress { get; internal set; }
+
+    public bool isDone { get; internal set; }
+
+    internal long requestedFrame;
+}

@@ -1,0 +1,164 @@
+namespace Plorv.Engine;
+
+public sealed partial class World
+{
+    /// <summary>Runs before each frame's components (after input); the hosts deliver service answers here.</summary>
+    public event Action? beforeFrame;
+
+    /// <summary>Advances the game by one frame of 1/60 s.</summary>
+    public void step()
+    {
+        var previous = _current;
+        _current = this;
+        try
+        {
+            beginClock();
+            runSystems(SystemPhase.input);
+            beforeFrame?.Invoke();
+            runStarts();
+            runPhysicsSteps();
+            runFrameSteps(frameSteppers, static c => c.onFrame(), "onFrame");
+            routines.runFramePhase();
+            foreach (var pool in poolsToStep())
+                pool.runDelayed();
+            runSystems(SystemPhase.tweens);
+            runSystems(SystemPhase.animation);
+            runFrameSteps(lateSteppers, static c => c.onLateFrame(), "onLateFrame");
+            routines.runEndOfFramePhase();
+            runSystems(SystemPhase.endOfFrame);
+            flushDestroyed();
+            scenes.endOfFrame();
+        }
+        finally
+        {
+            _current = previous ?? this;
+        }
+    }
+
+    /// <summary>Runs several frames, as tests and the workbench do.</summary>
+    public void run(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            step();
+    }
+
+    public void runSeconds(float seconds) => run((int)MathF.Ceiling(seconds / Clock.frameLength));
+
+    /// <summary>Makes this world the one that static helpers reach.</summary>
+    public void makeCurrent() => _current = this;
+
+    void beginClock()
+    {
+        clock.frameCount++;
+        var scaled = Clock.frameLength * clock.timeScale;
+        clock.gameTime += scaled;
+        clock.sceneTime += scaled;
+        clock.realTime += Clock.frameLength;
+    }
+
+    void runSystems(SystemPhase phase)
+    {
+        foreach (var s in systems.ToArray())
+            if (s.phase == phase)
+                s.step(this, phase);
+    }
+
+    void runStarts()
+    {
+        if (startQueue.Count == 0)
+            return;
+        var ready = startQueue.Where(c => c.live && c.liveSinceFrame < clock.frameCount).ToArray();
+        foreach (var c in ready)
+        {
+            startQueue.Remove(c);
+            c.startPending = false;
+            guard(c, "onFirstFrame", c.onFirstFrame);
+        }
+        startQueue.RemoveAll(c => c.destroyed);
+    }
+
+    void runPhysicsSteps()
+    {
+        if (clock.timeScale <= 0f)
+            return;
+        clock.physicsAccumulator += Clock.frameLength * clock.timeScale;
+        // After a long slow motion or a large time scale, do not spiral: at most a few steps a frame.
+        var steps = 0;
+        while (clock.physicsAccumulator >= Clock.physicsStepLength - 1e-9 && steps < maxPhysicsStepsPerFrame)
+        {
+            clock.physicsAccumulator -= Clock.physicsStepLength;
+            steps++;
+            physicsStep();
+        }
+        if (steps == maxPhysicsStepsPerFrame)
+            clock.physicsAccumulator = Math.Min(clock.physicsAccumulator, Clock.physicsStepLength);
+        if (clock.physicsAccumulator < 0)
+            clock.physicsAccumulator = 0;
+    }
+
+    const int maxPhysicsStepsPerFrame = 8;
+
+    void physicsStep()
+    {
+        clock.inPhysicsStep = true;
+        try
+        {
+            var interpolated = interpolatedEntities();
+            foreach (var e in interpolated)
+                e.beginPhysicsStep();
+            foreach (var c in physicsSteppers.snapshot().ToArray())
+                if (c.live && c.liveSinceFrame < clock.frameCount && !c.startPending)
+                    guard(c, "onPhysicsStep", c.onPhysicsStep);
+            runSystems(SystemPhase.physics);
+            foreach (var e in interpolated)
+                e.endPhysicsStep();
+        }
+        finally
+        {
+            clock.inPhysicsStep = false;
+        }
+        routines.runAfterPhysicsStep();
+    }
+
+    readonly List<Entity> interpolationScratch = [];
+
+    List<Entity> interpolatedEntities()
+    {
+        interpolationScratch.Clear();
+        foreach (var c in physicsSteppers.snapshot())
+            if (c.live && c.entity.interpolate)
+                interpolationScratch.Add(c.entity);
+        return interpolationScratch;
+    }
+
+    void runFrameSteps(LiveList list, Action<Component> stepFn, string stepName)
+    {
+        var snapshot = list.snapshot();
+        var count = snapshot.Count;
+        var frame = clock.frameCount;
+        for (var i = 0; i < count && i < snapshot.Count; i++)
+        {
+            var c = snapshot[i];
+            if (!c.live || c.liveSinceFrame >= frame || c.startPending || !list.contains(c))
+                continue;
+            try
+            {
+                stepFn(c);
+            }
+            catch (Exception ex)
+            {
+                Log.exception(ex, $"{stepName} of {c.GetType().Name} on {c.entityOrNull?.path ?? "?"}");
+            }
+        }
+    }
+
+    IEnumerable<ObjectPool> poolsToStep() => pools.allPools;
+
+    /// <summary>Runs the immediate-mode pass of every live component that draws one.</summary>
+    public void runGui(ImmediateGui gui)
+    {
+        foreach (var c in guiDrawers.snapshot().ToArray())
+            if (c.live)
+                guard(c, "onGui", () => c.onGui(gui));
+    }
+}

@@ -1,0 +1,4 @@
+global using System.Numerics;
+global using System.Collections;
+global using Plorv.Engine;
+global using Xunit;
