@@ -12,9 +12,15 @@ public static class Mathx
     public static readonly CultureInfo culture = CultureInfo.InvariantCulture;
 
     /// <summary>Clamps without throwing when min exceeds max: the min bound wins, then the max.</summary>
-    public static float clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
+    public static float clamp(float value, float min, float max) =>
+        value < min ? min
+        : value > max ? max
+        : value;
 
-    public static int clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
+    public static int clamp(int value, int min, int max) =>
+        value < min ? min
+        : value > max ? max
+        : value;
 
     public static float clamp01(float value) => clamp(value, 0f, 1f);
 
@@ -27,7 +33,8 @@ public static class Mathx
     public static float moveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + MathF.Sign(target - current) * maxDelta;
 
-    public static float repeat(float t, float length) => length == 0 ? 0 : clamp(t - MathF.Floor(t / length) * length, 0f, length);
+    public static float repeat(float t, float length) =>
+        length == 0 ? 0 : clamp(t - MathF.Floor(t / length) * length, 0f, length);
 
     public static float pingPong(float t, float length)
     {

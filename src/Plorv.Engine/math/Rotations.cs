@@ -10,7 +10,8 @@ public static class Rotations
 
     public static Quaternion euler(Vector3 degrees) => euler(degrees.X, degrees.Y, degrees.Z);
 
-    public static Quaternion aroundZ(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * Mathx.deg2Rad);
+    public static Quaternion aroundZ(float degrees) =>
+        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * Mathx.deg2Rad);
 
     /// <summary>Euler angles in degrees, each in 0 to 360, of the same convention as <see cref="euler(float,float,float)"/>.</summary>
     public static Vector3 toEuler(Quaternion q)
@@ -21,7 +22,8 @@ public static class Rotations
         var sinX = -m.M32;
         sinX = Mathx.clamp(sinX, -1f, 1f);
         float x = MathF.Asin(sinX);
-        float y, z;
+        float y,
+            z;
         if (MathF.Abs(sinX) < 0.9999f)
         {
             y = MathF.Atan2(m.M31, m.M33);
@@ -55,7 +57,24 @@ public static class Rotations
             u = MathF.Abs(f.Y) < 0.9999f ? Vector3.UnitY : Vector3.UnitZ;
         var right = Vector3.Normalize(Vector3.Cross(u, f));
         var trueUp = Vector3.Cross(f, right);
-        var m = new Matrix4x4(right.X, right.Y, right.Z, 0, trueUp.X, trueUp.Y, trueUp.Z, 0, f.X, f.Y, f.Z, 0, 0, 0, 0, 1);
+        var m = new Matrix4x4(
+            right.X,
+            right.Y,
+            right.Z,
+            0,
+            trueUp.X,
+            trueUp.Y,
+            trueUp.Z,
+            0,
+            f.X,
+            f.Y,
+            f.Z,
+            0,
+            0,
+            0,
+            0,
+            1
+        );
         return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(m));
     }
 

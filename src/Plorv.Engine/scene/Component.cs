@@ -22,7 +22,8 @@ public abstract partial class Component
 
     static long nextLiveOrder;
 
-    public Entity entity => _entity ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object");
+    public Entity entity =>
+        _entity ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object");
 
     internal Entity? entityOrNull => _entity;
 

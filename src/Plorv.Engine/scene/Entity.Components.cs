@@ -8,7 +8,9 @@ public sealed partial class Entity
         where T : Component
     {
         if (component.entityOrNull is not null)
-            throw new InvalidOperationException($"{component.GetType().Name} already belongs to {component.entity.path}");
+            throw new InvalidOperationException(
+                $"{component.GetType().Name} already belongs to {component.entity.path}"
+            );
         component.attach(this);
         components.Add(component);
         if (world is not null)

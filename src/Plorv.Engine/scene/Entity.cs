@@ -114,7 +114,8 @@ public sealed partial class Entity
         refreshActivity();
     }
 
-    internal bool wouldBeActive => _activeSelf && world is not null && !isDestroyed && (_parent?.activeInHierarchy ?? true);
+    internal bool wouldBeActive =>
+        _activeSelf && world is not null && !isDestroyed && (_parent?.activeInHierarchy ?? true);
 
     /// <summary>Recomputes activity of this subtree and runs the creation, enabling and disabling steps inside the call.</summary>
     internal void refreshActivity()
@@ -353,8 +354,8 @@ public sealed partial class Entity
     {
         yield return this;
         foreach (var child in _children.ToArray())
-            foreach (var d in child.selfAndDescendants())
-                yield return d;
+        foreach (var d in child.selfAndDescendants())
+            yield return d;
     }
 
     // ---- absent when destroyed ----

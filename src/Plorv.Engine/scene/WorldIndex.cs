@@ -115,17 +115,17 @@ public sealed class WorldIndex
         T? best = null;
         var bestSequence = long.MaxValue;
         foreach (var type in assignable(typeof(T)))
-            foreach (var (sequence, c) in byType[type])
+        foreach (var (sequence, c) in byType[type])
+        {
+            if (sequence >= bestSequence)
+                break;
+            if (c.exists && (includeInactive || c.entity.activeInHierarchy))
             {
-                if (sequence >= bestSequence)
-                    break;
-                if (c.exists && (includeInactive || c.entity.activeInHierarchy))
-                {
-                    best = c as T;
-                    bestSequence = sequence;
-                    break;
-                }
+                best = c as T;
+                bestSequence = sequence;
+                break;
             }
+        }
         return best;
     }
 
@@ -134,9 +134,9 @@ public sealed class WorldIndex
     {
         var found = new List<Component>();
         foreach (var type in assignable(typeof(T)))
-            foreach (var c in byType[type].Values)
-                if (c.exists && (includeInactive || c.entity.activeInHierarchy))
-                    found.Add(c);
+        foreach (var c in byType[type].Values)
+            if (c.exists && (includeInactive || c.entity.activeInHierarchy))
+                found.Add(c);
         found.Sort((a, b) => a.indexSequence.CompareTo(b.indexSequence));
         var list = new List<T>(found.Count);
         foreach (var c in found)

@@ -3,7 +3,10 @@ namespace Plorv.Engine;
 /// <summary>The one seedable random source (xoshiro128**), so that a seed replays a run.</summary>
 public sealed class Rng
 {
-    uint s0, s1, s2, s3;
+    uint s0,
+        s1,
+        s2,
+        s3;
 
     public Rng(ulong seed) => reseed(seed);
 
