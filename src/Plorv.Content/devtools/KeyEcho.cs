@@ -9,10 +9,13 @@ public sealed class KeyEcho : Component
 
     public int presses { get; private set; }
 
-    internal void keyPressed(Key key)
+    protected override void onFrame()
     {
-        lastKey = key;
-        presses++;
+        foreach (var key in world.input.keysDownThisFrame)
+        {
+            lastKey = key;
+            presses++;
+        }
     }
 
     protected override void onGui(ImmediateGui gui)

@@ -38,7 +38,7 @@ public static class DesktopGame
             console.Dispose();
             Log.exception(ex, "The game stopped");
             var where = launch?.logFile?.path ?? "no log file (the data folder cannot be written)";
-            Console.Error.WriteLine($"Plorv stopped after an unexpected error: {ex.Message} (details: {where})");
+            Console.Error.WriteLine($"Plorv stopped after an unexpected error: {ex.GetBaseException().Message} (details: {where})");
             return crashed;
         }
         finally

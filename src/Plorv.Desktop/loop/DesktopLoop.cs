@@ -15,6 +15,7 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
     readonly FrameClock clock = new();
     readonly ImmediateGui gui = new();
     readonly NoticeOverlay notices = new(launch.notices);
+    readonly DeviceEvents devices = new(window.handle);
     Vector2? click;
 
     public void run()
@@ -24,17 +25,25 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
         var started = Stopwatch.GetTimestamp();
         var last = started;
         draw(0);
+        world.input.queue.push(new ViewResized(window.pixelWidth, window.pixelHeight));
         window.show();
-        while (!world.quitRequested)
+        try
         {
-            pumpEvents();
-            var now = Stopwatch.GetTimestamp();
-            var frames = clock.framesDue((now - last) / (double)Stopwatch.Frequency);
-            last = now;
-            for (var i = 0; i < frames && !world.quitRequested; i++)
-                world.step();
-            draw((now - started) / (double)Stopwatch.Frequency);
-            pacer.wait();
+            while (!world.quitRequested)
+            {
+                pumpEvents();
+                var now = Stopwatch.GetTimestamp();
+                var frames = clock.framesDue((now - last) / (double)Stopwatch.Frequency);
+                last = now;
+                for (var i = 0; i < frames && !world.quitRequested; i++)
+                    world.step();
+                draw((now - started) / (double)Stopwatch.Frequency);
+                pacer.wait();
+            }
+        }
+        finally
+        {
+            devices.Dispose();
         }
     }
 
@@ -92,5 +101,5 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
         );
 
     /// <summary>Hands an event to the game's devices, which turn it into the engine's input events.</summary>
-    void forward(in SDL_Event e) { }
+    void forward(in SDL_Event e) => devices.translate(e, world.input.queue);
 }

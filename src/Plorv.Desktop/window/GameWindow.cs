@@ -25,6 +25,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public SDL_WindowID id => SDL_GetWindowID(window);
 
+    /// <summary>The SDL window, for the devices that read its events.</summary>
+    internal SDL_Window* handle => window;
+
     public int pixelWidth { get; private set; }
 
     public int pixelHeight { get; private set; }
@@ -41,6 +44,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new PlatformUnavailableException($"Plorv needs a display, and none was found ({SDL_GetError()}).");
+        // Controllers are welcome but not needed: without their subsystem the game plays on keyboard and mouse.
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, stencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
