@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Plorv.Content;
 using Plorv.Engine;
 using static SDL.SDL3;
@@ -24,7 +25,10 @@ public static class DesktopGame
         {
             using var window = GameWindow.open(title, width, height);
             launch = GameBoot.launch(settings);
-            new DesktopLoop(window, launch).run();
+            var loop = new DesktopLoop(window, launch);
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, loop.quitOnSignal);
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, loop.quitOnSignal);
+            loop.run();
             return ok;
         }
         catch (PlatformUnavailableException ex)
@@ -38,7 +42,9 @@ public static class DesktopGame
             console.Dispose();
             Log.exception(ex, "The game stopped");
             var where = launch?.logFile?.path ?? "no log file (the data folder cannot be written)";
-            Console.Error.WriteLine($"Plorv stopped after an unexpected error: {ex.GetBaseException().Message} (details: {where})");
+            Console.Error.WriteLine(
+                $"Plorv stopped after an unexpected error: {ex.GetBaseException().Message} (details: {where})"
+            );
             return crashed;
         }
         finally

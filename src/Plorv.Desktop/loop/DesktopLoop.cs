@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Plorv.Content;
 using Plorv.Engine;
 using SDL;
@@ -17,6 +18,14 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
     readonly NoticeOverlay notices = new(launch.notices);
     readonly DeviceEvents devices = new(window.handle);
     Vector2? click;
+    volatile bool signalled;
+
+    /// <summary>Ends the game cleanly on Ctrl+C or a termination request; the quit notice runs on the loop's thread.</summary>
+    public void quitOnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        signalled = true;
+    }
 
     public void run()
     {
@@ -32,6 +41,8 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
             while (!world.quitRequested)
             {
                 pumpEvents();
+                if (signalled)
+                    world.quit();
                 var now = Stopwatch.GetTimestamp();
                 var frames = clock.framesDue((now - last) / (double)Stopwatch.Frequency);
                 last = now;
