@@ -22,8 +22,12 @@ sealed class DrawFixture
     {
         using var bitmap = new SKBitmap(8, 8, SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(color);
-        return AtlasSprite.whole(SKImage.FromBitmap(bitmap), 8f / side);
+        return whole(SKImage.FromBitmap(bitmap), side);
     }
+
+    /// <summary>A whole image stretched over a square of <paramref name="side"/> units about its centre.</summary>
+    public static AtlasSprite whole(SKImage image, float side) =>
+        new(image, new SKRect(0, 0, image.Width, image.Height), new SKRect(-side / 2, -side / 2, side / 2, side / 2));
 
     public SpriteRenderer sprite(string name, SKColor color, Vector3 at, float side = 400f, Entity? parent = null)
     {

@@ -107,7 +107,7 @@ public class SpriteLookTests
         using var bitmap = new SKBitmap(2, 1);
         bitmap.SetPixel(0, 0, new SKColor(255, 0, 0));
         bitmap.SetPixel(1, 0, new SKColor(0, 0, 255));
-        var s = new SpriteRenderer(AtlasSprite.whole(SKImage.FromBitmap(bitmap), 2f / 800f));
+        var s = new SpriteRenderer(DrawFixture.whole(SKImage.FromBitmap(bitmap), 800f));
         f.world.add(new Entity("facing", s));
 
         using (var shot = f.render())
@@ -126,7 +126,7 @@ public class SpriteLookTests
         using var bitmap = new SKBitmap(4, 1);
         for (var x = 0; x < 4; x++)
             bitmap.SetPixel(x, 0, x < 2 ? new SKColor(255, 0, 0) : new SKColor(0, 0, 255));
-        var s = new SpriteRenderer(AtlasSprite.whole(SKImage.FromBitmap(bitmap), 4f / 800f))
+        var s = new SpriteRenderer(DrawFixture.whole(SKImage.FromBitmap(bitmap), 800f))
         {
             textureScroll = new Vector2(1.5f, 0),
         };
