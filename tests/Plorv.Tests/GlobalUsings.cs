@@ -1,4 +1,4 @@
-global using System.Numerics;
 global using System.Collections;
+global using System.Numerics;
 global using Plorv.Engine;
 global using Xunit;

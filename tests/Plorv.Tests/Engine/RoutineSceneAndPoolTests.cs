@@ -121,7 +121,10 @@ public class RoutineSceneAndPoolTests
         var world = World.reset();
         world.scenes.register("arena", _ => { });
         world.scenes.loadNow("arena");
-        var template = new Template("Enemy_Probe", () => new Entity("x", new PoolProbe()) { localScale = new Vector3(2, 2, 2) });
+        var template = new Template(
+            "Enemy_Probe",
+            () => new Entity("x", new PoolProbe()) { localScale = new Vector3(2, 2, 2) }
+        );
         var pool = world.pools["enemies"];
 
         var a = pool.spawn(template, new Vector3(5, 0, 0))!;

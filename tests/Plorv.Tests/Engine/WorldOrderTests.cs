@@ -115,7 +115,12 @@ public class WorldOrderTests
                 errors.Add(e.message);
         });
         var parent = new Entity("parent");
-        parent.addChild(new Entity("thrower", new Recorder("t", log) { onFrameAction = () => throw new InvalidOperationException("boom") }));
+        parent.addChild(
+            new Entity(
+                "thrower",
+                new Recorder("t", log) { onFrameAction = () => throw new InvalidOperationException("boom") }
+            )
+        );
         world.add(parent);
         world.add(new Entity("after", new Recorder("after", log)));
 
@@ -188,7 +193,10 @@ public class WorldOrderTests
         Assert.Equal(Vector3.Transform(v, q), Vector3.Transform(v, again), Vector3Comparer.instance);
 
         var stepwise = Vector3.Transform(
-            Vector3.Transform(Vector3.Transform(v, Rotations.aroundZ(z)), Quaternion.CreateFromAxisAngle(Vector3.UnitX, x * Mathx.deg2Rad)),
+            Vector3.Transform(
+                Vector3.Transform(v, Rotations.aroundZ(z)),
+                Quaternion.CreateFromAxisAngle(Vector3.UnitX, x * Mathx.deg2Rad)
+            ),
             Quaternion.CreateFromAxisAngle(Vector3.UnitY, y * Mathx.deg2Rad)
         );
         Assert.Equal(stepwise, Vector3.Transform(v, q), Vector3Comparer.instance);

@@ -1,0 +1,43 @@
+namespace Plorv.Engine;
+
+/// <summary>An on-screen button that holds one button of the touch device while any finger is on it. A tap quicker
+/// than a frame still presses and releases it.</summary>
+public sealed class TouchButton : TouchControl
+{
+    public PadButton drives = PadButton.action1;
+
+    /// <summary>The touch area in interface units, centred on the object.</summary>
+    public Vector2 size = new(220f, 220f);
+
+    public bool isHeld { get; private set; }
+
+    protected override void feed(InputSystem input, InputDevice touchDevice)
+    {
+        var button = touchDevice.button(drives);
+        var down = false;
+        var tapped = false;
+        foreach (var t in input.touches)
+        {
+            if (!contains(t.interfacePosition))
+                continue;
+            down |= t.isDown;
+            tapped |= t.beganThisFrame && !t.isDown;
+        }
+        if (tapped && !down && !button.held)
+            button.setHeld(true);
+        isHeld = down;
+        button.setHeld(down);
+    }
+
+    bool contains(Vector2 p)
+    {
+        var d = p - centre;
+        return MathF.Abs(d.X) <= size.X / 2f && MathF.Abs(d.Y) <= size.Y / 2f;
+    }
+
+    protected override void release(InputDevice touchDevice)
+    {
+        isHeld = false;
+        touchDevice.button(drives).setHeld(false);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Plorv.Engine;
+
+/// <summary>An on-screen stick. A finger that lands near it takes hold of it until lifted, even when it slides
+/// away; the push, out to <see cref="radius"/>, drives one stick of the touch device.</summary>
+public sealed class TouchStick : TouchControl
+{
+    /// <summary>Interface units from the centre for a full push.</summary>
+    public float radius = 150f;
+
+    /// <summary>A finger landing this near the centre (interface units) takes hold of the stick.</summary>
+    public float captureRadius = 260f;
+
+    /// <summary>Drives the right stick in place of the left.</summary>
+    public bool drivesRightStick;
+
+    long? finger;
+
+    /// <summary>Where the knob is drawn, in interface units from the centre; at most <see cref="radius"/> long.</summary>
+    public Vector2 knobOffset { get; private set; }
+
+    public bool isHeld => finger is not null;
+
+    protected override void feed(InputSystem input, InputDevice touchDevice)
+    {
+        finger ??= landingFinger(input);
+        var held = finger is { } id ? input.touch(id) : null;
+        if (held is not { isDown: true })
+        {
+            release(touchDevice);
+            return;
+        }
+        var offset = held.interfacePosition - centre;
+        if (offset.Length() > radius)
+            offset = Vector2.Normalize(offset) * radius;
+        knobOffset = offset;
+        stick(touchDevice).setRaw(offset / radius);
+    }
+
+    long? landingFinger(InputSystem input)
+    {
+        foreach (var t in input.touches)
+            if (t.beganThisFrame && t.isDown && Vector2.Distance(t.interfacePosition, centre) <= captureRadius)
+                return t.fingerId;
+        return null;
+    }
+
+    protected override void release(InputDevice touchDevice)
+    {
+        finger = null;
+        knobOffset = Vector2.Zero;
+        stick(touchDevice).setRaw(Vector2.Zero);
+    }
+
+    StickControl stick(InputDevice device) => drivesRightStick ? device.rightStick : device.leftStick;
+}
