@@ -4,12 +4,11 @@ using SkiaSharp;
 
 namespace Plorv.Content;
 
-/// <summary>Draws one frame of the game into a canvas of any pixel size: the 16:9 picture, letterboxed, then the
-/// immediate-mode debug pass over the whole drawable. The window and the workbench both draw through here.</summary>
+/// <summary>Draws one frame of the game into a canvas of any pixel size: the scene's 16:9 view, letterboxed, and over
+/// it the immediate-mode pass of the developer panels. The window and the workbench both draw through here.</summary>
 public static class FramePainter
 {
-    static readonly SKColor bars = SKColors.Black;
-
+    /// <param name="click">Where the pointer went down since the last frame drawn, in pixels from the top left.</param>
     public static void paint(
         World world,
         SKCanvas canvas,
@@ -19,22 +18,11 @@ public static class FramePainter
         Vector2? click = null
     )
     {
-        canvas.Clear(bars);
-        var view = Letterbox.fit(pixelWidth, pixelHeight);
-        if (view.IsEmpty)
-            return;
-        canvas.Save();
-        canvas.Translate(view.Left, view.Top);
-        canvas.ClipRect(SKRect.Create(view.Width, view.Height));
-        drawScene(world, canvas, view.Width, view.Height);
-        canvas.Restore();
-        if (gui is null)
-            return;
-        gui.begin(click);
-        world.runGui(gui);
-        GuiPainter.paint(canvas, gui);
+        if (gui is not null)
+        {
+            gui.begin(click);
+            world.runGui(gui);
+        }
+        SceneRenderer.draw(world, canvas, pixelWidth, pixelHeight, gui);
     }
-
-    static void drawScene(World world, SKCanvas canvas, int width, int height) =>
-        canvas.Clear(new SKColor(0x1c, 0x18, 0x3a));
 }

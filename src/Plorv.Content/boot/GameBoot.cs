@@ -34,13 +34,11 @@ public static class GameBoot
 
         var setups = new SceneSetups();
         GameContent.install(new GameInstall(world, settings, data, setups));
+        // The storage says once, in the log, when it cannot save; the window shows it too.
+        world.storage.useFolder(data.path);
         var notices = new List<string>();
-        if (!data.writable)
-        {
-            var notice = notSavingNotice(data.path);
-            Log.warning(notice);
-            notices.Add(notice);
-        }
+        if (!world.storage.savingWorks || !data.writable)
+            notices.Add(notSavingNotice(data.path));
         if (settings.scene is not null)
             setups.run(new SceneStart(world, scene, data, settings));
         world.scenes.loadNow(scene);

@@ -12,11 +12,15 @@ public static class GameContent
     /// <summary>Registers every scene of the game; the developer tools' scenes only with <paramref name="dev"/>.</summary>
     public static void registerScenes(SceneManager scenes, bool dev)
     {
+        CoreScenes.register(scenes);
         if (dev)
             DevScenes.register(scenes);
     }
 
     /// <summary>Installs what a fresh world needs before its first scene (pools, persistent managers, fonts) and the
     /// preparations that let <c>--scene</c> start straight in a scene.</summary>
-    public static void install(GameInstall install) { }
+    public static void install(GameInstall install)
+    {
+        install.setups.always = start => ScenePreparation.prepare(start.world, start.scene);
+    }
 }

@@ -1,4 +1,4 @@
-using Plorv.Content;
+using Plorv.Engine;
 using SkiaSharp;
 
 namespace Plorv.Desktop;
@@ -14,7 +14,7 @@ sealed class NoticeOverlay(IReadOnlyList<string> notices)
         if (lines.Count == 0 || secondsSinceStart > showSeconds)
             return;
         var size = Math.Max(14f, pixelHeight / 40f);
-        using var font = new SKFont(UiFonts.bold, size);
+        using var font = new SKFont(Fonts.primary, size);
         using var back = new SKPaint { Color = new SKColor(0x12, 0x0f, 0x24, 0xe0) };
         using var text = new SKPaint { IsAntialias = true, Color = new SKColor(0xff, 0xd8, 0x6a) };
         var lineHeight = size * 1.5f;

@@ -26,9 +26,8 @@ public class GameBootTests
 
         Assert.False(launch.data.writable);
         Assert.Null(launch.logFile);
-        var notice = Assert.Single(log.warnings);
-        Assert.Equal(GameBoot.notSavingNotice(launch.data.path), notice);
-        Assert.Equal([notice], launch.notices);
+        Assert.StartsWith("Progress is not being saved:", Assert.Single(log.warnings));
+        Assert.Equal([GameBoot.notSavingNotice(launch.data.path)], launch.notices);
         Assert.Equal(DevScenes.keyTest, launch.world.scenes.active?.name);
         Assert.Equal(120, launch.world.clock.frameCount);
     }

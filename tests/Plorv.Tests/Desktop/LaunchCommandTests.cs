@@ -26,7 +26,8 @@ public class LaunchCommandTests
     [Theory]
     [InlineData(new[] { "--bogus" }, "'--bogus'")]
     [InlineData(new[] { "--seed", "many" }, "many")]
-    [InlineData(new[] { "--dev", "--scene", "nowhere" }, "Unknown scene 'nowhere'. Valid scenes: " + DevScenes.keyTest)]
+    [InlineData(new[] { "--dev", "--scene", "nowhere" }, "Unknown scene 'nowhere'. Valid scenes: ")]
+    [InlineData(new[] { "--dev", "--scene", "nowhere" }, DevScenes.keyTest)]
     [InlineData(new[] { "--scene", DevScenes.keyTest }, "--dev adds the test scenes")]
     public void a_mistake_is_a_usage_error_that_lists_what_is_valid(string[] args, string expected)
     {
