@@ -1,4 +1,4 @@
-namespace Plorv.Tests.Engine.Physics;
+namespace Plorv.Tests.Engine;
 
 /// <summary>Contacts between colliders moved by script: the order of their steps, what forgets them, who hears them.</summary>
 public class ContactTests

@@ -1,4 +1,4 @@
-namespace Plorv.Tests.Engine.Physics;
+namespace Plorv.Tests.Engine;
 
 /// <summary>A fresh world with helpers to place colliders and to run whole physics steps.</summary>
 public sealed class PhysicsFixture : IDisposable
