@@ -1,0 +1,144 @@
+using SkiaSharp;
+
+namespace Plorv.Engine;
+
+/// <summary>A cut-out figure in one pose: every part of a library, placed by its own pose and by its parents' (a
+/// hand follows its forearm), drawn in the SVG's order. Shown by a sprite renderer, the whole figure takes one tint.</summary>
+public sealed class CutoutPose : SpriteGraphic
+{
+    SpriteLibrary _library;
+    PartPose[] poses;
+    SKMatrix[] placed;
+    bool dirty = true;
+    SKRect _bounds;
+
+    public CutoutPose(SpriteLibrary library)
+    {
+        _library = library;
+        poses = new PartPose[library.parts.Count];
+        placed = new SKMatrix[library.parts.Count];
+        reset();
+    }
+
+    /// <summary>The figure posed; swapping it (a recolour, another figure) puts every part at rest.</summary>
+    public SpriteLibrary library
+    {
+        get => _library;
+        set
+        {
+            if (ReferenceEquals(_library, value))
+                return;
+            _library = value;
+            poses = new PartPose[value.parts.Count];
+            placed = new SKMatrix[value.parts.Count];
+            reset();
+        }
+    }
+
+    /// <summary>Puts every part back where the SVG draws it.</summary>
+    public void reset()
+    {
+        var parts = _library.parts;
+        for (var i = 0; i < poses.Length; i++)
+            poses[i] = PartPose.rest(parts[i].visibleAtRest);
+        dirty = true;
+    }
+
+    /// <summary>Rests the figure, then poses it as a clip stands at a time in seconds.</summary>
+    public void show(CutoutClip clip, float time)
+    {
+        reset();
+        clip.apply(this, time);
+    }
+
+    public PartPose this[string partName]
+    {
+        get => poses[_library.part(partName).index];
+        set
+        {
+            poses[_library.part(partName).index] = value;
+            dirty = true;
+        }
+    }
+
+    internal ref PartPose poseOf(int index)
+    {
+        dirty = true;
+        return ref poses[index];
+    }
+
+    /// <summary>Where a point given in a part's own SVG space ends up, in world units (y up) about the figure's
+    /// origin: a muzzle at the tip of a posed arm.</summary>
+    public Vector2 placeOf(string partName, Vector2 svgPoint)
+    {
+        refresh();
+        var p = placed[_library.part(partName).index].MapPoint(svgPoint.X, svgPoint.Y);
+        return new Vector2(p.X, -p.Y);
+    }
+
+    public override SKRect bounds
+    {
+        get
+        {
+            refresh();
+            return _bounds;
+        }
+    }
+
+    public override void draw(SKCanvas canvas, SKPaint paint)
+    {
+        refresh();
+        var parts = _library.parts;
+        var colour = paint.Color;
+        canvas.Save();
+        canvas.Scale(1f, -1f);
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var pose = poses[i];
+            if (!pose.visible || pose.opacity <= 0f || parts[i].area.IsEmpty)
+                continue;
+            paint.Color = pose.opacity >= 1f ? colour : colour.WithAlpha((byte)(colour.Alpha * pose.opacity + 0.5f));
+            canvas.Save();
+            canvas.Concat(in placed[i]);
+            parts[i].inFigure.drawUnflipped(canvas, paint);
+            canvas.Restore();
+        }
+        paint.Color = colour;
+        canvas.Restore();
+    }
+
+    void refresh()
+    {
+        if (!dirty)
+            return;
+        dirty = false;
+        var parts = _library.parts;
+        foreach (var i in _library.composeOrder)
+        {
+            var local = localMatrix(parts[i], poses[i]);
+            var parent = parts[i].parent;
+            placed[i] = parent >= 0 ? local.PostConcat(placed[parent]) : local;
+        }
+        _bounds = SKRect.Empty;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (!poses[i].visible || parts[i].area.IsEmpty)
+                continue;
+            var r = placed[i].MapRect(parts[i].area);
+            var up = new SKRect(r.Left, -r.Bottom, r.Right, -r.Top);
+            _bounds = _bounds.IsEmpty ? up : SKRect.Union(_bounds, up);
+        }
+    }
+
+    /// <summary>The part's pose about its pivot, in SVG space (y down), so a turn counter-clockwise on screen is a
+    /// negative angle there.</summary>
+    static SKMatrix localMatrix(SpritePart part, PartPose pose)
+    {
+        var pivot = part.pivot;
+        return SKMatrix
+            .CreateTranslation(-pivot.X, -pivot.Y)
+            .PostConcat(SKMatrix.CreateScale(pose.scale.X, pose.scale.Y))
+            .PostConcat(SKMatrix.CreateRotationDegrees(-pose.turn))
+            .PostConcat(SKMatrix.CreateTranslation(pivot.X + pose.offset.X, pivot.Y - pose.offset.Y));
+    }
+}

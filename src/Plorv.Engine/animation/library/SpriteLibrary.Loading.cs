@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Plorv.Engine;
+
+public sealed partial class SpriteLibrary
+{
+    static readonly Dictionary<string, SpriteLibrary> cache = [];
+    static readonly object gate = new();
+    static float _pixelsPerUnit = 0.75f;
+
+    /// <summary>Atlas pixels per world unit for libraries loaded from now on: the output's pixels per world unit
+    /// (its height over 1440) times a quality scale. The default suits a 1920 x 1080 window.</summary>
+    public static float resolution
+    {
+        get => _pixelsPerUnit;
+        set => _pixelsPerUnit = Math.Clamp(value, 0.05f, 8f);
+    }
+
+    /// <summary>The library of embedded art at a content path ("hero/Zovad.svg"), loaded once per path, palette and
+    /// resolution.</summary>
+    public static SpriteLibrary load(string path, Palette? palette = null, float? pixelsPerUnit = null)
+    {
+        palette ??= Palette.original;
+        var ppu = pixelsPerUnit ?? resolution;
+        var key = $"{path}|{palette.key}|{ppu}";
+        lock (gate)
+        {
+            if (cache.TryGetValue(key, out var known))
+                return known;
+            var library = fromSvg(path, ArtSources.readText(path), palette, ppu);
+            cache[key] = library;
+            return library;
+        }
+    }
+
+    /// <summary>Builds a library from SVG text, uncached.</summary>
+    public static SpriteLibrary fromSvg(
+        string name,
+        string svgText,
+        Palette? palette = null,
+        float? pixelsPerUnit = null
+    )
+    {
+        palette ??= Palette.original;
+        var ppu = pixelsPerUnit ?? resolution;
+        var figure = new SvgFigure(name, palette.apply(svgText));
+        var indices = figure.parts.Select((p, i) => (p.name, i)).ToDictionary();
+        var drawn = figure.parts.Select(p => PartRaster.draw(figure, p, ppu)).ToArray();
+        var pictures = drawn.Select(d => d?.pixels ?? emptyPixel()).ToArray();
+        try
+        {
+            var (atlas, places) = AtlasPacker.pack(pictures);
+            var parts = new SpritePart[figure.parts.Count];
+            for (var i = 0; i < parts.Length; i++)
+            {
+                var source = figure.parts[i];
+                var area = drawn[i]?.area ?? SKRect.Empty;
+                var pivot = source.pivot ?? new Vector2(area.MidX, area.MidY);
+                var parent = parentIndex(figure, source, indices);
+                var placed = places[i];
+                var sprite = new AtlasSprite(
+                    atlas,
+                    drawn[i] is null ? SKRect.Empty : (SKRect)placed,
+                    area,
+                    source.name
+                );
+                parts[i] = new SpritePart(source.name, i, pivot, parent, !source.hidden, sprite);
+            }
+            return new SpriteLibrary(name, palette, ppu, atlas, figure.viewBox, parts);
+        }
+        finally
+        {
+            foreach (var p in pictures)
+                p.Dispose();
+        }
+    }
+
+    static SKBitmap emptyPixel() => new(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    static int parentIndex(SvgFigure figure, SvgFigure.Part part, Dictionary<string, int> indices)
+    {
+        if (part.parent is null)
+            return -1;
+        if (!indices.TryGetValue(part.parent, out var parent))
+            throw new InvalidDataException(
+                $"{figure.source}: part \"{part.name}\" has data-parent \"{part.parent}\", which is no part"
+            );
+        var steps = 0;
+        for (var p = part.parent; p is not null && indices.ContainsKey(p); p = figure.parts[indices[p]].parent)
+            if (p == part.name || ++steps > figure.parts.Count)
+                throw new InvalidDataException(
+                    $"{figure.source}: part \"{part.name}\" is its own ancestor through data-parent"
+                );
+        return parent;
+    }
+
+    /// <summary>Forgets every loaded library, as after a change of resolution.</summary>
+    public static void clearCache()
+    {
+        lock (gate)
+            cache.Clear();
+    }
+}
