@@ -27,6 +27,9 @@ public sealed class AnimationSystem : IWorldSystem
             {
                 switch (c)
                 {
+                    case SpriteAnimator s:
+                        s.advance(gameDelta, realDelta);
+                        break;
                     case ObjectAnimation o:
                         o.advance(gameDelta, realDelta);
                         break;

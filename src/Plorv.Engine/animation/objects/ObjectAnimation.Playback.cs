@@ -93,7 +93,7 @@ public sealed partial class ObjectAnimation
                 continue;
             var from = s.time;
             s.time += delta * s.speed;
-            var ends = s.clip.wrap == ObjectWrap.once && s.time >= s.clip.length;
+            var ends = s.clip.wrap == ObjectWrap.once && s.time >= s.clip.length - SpriteAnimator.endTolerance;
             if (ends)
                 s.time = s.clip.length;
             s.sample(entity);
