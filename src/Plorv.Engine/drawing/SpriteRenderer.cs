@@ -79,6 +79,9 @@ public partial class SpriteRenderer : Renderer
             return;
         var p = preparePaint(opacity);
         canvas.Scale(scale.X, scale.Y);
+        var m = canvas.TotalMatrix;
+        // Edge smoothing only pays for turned sprites; square-on ones differ by under a pixel and draw far faster.
+        p.IsAntialias = m.SkewX != 0f || m.SkewY != 0f;
         var wiped = cutoff < 1f;
         var scrolled = textureScroll != Vector2.Zero;
         if (!wiped && !scrolled)
