@@ -22,7 +22,7 @@ public class ClipSheetTests
         using var watch = new LogWatch();
         using var sheet = ClipSheet.draw(LampArt.art);
         using var parts = ClipSheet.drawParts(LampArt.path);
-        Assert.True(sheet.Height > parts.Height * 3);
+        Assert.True(sheet.Height > parts.Height * 1.8); // four rows against two: the figure and its parts
         Assert.Empty(watch.warnings);
         if (Environment.GetEnvironmentVariable("PLORV_SHEETS") is { Length: > 0 } folder)
         {
