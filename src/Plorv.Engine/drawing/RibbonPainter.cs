@@ -13,16 +13,29 @@ internal sealed class RibbonPainter : IDisposable
     // White, so that the vertex colours come through the modulation unchanged.
     public readonly SKPaint paint = new() { IsAntialias = true, Color = SKColors.White };
 
-    /// <summary>The half-width offset at point i, at right angles to the ribbon's direction there.</summary>
+    /// <summary>The half-width offset at point i, at right angles to the ribbon there; at a bend it is lengthened so the
+    /// band keeps its width (up to twice, on sharp turns).</summary>
     public static Vector2 side(ReadOnlySpan<Vector2> points, int i, float halfWidth)
     {
-        var before = points[Math.Max(i - 1, 0)];
-        var after = points[Math.Min(i + 1, points.Length - 1)];
-        var d = after - before;
-        var length = d.Length();
-        if (length < 1e-5f)
-            return Vector2.Zero;
-        return new Vector2(-d.Y, d.X) / length * halfWidth;
+        var last = points.Length - 1;
+        var incoming = i > 0 ? unit(points[i] - points[i - 1]) : Vector2.Zero;
+        var outgoing = i < last ? unit(points[i + 1] - points[i]) : Vector2.Zero;
+        if (incoming == Vector2.Zero)
+            incoming = outgoing;
+        if (outgoing == Vector2.Zero)
+            outgoing = incoming;
+        var tangent = unit(incoming + outgoing);
+        if (tangent == Vector2.Zero)
+            tangent = incoming;
+        var normal = new Vector2(-tangent.Y, tangent.X);
+        var cos = Vector2.Dot(tangent, outgoing);
+        return normal * (halfWidth / MathF.Max(cos, 0.5f));
+    }
+
+    static Vector2 unit(Vector2 v)
+    {
+        var length = v.Length();
+        return length < 1e-5f ? Vector2.Zero : v / length;
     }
 
     /// <summary>One segment from a to b; texture coordinates are used only when the paint carries a shader.</summary>
