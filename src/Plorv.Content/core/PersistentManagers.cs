@@ -15,6 +15,11 @@ public static class PersistentManagers
         () => new Entity("_SettingsManager", tuning())
     );
 
+    public static readonly Template soundManager = new(
+        "_SoundManager",
+        () => new Entity("_SoundManager", new SoundManager())
+    );
+
     public static readonly Template pools = new("Pools", () => new Entity("Pools", new Pools()));
 
     /// <summary>Places every persistent manager in a scene; copies that find one already running remove themselves.</summary>
@@ -22,6 +27,7 @@ public static class PersistentManagers
     {
         scene.add(settingsManager);
         scene.add(gameManager);
+        scene.add(soundManager);
         scene.add(pools);
     }
 
@@ -30,6 +36,7 @@ public static class PersistentManagers
     {
         world.add(settingsManager.build());
         world.add(gameManager.build());
+        world.add(soundManager.build());
         world.add(pools.build());
     }
 

@@ -44,6 +44,24 @@ public partial class SpriteRenderer
             _ => 0f,
         };
 
+    /// <summary>Takes a material's mode and adjustments; the colour moves to the new mode's rest if it rested.</summary>
+    public SpriteMaterial material
+    {
+        get => new(_material?.name ?? "", tintMode, hueShift, saturation, value, flashAmount, alpha);
+        set
+        {
+            _material = value;
+            tintMode = value.tintMode;
+            hueShift = value.hueShift;
+            saturation = value.saturation;
+            this.value = value.value;
+            flashAmount = value.flashAmount;
+            alpha = value.alpha;
+        }
+    }
+
+    SpriteMaterial? _material;
+
     /// <summary>Copies the colour adjustments (not the tint or the wipe) of another sprite, as enemies share a look.</summary>
     public void copyLookFrom(SpriteRenderer other)
     {

@@ -14,7 +14,22 @@ public partial class SpriteRenderer : Renderer
     /// <summary>The sprite colour. Multiplying tints rest at white; additive tints rest at (0, 0, 0, 1). Alpha is opacity in both.</summary>
     public Color4 color = Color4.white;
 
-    public TintMode tintMode = TintMode.multiply;
+    TintMode _tintMode = TintMode.multiply;
+
+    /// <summary>Switching mode moves a colour resting in the old mode to the new mode's rest, so a template that only
+    /// names the mode does not show a white sprite.</summary>
+    public TintMode tintMode
+    {
+        get => _tintMode;
+        set
+        {
+            if (value == _tintMode)
+                return;
+            if (color == restColor)
+                color = value == TintMode.additive ? Color4.rest : Color4.white;
+            _tintMode = value;
+        }
+    }
 
     /// <summary>Degrees around the colour wheel.</summary>
     public float hueShift;
@@ -42,7 +57,6 @@ public partial class SpriteRenderer : Renderer
     {
         this.graphic = graphic;
         this.tintMode = tintMode;
-        color = tintMode == TintMode.additive ? Color4.rest : Color4.white;
     }
 
     /// <summary>+1 facing right, -1 facing left.</summary>
@@ -79,6 +93,9 @@ public partial class SpriteRenderer : Renderer
             return;
         var p = preparePaint(opacity);
         canvas.Scale(scale.X, scale.Y);
+        var m = canvas.TotalMatrix;
+        // Edge smoothing only pays for turned sprites; square-on ones differ by under a pixel and draw far faster.
+        p.IsAntialias = m.SkewX != 0f || m.SkewY != 0f;
         var wiped = cutoff < 1f;
         var scrolled = textureScroll != Vector2.Zero;
         if (!wiped && !scrolled)

@@ -120,13 +120,11 @@ public sealed partial class GameManager : Component
     /// <summary>The key-binding screen is waiting for a key.</summary>
     public bool isListeningToKey;
 
-    float _listenerVolume = 1f;
-
     /// <summary>The game's master volume, the sound listener's.</summary>
-    float listenerVolume
+    static float listenerVolume
     {
-        get => _listenerVolume;
-        set => _listenerVolume = value;
+        get => AudioListener.volume;
+        set => AudioListener.volume = value;
     }
 
     public bool isSinglePlayer() => currentPlayers == players.singlePlayer;
