@@ -33,19 +33,27 @@ public sealed class Body : Component
     /// <summary>Spin about z, radians per second, counter-clockwise positive; capped at <see cref="maxAngularSpeed"/>.</summary>
     public float angularVelocity;
 
+    /// <summary>The cap on spin, radians per second.</summary>
     public float maxAngularSpeed = defaultMaxAngularSpeed;
+
     public float mass = 1f;
+
+    /// <summary>Whether the world's gravity pulls this body.</summary>
     public bool useGravity = true;
+
+    /// <summary>Multiplies the world's gravity for this body.</summary>
     public float gravityScale = 1f;
 
     /// <summary>Linear drag: velocity shrinks by 1 ÷ (1 + drag × step) each step.</summary>
     public float drag;
 
+    /// <summary>Spin drag: spin shrinks by 1 ÷ (1 + angular drag × step) each step.</summary>
     public float angularDrag = defaultAngularDrag;
 
     /// <summary>Share of the approach speed kept as rebound, 0 to 1.</summary>
     public float bounce;
 
+    /// <summary>Share of the sliding speed lost at each step of contact with an obstacle, 0 to 1.</summary>
     public float friction = defaultFriction;
 
     /// <summary>Moved only by script or its parent; stands firm against bodies and movers, and holds hinges.</summary>
@@ -70,21 +78,39 @@ public sealed class Body : Component
         }
     }
 
+    /// <summary>Units per second.</summary>
     public float speed => velocity.Length();
 
     internal bool isDynamic => !isKinematic && live && !startPending;
 
     internal float inverseMass => isKinematic || mass <= 0f ? 0f : 1f / mass;
 
-    internal float inverseInertia => isKinematic || mass <= 0f ? 0f : 1f / inertia;
+    /// <summary>Taken once per physics step, as hinges ask for it many times.</summary>
+    internal float inverseInertia { get; private set; }
 
-    /// <summary>Resistance to spin, from the mass and the size of the body's first solid collider.</summary>
+    /// <summary>The solid colliders that move with the body, as of the start of this physics step.</summary>
+    internal readonly List<Collider> solids = [];
+
+    internal void prepareStep()
+    {
+        solids.Clear();
+        foreach (var c in ownColliders())
+            if (!c.isTrigger && c.registered)
+                solids.Add(c);
+        inverseInertia = isKinematic || mass <= 0f ? 0f : 1f / inertia;
+    }
+
+    /// <summary>Resistance to spin: that of a disc of the body's mass reaching as far as its farthest solid collider.</summary>
     public float inertia
     {
         get
         {
-            var size = ownColliders().FirstOrDefault(c => !c.isTrigger)?.bounds.size ?? Vector2.One;
-            return MathF.Max(minInertia, mass * size.LengthSquared() / 12f);
+            var reach = 0f;
+            var middle = ShapeMath.flat(entity.position);
+            foreach (var c in ownColliders())
+                if (!c.isTrigger)
+                    reach = MathF.Max(reach, ShapeMath.reach(c.shape, middle));
+            return MathF.Max(minInertia, mass * reach * reach * 0.5f);
         }
     }
 
@@ -111,7 +137,7 @@ public sealed class Body : Component
     /// <summary>Turns the body about z (counter-clockwise positive); the spin stays within <see cref="maxAngularSpeed"/>.</summary>
     public void addTorque(float torque, ForceMode mode = ForceMode.force)
     {
-        var perInertia = mode is ForceMode.force or ForceMode.impulse ? torque * inverseInertia : torque;
+        var perInertia = mode is ForceMode.force or ForceMode.impulse ? torque / inertia : torque;
         if (mode is ForceMode.force or ForceMode.acceleration)
             pendingAngularAcceleration += perInertia;
         else
@@ -150,9 +176,8 @@ public sealed class Body : Component
     {
         var travel = ShapeMath.flat(velocity).Length() * dt;
         var smallest = float.MaxValue;
-        foreach (var c in ownColliders())
-            if (!c.isTrigger)
-                smallest = MathF.Min(smallest, MathF.Min(c.bounds.size.X, c.bounds.size.Y));
+        foreach (var c in solids)
+            smallest = MathF.Min(smallest, MathF.Min(c.bounds.size.X, c.bounds.size.Y));
         var allowed = MathF.Max(minSubstepTravel, smallest == float.MaxValue ? travel : smallest * substepShare);
         return Math.Clamp((int)MathF.Ceiling(travel / allowed), 1, maxSubsteps);
     }

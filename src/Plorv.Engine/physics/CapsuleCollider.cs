@@ -15,6 +15,7 @@ public sealed class CapsuleCollider : Collider
     float _height = 2f;
     Axis _direction = Axis.y;
 
+    /// <summary>Radius in the object's own units; it grows with the larger of the two scales across the axis.</summary>
     public float radius
     {
         get => _radius;
@@ -55,15 +56,4 @@ public sealed class CapsuleCollider : Collider
             Axis.y => Vector3.UnitY,
             _ => Vector3.UnitZ,
         };
-
-    /// <summary>The world positions of the capsule's two ends, caps included: the end along +axis first.</summary>
-    public (Vector3 top, Vector3 bottom) ends
-    {
-        get
-        {
-            var e = entity;
-            var axis = axisVector(_direction) * (_height * 0.5f);
-            return (e.transformPoint(center + axis), e.transformPoint(center - axis));
-        }
-    }
 }

@@ -25,6 +25,10 @@ public static class Physics
     public static List<Collider> overlapCircle(Vector3 center, float radius, Func<Collider, bool>? where = null) =>
         physics.overlapCircle(center, radius, where);
 
+    /// <inheritdoc cref="PhysicsWorld.overlapPoint"/>
+    public static List<Collider> overlapPoint(Vector3 point, Func<Collider, bool>? where = null) =>
+        physics.overlapPoint(point, where);
+
     /// <inheritdoc cref="PhysicsWorld.tagged"/>
     public static Func<Collider, bool> tagged(params string[] tags) => PhysicsWorld.tagged(tags);
 

@@ -17,6 +17,8 @@ public sealed partial class PhysicsWorld
         if (bodies.Count == 0)
             return;
         fillObstacleGrid();
+        foreach (var b in bodies)
+            b.prepareStep();
         var moving = bodies.Where(b => b.isDynamic).ToArray();
         foreach (var b in moving)
             b.accelerate(dt, gravity);
@@ -47,13 +49,13 @@ public sealed partial class PhysicsWorld
         b.touchedNow.Clear();
         var n = b.substeps(dt);
         var part = dt / n;
-        var solids = b.detectCollisions ? b.ownColliders().Where(c => !c.isTrigger && c.registered).ToArray() : [];
         for (var i = 0; i < n; i++)
         {
             e.position += b.velocity * part;
             b.turn(b.angularVelocity * part);
-            foreach (var c in solids)
-                pushOut(b, c);
+            if (b.detectCollisions)
+                foreach (var c in b.solids)
+                    pushOut(b, c);
         }
     }
 

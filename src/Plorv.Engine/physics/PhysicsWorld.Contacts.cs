@@ -82,7 +82,7 @@ public sealed partial class PhysicsWorld
         foreach (var e in contactEvents)
         {
             // A handler earlier in this pass may have switched a collider off: its pairs are then forgotten.
-            if (!isCurrent(e.key, e.a, e.b) || (e.step != ContactStep.end && !touching.ContainsKey(e.key)))
+            if (!isCurrent(e.key, e.a, e.b))
                 continue;
             deliver(e.a, e.b, e.step);
         }
@@ -93,9 +93,10 @@ public sealed partial class PhysicsWorld
     {
         collectListeners(a, step, listenersA);
         collectListeners(b, step, listenersB);
-        foreach (var c in listenersA.ToArray())
+        // Handlers cannot start another delivery, so the two lists stay as gathered.
+        foreach (var c in listenersA)
             invoke(c, step, b);
-        foreach (var c in listenersB.ToArray())
+        foreach (var c in listenersB)
             invoke(c, step, a);
     }
 

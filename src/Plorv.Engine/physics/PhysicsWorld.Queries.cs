@@ -29,7 +29,7 @@ public sealed partial class PhysicsWorld
         Func<Collider, bool>? where = null
     )
     {
-        var list = hitsAlong(origin, direction, maxDistance, where).ToList();
+        var list = hitsAlong(origin, direction, maxDistance, where);
         list.Sort(
             (a, b) =>
                 isNearer(a, b) ? -1
@@ -43,19 +43,18 @@ public sealed partial class PhysicsWorld
     static bool isNearer(RayHit a, RayHit b) =>
         a.distance < b.distance || (a.distance == b.distance && a.collider!.sequence < b.collider!.sequence);
 
-    IEnumerable<RayHit> hitsAlong(Vector3 origin, Vector3 direction, float maxDistance, Func<Collider, bool>? where)
+    List<RayHit> hitsAlong(Vector3 origin, Vector3 direction, float maxDistance, Func<Collider, bool>? where)
     {
+        var hits = new List<RayHit>();
         var unit = Mathx.normalized(direction);
         if (unit == Vector3.Zero)
-            yield break;
+            return hits;
         var reach = rayBounds(origin, unit, maxDistance);
-        foreach (var c in colliders.ToArray())
-        {
-            if (!c.participates || !c.bounds.intersects(reach) || (where is not null && !where(c)))
-                continue;
-            if (c.raycast(origin, unit, maxDistance, out var hit))
-                yield return hit;
-        }
+        foreach (var c in colliders)
+            if (c.participates && c.bounds.intersects(reach) && (where is null || where(c)))
+                if (c.raycast(origin, unit, maxDistance, out var hit))
+                    hits.Add(hit);
+        return hits;
     }
 
     /// <summary>The rectangle a ray sweeps; an endless ray is clipped far beyond any stage.</summary>
@@ -82,6 +81,18 @@ public sealed partial class PhysicsWorld
                 && (where is null || where(c))
                 && ShapeMath.overlaps(c.shape, probe)
             )
+                list.Add(c);
+        list.Sort((a, b) => a.sequence.CompareTo(b.sequence));
+        return list;
+    }
+
+    /// <summary>Every collider whose shape holds the point's x and y, triggers included, in the order they went live;
+    /// pointers pick by this, nearest z first being the caller's choice.</summary>
+    public List<Collider> overlapPoint(Vector3 point, Func<Collider, bool>? where = null)
+    {
+        var list = new List<Collider>();
+        foreach (var c in colliders)
+            if (c.participates && c.bounds.contains(point) && (where is null || where(c)) && c.contains(point))
                 list.Add(c);
         list.Sort((a, b) => a.sequence.CompareTo(b.sequence));
         return list;

@@ -58,6 +58,15 @@ internal static class ShapeMath
         return best;
     }
 
+    /// <summary>How far the shape reaches from a point.</summary>
+    public static float reach(ConvexShape s, Vector2 from)
+    {
+        var farthest = 0f;
+        foreach (var p in s.core)
+            farthest = MathF.Max(farthest, Vector2.Distance(p, from));
+        return farthest + s.radius;
+    }
+
     /// <summary>Negative inside the shape, zero on its edge, the distance to it outside.</summary>
     public static float signedDistance(ConvexShape s, Vector2 p)
     {

@@ -91,6 +91,7 @@ public class WorkbenchTests
     [InlineData(new[] { "shot", "nowhere", "--out", "x.png" }, "Valid scenes: ")]
     [InlineData(new[] { "shot", DevScenes.keyTest, "--out", "x.png", "--size", "wide" }, "WIDTHxHEIGHT")]
     [InlineData(new[] { "shoot" }, "Verbs: shot")]
+    [InlineData(new[] { "sounds" }, "--out")]
     public void a_mistaken_command_line_is_a_usage_error(string[] args, string expected)
     {
         var errors = new StringWriter();

@@ -108,7 +108,7 @@ public class RayAndShapeTests
     }
 
     [Fact]
-    public void closest_points_circle_overlaps_and_the_view_test()
+    public void closest_points_circle_and_point_overlaps_and_the_view_test()
     {
         using var f = new PhysicsFixture();
         var box = f.add(PhysicsFixture.box("box", Vector2.Zero, new(100, 100))).get<Collider>()!;
@@ -130,6 +130,8 @@ public class RayAndShapeTests
         Assert.Equal(["box", "ball"], Physics.overlapCircle(new Vector3(150, 0, 0), 101).Select(c => c.name));
         Assert.Equal(["capsule"], Physics.overlapCircle(new Vector3(45, 250, 0), 41).Select(c => c.name));
         Assert.Empty(Physics.overlapCircle(new Vector3(60, 250, 0), 39));
+        Assert.Equal(["box"], Physics.overlapPoint(new Vector3(49, -49, 5)).Select(c => c.name));
+        Assert.Empty(Physics.overlapPoint(new Vector3(0, 260, 5)));
 
         var view = Bounds.fromCenterSize(new Vector2(0, 0), new Vector2(2560, 1440));
         Assert.True(box.bounds.intersects(view));
