@@ -2,5 +2,5 @@ namespace Plorv.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args) => LaunchCommand.run(args, DesktopGame.play);
 }

@@ -2,5 +2,5 @@ namespace Plorv.Workbench;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args) => WorkbenchCommand.run(args);
 }

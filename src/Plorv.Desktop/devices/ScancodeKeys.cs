@@ -6,7 +6,8 @@ namespace Plorv.Desktop;
 /// <summary>Physical key positions as SDL reports them, to the game's keys.</summary>
 static class ScancodeKeys
 {
-    static readonly Dictionary<SDL_Scancode, Key> table = build();
+    // Built on first use: a static initialiser here would run before the table of singles below exists.
+    static Dictionary<SDL_Scancode, Key> table => field ??= build();
 
     public static Key toKey(SDL_Scancode scancode) => table.TryGetValue(scancode, out var key) ? key : Key.none;
 

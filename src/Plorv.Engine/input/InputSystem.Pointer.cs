@@ -12,16 +12,38 @@ public sealed partial class InputSystem
 
     public readonly PointerState pointer;
 
-    /// <summary>Window pixels (y down) to interface units; the interface camera replaces the letterboxed default.</summary>
+    /// <summary>Window pixels (y down) to interface units: through the oldest interface camera, or letterboxed
+    /// about the origin without one. A host may replace it.</summary>
     public Func<Vector2, Vector2> pixelsToInterface;
 
-    /// <summary>Window pixels (y down) to world units; the world camera replaces the default, which sees the world
-    /// as the interface does (a camera at the origin with no zoom).</summary>
+    /// <summary>Window pixels (y down) to world units: through the main camera, or letterboxed about the origin
+    /// without one. A host may replace it.</summary>
     public Func<Vector2, Vector2> pixelsToWorld;
 
     public Vector2 toInterface(Vector2 pixels) => pixelsToInterface(pixels);
 
     public Vector2 toWorld(Vector2 pixels) => pixelsToWorld(pixels);
+
+    /// <summary>Window pixels to the world units that a camera shows there, at the camera's own depth.</summary>
+    public Vector2 throughCamera(Camera camera, Vector2 pixels)
+    {
+        var p = camera.screenToWorld(pixels, (int)viewPixels.X, (int)viewPixels.Y);
+        return new Vector2(p.X, p.Y);
+    }
+
+    Vector2 defaultToInterface(Vector2 pixels) =>
+        oldestCamera(CameraRole.@interface) is { } c ? throughCamera(c, pixels) : letterboxed(pixels);
+
+    Vector2 defaultToWorld(Vector2 pixels) =>
+        world.drawing.mainCamera is { } c ? throughCamera(c, pixels) : letterboxed(pixels);
+
+    Camera? oldestCamera(CameraRole role)
+    {
+        foreach (var c in world.drawing.allCameras)
+            if (c.role == role && c.isActiveAndEnabled)
+                return c;
+        return null;
+    }
 
     /// <summary>Maps the 16:9 view, centred and letterboxed in the window, to units with the origin at its centre.</summary>
     public Vector2 letterboxed(Vector2 pixels)

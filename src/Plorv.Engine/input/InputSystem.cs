@@ -7,12 +7,15 @@ public sealed partial class InputSystem : IWorldSystem
 {
     public readonly InputQueue queue = new();
 
+    readonly World world;
+
     public InputSystem(World world)
     {
+        this.world = world;
         pointer = new PointerState(this);
         activeDevice = keyboard;
-        pixelsToInterface = letterboxed;
-        pixelsToWorld = letterboxed;
+        pixelsToInterface = defaultToInterface;
+        pixelsToWorld = defaultToWorld;
         world.focusChanged += hasFocus =>
         {
             if (!hasFocus)

@@ -14,13 +14,39 @@ public sealed class AtlasSprite : SpriteGraphic
     public readonly SKRect area;
     readonly SKRect upBounds;
 
-    public AtlasSprite(SKImage atlas, SKRect source, SKRect area)
+    /// <summary>The part or picture it shows, for messages.</summary>
+    public readonly string name;
+
+    public AtlasSprite(SKImage atlas, SKRect source, SKRect area, string name = "")
     {
         this.atlas = atlas;
         this.source = source;
         this.area = area;
+        this.name = name;
         upBounds = new SKRect(area.Left, -area.Bottom, area.Right, -area.Top);
     }
+
+    /// <summary>A sprite of a whole image at a density, with its pivot given from the lower left as fractions of its
+    /// size: (0.5, 0.5), the default, is the centre; (0.5, 0) the middle of its base.</summary>
+    public static AtlasSprite whole(SKImage image, float pixelsPerUnit = 1f, Vector2? pivot = null, string name = "")
+    {
+        var width = image.Width / pixelsPerUnit;
+        var height = image.Height / pixelsPerUnit;
+        var p = pivot ?? new Vector2(0.5f, 0.5f);
+        var left = -p.X * width;
+        var top = -(1f - p.Y) * height;
+        return new AtlasSprite(
+            image,
+            new SKRect(0, 0, image.Width, image.Height),
+            SKRect.Create(left, top, width, height),
+            name
+        );
+    }
+
+    /// <summary>World units.</summary>
+    public float width => area.Width;
+
+    public float height => area.Height;
 
     /// <summary>World units, y up, about the sprite's origin.</summary>
     public override SKRect bounds => upBounds;
@@ -39,5 +65,7 @@ public sealed class AtlasSprite : SpriteGraphic
 
     /// <summary>The same picture about another origin, given in SVG units of the current one.</summary>
     public AtlasSprite withOrigin(float svgX, float svgY) =>
-        new(atlas, source, new SKRect(area.Left - svgX, area.Top - svgY, area.Right - svgX, area.Bottom - svgY));
+        new(atlas, source, new SKRect(area.Left - svgX, area.Top - svgY, area.Right - svgX, area.Bottom - svgY), name);
+
+    public override string ToString() => name.Length > 0 ? name : base.ToString()!;
 }

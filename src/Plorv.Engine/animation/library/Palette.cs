@@ -20,6 +20,9 @@ public sealed partial class Palette
             map[normalise(from)] = normalise(to);
     }
 
+    public Palette(string name, IReadOnlyDictionary<string, string> swaps)
+        : this(name, swaps.Select(p => (p.Key, p.Value)).ToArray()) { }
+
     public IReadOnlyDictionary<string, string> swaps => map;
 
     /// <summary>Identifies the recolour for caches: two palettes with the same swaps share their rasterised art.</summary>

@@ -58,7 +58,12 @@ public sealed partial class SpriteLibrary
                 var pivot = source.pivot ?? new Vector2(area.MidX, area.MidY);
                 var parent = parentIndex(figure, source, indices);
                 var placed = places[i];
-                var sprite = new AtlasSprite(atlas, drawn[i] is null ? SKRect.Empty : (SKRect)placed, area);
+                var sprite = new AtlasSprite(
+                    atlas,
+                    drawn[i] is null ? SKRect.Empty : (SKRect)placed,
+                    area,
+                    source.name
+                );
                 parts[i] = new SpritePart(source.name, i, pivot, parent, !source.hidden, sprite);
             }
             return new SpriteLibrary(name, palette, ppu, atlas, figure.viewBox, parts);

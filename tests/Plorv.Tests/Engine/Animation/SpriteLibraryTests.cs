@@ -72,6 +72,10 @@ public class SpriteLibraryTests
         Assert.Equal(0, picture.at(0, 30).Alpha);
         Assert.Equal(-15f, head.bounds.Left, 0.6f);
         Assert.Equal(-5f, head.bounds.Top, 0.6f);
+
+        using var image = SKImage.Create(new SKImageInfo(10, 20));
+        var standing = AtlasSprite.whole(image, pixelsPerUnit: 0.5f, pivot: new Vector2(0.5f, 0));
+        Assert.Equal(new SKRect(-10, 0, 10, 40), standing.bounds);
     }
 
     [Fact]

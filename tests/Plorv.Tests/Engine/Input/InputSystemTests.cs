@@ -174,4 +174,19 @@ public class InputSystemTests
         var scale = 1000f / 1440f;
         Assert.Equal(new Vector2(-1280, 720), input.letterboxed(new Vector2(1500 - 1280 * scale, 0)));
     }
+
+    [Fact]
+    public void pointer_positions_go_through_the_interface_and_main_cameras()
+    {
+        var (world, input) = fresh();
+        world.add(
+            new Entity("ui", new Camera { role = CameraRole.@interface }) { localPosition = new Vector3(0, 0, -50) }
+        );
+        world.add(new Entity("main", new Camera { zoom = 2 }) { localPosition = new Vector3(1000, 500, -100) });
+        push(input, new ViewResized(1280, 720), new PointerMoved(1280, 0));
+        world.step();
+
+        Assert.Equal(new Vector2(1280, 720), input.pointer.interfacePosition);
+        Assert.Equal(new Vector2(1000 + 640, 500 + 360), input.pointer.worldPosition);
+    }
 }

@@ -1,0 +1,68 @@
+using Plorv.Content.DevTools;
+using Plorv.Engine;
+
+namespace Plorv.Content;
+
+/// <summary>The game's start-up, shared by the window, the workbench and tests: make the world, install the content,
+/// prepare and load the first scene.</summary>
+public static class GameBoot
+{
+    /// <summary>Resets the world (statics included) and starts the game in its first scene, or in the launch's scene
+    /// with that scene's preparation. Throws <see cref="UnknownSceneException"/> for a scene the game does not have.</summary>
+    public static GameLaunch launch(LaunchSettings settings)
+    {
+        var data = DataFolder.open(settings.dataDir);
+        var logFile = settings.keepLogFile ? LogFile.open(data) : null;
+        try
+        {
+            return start(settings, data, logFile);
+        }
+        catch
+        {
+            logFile?.Dispose();
+            throw;
+        }
+    }
+
+    static GameLaunch start(LaunchSettings settings, DataFolder data, LogFile? logFile)
+    {
+        var world = World.reset(settings.seed);
+        GameContent.registerScenes(world.scenes, settings.dev);
+        var scene = settings.scene ?? firstSceneOf(world.scenes);
+        if (!world.scenes.exists(scene))
+            throw new UnknownSceneException(scene, [.. world.scenes.names]);
+
+        var setups = new SceneSetups();
+        GameContent.install(new GameInstall(world, settings, data, setups));
+        // The storage says once, in the log, when it cannot save; the window shows it too.
+        world.storage.useFolder(data.path);
+        var notices = new List<string>();
+        if (!world.storage.savingWorks || !data.writable)
+            notices.Add(notSavingNotice(data.path));
+        if (settings.scene is not null)
+            setups.run(new SceneStart(world, scene, data, settings));
+        world.scenes.loadNow(scene);
+        return new GameLaunch(world, settings, data, logFile, scene) { notices = notices };
+    }
+
+    /// <summary>Every scene a launch may name, in order.</summary>
+    public static IReadOnlyList<string> sceneNames(bool dev)
+    {
+        var world = new World();
+        GameContent.registerScenes(world.scenes, dev);
+        return [.. world.scenes.names];
+    }
+
+    public static string notSavingNotice(string folder) =>
+        $"Progress is not being saved: the data folder {folder} cannot be written.";
+
+    /// <summary>The game's first scene; while the front end has none, the key test of the developer tools.</summary>
+    static string firstSceneOf(SceneManager scenes)
+    {
+        if (scenes.exists(GameContent.firstScene))
+            return GameContent.firstScene;
+        if (!scenes.exists(DevScenes.keyTest))
+            DevScenes.register(scenes);
+        return DevScenes.keyTest;
+    }
+}

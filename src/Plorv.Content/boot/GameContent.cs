@@ -1,0 +1,26 @@
+using Plorv.Content.DevTools;
+using Plorv.Engine;
+
+namespace Plorv.Content;
+
+/// <summary>What the game installs into a fresh world, feature by feature: one line per feature.</summary>
+public static class GameContent
+{
+    /// <summary>The scene the game opens on when no <c>--scene</c> is given.</summary>
+    public const string firstScene = "splash";
+
+    /// <summary>Registers every scene of the game; the developer tools' scenes only with <paramref name="dev"/>.</summary>
+    public static void registerScenes(SceneManager scenes, bool dev)
+    {
+        CoreScenes.register(scenes);
+        if (dev)
+            DevScenes.register(scenes);
+    }
+
+    /// <summary>Installs what a fresh world needs before its first scene (pools, persistent managers, fonts) and the
+    /// preparations that let <c>--scene</c> start straight in a scene.</summary>
+    public static void install(GameInstall install)
+    {
+        install.setups.always = start => ScenePreparation.prepare(start.world, start.scene);
+    }
+}

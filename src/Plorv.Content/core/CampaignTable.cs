@@ -1,0 +1,130 @@
+using Plorv.Engine;
+using Plorv.Game;
+
+namespace Plorv.Content;
+
+/// <summary>The campaign as a designer tunes it: levels, weapons, powerups, suits and maps, and what a new game starts with.
+/// Level 0 is the tutorial; levels 6, 12, 18, 24 and 30 close each map and open only with enough stars.</summary>
+public static class CampaignTable
+{
+    /// <summary>Coins of a new game: enough to feel rich, not enough for the first upgrade.</summary>
+    public const int startingCoins = 1000;
+
+    // csharpier-ignore
+    public static readonly LevelSettings[] levels =
+    [
+        // time: limit in seconds; bonus: coins for a win; open: stars needed to open it (0: the win before opens it);
+        // star1-3: score for each star; coin1-3: coins for each star; combo: the combo goal; coins: its reward.
+        //    level  time  bonus  open  star1   star2   star3   coin1  coin2  coin3  combo  coins
+        level(0,     300,  0,     0,    0,      0,      0,      0,     0,     0,     10,    0),
+        level(1,     90,   175,   0,    2500,   4200,   6500,   40,    80,    160,   11,    120),
+        level(2,     100,  200,   0,    3200,   5400,   8300,   40,    80,    160,   12,    140),
+        level(3,     110,  225,   0,    3900,   6600,   10100,  40,    80,    160,   13,    160),
+        level(4,     120,  250,   0,    4600,   7800,   12000,  40,    80,    160,   14,    180),
+        level(5,     130,  275,   0,    5300,   9000,   13800,  40,    80,    160,   15,    200),
+        level(6,     170,  300,   12,   6000,   10200,  15600,  40,    80,    160,   21,    220),
+        level(7,     90,   325,   0,    6700,   11400,  17400,  50,    100,   200,   17,    240),
+        level(8,     100,  350,   0,    7400,   12600,  19200,  50,    100,   200,   18,    260),
+        level(9,     110,  375,   0,    8100,   13800,  21100,  50,    100,   200,   19,    280),
+        level(10,    120,  400,   0,    8800,   15000,  22900,  50,    100,   200,   20,    300),
+        level(11,    130,  425,   0,    9500,   16200,  24700,  50,    100,   200,   21,    320),
+        level(12,    170,  450,   28,   10200,  17300,  26500,  50,    100,   200,   27,    340),
+        level(13,    90,   475,   0,    10900,  18500,  28300,  60,    120,   240,   23,    360),
+        level(14,    100,  500,   0,    11600,  19700,  30200,  60,    120,   240,   24,    380),
+        level(15,    110,  525,   0,    12300,  20900,  32000,  60,    120,   240,   25,    400),
+        level(16,    120,  550,   0,    13000,  22100,  33800,  60,    120,   240,   26,    420),
+        level(17,    130,  575,   0,    13700,  23300,  35600,  60,    120,   240,   27,    440),
+        level(18,    170,  600,   44,   14400,  24500,  37400,  60,    120,   240,   33,    460),
+        level(19,    90,   625,   0,    15100,  25700,  39300,  70,    140,   280,   29,    480),
+        level(20,    100,  650,   0,    15800,  26900,  41100,  70,    140,   280,   30,    500),
+        level(21,    110,  675,   0,    16500,  28000,  42900,  70,    140,   280,   31,    520),
+        level(22,    120,  700,   0,    17200,  29200,  44700,  70,    140,   280,   32,    540),
+        level(23,    130,  725,   0,    17900,  30400,  46500,  70,    140,   280,   33,    560),
+        level(24,    170,  750,   60,   18600,  31600,  48400,  70,    140,   280,   39,    580),
+        level(25,    90,   775,   0,    19300,  32800,  50200,  80,    160,   320,   35,    600),
+        level(26,    100,  800,   0,    20000,  34000,  52000,  80,    160,   320,   36,    620),
+        level(27,    110,  825,   0,    20700,  35200,  53800,  80,    160,   320,   37,    640),
+        level(28,    120,  850,   0,    21400,  36400,  55600,  80,    160,   320,   38,    660),
+        level(29,    130,  875,   0,    22100,  37600,  57500,  80,    160,   320,   39,    680),
+        level(30,    170,  900,   76,   22800,  38800,  59300,  80,    160,   320,   45,    700),
+    ];
+
+    // Weapon rows are the weapon numbers 0 to 4; "unlocks at" is the level whose win hands the weapon out.
+    // csharpier-ignore
+    public static readonly (string name, int unlocksAtLevel, int maxLevels, int[] prices)[] weapons =
+    [
+        //  name               unlocks at  max level  price of levels 1, 2, 3
+        ("Machine gun",      0,          3,         [1500, 3000, 6000]),
+        ("Rail gun",         2,          3,         [1800, 3600, 7000]),
+        ("Rocket launcher",  7,          3,         [2200, 4400, 8000]),
+        ("Gatling gun",      13,         3,         [2600, 5200, 9000]),
+        ("Lightning gun",    19,         3,         [3000, 6000, 10000]),
+    ];
+
+    // Powerup rows: 0 the speed-up, 1 the freeze, 2 the rockets.
+    // csharpier-ignore
+    public static readonly (string name, int unlocksAtLevel, int maxLevels, int[] prices)[] powerups =
+    [
+        //  name               unlocks at  max level  price of levels 1, 2, 3
+        ("Speed-up",         0,          3,         [1200, 2500, 5000]),
+        ("Freeze",           4,          3,         [1500, 3000, 6000]),
+        ("Rockets",          10,         3,         [2000, 4000, 7500]),
+    ];
+
+    /// <summary>Suit prices: speed, shield, combo.</summary>
+    public static readonly int[] suitPrices = [5000, 7000, 9000];
+
+    /// <summary>Map 0 is the tutorial's; 1 to 5 the campaign's and the endless mode's.</summary>
+    public static readonly string[] mapNames =
+    [
+        "Training Deck",
+        "Landing Bay",
+        "Reactor Core",
+        "Hydroponics",
+        "Cargo Hold",
+        "Command Bridge",
+    ];
+
+    /// <summary>Names of the key bindings' actions, rows 0 to 5.</summary>
+    public static readonly string[] actionNames = ["Left", "Right", "Fire", "Powerup", "Punish", "Dash"];
+
+    /// <summary>Seconds of freeze, rockets fired and their damage, and seconds of speed-up, with what each upgrade adds.</summary>
+    public const float freezeSeconds = 5f,
+        freezeSecondsPerLevel = 1.5f;
+    public const int rockets = 4,
+        rocketsPerLevel = 2;
+    public const float rocketDamage = 3f,
+        rocketDamagePerLevel = 1f,
+        rocketSpeed = 900f;
+    public const float speedUpSeconds = 6f,
+        speedUpSecondsPerLevel = 2f,
+        speedUpFactor = 1.6f;
+
+    static LevelSettings level(
+        int number,
+        int time,
+        int bonus,
+        int starsToOpen,
+        int star1,
+        int star2,
+        int star3,
+        int coins1,
+        int coins2,
+        int coins3,
+        int combo,
+        int comboCoins
+    )
+    {
+        _ = number;
+        return new LevelSettings
+        {
+            levelTime = time,
+            levelBonus = bonus,
+            unlockLevelAt = starsToOpen,
+            starScores = [star1, star2, star3],
+            starCoins = [coins1, coins2, coins3],
+            comboLimit = combo,
+            comboCoins = comboCoins,
+        };
+    }
+}

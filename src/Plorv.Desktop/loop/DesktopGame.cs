@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+using Plorv.Content;
+using Plorv.Engine;
+using static SDL.SDL3;
+
+namespace Plorv.Desktop;
+
+/// <summary>Plays the game in a window: opens it, boots the game, runs the loop, and turns every way of failing into
+/// one clear line and an exit code.</summary>
+public static class DesktopGame
+{
+    public const int ok = 0;
+    public const int crashed = 1;
+    public const int noPlatform = 3;
+
+    const string title = "Plorv";
+    const int width = 1280;
+    const int height = 720;
+
+    public static int play(LaunchSettings settings)
+    {
+        var console = ConsoleLog.attach();
+        GameLaunch? launch = null;
+        try
+        {
+            using var window = GameWindow.open(title, width, height);
+            launch = GameBoot.launch(settings);
+            var loop = new DesktopLoop(window, launch);
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, loop.quitOnSignal);
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, loop.quitOnSignal);
+            loop.run();
+            return ok;
+        }
+        catch (PlatformUnavailableException ex)
+        {
+            Console.Error.WriteLine(ex.Message);
+            return noPlatform;
+        }
+        catch (Exception ex)
+        {
+            // The trace goes to the log file only; the console gets one line.
+            console.Dispose();
+            Log.exception(ex, "The game stopped");
+            var where = launch?.logFile?.path ?? "no log file (the data folder cannot be written)";
+            Console.Error.WriteLine(
+                $"Plorv stopped after an unexpected error: {ex.GetBaseException().Message} (details: {where})"
+            );
+            return crashed;
+        }
+        finally
+        {
+            launch?.Dispose();
+            console.Dispose();
+            SDL_Quit();
+        }
+    }
+}

@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Plorv.Content;
+using Plorv.Engine;
+using SDL;
+using static SDL.SDL3;
+
+namespace Plorv.Desktop;
+
+/// <summary>The window's loop: take the platform's events, step the game in whole frames of 1/60 s, draw, present,
+/// and wait for the next frame.</summary>
+sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
+{
+    readonly World world = launch.world;
+    readonly FrameClock clock = new();
+    readonly ImmediateGui gui = new();
+    readonly NoticeOverlay notices = new(launch.notices);
+    readonly DeviceEvents devices = new(window.handle);
+    Vector2? click;
+    volatile bool signalled;
+
+    /// <summary>Ends the game cleanly on Ctrl+C or a termination request; the quit notice runs on the loop's thread.</summary>
+    public void quitOnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        signalled = true;
+    }
+
+    public void run()
+    {
+        var pacer = new FramePacer(window);
+        Log.info(pacer.usesVsync ? "Pacing by the display's vertical blank" : "Pacing by sleeping to each frame");
+        var started = Stopwatch.GetTimestamp();
+        var last = started;
+        draw(0);
+        world.input.queue.push(new ViewResized(window.pixelWidth, window.pixelHeight));
+        window.show();
+        try
+        {
+            while (!world.quitRequested)
+            {
+                pumpEvents();
+                if (signalled)
+                    world.quit();
+                var now = Stopwatch.GetTimestamp();
+                var frames = clock.framesDue((now - last) / (double)Stopwatch.Frequency);
+                last = now;
+                for (var i = 0; i < frames && !world.quitRequested; i++)
+                    world.step();
+                draw((now - started) / (double)Stopwatch.Frequency);
+                pacer.wait();
+            }
+        }
+        finally
+        {
+            devices.Dispose();
+        }
+    }
+
+    void draw(double seconds)
+    {
+        var canvas = window.beginFrame();
+        FramePainter.paint(world, canvas, window.pixelWidth, window.pixelHeight, gui, click);
+        click = null;
+        notices.paint(canvas, window.pixelWidth, window.pixelHeight, seconds);
+        window.present();
+    }
+
+    void pumpEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            if (!handleWindowEvent(e))
+                forward(e);
+        }
+    }
+
+    /// <summary>The events the window answers itself; true when the game should not see the event.</summary>
+    bool handleWindowEvent(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                world.quit();
+                return true;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                world.notifyFocus(true);
+                return false;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                world.notifyFocus(false);
+                return false;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when isFullScreenToggle(e.key):
+                if (!e.key.repeat)
+                    window.toggleFullScreen();
+                return true;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                click = new Vector2(e.button.x, e.button.y) * window.pixelDensity;
+                return false;
+            default:
+                return false;
+        }
+    }
+
+    static bool isFullScreenToggle(in SDL_KeyboardEvent key) =>
+        key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+        || (
+            key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER
+            && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0
+        );
+
+    /// <summary>Hands an event to the game's devices, which turn it into the engine's input events.</summary>
+    void forward(in SDL_Event e) => devices.translate(e, world.input.queue);
+}

@@ -1,0 +1,155 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Plorv.Desktop;
+
+/// <summary>The game's window: SDL with an OpenGL context that Skia draws into at the drawable's full pixel size, so
+/// the picture is sharp at any window size and on high-density screens.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const int stencilBits = 8;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* glContext;
+    readonly GRContext gpu;
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    GameWindow(SDL_Window* window, SDL_GLContextState* glContext, GRContext gpu)
+    {
+        this.window = window;
+        this.glContext = glContext;
+        this.gpu = gpu;
+    }
+
+    public SDL_WindowID id => SDL_GetWindowID(window);
+
+    /// <summary>The SDL window, for the devices that read its events.</summary>
+    internal SDL_Window* handle => window;
+
+    public int pixelWidth { get; private set; }
+
+    public int pixelHeight { get; private set; }
+
+    /// <summary>Pixels per window coordinate: 2 on a typical high-density screen. Mouse positions come in window
+    /// coordinates.</summary>
+    public float pixelDensity => SDL_GetWindowPixelDensity(window) is var d and > 0 ? d : 1f;
+
+    public bool fullScreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>Opens a resizable, hidden window with an OpenGL context and Skia on it; <see cref="show"/> reveals it
+    /// once the first frame is drawn. Throws <see cref="PlatformUnavailableException"/> without a display or OpenGL.</summary>
+    public static GameWindow open(string title, int width, int height)
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new PlatformUnavailableException($"Plorv needs a display, and none was found ({SDL_GetError()}).");
+        // Controllers are welcome but not needed: without their subsystem the game plays on keyboard and mouse.
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, stencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var (w, h) = fitToDisplay(width, height);
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var window = SDL_CreateWindow(title, w, h, flags);
+        if (window == null)
+            throw new PlatformUnavailableException($"Plorv could not open its window with OpenGL ({SDL_GetError()}).");
+        SDL_SetWindowMinimumSize(window, 320, 180);
+        WindowIcon.apply(window);
+        var gl = SDL_GL_CreateContext(window);
+        if (gl == null)
+        {
+            SDL_DestroyWindow(window);
+            throw new PlatformUnavailableException($"Plorv needs OpenGL, and none is available ({SDL_GetError()}).");
+        }
+        SDL_GL_MakeCurrent(window, gl);
+        var gpu = createSkia();
+        if (gpu is null)
+        {
+            SDL_GL_DestroyContext(gl);
+            SDL_DestroyWindow(window);
+            throw new PlatformUnavailableException("Plorv needs OpenGL 2 or newer, and this driver offers less.");
+        }
+        return new GameWindow(window, gl, gpu);
+    }
+
+    static GRContext? createSkia()
+    {
+        // Skia would look up EGL entry points on a GLX context too; those must read as absent.
+        using var gl = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        return gl is null ? null : GRContext.CreateGl(gl);
+    }
+
+    /// <summary>The requested size, shrunk to fit within the main display's usable area.</summary>
+    static (int w, int h) fitToDisplay(int width, int height)
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) || usable.w <= 0 || usable.h <= 0)
+            return (width, height);
+        var scale = Math.Min(1f, Math.Min(usable.w * 0.9f / width, usable.h * 0.9f / height));
+        return ((int)(width * scale), (int)(height * scale));
+    }
+
+    public void show() => SDL_ShowWindow(window);
+
+    /// <summary>The display's refresh rate in frames a second, or 0 where it is unknown.</summary>
+    public float refreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return mode == null ? 0f : mode->refresh_rate;
+        }
+    }
+
+    /// <summary>Waits for the display's vertical blank at each present; false where the driver refuses.</summary>
+    public bool setVsync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
+
+    public void toggleFullScreen() => SDL_SetWindowFullscreen(window, !fullScreen);
+
+    /// <summary>A canvas over the whole drawable, remade when its pixel size has changed.</summary>
+    public SKCanvas beginFrame()
+    {
+        int w,
+            h;
+        SDL_GetWindowSizeInPixels(window, &w, &h);
+        w = Math.Max(1, w);
+        h = Math.Max(1, h);
+        if (surface is null || w != pixelWidth || h != pixelHeight)
+            remakeSurface(w, h);
+        return surface!.Canvas;
+    }
+
+    void remakeSurface(int w, int h)
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        pixelWidth = w;
+        pixelHeight = h;
+        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        target = new GRBackendRenderTarget(w, h, 0, stencilBits, framebuffer);
+        surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        if (surface is null)
+            throw new PlatformUnavailableException($"Plorv could not draw into a {w}x{h} OpenGL window.");
+    }
+
+    public void present()
+    {
+        surface?.Flush();
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        gpu.Dispose();
+        SDL_GL_DestroyContext(glContext);
+        SDL_DestroyWindow(window);
+    }
+}

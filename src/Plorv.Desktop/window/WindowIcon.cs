@@ -1,0 +1,53 @@
+using SDL;
+using SkiaSharp;
+using Svg.Skia;
+using static SDL.SDL3;
+
+namespace Plorv.Desktop;
+
+/// <summary>The window's icon, drawn from icon.svg at a size that window managers scale down cleanly.</summary>
+static unsafe class WindowIcon
+{
+    const int size = 256;
+
+    public static void apply(SDL_Window* window)
+    {
+        using var bitmap = render();
+        if (bitmap is null)
+            return;
+        var icon = SDL_CreateSurfaceFrom(
+            bitmap.Width,
+            bitmap.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
+        if (icon == null)
+            return;
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    /// <summary>The icon as straight RGBA pixels, byte order R, G, B, A as SDL's ABGR8888 reads them.</summary>
+    internal static SKBitmap? render()
+    {
+        using var stream = typeof(WindowIcon).Assembly.GetManifestResourceStream("icon.svg");
+        if (stream is null)
+            return null;
+        using var svg = new SKSvg();
+        if (svg.Load(stream) is not { } picture)
+            return null;
+        using var drawn = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(drawn))
+        {
+            canvas.Clear(SKColors.Transparent);
+            var bounds = picture.CullRect;
+            canvas.Scale(size / bounds.Width, size / bounds.Height);
+            canvas.Translate(-bounds.Left, -bounds.Top);
+            canvas.DrawPicture(picture);
+        }
+        var straight = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        drawn.PeekPixels().ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        return straight;
+    }
+}

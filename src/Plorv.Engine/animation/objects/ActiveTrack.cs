@@ -1,0 +1,13 @@
+namespace Plorv.Engine;
+
+/// <summary>Switches an object of the animated tree on and off at keyed times (always stepped).</summary>
+public sealed class ActiveTrack(string path) : ObjectTrack(path)
+{
+    public readonly KeyChannel active = new();
+
+    internal override void apply(Entity target, object? binding, float time)
+    {
+        if (active.count > 0 && time >= active.all[0].at)
+            target.setActive(active.sample(time) >= 0.5f);
+    }
+}

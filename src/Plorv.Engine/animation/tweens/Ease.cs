@@ -1,0 +1,37 @@
+namespace Plorv.Engine;
+
+/// <summary>The standard easing curves. "In" starts slow, "out" ends slow, "inOut" does both.</summary>
+public enum Ease
+{
+    linear,
+    inQuad,
+    outQuad,
+    inOutQuad,
+    inCubic,
+    outCubic,
+    inOutCubic,
+    inQuart,
+    outQuart,
+    inOutQuart,
+    inQuint,
+    outQuint,
+    inOutQuint,
+    inSine,
+    outSine,
+    inOutSine,
+    inExpo,
+    outExpo,
+    inOutExpo,
+    inCirc,
+    outCirc,
+    inOutCirc,
+    inBack,
+    outBack,
+    inOutBack,
+    inElastic,
+    outElastic,
+    inOutElastic,
+    inBounce,
+    outBounce,
+    inOutBounce,
+}

@@ -1,0 +1,77 @@
+namespace Plorv.Engine;
+
+/// <summary>Float PCM at 48 kHz, mono or stereo (interleaved). A clip rendered in the background knows its length at
+/// once and its samples when <see cref="isReady"/>; until then it is heard as silence.</summary>
+public sealed class AudioClip
+{
+    public const int sampleRate = 48000;
+
+    float[]? _samples;
+    readonly Task _ready;
+
+    AudioClip(string name, int channels, int frames)
+    {
+        if (channels is not (1 or 2))
+            throw new ArgumentOutOfRangeException(nameof(channels), channels, "A clip is mono or stereo");
+        this.name = name;
+        this.channels = channels;
+        this.frames = Math.Max(0, frames);
+        _ready = Task.CompletedTask;
+    }
+
+    AudioClip(string name, int channels, int frames, Func<float[]> render)
+        : this(name, channels, frames)
+    {
+        _ready = Task.Run(() => publish(render()));
+    }
+
+    public string name { get; }
+
+    /// <summary>1 (mono) or 2 (stereo, interleaved left then right).</summary>
+    public int channels { get; }
+
+    /// <summary>Samples per channel.</summary>
+    public int frames { get; }
+
+    /// <summary>Seconds.</summary>
+    public float length => frames / (float)sampleRate;
+
+    public bool isReady => Volatile.Read(ref _samples) is not null;
+
+    /// <summary>Completes when the samples are there.</summary>
+    public Task ready => _ready;
+
+    /// <summary>The interleaved samples; empty while the clip is still rendering.</summary>
+    public ReadOnlySpan<float> samples => Volatile.Read(ref _samples);
+
+    internal float[]? samplesOrNull => Volatile.Read(ref _samples);
+
+    /// <summary>A clip of samples in hand (interleaved when stereo).</summary>
+    public static AudioClip fromSamples(string name, float[] interleaved, int channels)
+    {
+        var clip = new AudioClip(name, channels, interleaved.Length / channels);
+        clip.publish(interleaved);
+        return clip;
+    }
+
+    /// <summary>A clip of known length whose samples a worker thread renders now.</summary>
+    public static AudioClip renderInBackground(string name, int channels, int frames, Func<float[]> render) =>
+        new(name, channels, frames, render);
+
+    /// <summary>Frames for a length in seconds, as every renderer counts them.</summary>
+    public static int framesFor(float seconds) => (int)MathF.Round(seconds * sampleRate);
+
+    void publish(float[] rendered)
+    {
+        var wanted = frames * channels;
+        if (rendered.Length != wanted)
+            Array.Resize(ref rendered, wanted);
+        Volatile.Write(ref _samples, rendered);
+    }
+
+    /// <summary>The sample of one channel at a frame; a mono clip gives its one channel for both.</summary>
+    internal static float sampleAt(float[] data, int channels, int frame, int channel) =>
+        channels == 1 ? data[frame] : data[frame * 2 + channel];
+
+    public override string ToString() => $"{name} ({length:0.###} s, {(channels == 1 ? "mono" : "stereo")})";
+}

@@ -1,0 +1,37 @@
+namespace Plorv.Engine;
+
+/// <summary>The game's sounds and tunes by name, so that tools can list and render them and a loading screen can
+/// render them all before play.</summary>
+public sealed class SoundBank : IEnumerable<SoundDesign>
+{
+    readonly Dictionary<string, SoundDesign> byName = [];
+    readonly List<SoundDesign> inOrder = [];
+
+    public SoundBank(params IEnumerable<SoundDesign> designs)
+    {
+        foreach (var design in designs)
+            add(design);
+    }
+
+    /// <summary>Adds a design; a second one of the same name is a mistake in the content and throws.</summary>
+    public void add(SoundDesign design)
+    {
+        if (!byName.TryAdd(design.name, design))
+            throw new InvalidOperationException($"Two sounds are named '{design.name}'");
+        inOrder.Add(design);
+    }
+
+    public SoundDesign? this[string name] => byName.GetValueOrDefault(name);
+
+    public int count => inOrder.Count;
+
+    /// <summary>Starts every clip rendering on worker threads; the task ends when all are ready.</summary>
+    public Task renderAll() => Task.WhenAll(inOrder.Select(d => d.clip.ready));
+
+    /// <summary>Share of the clips ready, 0 to 1, for a loading bar.</summary>
+    public float readiness => inOrder.Count == 0 ? 1f : inOrder.Count(d => d.clip.isReady) / (float)inOrder.Count;
+
+    public IEnumerator<SoundDesign> GetEnumerator() => inOrder.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+}

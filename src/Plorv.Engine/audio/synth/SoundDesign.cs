@@ -1,0 +1,35 @@
+namespace Plorv.Engine;
+
+/// <summary>A sound made by the game's own synthesiser: a recipe, a tune or a line of speech. Its length is known at
+/// once; its <see cref="clip"/> renders on a worker thread the first time it is asked for and is then kept.</summary>
+public abstract class SoundDesign(string name)
+{
+    AudioClip? _clip;
+
+    public string name { get; } = name;
+
+    /// <summary>Seconds, known without rendering.</summary>
+    public abstract float length { get; }
+
+    public int frames => AudioClip.framesFor(length);
+
+    /// <summary>The shared clip; its samples arrive in the background (see <see cref="AudioClip.isReady"/>).</summary>
+    public AudioClip clip
+    {
+        get
+        {
+            if (Volatile.Read(ref _clip) is { } made)
+                return made;
+            var fresh = AudioClip.renderInBackground(name, 2, frames, renderSamples);
+            return Interlocked.CompareExchange(ref _clip, fresh, null) ?? fresh;
+        }
+    }
+
+    /// <summary>A fresh clip rendered on this thread, for tools and tests.</summary>
+    public AudioClip render() => AudioClip.fromSamples(name, renderSamples(), 2);
+
+    /// <summary>Interleaved stereo, <see cref="frames"/> long.</summary>
+    protected internal abstract float[] renderSamples();
+
+    public override string ToString() => name;
+}

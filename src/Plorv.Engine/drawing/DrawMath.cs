@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace Plorv.Engine;
+
+/// <summary>Conversions between the engine's 3D transforms and the drawing plane.</summary>
+public static class DrawMath
+{
+    /// <summary>The x-y part of an object-to-world transform; z only sorts, so it is dropped.</summary>
+    public static SKMatrix planar(Matrix4x4 m) => new(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, 0, 0, 1);
+
+    /// <summary>The axis-aligned box around a transformed rectangle.</summary>
+    public static SKRect transformBounds(SKRect local, SKMatrix m)
+    {
+        if (m.SkewX == 0 && m.SkewY == 0)
+        {
+            float x0 = local.Left * m.ScaleX + m.TransX,
+                x1 = local.Right * m.ScaleX + m.TransX;
+            float y0 = local.Top * m.ScaleY + m.TransY,
+                y1 = local.Bottom * m.ScaleY + m.TransY;
+            return new SKRect(MathF.Min(x0, x1), MathF.Min(y0, y1), MathF.Max(x0, x1), MathF.Max(y0, y1));
+        }
+        var a = m.MapPoint(local.Left, local.Top);
+        var b = m.MapPoint(local.Right, local.Top);
+        var c = m.MapPoint(local.Left, local.Bottom);
+        var d = m.MapPoint(local.Right, local.Bottom);
+        return new SKRect(
+            MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)),
+            MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)),
+            MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)),
+            MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y))
+        );
+    }
+
+    public static SKColor toSk(Color4 c) => new(channel(c.r), channel(c.g), channel(c.b), channel(c.a));
+
+    public static byte channel(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+}

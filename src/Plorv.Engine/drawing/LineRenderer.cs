@@ -1,0 +1,172 @@
+using SkiaSharp;
+
+namespace Plorv.Engine;
+
+/// <summary>A band through a list of points: a rope, a beam, a lightning arc. Width and colour run from the first point
+/// to the last; a texture repeats along it every <see cref="tileLength"/> units and scrolls by <see cref="textureScroll"/>.</summary>
+public sealed class LineRenderer : Renderer
+{
+    static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    Vector3[] positions = new Vector3[2];
+    Vector2[] planar = new Vector2[2];
+    int _positionCount = 2;
+    RibbonPainter? painter;
+    AtlasSprite? shaderSource;
+    SKImage? tile;
+    SKShader? shader;
+
+    /// <summary>Points are world positions; otherwise they are in the object's own units.</summary>
+    public bool useWorldSpace = true;
+
+    public float startWidth = 10f;
+    public float endWidth = 10f;
+    public Color4 startColor = Color4.white;
+    public Color4 endColor = Color4.white;
+
+    /// <summary>A picture repeated along the line (its width runs along the line, its height across); none draws plain colour.</summary>
+    public AtlasSprite? texture;
+
+    /// <summary>Units of line per repeat of the texture; 0 stretches one copy over the whole line.</summary>
+    public float tileLength;
+
+    /// <summary>Along and across the line, in repeats of the texture.</summary>
+    public Vector2 textureScroll;
+
+    public bool additive;
+
+    public int positionCount
+    {
+        get => _positionCount;
+        set
+        {
+            _positionCount = Math.Max(0, value);
+            if (positions.Length < _positionCount)
+            {
+                Array.Resize(ref positions, _positionCount);
+                Array.Resize(ref planar, _positionCount);
+            }
+        }
+    }
+
+    public void setPosition(int index, Vector3 position) => positions[index] = position;
+
+    public Vector3 getPosition(int index) => positions[index];
+
+    public void setPositions(ReadOnlySpan<Vector3> points)
+    {
+        positionCount = points.Length;
+        points.CopyTo(positions);
+    }
+
+    protected internal override bool drawsInWorldSpace => useWorldSpace;
+
+    public override SKRect localBounds => useWorldSpace ? SKRect.Empty : pointBounds();
+
+    public override SKRect bounds =>
+        useWorldSpace ? pointBounds() : DrawMath.transformBounds(pointBounds(), DrawMath.planar(entity.localToWorld));
+
+    SKRect pointBounds()
+    {
+        if (_positionCount == 0)
+            return SKRect.Empty;
+        float minX = float.MaxValue,
+            minY = float.MaxValue,
+            maxX = float.MinValue,
+            maxY = float.MinValue;
+        for (var i = 0; i < _positionCount; i++)
+        {
+            minX = MathF.Min(minX, positions[i].X);
+            maxX = MathF.Max(maxX, positions[i].X);
+            minY = MathF.Min(minY, positions[i].Y);
+            maxY = MathF.Max(maxY, positions[i].Y);
+        }
+        var w = MathF.Max(startWidth, endWidth);
+        return new SKRect(minX - w, minY - w, maxX + w, maxY + w);
+    }
+
+    /// <summary>The length of the line through its points, in its own units.</summary>
+    public float length
+    {
+        get
+        {
+            var total = 0f;
+            for (var i = 1; i < _positionCount; i++)
+                total += Vector2.Distance(xy(positions[i - 1]), xy(positions[i]));
+            return total;
+        }
+    }
+
+    static Vector2 xy(Vector3 v) => new(v.X, v.Y);
+
+    protected internal override void draw(SKCanvas canvas, in DrawPass pass)
+    {
+        if (_positionCount < 2)
+            return;
+        painter ??= new RibbonPainter();
+        painter.paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        painter.paint.Shader = textureShader();
+        for (var i = 0; i < _positionCount; i++)
+            planar[i] = xy(positions[i]);
+        ReadOnlySpan<Vector2> line = planar.AsSpan(0, _positionCount);
+        var total = MathF.Max(length, 1e-4f);
+        var along = 0f;
+        var last = _positionCount - 1;
+        var tileW = tile?.Width ?? 1;
+        var tileH = tile?.Height ?? 1;
+        var repeatLength = tileLength > 0f ? tileLength : total;
+        for (var i = 0; i < last; i++)
+        {
+            var segment = Vector2.Distance(line[i], line[i + 1]);
+            var ta = along / total;
+            var tb = (along + segment) / total;
+            painter.quad(
+                canvas,
+                line[i],
+                RibbonPainter.side(line, i, Mathx.lerp(startWidth, endWidth, ta) * 0.5f),
+                DrawMath.toSk(Color4.lerp(startColor, endColor, ta)),
+                line[i + 1],
+                RibbonPainter.side(line, i + 1, Mathx.lerp(startWidth, endWidth, tb) * 0.5f),
+                DrawMath.toSk(Color4.lerp(startColor, endColor, tb)),
+                (along / repeatLength + textureScroll.X) * tileW,
+                ((along + segment) / repeatLength + textureScroll.X) * tileW,
+                textureScroll.Y * tileH,
+                (1f + textureScroll.Y) * tileH
+            );
+            along += segment;
+        }
+    }
+
+    /// <summary>A repeating shader of the texture's region, made once per texture.</summary>
+    SKShader? textureShader()
+    {
+        if (texture is null || texture.source.Width < 1f || texture.source.Height < 1f)
+            return null;
+        if (ReferenceEquals(texture, shaderSource) && shader is not null)
+            return shader;
+        releaseShader();
+        shaderSource = texture;
+        var s = texture.source;
+        tile = texture.atlas.Subset(new SKRectI((int)s.Left, (int)s.Top, (int)s.Right, (int)s.Bottom));
+        shader = tile?.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, sampling);
+        return shader;
+    }
+
+    void releaseShader()
+    {
+        shader?.Dispose();
+        tile?.Dispose();
+        shader = null;
+        tile = null;
+        shaderSource = null;
+    }
+
+    protected internal override void onDestroy()
+    {
+        if (painter is not null)
+            painter.paint.Shader = null;
+        releaseShader();
+        painter?.Dispose();
+        painter = null;
+    }
+}

@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace Plorv.Engine;
+
+/// <summary>Anything the cameras draw. The nearest camera among the object's ancestors draws it, or else the main camera.
+/// Draw order: ascending <see cref="sortingOrder"/>, then far to near (larger z first), then the order of going live.</summary>
+public abstract class Renderer : Component
+{
+    /// <summary>Outranks z: a higher order is drawn later, whatever the depths.</summary>
+    public int sortingOrder;
+
+    internal int registryIndex = -1;
+    internal long sequence;
+
+    internal Camera? ownerCamera;
+    internal ClipArea? clipArea;
+    internal Entity? interpolatedAncestor;
+    int ancestryTransformVersion = int.MinValue;
+    int ancestryStructureVersion = -1;
+
+    /// <summary>Filled by the scene renderer for the frame being drawn: object to world, interpolated.</summary>
+    internal SKMatrix frameModel;
+    internal float frameZ;
+
+    /// <summary>The area drawn, in the object's own units (y up), before the object's transform.</summary>
+    public abstract SKRect localBounds { get; }
+
+    /// <summary>The area drawn in world units, the object's scale and rotation included (x-y, y up: Top is the lower edge).</summary>
+    public virtual SKRect bounds => DrawMath.transformBounds(localBounds, DrawMath.planar(entity.localToWorld));
+
+    /// <summary>Draws in object space: the canvas already maps the object's units (y up) to output pixels.</summary>
+    protected internal abstract void draw(SKCanvas canvas, in DrawPass pass);
+
+    /// <summary>Draws its own space (world instead of object) when true; the canvas then maps world units to pixels.</summary>
+    protected internal virtual bool drawsInWorldSpace => false;
+
+    protected internal override void onEnable() => world.drawing.add(this);
+
+    protected internal override void onDisable() => entityOrNull?.world?.drawing.remove(this);
+
+    internal void refreshAncestry(DrawRegistry registry)
+    {
+        var e = entity;
+        if (e.transformVersion == ancestryTransformVersion && registry.structureVersion == ancestryStructureVersion)
+            return;
+        ancestryTransformVersion = e.transformVersion;
+        ancestryStructureVersion = registry.structureVersion;
+        ownerCamera = null;
+        clipArea = null;
+        interpolatedAncestor = null;
+        for (var p = e; p is not null; p = p.parent)
+        {
+            if (interpolatedAncestor is null && p.interpolate)
+                interpolatedAncestor = p;
+            if (clipArea is null && p.get<ClipArea>() is { isActiveAndEnabled: true } area)
+                clipArea = area;
+            if (p.get<Camera>() is { isActiveAndEnabled: true } camera)
+            {
+                ownerCamera = camera;
+                break;
+            }
+        }
+        ownerCamera ??= registry.mainCamera;
+    }
+}

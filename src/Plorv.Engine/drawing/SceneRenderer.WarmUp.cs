@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Plorv.Engine;
+
+public static partial class SceneRenderer
+{
+    /// <summary>Draws every kind of paint the scene uses once, into the top left pixel and almost transparent: on a GPU
+    /// surface the first use of each compiles a shader (40 to 120 ms), so the splash calls this while it shows.</summary>
+    public static void warmUp(SKCanvas canvas)
+    {
+        using var bitmap = new SKBitmap(4, 4, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.White);
+        using var image = SKImage.FromBitmap(bitmap);
+        var sprite = new AtlasSprite(image, new SKRect(0, 0, 4, 4), new SKRect(-2, -2, 2, 2));
+        var world = new World();
+        var camera = new Camera();
+        var root = new Entity("warm up", camera);
+        world.add(root);
+        root.addChild(new Entity("plain", new SpriteRenderer(sprite)));
+        root.addChild(
+            new Entity(
+                "adjusted",
+                new SpriteRenderer(sprite)
+                {
+                    hueShift = 30,
+                    flashAmount = 0.2f,
+                    alpha = 0.5f,
+                }
+            )
+        );
+        root.addChild(
+            new Entity(
+                "additive",
+                new SpriteRenderer(sprite, TintMode.additive) { color = new Color4(0.2f, 0.2f, 0.2f) }
+            )
+        );
+        root.addChild(
+            new Entity("wiped", new SpriteRenderer(sprite) { cutoff = 0.6f, textureScroll = new Vector2(0.3f, 0) })
+        );
+        root.addChild(new Entity("masked", new SpriteRenderer(sprite), new SpriteMask { size = new Vector2(1, 1) }));
+        var area = root.addChild(new Entity("clipped", new ClipArea { size = new Vector2(2, 2) }));
+        area.addChild(new Entity("inside", new SpriteRenderer(sprite)));
+        root.addChild(new Entity("text", new TextMesh("Ag 关", 3f) { outlineWidth = 0.2f }));
+        var line = new LineRenderer { startWidth = 1, endWidth = 1 };
+        line.setPositions([new Vector3(-2, 0, 0), new Vector3(2, 0, 0)]);
+        root.addChild(new Entity("line", line));
+        var textured = new LineRenderer { texture = sprite, additive = true };
+        textured.setPositions([new Vector3(0, -2, 0), new Vector3(0, 2, 0)]);
+        root.addChild(new Entity("textured", textured));
+        var sparks = new ParticleSystem
+        {
+            graphic = sprite,
+            emissionRate = 0,
+            additive = true,
+            speed = Vector2.Zero,
+        };
+        var smoke = new ParticleSystem
+        {
+            graphic = sprite,
+            emissionRate = 0,
+            speed = Vector2.Zero,
+        };
+        root.addChild(new Entity("sparks", sparks));
+        root.addChild(new Entity("smoke", smoke));
+        sparks.emit(2);
+        smoke.emit(2);
+
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, 1, 1));
+        using var layer = new SKPaint { Color = new SKColor(255, 255, 255, 1) };
+        canvas.SaveLayer(layer);
+        // A tiny output: the whole scene lands in the first pixels.
+        draw(world, canvas, 16, 9, warmUpGui());
+        canvas.Restore();
+        canvas.Restore();
+        canvas.Flush();
+    }
+
+    static ImmediateGui warmUpGui()
+    {
+        var gui = new ImmediateGui();
+        gui.begin(null);
+        gui.box(new(0, 0, 1, 1), "a");
+        gui.toggle(new(0, 0, 1, 1), true, "b");
+        return gui;
+    }
+}

@@ -1,0 +1,180 @@
+using SkiaSharp;
+
+namespace Plorv.Engine;
+
+/// <summary>Draws every camera's view of the live scene into a canvas of any pixel size: a centred 16:9 view with black
+/// bars, world cameras first and interface cameras on top, then the debug panels. The window and the shots both call it.</summary>
+public static partial class SceneRenderer
+{
+    /// <summary>The width of the view in world units at zoom 1.</summary>
+    public const float viewWidth = 2560f;
+
+    public const float viewHeight = 1440f;
+
+    static readonly Comparison<Renderer> byDrawOrder = compareDrawOrder;
+    static readonly Comparison<Camera> byCameraOrder = compareCameraOrder;
+    static readonly List<Camera> cameraScratch = [];
+    static readonly SKPaint fillPaint = new() { IsAntialias = false };
+
+    /// <summary>The largest centred 16:9 rectangle of the output, in pixels.</summary>
+    public static SKRect viewport(int pixelWidth, int pixelHeight)
+    {
+        float w = pixelWidth,
+            h = pixelHeight;
+        if (w <= 0 || h <= 0)
+            return SKRect.Empty;
+        if (w / h > Camera.aspect)
+        {
+            var vw = h * Camera.aspect;
+            var left = MathF.Round((w - vw) * 0.5f);
+            return new SKRect(left, 0, left + MathF.Round(vw), h);
+        }
+        var vh = w / Camera.aspect;
+        var top = MathF.Round((h - vh) * 0.5f);
+        return new SKRect(0, top, w, top + MathF.Round(vh));
+    }
+
+    /// <summary>Output pixels per world unit at zoom 1: the density at which art should be rasterised for this output.</summary>
+    public static float pixelsPerUnit(int pixelWidth, int pixelHeight) =>
+        viewport(pixelWidth, pixelHeight).Width / viewWidth;
+
+    public static void draw(World world, SKCanvas canvas, int pixelWidth, int pixelHeight, ImmediateGui? gui = null)
+    {
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.Clear(SKColors.Black);
+        var vp = viewport(pixelWidth, pixelHeight);
+        if (!vp.IsEmpty)
+        {
+            var registry = world.drawing;
+            sortCameras(registry);
+            bucket(registry, world.clock.physicsAlpha);
+            foreach (var camera in cameraScratch)
+                drawView(registry, camera, canvas, vp);
+        }
+        canvas.ResetMatrix();
+        if (gui is not null)
+            GuiPainter.draw(gui, canvas);
+        canvas.Restore();
+    }
+
+    static void sortCameras(DrawRegistry registry)
+    {
+        cameraScratch.Clear();
+        foreach (var c in registry.cameras)
+        {
+            c.drawList.Clear();
+            cameraScratch.Add(c);
+        }
+        cameraScratch.Sort(byCameraOrder);
+    }
+
+    /// <summary>Gives each live renderer to its camera, with its interpolated pose for this frame.</summary>
+    static void bucket(DrawRegistry registry, float interpolation)
+    {
+        foreach (var r in registry.renderers)
+        {
+            r.refreshAncestry(registry);
+            if (r.ownerCamera is not { } camera)
+                continue;
+            var m = r.entity.localToWorld;
+            var model = DrawMath.planar(m);
+            var z = m.M43;
+            if (r.interpolatedAncestor is { } mover)
+            {
+                var delta = mover.drawPosition(interpolation) - mover.position;
+                model.TransX += delta.X;
+                model.TransY += delta.Y;
+                z += delta.Z;
+            }
+            r.frameModel = model;
+            r.frameZ = z;
+            camera.drawList.Add(r);
+        }
+    }
+
+    static void drawView(DrawRegistry registry, Camera camera, SKCanvas canvas, SKRect vp)
+    {
+        canvas.Save();
+        canvas.ClipRect(vp);
+        if (camera.background is { } bg)
+        {
+            fillPaint.Color = DrawMath.toSk(bg);
+            canvas.DrawRect(vp, fillPaint);
+        }
+        var view = camera.viewMatrix(vp);
+        var pass = new DrawPass(view, vp.Width / (2f * camera.halfWidth), camera);
+        var visible = camera.visibleRect;
+        var list = camera.drawList;
+        list.Sort(byDrawOrder);
+        foreach (var r in list)
+        {
+            if (
+                !overlaps(
+                    r.drawsInWorldSpace ? r.bounds : DrawMath.transformBounds(r.localBounds, r.frameModel),
+                    visible
+                )
+            )
+                continue;
+            drawOne(registry, r, canvas, in pass);
+        }
+        canvas.Restore();
+    }
+
+    static void drawOne(DrawRegistry registry, Renderer r, SKCanvas canvas, in DrawPass pass)
+    {
+        var saved = false;
+        if (r.clipArea is { } area)
+        {
+            canvas.Save();
+            saved = true;
+            canvas.SetMatrix(pass.view.PreConcat(DrawMath.planar(area.entity.localToWorld)));
+            canvas.ClipRect(area.localRect, antialias: true);
+        }
+        foreach (var mask in registry.masks)
+        {
+            if (!mask.hides(r.sortingOrder) || !ReferenceEquals(mask.camera, pass.camera))
+                continue;
+            if (!saved)
+            {
+                canvas.Save();
+                saved = true;
+            }
+            canvas.SetMatrix(pass.view.PreConcat(DrawMath.planar(mask.entity.localToWorld)));
+            canvas.ClipRect(mask.localRect, SKClipOperation.Difference, antialias: true);
+        }
+        canvas.SetMatrix(r.drawsInWorldSpace ? pass.view : pass.view.PreConcat(r.frameModel));
+        try
+        {
+            r.draw(canvas, pass);
+        }
+        catch (Exception ex)
+        {
+            Log.exception(ex, $"draw of {r.GetType().Name} on {r.entity.path}");
+        }
+        if (saved)
+            canvas.Restore();
+    }
+
+    static bool overlaps(SKRect a, SKRect b) =>
+        a.Left <= b.Right && a.Right >= b.Left && a.Top <= b.Bottom && a.Bottom >= b.Top;
+
+    static int compareDrawOrder(Renderer a, Renderer b)
+    {
+        if (a.sortingOrder != b.sortingOrder)
+            return a.sortingOrder.CompareTo(b.sortingOrder);
+        // Far first: larger z is further away.
+        if (a.frameZ != b.frameZ)
+            return b.frameZ.CompareTo(a.frameZ);
+        return a.sequence.CompareTo(b.sequence);
+    }
+
+    static int compareCameraOrder(Camera a, Camera b)
+    {
+        if (a.role != b.role)
+            return a.role.CompareTo(b.role);
+        if (a.depth != b.depth)
+            return a.depth.CompareTo(b.depth);
+        return a.sequence.CompareTo(b.sequence);
+    }
+}

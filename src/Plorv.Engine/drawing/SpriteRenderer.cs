@@ -1,0 +1,136 @@
+using SkiaSharp;
+
+namespace Plorv.Engine;
+
+/// <summary>Shows a <see cref="SpriteGraphic"/> with its own scale (the sign of x is the facing), a tint in one of two
+/// modes, and the adjustments the game animates: hue shift, saturation, value, flash, alpha, radial cutoff and scroll.</summary>
+public partial class SpriteRenderer : Renderer
+{
+    public SpriteGraphic? graphic;
+
+    /// <summary>Apart from the object's scale; a negative x faces the sprite left.</summary>
+    public Vector3 scale = Vector3.One;
+
+    /// <summary>The sprite colour. Multiplying tints rest at white; additive tints rest at (0, 0, 0, 1). Alpha is opacity in both.</summary>
+    public Color4 color = Color4.white;
+
+    TintMode _tintMode = TintMode.multiply;
+
+    /// <summary>Switching mode moves a colour resting in the old mode to the new mode's rest, so a template that only
+    /// names the mode does not show a white sprite.</summary>
+    public TintMode tintMode
+    {
+        get => _tintMode;
+        set
+        {
+            if (value == _tintMode)
+                return;
+            if (color == restColor)
+                color = value == TintMode.additive ? Color4.rest : Color4.white;
+            _tintMode = value;
+        }
+    }
+
+    /// <summary>Degrees around the colour wheel.</summary>
+    public float hueShift;
+
+    public float saturation = 1f;
+
+    /// <summary>Brightness factor: 0 black, 1 as drawn.</summary>
+    public float value = 1f;
+
+    /// <summary>0 to 1 toward white.</summary>
+    public float flashAmount;
+
+    /// <summary>Opacity on top of the colour's alpha.</summary>
+    public float alpha = 1f;
+
+    /// <summary>The radial wipe: 1 shows all, 0 nothing; the shown sector starts at twelve o'clock and runs clockwise.</summary>
+    public float cutoff = 1f;
+
+    /// <summary>Offset of the picture within its own bounds, in fractions of its size; it wraps around.</summary>
+    public Vector2 textureScroll;
+
+    public SpriteRenderer() { }
+
+    public SpriteRenderer(SpriteGraphic? graphic, TintMode tintMode = TintMode.multiply)
+    {
+        this.graphic = graphic;
+        this.tintMode = tintMode;
+    }
+
+    /// <summary>+1 facing right, -1 facing left.</summary>
+    public int facing => scale.X < 0f ? -1 : 1;
+
+    /// <summary>Turns the sprite to face left (negative) or right (positive), keeping the size.</summary>
+    public void face(float direction)
+    {
+        if (direction != 0f)
+            scale = scale with { X = MathF.Abs(scale.X) * MathF.Sign(direction) };
+    }
+
+    /// <summary>The colour of the sprite when nothing is added or taken: white or (0, 0, 0, 1) by mode.</summary>
+    public Color4 restColor => tintMode == TintMode.additive ? Color4.rest : Color4.white;
+
+    public override SKRect localBounds
+    {
+        get
+        {
+            if (graphic is null)
+                return SKRect.Empty;
+            return DrawMath.transformBounds(graphic.bounds, SKMatrix.CreateScale(scale.X, scale.Y));
+        }
+    }
+
+    public SpriteLook look => new(color, tintMode, hueShift, saturation, value, flashAmount);
+
+    protected internal override void draw(SKCanvas canvas, in DrawPass pass)
+    {
+        if (graphic is not { } g)
+            return;
+        var opacity = alpha * color.a;
+        if (opacity <= 0f || cutoff <= 0f)
+            return;
+        var p = preparePaint(opacity);
+        canvas.Scale(scale.X, scale.Y);
+        var m = canvas.TotalMatrix;
+        // Edge smoothing only pays for turned sprites; square-on ones differ by under a pixel and draw far faster.
+        p.IsAntialias = m.SkewX != 0f || m.SkewY != 0f;
+        var wiped = cutoff < 1f;
+        var scrolled = textureScroll != Vector2.Zero;
+        if (!wiped && !scrolled)
+        {
+            g.draw(canvas, p);
+            return;
+        }
+        canvas.Save();
+        if (wiped)
+            canvas.ClipPath(cutoffPath(g.bounds), antialias: true);
+        if (scrolled)
+            drawScrolled(canvas, g, p);
+        else
+            g.draw(canvas, p);
+        canvas.Restore();
+    }
+
+    void drawScrolled(SKCanvas canvas, SpriteGraphic g, SKPaint p)
+    {
+        var b = g.bounds;
+        canvas.ClipRect(b, antialias: true);
+        var u = (textureScroll.X - MathF.Floor(textureScroll.X)) * b.Width;
+        var v = (textureScroll.Y - MathF.Floor(textureScroll.Y)) * b.Height;
+        var columns = u == 0f ? 1 : 2;
+        var rows = v == 0f ? 1 : 2;
+        for (var i = 0; i < columns; i++)
+        for (var j = 0; j < rows; j++)
+        {
+            var dx = -u + i * b.Width;
+            var dy = -v + j * b.Height;
+            canvas.Translate(dx, dy);
+            g.draw(canvas, p);
+            canvas.Translate(-dx, -dy);
+        }
+    }
+
+    protected internal override void onDestroy() => releasePaint();
+}

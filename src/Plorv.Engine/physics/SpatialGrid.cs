@@ -1,0 +1,138 @@
+namespace Plorv.Engine;
+
+/// <summary>A uniform grid over the x-y plane that buckets items by their bounds, so that finding what overlaps costs
+/// about the number of items, not its square. Items far larger than a cell are kept aside and meet everything.</summary>
+internal sealed class SpatialGrid
+{
+    /// <summary>Side of a cell in world units: about a large enemy across.</summary>
+    public const float cellSize = 256f;
+
+    /// <summary>An item spanning more cells than this is tested against every other instead.</summary>
+    const int maxCellsPerItem = 64;
+
+    readonly Dictionary<long, List<int>> cells = [];
+    readonly List<List<int>> spareLists = [];
+    readonly List<long> usedCells = [];
+    readonly List<int> large = [];
+    readonly List<Bounds> itemBounds = [];
+    readonly List<int> stamps = [];
+    readonly List<bool> largeFlags = [];
+    int stamp;
+
+    public int count => itemBounds.Count;
+
+    public Bounds boundsOf(int item) => itemBounds[item];
+
+    public void clear()
+    {
+        foreach (var key in usedCells)
+        {
+            var list = cells[key];
+            list.Clear();
+            spareLists.Add(list);
+            cells.Remove(key);
+        }
+        usedCells.Clear();
+        large.Clear();
+        itemBounds.Clear();
+        stamps.Clear();
+        largeFlags.Clear();
+    }
+
+    /// <summary>Adds an item; items are numbered 0, 1, 2... in the order they are added.</summary>
+    public void add(Bounds b)
+    {
+        var item = itemBounds.Count;
+        itemBounds.Add(b);
+        stamps.Add(0);
+        var (x0, y0, x1, y1) = cellRange(b);
+        var isLarge = (long)(x1 - x0 + 1) * (y1 - y0 + 1) > maxCellsPerItem;
+        largeFlags.Add(isLarge);
+        if (isLarge)
+        {
+            large.Add(item);
+            return;
+        }
+        for (var x = x0; x <= x1; x++)
+        for (var y = y0; y <= y1; y++)
+            cell(x, y).Add(item);
+    }
+
+    List<int> cell(int x, int y)
+    {
+        var key = ((long)x << 32) | (uint)y;
+        if (cells.TryGetValue(key, out var list))
+            return list;
+        list = spareLists.Count > 0 ? spareLists[^1] : [];
+        if (spareLists.Count > 0)
+            spareLists.RemoveAt(spareLists.Count - 1);
+        cells[key] = list;
+        usedCells.Add(key);
+        return list;
+    }
+
+    static (int x0, int y0, int x1, int y1) cellRange(Bounds b) =>
+        (index(b.min.X), index(b.min.Y), index(b.max.X), index(b.max.Y));
+
+    static int index(float v) => (int)Math.Clamp(MathF.Floor(v / cellSize), int.MinValue / 2, int.MaxValue / 2);
+
+    /// <summary>Every item whose bounds meet the given ones, each once, in no particular order.</summary>
+    public void query(Bounds b, List<int> into)
+    {
+        into.Clear();
+        stamp++;
+        var (x0, y0, x1, y1) = cellRange(b);
+        if ((long)(x1 - x0 + 1) * (y1 - y0 + 1) > maxCellsPerItem)
+        {
+            for (var i = 0; i < itemBounds.Count; i++)
+                take(i, b, into);
+            return;
+        }
+        for (var x = x0; x <= x1; x++)
+        for (var y = y0; y <= y1; y++)
+            if (cells.TryGetValue(((long)x << 32) | (uint)y, out var list))
+                foreach (var i in list)
+                    take(i, b, into);
+        foreach (var i in large)
+            take(i, b, into);
+    }
+
+    void take(int item, Bounds b, List<int> into)
+    {
+        if (stamps[item] == stamp || !itemBounds[item].intersects(b))
+            return;
+        stamps[item] = stamp;
+        into.Add(item);
+    }
+
+    /// <summary>Every pair of items whose bounds meet, each once, lower number first.</summary>
+    public void pairs(List<(int a, int b)> into)
+    {
+        into.Clear();
+        foreach (var key in usedCells)
+            pairsInCell(key, cells[key], into);
+        foreach (var l in large)
+            for (var i = 0; i < itemBounds.Count; i++)
+                if (i != l && (!largeFlags[i] || i > l) && itemBounds[i].intersects(itemBounds[l]))
+                    into.Add(l < i ? (l, i) : (i, l));
+    }
+
+    void pairsInCell(long key, List<int> list, List<(int a, int b)> into)
+    {
+        var (cx, cy) = ((int)(key >> 32), (int)key);
+        for (var i = 0; i < list.Count; i++)
+        for (var j = i + 1; j < list.Count; j++)
+        {
+            var a = itemBounds[list[i]];
+            var b = itemBounds[list[j]];
+            // A pair sharing several cells is counted only in the cell that holds the corner of their overlap.
+            if (
+                !a.intersects(b)
+                || index(MathF.Max(a.min.X, b.min.X)) != cx
+                || index(MathF.Max(a.min.Y, b.min.Y)) != cy
+            )
+                continue;
+            into.Add(list[i] < list[j] ? (list[i], list[j]) : (list[j], list[i]));
+        }
+    }
+}

@@ -1,0 +1,218 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Plorv.Engine;
+
+/// <summary>A laid-out text: one glyph blob with Play Bold runs and fallback runs, and its box. Coordinates are y down
+/// from the anchor, as glyphs are drawn.</summary>
+internal sealed class TextLayout : IDisposable
+{
+    /// <summary>Each try at shrinking to fit takes this much off at least, so the search ends quickly.</summary>
+    const float shrinkStep = 0.97f;
+    const int maxShrinkTries = 12;
+
+    public SKTextBlob? blob;
+
+    /// <summary>The line boxes' extent, y down from the anchor.</summary>
+    public SKRect box;
+
+    public int lineCount;
+    public float fontSize;
+    public bool usesFallback;
+
+    public void Dispose()
+    {
+        blob?.Dispose();
+        blob = null;
+    }
+
+    public static TextLayout build(string text, TextStyle style)
+    {
+        var size = MathF.Max(style.fontSize, 0.01f);
+        var layout = buildAt(text, style, size);
+        if (style.fitBox.X <= 0f && style.fitBox.Y <= 0f)
+            return layout;
+        for (var i = 0; i < maxShrinkTries && !fits(layout.box, style.fitBox); i++)
+        {
+            var fx = style.fitBox.X > 0f ? style.fitBox.X / MathF.Max(layout.box.Width, 1e-3f) : 1f;
+            var fy = style.fitBox.Y > 0f ? style.fitBox.Y / MathF.Max(layout.box.Height, 1e-3f) : 1f;
+            size *= MathF.Min(MathF.Min(fx, fy), shrinkStep);
+            layout.Dispose();
+            layout = buildAt(text, style, size);
+        }
+        return layout;
+    }
+
+    static bool fits(SKRect box, Vector2 fitBox) =>
+        (fitBox.X <= 0f || box.Width <= fitBox.X + 1e-3f) && (fitBox.Y <= 0f || box.Height <= fitBox.Y + 1e-3f);
+
+    static TextLayout buildAt(string text, TextStyle style, float size)
+    {
+        using var primary = new SKFont(Fonts.primary, size);
+        using var fallback = new SKFont(Fonts.fallback, size);
+        var metrics = primary.Metrics;
+        var lineHeight = (metrics.Descent - metrics.Ascent + metrics.Leading) * style.lineSpacing;
+        var wrap = style.wrapWidth > 0f ? style.wrapWidth : float.PositiveInfinity;
+
+        var lines = new List<(string text, float width)>();
+        foreach (var paragraph in text.Replace("\r\n", "\n").Split('\n'))
+            wrapParagraph(paragraph, wrap, primary, fallback, lines);
+
+        var width = 0f;
+        foreach (var line in lines)
+            width = MathF.Max(width, line.width);
+        var height = lines.Count * lineHeight;
+        var (ax, ay) = AnchorPoints.fraction(style.anchor);
+        var left = -ax * width;
+        var top = -(1f - ay) * height;
+
+        var layout = new TextLayout
+        {
+            box = new SKRect(left, top, left + width, top + height),
+            lineCount = lines.Count,
+            fontSize = size,
+        };
+        using var builder = new SKTextBlobBuilder();
+        var any = false;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var (lineText, lineWidth) = lines[i];
+            var x =
+                left
+                + style.alignment switch
+                {
+                    TextAlignment.center => (width - lineWidth) * 0.5f,
+                    TextAlignment.right => width - lineWidth,
+                    _ => 0f,
+                };
+            var baseline = top + i * lineHeight - metrics.Ascent;
+            foreach (var (start, length, useFallback) in fontRuns(lineText, primary, fallback))
+            {
+                var font = useFallback ? fallback : primary;
+                var span = lineText.AsSpan(start, length);
+                var glyphs = font.GetGlyphs(span);
+                var advances = font.GetGlyphWidths(glyphs);
+                var positions = new float[glyphs.Length];
+                for (var g = 0; g < glyphs.Length; g++)
+                {
+                    positions[g] = x;
+                    x += advances[g];
+                }
+                if (glyphs.Length == 0)
+                    continue;
+                builder.AddHorizontalRun(glyphs, font, positions, baseline);
+                layout.usesFallback |= useFallback;
+                any = true;
+            }
+        }
+        layout.blob = any ? builder.Build() : null;
+        return layout;
+    }
+
+    /// <summary>Greedy wrapping at spaces, and between characters drawn by the fallback font, which need no spaces.</summary>
+    static void wrapParagraph(
+        string paragraph,
+        float wrap,
+        SKFont primary,
+        SKFont fallback,
+        List<(string, float)> lines
+    )
+    {
+        var line = new StringBuilder();
+        var lineWidth = 0f;
+        foreach (var (token, isSpace) in tokens(paragraph, primary, fallback))
+        {
+            var w = measure(token, primary, fallback);
+            if (
+                !isSpace
+                && line.Length > 0
+                && measure(line.ToString().TrimEnd(), primary, fallback) + w > wrap
+                && lineWidth > 0f
+            )
+            {
+                var done = line.ToString().TrimEnd();
+                lines.Add((done, measure(done, primary, fallback)));
+                line.Clear();
+                lineWidth = 0f;
+            }
+            if (isSpace && line.Length == 0 && lines.Count > 0 && wrap < float.PositiveInfinity)
+                continue;
+            line.Append(token);
+            lineWidth += w;
+        }
+        var last = wrap < float.PositiveInfinity ? line.ToString().TrimEnd() : line.ToString();
+        lines.Add((last, measure(last, primary, fallback)));
+    }
+
+    static IEnumerable<(string token, bool isSpace)> tokens(string s, SKFont primary, SKFont fallback)
+    {
+        var start = 0;
+        var i = 0;
+        while (i < s.Length)
+        {
+            var cp = codepointAt(s, i, out var len);
+            var space = cp == ' ' || cp == '\t';
+            var alone = space || needsFallback(cp, primary, fallback);
+            if (alone)
+            {
+                if (i > start)
+                    yield return (s[start..i], false);
+                var end = i + len;
+                if (space)
+                    while (end < s.Length && (s[end] == ' ' || s[end] == '\t'))
+                        end++;
+                yield return (s[i..end], space);
+                i = end;
+                start = end;
+                continue;
+            }
+            i += len;
+        }
+        if (start < s.Length)
+            yield return (s[start..], false);
+    }
+
+    static int codepointAt(string s, int i, out int length)
+    {
+        if (char.IsSurrogatePair(s, i))
+        {
+            length = 2;
+            return char.ConvertToUtf32(s, i);
+        }
+        length = 1;
+        return char.IsSurrogate(s[i]) ? 0xfffd : s[i];
+    }
+
+    static bool needsFallback(int codepoint, SKFont primary, SKFont fallback) =>
+        codepoint > 0x7f && !primary.ContainsGlyph(codepoint) && fallback.ContainsGlyph(codepoint);
+
+    /// <summary>Stretches of one font: (start, length, drawn by the fallback).</summary>
+    static IEnumerable<(int start, int length, bool fallback)> fontRuns(string s, SKFont primary, SKFont fallback)
+    {
+        var start = 0;
+        var current = false;
+        var i = 0;
+        while (i < s.Length)
+        {
+            var cp = codepointAt(s, i, out var len);
+            var f = needsFallback(cp, primary, fallback);
+            if (f != current && i > start)
+            {
+                yield return (start, i - start, current);
+                start = i;
+            }
+            current = f;
+            i += len;
+        }
+        if (i > start)
+            yield return (start, i - start, current);
+    }
+
+    public static float measure(string s, SKFont primary, SKFont fallback)
+    {
+        var total = 0f;
+        foreach (var (start, length, useFallback) in fontRuns(s, primary, fallback))
+            total += (useFallback ? fallback : primary).MeasureText(s.AsSpan(start, length));
+        return total;
+    }
+}

@@ -1,0 +1,87 @@
+namespace Plorv.Engine;
+
+/// <summary>The game's texts in the current language: the tables in use, the current language by name, a term's
+/// translation and a notice when the language changes. A missing term is logged once and shows its key.</summary>
+public static class Localisation
+{
+    static LocalisationTable _table = LocalisationTable.empty;
+    static string _current = LocalisationTable.fallbackLanguage;
+    static readonly HashSet<string> reportedMissing = [];
+
+    /// <summary>Raised after the current language changes; subscriptions end with their owner.</summary>
+    public static readonly GameEvent languageChanged = new();
+
+    static Localisation() =>
+        Statics.onReset(() =>
+        {
+            _current = LocalisationTable.fallbackLanguage;
+            reportedMissing.Clear();
+        });
+
+    public static LocalisationTable table => _table;
+
+    /// <summary>Puts tables in use (the content's, loaded once at start-up); the language is kept when the tables have it.</summary>
+    public static void use(LocalisationTable tables)
+    {
+        _table = tables;
+        reportedMissing.Clear();
+        if (!tables.hasLanguage(_current) && tables.languages.Count > 0)
+            _current = tables.hasLanguage(LocalisationTable.fallbackLanguage)
+                ? LocalisationTable.fallbackLanguage
+                : tables.languages[0];
+    }
+
+    /// <summary>The first language: the one saved by the player when the tables have it, else the device's, else English.</summary>
+    public static void start(string? savedLanguage, string? deviceLocale)
+    {
+        var first =
+            savedLanguage is { } saved && _table.hasLanguage(saved) ? saved
+            : _table.languageForLocale(deviceLocale) is { } fromDevice ? fromDevice
+            : LocalisationTable.fallbackLanguage;
+        currentLanguage = first;
+    }
+
+    /// <summary>The language by its name in the tables ("English", "German", ...). Setting a language the tables do
+    /// not have logs a warning and changes nothing.</summary>
+    public static string currentLanguage
+    {
+        get => _current;
+        set
+        {
+            if (value == _current)
+                return;
+            if (!_table.hasLanguage(value))
+            {
+                Log.warning($"LOCALIZATION~ No texts in the language '{value}'");
+                return;
+            }
+            _current = value;
+            languageChanged.raise();
+        }
+    }
+
+    public static IReadOnlyList<string> languages => _table.languages;
+
+    public static IReadOnlyList<string> termKeys => _table.termKeys;
+
+    public static bool hasLanguage(string name) => _table.hasLanguage(name);
+
+    public static bool hasTerm(string key) => _table.hasTerm(key);
+
+    /// <summary>The term's text in the current language (English where it has none). A missing key logs a warning
+    /// once and gives the key back, so the screen shows what is missing.</summary>
+    public static string translate(string key)
+    {
+        if (_table.translate(key, _current) is { } text)
+            return text;
+        if (reportedMissing.Add(key))
+            Log.warning($"LOCALIZATION~ Missing term '{key}'");
+        return key;
+    }
+
+    public static bool tryTranslate(string key, out string text)
+    {
+        text = _table.translate(key, _current) ?? "";
+        return _table.hasTerm(key);
+    }
+}

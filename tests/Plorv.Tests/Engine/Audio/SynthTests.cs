@@ -1,0 +1,145 @@
+using Plorv.Content.Sounds;
+using static Plorv.Tests.Engine.Audio.MixProbe;
+
+namespace Plorv.Tests.Engine.Audio;
+
+/// <summary>Listen-free checks of the synthesiser: every sound of the game is heard, never clips and is the same
+/// every time; a tune's loop joins its start without a jump; notes and chords are named as musicians name them.</summary>
+public class SynthTests
+{
+    public static TheoryData<string> catalogue => [.. SoundCatalogue.all.Select(d => d.name)];
+
+    [Theory]
+    [MemberData(nameof(catalogue))]
+    public void every_sound_of_the_game_is_heard_and_never_clips(string name)
+    {
+        var design = SoundCatalogue.all[name]!;
+        var clip = design.render();
+        var samples = clip.samples;
+        Assert.Equal(design.frames * 2, samples.Length);
+        Assert.True(rms(samples) > 0.01f, $"{name} is all but silent");
+        Assert.True(peak(samples) < 1f, $"{name} clips");
+        foreach (var s in samples)
+            Assert.True(float.IsFinite(s));
+        if (design is not Tune)
+            Assert.True(MathF.Abs(samples[^1]) < 1e-3f && MathF.Abs(samples[^2]) < 1e-3f, $"{name} ends on a step");
+    }
+
+    [Fact]
+    public async Task a_render_is_the_same_every_time_and_in_the_background()
+    {
+        var shot = WeaponSounds.machineGunShot;
+        var first = shot.render().samples.ToArray();
+        Assert.Equal(first, shot.render().samples.ToArray());
+        var background = AudioClip.renderInBackground("again", 2, shot.frames, shot.renderSamples);
+        await background.ready;
+        Assert.Equal(first, background.samples.ToArray());
+    }
+
+    [Fact]
+    public void a_note_held_over_a_loops_end_rings_on_at_its_start_without_a_jump()
+    {
+        var tune = new Tune("seam")
+        {
+            tempo = 120f,
+            sections =
+            [
+                new Section("only", bars: 1) { chords = ". . . . . . . . . . . . . . Am -", bass = "A2 . . ." },
+            ],
+        };
+        var samples = tune.render().samples;
+        var frames = samples.Length / 2;
+        Assert.Equal(AudioClip.framesFor(2f), frames);
+
+        // The chord starts two steps before the end, so its release is heard on the first frames of the loop.
+        Assert.True(rms(samples[..200]) > 0.01f);
+        var largestStep = 0f;
+        for (var i = 2; i < samples.Length; i++)
+            largestStep = MathF.Max(largestStep, MathF.Abs(samples[i] - samples[i - 2]));
+        for (var c = 0; c < 2; c++)
+            Assert.True(MathF.Abs(samples[c] - samples[(frames - 1) * 2 + c]) <= largestStep);
+    }
+
+    [Fact]
+    public void the_menu_loop_joins_its_start_as_smoothly_as_it_moves_anywhere()
+    {
+        var samples = SoundCatalogue.all["music_menu"]!.render().samples;
+        var frames = samples.Length / 2;
+        var largestStep = 0f;
+        for (var i = 2; i < samples.Length; i++)
+            largestStep = MathF.Max(largestStep, MathF.Abs(samples[i] - samples[i - 2]));
+        for (var c = 0; c < 2; c++)
+            Assert.True(MathF.Abs(samples[c] - samples[(frames - 1) * 2 + c]) <= largestStep * 0.5f);
+    }
+
+    [Theory]
+    [InlineData("A4", 440f)]
+    [InlineData("C4", 261.63f)]
+    [InlineData("A2", 110f)]
+    [InlineData("Eb4", 311.13f)]
+    [InlineData("F#3", 185f)]
+    [InlineData("Cb4", 246.94f)]
+    public void notes_are_named_as_musicians_name_them(string name, float hz) =>
+        Assert.Equal(hz, Note.frequency(name), 1);
+
+    [Fact]
+    public void chords_stack_their_notes_on_a_root_in_octave_three()
+    {
+        Assert.Equal([220f, 261.63f, 329.63f], Note.chord("Am").Select(f => MathF.Round(f, 2)));
+        Assert.Equal(4, Note.chord("G7").Length);
+        Assert.Throws<FormatException>(() => Note.frequency("H4"));
+        Assert.Throws<FormatException>(() => Note.frequency("C"));
+        Assert.Throws<FormatException>(() => Note.chord("Cwhatever"));
+    }
+
+    [Fact]
+    public void a_tune_that_plays_a_missing_section_says_so()
+    {
+        var tune = new Tune("broken") { sections = [new Section("a", 1)], order = ["a", "b"] };
+        var ex = Assert.Throws<InvalidOperationException>(() => tune.length);
+        Assert.Contains("'b'", ex.Message);
+    }
+
+    [Fact]
+    public void two_voices_speak_at_their_own_pitch()
+    {
+        var high = fundamental(SpeechSounds.scientistLine.render().samples);
+        var low = fundamental(SpeechSounds.zovadLine.render().samples);
+        Assert.InRange(high, 150f, 400f);
+        Assert.InRange(low, 60f, 140f);
+    }
+
+    /// <summary>The strongest period of the left channel's loudest stretch, by autocorrelation.</summary>
+    static float fundamental(ReadOnlySpan<float> stereo)
+    {
+        var window = 4096;
+        var best = 0;
+        var bestEnergy = 0f;
+        for (var start = 0; start + window * 2 < stereo.Length; start += window)
+        {
+            var e = rms(stereo.Slice(start, window * 2));
+            if (e > bestEnergy)
+            {
+                bestEnergy = e;
+                best = start;
+            }
+        }
+        var mono = new float[window];
+        for (var i = 0; i < window; i++)
+            mono[i] = stereo[best + i * 2];
+        var bestLag = 0;
+        var bestScore = float.MinValue;
+        for (var lag = AudioClip.sampleRate / 500; lag < AudioClip.sampleRate / 50; lag++)
+        {
+            var score = 0f;
+            for (var i = 0; i + lag < window; i++)
+                score += mono[i] * mono[i + lag];
+            if (score > bestScore)
+            {
+                bestScore = score;
+                bestLag = lag;
+            }
+        }
+        return AudioClip.sampleRate / (float)bestLag;
+    }
+}

@@ -1,0 +1,139 @@
+using SkiaSharp;
+
+namespace Plorv.Tests.Engine.Drawing;
+
+public class SpriteLookTests
+{
+    static readonly SKColor darkRed = new(128, 0, 0);
+
+    public static TheoryData<string, Action<SpriteRenderer>, uint> looks =>
+        new()
+        {
+            {
+                "additive rest",
+                s =>
+                {
+                    s.tintMode = TintMode.additive;
+                    s.color = Color4.rest;
+                },
+                0xff800000
+            },
+            {
+                "additive grey flash",
+                s =>
+                {
+                    s.tintMode = TintMode.additive;
+                    s.color = new Color4(0.5f, 0.5f, 0.5f, 1);
+                },
+                0xffff8080
+            },
+            { "multiply rest", s => { }, 0xff800000 },
+            { "multiply by half grey", s => s.color = new Color4(0.5f, 0.5f, 0.5f, 1), 0xff400000 },
+            { "multiply by green", s => s.color = new Color4(0, 1, 0, 1), 0xff000000 },
+            { "full flash", s => s.flashAmount = 1f, 0xffffffff },
+            { "half flash", s => s.flashAmount = 0.5f, 0xffc08080 },
+            { "value zero", s => s.value = 0f, 0xff000000 },
+            { "no saturation", s => s.saturation = 0f, 0xff1b1b1b },
+        };
+
+    [Theory]
+    [MemberData(nameof(looks))]
+    public void tint_modes_flash_and_colour_adjustments_change_the_drawn_colour(
+        string name,
+        Action<SpriteRenderer> setUp,
+        uint expected
+    )
+    {
+        var f = new DrawFixture();
+        var s = f.sprite(name, darkRed, Vector3.Zero);
+        setUp(s);
+        using var shot = f.render();
+        DrawFixture.near(new SKColor(expected), f.at(shot, 0, 0));
+    }
+
+    [Fact]
+    public void alpha_in_either_mode_is_opacity_over_what_lies_behind()
+    {
+        var f = new DrawFixture();
+        f.camera.background = Color4.white;
+        var multiply = f.sprite("multiply", new SKColor(0, 0, 0), new Vector3(-500, 0, 0));
+        multiply.alpha = 0.5f;
+        var additive = f.sprite("additive", new SKColor(0, 0, 0), new Vector3(500, 0, 0));
+        additive.tintMode = TintMode.additive;
+        additive.color = new Color4(0, 0, 0, 0.5f);
+        using var shot = f.render();
+        DrawFixture.near(new SKColor(128, 128, 128), f.at(shot, -500, 0));
+        DrawFixture.near(new SKColor(128, 128, 128), f.at(shot, 500, 0));
+    }
+
+    [Fact]
+    public void hue_shift_turns_red_toward_green_and_material_names_reach_the_same_values()
+    {
+        var f = new DrawFixture();
+        var s = f.sprite("hue", new SKColor(255, 0, 0), Vector3.Zero);
+        s.setFloat("_HueShift", 120f);
+        Assert.Equal(120f, s.hueShift);
+        using var shot = f.render();
+        var c = f.at(shot, 0, 0);
+        Assert.True(c.Green > 100 && c.Red < 60 && c.Blue < 60, c.ToString());
+    }
+
+    [Fact]
+    public void radial_cutoff_shows_a_clockwise_sector_from_twelve_o_clock()
+    {
+        var f = new DrawFixture();
+        var s = f.sprite("ring", new SKColor(255, 0, 0), Vector3.Zero, side: 800);
+        s.setFloat("_Cutoff", 0.5f);
+        using (var shot = f.render())
+        {
+            DrawFixture.near(new SKColor(255, 0, 0), f.at(shot, 200, 0));
+            DrawFixture.near(SKColors.Black, f.at(shot, -200, 0));
+        }
+        s.cutoff = 0.25f;
+        using (var shot = f.render())
+        {
+            DrawFixture.near(new SKColor(255, 0, 0), f.at(shot, 150, 150));
+            DrawFixture.near(SKColors.Black, f.at(shot, 150, -150));
+        }
+        s.cutoff = 0f;
+        using (var shot = f.render())
+            DrawFixture.near(SKColors.Black, f.at(shot, 150, 150));
+    }
+
+    [Fact]
+    public void the_sign_of_the_sprites_own_x_scale_is_its_facing()
+    {
+        var f = new DrawFixture();
+        using var bitmap = new SKBitmap(2, 1);
+        bitmap.SetPixel(0, 0, new SKColor(255, 0, 0));
+        bitmap.SetPixel(1, 0, new SKColor(0, 0, 255));
+        var s = new SpriteRenderer(DrawFixture.whole(SKImage.FromBitmap(bitmap), 800f));
+        f.world.add(new Entity("facing", s));
+
+        using (var shot = f.render())
+            DrawFixture.near(new SKColor(255, 0, 0), f.at(shot, -300, 0), tolerance: 40);
+        s.face(-1);
+        Assert.Equal(-1, s.facing);
+        Assert.Equal(new Vector3(1, 1, 1), s.entity.localScale);
+        using (var shot = f.render())
+            DrawFixture.near(new SKColor(0, 0, 255), f.at(shot, -300, 0), tolerance: 40);
+    }
+
+    [Fact]
+    public void texture_scroll_wraps_the_picture_within_its_bounds()
+    {
+        var f = new DrawFixture();
+        using var bitmap = new SKBitmap(4, 1);
+        for (var x = 0; x < 4; x++)
+            bitmap.SetPixel(x, 0, x < 2 ? new SKColor(255, 0, 0) : new SKColor(0, 0, 255));
+        var s = new SpriteRenderer(DrawFixture.whole(SKImage.FromBitmap(bitmap), 800f))
+        {
+            textureScroll = new Vector2(1.5f, 0),
+        };
+        f.world.add(new Entity("scrolled", s));
+        using var shot = f.render();
+        DrawFixture.near(new SKColor(0, 0, 255), f.at(shot, -300, 0), tolerance: 20);
+        DrawFixture.near(new SKColor(255, 0, 0), f.at(shot, 300, 0), tolerance: 20);
+        DrawFixture.near(SKColors.Black, f.at(shot, 500, 0));
+    }
+}

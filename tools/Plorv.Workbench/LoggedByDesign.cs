@@ -1,0 +1,18 @@
+namespace Plorv.Workbench;
+
+/// <summary>The warnings that the game logs in normal play. Any other warning, and every error, fails a workbench run.
+/// Keep this list short: each entry is the start of the warning's text.</summary>
+public static class LoggedByDesign
+{
+    public static readonly IReadOnlyList<string> warnings =
+    [
+        // An unwritable --data-dir: the game plays on without saving, and says so.
+        "Progress is not being saved:",
+    ];
+
+    public static bool allows(LogEntry entry) =>
+        entry.level == LogLevel.info
+        || (
+            entry.level == LogLevel.warning && warnings.Any(w => entry.message.StartsWith(w, StringComparison.Ordinal))
+        );
+}
