@@ -24,6 +24,7 @@ public static class DesktopGame
         try
         {
             using var window = GameWindow.open(title, width, height);
+            using var sound = SoundOutput.open();
             launch = GameBoot.launch(settings);
             var loop = new DesktopLoop(window, launch);
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, loop.quitOnSignal);

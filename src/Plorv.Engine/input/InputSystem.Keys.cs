@@ -13,6 +13,7 @@ public sealed partial class InputSystem
     readonly bool[] keysPressed = new bool[keyCount];
     readonly bool[] keysReleased = new bool[keyCount];
     readonly List<Key> keyDownOrder = [];
+    readonly List<InputEvent> typingOrder = [];
     readonly StringBuilder typed = new();
     int heldKeyCount;
 
@@ -26,6 +27,9 @@ public sealed partial class InputSystem
 
     /// <summary>Keys that went down since the last frame, in the order they did: what a binding slot listens for.</summary>
     public IReadOnlyList<Key> keysDownThisFrame => keyDownOrder;
+
+    /// <summary>Key presses and typed text since the last frame, in the order they came: what a text field edits by.</summary>
+    public IReadOnlyList<InputEvent> typingThisFrame => typingOrder;
 
     /// <summary>Any key or pointer button is held.</summary>
     public bool anyKey => heldKeyCount > 0 || pointer.buttons.Any(b => b.held);
@@ -63,6 +67,7 @@ public sealed partial class InputSystem
         Array.Clear(keysPressed);
         Array.Clear(keysReleased);
         keyDownOrder.Clear();
+        typingOrder.Clear();
         typed.Clear();
     }
 
@@ -79,6 +84,7 @@ public sealed partial class InputSystem
         {
             keysPressed[i] = true;
             keyDownOrder.Add(k.key);
+            typingOrder.Add(k);
             use(keyboard);
         }
         else
