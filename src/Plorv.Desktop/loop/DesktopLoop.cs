@@ -83,6 +83,7 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
             if (!handleWindowEvent(e))
                 forward(e);
         }
+        devices.followTextEntry(world.input);
     }
 
     /// <summary>The events the window answers itself; true when the game should not see the event.</summary>
