@@ -11,5 +11,6 @@ static class Verbs
                 "Writes every sound and tune of the game as a WAV file",
                 dir => new SoundsVerb().run(dir)
             ),
+            new SheetVerb(),
         ];
 }

@@ -1,4 +1,5 @@
 using Plorv.Content.DevTools;
+using Plorv.Content.Text;
 using Plorv.Engine;
 
 namespace Plorv.Content;
@@ -36,6 +37,7 @@ public static class GameBoot
         GameContent.install(new GameInstall(world, settings, data, setups));
         // The storage says once, in the log, when it cannot save; the window shows it too.
         world.storage.useFolder(data.path);
+        GameTexts.start();
         var notices = new List<string>();
         if (!world.storage.savingWorks || !data.writable)
             notices.Add(notSavingNotice(data.path));

@@ -1,4 +1,5 @@
 using Plorv.Content.DevTools;
+using Plorv.Content.Sounds;
 using Plorv.Engine;
 
 namespace Plorv.Content;
@@ -22,5 +23,7 @@ public static class GameContent
     public static void install(GameInstall install)
     {
         install.setups.always = start => ScenePreparation.prepare(start.world, start.scene);
+        // Rendered on worker threads from start-up on; the splash can wait on the catalogue's readiness.
+        _ = SoundCatalogue.all.renderAll();
     }
 }

@@ -22,7 +22,7 @@ public sealed class AudioClip
     AudioClip(string name, int channels, int frames, Func<float[]> render)
         : this(name, channels, frames)
     {
-        _ready = Task.Run(() => publish(render()));
+        _ready = Task.Run(() => publish(renderOrSilence(render)));
     }
 
     public string name { get; }
@@ -60,6 +60,20 @@ public sealed class AudioClip
 
     /// <summary>Frames for a length in seconds, as every renderer counts them.</summary>
     public static int framesFor(float seconds) => (int)MathF.Round(seconds * sampleRate);
+
+    /// <summary>A render that fails (a mistake in a recipe) is logged and heard as silence, never left unready.</summary>
+    float[] renderOrSilence(Func<float[]> render)
+    {
+        try
+        {
+            return render();
+        }
+        catch (Exception ex)
+        {
+            Log.exception(ex, $"Rendering the sound '{name}'");
+            return new float[frames * channels];
+        }
+    }
 
     void publish(float[] rendered)
     {

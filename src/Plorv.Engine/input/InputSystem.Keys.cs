@@ -13,6 +13,7 @@ public sealed partial class InputSystem
     readonly bool[] keysPressed = new bool[keyCount];
     readonly bool[] keysReleased = new bool[keyCount];
     readonly List<Key> keyDownOrder = [];
+    readonly List<InputEvent> typingOrder = [];
     readonly StringBuilder typed = new();
     int heldKeyCount;
 
@@ -27,10 +28,17 @@ public sealed partial class InputSystem
     /// <summary>Keys that went down since the last frame, in the order they did: what a binding slot listens for.</summary>
     public IReadOnlyList<Key> keysDownThisFrame => keyDownOrder;
 
+    /// <summary>Key presses and typed text since the last frame, in the order they came: what a text field edits by.</summary>
+    public IReadOnlyList<InputEvent> typingThisFrame => typingOrder;
+
     /// <summary>Any key or pointer button is held.</summary>
     public bool anyKey => heldKeyCount > 0 || pointer.buttons.Any(b => b.held);
 
     public bool anyKeyPressed => keyDownOrder.Count > 0 || pointer.buttons.Any(b => b.pressed);
+
+    /// <summary>Set while a text field has the focus: the platform then composes typed text (and may show its own
+    /// keyboard); it need not otherwise.</summary>
+    public bool textEntryWanted { get; set; }
 
     /// <summary>The text typed since the last frame, as the platform composed it.</summary>
     public string typedText { get; private set; } = "";
@@ -63,6 +71,7 @@ public sealed partial class InputSystem
         Array.Clear(keysPressed);
         Array.Clear(keysReleased);
         keyDownOrder.Clear();
+        typingOrder.Clear();
         typed.Clear();
     }
 
@@ -79,6 +88,7 @@ public sealed partial class InputSystem
         {
             keysPressed[i] = true;
             keyDownOrder.Add(k.key);
+            typingOrder.Add(k);
             use(keyboard);
         }
         else

@@ -32,7 +32,12 @@ public sealed partial class InputSystem : IWorldSystem
             apply(e);
         endKeyFrame();
         feedTouchControls();
+        applied?.Invoke();
     }
+
+    /// <summary>Raised at the end of each input step, once the frame's input stands: widgets take their pointer
+    /// events here, before any component's frame step.</summary>
+    public event Action? applied;
 
     void beginFrame()
     {
@@ -54,6 +59,7 @@ public sealed partial class InputSystem : IWorldSystem
                 break;
             case TextTyped t:
                 typed.Append(t.text);
+                typingOrder.Add(t);
                 break;
             case PointerMoved or PointerButtonChanged or WheelScrolled:
                 applyPointer(e);

@@ -1,9 +1,9 @@
 using Plorv.Content.Sounds;
-using Plorv.Engine;
 
 namespace Plorv.Workbench;
 
-/// <summary>`sounds --out DIR`: renders every sound and tune of the game and writes each as a 16-bit WAV file.</summary>
+/// <summary><c>sounds --out DIR</c>: renders every sound and tune of the game and writes each as a 16-bit WAV file,
+/// with a line per file giving its length and peak.</summary>
 public sealed class SoundsVerb
 {
     public int run(DirectoryInfo outDir)
@@ -14,9 +14,9 @@ public sealed class SoundsVerb
             var clip = design.render();
             var path = Path.Combine(outDir.FullName, design.name + ".wav");
             WavFile.write(path, clip);
-            Console.WriteLine($"{design.name}.wav  {clip.length:0.000} s  peak {peakOf(clip):0.000}");
+            Console.WriteLine($"{path}: {clip.length:0.000} s, peak {peakOf(clip):0.000}");
         }
-        return 0;
+        return WatchedRun.done;
     }
 
     static float peakOf(AudioClip clip)

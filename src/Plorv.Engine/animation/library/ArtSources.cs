@@ -31,6 +31,18 @@ public static class ArtSources
         return reader.ReadToEnd();
     }
 
+    /// <summary>Every embedded SVG of the added assemblies, by path.</summary>
+    public static IReadOnlyList<string> allSvgPaths()
+    {
+        lock (gate)
+            return assemblies
+                .SelectMany(a => a.GetManifestResourceNames())
+                .Where(n => n.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
+                .Distinct()
+                .Order(StringComparer.Ordinal)
+                .ToList();
+    }
+
     static string normalise(string path) => path.Replace('\\', '/').TrimStart('/');
 
     static Assembly? locate(string name)

@@ -31,7 +31,18 @@ public static class Localisation
                 : tables.languages[0];
     }
 
-    /// <summary>The first language: the one saved by the player when the tables have it, else the device's, else English.</summary>
+    /// <summary>The stored preference that remembers the player's language.</summary>
+    public const string preferenceKey = "currentLanguage";
+
+    /// <summary>Picks the first language once the world's storage is ready: the one the player chose last time, else
+    /// the device's, else English.</summary>
+    public static void start(string? deviceLocale)
+    {
+        var saved = World.currentOrNull?.storage.preferences.getString(preferenceKey, "");
+        start(string.IsNullOrEmpty(saved) ? null : saved, deviceLocale);
+    }
+
+    /// <summary>The first language: the saved one when the tables have it, else the device's, else English.</summary>
     public static void start(string? savedLanguage, string? deviceLocale)
     {
         var first =
@@ -41,8 +52,8 @@ public static class Localisation
         currentLanguage = first;
     }
 
-    /// <summary>The language by its name in the tables ("English", "German", ...). Setting a language the tables do
-    /// not have logs a warning and changes nothing.</summary>
+    /// <summary>The language by its name in the tables ("English", "German", ...); a change is kept in the stored
+    /// preferences. Setting a language the tables do not have logs a warning and changes nothing.</summary>
     public static string currentLanguage
     {
         get => _current;
@@ -56,6 +67,7 @@ public static class Localisation
                 return;
             }
             _current = value;
+            World.currentOrNull?.storage.preferences.setString(preferenceKey, value);
             languageChanged.raise();
         }
     }

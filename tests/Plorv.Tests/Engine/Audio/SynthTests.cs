@@ -93,6 +93,25 @@ public class SynthTests
     }
 
     [Fact]
+    public async Task a_mistake_in_a_tune_is_logged_and_its_clip_is_silent_rather_than_never_ready()
+    {
+        var errors = new List<LogEntry>();
+        using var sink = Log.addSink(e =>
+        {
+            lock (errors)
+                errors.Add(e);
+        });
+        var tune = new Tune("typo") { sections = [new Section("a", 1) { tune = "C4 H4" }] };
+        await tune.clip.ready;
+        Assert.True(tune.clip.isReady);
+        Assert.Equal(0f, peak(tune.clip.samples));
+        var error = Assert.Single(errors);
+        Assert.Equal(LogLevel.error, error.level);
+        Assert.Contains("typo", error.message);
+        Assert.Contains("H4", error.message);
+    }
+
+    [Fact]
     public void a_tune_that_plays_a_missing_section_says_so()
     {
         var tune = new Tune("broken") { sections = [new Section("a", 1)], order = ["a", "b"] };

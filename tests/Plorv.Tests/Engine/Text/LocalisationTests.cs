@@ -83,6 +83,19 @@ public sealed class LocalisationTests : IDisposable
     }
 
     [Fact]
+    public void the_chosen_language_is_remembered_in_the_stored_preferences()
+    {
+        Localisation.currentLanguage = "French";
+        Assert.Equal("French", Prefs.getString(Localisation.preferenceKey));
+
+        World.reset();
+        Assert.Equal("English", Localisation.currentLanguage);
+        Prefs.setString(Localisation.preferenceKey, "German");
+        Localisation.start(deviceLocale: "fr-FR");
+        Assert.Equal("German", Localisation.currentLanguage);
+    }
+
+    [Fact]
     public void a_text_element_shows_its_term_and_follows_the_language_while_enabled()
     {
         var world = World.current;
