@@ -12,8 +12,20 @@ public sealed unsafe class DeviceEvents(SDL_Window* window) : IDisposable
 {
     readonly Dictionary<SDL_JoystickID, nint> openPads = [];
 
-    /// <summary>Asks SDL for typed text, which it sends only once asked.</summary>
-    public void startTextInput() => SDL_StartTextInput(window);
+    bool composingText;
+
+    /// <summary>Asks SDL for typed text while a text field has the focus, and stops asking when none has; SDL sends
+    /// typed text only when asked. Call once a frame.</summary>
+    public void followTextEntry(InputSystem input)
+    {
+        if (input.textEntryWanted == composingText)
+            return;
+        composingText = input.textEntryWanted;
+        if (composingText)
+            SDL_StartTextInput(window);
+        else
+            SDL_StopTextInput(window);
+    }
 
     /// <summary>Queues what an event means for the game; events that are not about devices are ignored.</summary>
     public void translate(in SDL_Event e, InputQueue queue)

@@ -21,6 +21,9 @@ public static class DesktopGame
     {
         var console = ConsoleLog.attach();
         GameLaunch? launch = null;
+        // A fault on another thread (the sound's) ends the process; the log file should still say why.
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+            Log.error($"The game stopped on another thread: {e.ExceptionObject}");
         try
         {
             using var window = GameWindow.open(title, width, height);

@@ -27,10 +27,11 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
         signalled = true;
     }
 
+    FramePacer? pacer;
+
     public void run()
     {
-        var pacer = new FramePacer(window);
-        Log.info(pacer.usesVsync ? "Pacing by the display's vertical blank" : "Pacing by sleeping to each frame");
+        pace();
         var started = Stopwatch.GetTimestamp();
         var last = started;
         draw(0);
@@ -49,13 +50,20 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
                 for (var i = 0; i < frames && !world.quitRequested; i++)
                     world.step();
                 draw((now - started) / (double)Stopwatch.Frequency);
-                pacer.wait();
+                pacer!.wait();
             }
         }
         finally
         {
             devices.Dispose();
         }
+    }
+
+    /// <summary>Chooses how to pace for the window's display; again whenever the window moves to another one.</summary>
+    void pace()
+    {
+        pacer = new FramePacer(window);
+        Log.info(pacer.usesVsync ? "Pacing by the display's vertical blank" : "Pacing by sleeping to each frame");
     }
 
     void draw(double seconds)
@@ -75,6 +83,7 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
             if (!handleWindowEvent(e))
                 forward(e);
         }
+        devices.followTextEntry(world.input);
     }
 
     /// <summary>The events the window answers itself; true when the game should not see the event.</summary>
@@ -86,6 +95,10 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
             case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 world.quit();
                 return true;
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+            case SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+                pace();
+                return false;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 world.notifyFocus(true);
                 return false;

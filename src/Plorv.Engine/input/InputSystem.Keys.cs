@@ -36,6 +36,10 @@ public sealed partial class InputSystem
 
     public bool anyKeyPressed => keyDownOrder.Count > 0 || pointer.buttons.Any(b => b.pressed);
 
+    /// <summary>Set while a text field has the focus: the platform then composes typed text (and may show its own
+    /// keyboard); it need not otherwise.</summary>
+    public bool textEntryWanted { get; set; }
+
     /// <summary>The text typed since the last frame, as the platform composed it.</summary>
     public string typedText { get; private set; } = "";
 

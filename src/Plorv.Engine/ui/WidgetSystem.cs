@@ -95,8 +95,8 @@ public sealed partial class WidgetSystem
     {
         if (ReferenceEquals(pressed, widget))
             pressed = null;
-        if (ReferenceEquals(focusedInput, widget))
-            focusedInput = null;
+        if (widget is TextInput input)
+            unfocus(input);
     }
 
     internal void focus(TextInput input)
@@ -105,12 +105,15 @@ public sealed partial class WidgetSystem
             return;
         var previous = focusedInput;
         focusedInput = input;
+        world.input.textEntryWanted = true;
         previous?.blur();
     }
 
     internal void unfocus(TextInput input)
     {
-        if (ReferenceEquals(focusedInput, input))
-            focusedInput = null;
+        if (!ReferenceEquals(focusedInput, input))
+            return;
+        focusedInput = null;
+        world.input.textEntryWanted = false;
     }
 }

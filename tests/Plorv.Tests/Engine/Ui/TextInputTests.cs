@@ -22,7 +22,7 @@ public class TextInputTests
 
         ui.frame(new TextTyped("ignored"));
         ui.click(Vector2.Zero);
-        Assert.True(field.hasFocus && field.caretVisible);
+        Assert.True(field.hasFocus && field.caretVisible && ui.world.input.textEntryWanted);
         ui.frame(new TextTyped("Zovaf"));
         ui.frame(tap(Key.backspace));
         ui.frame(new TextTyped("d"));
@@ -32,7 +32,7 @@ public class TextInputTests
 
         ui.frame(tap(Key.enter));
         Assert.Equal(["Z!ovad"], submitted);
-        Assert.False(field.hasFocus);
+        Assert.False(field.hasFocus || ui.world.input.textEntryWanted);
         ui.frame(new TextTyped("more"));
         Assert.Equal("Z!ovad", field.text);
     }
