@@ -4,8 +4,8 @@ namespace Plorv.Engine;
 
 public static partial class SceneRenderer
 {
-    /// <summary>Draws every kind of paint the scene uses once, into the top left pixel and almost transparent: on a GPU
-    /// surface the first use of each compiles a shader (40 to 120 ms), so the splash calls this while it shows.</summary>
+    /// <summary>Draws every kind of paint the scene uses once, into the top left pixel: on a GPU surface the first use of
+    /// each compiles a shader (40 to 120 ms), so the splash calls this while it shows, before drawing its own frame.</summary>
     public static void warmUp(SKCanvas canvas)
     {
         using var bitmap = new SKBitmap(4, 4, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -65,13 +65,11 @@ public static partial class SceneRenderer
         sparks.emit(2);
         smoke.emit(2);
 
+        // Straight into the target itself (an offscreen layer would compile other variants), clipped to one pixel,
+        // which the next frame paints over.
         canvas.Save();
         canvas.ClipRect(new SKRect(0, 0, 1, 1));
-        using var layer = new SKPaint { Color = new SKColor(255, 255, 255, 1) };
-        canvas.SaveLayer(layer);
-        // A tiny output: the whole scene lands in the first pixels.
         draw(world, canvas, 16, 9, warmUpGui());
-        canvas.Restore();
         canvas.Restore();
         canvas.Flush();
     }

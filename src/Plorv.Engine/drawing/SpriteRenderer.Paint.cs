@@ -8,6 +8,9 @@ public partial class SpriteRenderer
     SKColorFilter? filter;
     SpriteLook filterLook = new(Color4.white, TintMode.multiply, 0, 1, 1, 0);
     SKPath? wipePath;
+    AtlasSprite? wipeSource;
+    SKImage? wipeTile;
+    SKShader? wipeShader;
     float wipeCutoff = float.NaN;
     SKRect wipeBounds;
 
@@ -47,8 +50,63 @@ public partial class SpriteRenderer
         return wipePath;
     }
 
+    /// <summary>Fills the shown sector with the picture itself: a clip by a curved path is slow on the GPU, a filled
+    /// path is not. False when the region cannot be cut out, and the caller clips instead.</summary>
+    bool drawWiped(SKCanvas canvas, AtlasSprite sprite, SKPaint p)
+    {
+        if (!ReferenceEquals(sprite, wipeSource))
+        {
+            releaseWipeShader();
+            wipeSource = sprite;
+            var s = sprite.source;
+            var region = new SKRectI(
+                (int)s.Left,
+                (int)s.Top,
+                (int)MathF.Ceiling(s.Right),
+                (int)MathF.Ceiling(s.Bottom)
+            );
+            wipeTile = region.Width > 0 && region.Height > 0 ? sprite.atlas.Subset(region) : null;
+            if (wipeTile is not null)
+            {
+                var b = sprite.bounds;
+                // Tile pixels (y down) onto the sprite's bounds (y up).
+                var toBounds = new SKMatrix(
+                    b.Width / wipeTile.Width,
+                    0,
+                    b.Left,
+                    0,
+                    -b.Height / wipeTile.Height,
+                    b.Bottom,
+                    0,
+                    0,
+                    1
+                );
+                wipeShader = wipeTile.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, wipeSampling, toBounds);
+            }
+        }
+        if (wipeShader is null)
+            return false;
+        p.Shader = wipeShader;
+        p.IsAntialias = true;
+        canvas.DrawPath(cutoffPath(sprite.bounds), p);
+        p.Shader = null;
+        return true;
+    }
+
+    static readonly SKSamplingOptions wipeSampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    void releaseWipeShader()
+    {
+        wipeShader?.Dispose();
+        wipeTile?.Dispose();
+        wipeShader = null;
+        wipeTile = null;
+        wipeSource = null;
+    }
+
     void releasePaint()
     {
+        releaseWipeShader();
         paint?.Dispose();
         filter?.Dispose();
         wipePath?.Dispose();

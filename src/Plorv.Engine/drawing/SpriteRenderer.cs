@@ -103,6 +103,8 @@ public partial class SpriteRenderer : Renderer
             g.draw(canvas, p);
             return;
         }
+        if (wiped && !scrolled && g is AtlasSprite atlasSprite && drawWiped(canvas, atlasSprite, p))
+            return;
         canvas.Save();
         if (wiped)
             canvas.ClipPath(cutoffPath(g.bounds), antialias: true);
