@@ -1,0 +1,25 @@
+namespace Plorv.Game;
+
+/// <summary>Starts its object's animation after a delay, so that decoration does not all move in step.</summary>
+public sealed class AnimationHelper : Component
+{
+    /// <summary>Seconds of game time before the animation starts.</summary>
+    public float timeOffset = 2;
+    public ObjectAnimation? currentAnimation;
+    public bool animationStarted;
+
+    protected override void onCreate() => currentAnimation ??= get<ObjectAnimation>();
+
+    protected override void onFirstFrame()
+    {
+        animationStarted = false;
+        startRoutine(startLate());
+    }
+
+    IEnumerator startLate()
+    {
+        yield return Wait.seconds(timeOffset);
+        animationStarted = true;
+        currentAnimation?.play();
+    }
+}
