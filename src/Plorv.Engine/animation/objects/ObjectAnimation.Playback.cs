@@ -87,8 +87,9 @@ public sealed partial class ObjectAnimation
     {
         var delta = realTime ? realDelta : gameDelta;
         var pass = generation;
-        foreach (var s in _states.ToArray())
+        for (var i = 0; i < _states.Count; i++)
         {
+            var s = _states[i];
             if (!s.playing || delta * s.speed <= 0f)
                 continue;
             var from = s.time;
