@@ -211,7 +211,11 @@ public sealed class Body : Component
 
     protected internal override void onEnable() => world.physics.register(this);
 
-    protected internal override void onDisable() => entityOrNull?.world?.physics.unregister(this);
+    protected internal override void onDisable()
+    {
+        touched.Clear();
+        entityOrNull?.world?.physics.unregister(this);
+    }
 
     /// <summary>A copy taken from a pool starts at rest, before the caller throws it.</summary>
     protected internal override void onPoolSpawn()
