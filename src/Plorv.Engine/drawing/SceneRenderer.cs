@@ -49,6 +49,8 @@ public static partial class SceneRenderer
             var registry = world.drawing;
             sortCameras(registry);
             bucket(registry, world.clock.physicsAlpha);
+            foreach (var mask in registry.masks)
+                mask.frameCamera = mask.camera;
             foreach (var camera in cameraScratch)
                 drawView(registry, camera, canvas, vp);
         }
@@ -133,7 +135,7 @@ public static partial class SceneRenderer
         }
         foreach (var mask in registry.masks)
         {
-            if (!mask.hides(r.sortingOrder) || !ReferenceEquals(mask.camera, pass.camera))
+            if (!mask.hides(r.sortingOrder) || !ReferenceEquals(mask.frameCamera, pass.camera))
                 continue;
             if (!saved)
             {

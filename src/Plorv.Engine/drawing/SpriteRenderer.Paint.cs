@@ -5,6 +5,7 @@ namespace Plorv.Engine;
 public partial class SpriteRenderer
 {
     SKPaint? paint;
+    SKPaint? layerContentPaint;
     SKColorFilter? filter;
     SpriteLook filterLook = new(Color4.white, TintMode.multiply, 0, 1, 1, 0);
     SKPath? wipePath;
@@ -29,6 +30,14 @@ public partial class SpriteRenderer
         }
         paint.Color = new SKColor(255, 255, 255, DrawMath.channel(opacity));
         return paint;
+    }
+
+    /// <summary>Plain and opaque, for drawing inside a layer that carries the look.</summary>
+    SKPaint opaquePaint(bool antialias)
+    {
+        layerContentPaint ??= new SKPaint();
+        layerContentPaint.IsAntialias = antialias;
+        return layerContentPaint;
     }
 
     /// <summary>The shown sector, rebuilt only when the cutoff or the bounds change.</summary>
@@ -108,6 +117,8 @@ public partial class SpriteRenderer
     {
         releaseWipeShader();
         paint?.Dispose();
+        layerContentPaint?.Dispose();
+        layerContentPaint = null;
         filter?.Dispose();
         wipePath?.Dispose();
         paint = null;

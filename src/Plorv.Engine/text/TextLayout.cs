@@ -11,6 +11,10 @@ internal sealed class TextLayout : IDisposable
     const float shrinkStep = 0.97f;
     const int maxShrinkTries = 12;
 
+    // Reused for every layout; texts are laid out on the game's one thread.
+    static SKFont? primaryFont;
+    static SKFont? fallbackFont;
+
     public SKTextBlob? blob;
 
     /// <summary>The line boxes' extent, y down from the anchor.</summary>
@@ -48,8 +52,12 @@ internal sealed class TextLayout : IDisposable
 
     static TextLayout buildAt(string text, TextStyle style, float size)
     {
-        using var primary = new SKFont(Fonts.primary, size);
-        using var fallback = new SKFont(Fonts.fallback, size);
+        primaryFont ??= new SKFont(Fonts.primary);
+        fallbackFont ??= new SKFont(Fonts.fallback);
+        var primary = primaryFont;
+        var fallback = fallbackFont;
+        primary.Size = size;
+        fallback.Size = size;
         var metrics = primary.Metrics;
         var lineHeight = (metrics.Descent - metrics.Ascent + metrics.Leading) * style.lineSpacing;
         var wrap = style.wrapWidth > 0f ? style.wrapWidth : float.PositiveInfinity;
