@@ -17,6 +17,10 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
     readonly ImmediateGui gui = new();
     readonly NoticeOverlay notices = new(launch.notices);
     readonly DeviceEvents devices = new(window.handle);
+
+    /// <summary>Keys whose press the window took for itself; their release is not the game's either.</summary>
+    readonly HashSet<SDL_Scancode> keptKeys = [];
+    FramePacer? pacer;
     Vector2? click;
     volatile bool signalled;
 
@@ -26,8 +30,6 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
         context.Cancel = true;
         signalled = true;
     }
-
-    FramePacer? pacer;
 
     public void run()
     {
@@ -108,6 +110,9 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
             case SDL_EventType.SDL_EVENT_KEY_DOWN when isFullScreenToggle(e.key):
                 if (!e.key.repeat)
                     window.toggleFullScreen();
+                keptKeys.Add(e.key.scancode);
+                return true;
+            case SDL_EventType.SDL_EVENT_KEY_UP when keptKeys.Remove(e.key.scancode):
                 return true;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 click = new Vector2(e.button.x, e.button.y) * window.pixelDensity;
