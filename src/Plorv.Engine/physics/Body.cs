@@ -7,6 +7,7 @@ public sealed class Body : Component
     /// <summary>Radians per second.</summary>
     public const float defaultMaxAngularSpeed = 7f;
 
+    /// <summary>A little spin drag, so thrown pieces settle.</summary>
     public const float defaultAngularDrag = 0.05f;
 
     /// <summary>Share of the sliding speed lost at each step of contact.</summary>
@@ -36,6 +37,7 @@ public sealed class Body : Component
     /// <summary>The cap on spin, radians per second.</summary>
     public float maxAngularSpeed = defaultMaxAngularSpeed;
 
+    /// <summary>Divides forces and impulses; also sets how hard the body is to spin.</summary>
     public float mass = 1f;
 
     /// <summary>Whether the world's gravity pulls this body.</summary>

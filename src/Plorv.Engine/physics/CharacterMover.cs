@@ -29,6 +29,7 @@ public sealed class CharacterMover : Component
     /// <summary>The capsule's centre in the object's own space.</summary>
     public Vector3 center;
 
+    /// <summary>Half the capsule's width, in the object's units.</summary>
     public float radius = 25f;
 
     /// <summary>End to end, caps included.</summary>
