@@ -10,6 +10,9 @@ public abstract class Renderer : Component
     public int sortingOrder;
 
     internal int registryIndex = -1;
+
+    /// <summary>Set once drawing has thrown, so the fault is logged once rather than every frame.</summary>
+    internal bool drawFailed;
     internal long sequence;
 
     internal Camera? ownerCamera;

@@ -110,26 +110,34 @@ public static partial class SceneRenderer
         var list = camera.drawList;
         list.Sort(byDrawOrder);
         foreach (var r in list)
-        {
-            if (
-                !overlaps(
-                    r.drawsInWorldSpace ? r.bounds : DrawMath.transformBounds(r.localBounds, r.frameModel),
-                    visible
-                )
-            )
-                continue;
-            drawOne(registry, r, canvas, in pass);
-        }
+            drawChecked(registry, r, canvas, in pass, visible);
         canvas.Restore();
+    }
+
+    /// <summary>A renderer that throws is logged once and skipped; the canvas is left as it was found.</summary>
+    static void drawChecked(DrawRegistry registry, Renderer r, SKCanvas canvas, in DrawPass pass, SKRect visible)
+    {
+        var depth = canvas.SaveCount;
+        try
+        {
+            var reach = r.drawsInWorldSpace ? r.bounds : DrawMath.transformBounds(r.localBounds, r.frameModel);
+            if (overlaps(reach, visible))
+                drawOne(registry, r, canvas, in pass);
+        }
+        catch (Exception ex)
+        {
+            if (!r.drawFailed)
+                Log.exception(ex, $"draw of {r.GetType().Name} on {r.entity.path}");
+            r.drawFailed = true;
+        }
+        canvas.RestoreToCount(depth);
     }
 
     static void drawOne(DrawRegistry registry, Renderer r, SKCanvas canvas, in DrawPass pass)
     {
-        var saved = false;
         if (r.clipArea is { } area)
         {
             canvas.Save();
-            saved = true;
             canvas.SetMatrix(pass.view.PreConcat(DrawMath.planar(area.entity.localToWorld)));
             canvas.ClipRect(area.localRect, antialias: true);
         }
@@ -137,25 +145,12 @@ public static partial class SceneRenderer
         {
             if (!mask.hides(r.sortingOrder) || !ReferenceEquals(mask.frameCamera, pass.camera))
                 continue;
-            if (!saved)
-            {
-                canvas.Save();
-                saved = true;
-            }
+            canvas.Save();
             canvas.SetMatrix(pass.view.PreConcat(DrawMath.planar(mask.entity.localToWorld)));
             canvas.ClipRect(mask.localRect, SKClipOperation.Difference, antialias: true);
         }
         canvas.SetMatrix(r.drawsInWorldSpace ? pass.view : pass.view.PreConcat(r.frameModel));
-        try
-        {
-            r.draw(canvas, pass);
-        }
-        catch (Exception ex)
-        {
-            Log.exception(ex, $"draw of {r.GetType().Name} on {r.entity.path}");
-        }
-        if (saved)
-            canvas.Restore();
+        r.draw(canvas, pass);
     }
 
     static bool overlaps(SKRect a, SKRect b) =>
