@@ -144,7 +144,13 @@ public class EffectsTests
         for (var y = 0; y < 2; y++)
             bitmap.SetPixel(x, y, x < 2 ? new SKColor(255, 0, 0) : new SKColor(0, 0, 255));
         var texture = DrawFixture.whole(SKImage.FromBitmap(bitmap), 100);
-        var line = new LineRenderer { startWidth = 200, endWidth = 200, texture = texture, tileLength = 800 };
+        var line = new LineRenderer
+        {
+            startWidth = 200,
+            endWidth = 200,
+            texture = texture,
+            tileLength = 800,
+        };
         line.setPositions([new Vector3(-800, 0, 0), new Vector3(800, 0, 0)]);
         f.world.add(new Entity("beam", line));
 
