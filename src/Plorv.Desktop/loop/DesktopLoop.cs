@@ -23,6 +23,7 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
     FramePacer? pacer;
     Vector2? click;
     volatile bool signalled;
+    bool savingWorked;
 
     /// <summary>Ends the game cleanly on Ctrl+C or a termination request; the quit notice runs on the loop's thread.</summary>
     public void quitOnSignal(PosixSignalContext context)
@@ -70,11 +71,21 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
 
     void draw(double seconds)
     {
+        noticeSavingStopped(seconds);
         var canvas = window.beginFrame();
         FramePainter.paint(world, canvas, window.pixelWidth, window.pixelHeight, gui, click);
         click = null;
         notices.paint(canvas, window.pixelWidth, window.pixelHeight, seconds);
         window.present();
+    }
+
+    /// <summary>A save that fails later in play (a full disk, a folder taken away) is shown once, as at start-up.</summary>
+    void noticeSavingStopped(double seconds)
+    {
+        var works = world.storage.savingWorks;
+        if (savingWorked && !works)
+            notices.add(GameBoot.notSavingNotice(launch.data.path), seconds);
+        savingWorked = works;
     }
 
     void pumpEvents()
