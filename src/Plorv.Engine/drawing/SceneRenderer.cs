@@ -77,7 +77,7 @@ public static partial class SceneRenderer
         foreach (var r in registry.renderers)
         {
             r.refreshAncestry(registry);
-            if (r.ownerCamera is not { } camera)
+            if (r.ownerCamera is not { } camera || r.flatLayer is not null)
                 continue;
             var m = r.entity.localToWorld;
             var model = DrawMath.planar(m);
