@@ -6,7 +6,7 @@ namespace Plorv.Desktop;
 
 /// <summary>The game's window: SDL with an OpenGL context that Skia draws into at the drawable's full pixel size, so
 /// the picture is sharp at any window size and on high-density screens.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IVsyncDisplay, IDisposable
 {
     const int stencilBits = 8;
 
