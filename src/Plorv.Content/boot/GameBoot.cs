@@ -33,16 +33,18 @@ public static class GameBoot
         if (!world.scenes.exists(scene))
             throw new UnknownSceneException(scene, [.. world.scenes.names]);
 
+        // Before anything installed can read a setting. The storage says once, in the log, when it cannot save; the
+        // window shows it too.
+        world.storage.useFolder(data.path);
         var setups = new SceneSetups();
         GameContent.install(new GameInstall(world, settings, data, setups));
-        // The storage says once, in the log, when it cannot save; the window shows it too.
-        world.storage.useFolder(data.path);
         GameTexts.start();
         var notices = new List<string>();
         if (!world.storage.savingWorks || !data.writable)
             notices.Add(notSavingNotice(data.path));
         if (settings.scene is not null)
             setups.run(new SceneStart(world, scene, data, settings));
+        logFile?.note($"Plorv started in {scene} with --seed {settings.seed}{(settings.dev ? " --dev" : "")}");
         world.scenes.loadNow(scene);
         return new GameLaunch(world, settings, data, logFile, scene) { notices = notices };
     }

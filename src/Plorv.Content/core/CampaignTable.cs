@@ -100,6 +100,7 @@ public static class CampaignTable
         speedUpSecondsPerLevel = 2f,
         speedUpFactor = 1.6f;
 
+    /// <summary>One row; <paramref name="number"/> is there for the reader of the table, rows go in level order.</summary>
     static LevelSettings level(
         int number,
         int time,
@@ -115,7 +116,6 @@ public static class CampaignTable
         int comboCoins
     )
     {
-        _ = number;
         return new LevelSettings
         {
             levelTime = time,

@@ -20,6 +20,12 @@ public static class PersistentManagers
         () => new Entity("_SoundManager", new SoundManager())
     );
 
+    /// <summary>Follows the device in use; the on-screen controls join it under its touch layer.</summary>
+    public static readonly Template controlsManager = new(
+        "_ControlsManager",
+        () => new Entity("_ControlsManager", new TouchControlsLayer(), new ZendraControlsManager())
+    );
+
     public static readonly Template pools = new("Pools", () => new Entity("Pools", new Pools()));
 
     /// <summary>Places every persistent manager in a scene; copies that find one already running remove themselves.</summary>
@@ -28,6 +34,7 @@ public static class PersistentManagers
         scene.add(settingsManager);
         scene.add(gameManager);
         scene.add(soundManager);
+        scene.add(controlsManager);
         scene.add(pools);
     }
 
@@ -37,6 +44,7 @@ public static class PersistentManagers
         world.add(settingsManager.build());
         world.add(gameManager.build());
         world.add(soundManager.build());
+        world.add(controlsManager.build());
         world.add(pools.build());
     }
 

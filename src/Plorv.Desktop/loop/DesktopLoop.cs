@@ -17,8 +17,13 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
     readonly ImmediateGui gui = new();
     readonly NoticeOverlay notices = new(launch.notices);
     readonly DeviceEvents devices = new(window.handle);
+
+    /// <summary>Keys whose press the window took for itself; their release is not the game's either.</summary>
+    readonly HashSet<SDL_Scancode> keptKeys = [];
+    FramePacer? pacer;
     Vector2? click;
     volatile bool signalled;
+    bool savingWorked;
 
     /// <summary>Ends the game cleanly on Ctrl+C or a termination request; the quit notice runs on the loop's thread.</summary>
     public void quitOnSignal(PosixSignalContext context)
@@ -26,8 +31,6 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
         context.Cancel = true;
         signalled = true;
     }
-
-    FramePacer? pacer;
 
     public void run()
     {
@@ -68,11 +71,21 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
 
     void draw(double seconds)
     {
+        noticeSavingStopped(seconds);
         var canvas = window.beginFrame();
         FramePainter.paint(world, canvas, window.pixelWidth, window.pixelHeight, gui, click);
         click = null;
         notices.paint(canvas, window.pixelWidth, window.pixelHeight, seconds);
         window.present();
+    }
+
+    /// <summary>A save that fails later in play (a full disk, a folder taken away) is shown once, as at start-up.</summary>
+    void noticeSavingStopped(double seconds)
+    {
+        var works = world.storage.savingWorks;
+        if (savingWorked && !works)
+            notices.add(GameBoot.notSavingNotice(launch.data.path), seconds);
+        savingWorked = works;
     }
 
     void pumpEvents()
@@ -108,6 +121,9 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
             case SDL_EventType.SDL_EVENT_KEY_DOWN when isFullScreenToggle(e.key):
                 if (!e.key.repeat)
                     window.toggleFullScreen();
+                keptKeys.Add(e.key.scancode);
+                return true;
+            case SDL_EventType.SDL_EVENT_KEY_UP when keptKeys.Remove(e.key.scancode):
                 return true;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 click = new Vector2(e.button.x, e.button.y) * window.pixelDensity;

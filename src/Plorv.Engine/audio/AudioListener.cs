@@ -1,9 +1,16 @@
 namespace Plorv.Engine;
 
 /// <summary>The ear of the game: the master volume, and the last samples sent to the speakers. An object may carry one
-/// (the hero, the camera); the game is heard the same wherever it is, so the component only marks who listens.</summary>
+/// (the camera, a hero): sources that pan by position are heard to the side where they stand, seen from the first
+/// active listener. Without one every source is heard in the centre.</summary>
 public sealed class AudioListener : Component
 {
+    /// <summary>World units from the listener at which a source pans furthest: half the view's width.</summary>
+    public const float hearingHalfWidth = 1280f;
+
+    /// <summary>The furthest a position pans; a sound at the edge is still heard on both sides.</summary>
+    public const float widestPositionPan = 0.6f;
+
     static float _volume = 1f;
 
     static AudioListener() => Statics.onReset(() => _volume = 1f);

@@ -32,6 +32,25 @@ public sealed partial class AudioSource
             stop();
     }
 
-    internal VoiceState voiceState() =>
-        new(voiceKey, restartSerial, clip!, _time, _volume, _pitch, loop, state == PlayState.paused, bus);
+    internal VoiceState voiceState(AudioListener? listener) =>
+        new(
+            voiceKey,
+            restartSerial,
+            clip!,
+            _time,
+            _volume,
+            _pitch,
+            loop,
+            state == PlayState.paused,
+            bus,
+            Mathx.clamp(pan + positionPan(listener), -1f, 1f)
+        );
+
+    float positionPan(AudioListener? listener)
+    {
+        if (!panByPosition || listener is null)
+            return 0f;
+        var offset = (entity.position.X - listener.entity.position.X) / AudioListener.hearingHalfWidth;
+        return Mathx.clamp(offset, -1f, 1f) * AudioListener.widestPositionPan;
+    }
 }

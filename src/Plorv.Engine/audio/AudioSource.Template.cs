@@ -8,7 +8,8 @@ public sealed partial class AudioSource
         float volume = 1f,
         float pitch = 1f,
         bool loop = false,
-        AudioBus bus = AudioBus.effects
+        AudioBus bus = AudioBus.effects,
+        bool panByPosition = false
     ) =>
         new(
             sound.name,
@@ -22,6 +23,7 @@ public sealed partial class AudioSource
                         pitch = pitch,
                         loop = loop,
                         bus = bus,
+                        panByPosition = panByPosition,
                     }
                 )
         );

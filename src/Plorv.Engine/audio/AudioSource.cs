@@ -20,6 +20,12 @@ public sealed partial class AudioSource : Component
 
     public AudioBus bus = AudioBus.effects;
 
+    /// <summary>-1 left only, 0 centre, 1 right only.</summary>
+    public float pan;
+
+    /// <summary>Heard to the side where the object stands, seen from the listener (see <see cref="AudioListener"/>).</summary>
+    public bool panByPosition;
+
     /// <summary>0 to 1.</summary>
     public float volume
     {

@@ -25,6 +25,7 @@ public sealed class AudioSystem : IWorldSystem
     public void step(World world, SystemPhase now)
     {
         var frame = world.clock.frameCount;
+        var listener = sounding.Count == 0 ? null : world.findOfType<AudioListener>();
         voices.Clear();
         for (var i = sounding.Count - 1; i >= 0; i--)
         {
@@ -34,7 +35,7 @@ public sealed class AudioSystem : IWorldSystem
             if (!source.exists || !source.isActiveAndEnabled || !source.isSounding)
                 sounding.RemoveAt(i);
             else
-                voices.Add(source.voiceState());
+                voices.Add(source.voiceState(listener));
         }
         mixer.submit(voices);
     }

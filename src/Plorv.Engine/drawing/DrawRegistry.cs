@@ -13,8 +13,6 @@ public sealed class DrawRegistry
 
     public IReadOnlyList<Camera> allCameras => cameras;
 
-    public int rendererCount => renderers.Count;
-
     /// <summary>The world camera that draws objects outside any camera's tree: the oldest live one.</summary>
     public Camera? mainCamera
     {

@@ -15,6 +15,7 @@ public static partial class SceneRenderer
     static readonly Comparison<Camera> byCameraOrder = compareCameraOrder;
     static readonly List<Camera> cameraScratch = [];
     static readonly SKPaint fillPaint = new() { IsAntialias = false };
+    static nint warmedContext;
 
     /// <summary>The largest centred 16:9 rectangle of the output, in pixels.</summary>
     public static SKRect viewport(int pixelWidth, int pixelHeight)
@@ -38,8 +39,15 @@ public static partial class SceneRenderer
     public static float pixelsPerUnit(int pixelWidth, int pixelHeight) =>
         viewport(pixelWidth, pixelHeight).Width / viewWidth;
 
+    /// <summary>Draws the frame. On a GPU canvas the first call also warms up every kind of paint (see <see cref="warmUp"/>).</summary>
     public static void draw(World world, SKCanvas canvas, int pixelWidth, int pixelHeight, ImmediateGui? gui = null)
     {
+        // The first frame drawn on a GPU context (the splash's) compiles every kind of paint up front.
+        if (canvas.Context is { } gpu && gpu.Handle != warmedContext)
+        {
+            warmedContext = gpu.Handle;
+            warmUp(canvas);
+        }
         canvas.Save();
         canvas.ResetMatrix();
         canvas.Clear(SKColors.Black);
@@ -49,6 +57,8 @@ public static partial class SceneRenderer
             var registry = world.drawing;
             sortCameras(registry);
             bucket(registry, world.clock.physicsAlpha);
+            foreach (var mask in registry.masks)
+                mask.frameCamera = mask.camera;
             foreach (var camera in cameraScratch)
                 drawView(registry, camera, canvas, vp);
         }
@@ -75,7 +85,7 @@ public static partial class SceneRenderer
         foreach (var r in registry.renderers)
         {
             r.refreshAncestry(registry);
-            if (r.ownerCamera is not { } camera)
+            if (r.ownerCamera is not { } camera || r.flatLayer is not null)
                 continue;
             var m = r.entity.localToWorld;
             var model = DrawMath.planar(m);
@@ -108,52 +118,47 @@ public static partial class SceneRenderer
         var list = camera.drawList;
         list.Sort(byDrawOrder);
         foreach (var r in list)
-        {
-            if (
-                !overlaps(
-                    r.drawsInWorldSpace ? r.bounds : DrawMath.transformBounds(r.localBounds, r.frameModel),
-                    visible
-                )
-            )
-                continue;
-            drawOne(registry, r, canvas, in pass);
-        }
+            drawChecked(registry, r, canvas, in pass, visible);
         canvas.Restore();
+    }
+
+    /// <summary>A renderer that throws is logged once and skipped; the canvas is left as it was found.</summary>
+    static void drawChecked(DrawRegistry registry, Renderer r, SKCanvas canvas, in DrawPass pass, SKRect visible)
+    {
+        var depth = canvas.SaveCount;
+        try
+        {
+            var reach = r.drawsInWorldSpace ? r.bounds : DrawMath.transformBounds(r.localBounds, r.frameModel);
+            if (overlaps(reach, visible))
+                drawOne(registry, r, canvas, in pass);
+        }
+        catch (Exception ex)
+        {
+            if (!r.drawFailed)
+                Log.exception(ex, $"draw of {r.GetType().Name} on {r.entity.path}");
+            r.drawFailed = true;
+        }
+        canvas.RestoreToCount(depth);
     }
 
     static void drawOne(DrawRegistry registry, Renderer r, SKCanvas canvas, in DrawPass pass)
     {
-        var saved = false;
         if (r.clipArea is { } area)
         {
             canvas.Save();
-            saved = true;
             canvas.SetMatrix(pass.view.PreConcat(DrawMath.planar(area.entity.localToWorld)));
             canvas.ClipRect(area.localRect, antialias: true);
         }
         foreach (var mask in registry.masks)
         {
-            if (!mask.hides(r.sortingOrder) || !ReferenceEquals(mask.camera, pass.camera))
+            if (!mask.hides(r.sortingOrder) || !ReferenceEquals(mask.frameCamera, pass.camera))
                 continue;
-            if (!saved)
-            {
-                canvas.Save();
-                saved = true;
-            }
+            canvas.Save();
             canvas.SetMatrix(pass.view.PreConcat(DrawMath.planar(mask.entity.localToWorld)));
             canvas.ClipRect(mask.localRect, SKClipOperation.Difference, antialias: true);
         }
         canvas.SetMatrix(r.drawsInWorldSpace ? pass.view : pass.view.PreConcat(r.frameModel));
-        try
-        {
-            r.draw(canvas, pass);
-        }
-        catch (Exception ex)
-        {
-            Log.exception(ex, $"draw of {r.GetType().Name} on {r.entity.path}");
-        }
-        if (saved)
-            canvas.Restore();
+        r.draw(canvas, pass);
     }
 
     static bool overlaps(SKRect a, SKRect b) =>

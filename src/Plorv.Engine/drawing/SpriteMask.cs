@@ -34,7 +34,11 @@ public sealed class SpriteMask : Component
             && point.Z < m.Z;
     }
 
-    internal Camera? camera => entity.getInParent<Camera>() ?? world.drawing.mainCamera;
+    /// <summary>The camera whose drawing the mask cuts, found once per frame drawn.</summary>
+    internal Camera? frameCamera;
+
+    internal Camera? camera =>
+        entity.getInParent<Camera>() is { isActiveAndEnabled: true } own ? own : world.drawing.mainCamera;
 
     protected internal override void onEnable() => world.drawing.add(this);
 

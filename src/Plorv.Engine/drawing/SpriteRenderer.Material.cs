@@ -61,12 +61,4 @@ public partial class SpriteRenderer
     }
 
     SpriteMaterial? _material;
-
-    /// <summary>Copies the colour adjustments (not the tint or the wipe) of another sprite, as enemies share a look.</summary>
-    public void copyLookFrom(SpriteRenderer other)
-    {
-        hueShift = other.hueShift;
-        saturation = other.saturation;
-        value = other.value;
-    }
 }

@@ -5,6 +5,7 @@ namespace Plorv.Engine;
 public partial class SpriteRenderer
 {
     SKPaint? paint;
+    SKPaint? layerContentPaint;
     SKColorFilter? filter;
     SpriteLook filterLook = new(Color4.white, TintMode.multiply, 0, 1, 1, 0);
     SKPath? wipePath;
@@ -31,6 +32,14 @@ public partial class SpriteRenderer
         return paint;
     }
 
+    /// <summary>Plain and opaque, for drawing inside a layer that carries the look.</summary>
+    SKPaint opaquePaint(bool antialias)
+    {
+        layerContentPaint ??= new SKPaint();
+        layerContentPaint.IsAntialias = antialias;
+        return layerContentPaint;
+    }
+
     /// <summary>The shown sector, rebuilt only when the cutoff or the bounds change.</summary>
     SKPath cutoffPath(SKRect b)
     {
@@ -45,8 +54,12 @@ public partial class SpriteRenderer
         // y is up here, so a negative sweep turns clockwise as seen.
         builder.ArcTo(oval, 90f, -360f * Mathx.clamp01(cutoff), false);
         builder.Close();
+        using var pie = builder.Detach();
+        builder.AddRect(b, SKPathDirection.Clockwise);
+        using var box = builder.Detach();
         wipePath?.Dispose();
-        wipePath = builder.Detach();
+        // Kept within the bounds, so the picture's edge pixels can be stretched without showing past them.
+        wipePath = pie.Op(box, SKPathOp.Intersect) ?? new SKPath(pie);
         return wipePath;
     }
 
@@ -81,7 +94,7 @@ public partial class SpriteRenderer
                     0,
                     1
                 );
-                wipeShader = wipeTile.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, wipeSampling, toBounds);
+                wipeShader = wipeTile.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, wipeSampling, toBounds);
             }
         }
         if (wipeShader is null)
@@ -108,6 +121,8 @@ public partial class SpriteRenderer
     {
         releaseWipeShader();
         paint?.Dispose();
+        layerContentPaint?.Dispose();
+        layerContentPaint = null;
         filter?.Dispose();
         wipePath?.Dispose();
         paint = null;

@@ -96,6 +96,19 @@ public partial class SpriteRenderer : Renderer
         var m = canvas.TotalMatrix;
         // Edge smoothing only pays for turned sprites; square-on ones differ by under a pixel and draw far faster.
         p.IsAntialias = m.SkewX != 0f || m.SkewY != 0f;
+        if (opacity >= 1f || g is AtlasSprite)
+        {
+            drawBody(canvas, g, p);
+            return;
+        }
+        // A figure of overlapping parts fades as one picture, not part by part, so no limb shows through the body.
+        canvas.SaveLayer(g.bounds, p);
+        drawBody(canvas, g, opaquePaint(p.IsAntialias));
+        canvas.Restore();
+    }
+
+    void drawBody(SKCanvas canvas, SpriteGraphic g, SKPaint p)
+    {
         var wiped = cutoff < 1f;
         var scrolled = textureScroll != Vector2.Zero;
         if (!wiped && !scrolled)

@@ -59,11 +59,13 @@ public sealed partial class InputSystem
         switch (e)
         {
             case PointerMoved m:
-                pointer.moveTo(new Vector2(m.x, m.y));
+                pointer.moveTo(pointer.mousePosition = new Vector2(m.x, m.y));
                 break;
             case PointerButtonChanged b:
-                pointer.moveTo(new Vector2(b.x, b.y));
+                pointer.moveTo(pointer.mousePosition = new Vector2(b.x, b.y));
                 pointer.button(b.button).setHeld(b.down);
+                if (b.button == PointerButton.left)
+                    pointer.mouseLeft.setHeld(b.down);
                 if (b.down)
                     use(keyboard);
                 break;

@@ -84,6 +84,7 @@ public sealed partial class InputSystem : IWorldSystem
         releaseAllKeys();
         foreach (var b in pointer.buttons)
             b.setValue(0f);
+        pointer.mouseLeft.setValue(0f);
         cancelAllTouches();
         keyboard.releaseAll();
         touchDevice.releaseAll();

@@ -8,6 +8,12 @@ public sealed class PointerState
     internal PointerState(InputSystem input) => this.input = input;
 
     public readonly ButtonControl left = new("LeftButton");
+
+    /// <summary>The mouse's own left button and position, apart from any finger standing in for it: widgets follow
+    /// the mouse and each finger separately.</summary>
+    internal readonly ButtonControl mouseLeft = new("MouseLeftButton");
+
+    internal Vector2 mousePosition;
     public readonly ButtonControl right = new("RightButton");
     public readonly ButtonControl middle = new("MiddleButton");
 
@@ -39,6 +45,7 @@ public sealed class PointerState
     {
         foreach (var b in buttons)
             b.beginFrame();
+        mouseLeft.beginFrame();
         delta = Vector2.Zero;
         wheel = Vector2.Zero;
     }

@@ -9,6 +9,11 @@ public sealed class TouchButton : TouchControl
     /// <summary>The touch area in interface units, centred on the object.</summary>
     public Vector2 size = new(220f, 220f);
 
+    /// <summary>Shown while held and while at rest, when set.</summary>
+    public Entity? heldLook;
+
+    public Entity? restLook;
+
     public bool isHeld { get; private set; }
 
     protected override void feed(InputSystem input, InputDevice touchDevice)
@@ -25,7 +30,7 @@ public sealed class TouchButton : TouchControl
         }
         if (tapped && !down && !button.held)
             button.setHeld(true);
-        isHeld = down;
+        show(down);
         button.setHeld(down);
     }
 
@@ -37,7 +42,14 @@ public sealed class TouchButton : TouchControl
 
     protected override void release(InputDevice touchDevice)
     {
-        isHeld = false;
+        show(false);
         touchDevice.button(drives).setHeld(false);
+    }
+
+    void show(bool held)
+    {
+        isHeld = held;
+        heldLook?.setActive(held);
+        restLook?.setActive(!held);
     }
 }

@@ -13,6 +13,9 @@ public sealed class TouchStick : TouchControl
     /// <summary>Drives the right stick in place of the left.</summary>
     public bool drivesRightStick;
 
+    /// <summary>A child drawn as the knob, moved to <see cref="knobOffset"/>, when set.</summary>
+    public Entity? knob;
+
     long? finger;
 
     /// <summary>Where the knob is drawn, in interface units from the centre; at most <see cref="radius"/> long.</summary>
@@ -32,7 +35,7 @@ public sealed class TouchStick : TouchControl
         var offset = held.interfacePosition - centre;
         if (offset.Length() > radius)
             offset = Vector2.Normalize(offset) * radius;
-        knobOffset = offset;
+        showKnob(offset);
         stick(touchDevice).setRaw(offset / radius);
     }
 
@@ -47,9 +50,24 @@ public sealed class TouchStick : TouchControl
     protected override void release(InputDevice touchDevice)
     {
         finger = null;
-        knobOffset = Vector2.Zero;
+        showKnob(Vector2.Zero);
         stick(touchDevice).setRaw(Vector2.Zero);
     }
+
+    void showKnob(Vector2 offset)
+    {
+        knobOffset = offset;
+        if (knob is null || entityOrNull is null)
+            return;
+        var scale = entity.lossyScale;
+        knob.localPosition = knob.localPosition with
+        {
+            X = offset.X / nonZero(scale.X),
+            Y = offset.Y / nonZero(scale.Y),
+        };
+    }
+
+    static float nonZero(float v) => MathF.Abs(v) < 1e-4f ? 1f : v;
 
     StickControl stick(InputDevice device) => drivesRightStick ? device.rightStick : device.leftStick;
 }

@@ -7,6 +7,7 @@ public sealed class Body : Component
     /// <summary>Radians per second.</summary>
     public const float defaultMaxAngularSpeed = 7f;
 
+    /// <summary>A little spin drag, so thrown pieces settle.</summary>
     public const float defaultAngularDrag = 0.05f;
 
     /// <summary>Share of the sliding speed lost at each step of contact.</summary>
@@ -36,6 +37,7 @@ public sealed class Body : Component
     /// <summary>The cap on spin, radians per second.</summary>
     public float maxAngularSpeed = defaultMaxAngularSpeed;
 
+    /// <summary>Divides forces and impulses; also sets how hard the body is to spin.</summary>
     public float mass = 1f;
 
     /// <summary>Whether the world's gravity pulls this body.</summary>
@@ -211,7 +213,11 @@ public sealed class Body : Component
 
     protected internal override void onEnable() => world.physics.register(this);
 
-    protected internal override void onDisable() => entityOrNull?.world?.physics.unregister(this);
+    protected internal override void onDisable()
+    {
+        touched.Clear();
+        entityOrNull?.world?.physics.unregister(this);
+    }
 
     /// <summary>A copy taken from a pool starts at rest, before the caller throws it.</summary>
     protected internal override void onPoolSpawn()

@@ -8,6 +8,7 @@ public readonly record struct Bounds(Vector2 min, Vector2 max)
     public static Bounds fromCenterSize(Vector2 center, Vector2 size) =>
         new(center - size * 0.5f, center + size * 0.5f);
 
+    /// <summary>The middle of the rectangle.</summary>
     public Vector2 center => (min + max) * 0.5f;
 
     /// <summary>Full width and height.</summary>

@@ -7,8 +7,11 @@ public sealed class CharacterMover : Component
 {
     const int maxSlides = 4;
 
-    /// <summary>Halvings when searching a move for the first touch; 2^-30 of a move is far below a unit.</summary>
-    const int searchIterations = 30;
+    /// <summary>Narrowing passes when searching a move for its first touch; (2/3)^24 of a move is far below a unit.</summary>
+    const int searchIterations = 24;
+
+    /// <summary>A gap this much below the threshold (units) is a touch; less is rounding, as when walking along a floor.</summary>
+    const float grazeTolerance = 0.01f;
 
     /// <summary>A surface whose normal rises more steeply than this counts as ground, one that falls as steeply as a roof.</summary>
     const float groundNormalY = 0.5f;
@@ -26,6 +29,7 @@ public sealed class CharacterMover : Component
     /// <summary>The capsule's centre in the object's own space.</summary>
     public Vector3 center;
 
+    /// <summary>Half the capsule's width, in the object's units.</summary>
     public float radius = 25f;
 
     /// <summary>End to end, caps included.</summary>
@@ -104,41 +108,35 @@ public sealed class CharacterMover : Component
         return other is not null;
     }
 
+    /// <summary>A move is stopped where the gap to an obstacle would fall below the skin, or below the gap it starts
+    /// with when it starts closer. The gap along a straight move is convex in time, so its least value is found first.</summary>
     bool touchAlong(Collider o, Vector2 move, out float t, out Vector2 normal)
     {
-        t = 0f;
         var shape = o.shape;
-        var gap = ShapeMath.gap(capsule, shape, out var pa, out var pb);
-        if (gap < skin)
-        {
-            normal = normalAt(shape, gap, pa, pb);
-            return Vector2.Dot(move, normal) < 0f;
-        }
-        // The gap along a straight move is convex in time: find its least value, then the first moment it reaches the skin.
-        var nearest = leastGap(shape, move);
-        if (gapAt(shape, move, nearest) >= skin)
-        {
-            normal = Vector2.Zero;
+        var start = gapAt(shape, move, 0f);
+        var threshold = MathF.Min(start, skin);
+        t = 0f;
+        normal = Vector2.Zero;
+        // The gap shrinks no faster than the capsule moves; a move that cannot close it needs no search.
+        if (start - move.Length() >= threshold - grazeTolerance)
             return false;
-        }
-        t = firstWithinSkin(shape, move, nearest);
-        var at = gapAt(shape, move, t, out pa, out pb);
-        normal = normalAt(shape, at, pa, pb);
+        var nearest = leastGap(shape, move);
+        if (gapAt(shape, move, nearest) >= threshold - grazeTolerance)
+            return false;
+        t = lastClear(shape, move, nearest, threshold);
+        var gap = gapAt(shape, move, t, out var pa, out var pb);
+        normal = normalAt(shape, gap, pa, pb, t * move);
         return true;
     }
 
-    Vector2 normalAt(ConvexShape shape, float gap, Vector2 pa, Vector2 pb)
+    Vector2 normalAt(ConvexShape shape, float gap, Vector2 pa, Vector2 pb, Vector2 offset)
     {
-        if (gap < 0f && ShapeMath.penetration(probeOf(capsule), shape, out var pushOut, out _))
+        probe.copyFrom(capsule);
+        probe.translate(offset);
+        if (gap < 0f && ShapeMath.penetration(probe, shape, out var pushOut, out _))
             return pushOut;
         var d = pa - pb;
         return d.LengthSquared() > 0f ? Vector2.Normalize(d) : Vector2.UnitY;
-    }
-
-    ConvexShape probeOf(ConvexShape s)
-    {
-        probe.copyFrom(s);
-        return probe;
     }
 
     float gapAt(ConvexShape shape, Vector2 move, float t) => gapAt(shape, move, t, out _, out _);
@@ -165,14 +163,14 @@ public sealed class CharacterMover : Component
         return lo;
     }
 
-    /// <summary>The gap falls from above the skin at 0 to below it at <paramref name="below"/>; the last safe moment.</summary>
-    float firstWithinSkin(ConvexShape shape, Vector2 move, float below)
+    /// <summary>The gap is at least the threshold at 0 and below it at <paramref name="below"/>: the last moment it is not.</summary>
+    float lastClear(ConvexShape shape, Vector2 move, float below, float threshold)
     {
         var (lo, hi) = (0f, below);
         for (var i = 0; i < searchIterations; i++)
         {
             var mid = (lo + hi) * 0.5f;
-            if (gapAt(shape, move, mid) >= skin)
+            if (gapAt(shape, move, mid) >= threshold)
                 lo = mid;
             else
                 hi = mid;

@@ -33,7 +33,7 @@ public abstract class Collider : Component
     }
 
     /// <summary>Marks the shape as changed; subclasses call it from their setters.</summary>
-    protected void setShape<T>(ref T field, T value)
+    private protected void setShape<T>(ref T field, T value)
     {
         field = value;
         shapeVersion++;
@@ -50,7 +50,11 @@ public abstract class Collider : Component
         get
         {
             var e = entity;
-            if (builtShapeVersion != shapeVersion || builtTransformVersion != e.transformVersion || builtFor != e)
+            if (
+                builtShapeVersion != shapeVersion
+                || builtTransformVersion != e.transformVersion
+                || !ReferenceEquals(builtFor, e)
+            )
                 rebuild(e);
             return _shape;
         }

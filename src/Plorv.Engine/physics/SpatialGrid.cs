@@ -19,10 +19,6 @@ internal sealed class SpatialGrid
     readonly List<bool> largeFlags = [];
     int stamp;
 
-    public int count => itemBounds.Count;
-
-    public Bounds boundsOf(int item) => itemBounds[item];
-
     public void clear()
     {
         foreach (var key in usedCells)

@@ -18,12 +18,6 @@ public static class Fonts
 
     public static SKTypeface fallback => _fallback ??= load(fallbackFile);
 
-    /// <summary>The typeface that draws a character: Play Bold when it has the glyph, else the fallback when that has it.</summary>
-    public static SKTypeface forCodepoint(int codepoint, SKFont primaryFont, SKFont fallbackFont) =>
-        primaryFont.ContainsGlyph(codepoint) || !fallbackFont.ContainsGlyph(codepoint)
-            ? primaryFont.Typeface
-            : fallbackFont.Typeface;
-
     static SKTypeface load(string file)
     {
         var path = Path.Combine(directory, file);

@@ -5,38 +5,23 @@ public sealed partial class WidgetSystem
     /// <summary>How far, in the scroll area's units, a held pointer must move before the press becomes a drag.</summary>
     const float dragThreshold = 24f;
 
-    void moveWhileHeld(Vector2 pixels)
+    void moveWhileHeld(long id, Vector2 pixels)
     {
-        if (dragCandidate is not { isActiveAndEnabled: true } area)
+        if (
+            !contacts.TryGetValue(id, out var contact) || contact.dragCandidate is not { isActiveAndEnabled: true } area
+        )
             return;
-        if (!dragging)
+        if (!contact.dragging)
         {
-            var moved = picking.pointFor(area.entity, pixels) - picking.pointFor(area.entity, pressPoint);
+            var moved = picking.pointFor(area.entity, pixels) - picking.pointFor(area.entity, contact.pressPoint);
             if (moved.Length() < dragThreshold)
                 return;
-            beginDrag();
+            contact.dragging = true;
+            cancelPress(contact);
         }
-        var delta = picking.pointFor(area.entity, pixels) - picking.pointFor(area.entity, lastDragPoint);
-        lastDragPoint = pixels;
+        var delta = picking.pointFor(area.entity, pixels) - picking.pointFor(area.entity, contact.lastPoint);
+        contact.lastPoint = pixels;
         area.dragBy(delta);
-    }
-
-    void beginDrag()
-    {
-        dragging = true;
-        lastDragPoint = pressPoint;
-        if (pressed is null)
-            return;
-        pressed.isPressed = false;
-        World.guard(pressed, "pressCancelled", pressed.pressCancelled);
-        pressed = null;
-    }
-
-    void endDrag()
-    {
-        dragging = false;
-        dragCandidate = null;
-        pressed = null;
     }
 
     void wheel(Vector2 pixels, float notches)

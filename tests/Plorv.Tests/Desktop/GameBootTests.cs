@@ -1,5 +1,6 @@
 using Plorv.Content;
 using Plorv.Content.DevTools;
+using Plorv.Game;
 
 namespace Plorv.Tests.Desktop;
 
@@ -49,10 +50,22 @@ public class GameBootTests
         }
 
         var current = File.ReadAllText(temp.file(LogFile.fileName));
+        Assert.StartsWith($"Plorv started in {DevScenes.keyTest} with --seed 1 --dev", current);
         Assert.Contains("warning: second run wobbled", current);
         Assert.DoesNotContain("chatter", current);
         Assert.Contains("error: first run broke", File.ReadAllText(temp.file(LogFile.previousFileName)));
         Assert.Equal(2, log.warnings.Count);
+    }
+
+    [Fact]
+    public void a_start_in_a_named_scene_brings_the_managers_with_the_tutorial_settled_and_the_first_scene_does_not()
+    {
+        using var temp = new TempFolder();
+
+        using (GameBoot.launch(keyTest(temp.path)))
+            Assert.True(GameManager.Instance?.hasCheckedForTutorial);
+        using (GameBoot.launch(keyTest(temp.path) with { scene = null }))
+            Assert.Null(GameManager.Instance);
     }
 
     [Fact]

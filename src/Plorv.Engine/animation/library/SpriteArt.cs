@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Plorv.Engine;
 
@@ -25,18 +26,28 @@ public sealed class SpriteArt
         this.palettes = palettes;
     }
 
-    /// <summary>Declares a library (by its content path) with its clips; the calling assembly is searched for the
-    /// embedded SVG first.</summary>
+    /// <summary>Declares a library (by its content path) with its clips, once per path; the calling assembly is
+    /// searched for the embedded SVG first.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static SpriteArt register(string path, ClipSet? clips = null, params Palette[] palettes)
     {
         ArtSources.addAssembly(Assembly.GetCallingAssembly());
         var art = new SpriteArt(path, clips ?? [], palettes);
         lock (gate)
         {
-            registered.RemoveAll(a => a.path == path);
+            if (registered.Exists(a => a.path == path))
+                throw new ArgumentException($"{path} is registered twice: give one art all of its clips");
             registered.Add(art);
         }
         return art;
+    }
+
+    /// <summary>An art that the tools do not list, for a library used only in passing.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public static SpriteArt unlisted(string path, ClipSet? clips = null, params Palette[] palettes)
+    {
+        ArtSources.addAssembly(Assembly.GetCallingAssembly());
+        return new SpriteArt(path, clips ?? [], palettes);
     }
 
     /// <summary>Every declared art, in the order declared.</summary>

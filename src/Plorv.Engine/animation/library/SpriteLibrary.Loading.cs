@@ -16,6 +16,11 @@ public sealed partial class SpriteLibrary
         set => _pixelsPerUnit = Math.Clamp(value, 0.05f, 8f);
     }
 
+    /// <summary>Sets the resolution for an output of that many pixels per world unit (see the scene renderer's own
+    /// figure) with a quality scale: above 1 sharper when zoomed in, below 1 lighter on memory.</summary>
+    public static void fitOutput(float outputPixelsPerUnit, float quality = 1f) =>
+        resolution = outputPixelsPerUnit * quality;
+
     /// <summary>The library of embedded art at a content path ("hero/Zovad.svg"), loaded once per path, palette and
     /// resolution.</summary>
     public static SpriteLibrary load(string path, Palette? palette = null, float? pixelsPerUnit = null)

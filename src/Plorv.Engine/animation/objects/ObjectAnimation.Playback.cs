@@ -50,8 +50,8 @@ public sealed partial class ObjectAnimation
     public void sample()
     {
         foreach (var s in _states)
-            if (s.playing)
-                s.sample(entity);
+            if (s.playing && entityOrNull is { } e)
+                s.sample(e);
     }
 
     ObjectAnimationState? require(string clipName)
@@ -59,7 +59,7 @@ public sealed partial class ObjectAnimation
         if (this[clipName] is { } state)
             return state;
         Log.error(
-            $"The object animation on {entity.path} has no clip \"{clipName}\" (it has {string.Join(", ", clipNames)})"
+            $"The object animation on {entityOrNull?.path ?? "an unattached object"} has no clip \"{clipName}\" (it has {string.Join(", ", clipNames)})"
         );
         return null;
     }
@@ -72,7 +72,8 @@ public sealed partial class ObjectAnimation
         state.playing = true;
         state.fresh = true;
         generation++;
-        state.sample(entity);
+        if (entityOrNull is { } e)
+            state.sample(e);
     }
 
     static void halt(ObjectAnimationState s)
@@ -87,8 +88,9 @@ public sealed partial class ObjectAnimation
     {
         var delta = realTime ? realDelta : gameDelta;
         var pass = generation;
-        foreach (var s in _states.ToArray())
+        for (var i = 0; i < _states.Count; i++)
         {
+            var s = _states[i];
             if (!s.playing || delta * s.speed <= 0f)
                 continue;
             var from = s.time;

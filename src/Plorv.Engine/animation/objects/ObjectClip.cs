@@ -40,6 +40,3 @@ public sealed class ObjectClip
 
     public override string ToString() => name;
 }
-
-/// <summary>A call at a time of an object clip, given the animated object.</summary>
-public readonly record struct ObjectClipEvent(float at, Action<Entity> call, string label);

@@ -25,7 +25,7 @@ public sealed partial class SpriteAnimator
     {
         if (defaultClip is { } clip)
             return play(clip, 0f, then);
-        Log.error($"The sprite animator on {entity.path} has no clips to play");
+        Log.error($"The sprite animator on {entityOrNull?.path ?? "an unattached object"} has no clips to play");
         return false;
     }
 

@@ -12,11 +12,17 @@ public sealed partial class TweenSystem(World world) : IWorldSystem
 
     public int count => active.Count;
 
+    readonly List<Tween> stepping = [];
+
     public void step(World w, SystemPhase now)
     {
-        foreach (var tween in active.ToArray())
+        // Tweens started by completions during this step begin on the next frame.
+        stepping.Clear();
+        stepping.AddRange(active);
+        foreach (var tween in stepping)
             if (tween.isRunning)
                 advance(tween);
+        stepping.Clear();
         active.RemoveAll(t => !t.isRunning);
     }
 
@@ -31,8 +37,18 @@ public sealed partial class TweenSystem(World world) : IWorldSystem
         if (!target.activeInHierarchy)
             return;
         var dt = tween.realTime ? world.clock.unscaledDeltaTime : world.clock.deltaTime;
-        var done = false;
-        World.guard(null, $"tween of {target.path}", () => done = tween.advance(dt));
+        bool done;
+        try
+        {
+            done = tween.advance(dt);
+        }
+        catch (Exception ex)
+        {
+            // A tween whose step throws would throw every frame: it is logged once and ends.
+            Log.exception(ex, $"{tween}");
+            kill(tween);
+            return;
+        }
         if (done)
             finish(tween);
     }

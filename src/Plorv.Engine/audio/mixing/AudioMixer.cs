@@ -21,6 +21,9 @@ public sealed partial class AudioMixer
     readonly SoftLimiter limiter = new();
 
     float master = 1f;
+
+    /// <summary>Keys of voices left fading after a restart; below every source's key.</summary>
+    long lastFadingKey;
     float duck = 1f;
     float effectsEnvelope;
 
@@ -45,15 +48,40 @@ public sealed partial class AudioMixer
     {
         lock (gate)
         {
+            forgetIdleVoices();
             foreach (var v in voices.Values)
                 v.submitted = false;
             foreach (var s in states)
             {
-                if (!voices.TryGetValue(s.key, out var v))
+                if (voices.TryGetValue(s.key, out var v) && v.startsOver(s))
+                {
+                    // The old playing fades out on its own while the new one starts clean, so a restart never clicks.
+                    voices.Remove(s.key);
+                    voices[--lastFadingKey] = v;
+                    v = null;
+                }
+                if (v is null)
                     voices[s.key] = v = new Voice { serial = s.restartSerial - 1 };
                 v.take(s);
             }
         }
+    }
+
+    /// <summary>A voice the game has stopped asking for has faded long before this many frames; without a device
+    /// nothing renders it away, so it is dropped here.</summary>
+    const int idleFramesKept = 30;
+
+    void forgetIdleVoices()
+    {
+        finished.Clear();
+        foreach (var (key, v) in voices)
+        {
+            v.idleFrames = v.submitted ? 0 : v.idleFrames + 1;
+            if (v.idleFrames > idleFramesKept)
+                finished.Add(key);
+        }
+        foreach (var key in finished)
+            voices.Remove(key);
     }
 
     /// <summary>Drops every voice at once, as a world shuts down.</summary>
@@ -128,15 +156,21 @@ public sealed partial class AudioMixer
         public double cursor;
         public float gain;
         public float targetGain;
+        public float pan;
+        public float targetPan;
         public float pitch = 1f;
         public bool loop;
         public bool paused;
         public bool submitted;
+        public int idleFrames;
         public bool ended;
         public AudioBus bus;
 
         /// <summary>Gone from the game and faded out, or played to its end and no longer asked for.</summary>
         public bool isOver => !submitted && (ended || gain < 1e-4f);
+
+        public bool startsOver(VoiceState s) =>
+            (s.restartSerial != serial || !ReferenceEquals(s.clip, clip)) && !ended && gain > 1e-4f;
 
         public void take(VoiceState s)
         {
@@ -149,6 +183,7 @@ public sealed partial class AudioMixer
                 ended = false;
             }
             targetGain = s.volume;
+            targetPan = Mathx.clamp(s.pan, -1f, 1f);
             pitch = s.pitch;
             loop = s.loop;
             paused = s.paused;
@@ -166,6 +201,7 @@ public sealed partial class AudioMixer
             for (var i = 0; i < frames; i++)
             {
                 gain += (target - gain) * glide;
+                pan += (targetPan - pan) * glide;
                 if (paused && gain < 1e-4f)
                     return;
                 if (!submitted && gain < 1e-4f)
@@ -188,7 +224,9 @@ public sealed partial class AudioMixer
                     {
                         var a = AudioClip.sampleAt(data, clipChannels, at, c);
                         var b = next >= 0 ? AudioClip.sampleAt(data, clipChannels, next, c) : 0f;
-                        bus[i * 2 + c] += (a + (b - a) * frac) * gain;
+                        // A balance: the side panned away from is lowered, the centre stays at full level.
+                        var side = c == 0 ? MathF.Min(1f, 1f - pan) : MathF.Min(1f, 1f + pan);
+                        bus[i * 2 + c] += (a + (b - a) * frac) * gain * side;
                     }
                 }
                 cursor += pitch;

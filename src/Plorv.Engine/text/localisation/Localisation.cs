@@ -8,14 +8,20 @@ public static class Localisation
     static string _current = LocalisationTable.fallbackLanguage;
     static readonly HashSet<string> reportedMissing = [];
 
-    /// <summary>Raised after the current language changes; subscriptions end with their owner.</summary>
+    /// <summary>Raised after the current language changes, once every localised text shows the new language;
+    /// subscriptions end with their owner.</summary>
     public static readonly GameEvent languageChanged = new();
+
+    /// <summary>The enabled text elements, refreshed before <see cref="languageChanged"/> is raised so that its
+    /// handlers (word wrap, layout) see the new texts.</summary>
+    internal static readonly List<LocalisedText> shownTexts = [];
 
     static Localisation() =>
         Statics.onReset(() =>
         {
             _current = LocalisationTable.fallbackLanguage;
             reportedMissing.Clear();
+            shownTexts.Clear();
         });
 
     public static LocalisationTable table => _table;
@@ -68,6 +74,8 @@ public static class Localisation
             }
             _current = value;
             World.currentOrNull?.storage.preferences.setString(preferenceKey, value);
+            foreach (var text in shownTexts.ToArray())
+                text.refresh();
             languageChanged.raise();
         }
     }

@@ -1,6 +1,7 @@
 namespace Plorv.Engine;
 
-/// <summary>Shows a term on the text mesh of its object, and shows it anew when the language changes.</summary>
+/// <summary>Shows a term on the text mesh of its object, and shows it anew when the language changes, before the
+/// change is announced.</summary>
 public sealed class LocalisedText : Component
 {
     string _term = "";
@@ -31,11 +32,11 @@ public sealed class LocalisedText : Component
 
     protected internal override void onEnable()
     {
-        Localisation.languageChanged.subscribe(this, refresh);
+        Localisation.shownTexts.Add(this);
         refresh();
     }
 
-    protected internal override void onDisable() => Localisation.languageChanged.unsubscribeAll(this);
+    protected internal override void onDisable() => Localisation.shownTexts.Remove(this);
 
     /// <summary>Puts the term's text in the current language on the mesh.</summary>
     public void refresh()
@@ -44,10 +45,10 @@ public sealed class LocalisedText : Component
             mesh.text = Localisation.translate(_term);
     }
 
-    /// <summary>Refreshes every active localised text of the world, after texts or terms changed in bulk.</summary>
-    public static void refreshAll(World world)
+    /// <summary>Refreshes every enabled localised text, after texts or terms changed in bulk.</summary>
+    public static void refreshAll()
     {
-        foreach (var text in world.findAllOfType<LocalisedText>())
+        foreach (var text in Localisation.shownTexts.ToArray())
             text.refresh();
     }
 }

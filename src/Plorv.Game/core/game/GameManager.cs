@@ -139,6 +139,8 @@ public sealed partial class GameManager : Component
         Instance = this;
         entity.keepAcrossScenes();
         world.quitting += turnOffGame;
+        if (debugMode)
+            Log.info("LOCALIZATION~ Current Language: " + Localisation.currentLanguage);
         if (world.storage.dataFolder is { } folder)
             saveFileName = Path.Combine(folder, saveFileName);
     }

@@ -27,7 +27,8 @@ public sealed partial class SettingsManager : Component
         {
             Instance = this;
             entity.keepAcrossScenes();
-            world.addSystem(new LevelStartPreparation());
+            if (world.system<LevelStartPreparation>() is null)
+                world.addSystem(new LevelStartPreparation());
         }
         pauseIsOn = false;
         Time.timeScale = 1f;

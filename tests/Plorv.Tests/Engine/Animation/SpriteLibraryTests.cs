@@ -140,20 +140,17 @@ public class SpriteLibraryTests
         var ex = Assert.Throws<FileNotFoundException>(() => SpriteLibrary.load("nowhere/Nothing.svg"));
         Assert.Contains("nowhere/Nothing.svg", ex.Message);
 
-        var wrong = SpriteArt.register(
-            "Engine/Animation/Lamp.svg",
+        var wrong = SpriteArt.unlisted(
+            LampArt.path,
             [CutoutClip.make("Wave", fps: 10, frames: 4).turn("hand", (0, 0), (4, 30))]
         );
-        try
-        {
-            var bad = Assert.Throws<InvalidDataException>(() => wrong.library(pixelsPerUnit: 1f));
-            Assert.Contains("\"hand\"", bad.Message);
-            Assert.Contains("Wave", bad.Message);
-        }
-        finally
-        {
-            SpriteArt.register(LampArt.path, LampArt.art.clips);
-        }
+        var bad = Assert.Throws<InvalidDataException>(() => wrong.library(pixelsPerUnit: 1f));
+        Assert.Contains("\"hand\"", bad.Message);
+        Assert.Contains("Wave", bad.Message);
+
+        var lampArt = LampArt.art;
+        Assert.Throws<ArgumentException>(() => SpriteArt.register(LampArt.path));
+        Assert.Same(lampArt, SpriteArt.find(LampArt.path));
     }
 
     static Vector2 Round(Vector2 v) => new(MathF.Round(v.X), MathF.Round(v.Y));

@@ -125,6 +125,81 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void playing_again_starts_over_without_a_click()
+    {
+        var world = World.reset();
+        // 500 Hz is a third of a cycle off after 10 frames, so the restart lands mid-wave.
+        var source = addSource(world, tone(2f, hz: 500f));
+        source.play();
+        var before = listen(world, 10);
+        source.play();
+        var after = listen(world, 10);
+        var heardAll = before.Concat(after).ToArray();
+        var smoothest = largestStep(before.AsSpan(before.Length / 2));
+        Assert.True(largestStep(heardAll) <= smoothest * 1.5f, $"{largestStep(heardAll)} against {smoothest}");
+        Assert.Equal(10 / 60f, source.time, 3);
+    }
+
+    [Fact]
+    public void a_source_that_pans_by_position_is_heard_on_the_side_where_it_stands()
+    {
+        var world = World.reset();
+        world.add(new Entity("camera", new AudioListener()));
+        var right = addSource(world, tone(2f));
+        right.panByPosition = true;
+        right.entity.position = new Vector3(AudioListener.hearingHalfWidth * 2f, 0f, 0f);
+        right.play();
+        var heard = listen(world, 10);
+        var (left, rightSide) = channels(heard);
+        Assert.Equal(1f - AudioListener.widestPositionPan, left / rightSide, 2);
+
+        right.panByPosition = false;
+        right.pan = -1f;
+        (left, rightSide) = channels(listen(world, 10));
+        Assert.True(rightSide < 1e-3f);
+        Assert.True(left > 0.1f);
+    }
+
+    static (float left, float right) channels(float[] heard)
+    {
+        var tail = heard.AsSpan(heard.Length - framesPerStep * 2);
+        var l = new float[framesPerStep];
+        var r = new float[framesPerStep];
+        for (var i = 0; i < framesPerStep; i++)
+        {
+            l[i] = tail[i * 2];
+            r[i] = tail[i * 2 + 1];
+        }
+        return (rms(l), rms(r));
+    }
+
+    static float largestStep(ReadOnlySpan<float> stereo)
+    {
+        var largest = 0f;
+        for (var i = 2; i < stereo.Length; i++)
+            largest = MathF.Max(largest, MathF.Abs(stereo[i] - stereo[i - 2]));
+        return largest;
+    }
+
+    [Fact]
+    public void without_a_device_the_mixer_forgets_what_no_longer_plays()
+    {
+        var world = World.reset();
+        var clip = tone(0.2f);
+        for (var i = 0; i < 50; i++)
+        {
+            var source = addSource(world, clip);
+            source.play();
+            world.step();
+            source.play();
+            world.step();
+            source.entity.destroy();
+        }
+        world.run(40);
+        Assert.Equal(0, AudioMixer.shared.voiceCount);
+    }
+
+    [Fact]
     public void many_loud_sources_never_clip()
     {
         var world = World.reset();

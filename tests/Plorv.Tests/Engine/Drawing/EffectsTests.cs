@@ -134,4 +134,37 @@ public class EffectsTests
         Assert.True(f.at(frame, 0, -200).Blue < 20);
         Assert.Equal(2f * MathF.Sqrt(600 * 600 + 300 * 300), line.length, 1);
     }
+
+    [Fact]
+    public void a_textured_line_repeats_its_picture_along_its_length_and_scrolls_it()
+    {
+        var f = new DrawFixture();
+        using var bitmap = new SKBitmap(4, 2);
+        for (var x = 0; x < 4; x++)
+        for (var y = 0; y < 2; y++)
+            bitmap.SetPixel(x, y, x < 2 ? new SKColor(255, 0, 0) : new SKColor(0, 0, 255));
+        var texture = DrawFixture.whole(SKImage.FromBitmap(bitmap), 100);
+        var line = new LineRenderer
+        {
+            startWidth = 200,
+            endWidth = 200,
+            texture = texture,
+            tileLength = 800,
+        };
+        line.setPositions([new Vector3(-800, 0, 0), new Vector3(800, 0, 0)]);
+        f.world.add(new Entity("beam", line));
+
+        using (var shot = f.render(320, 180))
+        {
+            Assert.True(f.at(shot, -700, 0).Red > 200 && f.at(shot, -700, 0).Blue < 60);
+            Assert.True(f.at(shot, -100, 0).Blue > 200 && f.at(shot, -100, 0).Red < 60);
+            Assert.True(f.at(shot, 100, 0).Red > 200);
+        }
+        line.textureScroll = new Vector2(0.5f, 0);
+        using (var shot = f.render(320, 180))
+        {
+            Assert.True(f.at(shot, -700, 0).Blue > 200);
+            Assert.True(f.at(shot, -100, 0).Red > 200);
+        }
+    }
 }

@@ -83,6 +83,39 @@ public class SceneRendererTests
         DrawFixture.near(red, shot.GetPixel(25, 45));
     }
 
+    sealed class Broken : SpriteGraphic
+    {
+        public override SKRect bounds => new(-100, -100, 100, 100);
+
+        public override void draw(SKCanvas canvas, SKPaint paint)
+        {
+            canvas.Save();
+            canvas.ClipRect(new SKRect(-1, -1, 1, 1));
+            throw new InvalidOperationException("broken art");
+        }
+    }
+
+    [Fact]
+    public void a_renderer_that_throws_is_logged_once_and_the_rest_still_draws()
+    {
+        var f = new DrawFixture();
+        var errors = new List<LogEntry>();
+        using var sink = Log.addSink(e => errors.Add(e));
+        var broken = new SpriteRenderer(new Broken()) { sortingOrder = -1 };
+        f.world.add(new Entity("broken", broken));
+        f.sprite("after", red, Vector3.Zero);
+
+        for (var i = 0; i < 3; i++)
+        {
+            using var shot = f.render();
+            DrawFixture.near(red, f.at(shot, 0, 0));
+            DrawFixture.near(red, f.at(shot, 150, 150));
+        }
+        var error = Assert.Single(errors);
+        Assert.Equal(LogLevel.error, error.level);
+        Assert.Contains("broken", error.message);
+    }
+
     [Fact]
     public void the_interface_camera_draws_its_own_tree_on_top_of_the_world()
     {

@@ -66,6 +66,32 @@ public class SpriteLookTests
         DrawFixture.near(new SKColor(128, 128, 128), f.at(shot, 500, 0));
     }
 
+    /// <summary>Two overlapping squares drawn as one figure, as a cut-out pose draws its parts.</summary>
+    sealed class TwoParts(AtlasSprite part) : SpriteGraphic
+    {
+        public override SKRect bounds => new(-300, -200, 300, 200);
+
+        public override void draw(SKCanvas canvas, SKPaint paint)
+        {
+            canvas.Translate(-100, 0);
+            part.draw(canvas, paint);
+            canvas.Translate(200, 0);
+            part.draw(canvas, paint);
+            canvas.Translate(-100, 0);
+        }
+    }
+
+    [Fact]
+    public void a_figure_of_overlapping_parts_fades_as_one_picture()
+    {
+        var f = new DrawFixture();
+        var s = new SpriteRenderer(new TwoParts(DrawFixture.square(new SKColor(255, 0, 0), 400))) { alpha = 0.5f };
+        f.world.add(new Entity("figure", s));
+        using var shot = f.render();
+        DrawFixture.near(new SKColor(128, 0, 0), f.at(shot, 0, 0));
+        DrawFixture.near(new SKColor(128, 0, 0), f.at(shot, -250, 0));
+    }
+
     [Fact]
     public void hue_shift_turns_red_toward_green_and_material_names_reach_the_same_values()
     {

@@ -51,6 +51,11 @@ public class TextMeshTests
         Assert.True(text.lineCount >= 3);
         Assert.True(text.localBounds.Width <= 500f);
 
+        text.text = "敌人从传送门里出来了小心";
+        Assert.True(text.lineCount >= 2);
+        Assert.True(text.localBounds.Width <= 500f);
+
+        text.text = "The quick brown fox jumps over the lazy dog";
         text.wrapWidth = 0f;
         Assert.Equal(1, text.lineCount);
         text.fitBox = new Vector2(400f, 100f);
@@ -86,6 +91,34 @@ public class TextMeshTests
             $"{text.localBounds.Width} vs {estimate.Width}"
         );
         Assert.Equal(text.localBounds.Height, estimate.Height, 0);
+    }
+
+    [Theory]
+    [InlineData(TextAlignment.left)]
+    [InlineData(TextAlignment.center)]
+    [InlineData(TextAlignment.right)]
+    public void alignment_lines_up_short_lines_within_the_box_and_line_spacing_spreads_them(TextAlignment alignment)
+    {
+        var f = new DrawFixture();
+        var text = new TextMesh("I\nIIIIIIIIII", 200f) { alignment = alignment, color = new Color4(1, 0, 0) };
+        f.world.add(new Entity("aligned", text));
+        var box = text.bounds;
+        using var shot = f.render(640, 360);
+        var upperLine = f.camera.worldToScreen(new Vector3(0, box.Bottom - box.Height * 0.25f, 0), 640, 360);
+        var ink = Enumerable.Range(0, shot.Width).Where(x => shot.GetPixel(x, (int)upperLine.Y).Red > 128).ToList();
+        Assert.NotEmpty(ink);
+        var middle = f.camera.screenToWorld(new Vector2((ink.First() + ink.Last()) * 0.5f, upperLine.Y), 640, 360).X;
+        var expected = alignment switch
+        {
+            TextAlignment.left => box.Left,
+            TextAlignment.right => box.Right,
+            _ => box.MidX,
+        };
+        Assert.InRange(middle, expected - 80f, expected + 80f);
+
+        var height = text.localBounds.Height;
+        text.lineSpacing = 1.5f;
+        Assert.Equal(height * 1.5f, text.localBounds.Height, 1);
     }
 
     static int inkIn(SKBitmap shot, DrawFixture f, SKRect world)

@@ -23,8 +23,20 @@ public class TouchControlTests
     public void the_stick_follows_its_finger_beyond_its_edge_until_it_lifts()
     {
         var world = World.reset();
-        var stick = new TouchStick { radius = 100, captureRadius = 200 };
-        world.add(new Entity("stick", stick) { localPosition = new Vector3(-800, -400, 0) });
+        var knob = new Entity("knob");
+        var stick = new TouchStick
+        {
+            radius = 100,
+            captureRadius = 200,
+            knob = knob,
+        };
+        var e = new Entity("stick", stick)
+        {
+            localPosition = new Vector3(-800, -400, 0),
+            localScale = new Vector3(2, 2, 1),
+        };
+        e.addChild(knob);
+        world.add(e);
         var pad = world.input.touchDevice;
 
         frame(world, finger(1, TouchPhase.began, new Vector2(-850, -400)));
@@ -34,6 +46,7 @@ public class TouchControlTests
 
         frame(world, finger(1, TouchPhase.moved, new Vector2(-400, -400)));
         Assert.Equal(new Vector2(100, 0), stick.knobOffset);
+        Assert.Equal(new Vector3(50, 0, 0), knob.localPosition);
         Assert.Equal(1f, pad.leftStick.x, 3);
         Assert.True(pad.leftStick.left.released && pad.leftStick.right.held);
 

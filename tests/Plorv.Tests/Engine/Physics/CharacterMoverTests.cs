@@ -54,6 +54,22 @@ public class CharacterMoverTests
     }
 
     [Fact]
+    public void walking_along_a_floor_made_of_two_boxes_passes_the_seam_without_catching()
+    {
+        var (f, mover, lines) = arena(new(-600, 300));
+        using var _f = f;
+        f.add(PhysicsFixture.box("floor2", new(-1500, 0), new(1000, 100), tag: "floor"));
+        mover.move(new Vector3(0, -500, 0));
+        lines.Clear();
+
+        for (var i = 0; i < 40; i++)
+            Assert.Equal(CollisionSides.none, mover.move(new Vector3(-10.3f, 0, 0)));
+
+        Assert.Equal(new Vector2(-1012, 50 + skin), rounded(mover));
+        Assert.Empty(lines);
+    }
+
+    [Fact]
     public void a_move_into_a_wall_slides_along_it_and_reports_the_side()
     {
         var (f, mover, _) = arena(new(0, 50 + skin));

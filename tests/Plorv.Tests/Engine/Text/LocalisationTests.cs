@@ -115,9 +115,14 @@ public sealed class LocalisationTests : IDisposable
         text.enabled = true;
         Assert.Equal("BACK", mesh.text);
 
+        string? seenByListener = null;
+        Localisation.languageChanged.subscribe(null, () => seenByListener = mesh.text);
+        Localisation.currentLanguage = "French";
+        Assert.Equal("RETOUR", seenByListener);
+
         mesh.text = "scribbled";
-        LocalisedText.refreshAll(world);
-        Assert.Equal("BACK", mesh.text);
+        LocalisedText.refreshAll();
+        Assert.Equal("RETOUR", mesh.text);
         Assert.Empty(warnings);
     }
 

@@ -228,4 +228,21 @@ public class TweenTests
         Assert.Equal(where, e.position);
         Assert.Equal(Vector3.Zero, world.tweens.shakeOffset(e));
     }
+
+    [Fact]
+    public void a_value_tween_that_throws_is_logged_once_and_ends_while_others_go_on()
+    {
+        var (world, e) = oneObject();
+        var other = world.add(new Entity("other"));
+        using var log = new LogWatch();
+        world.tweens.valueTo(e, 0, 1, _ => throw new InvalidOperationException("broken"), 0.5f);
+        world.tweens.moveTo(other, new Vector3(10, 0, 0), 0.1f);
+
+        world.run(10);
+
+        Assert.Single(log.warnings);
+        Assert.Contains("broken", log.warnings[0]);
+        assertNear(new Vector3(10, 0, 0), other.position);
+        Assert.Equal(0, world.tweens.count);
+    }
 }

@@ -134,4 +134,26 @@ public class ButtonTests
         ui.click(Vector2.Zero);
         Assert.Empty(log);
     }
+
+    static TouchChanged finger(long id, TouchPhase phase, Vector2 at) => new(id, phase, 640 + at.X / 2, 360 - at.Y / 2);
+
+    [Fact]
+    public void each_finger_keeps_its_own_press_so_a_second_finger_can_tap_while_the_first_holds()
+    {
+        var ui = new UiFixture();
+        var log = new List<string>();
+        ui.add("pause", new Vector3(1000, 600, 0), new Vector2(150, 150), logged(new Button(), "pause", log));
+        ui.add("fire", new Vector3(900, -400, 0), new Vector2(200, 200), logged(new Button(), "fire", log));
+
+        ui.frame(finger(1, TouchPhase.began, new Vector2(900, -400)));
+        ui.frame(
+            finger(2, TouchPhase.began, new Vector2(1000, 600)),
+            finger(2, TouchPhase.ended, new Vector2(1000, 600))
+        );
+        Assert.True(ui.ui.find("fire")!.get<Button>()!.isPressed);
+        ui.frame(finger(1, TouchPhase.canceled, new Vector2(900, -400)));
+
+        Assert.Equal(["fire.press", "pause.press", "pause.release", "pause.up", "pause.click"], log);
+        Assert.False(ui.ui.find("fire")!.get<Button>()!.isPressed);
+    }
 }

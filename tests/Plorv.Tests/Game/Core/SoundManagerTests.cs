@@ -120,4 +120,22 @@ public class SoundManagerTests
         world.runSeconds(0.5f);
         Assert.False(world.pools[Pools.soundsMusic].isSpawned(copy));
     }
+
+    [Fact]
+    public void a_fade_of_music_released_meanwhile_leaves_the_next_tune_on_that_copy_alone()
+    {
+        var (world, sound, _) = start();
+        var first = sound.playSoundMusic(beep, 2f, false, true);
+        var copy = first.source!.entity;
+        world.runSeconds(0.5f);
+        sound.despawnSound(first, Pools.soundsMusic);
+
+        var second = sound.playSoundMusic(beep, 0.1f, false, true);
+        Assert.Same(copy, second.source!.entity);
+        world.runSeconds(0.3f);
+        Assert.Equal(0.2f, second.source!.volume, 5);
+        world.runSeconds(2f);
+        Assert.Equal(0.2f, second.source!.volume, 5);
+        Assert.True(second.isPlaying);
+    }
 }
