@@ -31,6 +31,16 @@ public static class LaunchCommand
 
     static readonly Option<bool> devOption = new("--dev") { Description = "Developer tools and test scenes" };
 
+    static LaunchCommand()
+    {
+        dataDirOption.AcceptLegalFilePathsOnly();
+        dataDirOption.Validators.Add(result =>
+        {
+            if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string?>()))
+                result.AddError("--data-dir needs the path of a folder");
+        });
+    }
+
     /// <summary>Parses the arguments and runs <paramref name="play"/> with the launch they describe, or prints a
     /// usage error (exit code <see cref="usageError"/>) or the help.</summary>
     public static int run(

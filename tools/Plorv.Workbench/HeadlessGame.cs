@@ -55,8 +55,7 @@ public sealed class HeadlessGame : IDisposable
     public static HeadlessGame start(string? scene, ParseResult parsed) =>
         start(scene, parsed.GetValue(SharedOptions.dataDir), parsed.GetValue(SharedOptions.seed));
 
-    /// <summary>Steps whole frames until the scene has run for at least <paramref name="seconds"/> of game time since it
-    /// loaded; no frame at all for 0.</summary>
+    /// <summary>Steps enough whole frames of 1/60 s to cover <paramref name="seconds"/> of play; none for 0.</summary>
     public void runSeconds(double seconds)
     {
         var frames = (int)Math.Ceiling(seconds / Clock.frameLength - 1e-6);

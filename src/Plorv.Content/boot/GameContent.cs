@@ -22,7 +22,7 @@ public static class GameContent
     /// preparations that let <c>--scene</c> start straight in a scene.</summary>
     public static void install(GameInstall install)
     {
-        install.setups.always = start => ScenePreparation.prepare(start.world, start.scene);
+        install.setups.addForEveryScene(start => ScenePreparation.prepare(start.world, start.scene));
         // Rendered on worker threads from start-up on; the splash can wait on the catalogue's readiness.
         _ = SoundCatalogue.all.renderAll();
     }

@@ -9,9 +9,11 @@ public sealed class SceneSetups
 {
     readonly Dictionary<string, Action<SceneStart>> exact = new(StringComparer.Ordinal);
     readonly List<(string prefix, Action<SceneStart> prepare)> prefixed = [];
+    readonly List<Action<SceneStart>> everyScene = [];
 
-    /// <summary>Runs before every start in a scene, whichever it is, ahead of the scene's own preparation.</summary>
-    public Action<SceneStart>? always { get; set; }
+    /// <summary>Runs before every start in a scene, whichever it is, in the order added and ahead of the scene's own
+    /// preparation.</summary>
+    public void addForEveryScene(Action<SceneStart> prepare) => everyScene.Add(prepare);
 
     public void add(string scene, Action<SceneStart> prepare) => exact[scene] = prepare;
 
@@ -34,7 +36,8 @@ public sealed class SceneSetups
 
     internal void run(SceneStart start)
     {
-        always?.Invoke(start);
+        foreach (var prepare in everyScene)
+            prepare(start);
         find(start.scene)?.Invoke(start);
     }
 }

@@ -11,8 +11,8 @@ public static class SoundCatalogue
         WeaponSounds.machineGunShot,
         .. GunSounds.all,
         .. PowerupSounds.all,
-        SpeechSounds.scientistLine,
-        SpeechSounds.zovadLine,
+        .. SpeechSounds.scientistLines,
+        .. SpeechSounds.zovadLines,
         MenuMusic.theme,
     ]);
 }

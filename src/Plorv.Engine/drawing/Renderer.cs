@@ -17,6 +17,9 @@ public abstract class Renderer : Component
 
     internal Camera? ownerCamera;
     internal ClipArea? clipArea;
+
+    /// <summary>The flat layer above that draws this renderer inside its picture, if any.</summary>
+    internal FlatLayer? flatLayer;
     internal Entity? interpolatedAncestor;
     int ancestryTransformVersion = int.MinValue;
     int ancestryStructureVersion = -1;
@@ -50,6 +53,7 @@ public abstract class Renderer : Component
         ancestryStructureVersion = registry.structureVersion;
         ownerCamera = null;
         clipArea = null;
+        flatLayer = null;
         interpolatedAncestor = null;
         for (var p = e; p is not null; p = p.parent)
         {
@@ -57,6 +61,13 @@ public abstract class Renderer : Component
                 interpolatedAncestor = p;
             if (clipArea is null && p.get<ClipArea>() is { isActiveAndEnabled: true } area)
                 clipArea = area;
+            if (
+                flatLayer is null
+                && !drawsInWorldSpace
+                && p.get<FlatLayer>() is { isActiveAndEnabled: true } layer
+                && !ReferenceEquals(layer, this)
+            )
+                flatLayer = layer;
             if (p.get<Camera>() is { isActiveAndEnabled: true } camera)
             {
                 ownerCamera = camera;

@@ -133,17 +133,19 @@ public sealed class TextInput : Widget
         switch (key)
         {
             case Key.backspace when caret > 0:
-                caret--;
-                text = _text.Remove(caret, 1);
+                var from = previousStop(caret);
+                var removed = caret - from;
+                caret = from;
+                text = _text.Remove(from, removed);
                 break;
             case Key.delete when caret < _text.Length:
-                text = _text.Remove(caret, 1);
+                text = _text.Remove(caret, nextStop(caret) - caret);
                 break;
             case Key.leftArrow:
-                moveCaret(-1);
+                caret = previousStop(caret);
                 break;
             case Key.rightArrow:
-                moveCaret(1);
+                caret = nextStop(caret);
                 break;
         }
         blinkFrom = world.clock.realTime;
@@ -156,7 +158,7 @@ public sealed class TextInput : Widget
             if (!char.IsControl(ch))
                 printable.Append(ch);
         var room = characterLimit > 0 ? Math.Max(0, characterLimit - _text.Length) : printable.Length;
-        var added = printable.ToString(0, Math.Min(room, printable.Length));
+        var added = withoutSplitEnd(printable.ToString(0, Math.Min(room, printable.Length)));
         if (added.Length == 0)
             return;
         var at = caret;
@@ -167,6 +169,15 @@ public sealed class TextInput : Widget
 
     void moveCaret(int by) => caret = Math.Clamp(caret + by, 0, _text.Length);
 
+    // The caret steps over a character written as two UTF-16 units (such as an emoji) in one go.
+    int previousStop(int at) =>
+        at >= 2 && char.IsSurrogatePair(_text[at - 2], _text[at - 1]) ? at - 2 : Math.Max(0, at - 1);
+
+    int nextStop(int at) =>
+        at + 1 < _text.Length && char.IsSurrogatePair(_text[at], _text[at + 1])
+            ? at + 2
+            : Math.Min(_text.Length, at + 1);
+
     void submit()
     {
         var submitted = _text;
@@ -174,7 +185,11 @@ public sealed class TextInput : Widget
         onSubmit?.Invoke(submitted);
     }
 
-    string limited(string s) => characterLimit > 0 && s.Length > characterLimit ? s[..characterLimit] : s;
+    string limited(string s) =>
+        characterLimit > 0 && s.Length > characterLimit ? withoutSplitEnd(s[..characterLimit]) : s;
+
+    /// <summary>Drops half a character left at the end by a cut.</summary>
+    static string withoutSplitEnd(string s) => s.Length > 0 && char.IsHighSurrogate(s[^1]) ? s[..^1] : s;
 
     void showText()
     {

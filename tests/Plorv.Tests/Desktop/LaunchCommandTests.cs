@@ -26,6 +26,8 @@ public class LaunchCommandTests
     [Theory]
     [InlineData(new[] { "--bogus" }, "'--bogus'")]
     [InlineData(new[] { "--seed", "many" }, "many")]
+    [InlineData(new[] { "--seed", "-1" }, "-1")]
+    [InlineData(new[] { "--data-dir", " " }, "--data-dir needs the path of a folder")]
     [InlineData(new[] { "--dev", "--scene", "nowhere" }, "Unknown scene 'nowhere'. Valid scenes: ")]
     [InlineData(new[] { "--dev", "--scene", "nowhere" }, DevScenes.keyTest)]
     [InlineData(new[] { "--scene", DevScenes.keyTest }, "--dev adds the test scenes")]
@@ -56,6 +58,29 @@ public class LaunchCommandTests
             },
             launched
         );
+    }
+
+    [Fact]
+    public void help_lists_the_options_and_starts_nothing()
+    {
+        var output = new StringWriter();
+        var started = false;
+
+        var code = LaunchCommand.run(
+            ["--help"],
+            _ =>
+            {
+                started = true;
+                return 0;
+            },
+            output,
+            TextWriter.Null
+        );
+
+        Assert.Equal(0, code);
+        Assert.False(started);
+        Assert.Contains("--scene <NAME>", output.ToString());
+        Assert.Contains("--data-dir <DIR>", output.ToString());
     }
 
     [Fact]

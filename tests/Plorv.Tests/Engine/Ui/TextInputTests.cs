@@ -64,4 +64,17 @@ public class TextInputTests
         Assert.False(field.hasFocus);
         Assert.Null(ui.world.widgets.focusedInput);
     }
+
+    [Fact]
+    public void a_character_of_two_units_is_removed_whole()
+    {
+        var (ui, field) = fieldAtOrigin();
+        ui.click(Vector2.Zero);
+        ui.frame(new TextTyped("a\U0001F47Eb"));
+
+        ui.frame([.. tap(Key.leftArrow), .. tap(Key.backspace)]);
+
+        Assert.Equal("ab", field.text);
+        Assert.Equal(1, field.caret);
+    }
 }
