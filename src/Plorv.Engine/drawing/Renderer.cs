@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Plorv.Engine;
 
 /// <summary>Anything the cameras draw. The nearest camera among the object's ancestors draws it, or else the main camera.
-/// Draw order: ascending <see cref="sortingOrder"/>, then far to near (larger z first), then the order of going live.</summary>
+/// Draw order: ascending <see cref="sortingOrder"/>, then far to near (larger z first), then the order of going live.
+/// A subclass that overrides the enabling or disabling step calls the base, which enters it in the drawing.</summary>
 public abstract class Renderer : Component
 {
     /// <summary>Outranks z: a higher order is drawn later, whatever the depths.</summary>
