@@ -38,7 +38,8 @@ public abstract class Renderer : Component
     /// <summary>Draws in object space: the canvas already maps the object's units (y up) to output pixels.</summary>
     protected internal abstract void draw(SKCanvas canvas, in DrawPass pass);
 
-    /// <summary>Draws its own space (world instead of object) when true; the canvas then maps world units to pixels.</summary>
+    /// <summary>True for a renderer that works in world units rather than its object's (particles left behind, trails):
+    /// its canvas then maps world units to pixels.</summary>
     protected internal virtual bool drawsInWorldSpace => false;
 
     protected internal override void onEnable() => world.drawing.add(this);
