@@ -6,9 +6,11 @@ namespace Plorv.Desktop;
 
 /// <summary>The game's window: SDL with an OpenGL context that Skia draws into at the drawable's full pixel size, so
 /// the picture is sharp at any window size and on high-density screens.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IVsyncDisplay, IDisposable
 {
     const int stencilBits = 8;
+    const string appVersion = "0.1";
+    const string appIdentifier = "game.plorv";
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
@@ -42,6 +44,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// once the first frame is drawn. Throws <see cref="PlatformUnavailableException"/> without a display or OpenGL.</summary>
     public static GameWindow open(string title, int width, int height)
     {
+        // Names the game to the desktop: the task bar groups and labels its window by these.
+        SDL_SetAppMetadata(title, appVersion, appIdentifier);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new PlatformUnavailableException($"Plorv needs a display, and none was found ({SDL_GetError()}).");
         // Controllers are welcome but not needed: without their subsystem the game plays on keyboard and mouse.
