@@ -38,6 +38,17 @@ public sealed unsafe class GameWindow : IVsyncDisplay, IDisposable
     /// coordinates.</summary>
     public float pixelDensity => SDL_GetWindowPixelDensity(window) is var d and > 0 ? d : 1f;
 
+    /// <summary>False while minimised, hidden or covered: there is nothing to draw for.</summary>
+    public bool onScreen =>
+        (
+            SDL_GetWindowFlags(window)
+            & (
+                SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+                | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
+            )
+        ) == 0;
+
     public bool fullScreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
     /// <summary>Opens a resizable, hidden window with an OpenGL context and Skia on it; <see cref="show"/> reveals it
