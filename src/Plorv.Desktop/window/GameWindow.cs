@@ -9,6 +9,8 @@ namespace Plorv.Desktop;
 public sealed unsafe class GameWindow : IVsyncDisplay, IDisposable
 {
     const int stencilBits = 8;
+    const int smallestWidth = 320;
+    const int smallestHeight = 180;
     const string appVersion = "0.1";
     const string appIdentifier = "game.plorv";
 
@@ -24,8 +26,6 @@ public sealed unsafe class GameWindow : IVsyncDisplay, IDisposable
         this.glContext = glContext;
         this.gpu = gpu;
     }
-
-    public SDL_WindowID id => SDL_GetWindowID(window);
 
     /// <summary>The SDL window, for the devices that read its events.</summary>
     internal SDL_Window* handle => window;
@@ -73,7 +73,7 @@ public sealed unsafe class GameWindow : IVsyncDisplay, IDisposable
         var window = SDL_CreateWindow(title, w, h, flags);
         if (window == null)
             throw new PlatformUnavailableException($"Plorv could not open its window with OpenGL ({SDL_GetError()}).");
-        SDL_SetWindowMinimumSize(window, 320, 180);
+        SDL_SetWindowMinimumSize(window, smallestWidth, smallestHeight);
         WindowIcon.apply(window);
         var gl = SDL_GL_CreateContext(window);
         if (gl == null)
