@@ -44,6 +44,7 @@ public static class GameBoot
             notices.Add(notSavingNotice(data.path));
         if (settings.scene is not null)
             setups.run(new SceneStart(world, scene, data, settings));
+        logFile?.note($"Plorv started in {scene} with --seed {settings.seed}{(settings.dev ? " --dev" : "")}");
         world.scenes.loadNow(scene);
         return new GameLaunch(world, settings, data, logFile, scene) { notices = notices };
     }

@@ -40,6 +40,19 @@ public sealed class LogFile : IDisposable
         }
     }
 
+    /// <summary>A plain line of context, such as what the run started with, so that a report can be replayed.</summary>
+    public void note(string line)
+    {
+        lock (writer)
+        {
+            try
+            {
+                writer.WriteLine(line);
+            }
+            catch (IOException) { }
+        }
+    }
+
     void write(LogEntry entry)
     {
         if (entry.level == LogLevel.info)

@@ -129,19 +129,10 @@ public static class PersistentManagers
         return gm;
     }
 
-    static SettingsManager tuning() =>
-        new()
-        {
-            zovadWalkingSpeed = 650,
-            freezeHoldFor = CampaignTable.freezeSeconds,
-            freezeHoldForAPL = CampaignTable.freezeSecondsPerLevel,
-            rocketsNomberOfRockets = CampaignTable.rockets,
-            rocketsNumberOfRocketsAPL = CampaignTable.rocketsPerLevel,
-            rocketsDamagePower = CampaignTable.rocketDamage,
-            rocketsDamagePowerAPL = CampaignTable.rocketDamagePerLevel,
-            rocketsSpeed = CampaignTable.rocketSpeed,
-            speedUpDuration = CampaignTable.speedUpSeconds,
-            speedUpDurationAPL = CampaignTable.speedUpSecondsPerLevel,
-            speedUpMultiplier = CampaignTable.speedUpFactor,
-        };
+    static SettingsManager tuning()
+    {
+        var s = new SettingsManager { zovadWalkingSpeed = 650 };
+        WeaponTuning.applyTo(s);
+        return s;
+    }
 }

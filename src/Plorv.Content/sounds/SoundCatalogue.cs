@@ -6,11 +6,13 @@ namespace Plorv.Content.Sounds;
 /// <summary>Every sound and tune of the game, for the loading screen to render before play and for the workbench.</summary>
 public static class SoundCatalogue
 {
-    public static readonly SoundBank all = new(
+    public static readonly SoundBank all = new([
         InterfaceSounds.click,
         WeaponSounds.machineGunShot,
-        SpeechSounds.scientistLine,
-        SpeechSounds.zovadLine,
-        MenuMusic.theme
-    );
+        .. GunSounds.all,
+        .. PowerupSounds.all,
+        .. SpeechSounds.scientistLines,
+        .. SpeechSounds.zovadLines,
+        MenuMusic.theme,
+    ]);
 }

@@ -24,10 +24,8 @@ public static class SpeechSounds
         breath = 0.05f,
     };
 
-    public static readonly Gibberish scientistLine = new("speech_scientist_01", scientist, syllables: 9, seed: 1)
-    {
-        asks = true,
-    };
+    /// <summary>What the dialogue plays in turn for each of the scientist's lines.</summary>
+    public static readonly Gibberish[] scientistLines = Gibberish.lines("speech_scientist", scientist, count: 4);
 
-    public static readonly Gibberish zovadLine = new("speech_zovad_01", zovad, syllables: 6, seed: 1);
+    public static readonly Gibberish[] zovadLines = Gibberish.lines("speech_zovad", zovad, count: 4, 3, 7);
 }

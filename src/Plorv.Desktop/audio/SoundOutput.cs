@@ -32,7 +32,7 @@ public sealed unsafe class SoundOutput : IDisposable
             Log.info($"No sound: {SDL_GetError()}");
             return null;
         }
-        var spec = new SDL_AudioSpec
+        var format = new SDL_AudioSpec
         {
             format = BitConverter.IsLittleEndian ? SDL_AudioFormat.SDL_AUDIO_F32LE : SDL_AudioFormat.SDL_AUDIO_F32BE,
             channels = AudioMixer.channels,
@@ -42,7 +42,7 @@ public sealed unsafe class SoundOutput : IDisposable
         var handle = GCHandle.Alloc(holder);
         var stream = SDL_OpenAudioDeviceStream(
             SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
-            &spec,
+            &format,
             &feed,
             GCHandle.ToIntPtr(handle)
         );

@@ -10,41 +10,64 @@ sealed class FramePacer
     /// <summary>Passes measured before deciding whether vsync really blocks.</summary>
     const int probeFrames = 30;
 
-    readonly GameWindow window;
+    readonly IVsyncDisplay display;
+    readonly Func<long> clock;
+    readonly Action<long> sleep;
+    readonly long frameTicks;
     bool vsync;
     int probed;
     long probeStart;
     long deadline;
 
-    public FramePacer(GameWindow window)
+    /// <param name="clock">Now, in ticks of <paramref name="ticksPerSecond"/>.</param>
+    /// <param name="sleep">Sleeps for a number of those ticks.</param>
+    internal FramePacer(IVsyncDisplay display, Func<long> clock, Action<long> sleep, long ticksPerSecond)
     {
-        this.window = window;
-        var rate = window.refreshRate;
-        vsync = rate is >= 59f and <= 61f && window.setVsync(true);
+        this.display = display;
+        this.clock = clock;
+        this.sleep = sleep;
+        frameTicks = (long)(FrameClock.frameSeconds * ticksPerSecond);
+        vsync = display.refreshRate is >= 59f and <= 61f && display.setVsync(true);
         if (!vsync)
-            window.setVsync(false);
-        probeStart = Stopwatch.GetTimestamp();
+            display.setVsync(false);
+        probeStart = clock();
         deadline = probeStart;
     }
 
+    public FramePacer(IVsyncDisplay display)
+        : this(
+            display,
+            Stopwatch.GetTimestamp,
+            ticks => SDL_DelayNS((ulong)(ticks * 1_000_000_000.0 / Stopwatch.Frequency)),
+            Stopwatch.Frequency
+        ) { }
+
     public bool usesVsync => vsync;
 
-    /// <summary>Called after each present: waits out the rest of the frame where the present did not.</summary>
-    public void wait()
+    /// <summary>Called at the end of each pass: waits out the rest of the frame where the present did not, or where
+    /// nothing was presented (a minimised window).</summary>
+    public void wait(bool presented = true)
     {
-        var now = Stopwatch.GetTimestamp();
-        if (vsync)
+        var now = clock();
+        if (vsync && presented)
         {
             checkVsyncBlocks(now);
             return;
         }
-        deadline += ticks(FrameClock.frameSeconds);
+        if (vsync)
+        {
+            // Nothing waited for the display this pass: sleep a frame, and measure vsync afresh once presents resume.
+            probed = 0;
+            probeStart = now + frameTicks;
+            sleep(frameTicks);
+            return;
+        }
+        deadline += frameTicks;
         // Far behind (a stall, a dragged window): start counting afresh from now.
-        if (now - deadline > ticks(FrameClock.frameSeconds * FrameClock.maxCatchUp))
+        if (now - deadline > frameTicks * FrameClock.maxCatchUp)
             deadline = now;
-        var remaining = deadline - now;
-        if (remaining > 0)
-            SDL_DelayNS((ulong)(remaining * 1_000_000_000.0 / Stopwatch.Frequency));
+        if (deadline > now)
+            sleep(deadline - now);
     }
 
     /// <summary>Some drivers (virtual screens, minimised windows) return from a present at once; then sleep instead.</summary>
@@ -52,15 +75,13 @@ sealed class FramePacer
     {
         if (++probed < probeFrames)
             return;
-        var perFrame = (now - probeStart) / (double)Stopwatch.Frequency / probed;
+        var perFrame = (now - probeStart) / (double)probed;
         probed = 0;
         probeStart = now;
-        if (perFrame >= FrameClock.frameSeconds * 0.75)
+        if (perFrame >= frameTicks * 0.75)
             return;
         vsync = false;
-        window.setVsync(false);
+        display.setVsync(false);
         deadline = now;
     }
-
-    static long ticks(double seconds) => (long)(seconds * Stopwatch.Frequency);
 }

@@ -6,9 +6,13 @@ namespace Plorv.Desktop;
 
 /// <summary>The game's window: SDL with an OpenGL context that Skia draws into at the drawable's full pixel size, so
 /// the picture is sharp at any window size and on high-density screens.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IVsyncDisplay, IDisposable
 {
     const int stencilBits = 8;
+    const int smallestWidth = 320;
+    const int smallestHeight = 180;
+    const string appVersion = "0.1";
+    const string appIdentifier = "game.plorv";
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
@@ -23,8 +27,6 @@ public sealed unsafe class GameWindow : IDisposable
         this.gpu = gpu;
     }
 
-    public SDL_WindowID id => SDL_GetWindowID(window);
-
     /// <summary>The SDL window, for the devices that read its events.</summary>
     internal SDL_Window* handle => window;
 
@@ -36,12 +38,25 @@ public sealed unsafe class GameWindow : IDisposable
     /// coordinates.</summary>
     public float pixelDensity => SDL_GetWindowPixelDensity(window) is var d and > 0 ? d : 1f;
 
+    /// <summary>False while minimised, hidden or covered: there is nothing to draw for.</summary>
+    public bool onScreen =>
+        (
+            SDL_GetWindowFlags(window)
+            & (
+                SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+                | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
+            )
+        ) == 0;
+
     public bool fullScreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
     /// <summary>Opens a resizable, hidden window with an OpenGL context and Skia on it; <see cref="show"/> reveals it
     /// once the first frame is drawn. Throws <see cref="PlatformUnavailableException"/> without a display or OpenGL.</summary>
     public static GameWindow open(string title, int width, int height)
     {
+        // Names the game to the desktop: the task bar groups and labels its window by these.
+        SDL_SetAppMetadata(title, appVersion, appIdentifier);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new PlatformUnavailableException($"Plorv needs a display, and none was found ({SDL_GetError()}).");
         // Controllers are welcome but not needed: without their subsystem the game plays on keyboard and mouse.
@@ -58,7 +73,7 @@ public sealed unsafe class GameWindow : IDisposable
         var window = SDL_CreateWindow(title, w, h, flags);
         if (window == null)
             throw new PlatformUnavailableException($"Plorv could not open its window with OpenGL ({SDL_GetError()}).");
-        SDL_SetWindowMinimumSize(window, 320, 180);
+        SDL_SetWindowMinimumSize(window, smallestWidth, smallestHeight);
         WindowIcon.apply(window);
         var gl = SDL_GL_CreateContext(window);
         if (gl == null)

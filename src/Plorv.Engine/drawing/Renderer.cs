@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Plorv.Engine;
 
 /// <summary>Anything the cameras draw. The nearest camera among the object's ancestors draws it, or else the main camera.
-/// Draw order: ascending <see cref="sortingOrder"/>, then far to near (larger z first), then the order of going live.</summary>
+/// Draw order: ascending <see cref="sortingOrder"/>, then far to near (larger z first), then the order of going live.
+/// A subclass that overrides the enabling or disabling step calls the base, which enters it in the drawing.</summary>
 public abstract class Renderer : Component
 {
     /// <summary>Outranks z: a higher order is drawn later, whatever the depths.</summary>
@@ -17,6 +18,9 @@ public abstract class Renderer : Component
 
     internal Camera? ownerCamera;
     internal ClipArea? clipArea;
+
+    /// <summary>The flat layer above that draws this renderer inside its picture, if any.</summary>
+    internal FlatLayer? flatLayer;
     internal Entity? interpolatedAncestor;
     int ancestryTransformVersion = int.MinValue;
     int ancestryStructureVersion = -1;
@@ -34,7 +38,8 @@ public abstract class Renderer : Component
     /// <summary>Draws in object space: the canvas already maps the object's units (y up) to output pixels.</summary>
     protected internal abstract void draw(SKCanvas canvas, in DrawPass pass);
 
-    /// <summary>Draws its own space (world instead of object) when true; the canvas then maps world units to pixels.</summary>
+    /// <summary>True for a renderer that works in world units rather than its object's (particles left behind, trails):
+    /// its canvas then maps world units to pixels.</summary>
     protected internal virtual bool drawsInWorldSpace => false;
 
     protected internal override void onEnable() => world.drawing.add(this);
@@ -50,6 +55,7 @@ public abstract class Renderer : Component
         ancestryStructureVersion = registry.structureVersion;
         ownerCamera = null;
         clipArea = null;
+        flatLayer = null;
         interpolatedAncestor = null;
         for (var p = e; p is not null; p = p.parent)
         {
@@ -57,6 +63,13 @@ public abstract class Renderer : Component
                 interpolatedAncestor = p;
             if (clipArea is null && p.get<ClipArea>() is { isActiveAndEnabled: true } area)
                 clipArea = area;
+            if (
+                flatLayer is null
+                && !drawsInWorldSpace
+                && p.get<FlatLayer>() is { isActiveAndEnabled: true } layer
+                && !ReferenceEquals(layer, this)
+            )
+                flatLayer = layer;
             if (p.get<Camera>() is { isActiveAndEnabled: true } camera)
             {
                 ownerCamera = camera;

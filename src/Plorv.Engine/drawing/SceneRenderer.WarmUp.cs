@@ -5,7 +5,8 @@ namespace Plorv.Engine;
 public static partial class SceneRenderer
 {
     /// <summary>Draws every kind of paint the scene uses once, into the top left pixel: on a GPU surface the first use of
-    /// each compiles a shader (40 to 120 ms), so the splash calls this while it shows, before drawing its own frame.</summary>
+    /// each compiles a shader (40 to 120 ms). <see cref="draw"/> does this by itself on the first frame drawn on each GPU
+    /// context, which is the splash's, so play never stalls on a new kind of paint.</summary>
     public static void warmUp(SKCanvas canvas)
     {
         using var bitmap = new SKBitmap(4, 4, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -15,6 +15,7 @@ public static partial class SceneRenderer
     static readonly Comparison<Camera> byCameraOrder = compareCameraOrder;
     static readonly List<Camera> cameraScratch = [];
     static readonly SKPaint fillPaint = new() { IsAntialias = false };
+    static nint warmedContext;
 
     /// <summary>The largest centred 16:9 rectangle of the output, in pixels.</summary>
     public static SKRect viewport(int pixelWidth, int pixelHeight)
@@ -38,8 +39,15 @@ public static partial class SceneRenderer
     public static float pixelsPerUnit(int pixelWidth, int pixelHeight) =>
         viewport(pixelWidth, pixelHeight).Width / viewWidth;
 
+    /// <summary>Draws the frame. On a GPU canvas the first call also warms up every kind of paint (see <see cref="warmUp"/>).</summary>
     public static void draw(World world, SKCanvas canvas, int pixelWidth, int pixelHeight, ImmediateGui? gui = null)
     {
+        // The first frame drawn on a GPU context (the splash's) compiles every kind of paint up front.
+        if (canvas.Context is { } gpu && gpu.Handle != warmedContext)
+        {
+            warmedContext = gpu.Handle;
+            warmUp(canvas);
+        }
         canvas.Save();
         canvas.ResetMatrix();
         canvas.Clear(SKColors.Black);
@@ -77,7 +85,7 @@ public static partial class SceneRenderer
         foreach (var r in registry.renderers)
         {
             r.refreshAncestry(registry);
-            if (r.ownerCamera is not { } camera)
+            if (r.ownerCamera is not { } camera || r.flatLayer is not null)
                 continue;
             var m = r.entity.localToWorld;
             var model = DrawMath.planar(m);

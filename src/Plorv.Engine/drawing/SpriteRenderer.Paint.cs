@@ -54,8 +54,12 @@ public partial class SpriteRenderer
         // y is up here, so a negative sweep turns clockwise as seen.
         builder.ArcTo(oval, 90f, -360f * Mathx.clamp01(cutoff), false);
         builder.Close();
+        using var pie = builder.Detach();
+        builder.AddRect(b, SKPathDirection.Clockwise);
+        using var box = builder.Detach();
         wipePath?.Dispose();
-        wipePath = builder.Detach();
+        // Kept within the bounds, so the picture's edge pixels can be stretched without showing past them.
+        wipePath = pie.Op(box, SKPathOp.Intersect) ?? new SKPath(pie);
         return wipePath;
     }
 
@@ -90,7 +94,7 @@ public partial class SpriteRenderer
                     0,
                     1
                 );
-                wipeShader = wipeTile.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, wipeSampling, toBounds);
+                wipeShader = wipeTile.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, wipeSampling, toBounds);
             }
         }
         if (wipeShader is null)

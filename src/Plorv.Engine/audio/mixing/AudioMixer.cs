@@ -48,6 +48,7 @@ public sealed partial class AudioMixer
     {
         lock (gate)
         {
+            forgetIdleVoices();
             foreach (var v in voices.Values)
                 v.submitted = false;
             foreach (var s in states)
@@ -64,6 +65,23 @@ public sealed partial class AudioMixer
                 v.take(s);
             }
         }
+    }
+
+    /// <summary>A voice the game has stopped asking for has faded long before this many frames; without a device
+    /// nothing renders it away, so it is dropped here.</summary>
+    const int idleFramesKept = 30;
+
+    void forgetIdleVoices()
+    {
+        finished.Clear();
+        foreach (var (key, v) in voices)
+        {
+            v.idleFrames = v.submitted ? 0 : v.idleFrames + 1;
+            if (v.idleFrames > idleFramesKept)
+                finished.Add(key);
+        }
+        foreach (var key in finished)
+            voices.Remove(key);
     }
 
     /// <summary>Drops every voice at once, as a world shuts down.</summary>
@@ -144,6 +162,7 @@ public sealed partial class AudioMixer
         public bool loop;
         public bool paused;
         public bool submitted;
+        public int idleFrames;
         public bool ended;
         public AudioBus bus;
 

@@ -34,6 +34,33 @@ public sealed class Gibberish(string name, SpeechVoice voice, int syllables, uin
 
     public override float length => plan.Sum(s => s.length) + tail;
 
+    /// <summary>A set of different lines in one voice, named prefix_01, prefix_02 and so on, between
+    /// <paramref name="fewestSyllables"/> and <paramref name="mostSyllables"/> long; every third one asks.</summary>
+    public static Gibberish[] lines(
+        string prefix,
+        SpeechVoice voice,
+        int count,
+        int fewestSyllables = 4,
+        int mostSyllables = 10
+    )
+    {
+        var spread = Math.Max(1, mostSyllables - fewestSyllables + 1);
+        return
+        [
+            .. Enumerable
+                .Range(1, count)
+                .Select(i => new Gibberish(
+                    $"{prefix}_{i.ToString("00", Mathx.culture)}",
+                    voice,
+                    fewestSyllables + (int)(NoiseSource.seedOf(prefix, (uint)i) % (uint)spread),
+                    (uint)i
+                )
+                {
+                    asks = i % 3 == 0,
+                }),
+        ];
+    }
+
     Syllable[] plan => _plan ??= makePlan();
 
     Syllable[] makePlan()

@@ -13,11 +13,3 @@ internal readonly record struct Syllable(
 {
     public float length => consonantLength + vowelLength + pauseAfter;
 }
-
-internal enum Consonant
-{
-    none,
-    plosive,
-    hiss,
-    hum,
-}

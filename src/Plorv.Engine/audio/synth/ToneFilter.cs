@@ -1,12 +1,5 @@
 namespace Plorv.Engine;
 
-public enum FilterKind
-{
-    lowPass,
-    highPass,
-    bandPass,
-}
-
 /// <summary>A resonant filter on one tone, its cutoff in Hz swept over the gate; <paramref name="q"/> near 0.7 is
 /// plain, higher rings.</summary>
 public readonly record struct ToneFilter(FilterKind kind, Sweep cutoff, float q = 0.707f)

@@ -34,7 +34,7 @@ internal static class ToneRenderer
         var oscillator = new Oscillator(tone.wave, seed, tone.pulseWidth);
         var twin = new Oscillator(tone.wave, seed ^ 0x5bd1e995u, tone.pulseWidth);
         var twinRatio = MathF.Pow(2f, tone.detune / centsPerOctave);
-        var filter = makeFilter(tone.filter, 0f, gate);
+        var filter = makeFilter(tone.filter);
         var (leftGain, rightGain) = panGains(tone.pan);
         var level = tone.volume * gain * (tone.detune != 0f ? 0.6f : 1f);
         for (var i = 0; i < frames; i++)
@@ -73,12 +73,11 @@ internal static class ToneRenderer
         return (MathF.Cos(angle) * MathF.Sqrt(2f), MathF.Sin(angle) * MathF.Sqrt(2f));
     }
 
-    static IOnlineFilter? makeFilter(ToneFilter? spec, float progress, float gate)
+    static IOnlineFilter? makeFilter(ToneFilter? wanted)
     {
-        if (spec is not { } f)
+        if (wanted is not { } f)
             return null;
-        var (frequency, q) = normalised(f, progress);
-        _ = gate;
+        var (frequency, q) = normalised(f, 0f);
         return f.kind switch
         {
             FilterKind.lowPass => new LowPassFilter(frequency, q),
@@ -87,9 +86,9 @@ internal static class ToneRenderer
         };
     }
 
-    static void retune(IOnlineFilter filter, ToneFilter spec, float progress)
+    static void retune(IOnlineFilter filter, ToneFilter wanted, float progress)
     {
-        var (frequency, q) = normalised(spec, progress);
+        var (frequency, q) = normalised(wanted, progress);
         switch (filter)
         {
             case LowPassFilter low:

@@ -141,6 +141,7 @@ public sealed partial class GameManager : Component
         world.quitting += turnOffGame;
         if (debugMode)
             Log.info("LOCALIZATION~ Current Language: " + Localisation.currentLanguage);
+        saveFilePath = saveFileName;
         if (world.storage.dataFolder is { } folder)
             saveFileName = Path.Combine(folder, saveFileName);
     }

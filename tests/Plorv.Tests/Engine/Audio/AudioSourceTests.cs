@@ -182,6 +182,24 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void without_a_device_the_mixer_forgets_what_no_longer_plays()
+    {
+        var world = World.reset();
+        var clip = tone(0.2f);
+        for (var i = 0; i < 50; i++)
+        {
+            var source = addSource(world, clip);
+            source.play();
+            world.step();
+            source.play();
+            world.step();
+            source.entity.destroy();
+        }
+        world.run(40);
+        Assert.Equal(0, AudioMixer.shared.voiceCount);
+    }
+
+    [Fact]
     public void many_loud_sources_never_clip()
     {
         var world = World.reset();

@@ -122,8 +122,8 @@ public class SynthTests
     [Fact]
     public void two_voices_speak_at_their_own_pitch()
     {
-        var high = fundamental(SpeechSounds.scientistLine.render().samples);
-        var low = fundamental(SpeechSounds.zovadLine.render().samples);
+        var high = fundamental(SpeechSounds.scientistLines[0].render().samples);
+        var low = fundamental(SpeechSounds.zovadLines[0].render().samples);
         Assert.InRange(high, 150f, 400f);
         Assert.InRange(low, 60f, 140f);
     }

@@ -1,0 +1,9 @@
+namespace Plorv.Engine;
+
+internal enum Consonant
+{
+    none,
+    plosive,
+    hiss,
+    hum,
+}

@@ -1,0 +1,8 @@
+namespace Plorv.Engine;
+
+public enum FilterKind
+{
+    lowPass,
+    highPass,
+    bandPass,
+}
