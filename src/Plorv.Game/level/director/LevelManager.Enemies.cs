@@ -1,19 +1,8 @@
 namespace Plorv.Game;
 
-/// <summary>What the level offers its enemies: the stage's bounds, the drop odds, who owns a hit, and the live enemies
-/// that the wave report counts.</summary>
+/// <summary>What the level tells its enemies: who owns a hit, and the live enemies that the wave report counts.</summary>
 public sealed partial class LevelManager
 {
-    /// <summary>Encloses the whole stage; an enemy whose collider object lies outside (and out of its portal) is removed.</summary>
-    public Collider? outerStageBoundaries;
-
-    /// <summary>Whole percentages: the chance of the weapon-boost branch of a drop, the weights of damage and speed in it,
-    /// and the chance of the air bubble.</summary>
-    public int powerupWeaponProbability = 100;
-    public int powerupWeaponDamageProbability = 30;
-    public int powerupWeaponSpeedProbability = 40;
-    public int powerupHealthProbability = 50;
-
     /// <summary>The hero who owns a hit: the hero of the projectile on the collider's object or its parent.</summary>
     public static ZovadController? getZovadCtrlScriptFromBulletCollider(Collider coll)
     {
