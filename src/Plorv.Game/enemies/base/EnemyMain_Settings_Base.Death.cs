@@ -112,8 +112,17 @@ public partial class EnemyMain_Settings_Base
     }
 
     /// <summary>The campaign wave report: what is left decides whether the next timed wave comes early or the level is
-    /// won (<see cref="WaveReport.campaign"/>).</summary>
-    public virtual WaveReport callExtraWaves(int offset) => WaveReport.count(offset);
+    /// won (<see cref="WaveReport.campaign"/>). The win itself is the interface's cheering screen.</summary>
+    public virtual WaveReport callExtraWaves(int offset)
+    {
+        var report = WaveReport.count(offset);
+        if (WaveManager.Instance is not { } waves)
+            return report;
+        if (report.campaign(waves.lastWaveSpawned, levelTimeHasFinished: false) == WaveReport.Outcome.nextWave)
+            for (var i = 0; i < report.nextWaveRequests; i++)
+                waves.callNextTimedWave();
+        return report;
+    }
 
     /// <summary>The endless wave report (<see cref="WaveReport.endless"/>).</summary>
     public virtual WaveReport callExtraWavesEndless() => WaveReport.count(0);

@@ -31,10 +31,13 @@ public readonly record struct WaveReport(int callers, int others, int offset)
             return Outcome.wavesCleared;
         if (lastWaveSpawned)
             return Outcome.none;
-        if ((offset + callers <= 1 && others == 0) || (callers == 0 && offset + others <= 0))
-            return Outcome.nextWave;
-        return Outcome.none;
+        return nextWaveRequests > 0 ? Outcome.nextWave : Outcome.none;
     }
+
+    /// <summary>Requests for the next timed wave: one when at most one caller and no other is left, one more when no
+    /// caller is left at all (the director refuses the second while the first wave's text shows).</summary>
+    public int nextWaveRequests =>
+        (offset + callers <= 1 && others == 0 ? 1 : 0) + (callers == 0 && offset + others <= 0 ? 1 : 0);
 
     /// <summary>Endless: the wave ends when nothing is left after its last sub-wave; before that the next sub-wave comes
     /// once at most one enemy is left.</summary>

@@ -137,6 +137,9 @@ public partial class Enemy_BouncingBlob_Base : EnemyMain_Settings_Base
     public float origClipTime;
     public float initialXDir;
 
+    /// <summary>The radius the blob's art is drawn at; the sprite is scaled to each stage's collider radius.</summary>
+    public float artRadius = 100;
+
     protected override void onCreate()
     {
         base.onCreate();
@@ -209,6 +212,8 @@ public partial class Enemy_BouncingBlob_Base : EnemyMain_Settings_Base
             var row = stages[currentStage - 1];
             if (sphereCollider is not null)
                 sphereCollider.radius = row.collRadius;
+            if (animator is not null)
+                animator.entity.localScale = Vector3.One * (row.collRadius / artRadius);
             energyLevel = row.energy;
             scorePoints = row.scorePoints;
             damagePower = row.damagePower;

@@ -42,7 +42,7 @@ public sealed class EnemyShadowBehaviour : Component
         s.enabled = true;
         entity.position = new Vector3(hit.point.X, hit.point.Y, entity.position.Z);
         s.alpha = Mathx.clamp(1 - Vector3.Distance(from, hit.point) / maxVisDist, 0, origAlphaValue);
-        var enemyHalf = enemyAnimator.renderer?.localBounds.Width * 0.5f ?? 0;
+        var enemyHalf = enemyAnimator.renderer?.bounds.Width * 0.5f ?? 0;
         var ownHalf = s.localBounds.Width * 0.5f;
         if (ownHalf > 0)
             entity.localScale = Vector3.One * (enemyHalf / ownHalf);
