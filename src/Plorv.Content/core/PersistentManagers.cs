@@ -117,6 +117,7 @@ public static class PersistentManagers
             allArmorSettings = [.. CampaignTable.suitPrices.Select(p => new ArmorSettings { price = p })],
             allArmorUnlocks = [.. CampaignTable.suitPrices.Select(_ => new ArmorUnlocks())],
             customCtrls = [.. CampaignTable.actionNames.Select(a => new CustomControls { keyName = a })],
+            allPlayerTemplates = [ZovadTemplate.hero, ZovadTemplate.heroBlue],
             levelLeaderboardIds = BoardIds.levels,
             endlessLeaderboardIds = BoardIds.endless,
         };

@@ -12,5 +12,6 @@ public static class SoundCatalogue
         .. SpeechSounds.scientistLines,
         .. SpeechSounds.zovadLines,
         MenuMusic.theme,
+        .. ZovadSounds.all,
     ]);
 }
