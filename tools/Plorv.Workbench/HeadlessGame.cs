@@ -104,6 +104,9 @@ public sealed class HeadlessGame : IDisposable
         {
             Directory.Delete(folder, recursive: true);
         }
-        catch (IOException) { }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // A leftover temporary folder is harmless; the run's result is what matters.
+        }
     }
 }

@@ -88,18 +88,6 @@ public static class CampaignTable
     /// <summary>Names of the key bindings' actions, rows 0 to 5.</summary>
     public static readonly string[] actionNames = ["Left", "Right", "Fire", "Powerup", "Punish", "Dash"];
 
-    /// <summary>Seconds of freeze, rockets fired and their damage, and seconds of speed-up, with what each upgrade adds.</summary>
-    public const float freezeSeconds = 5f,
-        freezeSecondsPerLevel = 1.5f;
-    public const int rockets = 4,
-        rocketsPerLevel = 2;
-    public const float rocketDamage = 3f,
-        rocketDamagePerLevel = 1f,
-        rocketSpeed = 900f;
-    public const float speedUpSeconds = 6f,
-        speedUpSecondsPerLevel = 2f,
-        speedUpFactor = 1.6f;
-
     /// <summary>One row; <paramref name="number"/> is there for the reader of the table, rows go in level order.</summary>
     static LevelSettings level(
         int number,

@@ -22,8 +22,8 @@ public static class PersistentManagers
 
     /// <summary>Follows the device in use; the on-screen controls join it under its touch layer.</summary>
     public static readonly Template controlsManager = new(
-        "_ControlsManager",
-        () => new Entity("_ControlsManager", new TouchControlsLayer(), new ZendraControlsManager())
+        "_InputManager",
+        () => new Entity("_InputManager", new TouchControlsLayer(), new ZendraControlsManager())
     );
 
     public static readonly Template pools = new("Pools", () => new Entity("Pools", new Pools()));
@@ -130,19 +130,10 @@ public static class PersistentManagers
         return gm;
     }
 
-    static SettingsManager tuning() =>
-        new()
-        {
-            zovadWalkingSpeed = 650,
-            freezeHoldFor = CampaignTable.freezeSeconds,
-            freezeHoldForAPL = CampaignTable.freezeSecondsPerLevel,
-            rocketsNomberOfRockets = CampaignTable.rockets,
-            rocketsNumberOfRocketsAPL = CampaignTable.rocketsPerLevel,
-            rocketsDamagePower = CampaignTable.rocketDamage,
-            rocketsDamagePowerAPL = CampaignTable.rocketDamagePerLevel,
-            rocketsSpeed = CampaignTable.rocketSpeed,
-            speedUpDuration = CampaignTable.speedUpSeconds,
-            speedUpDurationAPL = CampaignTable.speedUpSecondsPerLevel,
-            speedUpMultiplier = CampaignTable.speedUpFactor,
-        };
+    static SettingsManager tuning()
+    {
+        var s = new SettingsManager { zovadWalkingSpeed = 650 };
+        WeaponTuning.applyTo(s);
+        return s;
+    }
 }

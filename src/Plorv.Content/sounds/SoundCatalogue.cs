@@ -9,6 +9,8 @@ public static class SoundCatalogue
     public static readonly SoundBank all = new([
         InterfaceSounds.click,
         WeaponSounds.machineGunShot,
+        .. GunSounds.all,
+        .. PowerupSounds.all,
         .. SpeechSounds.scientistLines,
         .. SpeechSounds.zovadLines,
         MenuMusic.theme,

@@ -52,8 +52,10 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
                 last = now;
                 for (var i = 0; i < frames && !world.quitRequested; i++)
                     world.step();
-                draw((now - started) / (double)Stopwatch.Frequency);
-                pacer!.wait();
+                var shown = window.onScreen;
+                if (shown)
+                    draw((now - started) / (double)Stopwatch.Frequency);
+                pacer!.wait(presented: shown);
             }
         }
         finally

@@ -44,13 +44,22 @@ sealed class FramePacer
 
     public bool usesVsync => vsync;
 
-    /// <summary>Called after each present: waits out the rest of the frame where the present did not.</summary>
-    public void wait()
+    /// <summary>Called at the end of each pass: waits out the rest of the frame where the present did not, or where
+    /// nothing was presented (a minimised window).</summary>
+    public void wait(bool presented = true)
     {
         var now = clock();
-        if (vsync)
+        if (vsync && presented)
         {
             checkVsyncBlocks(now);
+            return;
+        }
+        if (vsync)
+        {
+            // Nothing waited for the display this pass: sleep a frame, and measure vsync afresh once presents resume.
+            probed = 0;
+            probeStart = now + frameTicks;
+            sleep(frameTicks);
             return;
         }
         deadline += frameTicks;

@@ -5,15 +5,18 @@ public sealed partial class Camera
     Vector3 shakeStrength;
     float shakeDuration;
     float shakeLeft;
+    bool shakeInRealTime;
 
     /// <summary>Added to the followed position; it dies away to rest, whatever moves the camera's object meanwhile.</summary>
     public Vector3 shakeOffset { get; private set; }
 
     public bool isShaking => shakeLeft > 0f;
 
-    /// <summary>Shakes by up to <paramref name="strength"/> units on each axis, dying away over <paramref name="seconds"/> of game time.</summary>
-    public void shake(Vector3 strength, float seconds)
+    /// <summary>Shakes by up to <paramref name="strength"/> units on each axis, dying away over <paramref name="seconds"/>
+    /// of game time (it holds still while the game is paused), or of real time when asked.</summary>
+    public void shake(Vector3 strength, float seconds, bool realTime = false)
     {
+        shakeInRealTime = realTime;
         shakeStrength = strength;
         shakeDuration = MathF.Max(seconds, 1e-4f);
         shakeLeft = seconds;
@@ -31,7 +34,10 @@ public sealed partial class Camera
     {
         if (shakeLeft <= 0f)
             return;
-        shakeLeft -= world.clock.deltaTime;
+        var dt = shakeInRealTime ? world.clock.unscaledDeltaTime : world.clock.deltaTime;
+        if (dt <= 0f)
+            return;
+        shakeLeft -= dt;
         if (shakeLeft <= 0f)
         {
             stopShake();

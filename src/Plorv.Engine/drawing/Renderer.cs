@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Plorv.Engine;
 
 /// <summary>Anything the cameras draw. The nearest camera among the object's ancestors draws it, or else the main camera.
-/// Draw order: ascending <see cref="sortingOrder"/>, then far to near (larger z first), then the order of going live.</summary>
+/// Draw order: ascending <see cref="sortingOrder"/>, then far to near (larger z first), then the order of going live.
+/// A subclass that overrides the enabling or disabling step calls the base, which enters it in the drawing.</summary>
 public abstract class Renderer : Component
 {
     /// <summary>Outranks z: a higher order is drawn later, whatever the depths.</summary>
@@ -37,7 +38,8 @@ public abstract class Renderer : Component
     /// <summary>Draws in object space: the canvas already maps the object's units (y up) to output pixels.</summary>
     protected internal abstract void draw(SKCanvas canvas, in DrawPass pass);
 
-    /// <summary>Draws its own space (world instead of object) when true; the canvas then maps world units to pixels.</summary>
+    /// <summary>True for a renderer that works in world units rather than its object's (particles left behind, trails):
+    /// its canvas then maps world units to pixels.</summary>
     protected internal virtual bool drawsInWorldSpace => false;
 
     protected internal override void onEnable() => world.drawing.add(this);

@@ -20,10 +20,10 @@ public sealed class TrailRenderer : Renderer
 
     public bool additive;
 
-    const int capacity = 64;
-    readonly Vector2[] points = new Vector2[capacity + 1];
-    readonly float[] births = new float[capacity + 1];
-    readonly Vector2[] scratch = new Vector2[capacity + 1];
+    int capacity = 64;
+    Vector2[] points = new Vector2[64];
+    float[] births = new float[64];
+    Vector2[] scratch = new Vector2[65];
     int first;
     int count;
     Vector2 lastLaid;
@@ -31,6 +31,20 @@ public sealed class TrailRenderer : Renderer
     RibbonPainter? painter;
 
     public int pointCount => count;
+
+    /// <summary>The most points kept; past it the oldest go first, so a fast shot needs more to keep its whole trail.</summary>
+    public int maxPoints
+    {
+        get => capacity;
+        set
+        {
+            capacity = Math.Max(2, value);
+            points = new Vector2[capacity];
+            births = new float[capacity];
+            scratch = new Vector2[capacity + 1];
+            clear();
+        }
+    }
 
     protected internal override bool drawsInWorldSpace => true;
 

@@ -117,7 +117,8 @@ internal sealed class TextLayout : IDisposable
         return layout;
     }
 
-    /// <summary>Greedy wrapping at spaces, and between characters drawn by the fallback font, which need no spaces.</summary>
+    /// <summary>Greedy wrapping before a word (or a character drawn by the fallback font, which needs no spaces) that
+    /// would pass the width; the spaces before it end the line above and are not counted.</summary>
     static void wrapParagraph(
         string paragraph,
         float wrap,
@@ -127,28 +128,21 @@ internal sealed class TextLayout : IDisposable
     )
     {
         var line = new StringBuilder();
-        var lineWidth = 0f;
+        var wraps = wrap < float.PositiveInfinity;
         foreach (var (token, isSpace) in tokens(paragraph, primary, fallback))
         {
-            var w = measure(token, primary, fallback);
-            if (
-                !isSpace
-                && line.Length > 0
-                && measure(line.ToString().TrimEnd(), primary, fallback) + w > wrap
-                && lineWidth > 0f
-            )
+            if (wraps && !isSpace && line.Length > 0)
             {
-                var done = line.ToString().TrimEnd();
-                lines.Add((done, measure(done, primary, fallback)));
-                line.Clear();
-                lineWidth = 0f;
+                var kept = line.ToString().TrimEnd();
+                if (kept.Length > 0 && measure(kept, primary, fallback) + measure(token, primary, fallback) > wrap)
+                {
+                    lines.Add((kept, measure(kept, primary, fallback)));
+                    line.Clear();
+                }
             }
-            if (isSpace && line.Length == 0 && lines.Count > 0 && wrap < float.PositiveInfinity)
-                continue;
             line.Append(token);
-            lineWidth += w;
         }
-        var last = wrap < float.PositiveInfinity ? line.ToString().TrimEnd() : line.ToString();
+        var last = wraps ? line.ToString().TrimEnd() : line.ToString();
         lines.Add((last, measure(last, primary, fallback)));
     }
 

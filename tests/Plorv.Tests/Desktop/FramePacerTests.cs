@@ -35,14 +35,14 @@ public class FramePacerTests
 
         /// <summary>Runs passes that each draw for <paramref name="drawMicroseconds"/>; a present under working vsync
         /// also waits out the rest of the display's frame.</summary>
-        public void run(FramePacer pacer, int passes, long drawMicroseconds)
+        public void run(FramePacer pacer, int passes, long drawMicroseconds, bool presenting = true)
         {
             for (var i = 0; i < passes; i++)
             {
                 now += drawMicroseconds;
-                if (vsync == true && honoursVsync)
+                if (presenting && vsync == true && honoursVsync)
                     now += Math.Max(0, 16_667 - drawMicroseconds % 16_667);
-                pacer.wait();
+                pacer.wait(presenting);
             }
         }
     }
@@ -58,6 +58,21 @@ public class FramePacerTests
         Assert.True(pacer.usesVsync);
         Assert.Equal(0, display.sleeps);
         Assert.InRange(display.now, 9_900_000, 10_100_000);
+    }
+
+    [Fact]
+    public void a_minimised_window_that_presents_nothing_still_passes_sixty_times_a_second_and_then_vsync_resumes()
+    {
+        var display = new FakeDisplay(60, honoursVsync: true);
+        var pacer = display.pacer();
+
+        display.run(pacer, 600, drawMicroseconds: 100, presenting: false);
+        var hidden = display.now;
+        display.run(pacer, 120, drawMicroseconds: 3_000);
+
+        Assert.InRange(hidden, 9_900_000, 10_200_000);
+        Assert.True(pacer.usesVsync);
+        Assert.Equal(600, display.sleeps);
     }
 
     [Theory]

@@ -26,7 +26,13 @@ public class WorkbenchTests
         var code = WatchedRun.execute(
             () =>
             {
-                typeof(Log).GetMethod(level.ToString())!.Invoke(null, [message]);
+                Action<string> write = level switch
+                {
+                    LogLevel.info => Log.info,
+                    LogLevel.warning => Log.warning,
+                    _ => Log.error,
+                };
+                write(message);
                 return WatchedRun.done;
             },
             errors

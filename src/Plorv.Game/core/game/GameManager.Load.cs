@@ -137,8 +137,8 @@ public sealed partial class GameManager
 
     static Key prefKey(string key, Key current) => parseKey(SaveKeys.prefString(key, "")) ?? current;
 
-    /// <summary>A member by its exact name; numbers and unknown names give nothing.</summary>
+    /// <summary>A member by its exact name; numbers, lists of names and unknown names give nothing.</summary>
     static T? parseEnum<T>(string name)
         where T : struct, Enum =>
-        Enum.TryParse<T>(name, out var v) && Enum.IsDefined(v) && !char.IsDigit(name[0]) ? v : null;
+        Enum.GetNames<T>().Contains(name, StringComparer.Ordinal) ? Enum.Parse<T>(name) : null;
 }

@@ -6,7 +6,10 @@ public sealed partial class GameManager
     /// write a new game over progress it never saw.</summary>
     bool saveIsKnown;
 
-    StoredFile saveFile => world.storage.file(defaultSaveFile);
+    /// <summary>The save file's path under the data folder, as <see cref="saveFileName"/> held it at creation.</summary>
+    string saveFilePath = defaultSaveFile;
+
+    StoredFile saveFile => world.storage.file(saveFilePath);
 
     /// <summary>Writes the save file (the slot is not used).</summary>
     public void saveSettings(int slot) => SaveUsingFile();

@@ -109,7 +109,8 @@ public sealed class SoundManager : Component
         var t = 0f;
         do
         {
-            t += Time.deltaTime / fadeTime;
+            // No fade time is an instant change, also on a frame that took no time (paused): 0 / 0 would silence it.
+            t = fadeTime > 0f ? t + Time.deltaTime / fadeTime : float.PositiveInfinity;
             // A sound released meanwhile may already play for someone else: leave it alone.
             if (sound.source is not { } source)
                 yield break;

@@ -43,6 +43,12 @@ public class CameraTests
             Assert.Equal(f.camera.entity.position + f.camera.shakeOffset, f.camera.viewCentre);
             Assert.True(MathF.Abs(f.camera.shakeOffset.X) <= 50f);
         }
+        f.world.clock.timeScale = 0f;
+        var held = f.camera.shakeOffset;
+        f.world.run(30);
+        Assert.Equal(held, f.camera.shakeOffset);
+
+        f.world.clock.timeScale = 1f;
         f.world.run(20);
         Assert.Equal(Vector3.Zero, f.camera.shakeOffset);
         Assert.False(f.camera.isShaking);

@@ -51,6 +51,11 @@ public class TextMeshTests
         Assert.True(text.lineCount >= 3);
         Assert.True(text.localBounds.Width <= 500f);
 
+        text.text = "敌人从传送门里出来了小心";
+        Assert.True(text.lineCount >= 2);
+        Assert.True(text.localBounds.Width <= 500f);
+
+        text.text = "The quick brown fox jumps over the lazy dog";
         text.wrapWidth = 0f;
         Assert.Equal(1, text.lineCount);
         text.fitBox = new Vector2(400f, 100f);

@@ -160,7 +160,8 @@ public class SavedDataTests
         var values = run.savedValues();
         values.delete("totalCoinsCollected");
         values.delete("highscoreHard_07");
-        values.setString("currentLevelDifficulty", "nightmare");
+        values.setString("currentLevelDifficulty", "easy, hard");
+        values.setString("currentConnectionType", " 1");
         values.setString("customCtrls_two_05", "Banana");
         values.setString("currentLevelWeapon_03", "two");
         run.saveFile.write(values);
@@ -170,11 +171,13 @@ public class SavedDataTests
         Assert.Equal(0, run.gm.totalCoinsCollected);
         Assert.Equal(0, run.gm.allLevelAchievements[7].highscoreHard);
         Assert.Equal(GameManager.levelDifficulties.easy, run.gm.currentLevelDifficulty);
+        Assert.Equal(GameManager.connectionType.online, run.gm.currentConnectionType);
         Assert.Equal(Key.keypad0, run.gm.customCtrls[5].keyPlayerTwo);
         Assert.Equal(0, run.gm.allWeaponUnlocks[3].currentLevel);
         run.gm.totalCoinsCollected = 4321;
         run.gm.allLevelAchievements[7].highscoreHard = 7000;
         run.gm.currentLevelDifficulty = GameManager.levelDifficulties.hard;
+        run.gm.currentConnectionType = GameManager.connectionType.offline;
         run.gm.allWeaponUnlocks[3].currentLevel = 2;
         assertPlayed(run.gm);
     }

@@ -110,6 +110,20 @@ public class SoundManagerTests
     }
 
     [Fact]
+    public void music_without_a_fade_time_plays_at_its_volume_at_once_even_while_paused()
+    {
+        var (world, sound, _) = start();
+        world.clock.timeScale = 0;
+        var music = sound.playSoundMusic(beep, 0f, false, true);
+        Assert.Equal(0.2f, music.source!.volume, 5);
+        world.runSeconds(0.1f);
+        Assert.Equal(0.2f, music.source!.volume, 5);
+
+        sound.startRoutine(sound.fadeSound(music, 0.2f, 0f, 0.2f, 0f, SoundManager.fadeTypes.fadeOut, false, true));
+        Assert.False(music.isValid);
+    }
+
+    [Fact]
     public void a_tune_played_once_with_restart_fades_out_before_its_end_and_is_released()
     {
         var (world, sound, _) = start();

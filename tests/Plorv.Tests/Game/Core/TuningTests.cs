@@ -13,9 +13,19 @@ public class TuningTests
         gm.allWeaponUnlocks[2].currentLevel = 0;
         s.updateUpgradeTotals(GameManager.upgradeables.machineGun);
         s.updateUpgradeTotals(GameManager.upgradeables.rocketLauncher);
-        Assert.Equal((3, 1200f, 0f), (s.machineGunUpgradeLevel, s.machineGunBulletSpeedTotal, s.machineGunSpreadTotal));
-        Assert.Equal(-0.1f, s.machineGunReloadTimeTotal, 5);
-        Assert.Equal((20, 1.5f), (s.rocketLauncherAmmoTotal, s.rocketLauncherReloadTotal));
+        Assert.Equal(
+            (
+                3,
+                s.machineGunBulletSpeed + 3 * s.machineGunBulletSpeedAPL,
+                s.machineGunSpread + 3 * s.machineGunSpreadAPL
+            ),
+            (s.machineGunUpgradeLevel, s.machineGunBulletSpeedTotal, s.machineGunSpreadTotal)
+        );
+        Assert.Equal(s.machineGunReloadTimeBase + 3 * s.machineGunReloadTimeAPL, s.machineGunReloadTimeTotal, 5);
+        Assert.Equal(
+            (s.rocketLauncherAmmo, s.rocketLauncherReloadBase),
+            (s.rocketLauncherAmmoTotal, s.rocketLauncherReloadTotal)
+        );
 
         var before = s.railGunAmmoTotal;
         s.updateUpgradeTotals(GameManager.upgradeables.bossFight);
@@ -24,7 +34,7 @@ public class TuningTests
         gm.currentGameMode = GameManager.gameMode.endless;
         s.updateAllUpgradeTotals();
         Assert.Equal(
-            (1, 600f, 70),
+            (1, s.machineGunBulletSpeed + s.machineGunBulletSpeedAPL, s.rocketLauncherAmmo + s.rocketLauncherAmmoAPL),
             (s.machineGunUpgradeLevel, s.machineGunBulletSpeedTotal, s.rocketLauncherAmmoTotal)
         );
         Assert.Equal(1, s.freezeUpgradeLevel);
