@@ -153,7 +153,7 @@ public sealed partial class LevelManager : Component
 
     void findInputManager()
     {
-        touchManager = world.find("_InputManager");
+        touchManager = world.find("_InputManager") ?? ZendraControlsManager.Instance?.entity;
         zendraControlsManager = touchManager?.get<ZendraControlsManager>();
         if (zendraControlsManager is null)
             Log.warning("VORTALIS~ Could not get inputManager...");
