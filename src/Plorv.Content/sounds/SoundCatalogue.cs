@@ -14,5 +14,6 @@ public static class SoundCatalogue
         .. SpeechSounds.scientistLines,
         .. SpeechSounds.zovadLines,
         MenuMusic.theme,
+        .. ZovadSounds.all,
     ]);
 }

@@ -132,6 +132,8 @@ public sealed partial class LevelManager : Component
         Instance = this;
         findInputManager();
         outerStageBoundaries = world.findWithTag("outerStageBoundaries")?.get<Collider>();
+        if (currentLevelMode != levelModes.endless)
+            spawnZovad();
         collectPortals();
         weaponCrateSpawnRangeObj ??= world.find("weaponCrateSpawnRange");
         fsmManager ??= firstStateMachineBelow(entity);
