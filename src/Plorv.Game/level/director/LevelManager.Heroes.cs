@@ -22,14 +22,12 @@ public sealed partial class LevelManager
         zovadMoveScript.targetPos = null;
     }
 
-    /// <summary>A hero from the game manager's templates at the named object; players 0 and 1 take the first.</summary>
+    /// <summary>A hero from the game manager's templates at the named object; players 0 and 1 take the first. A scene
+    /// without that object has no hero.</summary>
     public ZovadController? createSinglePlayer(string spawnObjectName, int playerIndex)
     {
         if (world.find(spawnObjectName) is not { } spawn)
-        {
-            Log.warning($"LEVELMANAGER: no object named {spawnObjectName} to place the hero on");
             return null;
-        }
         var templates = GameManager.Instance?.allPlayerTemplates ?? [];
         var index = Math.Clamp(playerIndex - 1, 0, 100);
         if (index >= templates.Length)
