@@ -15,7 +15,10 @@ public static class GameContent
     {
         CoreScenes.register(scenes);
         if (dev)
+        {
             DevScenes.register(scenes);
+            ArenaScenes.register(scenes);
+        }
     }
 
     /// <summary>Installs what a fresh world needs before its first scene (pools, persistent managers, fonts) and the

@@ -15,5 +15,6 @@ public static class SoundCatalogue
         .. SpeechSounds.scientistLines,
         .. SpeechSounds.zovadLines,
         MenuMusic.theme,
+        .. ZovadSounds.all,
     ]);
 }

@@ -27,6 +27,7 @@ public static class DesktopGame
         try
         {
             using var window = GameWindow.open(title, width, height);
+            using var screen = Screen.attach(window);
             using var sound = SoundOutput.open();
             launch = GameBoot.launch(settings);
             var loop = new DesktopLoop(window, launch);
