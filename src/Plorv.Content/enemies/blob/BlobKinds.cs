@@ -5,8 +5,9 @@ using Plorv.Game;
 
 namespace Plorv.Content;
 
-/// <summary>Every blob kind that a portal or a gun creates, by template name, with its tuning. Arcs are 500 to 950
-/// high (the smallest clears the hero's head, none reaches the roof); energy counts machine-gun shots of 5.</summary>
+/// <summary>Every blob kind that a portal or a gun creates, by template name, with its tuning. Arcs are 500 to 840
+/// high, about as a thrown ball under one gravity (the smallest clears the hero's head, none reaches the roof); energy
+/// counts machine-gun shots of 5.</summary>
 public static class BlobKinds
 {
     /// <summary>Radius, counts toward the next wave, coins, energy, damage, score, launch x and y, x speed, arc speed,
@@ -14,15 +15,18 @@ public static class BlobKinds
     public static BlobStageRow[] plainStages =>
         [
             new(33, true, 1, 5, 1, 10, 1, 1, 330, 1.34f, 500),
-            new(52, false, 2, 15, 1, 20, 1, 1, 380, 1.18f, 650),
-            new(80, false, 3, 25, 1, 40, 1, 1, 420, 1.06f, 800),
-            new(100, false, 4, 40, 1, 80, 1, 1, 460, 0.99f, 920),
+            new(52, false, 2, 15, 1, 20, 1, 1, 380, 1.19f, 640),
+            new(80, false, 3, 25, 1, 40, 1, 1, 420, 1.09f, 760),
+            new(100, false, 4, 40, 1, 80, 1, 1, 460, 1.03f, 840),
         ];
 
     /// <summary>The plain rows with a change to each.</summary>
     static BlobStageRow[] stagesWith(Func<BlobStageRow, BlobStageRow> change) => [.. plainStages.Select(change)];
 
     static readonly Vector2 down = new(0, -1);
+
+    /// <summary>The highest a stage's arc may go with its top still clear of the roof (1080 above the floor).</summary>
+    static float roomUnderRoof(BlobStageRow r) => 1080 - 2 * r.collRadius - 60;
 
     /// <summary>Five guns fanned over the top, for the radial spray.</summary>
     static BlobGun[] fan(string bullet) =>

@@ -104,6 +104,7 @@ public partial class EnemyMain_Settings_Base : Component
     protected void startNewLife()
     {
         isDead = false;
+        lifeEnded = false;
         isInvincible = invincibleByDesign;
         railGunCanHit = true;
         colliderObj?.setActive(true);

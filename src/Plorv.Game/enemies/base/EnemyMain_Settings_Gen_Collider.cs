@@ -96,8 +96,6 @@ public sealed class EnemyMain_Settings_Gen_Collider : Component
     public float getShockRate()
     {
         var rate = SettingsManager.Instance?.railGunShockRateTotal ?? 0;
-        if (zovadCtrlScript?.triggerScript is { weaponSpeedPowerupIsOn: true })
-            rate *= SettingsManager.Instance?.railGunShockRateBoostMultiplier ?? 1;
         return rate;
     }
 
@@ -106,7 +104,7 @@ public sealed class EnemyMain_Settings_Gen_Collider : Component
     {
         if (Rand.value <= 1 - railSparkChance)
             return;
-        var boosted = zovadCtrlScript?.triggerScript is { weaponDamagePowerupIsOn: true };
+        var boosted = false;
         var name = boosted ? "chainLightning_electricMuzzleDouble" : "chainLightning_electricMuzzle";
         if (world.pools[Pools.effects].spawn(name, entity.position + new Vector3(0, 0, railSparkDepth)) is { } spark)
             spark.localScale = new Vector3(2);

@@ -4,11 +4,7 @@ namespace Plorv.Game;
 public sealed partial class LevelManager
 {
     /// <summary>The hero who owns a hit: the hero of the projectile on the collider's object or its parent.</summary>
-    public static ZovadController? getZovadCtrlScriptFromBulletCollider(Collider coll)
-    {
-        var bullet = coll.entity.get<BulletBehaviour>() ?? coll.entity.parent?.get<BulletBehaviour>();
-        return bullet?.zovadCtrlScript;
-    }
+    public static ZovadController? getZovadCtrlScriptFromBulletCollider(Collider coll) => null;
 
     /// <summary>Active enemies (tagged "enemy", with a collider relay, not "chest", not invincible) whose
     /// <c>canCallNextWave</c> equals the flag; with a containing collider only those inside its bounds.</summary>
