@@ -6,11 +6,17 @@ namespace Plorv.Content;
 /// dark); the second player's blue also swaps the visor's three tones.</summary>
 public static class ZovadPalettes
 {
-    public static readonly Palette speed = suit("speed", "#ff9a9a", "#f0323c", "#a3142f", "#7a0d26");
+    public static readonly Palette speed = suit("speed", "#fff6c2", "#ffd23f", "#d98a12", "#a8640c");
 
     public static readonly Palette shield = suit("shield", "#c6ff8a", "#45c75a", "#1d7d45", "#135c33");
 
     public static readonly Palette combo = suit("combo", "#f0b3ff", "#b04ef0", "#6320a8", "#44147a");
+
+    /// <summary>The suit of the easy difficulty, as the menus show him.</summary>
+    public static readonly Palette red = suit("red", "#ff8a8a", "#e0303a", "#9e1628", "#7a0f20");
+
+    /// <summary>The suit of the hard difficulty: white armour trimmed in steel.</summary>
+    public static readonly Palette white = suit("white", "#ffffff", "#e4e9fb", "#a9b4d9", "#7d88b3");
 
     /// <summary>The second player: a blue suit behind an amber visor, so the two heroes differ at a glance.</summary>
     public static readonly Palette blue = new(

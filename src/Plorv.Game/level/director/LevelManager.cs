@@ -132,6 +132,8 @@ public sealed partial class LevelManager : Component
         Instance = this;
         findInputManager();
         outerStageBoundaries = world.findWithTag("outerStageBoundaries")?.get<Collider>();
+        if (currentLevelMode != levelModes.endless)
+            spawnZovad();
         collectPortals();
         weaponCrateSpawnRangeObj ??= world.find("weaponCrateSpawnRange");
         fsmManager ??= firstStateMachineBelow(entity);
@@ -151,7 +153,7 @@ public sealed partial class LevelManager : Component
 
     void findInputManager()
     {
-        touchManager = world.find("_InputManager");
+        touchManager = world.find("_InputManager") ?? ZendraControlsManager.Instance?.entity;
         zendraControlsManager = touchManager?.get<ZendraControlsManager>();
         if (zendraControlsManager is null)
             Log.warning("VORTALIS~ Could not get inputManager...");
