@@ -22,6 +22,10 @@ sealed class LevelFixture : IDisposable
     public readonly LogWatch log = new();
 
     public LevelFixture(string waveXml, Action<LevelManager>? setUp = null, params string[] portalNames)
+        : this(waveXml, setUp, [.. (portalNames.Length > 0 ? portalNames : ["portalA", "portalB"]).Select(portal)]) { }
+
+    /// <summary>A level with the given portal objects.</summary>
+    public LevelFixture(string waveXml, Action<LevelManager>? setUp, Entity[] portalObjects)
     {
         world = World.reset(7);
         foreach (var name in enemyNames)
@@ -31,12 +35,13 @@ sealed class LevelFixture : IDisposable
             sceneName,
             scene =>
             {
-                foreach (var name in portalNames.Length > 0 ? portalNames : ["portalA", "portalB"])
-                    scene.add(portal(name));
+                foreach (var portalObject in portalObjects)
+                    scene.add(portalObject);
                 var director = new LevelManager { levelXML = new TextAsset("waves/test.xml", waveXml) };
                 setUp?.Invoke(director);
                 built = director;
-                scene.add(new Entity("LevelManager", director));
+                var levelObject = scene.add(new Entity("LevelManager", director));
+                levelObject.addChild(levelMachine());
                 scene.add(new Entity("WaveManager", new WaveManager()));
             }
         );
@@ -68,6 +73,17 @@ sealed class LevelFixture : IDisposable
         mouth.tag = "openPortalTrigger";
         spawner.openPortalTrigger = mouth;
         return root;
+    }
+
+    /// <summary>The campaign's level machine, switched off until the director's first frame.</summary>
+    static Entity levelMachine()
+    {
+        var init = new State_Level_init();
+        var machine = new Entity("levelStates", new FSM_StateManager { initialState = init, enabled = false });
+        machine.addChild(new Entity("init", init));
+        machine.addChild(new Entity("isPaused", new State_Level_isPaused()));
+        machine.addChild(new Entity("isPlaying", new State_Level_isPlaying()));
+        return machine;
     }
 
     static Template tinyEnemy(string name) => new(name, () => new Entity(name) { tag = "enemy" });
