@@ -43,6 +43,11 @@ public static class ZovadTemplate
     {
         var root = new Entity(name) { tag = "Player" };
         var main = figure("main", art, look, "Idle");
+        var charger = WeaponTemplates.muzzleCharger();
+        charger.localPosition = new Vector3(0, 190, -1);
+        charger.setActive(false);
+        main.addChild(charger);
+        main.add(WeaponTemplates.gun(charger));
         var death = figure("death", deathArt, look, "BaseSuit");
         death.setActive(false);
         var machine = stateMachine();
@@ -142,12 +147,11 @@ public static class ZovadTemplate
                 dashMeterElementsObj = meter,
                 dashMeterMaskObj = mask,
                 dashMeterFullAnim = meterAnim,
-                // A full meter lasts about 3 s of dashing; empty, it is back in about 6 s.
-                dashSpeed = 1500,
-                dashSpeedCurve = new Curve(new CurveKey(0, 1.6f), new CurveKey(0.18f, 1), new CurveKey(10, 1)),
-                dashIncreaseValue = 0.45f,
-                dashDecreaseValue = 0.12f,
-                dashDecreaseValueOverheat = 0.17f,
+                dashSpeed = WeaponTuning.dashSpeed,
+                dashSpeedCurve = WeaponTuning.dashSpeedCurve,
+                dashIncreaseValue = WeaponTuning.dashIncreaseValue,
+                dashDecreaseValue = WeaponTuning.dashDecreaseValue,
+                dashDecreaseValueOverheat = WeaponTuning.dashDecreaseValueOverheat,
                 dashEffectOffset = new Vector3(-40, 0, -2),
                 charControllerOffset = new Vector3(0, moverCentre, 0),
                 audioFootstepMetal = sounds.footstepMetal,

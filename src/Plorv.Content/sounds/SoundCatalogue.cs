@@ -11,6 +11,7 @@ public static class SoundCatalogue
         WeaponSounds.machineGunShot,
         .. GunSounds.all,
         .. PowerupSounds.all,
+        .. EnemySounds.all,
         .. SpeechSounds.scientistLines,
         .. SpeechSounds.zovadLines,
         MenuMusic.theme,

@@ -37,9 +37,9 @@ public partial class PortalSpawner
         var start = currentEnemyStartPos;
         var up = entity.up;
         if (blobTypes.Contains(enemyToSpawn) || bossTypes.Contains(enemyToSpawn))
-            enemies.spawn(enemyToSpawn, start);
+            launchBlob(enemies.spawn(enemyToSpawn, start));
         else if (enemyToSpawn == blobAtPortal)
-            enemies.spawn(enemyToSpawn, entity.position);
+            launchBlob(enemies.spawn(enemyToSpawn, entity.position));
         else if (enemyToSpawn is "Enemy_Worm" or "Enemy_Spider")
             enemies.spawn(enemyToSpawn, entity.position + up * 50, Rotations.euler(0, 90, 0));
         else if (enemyToSpawn is "Enemy_Volcano" or "Enemy_Facehugger" or "Enemy_LaserSpitter")
@@ -47,6 +47,12 @@ public partial class PortalSpawner
         else if (enemyToSpawn == "Enemy_AcidSpitter")
             spawnAcidSpitter(enemyToSpawn, start);
     }
+
+    /// <summary>A blob (or the boss) leaves along the portal's up axis, at the portal's stage and side.</summary>
+    void launchBlob(Entity? created) =>
+        created
+            ?.get<Enemy_BouncingBlob_Base>()
+            ?.initialize(entity.up, enemyStageSize, true, totalEnemyCounter, enemySpawnDir, entity, 1, 1);
 
     /// <summary>Creates an acid spitter coming out of this portal.</summary>
     public virtual Entity? spawnAcidSpitter(string enemyToSpawn, Vector3 spawnPos) =>

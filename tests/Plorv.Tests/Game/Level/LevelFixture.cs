@@ -22,6 +22,14 @@ sealed class LevelFixture : IDisposable
     public readonly LogWatch log = new();
 
     public LevelFixture(string waveXml, Action<LevelManager>? setUp = null, params string[] portalNames)
+        : this(waveXml, setUp, [.. (portalNames.Length > 0 ? portalNames : ["portalA", "portalB"]).Select(portal)]) { }
+
+    /// <summary>A level with the given portal objects.</summary>
+    public LevelFixture(string waveXml, Action<LevelManager>? setUp, Entity[] portalObjects)
+        : this(waveXml, setUp, portalObjects, []) { }
+
+    /// <summary>A level with the given portals and further scene objects (a "ZovadSpawnPos" brings the hero).</summary>
+    public LevelFixture(string waveXml, Action<LevelManager>? setUp, Entity[] portalObjects, Entity[] sceneObjects)
     {
         world = World.reset(7);
         foreach (var name in enemyNames)
@@ -31,12 +39,15 @@ sealed class LevelFixture : IDisposable
             sceneName,
             scene =>
             {
-                foreach (var name in portalNames.Length > 0 ? portalNames : ["portalA", "portalB"])
-                    scene.add(portal(name));
+                foreach (var portalObject in portalObjects)
+                    scene.add(portalObject);
+                foreach (var sceneObject in sceneObjects)
+                    scene.add(sceneObject);
                 var director = new LevelManager { levelXML = new TextAsset("waves/test.xml", waveXml) };
                 setUp?.Invoke(director);
                 built = director;
-                scene.add(new Entity("LevelManager", director));
+                var levelObject = scene.add(new Entity("LevelManager", director));
+                levelObject.addChild(levelMachine());
                 scene.add(new Entity("WaveManager", new WaveManager()));
             }
         );
@@ -68,6 +79,17 @@ sealed class LevelFixture : IDisposable
         mouth.tag = "openPortalTrigger";
         spawner.openPortalTrigger = mouth;
         return root;
+    }
+
+    /// <summary>The campaign's level machine, switched off until the director's first frame.</summary>
+    static Entity levelMachine()
+    {
+        var init = new State_Level_init();
+        var machine = new Entity("levelStates", new FSM_StateManager { initialState = init, enabled = false });
+        machine.addChild(new Entity("init", init));
+        machine.addChild(new Entity("isPaused", new State_Level_isPaused()));
+        machine.addChild(new Entity("isPlaying", new State_Level_isPlaying()));
+        return machine;
     }
 
     static Template tinyEnemy(string name) => new(name, () => new Entity(name) { tag = "enemy" });

@@ -1,3 +1,4 @@
+using Plorv.Content;
 using Plorv.Game;
 
 namespace Plorv.Tests.Game.Level;
@@ -152,5 +153,44 @@ public class PortalTests
 
         Assert.Equal(3, run.liveEnemies.Count);
         Assert.True(run.waves.lastWaveSpawned);
+    }
+
+    [Fact]
+    public void the_arena_portal_warns_opens_and_shuts_its_drawing_with_its_order()
+    {
+        var placed = PortalTemplates.make("floorPortal_01", PortalTemplates.Place.floor, new Vector3(0, -500, 0));
+        using var run = new LevelFixture("<level/>", l => l.callExtraWaves = false, [placed]);
+        run.startClock();
+        run.world.step();
+        var portal = run.portals["floorPortal_01"];
+        var figure = placed.getChild(0).get<SpriteAnimator>()!;
+        Assert.Equal("Portal_Closed", figure.clipName);
+        Assert.Equal(new Vector3(0, 1, 0), portal.entity.up, new Vector3EqualityComparer(1e-4f));
+
+        order(portal, "Enemy_BouncingBlob", count: 2, gap: 100);
+        run.world.step();
+        Assert.True(portal.alertCircle!.activeInHierarchy);
+        Assert.Equal("Portal_Alert", figure.clipName);
+
+        run.world.runSeconds(1.5f);
+        Assert.True(portal.portalIsOpen);
+        Assert.Equal("Portal_Opening", figure.clipName);
+        Assert.False(portal.alertCircle.activeInHierarchy);
+        Assert.Equal([-700f, -1000f], run.liveEnemies.Select(e => MathF.Round(e.position.Y)).Order().Reverse());
+        run.world.runSeconds(0.5f);
+        Assert.Equal("Portal_Open", figure.clipName);
+
+        foreach (var blob in run.liveEnemies)
+            blob.position = new Vector3(0, 0, 0);
+        run.world.runSeconds(0.5f);
+        Assert.False(portal.portalIsOpen);
+        Assert.Equal("Portal_Closed", figure.clipName);
+    }
+
+    sealed class Vector3EqualityComparer(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector3 v) => 0;
     }
 }
