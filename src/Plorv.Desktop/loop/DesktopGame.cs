@@ -29,6 +29,7 @@ public static class DesktopGame
             using var window = GameWindow.open(title, width, height);
             using var sound = SoundOutput.open();
             ArtResolution.fit(window.drawableSize.width, window.drawableSize.height);
+            PreferredLocale.install();
             launch = GameBoot.launch(settings);
             launch.world.addSystem(new ArtResolution(launch.world));
             var loop = new DesktopLoop(window, launch);
