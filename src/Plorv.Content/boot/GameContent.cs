@@ -15,7 +15,10 @@ public static class GameContent
     {
         CoreScenes.register(scenes);
         if (dev)
+        {
             DevScenes.register(scenes);
+            ArenaScenes.register(scenes);
+        }
     }
 
     /// <summary>Installs what a fresh world needs before its first scene (pools, persistent managers, fonts) and the
@@ -23,6 +26,8 @@ public static class GameContent
     public static void install(GameInstall install)
     {
         install.setups.addForEveryScene(start => ScenePreparation.prepare(start.world, start.scene));
+        install.setups.addForEveryScene(start => EnemyTemplates.registerIn(start.world.pools));
+        WeaponPools.register(install.world.pools);
         // Rendered on worker threads from start-up on; the splash can wait on the catalogue's readiness.
         _ = SoundCatalogue.all.renderAll();
     }

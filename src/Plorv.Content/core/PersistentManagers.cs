@@ -22,8 +22,8 @@ public static class PersistentManagers
 
     /// <summary>Follows the device in use; the on-screen controls join it under its touch layer.</summary>
     public static readonly Template controlsManager = new(
-        "_ControlsManager",
-        () => new Entity("_ControlsManager", new TouchControlsLayer(), new ZendraControlsManager())
+        "_InputManager",
+        () => new Entity("_InputManager", new TouchControlsLayer(), new ZendraControlsManager())
     );
 
     public static readonly Template pools = new("Pools", () => new Entity("Pools", new Pools()));
@@ -117,6 +117,7 @@ public static class PersistentManagers
             allArmorSettings = [.. CampaignTable.suitPrices.Select(p => new ArmorSettings { price = p })],
             allArmorUnlocks = [.. CampaignTable.suitPrices.Select(_ => new ArmorUnlocks())],
             customCtrls = [.. CampaignTable.actionNames.Select(a => new CustomControls { keyName = a })],
+            allPlayerTemplates = [ZovadTemplate.hero, ZovadTemplate.heroBlue],
             levelLeaderboardIds = BoardIds.levels,
             endlessLeaderboardIds = BoardIds.endless,
         };
@@ -133,6 +134,7 @@ public static class PersistentManagers
     {
         var s = new SettingsManager { zovadWalkingSpeed = 650 };
         WeaponTuning.applyTo(s);
+        PowerupTemplates.wire(s);
         return s;
     }
 }

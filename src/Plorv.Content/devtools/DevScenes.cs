@@ -12,6 +12,7 @@ public static class DevScenes
 
     public static void register(SceneManager scenes)
     {
+        EnemyScenes.register(scenes);
         scenes.register(keyTest, buildKeyTest);
     }
 

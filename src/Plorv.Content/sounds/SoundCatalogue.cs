@@ -11,8 +11,10 @@ public static class SoundCatalogue
         WeaponSounds.machineGunShot,
         .. GunSounds.all,
         .. PowerupSounds.all,
+        .. EnemySounds.all,
         .. SpeechSounds.scientistLines,
         .. SpeechSounds.zovadLines,
         MenuMusic.theme,
+        .. ZovadSounds.all,
     ]);
 }

@@ -27,6 +27,7 @@ public static class DesktopGame
         try
         {
             using var window = GameWindow.open(title, width, height);
+            using var screen = Screen.attach(window);
             using var sound = SoundOutput.open();
             ArtResolution.fit(window.drawableSize.width, window.drawableSize.height);
             PreferredLocale.install();

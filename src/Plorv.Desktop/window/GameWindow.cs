@@ -1,3 +1,4 @@
+using Plorv.Engine;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -6,7 +7,7 @@ namespace Plorv.Desktop;
 
 /// <summary>The game's window: SDL with an OpenGL context that Skia draws into at the drawable's full pixel size, so
 /// the picture is sharp at any window size and on high-density screens.</summary>
-public sealed unsafe class GameWindow : IVsyncDisplay, IDisposable
+public sealed unsafe class GameWindow : IVsyncDisplay, IScreenHost, IDisposable
 {
     const int stencilBits = 8;
     const int smallestWidth = 320;
@@ -49,7 +50,46 @@ public sealed unsafe class GameWindow : IVsyncDisplay, IDisposable
             )
         ) == 0;
 
-    public bool fullScreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+    public bool fullScreen
+    {
+        get => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set => SDL_SetWindowFullscreen(window, value);
+    }
+
+    public IReadOnlyList<Resolution> resolutions
+    {
+        get
+        {
+            var found = new List<Resolution>();
+            using var modes = SDL_GetFullscreenDisplayModes(SDL_GetDisplayForWindow(window));
+            if (modes is null)
+                return found;
+            for (var i = 0; i < modes.Count; i++)
+                found.Add(new Resolution(modes[i].w, modes[i].h, modes[i].refresh_rate));
+            found.Sort((a, b) => (a.width * a.height).CompareTo(b.width * b.height));
+            return found;
+        }
+    }
+
+    public void setResolution(Resolution resolution, bool fullScreen)
+    {
+        SDL_DisplayMode mode;
+        var display = SDL_GetDisplayForWindow(window);
+        if (
+            SDL_GetClosestFullscreenDisplayMode(
+                display,
+                resolution.width,
+                resolution.height,
+                resolution.refreshRate,
+                true,
+                &mode
+            )
+        )
+            SDL_SetWindowFullscreenMode(window, &mode);
+        this.fullScreen = fullScreen;
+    }
+
+    public bool openUrl(string url) => SDL_OpenURL(url);
 
     /// <summary>Opens a resizable, hidden window with an OpenGL context and Skia on it; <see cref="show"/> reveals it
     /// once the first frame is drawn. Throws <see cref="PlatformUnavailableException"/> without a display or OpenGL.</summary>
@@ -124,7 +164,7 @@ public sealed unsafe class GameWindow : IVsyncDisplay, IDisposable
     /// <summary>Waits for the display's vertical blank at each present; false where the driver refuses.</summary>
     public bool setVsync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
 
-    public void toggleFullScreen() => SDL_SetWindowFullscreen(window, !fullScreen);
+    public void toggleFullScreen() => fullScreen = !fullScreen;
 
     /// <summary>The drawable's size in pixels as it is now, at least 1 x 1.</summary>
     public (int width, int height) drawableSize

@@ -46,9 +46,4 @@ public static class Log
         foreach (var sink in copy)
             sink(entry);
     }
-
-    sealed class Subscription(Action end) : IDisposable
-    {
-        public void Dispose() => end();
-    }
 }

@@ -44,6 +44,7 @@ public class ContentArtTests
             { "ZovadPalettes", ["hero/Zovad.svg"] },
             { "ShotPalettes", [.. content.GetManifestResourceNames().Where(n => n.StartsWith("weapons/"))] },
             { "BlobLooks", ["enemies/blob/Blob.svg", "enemies/blob/BlobGore.svg"] },
+            { "BossPalettes", ["enemies/boss/Boss.svg"] },
         };
 
     [Theory]

@@ -161,6 +161,14 @@ public sealed partial class GameManager : Component
     {
         if (!hasCheckedForTutorial)
             PlayTutorial();
+        leaveFullScreenOnCommandTab();
+    }
+
+    /// <summary>Command+Tab away from a full-screen game gives the desktop back its window.</summary>
+    static void leaveFullScreenOnCommandTab()
+    {
+        if (Input.pressed(Key.leftCommand) && Input.released(Key.tab) && Screen.fullScreen)
+            Screen.fullScreen = false;
     }
 
     /// <summary>Loads a scene: at once, or in the background with its activation held for the caller to release.</summary>

@@ -1,0 +1,56 @@
+using System.Numerics;
+using Plorv.Engine;
+using Plorv.Game;
+
+namespace Plorv.Content;
+
+/// <summary>A bare arena for looking at the enemies: floor, roof and walls as the levels have them, and every blob kind
+/// launched in a row.</summary>
+public static class EnemyScenes
+{
+    public const string blobParade = "dev_blobs";
+
+    public static void register(SceneManager scenes) => scenes.register(blobParade, buildParade);
+
+    static void buildParade(Scene scene)
+    {
+        addArena(scene);
+        scene.add(new Entity("parade", new BlobParade()));
+    }
+
+    /// <summary>Floor top at 0, roof at 1080, walls at ±1200, each 400 thick, and the gore floor under the floor.</summary>
+    public static void addArena(Scene scene)
+    {
+        var camera = new Camera { background = Color4.hex("#1b2340") };
+        scene.add(new Entity("Main Camera", camera) { localPosition = new Vector3(0, 540, -100) });
+        scene.add(block("floor", "floor", new Vector2(0, -200), new Vector2(4000, 400)));
+        scene.add(block("rbfloor", "rbfloor", new Vector2(0, -200), new Vector2(4000, 400)));
+        scene.add(block("roof", "roof", new Vector2(0, 1280), new Vector2(4000, 400)));
+        scene.add(block("wallLeft", "wall", new Vector2(-1400, 540), new Vector2(400, 4000)));
+        scene.add(block("wallRight", "wall", new Vector2(1400, 540), new Vector2(400, 4000)));
+    }
+
+    static Entity block(string name, string tag, Vector2 centre, Vector2 size) =>
+        new(name, new BoxCollider { size = new Vector3(size, 1) })
+        {
+            tag = tag,
+            localPosition = new Vector3(centre, 40),
+        };
+
+    /// <summary>Launches every kind at stage 3, spread along the arena, one after another.</summary>
+    sealed class BlobParade : Component
+    {
+        protected override void onFirstFrame()
+        {
+            EnemyTemplates.registerIn(world.pools);
+            var kinds = BlobKinds.all.Select(k => k.name).ToList();
+            for (var i = 0; i < kinds.Count; i++)
+            {
+                var x = -1050 + 2100f * i / (kinds.Count - 1);
+                var at = new Vector3(x, 300 + 120 * (i % 3), BlobTemplates.depth);
+                if (world.pools[Pools.enemies].spawn(kinds[i], at)?.get<Enemy_BouncingBlob_Base>() is { } blob)
+                    blob.initialize(new Vector3(i % 2 == 0 ? 0.15f : -0.15f, 1, 0), 2 + i % 3, false, 0, 1, null, 1, 1);
+            }
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using Plorv.Engine;
+
+namespace Plorv.Content;
+
+/// <summary>The blob's libraries with their clips: the body of every kind (its own pieces and palette), the ice it
+/// freezes in, and its remains.</summary>
+public static class BlobArt
+{
+    const string bodyPath = "enemies/blob/Blob.svg";
+
+    static readonly string[] goreParts =
+    [
+        "pop",
+        "ring",
+        "splat",
+        "glob",
+        "globSmall",
+        "chunkA",
+        "chunkB",
+        "chunkC",
+        "drip",
+    ];
+
+    /// <summary>The plain blob, with every kind's palette, for the contact sheet.</summary>
+    public static readonly SpriteArt body = SpriteArt.register(
+        bodyPath,
+        BlobClips.forKind([]),
+        [.. BlobLooks.byTemplate.Values.Select(l => l.palette).Where(p => p != BlobLooks.green).Distinct()]
+    );
+
+    static readonly Dictionary<string, SpriteArt> kinds = [];
+
+    /// <summary>The body of one kind, by its template name: its pieces shown in every clip.</summary>
+    public static SpriteArt kind(string templateName, IReadOnlyList<string>? extraPieces = null)
+    {
+        var key = templateName + (extraPieces is null ? "" : "+" + string.Join(",", extraPieces));
+        lock (kinds)
+        {
+            if (kinds.TryGetValue(key, out var known))
+                return known;
+            var look = BlobLooks.byTemplate[templateName];
+            var art = SpriteArt.unlisted(bodyPath, BlobClips.forKind([.. look.pieces, .. extraPieces ?? []]));
+            kinds[key] = art;
+            return art;
+        }
+    }
+
+    public static Palette paletteOf(string templateName) => BlobLooks.byTemplate[templateName].palette;
+
+    /// <summary>The ice, sized by stage and glittering.</summary>
+    public static readonly SpriteArt frozen = SpriteArt.register(
+        "enemies/blob/BlobFrozen.svg",
+        [frozenClip(1), frozenClip(2), frozenClip(3), frozenClip(4)]
+    );
+
+    static CutoutClip frozenClip(int stage)
+    {
+        var s = BlobLooks.stageScale[stage - 1];
+        return CutoutClip
+            .make($"Idle{stage}_Frozen", 12, 24, loop: true)
+            .scale("ice", (0, s, s), (12, s * 1.02f, s * 0.98f, KeyEase.easeInOut), (24, s, s, KeyEase.easeInOut))
+            .scale("frost", (0, s, s))
+            .scale("cracks", (0, s, s))
+            .opacity("frost", (0, 1), (6, 0.3f), (12, 1), (18, 0.5f), (24, 1));
+    }
+
+    /// <summary>A blob's remains in its kind's colours: the burst, landing dust, flying globs and splatting chunks.</summary>
+    public static readonly SpriteArt gore = SpriteArt.register(
+        "enemies/blob/BlobGore.svg",
+        [
+            only("Pop", 24, 12, "pop", "ring")
+                .scale("pop", (0, 0.3f, 0.3f), (4, 1.15f, 1.15f, KeyEase.easeOut), (12, 1.3f, 1.3f))
+                .opacity("pop", (0, 1), (6, 1), (12, 0))
+                .scale("ring", (0, 0.4f, 0.4f), (12, 1.8f, 1.8f, KeyEase.easeOut))
+                .opacity("ring", (0, 1), (12, 0)),
+            only("LandDust", 24, 10, "ring")
+                .scale("ring", (0, 0.5f, 0.2f), (10, 1.6f, 0.45f, KeyEase.easeOut))
+                .opacity("ring", (0, 0.9f), (10, 0)),
+            only("MeatChunk_1", 12, 12, "chunkA").scale("chunkA", (0, 1, 1), (6, 1.15f, 0.85f), (12, 1, 1)),
+            only("MeatExplode", 24, 12, "splat")
+                .scale("splat", (0, 0.3f, 0.6f), (3, 1.1f, 1, KeyEase.easeOut), (12, 1, 1))
+                .opacity("splat", (0, 1), (8, 1), (12, 0)),
+            only("Glob", 12, 12, "glob"),
+        ],
+        [.. BlobLooks.byTemplate.Values.Select(l => l.palette).Where(p => p != BlobLooks.green).Distinct()]
+    );
+
+    /// <summary>A clip of the remains that shows only the named sprites.</summary>
+    static CutoutClipBuilder only(string name, float fps, int frames, params string[] shown)
+    {
+        var clip = CutoutClip.make(name, fps, frames, loop: name is "MeatChunk_1" or "Glob");
+        foreach (var part in goreParts)
+            if (Array.IndexOf(shown, part) < 0)
+                clip.hide(part, 0);
+            else
+                clip.show(part, 0);
+        return clip;
+    }
+}

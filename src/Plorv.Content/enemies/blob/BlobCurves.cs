@@ -1,0 +1,50 @@
+using Plorv.Engine;
+
+namespace Plorv.Content;
+
+/// <summary>The arcs of the blobs, as curves over curve time 0 to 1 (the blob scales the rate to each arc's length).
+/// The rise slows to a stop at its apex; the falls start still and speed up, about as gravity would for the usual arc
+/// heights; the lift and split arcs first pop up (values below 0) and then fall.</summary>
+public static class BlobCurves
+{
+    /// <summary>Depth of a fall from the apex over the usual arc height: how far past 1 a ballistic fall would run.</summary>
+    const float apexFallRatio = 1.65f;
+
+    /// <summary>A rising arc that slows to a stop at 1: a thrown ball's height.</summary>
+    public static Curve rise => new(new CurveKey(0, 0, 2, 2), new CurveKey(1, 1, 0, 0));
+
+    /// <summary>A fall from rest that speeds up, reaching the floor long before its end.</summary>
+    public static Curve fall => fallingFrom(apexFallRatio);
+
+    /// <summary>A roof contact: falling from rest toward a target 1800 below.</summary>
+    public static Curve roofHit => fallingFrom(2.4f);
+
+    /// <summary>A lifting hit: a hop of about a tenth of the arc's depth, then a fall.</summary>
+    public static Curve bulletHit => popThenFall(1.2f, 4f);
+
+    /// <summary>A split child's first arc: a pop up, larger for a larger child, then a fall toward 1800 below.</summary>
+    public static Curve split(int stage) => popThenFall(1.3f + 0.15f * stage, 4f);
+
+    /// <summary>v(u) = ratio × u², held at 1 once reached.</summary>
+    static Curve fallingFrom(float ratio)
+    {
+        var end = MathF.Sqrt(1 / ratio);
+        return new(
+            new CurveKey(0, 0, 0, 0),
+            new CurveKey(end / 2, 0.25f, ratio * end, ratio * end),
+            new CurveKey(end, 1, 2 * ratio * end, 0)
+        );
+    }
+
+    /// <summary>v(u) = −a u + b u², held at 1 once reached: up first, lowest at a / 2b.</summary>
+    static Curve popThenFall(float a, float b)
+    {
+        var top = a / (2 * b);
+        var end = (a + MathF.Sqrt(a * a + 4 * b)) / (2 * b);
+        return new(
+            new CurveKey(0, 0, -a, -a),
+            new CurveKey(top, -a * a / (4 * b), 0, 0),
+            new CurveKey(end, 1, 2 * b * end - a, 0)
+        );
+    }
+}

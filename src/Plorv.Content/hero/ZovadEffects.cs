@@ -1,0 +1,42 @@
+using Plorv.Engine;
+using Plorv.Game;
+
+namespace Plorv.Content;
+
+/// <summary>The hero's pooled effects; each plays its clip once and goes back to the pool "effects".</summary>
+public static class ZovadEffects
+{
+    public static readonly Template turnSmoke = effect("Zovad_TurnSmoke");
+    public static readonly Template dashSmoke = effect("Zovad_DashSmoke");
+    public static readonly Template kick = effect("Zovad_KickEffect");
+    public static readonly Template respawn = effect("Zovad_Respawn");
+
+    /// <summary>An after-image of the dash pose in cold blue, fading in a fifth of a second.</summary>
+    public static readonly Template ghost = new(
+        "Zovad_DashGhost",
+        () =>
+            new Entity(
+                "Zovad_DashGhost",
+                new SpriteRenderer(null, TintMode.multiply) { color = new Color4(0.45f, 0.85f, 1f, 0.55f) },
+                new SpriteAnimator(ZovadTemplate.art) { defaultClipName = "Ghost" },
+                new EffectsClipAttr
+                {
+                    clipName = "Ghost",
+                    fadeOutSpeed = 2.75f,
+                    startAlphaValue = 0.55f,
+                }
+            )
+    );
+
+    static Template effect(string clip) =>
+        new(
+            clip,
+            () =>
+                new Entity(
+                    clip,
+                    new SpriteRenderer(),
+                    new SpriteAnimator(ZovadTemplate.effectsArt) { defaultClipName = clip },
+                    new EffectsClipAttr { clipName = clip, fadeOutSpeed = 0 }
+                )
+        );
+}

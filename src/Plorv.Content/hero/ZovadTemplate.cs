@@ -1,0 +1,243 @@
+using System.Numerics;
+using Plorv.Engine;
+using Plorv.Game;
+
+namespace Plorv.Content;
+
+/// <summary>The hero object: controller, movement, collision probes and input on the root; the living figure, the
+/// death figure, the state machine, the dash collider and meter, and the revival's signs below it.</summary>
+public static class ZovadTemplate
+{
+    public static readonly SpriteArt art = SpriteArt.register(
+        "hero/Zovad.svg",
+        ZovadClips.all,
+        ZovadPalettes.blue,
+        ZovadPalettes.speed,
+        ZovadPalettes.shield,
+        ZovadPalettes.combo
+    );
+
+    /// <summary>The same figure with the death clips, for the death sprite.</summary>
+    public static readonly SpriteArt deathArt = SpriteArt.unlisted(
+        "hero/Zovad.svg",
+        ZovadClips.deaths,
+        ZovadPalettes.blue,
+        ZovadPalettes.speed,
+        ZovadPalettes.shield,
+        ZovadPalettes.combo
+    );
+
+    public static readonly SpriteArt effectsArt = SpriteArt.register("hero/ZovadEffects.svg", ZovadEffectClips.all);
+
+    /// <summary>The hero of a one-player game and player one; the second player wears blue.</summary>
+    public static readonly Template hero = new("Zovad", () => build("Zovad", null));
+    public static readonly Template heroBlue = new("Zovad_Blue", () => build("Zovad_Blue", ZovadPalettes.blue));
+
+    /// <summary>Capsule of the character mover, relative to the feet: it clears the floor he stands 15 above.</summary>
+    const float moverRadius = 40,
+        moverHeight = 180,
+        moverCentre = 105;
+
+    /// <summary>The probes' head height: a roof or platform this close above the feet crushes.</summary>
+    const float probeHead = 150;
+
+    static Entity build(string name, Palette? look)
+    {
+        var root = new Entity(name) { tag = "Player" };
+        var main = figure("main", art, look, "Idle");
+        var charger = WeaponTemplates.muzzleCharger();
+        charger.localPosition = new Vector3(0, 190, -1);
+        charger.setActive(false);
+        main.addChild(charger);
+        main.add(WeaponTemplates.gun(charger));
+        var death = figure("death", deathArt, look, "BaseSuit");
+        death.setActive(false);
+        var machine = stateMachine();
+        root.addChild(main);
+        root.addChild(death);
+        root.addChild(machine.entity);
+        var dashColl = new Entity(
+            "dashBulletColl",
+            new BoxCollider
+            {
+                size = new Vector3(140, 170, 1),
+                center = new Vector3(0, 95, 0),
+                isTrigger = true,
+            }
+        )
+        {
+            tag = "bullet",
+        };
+        dashColl.setActive(false);
+        root.addChild(dashColl);
+        var (meter, mask, meterAnim) = dashMeter();
+        root.addChild(meter);
+        var ko = effectSprite("koStars", "Revive_KO_Idle");
+        ko.localPosition = new Vector3(0, 150, -1);
+        ko.setActive(false);
+        root.addChild(ko);
+        var countdown = new TextMesh("5", 90)
+        {
+            color = new Color4(1f, 0.88f, 0.4f, 1),
+            outlineWidth = 6,
+            outlineColor = new Color4(0.07f, 0.06f, 0.14f, 1),
+        };
+        var countdownObj = new Entity("reviveCountdown", countdown) { localPosition = new Vector3(0, 300, -2) };
+        countdownObj.setActive(false);
+        root.addChild(countdownObj);
+        var reviveZone = new BoxCollider
+        {
+            size = new Vector3(160, 120, 1),
+            center = new Vector3(0, 60, 0),
+            isTrigger = true,
+        };
+        root.addChild(new Entity("reviveColl", reviveZone) { tag = "reviveColl" });
+
+        var sounds = ZovadSoundTemplates.instance;
+        root.add(
+            new ZovadController
+            {
+                heroArt = art,
+                heroDeathArt = deathArt,
+                animLibaryEasy = null,
+                animLibaryMedium = null,
+                animLibaryHard = ZovadPalettes.speed,
+                animLibaryBlueMedium = ZovadPalettes.blue,
+                animLibaryBlueHard = ZovadPalettes.blue,
+                fsmManager = machine,
+                zovadMainObj = main,
+                zovadDeathObj = death,
+                zovadTurnSmokeEffect = ZovadEffects.turnSmoke,
+                zovadDashSmokeEffect = ZovadEffects.dashSmoke,
+                zovadDashGostFrame = ZovadEffects.ghost,
+                reviveKOKickEffectTemplate = ZovadEffects.kick,
+                respawnEffect = ZovadEffects.respawn,
+                reviveKOEffectAnim = ko,
+                reviveEffectOffset = new Vector3(0, 150, -1),
+                reviveCountdownText = countdown,
+                reviveCollider = reviveZone,
+                dashBulletCollObj = dashColl,
+                dashMeterElementsObj = meter,
+                dashMeterMaskObj = mask,
+                dashMeterFullAnim = meterAnim,
+                dashSpeed = WeaponTuning.dashSpeed,
+                dashSpeedCurve = WeaponTuning.dashSpeedCurve,
+                dashIncreaseValue = WeaponTuning.dashIncreaseValue,
+                dashDecreaseValue = WeaponTuning.dashDecreaseValue,
+                dashDecreaseValueOverheat = WeaponTuning.dashDecreaseValueOverheat,
+                dashEffectOffset = new Vector3(-40, 0, -2),
+                charControllerOffset = new Vector3(0, moverCentre, 0),
+                audioFootstepMetal = sounds.footstepMetal,
+                audioFootstepGravel = sounds.footstepGravel,
+                audioZovadTurns = sounds.turn,
+                audioZovadDashSFX = sounds.dash,
+                audioPullUpGun = sounds.pullUpGun,
+                audioZovadHits = sounds.hits,
+                audioZovadDiesV1 = sounds.diesV1,
+                audioZovadDiesV2 = sounds.diesV2,
+                audioZovadKickSFX = sounds.kick,
+                audioZovadReviveSFX = sounds.revive,
+                audioZovadReviveCountdownSFX = sounds.reviveCountdown,
+                audioZovadReviveCountdownEndSFX = sounds.reviveCountdownEnd,
+                audioYawnSFX = sounds.yawn,
+                audioWeaponCreateKick = sounds.weaponCrateKick,
+                audioWeaponPickup = sounds.weaponPickup,
+                audioNewWeaponPickup = sounds.newWeaponPickup,
+                audioHealthpickup = sounds.healthPickup,
+                audioWeaponPowerup = sounds.weaponPowerup,
+                audioCoinPickup = sounds.coinPickup,
+                audioTimeCoinPickup = sounds.timeCoinPickup,
+                audioRocketsPowerup = sounds.rocketsPowerup,
+                audioSpeedPowerup = sounds.speedPowerup,
+                audioRocketLauncherExcitement = sounds.rocketLauncherExcitement,
+                aodioZovadExcited = sounds.excited,
+            }
+        );
+        root.add(new ZovadMovement { gravity = 1100 });
+        root.add(new CheckCharacterCollisions { charHeight = probeHead });
+        root.add(new InputManagerQUON { zovadCtrlScript = root.get<ZovadController>()! });
+        root.add(
+            new CharacterMover
+            {
+                radius = moverRadius,
+                height = moverHeight,
+                center = new Vector3(0, moverCentre, 0),
+            }
+        );
+        root.add(
+            new CapsuleCollider
+            {
+                radius = 45,
+                height = 190,
+                center = new Vector3(0, 100, 0),
+                isTrigger = true,
+            }
+        );
+        return root;
+    }
+
+    static Entity figure(string name, SpriteArt figureArt, Palette? look, string firstClip)
+    {
+        var sprite = new SpriteRenderer(null, TintMode.additive) { color = Color4.rest };
+        var animator = new SpriteAnimator(figureArt, look) { defaultClipName = firstClip };
+        return new Entity(name, sprite, animator);
+    }
+
+    static Entity effectSprite(string name, string clip) =>
+        new(name, new SpriteRenderer(), new SpriteAnimator(effectsArt) { defaultClipName = clip });
+
+    /// <summary>The meter over his head: a frame, and a fill scaled from its left end by the meter's value.</summary>
+    static (Entity meter, Entity mask, SpriteAnimator frame) dashMeter()
+    {
+        var meter = new Entity("dashMeter") { localPosition = new Vector3(0, 250, -3) };
+        var frame = effectSprite("frame", "GatlingGun_Meter_Full");
+        meter.addChild(frame);
+        var mask = new Entity("mask") { localPosition = new Vector3(-54, 0, -0.5f) };
+        var fill = effectSprite("fill", "Meter_Fill");
+        fill.localPosition = new Vector3(54, 0, 0);
+        mask.addChild(fill);
+        meter.addChild(mask);
+        meter.setActive(false);
+        return (meter, mask, frame.get<SpriteAnimator>()!);
+    }
+
+    static FSM_StateManager stateMachine()
+    {
+        var machine = new FSM_StateManager();
+        var root = new Entity("states", machine);
+        FSM_GameState[] states =
+        [
+            new State_Zovad_initialize(),
+            new State_Zovad_isComingIn(),
+            new State_Zovad_isListeningToMusic(),
+            new State_Zovad_isIdleWithGunDown(),
+            new State_Zovad_isIdleWithAim(),
+            new State_Zovad_isIdle(),
+            new State_Zovad_isWalking(),
+            new State_Zovad_isWalkingOnly(),
+            new State_Zovad_isAgainstWall(),
+            new State_Zovad_isShooting(),
+            new State_Zovad_isShootingAndRunning(),
+            new State_Zovad_isFalling(),
+            new State_Zovad_isLanded(),
+            new State_Zovad_isPushed(),
+            new State_Zovad_isPickingWeapon(),
+            new State_Zovad_isReleasingPowerup(),
+            new State_Zovad_isDead(),
+            new State_Zovad_isCheering(),
+            new State_Zovad_isDashing(),
+            new State_Zovad_isWaitingToBeRevived(),
+            new State_Zovad_isRespawning(),
+            new State_Zovad_isHelpingToRevive(),
+            new State_Zovad_isBeaming(),
+            new State_Zovad_isCollectingCoins(),
+        ];
+        foreach (var state in states)
+        {
+            state.enabled = false;
+            root.addChild(new Entity(state.GetType().Name, state));
+        }
+        machine.initialState = states.OfType<State_Zovad_isIdleWithGunDown>().First();
+        return machine;
+    }
+}

@@ -1,0 +1,117 @@
+using System.Numerics;
+using Plorv.Engine;
+using Plorv.Game;
+
+namespace Plorv.Content;
+
+/// <summary>The enemy portal as an arena sets it: in the floor, the roof, or the left or right wall. Its up points out
+/// of the mouth; the drawing, whose mouth faces -x as drawn, is turned to match.</summary>
+public static class PortalTemplates
+{
+    public enum Place
+    {
+        floor,
+        roof,
+        leftWall,
+        rightWall,
+    }
+
+    /// <summary>How far the mouth's trigger reaches behind the mouth: enemies wait in a line back there until they come
+    /// out, and the door stays open while one is inside.</summary>
+    public const float mouthDepth = 2600;
+    public const float mouthWidth = 300;
+
+    /// <summary>Where the warning marker stands, in front of the mouth.</summary>
+    public const float alertDistance = 270;
+
+    /// <summary>A portal at a place of the arena; <paramref name="name"/> is what wave files call it.</summary>
+    public static Entity make(string name, Place place, Vector3 position)
+    {
+        var spawner = new PortalSpawner();
+        var root = new Entity(name, spawner)
+        {
+            tag = place switch
+            {
+                Place.floor => "floorPortal",
+                Place.roof => "roofPortal",
+                _ => "wallPortal",
+            },
+            localPosition = position,
+            localRotation = Rotations.aroundZ(turnOf(place)),
+        };
+
+        var figureAnimator = new SpriteAnimator(PortalArt.portal);
+        root.addChild(
+            new Entity("figure", new SpriteRenderer(null), figureAnimator) { localRotation = Rotations.aroundZ(-90) }
+        );
+        var glow = PortalArt.portal.library().sprite("glow");
+        spawner.portalLight = root.addChild(
+            new Entity("light", new SpriteRenderer(glow, TintMode.additive) { color = Color4.white.withAlpha(0) })
+            {
+                localRotation = Rotations.aroundZ(-90),
+                localPosition = new(0, 0, 1),
+            }
+        );
+
+        spawner.portalDoorOpen = root.addChild(
+            new Entity(
+                "doorOpen",
+                new PortalFigureCue
+                {
+                    figure = figureAnimator,
+                    clipName = PortalArt.opening.name,
+                    thenClip = PortalArt.open.name,
+                }
+            )
+        );
+        spawner.portalDoorClosed = root.addChild(
+            new Entity(
+                "doorClosed",
+                new PortalFigureCue
+                {
+                    figure = figureAnimator,
+                    clipName = PortalArt.closing.name,
+                    thenClip = PortalArt.closed.name,
+                    skipFirstEnable = true,
+                }
+            )
+        );
+
+        spawner.alertCircle = root.addChild(
+            new Entity("alertCircle", new SpriteRenderer(null), new SpriteAnimator(PortalArt.alertMarker))
+            {
+                localPosition = new(0, alertDistance, -2),
+            }
+        );
+        spawner.alertCircleArrow = root.addChild(
+            new Entity(
+                "alertCircleArrow",
+                new PortalFigureCue { figure = figureAnimator, clipName = PortalArt.alert.name }
+            )
+        );
+        spawner.alertCircle.setActive(false);
+        spawner.alertCircleArrow.setActive(false);
+
+        var mouth = new BoxCollider
+        {
+            isTrigger = true,
+            size = new(mouthWidth, mouthDepth, 10),
+            center = new(0, 100 - mouthDepth / 2, 0),
+            enabled = false,
+        };
+        spawner.openPortalTrigger = root.addChild(new Entity("openPortalTrigger", mouth) { tag = "openPortalTrigger" });
+
+        spawner.optionalSpawnPosLeft = root.addChild("spawnLeft", new Vector3(-260, 120, 0));
+        spawner.optionalSpawnPosRight = root.addChild("spawnRight", new Vector3(260, 120, 0));
+        return root;
+    }
+
+    static float turnOf(Place place) =>
+        place switch
+        {
+            Place.floor => 0,
+            Place.roof => 180,
+            Place.rightWall => 90,
+            _ => -90,
+        };
+}

@@ -1,0 +1,145 @@
+namespace Plorv.Game;
+
+public partial class EnemyMain_Settings_Base
+{
+    /// <summary>Collider half-width above which a kill takes the large explosion.</summary>
+    const float largeExplosionHalfWidth = 90;
+
+    /// <summary>Collider half-width at which the kill flash is drawn at its own size.</summary>
+    const float deathEffectUnitHalfWidth = 80;
+
+    /// <summary>Set once this life has ended through <see cref="destroyEnemy"/>; cleared at the next pool spawn.</summary>
+    bool lifeEnded;
+
+    /// <summary>The death sequence: explosion, score, drops, gore, then the kind's death clip, which ends with
+    /// <see cref="destroyEnemy"/>. Runs once per life: a second lethal hit in the same step changes nothing.</summary>
+    public void callEnemyDestruction(bool canSpawnScore, bool canSpawnPowerups, ZovadController? inputZovadCtrlScript)
+    {
+        if (isDead)
+            return;
+        enemyDestruction(canSpawnScore, canSpawnPowerups, inputZovadCtrlScript);
+    }
+
+    /// <summary>The body of <see cref="callEnemyDestruction"/>, which the kinds extend (a blob splits first).</summary>
+    protected virtual void enemyDestruction(bool canSpawnScore, bool canSpawnPowerups, ZovadController? hero)
+    {
+        if (extraDeathEffect is not null && hero is not null)
+            spawnKillFlash(hero);
+        setTint(animator, restTint);
+        isDead = true;
+        stopAllRoutines();
+        callDeathState();
+        colliderObj?.setActive(false);
+        if (canSpawnScore && hero is not null)
+            updateScore(hero);
+        if (canSpawnPowerups)
+            spawnPowerups();
+        spawnMeatChunks();
+        if (freezeIsOn)
+        {
+            spawnEffect(unFreezeHitTrans, spritePosition);
+            spawnEffect(unFreezeChunkTrans, spritePosition);
+        }
+        if (hero is not null)
+            hero.enemiesKilled++;
+        playDeathAnim();
+    }
+
+    /// <summary>The x half-width of the collider object, which sizes the kill flash and picks the explosion.</summary>
+    protected float colliderHalfWidth => colliderObj?.get<Collider>()?.bounds.extents.X ?? 0;
+
+    /// <summary>The kill flash, sized to the enemy, and the explosion by size and the hero's damage boost.</summary>
+    protected void spawnKillFlash(ZovadController hero) => spawnKillFlash(hero, spritePosition);
+
+    protected void spawnKillFlash(ZovadController hero, Vector3 at)
+    {
+        var halfWidth = colliderHalfWidth;
+        if (spawnEffect(extraDeathEffect, at) is { } flash)
+            flash.localScale = Vector3.One * (halfWidth / deathEffectUnitHalfWidth);
+        var large = halfWidth > largeExplosionHalfWidth;
+        var boosted = false;
+        var name = (large ? "enemy_Large_explosion" : "enemy_Small_explosion") + (boosted ? "_double" : "");
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Rand.range(0, 360) * MathF.PI / 180f);
+        world.pools[Pools.effects].spawn(name, at + new Vector3(0, 0, 2), turn);
+    }
+
+    /// <summary>The hero's combo grows by this kill, then the score is added times that combo.</summary>
+    public void updateScore(ZovadController hero)
+    {
+        LevelManager.Instance?.updateComboCounter(hero);
+    }
+
+    /// <summary>The drops of a death: the enemy's coins.</summary>
+    public void spawnPowerups() => spawnCoin(numberOfCoins);
+
+    /// <summary>Coins at the enemy: one goes straight up, several fan out.</summary>
+    public void spawnCoin(int amount)
+    {
+        var pool = world.pools[Pools.powerups];
+        for (var i = 0; i < amount; i++)
+            pool.spawn("pickup_coin", entity.position + new Vector3(0, 0, 10));
+    }
+
+    /// <summary>Gore at the sprite, unless the freeze holds (ice breaks instead).</summary>
+    public virtual void spawnMeatChunks()
+    {
+        if (meatCreatorTemplate is null || freezeIsOn)
+            return;
+        spawnEffect(meatCreatorTemplate, spritePosition + new Vector3(0, 0, 20));
+    }
+
+    /// <summary>Ends the life: statistics, the wave report, and back to the pool. Runs once per life, with the collider
+    /// object switched off first, so that the report never counts the enemy itself.</summary>
+    public void destroyEnemy()
+    {
+        if (lifeEnded)
+            return;
+        lifeEnded = true;
+        colliderObj?.setActive(false);
+        enemyDestroyed();
+    }
+
+    /// <summary>The body of <see cref="destroyEnemy"/>, which a kind may replace (the nest regrows instead).</summary>
+    protected virtual void enemyDestroyed()
+    {
+        var gm = GameManager.Instance;
+        if (gm is { currentPlayers: GameManager.players.singlePlayer, currentGameMode: GameManager.gameMode.arcade })
+            callExtraWaves(0);
+        if (gm is { currentGameMode: GameManager.gameMode.endless } && !entity.name.Contains("chest"))
+            callExtraWavesEndless();
+        if (entity.activeInHierarchy)
+            world.pools[Pools.enemies].despawn(entity);
+    }
+
+    /// <summary>The campaign wave report: what is left decides whether the next timed wave comes early or the level is
+    /// won (<see cref="WaveReport.campaign"/>). The win itself is the interface's cheering screen.</summary>
+    public virtual WaveReport callExtraWaves(int offset)
+    {
+        var report = WaveReport.count(offset);
+        if (WaveManager.Instance is not { } waves)
+            return report;
+        if (report.campaign(waves.lastWaveSpawned, levelTimeHasFinished: false) == WaveReport.Outcome.nextWave)
+            for (var i = 0; i < report.nextWaveRequests; i++)
+                waves.callNextTimedWave();
+        return report;
+    }
+
+    /// <summary>The endless wave report (<see cref="WaveReport.endless"/>).</summary>
+    public virtual WaveReport callExtraWavesEndless() => WaveReport.count(0);
+
+    /// <summary>The level's time is up: every enemy dies at once, without score but with its drops.</summary>
+    public virtual void callOutOfTimeDestruction()
+    {
+        if (GameManager.Instance is { currentGameMode: GameManager.gameMode.multiplayer })
+            return;
+        callEnemyDestruction(false, true, null);
+    }
+
+    /// <summary>Outside the stage's bounds and out of its portal.</summary>
+    public bool isOutOfBounds()
+    {
+        if (isInsidePortal || colliderObj is null || LevelManager.Instance?.outerStageBoundaries is not { } stage)
+            return false;
+        return !stage.bounds.contains(colliderObj.position);
+    }
+}

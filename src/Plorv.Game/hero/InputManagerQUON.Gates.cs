@@ -1,0 +1,57 @@
+namespace Plorv.Game;
+
+public sealed partial class InputManagerQUON
+{
+    ZovadController.zovadStates heroState => zovadCtrlScript.currentZovadState;
+
+    public bool canMove() =>
+        heroState
+            is not (
+                ZovadController.zovadStates.zovadIsHitLeft
+                or ZovadController.zovadStates.zovadIsHitRight
+                or ZovadController.zovadStates.zovadIsFalling
+                or ZovadController.zovadStates.zovadIsChargingFire
+                or ZovadController.zovadStates.zovadIsDead
+            )
+        && !zovadCtrlScript.zovadIsAnimated;
+
+    public bool canReleaseLeftAndRight() =>
+        (leftKeyIsDown || rightKeyIsDown)
+        && heroState
+            is not (
+                ZovadController.zovadStates.zovadIsHitLeft
+                or ZovadController.zovadStates.zovadIsHitRight
+                or ZovadController.zovadStates.zovadIsDead
+                or ZovadController.zovadStates.zovadIsChargingFire
+            )
+        && !zovadCtrlScript.zovadIsAnimated;
+
+    public bool canShoot() =>
+        heroState
+            is not (
+                ZovadController.zovadStates.zovadIsHitLeft
+                or ZovadController.zovadStates.zovadIsHitRight
+                or ZovadController.zovadStates.zovadIsChargingFire
+                or ZovadController.zovadStates.zovadIsAgainstWall
+                or ZovadController.zovadStates.zovadIsDead
+            )
+        && !zovadCtrlScript.zovadIsAnimated
+        && !blockedByPause
+        && canFire;
+
+    public bool canDash()
+    {
+        if (fireIsDown || zovadCtrlScript.dashIsCoolingDown)
+            return false;
+        var machine = zovadCtrlScript.fsmManager;
+        if (machine.currentState is null)
+            return true;
+        return !zovadCtrlScript.zovadIsGameOver
+            && !machine.isIn<State_Zovad_isDashing>()
+            && !machine.isIn<State_Zovad_isListeningToMusic>()
+            && !(ZovadController.isTutorialLevel && machine.isIn<State_Zovad_isIdleWithGunDown>());
+    }
+
+    /// <summary>Powerups are released from the play screen; the versus game has none of its own.</summary>
+    public bool canReleasePowerup() => GameManager.Instance is { currentGameMode: GameManager.gameMode.multiplayer };
+}

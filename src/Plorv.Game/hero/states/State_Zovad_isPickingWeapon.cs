@@ -1,0 +1,46 @@
+namespace Plorv.Game;
+
+/// <summary>Kicking a weapon crate open: the hero can walk during the kick, and stands ready when it is over.</summary>
+public sealed class State_Zovad_isPickingWeapon : ZovadState
+{
+    protected internal override void onActivate()
+    {
+        var hero = zovadCtrlScript;
+        hero.zovadIsInPickupState = true;
+        zovadMoveScript.currentXSpeed = zovadMoveScript.getCurrentWalkingSpeed();
+        var tuning = SettingsManager.Instance;
+        startRoutine(
+            hero.turnZovadInvincible(
+                tuning?.zovadEnemyHitInvincibleTime ?? 0.75f,
+                tuning?.zovadEnemyHitInvincRateMin ?? 0.15f,
+                tuning?.zovadEnemyHitInvincRateMax ?? 0.03f
+            )
+        );
+        mainAnimator.play("KickWeaponCrate", kicked);
+        hero.playSound(hero.audioWeaponCreateKick);
+    }
+
+    void kicked()
+    {
+        zovadCtrlScript.zovadIsInPickupState = false;
+        switchTo<State_Zovad_isIdleWithAim>();
+    }
+
+    protected internal override void onDeactivate() => zovadCtrlScript.zovadIsInPickupState = false;
+
+    /// <summary>The hero holds his fire during the kick.</summary>
+    protected override void onFrame()
+    {
+        if (leftHeld)
+            walk(-1);
+        if (rightHeld)
+            walk(1);
+    }
+
+    void walk(float direction)
+    {
+        zovadCtrlScript.zovadIsMoving = true;
+        moveTo(direction);
+        zovadMoveScript.moveCharacter(1);
+    }
+}

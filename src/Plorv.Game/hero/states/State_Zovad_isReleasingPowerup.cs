@@ -1,0 +1,62 @@
+namespace Plorv.Game;
+
+/// <summary>The gesture that releases the ready powerup; the hero can walk meanwhile.</summary>
+public sealed class State_Zovad_isReleasingPowerup : ZovadState
+{
+    protected internal override void onActivate()
+    {
+        var hero = zovadCtrlScript;
+        zovadMoveScript.currentXSpeed = zovadMoveScript.getCurrentWalkingSpeed();
+        var tuning = SettingsManager.Instance;
+        var hitTime = tuning?.zovadEnemyHitInvincibleTime ?? 0.75f;
+        var rateMin = tuning?.zovadEnemyHitInvincRateMin ?? 0.15f;
+        var rateMax = tuning?.zovadEnemyHitInvincRateMax ?? 0.03f;
+        switch (hero.currentPowerup)
+        {
+            case ZovadController.powerupTypes.bubble or ZovadController.powerupTypes.rockets:
+                hero.playSound(hero.audioRocketsPowerup);
+                startRoutine(hero.turnZovadInvincible(hitTime, rateMin, rateMax));
+                break;
+            case ZovadController.powerupTypes.freeze:
+                // Invincible from the throw until the grenade's burst.
+                hero.zovadIsInvincible = true;
+                break;
+            case ZovadController.powerupTypes.speedUp:
+                hero.playSound(hero.audioSpeedPowerup);
+                startRoutine(hero.turnZovadInvincible(tuning?.speedUpDurationTotal ?? 0, rateMin, rateMax));
+                break;
+        }
+        var clip = hero.currentPowerup switch
+        {
+            ZovadController.powerupTypes.speedUp => "PowerUp_SlowMo",
+            ZovadController.powerupTypes.freeze or ZovadController.powerupTypes.bubble => "PowerUp_Ice",
+            ZovadController.powerupTypes.rockets => "PowerUp_Rockets",
+            _ => null,
+        };
+        if (clip is not null)
+            mainAnimator.play(clip, released);
+    }
+
+    void released()
+    {
+        zovadCtrlScript.zovadIsInPickupState = false;
+        switchTo<State_Zovad_isIdleWithAim>();
+    }
+
+    protected internal override void onDeactivate() => zovadCtrlScript.zovadIsInPickupState = false;
+
+    protected override void onFrame()
+    {
+        if (leftHeld)
+            walk(-1);
+        if (rightHeld)
+            walk(1);
+    }
+
+    void walk(float direction)
+    {
+        zovadMoveScript.moveDirection = new Vector3(direction, 0, 0);
+        zovadCtrlScript.setSpriteDirection(direction);
+        zovadMoveScript.moveCharacter(1);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Plorv.Game;
+
+/// <summary>Walking by the move input; fire turns it into running fire, a wall stops it.</summary>
+public sealed class State_Zovad_isWalking : ZovadState
+{
+    protected internal override void onActivate()
+    {
+        zovadMoveScript.currentXSpeed = zovadMoveScript.getCurrentWalkingSpeed();
+        zovadMoveScript.currentYSpeed = zovadMoveScript.gravity;
+        zovadCtrlScript.playMove();
+        zovadCtrlScript.zovadIsMoving = true;
+        zovadCtrlScript.zovadIsAnimated = false;
+    }
+
+    protected internal override void onDeactivate() => zovadCtrlScript.zovadIsMoving = false;
+
+    protected override void onFrame()
+    {
+        if (isPaused)
+        {
+            zovadMoveScript.moveDirection = Vector3.Zero;
+            switchTo<State_Zovad_isIdle>();
+        }
+        if (zovadMoveScript.isAgainstWallBool)
+        {
+            switchTo<State_Zovad_isAgainstWall>();
+            return;
+        }
+        moveByInput();
+        zovadMoveScript.moveCharacter(1);
+        if (fireHeld && shootAllowed)
+            switchTo<State_Zovad_isShootingAndRunning>();
+        if (!leftHeld && !rightHeld)
+            switchTo<State_Zovad_isIdleWithAim>();
+    }
+
+    public void callIdleState() => switchTo<State_Zovad_isIdle>();
+}

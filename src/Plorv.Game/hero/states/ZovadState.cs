@@ -1,0 +1,78 @@
+namespace Plorv.Game;
+
+/// <summary>What every hero state shares: its machine on the parent object, the hero on the grandparent, and the
+/// moves the states make. A state's frame step makes its checks in order; a switch does not end the step unless the
+/// state returns, and when one step switches twice the second switch stands.</summary>
+public abstract class ZovadState : FSM_GameState
+{
+    public FSM_StateManager fsmManager = null!;
+    public ZovadController zovadCtrlScript = null!;
+    public ZovadMovement zovadMoveScript = null!;
+    public InputManagerQUON inputScript = null!;
+
+    protected override void onCreate()
+    {
+        var hero = entity.parent?.parent ?? throw new InvalidOperationException($"{entity.path} is not under a hero");
+        fsmManager =
+            entity.parent.get<FSM_StateManager>()
+            ?? throw new InvalidOperationException($"{entity.parent.path} has no FSM_StateManager");
+        zovadCtrlScript =
+            hero.get<ZovadController>() ?? throw new InvalidOperationException($"{hero.path} has no ZovadController");
+        zovadMoveScript = zovadCtrlScript.get<ZovadMovement>()!;
+        inputScript = zovadCtrlScript.get<InputManagerQUON>()!;
+    }
+
+    protected bool leftHeld => inputScript.leftKeyIsDown;
+    protected bool rightHeld => inputScript.rightKeyIsDown;
+    protected bool fireHeld => inputScript.fireIsDown;
+
+    /// <summary>Fire may start shooting: the level's time has not run out.</summary>
+    protected static bool shootAllowed => !ZovadController.levelTimeHasFinished;
+
+    protected static bool isPaused => ZovadController.isPaused;
+
+    protected SpriteAnimator mainAnimator => zovadCtrlScript.currentMainAnimator;
+
+    protected void playClip(string clip) => SpriteHelper.playClip(mainAnimator, clip);
+
+    protected void switchTo<T>()
+        where T : FSM_GameState => fsmManager.changeState<T>();
+
+    /// <summary>Sets the direction, switches, then faces it, so that the state entered sees the turn coming.</summary>
+    protected void moveAndSwitch<T>(float direction)
+        where T : FSM_GameState
+    {
+        zovadMoveScript.moveDirection = new Vector3(direction, 0, 0);
+        switchTo<T>();
+        zovadCtrlScript.setSpriteDirection(direction);
+    }
+
+    /// <summary>Keeps walking the other way: a reversal plays the turn.</summary>
+    protected void moveTo(float direction)
+    {
+        zovadMoveScript.moveDirection = new Vector3(direction, 0, 0);
+        if (direction != zovadCtrlScript.getSpriteDirection())
+            zovadCtrlScript.playMove();
+        zovadCtrlScript.setSpriteDirection(direction);
+    }
+
+    /// <summary>The checks of standing still: a direction walks, fire shoots.</summary>
+    protected void standingChecks()
+    {
+        if (leftHeld)
+            moveAndSwitch<State_Zovad_isWalking>(-1);
+        if (rightHeld)
+            moveAndSwitch<State_Zovad_isWalking>(1);
+        if (fireHeld && shootAllowed && inputScript.canFire)
+            switchTo<State_Zovad_isShooting>();
+    }
+
+    /// <summary>Left first, then right: with both held the hero ends facing right.</summary>
+    protected void moveByInput()
+    {
+        if (leftHeld)
+            moveTo(-1);
+        if (rightHeld)
+            moveTo(1);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Plorv.Game;
+
+/// <summary>The enemies a portal creates, by their template names in the pool "enemies".</summary>
+public partial class PortalSpawner
+{
+    /// <summary>Blob kinds, the boss's own blob among them, all set up the same way.</summary>
+    public static readonly HashSet<string> blobTypes =
+    [
+        "Boss_01_BouncingBlob",
+        "Enemy_BouncingBlob",
+        "Enemy_BouncingBlob_elite",
+        "Enemy_BouncingBlob_chest",
+        "Enemy_BouncingBlob_multiSplit",
+        "Enemy_BouncingBlob_shootBlobsOnApex",
+        "Enemy_BouncingBlob_upDown",
+        "Enemy_BouncingBlob_leftRight",
+        "Enemy_BouncingBlob_leftRight_Fire",
+        "Enemy_BouncingBlob_upDown_Bomb",
+        "Enemy_BouncingBlob_shootRadialOnApex",
+        "Enemy_BouncingBlob_shootRadialOnApex_elite",
+        "Enemy_BouncingBlob_multiSplit_diagonalChilds",
+        "Enemy_BouncingBlob_multiSplit_diagonalChilds_fast",
+        "Enemy_BouncingBlob_multiSplit_diagonalChilds_slow",
+        "Enemy_BouncingBlob_multiSplit_diagonalChilds_fire",
+    ];
+
+    public static readonly HashSet<string> bossTypes = ["Enemy_Boss_01", "Enemy_Boss_01_elite"];
+
+    /// <summary>Blobs that start at the portal's own position rather than behind the mouth.</summary>
+    public const string blobAtPortal = "Enemy_BouncingBlob_upDown_shootBlobs";
+
+    /// <summary>Creates one enemy of the order by its exact name; a name the portal does not know creates nothing.</summary>
+    public void createEnemy(string enemyToSpawn)
+    {
+        totalEnemyCounter++;
+        var enemies = world.pools[Pools.enemies];
+        var start = currentEnemyStartPos;
+        var up = entity.up;
+        if (blobTypes.Contains(enemyToSpawn) || bossTypes.Contains(enemyToSpawn))
+            launchBlob(enemies.spawn(enemyToSpawn, start));
+        else if (enemyToSpawn == blobAtPortal)
+            launchBlob(enemies.spawn(enemyToSpawn, entity.position));
+        else if (enemyToSpawn is "Enemy_Worm" or "Enemy_Spider")
+            enemies.spawn(enemyToSpawn, entity.position + up * 50, Rotations.euler(0, 90, 0));
+        else if (enemyToSpawn is "Enemy_Volcano" or "Enemy_Facehugger" or "Enemy_LaserSpitter")
+            enemies.spawn(enemyToSpawn, start);
+        else if (enemyToSpawn == "Enemy_AcidSpitter")
+            spawnAcidSpitter(enemyToSpawn, start);
+    }
+
+    /// <summary>A blob (or the boss) leaves along the portal's up axis, at the portal's stage and side.</summary>
+    void launchBlob(Entity? created) =>
+        created
+            ?.get<Enemy_BouncingBlob_Base>()
+            ?.initialize(entity.up, enemyStageSize, true, totalEnemyCounter, enemySpawnDir, entity, 1, 1);
+
+    /// <summary>Creates an acid spitter coming out of this portal.</summary>
+    public virtual Entity? spawnAcidSpitter(string enemyToSpawn, Vector3 spawnPos) =>
+        world.pools[Pools.enemies].spawn(enemyToSpawn, spawnPos);
+}
