@@ -26,6 +26,10 @@ sealed class LevelFixture : IDisposable
 
     /// <summary>A level with the given portal objects.</summary>
     public LevelFixture(string waveXml, Action<LevelManager>? setUp, Entity[] portalObjects)
+        : this(waveXml, setUp, portalObjects, []) { }
+
+    /// <summary>A level with the given portals and further scene objects (a "ZovadSpawnPos" brings the hero).</summary>
+    public LevelFixture(string waveXml, Action<LevelManager>? setUp, Entity[] portalObjects, Entity[] sceneObjects)
     {
         world = World.reset(7);
         foreach (var name in enemyNames)
@@ -37,6 +41,8 @@ sealed class LevelFixture : IDisposable
             {
                 foreach (var portalObject in portalObjects)
                     scene.add(portalObject);
+                foreach (var sceneObject in sceneObjects)
+                    scene.add(sceneObject);
                 var director = new LevelManager { levelXML = new TextAsset("waves/test.xml", waveXml) };
                 setUp?.Invoke(director);
                 built = director;
