@@ -134,6 +134,7 @@ public static class PersistentManagers
     {
         var s = new SettingsManager { zovadWalkingSpeed = 650 };
         WeaponTuning.applyTo(s);
+        PowerupTemplates.wire(s);
         return s;
     }
 }

@@ -2,7 +2,7 @@ using Plorv.Engine;
 
 namespace Plorv.Content;
 
-/// <summary>The rockets, launcher and homing, with their blasts. A rocket's flame flickers long and short; a blast
+/// <summary>The launcher's rockets and every rocket's blast. A rocket's flame flickers long and short; a blast
 /// flashes, swells into a fireball, throws debris and leaves smoke rising. A roof blast is the same turned over.</summary>
 public static class RocketArt
 {
@@ -23,10 +23,7 @@ public static class RocketArt
 
     public static readonly SpriteArt rocket = SpriteArt.register(
         "weapons/Rocket.svg",
-        ShotVariants.set(
-            ShotVariants.of("RocketLauncher_Rocket", n => fly(n, 0.8f), n => fly(n, 1f)),
-            [fly("Rocket", 0.9f)]
-        ),
+        ShotVariants.set(ShotVariants.of("RocketLauncher_Rocket", n => fly(n, 0.8f), n => fly(n, 1f))),
         ShotPalettes.player2
     );
 

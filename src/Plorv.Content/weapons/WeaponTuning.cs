@@ -129,14 +129,13 @@ public static class WeaponTuning
         s.rocketsSpeed = 2.2f; // a homing rocket reaches its target 2 / 2.2 ≈ 0.9 s after launch
     }
 
-    /// <summary>The dash, for the hero's template. The speed is <see cref="dashSpeed"/> × the curve over the dash's
-    /// seconds (about 30 units a frame at its peak). A full meter gives 1.25 s of dashing (it drains 1.1 a second
-    /// and refills 0.3 meanwhile); an emptied meter needs 4.5 s to cool down, one let go early refills in 3.3 s.</summary>
-    public const float dashSpeed = 10,
-        dashIncreaseValue = 1.1f,
-        dashDecreaseValue = 0.3f,
-        dashDecreaseValueOverheat = 0.22f;
+    /// <summary>The dash, for the hero's template: units per second times the curve over the dash's seconds (a burst
+    /// at the start, then steady). A full meter lasts about 3 s of dashing (it drains 0.45 a second and refills 0.12
+    /// meanwhile); an emptied meter is back in about 6 s, one let go early refills at 0.12 a second.</summary>
+    public const float dashSpeed = 1500,
+        dashIncreaseValue = 0.45f,
+        dashDecreaseValue = 0.12f,
+        dashDecreaseValueOverheat = 0.17f;
 
-    public static Curve dashSpeedCurve =>
-        new(new CurveKey(0, 220), new CurveKey(0.15f, 180), new CurveKey(0.6f, 120), new CurveKey(1.2f, 100));
+    public static Curve dashSpeedCurve => new(new CurveKey(0, 1.6f), new CurveKey(0.18f, 1), new CurveKey(10, 1));
 }

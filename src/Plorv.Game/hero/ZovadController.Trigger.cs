@@ -12,9 +12,14 @@ public sealed partial class ZovadController
         if (isPaused)
             return;
         triggerIsPulled = true;
+        triggerScript?.fireInit();
     }
 
-    public void releaseTrigger() => triggerIsPulled = false;
+    public void releaseTrigger()
+    {
+        triggerIsPulled = false;
+        triggerScript?.releaseFireInit();
+    }
 
     void releaseTriggerOnceFireIsUp()
     {

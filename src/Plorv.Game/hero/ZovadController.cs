@@ -238,7 +238,11 @@ public sealed partial class ZovadController : Component
         releaseTriggerOnceFireIsUp();
     }
 
-    public void switchToDefaultAmmo() => currentWeaponType = weaponTypes.machineGun;
+    public void switchToDefaultAmmo()
+    {
+        currentWeaponType = weaponTypes.machineGun;
+        triggerScript?.getSettingsManagerSettings();
+    }
 
     public void updateCharacterCollider() =>
         charControl.center = charControllerOffset with { X = charControllerOffset.X * getSpriteDirection() };

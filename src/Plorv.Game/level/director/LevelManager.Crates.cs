@@ -46,6 +46,10 @@ public sealed partial class LevelManager
         var z = (SettingsManager.Instance?.zovadTrans?.position.Z ?? 0) + 5;
         var at = new Vector3(Rand.range(box.min.X, box.max.X), box.min.Y, z);
         world.pools[Pools.effects].spawn("CrateSpawn", at);
-        world.pools[Pools.scientists].spawn("weaponCrate", at);
+        world
+            .pools[Pools.scientists]
+            .spawn("weaponCrate", at)
+            ?.get<WeaponCrate>()
+            ?.initialize((ZovadController.weaponTypes)inputWeaponType);
     }
 }
