@@ -20,7 +20,7 @@ public static class FramePainter
     {
         if (gui is not null)
         {
-            gui.begin(click);
+            gui.begin(click, pixelWidth, pixelHeight);
             world.runGui(gui);
         }
         SceneRenderer.draw(world, canvas, pixelWidth, pixelHeight, gui);

@@ -16,11 +16,11 @@ public sealed unsafe class DeviceEvents(SDL_Window* window) : IDisposable
 
     /// <summary>Asks SDL for typed text while a text field has the focus, and stops asking when none has; SDL sends
     /// typed text only when asked. Call once a frame.</summary>
-    public void followTextEntry(InputSystem input)
+    public void followTextEntry(bool wanted)
     {
-        if (input.textEntryWanted == composingText)
+        if (wanted == composingText)
             return;
-        composingText = input.textEntryWanted;
+        composingText = wanted;
         if (composingText)
             SDL_StartTextInput(window);
         else

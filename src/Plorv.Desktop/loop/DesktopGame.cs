@@ -29,7 +29,10 @@ public static class DesktopGame
             using var window = GameWindow.open(title, width, height);
             using var screen = Screen.attach(window);
             using var sound = SoundOutput.open();
+            ArtResolution.fit(window.drawableSize.width, window.drawableSize.height);
+            PreferredLocale.install();
             launch = GameBoot.launch(settings);
+            launch.world.addSystem(new ArtResolution(launch.world));
             var loop = new DesktopLoop(window, launch);
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, loop.quitOnSignal);
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, loop.quitOnSignal);

@@ -51,7 +51,7 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
                 var frames = clock.framesDue((now - last) / (double)Stopwatch.Frequency);
                 last = now;
                 for (var i = 0; i < frames && !world.quitRequested; i++)
-                    world.step();
+                    stepFrame();
                 var shown = window.onScreen;
                 if (shown)
                     draw((now - started) / (double)Stopwatch.Frequency);
@@ -62,6 +62,12 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
         {
             devices.Dispose();
         }
+    }
+
+    void stepFrame()
+    {
+        world.step();
+        gui.collectTyping(world.input.typingThisFrame);
     }
 
     /// <summary>Chooses how to pace for the window's display; again whenever the window moves to another one.</summary>
@@ -98,7 +104,7 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
             if (!handleWindowEvent(e))
                 forward(e);
         }
-        devices.followTextEntry(world.input);
+        devices.followTextEntry(world.input.textEntryWanted || gui.wantsText);
     }
 
     /// <summary>The events the window answers itself; true when the game should not see the event.</summary>

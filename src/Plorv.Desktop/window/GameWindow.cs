@@ -166,14 +166,22 @@ public sealed unsafe class GameWindow : IVsyncDisplay, IScreenHost, IDisposable
 
     public void toggleFullScreen() => fullScreen = !fullScreen;
 
+    /// <summary>The drawable's size in pixels as it is now, at least 1 x 1.</summary>
+    public (int width, int height) drawableSize
+    {
+        get
+        {
+            int w,
+                h;
+            SDL_GetWindowSizeInPixels(window, &w, &h);
+            return (Math.Max(1, w), Math.Max(1, h));
+        }
+    }
+
     /// <summary>A canvas over the whole drawable, remade when its pixel size has changed.</summary>
     public SKCanvas beginFrame()
     {
-        int w,
-            h;
-        SDL_GetWindowSizeInPixels(window, &w, &h);
-        w = Math.Max(1, w);
-        h = Math.Max(1, h);
+        var (w, h) = drawableSize;
         if (surface is null || w != pixelWidth || h != pixelHeight)
             remakeSurface(w, h);
         return surface!.Canvas;

@@ -14,6 +14,11 @@ public static class GuiPainter
     static readonly SKColor edgeColor = new(150, 156, 170, 255);
     static readonly SKColor textColor = new(235, 238, 245, 255);
     static readonly SKColor tickColor = new(120, 220, 140, 255);
+    static readonly SKColor fieldColor = new(12, 13, 16, 230);
+    static readonly SKColor focusColor = new(240, 200, 90, 255);
+
+    /// <summary>The colour of the control being drawn, which tints each of its paints.</summary>
+    static Color4 tint = Color4.white;
 
     static SKFont? font;
     static readonly SKPaint fill = new() { IsAntialias = true };
@@ -33,7 +38,18 @@ public static class GuiPainter
 
     static void drawControl(SKCanvas canvas, ImmediateGui.Control c)
     {
-        var r = new SKRect(c.rect.x, c.rect.y, c.rect.x + c.rect.width, c.rect.y + c.rect.height);
+        tint = c.color;
+        canvas.Save();
+        if (c.clip is { } area)
+            canvas.ClipRect(skRect(area));
+        drawShape(canvas, c, skRect(c.rect));
+        canvas.Restore();
+    }
+
+    static SKRect skRect(ImmediateGui.Rect r) => new(r.x, r.y, r.x + r.width, r.y + r.height);
+
+    static void drawShape(SKCanvas canvas, ImmediateGui.Control c, SKRect r)
+    {
         switch (c.kind)
         {
             case ImmediateGui.Kind.label:
@@ -59,21 +75,48 @@ public static class GuiPainter
                 panel(canvas, tick, buttonColor);
                 if (c.on)
                 {
-                    fill.Color = tickColor;
+                    fill.Color = tinted(tickColor);
                     var inner = tick;
                     inner.Inflate(-4f, -4f);
                     canvas.DrawRect(inner, fill);
                 }
                 text(canvas, c.text, tick.Right + padding, r, SKTextAlign.Left);
                 break;
+            case ImmediateGui.Kind.textField:
+                textField(canvas, c, r);
+                break;
         }
     }
 
-    static void panel(SKCanvas canvas, SKRect r, SKColor color)
+    /// <summary>A sunken box with its text from the left; the focused one has a bright edge and a caret after the text.</summary>
+    static void textField(SKCanvas canvas, ImmediateGui.Control c, SKRect r)
     {
-        fill.Color = color;
+        panel(canvas, r, fieldColor, c.focused ? focusColor : edgeColor);
+        text(canvas, c.text, r.Left + 2f, r, SKTextAlign.Left);
+        if (!c.focused)
+            return;
+        var x = MathF.Min(r.Left + 4f + font!.MeasureText(c.text), r.Right - 2f);
+        edge.Color = tinted(focusColor);
+        canvas.DrawLine(x, r.Top + 4f, x, r.Bottom - 4f, edge);
+    }
+
+    static SKColor tinted(SKColor color) =>
+        new(
+            scaled(color.Red, tint.r),
+            scaled(color.Green, tint.g),
+            scaled(color.Blue, tint.b),
+            scaled(color.Alpha, tint.a)
+        );
+
+    static byte scaled(byte channel, float by) => (byte)Math.Clamp(MathF.Round(channel * by), 0f, 255f);
+
+    static void panel(SKCanvas canvas, SKRect r, SKColor color) => panel(canvas, r, color, edgeColor);
+
+    static void panel(SKCanvas canvas, SKRect r, SKColor color, SKColor edgeShade)
+    {
+        fill.Color = tinted(color);
         canvas.DrawRect(r, fill);
-        edge.Color = edgeColor;
+        edge.Color = tinted(edgeShade);
         canvas.DrawRect(r, edge);
     }
 
@@ -83,7 +126,7 @@ public static class GuiPainter
             return;
         var m = font!.Metrics;
         var baseline = within.MidY - (m.Ascent + m.Descent) * 0.5f;
-        fill.Color = textColor;
+        fill.Color = tinted(textColor);
         canvas.Save();
         canvas.ClipRect(within);
         canvas.DrawText(s, align == SKTextAlign.Left ? x + 2f : x, baseline, align, font, fill);

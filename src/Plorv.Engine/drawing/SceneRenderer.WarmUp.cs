@@ -81,6 +81,7 @@ public static partial class SceneRenderer
         gui.begin(null);
         gui.box(new(0, 0, 1, 1), "a");
         gui.toggle(new(0, 0, 1, 1), true, "b");
+        gui.textField(new(0, 0, 1, 1), "c");
         return gui;
     }
 }

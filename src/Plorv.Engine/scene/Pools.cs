@@ -194,8 +194,12 @@ public sealed class ObjectPool
             despawn(e);
     }
 
+    /// <summary>Ends every copy still standing after the old scene went, such as one spawned under an object that
+    /// survives, and starts afresh; the world then clears them away before the new scene is built.</summary>
     internal void forgetCopies()
     {
+        foreach (var copy in templatePose.Keys)
+            copy.destroy();
         idle.Clear();
         spawned.Clear();
         templatePose.Clear();

@@ -188,6 +188,7 @@ public sealed partial class World
     internal void beforeSceneBuild(Scene scene)
     {
         pools.forgetCopies();
+        flushDestroyed();
         foreach (var s in systems)
             s.sceneChanged(scene);
     }

@@ -147,4 +147,29 @@ public class RoutineSceneAndPoolTests
         Assert.False(Entity.alive(b));
         Assert.NotSame(b, pool.spawn(template, Vector3.Zero));
     }
+
+    [Fact]
+    public void a_scene_change_ends_every_copy_even_one_under_a_surviving_object_and_switches_pools_back_on()
+    {
+        var world = World.reset();
+        world.scenes.register("arena", _ => { });
+        world.scenes.loadNow("arena");
+        var template = new Template("Loop_Probe", () => new Entity("x", new PoolProbe()));
+        var keeper = world.add(new Entity("keeper"));
+        keeper.keepAcrossScenes();
+        var pool = world.pools["sounds"];
+        var underKeeper = pool.spawn(template, Vector3.Zero, Quaternion.Identity, keeper)!;
+        var idle = pool.spawn(template, Vector3.Zero)!;
+        pool.despawn(idle);
+        pool.enabled = false;
+
+        world.scenes.load("arena");
+        world.step();
+
+        Assert.True(Entity.alive(keeper));
+        Assert.False(Entity.alive(underKeeper) || Entity.alive(idle));
+        Assert.Empty(keeper.children);
+        Assert.True(pool.enabled);
+        Assert.Equal(0, pool.spawnedCount);
+    }
 }

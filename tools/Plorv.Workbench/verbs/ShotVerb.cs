@@ -44,12 +44,22 @@ public sealed class ShotVerb : Verb
         if (seconds < 0 || double.IsNaN(seconds))
             throw new UsageException($"--at must be zero or more seconds, not {seconds}");
         var file = parsed.GetValue(output)!;
-        using var game = HeadlessGame.start(parsed.GetValue(scene), parsed);
-        game.runSeconds(seconds);
-        game.savePng(file.FullName, width, height);
-        parsed.InvocationConfiguration.Output.WriteLine(
-            $"{file.FullName}: {game.launch.scene} at {seconds} s, {width}x{height}"
-        );
+        var resolution = SpriteLibrary.resolution;
+        // The art is drawn for the picture's size, as the window draws it for its own.
+        SpriteLibrary.fitOutput(SceneRenderer.pixelsPerUnit(width, height));
+        try
+        {
+            using var game = HeadlessGame.start(parsed.GetValue(scene), parsed);
+            game.runSeconds(seconds);
+            game.savePng(file.FullName, width, height);
+            parsed.InvocationConfiguration.Output.WriteLine(
+                $"{file.FullName}: {game.launch.scene} at {seconds} s, {width}x{height}"
+            );
+        }
+        finally
+        {
+            SpriteLibrary.resolution = resolution;
+        }
         return WatchedRun.done;
     }
 }

@@ -16,9 +16,14 @@ public sealed partial class SpriteLibrary
         set => _pixelsPerUnit = Math.Clamp(value, 0.05f, 8f);
     }
 
+    /// <summary>The quality scale for art drawn for an output. A little above 1 keeps sprites crisp while they swell in
+    /// punches and pops; well under 2 keeps the atlases, which have no smaller copies, from shimmering where they are
+    /// drawn small.</summary>
+    public const float outputQuality = 1.25f;
+
     /// <summary>Sets the resolution for an output of that many pixels per world unit (see the scene renderer's own
     /// figure) with a quality scale: above 1 sharper when zoomed in, below 1 lighter on memory.</summary>
-    public static void fitOutput(float outputPixelsPerUnit, float quality = 1f) =>
+    public static void fitOutput(float outputPixelsPerUnit, float quality = outputQuality) =>
         resolution = outputPixelsPerUnit * quality;
 
     /// <summary>The library of embedded art at a content path ("hero/Zovad.svg"), loaded once per path, palette and

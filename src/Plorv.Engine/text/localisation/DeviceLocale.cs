@@ -11,8 +11,12 @@ public static class DeviceLocale
     static string? fromEnvironment()
     {
         foreach (var name in (string[])["LC_ALL", "LC_MESSAGES", "LANG"])
-            if (Environment.GetEnvironmentVariable(name) is { Length: > 0 } value && value is not ("C" or "POSIX"))
+            if (Environment.GetEnvironmentVariable(name) is { Length: > 0 } value && !namesNoLanguage(value))
                 return value;
         return null;
     }
+
+    /// <summary>The plain C locale, with or without an encoding ("C.UTF-8"), asks for no language.</summary>
+    static bool namesNoLanguage(string locale) =>
+        locale is "C" or "POSIX" || locale.StartsWith("C.", StringComparison.Ordinal);
 }

@@ -1,6 +1,7 @@
 namespace Plorv.Game;
 
-/// <summary>The level's heroes: placed when the director is created, started with the level, and their combos.</summary>
+/// <summary>The level's heroes: hero 1 of a one-player game is placed when the director is created; the versus and
+/// endless set-ups place theirs with <see cref="createSinglePlayer"/>.</summary>
 public sealed partial class LevelManager
 {
     public ZovadController? zovadCtrlScript;
@@ -9,7 +10,7 @@ public sealed partial class LevelManager
     public ZovadMovement? zovadMoveScript_2;
     public List<ZovadController> allZovadCtrlScripts = [];
 
-    /// <summary>Places the hero of a one-player game on "ZovadSpawnPos".</summary>
+    /// <summary>Places the hero of a one-player game on "ZovadSpawnPos"; he hears the level instead of the camera.</summary>
     public void spawnZovad()
     {
         if (GameManager.Instance is not { currentPlayers: GameManager.players.singlePlayer })
@@ -17,6 +18,12 @@ public sealed partial class LevelManager
         if (createSinglePlayer("ZovadSpawnPos", 0) is not { } hero)
             return;
         zovadCtrlScript = hero;
+        if (hero.get<AudioListener>() is { } ear)
+        {
+            ear.enabled = true;
+            if (Camera.main?.get<AudioListener>() is { } cameraEar)
+                cameraEar.enabled = false;
+        }
         allZovadCtrlScripts.Add(hero);
         zovadMoveScript = hero.moveScript;
         zovadMoveScript.targetPos = null;
@@ -46,43 +53,4 @@ public sealed partial class LevelManager
             hero.vignetteObj?.setActive(true);
         return hero;
     }
-
-    /// <summary>Begins play: the level's best time is seeded, and outside the tutorial every hero starts.</summary>
-    public void startLevel()
-    {
-        seedBestTime();
-        foreach (var hero in allZovadCtrlScripts)
-            resetComboCounter(hero, true);
-        if (currentLevelMode == levelModes.tutorialLevel)
-            return;
-        foreach (var hero in allZovadCtrlScripts)
-        {
-            hero.fsmManager.entity.setActive(true);
-            hero.fsmManager.changeState<State_Zovad_initialize>();
-        }
-    }
-
-    void seedBestTime()
-    {
-        if (GameManager.Instance is not { } gm)
-            return;
-        var records = gm.allLevelAchievements;
-        var rows = gm.allLevelSettings;
-        if (gm.currentLevelNumber >= records.Length || currentLevelNumber >= rows.Length)
-            return;
-        var record = records[gm.currentLevelNumber];
-        if (record.BestTime <= 0)
-            record.BestTime = rows[currentLevelNumber].levelTime;
-    }
-
-    /// <summary>One more enemy in this hero's combo.</summary>
-    public void updateComboCounter(ZovadController hero)
-    {
-        hero.currentCombo++;
-        if (hero.currentCombo > hero.currentHighestCombo)
-            hero.currentHighestCombo = hero.currentCombo;
-    }
-
-    /// <summary>Ends this hero's combo.</summary>
-    public void resetComboCounter(ZovadController hero, bool showEffect) => hero.currentCombo = 0;
 }

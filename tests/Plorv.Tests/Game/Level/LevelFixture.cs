@@ -26,6 +26,10 @@ sealed class LevelFixture : IDisposable
 
     /// <summary>A level with the given portal objects.</summary>
     public LevelFixture(string waveXml, Action<LevelManager>? setUp, Entity[] portalObjects)
+        : this(waveXml, setUp, portalObjects, []) { }
+
+    /// <summary>A level with the given portals and further scene objects (a "ZovadSpawnPos" brings the hero).</summary>
+    public LevelFixture(string waveXml, Action<LevelManager>? setUp, Entity[] portalObjects, Entity[] sceneObjects)
     {
         world = World.reset(7);
         foreach (var name in enemyNames)
@@ -37,12 +41,15 @@ sealed class LevelFixture : IDisposable
             {
                 foreach (var portalObject in portalObjects)
                     scene.add(portalObject);
+                foreach (var sceneObject in sceneObjects)
+                    scene.add(sceneObject);
                 var director = new LevelManager { levelXML = new TextAsset("waves/test.xml", waveXml) };
                 setUp?.Invoke(director);
                 built = director;
                 var levelObject = scene.add(new Entity("LevelManager", director));
                 levelObject.addChild(levelMachine());
                 scene.add(new Entity("WaveManager", new WaveManager()));
+                scene.add(new Entity("notificationBar", new NotificationManager()));
             }
         );
         ScenePreparation.prepare(world, sceneName);
@@ -89,7 +96,7 @@ sealed class LevelFixture : IDisposable
     static Template tinyEnemy(string name) => new(name, () => new Entity(name) { tag = "enemy" });
 
     /// <summary>Opens the start countdown's gate: the clock and the timed waves run from the next frame.</summary>
-    public void startClock() => waves.countDownHasFinished = true;
+    public void startClock() => NotificationManager.Instance!.countDownHasFinished = true;
 
     public List<Entity> liveEnemies => world.findAllWithTag("enemy");
 

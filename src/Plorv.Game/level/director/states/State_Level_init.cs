@@ -10,7 +10,16 @@ public sealed class State_Level_init : FSM_GameState<LevelManager>
             return;
         gm.currentLevelTries++;
         owner.turnOffAlarmLights();
+        foreach (var hero in owner.allZovadCtrlScripts)
+        {
+            hero.inputScript.canFire = true;
+            hero.zovadIsGameOver = false;
+            hero.zovadIsGrounded = true;
+        }
         applyDifficulty(gm);
+        if (gm.currentPlayers == GameManager.players.twoPlayer)
+            foreach (var hero in owner.allZovadCtrlScripts)
+                gm.totalHealthTanks = (int)hero.multiplayerLives;
         applySuit(gm);
     }
 
@@ -26,6 +35,8 @@ public sealed class State_Level_init : FSM_GameState<LevelManager>
         if (tanks < 0)
             return;
         gm.totalHealthTanks = tanks;
+        if (owner.zovadCtrlScript is { } hero)
+            hero.zovadHealthLevel = tanks;
         owner.powerupHealthProbability = odds;
     }
 
@@ -48,5 +59,19 @@ public sealed class State_Level_init : FSM_GameState<LevelManager>
                 gm.currentZovadSuit == GameManager.zovadSuits.suit_01_speed
                     ? gm.zovadSuperWalkSpeed
                     : gm.zovadNormalWalkSpeed;
+        if (owner.zovadCtrlScript is { } hero)
+            applySuitLook(hero, gm.currentZovadSuit);
+    }
+
+    /// <summary>The shield suit shows its shield; without a suit none of the suits' extras show.</summary>
+    static void applySuitLook(ZovadController hero, GameManager.zovadSuits suit)
+    {
+        if (suit == GameManager.zovadSuits.suit_02_shield)
+            hero.shieldAnim?.entity.setActive(true);
+        if (suit != GameManager.zovadSuits.none)
+            return;
+        hero.shieldAnim?.entity.setActive(false);
+        hero.speedLinesObj?.setActive(false);
+        hero.sprintSmokeObj?.setActive(false);
     }
 }

@@ -1,0 +1,272 @@
+namespace Plorv.Game;
+
+public sealed partial class UIControllerManager
+{
+    /// <summary>A candidate must lie further than this along the move, in units.</summary>
+    const float minimumStep = 20f;
+
+    readonly record struct PlayerKeys(Key left, Key right, Key up, Key down, Key escape, List<Key> confirm);
+
+    PlayerKeys sharedKeys => new(leftKey, rightKey, upKey, downKey, escapeKey, confirmKeys);
+
+    protected override void onFrame()
+    {
+        if (!isActive)
+            return;
+        if (currentUIContainerPlayer2.Count > 0)
+        {
+            inputPass(
+                0,
+                currentUIContainer,
+                new(
+                    leftKey_Player1,
+                    rightKey_Player1,
+                    upKey_Player1,
+                    downKey_Player1,
+                    escapeKey_Player1,
+                    confirmKeys_Player1
+                )
+            );
+            inputPass(
+                1,
+                currentUIContainerPlayer2,
+                new(
+                    leftKey_Player2,
+                    rightKey_Player2,
+                    upKey_Player2,
+                    downKey_Player2,
+                    escapeKey_Player2,
+                    confirmKeys_Player2
+                )
+            );
+        }
+        else
+            inputPass(0, currentUIContainer, sharedKeys);
+    }
+
+    UIControllerSelector? selectionOf(int player) => player == 0 ? currentSelScript : currentSelScriptPlayer2;
+
+    InputDevice deviceFor(int player)
+    {
+        var connected = world.input.controllers;
+        return currentUIContainerPlayer2.Count > 0 && connected.Count > 1 && player < connected.Count
+            ? connected[player]
+            : world.input.activeDevice;
+    }
+
+    void inputPass(int player, List<UIControllerSelector> container, PlayerKeys keys)
+    {
+        var device = inputDevice = deviceFor(player);
+        if (selectionOf(player) is not null)
+        {
+            horizontalMoves(player, container, keys, device);
+            verticalMoves(player, container, keys, device);
+            confirm(player, keys, device);
+            faceButtons(player, device);
+        }
+        var back = Input.released(keys.escape) || device.action2.released || device.menu.pressed;
+        if (back && currentExitScript is { } exit && GameManager.Instance is not { isShowingMessageMenu: true })
+            exit.callEvents();
+    }
+
+    void horizontalMoves(int player, List<UIControllerSelector> container, PlayerKeys keys, InputDevice device)
+    {
+        var stick = device.leftStick;
+        if (Input.released(keys.left) || device.dpad.left.released)
+            move(selectionDirs.left, player, container);
+        if (-stick.x > stickSensitivity && !stickLeftIsOn)
+        {
+            stickLeftIsOn = true;
+            move(selectionDirs.left, player, container);
+        }
+        if (stick.left.released)
+            stickLeftIsOn = false;
+
+        if (Input.released(keys.right) || device.dpad.right.released)
+            move(selectionDirs.right, player, container);
+        if (stick.x > stickSensitivity && !stickRightIsOn)
+        {
+            stickRightIsOn = true;
+            move(selectionDirs.right, player, container);
+        }
+        if (stick.right.released)
+            stickRightIsOn = false;
+    }
+
+    void verticalMoves(int player, List<UIControllerSelector> container, PlayerKeys keys, InputDevice device)
+    {
+        var stick = device.leftStick;
+        // The television remote's stick reads upside down; its d-pad does not.
+        var inverted = device.name == ZendraControlsManager.siriRemoteName;
+
+        if (Input.released(keys.down) || device.dpad.down.released)
+            move(selectionDirs.bottom, player, container);
+        if (-stick.y > stickSensitivity)
+        {
+            if (!inverted && !stickDownIsOn)
+            {
+                stickDownIsOn = true;
+                move(selectionDirs.bottom, player, container);
+            }
+            else if (inverted && !stickUpIsOn)
+            {
+                stickUpIsOn = true;
+                move(selectionDirs.top, player, container);
+            }
+        }
+        if (stick.down.released)
+        {
+            if (inverted)
+                stickUpIsOn = false;
+            else
+                stickDownIsOn = false;
+        }
+
+        if (Input.released(keys.up) || device.dpad.up.released)
+            move(selectionDirs.top, player, container);
+        if (stick.y > stickSensitivity)
+        {
+            if (!inverted && !stickUpIsOn)
+            {
+                stickUpIsOn = true;
+                move(selectionDirs.top, player, container);
+            }
+            else if (inverted && !stickDownIsOn)
+            {
+                stickDownIsOn = true;
+                move(selectionDirs.bottom, player, container);
+            }
+        }
+        if (stick.up.released)
+        {
+            if (inverted)
+                stickDownIsOn = false;
+            else
+                stickUpIsOn = false;
+        }
+    }
+
+    void confirm(int player, PlayerKeys keys, InputDevice device)
+    {
+        foreach (var key in keys.confirm)
+            if (Input.released(key))
+                selectionOf(player)?.callEvents();
+        if (device.action1.released)
+            selectionOf(player)?.callEvents();
+    }
+
+    void faceButtons(int player, InputDevice device)
+    {
+        var (b, x, y, left, right) =
+            player == 0
+                ? (currentSelB, currentSelX, currentSelY, currentSelTriggerLeft, currentSelTriggerRight)
+                : (currentSelB2, currentSelX2, currentSelY2, currentSelTriggerLeft2, currentSelTriggerRight2);
+        pressBound(device.action2.released, b, "B Button pressed");
+        pressBound(device.action3.released, x, "X Button pressed");
+        pressBound(device.action4.released, y, "Y Button pressed");
+        pressBound(device.rightTrigger.released || device.rightBumper.released, right, "Right Trigger pressed");
+        pressBound(device.leftTrigger.released || device.leftBumper.released, left, "Left Trigger pressed");
+    }
+
+    static void pressBound(bool released, UIControllerSelector? element, string line)
+    {
+        if (!released || element is null)
+            return;
+        if (GameManager.Instance is { debugMode: true })
+            Log.info(line);
+        element.callEvents();
+    }
+
+    void move(selectionDirs direction, int player, List<UIControllerSelector> container)
+    {
+        if (selectionOf(player) is not { } source)
+            return;
+        var neighbour = direction switch
+        {
+            selectionDirs.left => source.leftSelScript,
+            selectionDirs.right => source.rightSelScript,
+            selectionDirs.top => source.topSelScript,
+            _ => source.bottomSelScript,
+        };
+        if (neighbour is not null)
+            setSelectorTo(neighbour, player);
+        else
+            selectNext(direction, container, player);
+    }
+
+    /// <summary>The nearest selectable element that lies the given way from the player's selection, within its
+    /// ranges; on equal distances the one first in the container.</summary>
+    public void selectNext(selectionDirs direction, List<UIControllerSelector> container, int playerIndex)
+    {
+        if (selectionOf(playerIndex) is not { } source)
+            return;
+        var s = source.entity.position;
+        var masks = world.findAllWithTag("UIMask");
+        UIControllerSelector? best = null;
+        var bestDistance = float.PositiveInfinity;
+        foreach (var candidate in container)
+        {
+            if (candidate is null || !candidate.exists || !candidate.entity.activeInHierarchy || !candidate.isVisible)
+                continue;
+            var c = candidate.entity.position;
+            if (insideMask(c, masks) || !onScreen(candidate))
+                continue;
+            if (!liesTowards(direction, s, c, source))
+                continue;
+            var distance = Vector3.Distance(s, c);
+            if (distance < bestDistance)
+            {
+                best = candidate;
+                bestDistance = distance;
+            }
+        }
+        if (best is not null)
+            setSelectorTo(best, playerIndex);
+    }
+
+    static bool liesTowards(selectionDirs direction, Vector3 s, Vector3 c, UIControllerSelector source)
+    {
+        var along = MathF.Abs(direction is selectionDirs.left or selectionDirs.right ? c.X - s.X : c.Y - s.Y);
+        var across = MathF.Abs(direction is selectionDirs.left or selectionDirs.right ? c.Y - s.Y : c.X - s.X);
+        var range = direction is selectionDirs.left or selectionDirs.right
+            ? source.selectionRangeY
+            : source.selectionRangeX;
+        var sideOk = direction switch
+        {
+            selectionDirs.left => c.X < s.X,
+            selectionDirs.right => c.X > s.X,
+            selectionDirs.top => c.Y > s.Y,
+            _ => c.Y < s.Y,
+        };
+        return sideOk && along > minimumStep && across < range;
+    }
+
+    bool onScreen(UIControllerSelector candidate)
+    {
+        var camera = candidate.find<Camera>() ?? world.drawing.mainCamera;
+        if (camera is null)
+            return true;
+        var v = camera.worldToViewport(candidate.entity.position);
+        return v.X > 0 && v.X < 1 && v.Y > 0 && v.Y < 1;
+    }
+
+    static bool insideMask(Vector3 p, List<Entity> masks)
+    {
+        foreach (var m in masks)
+        {
+            if (m.get<SpriteMask>() is not { } mask)
+                continue;
+            var at = m.position;
+            if (
+                p.X > at.X - mask.size.X / 2
+                && p.X < at.X + mask.size.X / 2
+                && p.Y > at.Y - mask.size.Y / 2
+                && p.Y < at.Y + mask.size.Y / 2
+                && p.Z > at.Z - mask.depth
+                && p.Z < at.Z
+            )
+                return true;
+        }
+        return false;
+    }
+}
