@@ -15,8 +15,60 @@ public static class ZovadClips
     const float gunDownUpper = -20,
         gunDownFore = -110;
 
+    /// <summary>Every clip of the figure hides its painted shadow: the shadow is a sprite of its own that stays on the
+    /// ground and fades as he rises.</summary>
     static CutoutClipBuilder make(string name, int frames, bool loop = false) =>
-        CutoutClip.make(name, fps, frames, loop);
+        CutoutClip.make(name, fps, frames, loop).hide("shadow", 0);
+
+    static readonly string[] figureParts =
+    [
+        "boostGlow",
+        "dashStreak",
+        "jetFlame",
+        "armBackUpper",
+        "armBackFore",
+        "handBack",
+        "legBackThigh",
+        "legBackShin",
+        "legBackFoot",
+        "jetpack",
+        "torso",
+        "legFrontThigh",
+        "legFrontShin",
+        "legFrontFoot",
+        "head",
+        "eyes",
+        "eyesShut",
+        "eyesX",
+        "visorGlint",
+        "visorCrack",
+        "soot",
+        "acidGoo",
+        "armFrontUpper",
+        "armFrontFore",
+        "gun_machineGun",
+        "gun_railGun",
+        "gun_rocketLauncher",
+        "gun_gatlingGun",
+        "gun_chainLightning",
+        "muzzleFlash",
+        "chargeGlow",
+        "muzzleFlash_gatling",
+        "muzzleFlash_rocket",
+        "muzzleFlash_electric",
+        "handFront",
+    ];
+
+    /// <summary>The figure's shadow alone.</summary>
+    public static readonly CutoutClip shadow = shadowOnly();
+
+    static CutoutClip shadowOnly()
+    {
+        var clip = CutoutClip.make("Shadow", fps, 1, loop: true);
+        foreach (var part in figureParts)
+            clip.hide(part, 0);
+        return clip;
+    }
 
     static CutoutClipBuilder blink(this CutoutClipBuilder clip, int at) =>
         clip.show("eyes", 0, at + 4).hide("eyes", at).hide("eyesShut", 0, at + 4).show("eyesShut", at);
@@ -65,15 +117,16 @@ public static class ZovadClips
         }
         leg("legFrontThigh", "legFrontShin", "legFrontFoot", 0);
         leg("legBackThigh", "legBackShin", "legBackFoot", n / 2);
+        // Lowest just after each contact, highest at the passing pose: the feet stay on the floor line.
         ValueKey[] bobKeys =
         [
-            (0, -bob * 0.3f),
-            (2, -bob, KeyEase.easeOut),
-            (6, bob * 0.6f, KeyEase.easeInOut),
-            (8, -bob * 0.3f, KeyEase.easeIn),
-            (10, -bob, KeyEase.easeOut),
-            (14, bob * 0.6f, KeyEase.easeInOut),
-            (16, -bob * 0.3f, KeyEase.easeIn),
+            (0, 0),
+            (2, -bob * 0.4f, KeyEase.easeOut),
+            (6, bob, KeyEase.easeInOut),
+            (8, 0, KeyEase.easeIn),
+            (10, -bob * 0.4f, KeyEase.easeOut),
+            (14, bob, KeyEase.easeInOut),
+            (16, 0, KeyEase.easeIn),
         ];
         return clip.moveY("torso", bobKeys)
             .moveY("legFrontThigh", bobKeys)
@@ -236,15 +289,23 @@ public static class ZovadClips
             (16, 1.2f)
         );
 
-    /// <summary>Legs tucked, back arm out for balance, the jet sputtering.</summary>
+    /// <summary>Airborne: one knee pulled up, the other leg dangling, the gun arm thrown up for balance, the body
+    /// tipped back, the jet sputtering.</summary>
     public static readonly CutoutClip fallIdle = make("Fall_Idle", 12, loop: true)
-        .turn("legFrontThigh", (0, 30), (6, 36, KeyEase.easeInOut), (12, 30))
-        .turn("legFrontShin", (0, -60), (12, -60))
-        .turn("legBackThigh", (0, -12), (6, -6, KeyEase.easeInOut), (12, -12))
-        .turn("legBackShin", (0, -40), (12, -40))
-        .turn("armBackUpper", (0, 100), (6, 115, KeyEase.easeInOut), (12, 100))
-        .turn("head", (0, 6), (12, 6))
-        .moveY("torso", (0, 4), (12, 4))
+        .turn("legFrontThigh", (0, 58), (6, 66, KeyEase.easeInOut), (12, 58))
+        .turn("legFrontShin", (0, -95), (6, -100, KeyEase.easeInOut), (12, -95))
+        .turn("legBackThigh", (0, -22), (6, -12, KeyEase.easeInOut), (12, -22))
+        .turn("legBackShin", (0, -35), (6, -20, KeyEase.easeInOut), (12, -35))
+        .turn("legBackFoot", (0, -25), (12, -25))
+        .turn("torso", (0, 9), (6, 12, KeyEase.easeInOut), (12, 9))
+        .turn("armFrontUpper", (0, 18), (6, 26, KeyEase.easeInOut), (12, 18))
+        .moveY("armFrontUpper", (0, 10), (6, 16, KeyEase.easeInOut), (12, 10))
+        .turn("head", (0, 10), (6, 14), (12, 10))
+        .moveY("torso", (0, 8), (6, 12, KeyEase.easeInOut), (12, 8))
+        .moveY("legFrontThigh", (0, 8), (6, 12, KeyEase.easeInOut), (12, 8))
+        .moveY("legBackThigh", (0, 8), (6, 12, KeyEase.easeInOut), (12, 8))
+        .hide("eyes", 0)
+        .show("eyesShut", 0)
         .show("jetFlame", 0, 6)
         .hide("jetFlame", 3, 9);
 
@@ -335,30 +396,45 @@ public static class ZovadClips
             .moveY("torso", (0, 0), (4, -10, KeyEase.easeOut), (10, 6, KeyEase.overshoot), (24, 0))
             .scale("torso", (0, 1, 1), (4, 1.08f, 0.9f), (10, 0.96f, 1.06f), (24, 1, 1));
 
-    /// <summary>A fist punched to the sky as time slows.</summary>
+    /// <summary>The gun punched to the sky as time slows, head thrown back.</summary>
     public static readonly CutoutClip powerUpSlowMo = powerGesture("PowerUp_SlowMo")
-        .turn("armBackUpper", (0, 0), (4, -30, KeyEase.easeOut), (10, 170, KeyEase.overshoot), (20, 170), (24, 0))
-        .turn("head", (0, 0), (10, 14), (24, 0));
-
-    /// <summary>An overarm throw of the freeze grenade.</summary>
-    public static readonly CutoutClip powerUpIce = powerGesture("PowerUp_Ice")
-        .turn(
-            "armBackUpper",
+        .moveY(
+            "armFrontUpper",
             (0, 0),
-            (5, -80, KeyEase.easeOut),
-            (9, 150, KeyEase.easeIn),
-            (14, 120),
+            (4, -16, KeyEase.easeOut),
+            (9, 34, KeyEase.overshoot),
+            (18, 30),
             (24, 0, KeyEase.easeInOut)
         )
-        .turn("armBackFore", (0, 0), (5, 60), (9, 0), (24, 0))
-        .turn("torso", (0, 0), (5, 10), (9, -12), (24, 0));
+        .turn("armFrontUpper", (0, 0), (4, -10), (9, 12), (18, 10), (24, 0))
+        .turn("head", (0, 0), (4, -6), (10, 18), (20, 14), (24, 0))
+        .turn("torso", (0, 0), (4, -6), (10, 8), (24, 0));
 
-    /// <summary>The gun thrust up as the rockets launch.</summary>
+    /// <summary>A wind-up and an overarm throw of the freeze grenade, the gun arm whipping through.</summary>
+    public static readonly CutoutClip powerUpIce = powerGesture("PowerUp_Ice")
+        .turn(
+            "armFrontUpper",
+            (0, 0),
+            (5, 55, KeyEase.easeOut),
+            (9, -70, KeyEase.easeIn),
+            (13, -80),
+            (24, 0, KeyEase.easeInOut)
+        )
+        .turn("armFrontFore", (0, 0), (5, 30), (9, -20), (24, 0))
+        .turn("torso", (0, 0), (5, 12), (9, -14, KeyEase.easeIn), (24, 0))
+        .turn("head", (0, 0), (5, 10), (9, -8), (24, 0));
+
+    /// <summary>The gun thrust up as the rockets launch, with a kick that drives him down.</summary>
     public static readonly CutoutClip powerUpRockets = powerGesture("PowerUp_Rockets")
         .show("muzzleFlash_rocket", 8)
-        .hide("muzzleFlash_rocket", 12)
-        .moveY("armFrontUpper", (0, 0), (6, -10), (9, 14, KeyEase.easeOut), (24, 0))
-        .turn("head", (0, 0), (9, 10), (24, 0));
+        .hide("muzzleFlash_rocket", 13)
+        .moveY("armFrontUpper", (0, 0), (6, -12), (9, 22, KeyEase.easeOut), (12, -6), (24, 0))
+        .moveY("torso", (0, 0), (8, 0), (10, -16, KeyEase.easeOut), (24, 0))
+        .turn("head", (0, 0), (9, 14), (24, 0))
+        .hide("eyes", 9)
+        .show("eyesShut", 9)
+        .hide("eyesShut", 18)
+        .show("eyes", 18);
 
     /// <summary>A stamp of a kick at the partner lying in front.</summary>
     public static readonly CutoutClip kick = make("Kick", 14)
@@ -367,40 +443,53 @@ public static class ZovadClips
         .turn("torso", (0, 0), (4, 6), (7, -8), (14, 0))
         .moveY("torso", (0, 0), (4, 4), (8, -6), (14, 0));
 
-    /// <summary>A jump with both arms up and a happy squint, landing in a pose held on the last frame.</summary>
-    public static readonly CutoutClip cheer = make("Cheer", 36)
+    /// <summary>A crouch, a jump with the gun raised high, a landing squash, then the gun pumped twice; the last pose
+    /// stays on screen.</summary>
+    public static readonly CutoutClip cheer = make("Cheer", 40)
         .moveY(
             "torso",
             (0, 0),
-            (5, -14, KeyEase.easeOut),
-            (12, 60, KeyEase.easeOut),
+            (5, -16, KeyEase.easeOut),
+            (12, 70, KeyEase.easeOut),
             (18, 0, KeyEase.easeIn),
-            (22, -10),
-            (28, 0)
+            (21, -14),
+            (26, 0)
         )
         .moveY(
             "legFrontThigh",
             (0, 0),
-            (5, -14, KeyEase.easeOut),
-            (12, 60, KeyEase.easeOut),
+            (5, -16, KeyEase.easeOut),
+            (12, 70, KeyEase.easeOut),
             (18, 0, KeyEase.easeIn),
-            (22, -10),
-            (28, 0)
+            (21, -14),
+            (26, 0)
         )
         .moveY(
             "legBackThigh",
             (0, 0),
-            (5, -14, KeyEase.easeOut),
-            (12, 60, KeyEase.easeOut),
+            (5, -16, KeyEase.easeOut),
+            (12, 70, KeyEase.easeOut),
             (18, 0, KeyEase.easeIn),
-            (22, -10),
-            (28, 0)
+            (21, -14),
+            (26, 0)
         )
-        .turn("legFrontThigh", (0, 0), (12, 30), (18, 0))
-        .turn("legFrontShin", (0, 0), (12, -60), (18, 0))
-        .turn("armBackUpper", (0, 0), (8, 170, KeyEase.overshoot), (36, 170))
-        .turn("armFrontUpper", (0, 0), (8, 14), (36, 14))
-        .turn("head", (0, 0), (12, 12), (22, 4), (36, 8))
+        .scale("torso", (0, 1, 1), (5, 1.08f, 0.9f), (10, 0.94f, 1.08f), (18, 1, 1), (21, 1.1f, 0.88f), (26, 1, 1))
+        .turn("legFrontThigh", (0, 0), (5, 20), (12, 45), (18, 0))
+        .turn("legFrontShin", (0, 0), (5, -30), (12, -80), (18, 0))
+        .turn("legBackThigh", (0, 0), (12, -20), (18, 0))
+        .turn("legBackShin", (0, 0), (12, -50), (18, 0))
+        .moveY(
+            "armFrontUpper",
+            (0, 0),
+            (12, 30, KeyEase.easeOut),
+            (26, 20),
+            (30, 36, KeyEase.easeOut),
+            (34, 20),
+            (37, 36, KeyEase.easeOut),
+            (40, 30)
+        )
+        .turn("armFrontUpper", (0, 0), (12, 10), (40, 10))
+        .turn("head", (0, 0), (12, 14), (22, 4), (40, 10))
         .hide("eyes", 4)
         .show("eyesShut", 4);
 
@@ -565,6 +654,7 @@ public static class ZovadClips
         kick,
         cheer,
         ghost,
+        shadow,
     ];
 
     /// <summary>What the death figure plays; its "Fire" is the burning death, not the shot.</summary>

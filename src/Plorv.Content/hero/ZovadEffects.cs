@@ -6,10 +6,11 @@ namespace Plorv.Content;
 /// <summary>The hero's pooled effects; each plays its clip once and goes back to the pool "effects".</summary>
 public static class ZovadEffects
 {
-    public static readonly Template turnSmoke = effect("Zovad_TurnSmoke");
-    public static readonly Template dashSmoke = effect("Zovad_DashSmoke");
-    public static readonly Template kick = effect("Zovad_KickEffect");
-    public static readonly Template respawn = effect("Zovad_Respawn");
+    public static readonly Template turnSmoke = effect(ZovadEffectArt.turnSmoke, "Zovad_TurnSmoke");
+    public static readonly Template dashSmoke = effect(ZovadEffectArt.dashSmoke, "Zovad_DashSmoke");
+    public static readonly Template kick = effect(ZovadEffectArt.kick, "Zovad_KickEffect");
+    public static readonly Template respawn = effect(ZovadEffectArt.respawn, "Zovad_Respawn");
+    public static readonly Template sprintSmoke = effect(ZovadEffectArt.speedLines, "SprintSmoke");
 
     /// <summary>An after-image of the dash pose in cold blue, fading in a fifth of a second.</summary>
     public static readonly Template ghost = new(
@@ -28,14 +29,14 @@ public static class ZovadEffects
             )
     );
 
-    static Template effect(string clip) =>
+    static Template effect(SpriteArt art, string clip) =>
         new(
             clip,
             () =>
                 new Entity(
                     clip,
                     new SpriteRenderer(),
-                    new SpriteAnimator(ZovadTemplate.effectsArt) { defaultClipName = clip },
+                    new SpriteAnimator(art) { defaultClipName = clip },
                     new EffectsClipAttr { clipName = clip, fadeOutSpeed = 0 }
                 )
         );

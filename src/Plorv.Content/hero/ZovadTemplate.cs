@@ -27,8 +27,6 @@ public static class ZovadTemplate
         ZovadPalettes.combo
     );
 
-    public static readonly SpriteArt effectsArt = SpriteArt.register("hero/ZovadEffects.svg", ZovadEffectClips.all);
-
     /// <summary>The hero of a one-player game and player one; the second player wears blue.</summary>
     public static readonly Template hero = new("Zovad", () => build("Zovad", null));
     public static readonly Template heroBlue = new("Zovad_Blue", () => build("Zovad_Blue", ZovadPalettes.blue));
@@ -72,7 +70,7 @@ public static class ZovadTemplate
         root.addChild(dashColl);
         var (meter, mask, meterAnim) = dashMeter();
         root.addChild(meter);
-        var ko = effectSprite("koStars", "Revive_KO_Idle");
+        var ko = sign("knockedOut", ZovadEffectArt.knockedOut, "Revive_KO_Idle");
         ko.localPosition = new Vector3(0, 150, -1);
         ko.setActive(false);
         root.addChild(ko);
@@ -85,6 +83,31 @@ public static class ZovadTemplate
         var countdownObj = new Entity("reviveCountdown", countdown) { localPosition = new Vector3(0, 300, -2) };
         countdownObj.setActive(false);
         root.addChild(countdownObj);
+        var shadow = new Entity(
+            "shadow",
+            new SpriteRenderer(null, TintMode.additive) { color = Color4.rest },
+            new SpriteAnimator(art) { defaultClipName = "Shadow" }
+        )
+        {
+            localPosition = new Vector3(0, 0, 2),
+        };
+        root.addChild(shadow);
+        var speedLines = sign("speedLines", ZovadEffectArt.speedLines, "SpeedLines_Idle");
+        speedLines.localPosition = new Vector3(-111, 36, 1);
+        speedLines.setActive(false);
+        root.addChild(speedLines);
+        var reaper = sign("reaper", ZovadEffectArt.reaper, "Revive_Reaper_Idle");
+        reaper.localPosition = new Vector3(-130, 0, 1);
+        reaper.setActive(false);
+        root.addChild(reaper);
+        var prompt = sign("revivePrompt", ZovadEffectArt.reviveZone, "ReviveButton_Idle");
+        prompt.localPosition = new Vector3(0, 0, -1);
+        prompt.setActive(false);
+        root.addChild(prompt);
+        var noWeapon = sign("noWeaponIcon", ZovadEffectArt.noWeapon, "NoWeapon_Idle");
+        noWeapon.localPosition = new Vector3(0, 290, -2);
+        noWeapon.setActive(false);
+        root.addChild(noWeapon);
         var reviveZone = new BoxCollider
         {
             size = new Vector3(160, 120, 1),
@@ -113,6 +136,10 @@ public static class ZovadTemplate
                 reviveKOKickEffectTemplate = ZovadEffects.kick,
                 respawnEffect = ZovadEffects.respawn,
                 reviveKOEffectAnim = ko,
+                reaperSpriteAnim = reaper.get<SpriteAnimator>(),
+                reviveButtonSprite = prompt.get<SpriteAnimator>(),
+                noWeaponPickupIcon = noWeapon,
+                speedLinesObj = speedLines,
                 reviveEffectOffset = new Vector3(0, 150, -1),
                 reviveCountdownText = countdown,
                 reviveCollider = reviveZone,
@@ -153,6 +180,25 @@ public static class ZovadTemplate
                 aodioZovadExcited = sounds.excited,
             }
         );
+        var controller = root.get<ZovadController>()!;
+        shadow.add(
+            new ZovadShadowReflBehaviour
+            {
+                zovadCtrlScript = controller,
+                mainAnimator = controller.zovadMainObj.get<SpriteAnimator>(),
+                thisAnimator = shadow.get<SpriteAnimator>(),
+                maxVisDist = 260,
+            }
+        );
+        speedLines.add(
+            new ZovadSpeedLineBehaviour
+            {
+                animator = speedLines.get<SpriteAnimator>(),
+                zovadMainAnim = controller.zovadMainObj.get<SpriteAnimator>(),
+                smokeSpawnRate = 0.12f,
+                sprintSmokeTemplate = ZovadEffects.sprintSmoke,
+            }
+        );
         root.add(new ZovadMovement { gravity = 1100 });
         root.add(new CheckCharacterCollisions { charHeight = probeHead });
         root.add(new InputManagerQUON { zovadCtrlScript = root.get<ZovadController>()! });
@@ -183,17 +229,17 @@ public static class ZovadTemplate
         return new Entity(name, sprite, animator);
     }
 
-    static Entity effectSprite(string name, string clip) =>
-        new(name, new SpriteRenderer(), new SpriteAnimator(effectsArt) { defaultClipName = clip });
+    static Entity sign(string name, SpriteArt signArt, string clip) =>
+        new(name, new SpriteRenderer(), new SpriteAnimator(signArt) { defaultClipName = clip });
 
     /// <summary>The meter over his head: a frame, and a fill scaled from its left end by the meter's value.</summary>
     static (Entity meter, Entity mask, SpriteAnimator frame) dashMeter()
     {
         var meter = new Entity("dashMeter") { localPosition = new Vector3(0, 250, -3) };
-        var frame = effectSprite("frame", "GatlingGun_Meter_Full");
+        var frame = sign("frame", ZovadEffectArt.dashMeter, "GatlingGun_Meter_Full");
         meter.addChild(frame);
         var mask = new Entity("mask") { localPosition = new Vector3(-54, 0, -0.5f) };
-        var fill = effectSprite("fill", "Meter_Fill");
+        var fill = sign("fill", ZovadEffectArt.dashMeter, "Meter_Fill");
         fill.localPosition = new Vector3(54, 0, 0);
         mask.addChild(fill);
         meter.addChild(mask);

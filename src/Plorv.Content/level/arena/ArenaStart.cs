@@ -3,13 +3,20 @@ using Plorv.Game;
 
 namespace Plorv.Content;
 
-/// <summary>Starts play in the test arena as a level's start screens would: the level begins on the first frame, and
-/// the hero raises his gun once he has walked in.</summary>
+/// <summary>Starts play in the test arena as a level's first state and start screens would: the hero gets the
+/// game's health tanks, the level begins on the first frame, and the hero raises his gun once he has walked in.</summary>
 public sealed class ArenaStart : Component
 {
     bool raised;
 
-    protected override void onFirstFrame() => LevelManager.Instance?.startLevel();
+    protected override void onFirstFrame()
+    {
+        if (LevelManager.Instance is not { } level)
+            return;
+        foreach (var hero in level.allZovadCtrlScripts)
+            hero.zovadHealthLevel = GameManager.Instance?.totalHealthTanks ?? 1;
+        level.startLevel();
+    }
 
     protected override void onFrame()
     {

@@ -108,7 +108,15 @@ public partial class UIManager
     }
 
     /// <summary>The level's paused and playing states stop and restart the game's time.</summary>
-    static void pauseLevel(bool paused) { }
+    static void pauseLevel(bool paused)
+    {
+        if (LevelManager.Instance?.fsmManager is not { } level)
+            return;
+        if (paused)
+            level.changeState<State_Level_isPaused>();
+        else
+            level.changeState<State_Level_isPlaying>();
+    }
 
     /// <summary>Switches every part of the tablet off; each screen then switches on its own.</summary>
     public void hideAllEndPauseMenuContents()

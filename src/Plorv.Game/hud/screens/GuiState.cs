@@ -9,6 +9,28 @@ public abstract class GuiState : FSM_GameState<UIManager>
 
     protected static LevelManager? level => LevelManager.Instance;
 
+    protected static IReadOnlyList<ZovadController> heroes => level?.allZovadCtrlScripts ?? [];
+
+    protected static ZovadController? hero => level?.zovadCtrlScript;
+
+    /// <summary>Each hero that has walked to his start position stands ready to fire.</summary>
+    protected static void readyArrivedHeroes()
+    {
+        foreach (var h in heroes)
+            if (h.moveScript.hasTouchedTargetPos)
+                h.fsmManager.changeState<State_Zovad_isIdleWithAim>();
+    }
+
+    /// <summary>No hero fires again: the trigger counts as released and firing is blocked.</summary>
+    protected static void stopFiring()
+    {
+        foreach (var h in heroes)
+        {
+            h.inputScript.callFireTriggerIsUp();
+            h.inputScript.canFire = false;
+        }
+    }
+
     protected static bool isTutorial => level is { currentLevelMode: LevelManager.levelModes.tutorialLevel };
 
     protected static void playUI(Template? sound)

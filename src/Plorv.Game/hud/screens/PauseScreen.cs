@@ -16,6 +16,8 @@ public abstract class PauseScreen : TabletScreen
         if (isSinglePlayer)
             ui.volumeCTRL?.updateVolumeBasedOnAudioListener();
         pauseEffects();
+        foreach (var h in heroes)
+            h.inputScript.callLeftOrRightReleased();
         navigation();
         playUI(ui.popupWindowSFX);
         playUI(ui.menuSwipeSFX);
@@ -57,7 +59,11 @@ public abstract class PauseScreen : TabletScreen
         listenForRetry(true);
     }
 
-    protected virtual void writeScore() { }
+    protected virtual void writeScore()
+    {
+        if (ui.endPauseScoreText is { } score)
+            score.text = (hero?.currentLevelScore ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 
     void pauseEffects()
     {

@@ -17,11 +17,15 @@ public sealed class State_GUI_showingCheering : GuiState
             return;
         if (gm is { debugMode: true })
             Log.info("NOW showing cheering");
+        if (hero is { } winner)
+            winner.zovadIsInvincible = true;
         levelBeaten?.Invoke();
         ui.levelTimeHasFinished = true;
         startRoutine(animateCheerFlash());
         playSFX(ui.endOfRoundCheerSFX);
         ui.fireIcon?.entity.parent?.setActive(false);
+        if (ui.allPowerupButtons.Length > 0)
+            ui.allPowerupButtons[0].powerupButton?.parent?.setActive(false);
         foreach (
             var panel in new[]
             {
@@ -38,11 +42,25 @@ public sealed class State_GUI_showingCheering : GuiState
         ui.levelTimerMoverObj?.setActive(false);
         ui.coinIcon?.entity.setActive(false);
         ui.moneyTextMesh?.entity.setActive(false);
+        if (hero is { } cheering)
+        {
+            cheering.damagePowerupObj?.setActive(false);
+            cheering.speedPowerupObj?.setActive(false);
+            cheering.triggerScript?.gatlingGunElementsObj?.setActive(false);
+            cheering.triggerScript?.deleteRailGun();
+            cheering.fsmManager.changeState<State_Zovad_isCheering>();
+        }
         fadeOutLevelMusic();
         ui.countdownTimerText?.entity.setActive(false);
         NotificationManager.Instance?.notificationBarObj?.setActive(false);
         ui.freezeScreenLeft?.setActive(false);
         ui.freezeScreenRight?.setActive(false);
+        foreach (var h in heroes)
+        {
+            h.stopAllRoutines();
+            h.turnSpeedUpOFF();
+            h.deleteFreezeIdleSound();
+        }
         startRoutine(showWinMenuAfter());
         world.clock.timeScale = 0.3f;
     }

@@ -28,5 +28,6 @@ public sealed class State_GUI_showingCountdown : GuiState
     {
         level?.turnOffAlarmLights();
         ui.activatePause(true);
+        readyArrivedHeroes();
     }
 }

@@ -9,6 +9,8 @@ public sealed class State_GUI_showingLevelFailedScreen : FailureTabletScreen
         show(ui.tabletLeftHand?.entity, ui.tabletRightHand?.entity);
         placeTablet();
         setLevelScoreMenuCaption();
+        if (ui.endPauseScoreText is { } score)
+            score.text = UIManager.getFormattedScoreText(hero?.currentLevelScore ?? 0);
         ui.showPauseMenu();
         listenForRetry(true);
     }

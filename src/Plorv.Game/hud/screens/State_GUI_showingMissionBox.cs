@@ -7,6 +7,9 @@ public sealed class State_GUI_showingMissionBox : GuiState
     {
         if (!isTutorial)
             State_GUI_showingDialogue.startStageMusic(level?.showMessageBoxAtStart == true);
+        if (!isTutorial)
+            foreach (var h in heroes)
+                h.fsmManager.changeState<State_Zovad_isIdle>();
         if (level is { showMessageBoxAtStart: true } && gm is { currentLevelShowIntro: true })
         {
             ui.missionBoxIsVisible = true;
@@ -38,6 +41,9 @@ public sealed class State_GUI_showingMissionBox : GuiState
             ui.origMusicVolume = volumeOf(music);
             l.currentBGMusic = sounds.playSoundMusic(music, l.bgSoundFadeTime, true, true);
         }
+        foreach (var h in heroes)
+            ui.spawnScoreFrame(h);
+        readyArrivedHeroes();
     }
 
     static float volumeOf(Template sound) => sound.build().get<AudioSource>()?.volume ?? 1f;

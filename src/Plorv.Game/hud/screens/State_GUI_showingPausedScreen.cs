@@ -6,6 +6,13 @@ public sealed class State_GUI_showingPausedScreen : PauseScreen
 {
     protected override bool isSinglePlayer => true;
 
+    protected override void writeScore()
+    {
+        base.writeScore();
+        if (ui.levelScoreMenuCoinText is { } coins)
+            coins.text = UIManager.formatCoins(hero?.currentLevelMoney ?? 0);
+    }
+
     protected override void navigation()
     {
         if (UIControllerManager.Instance is not { } nav)

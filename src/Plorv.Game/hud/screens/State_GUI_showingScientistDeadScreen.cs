@@ -10,6 +10,10 @@ public sealed class State_GUI_showingScientistDeadScreen : FailureTabletScreen
         show(ui.pauseText?.entity, ui.replayArrow?.entity, ui.replayGlow?.entity);
         placeTablet();
         setLevelScoreMenuCaption();
+        if (ui.endPauseScoreText is { } score)
+            score.text = (hero?.currentLevelScore ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (ui.levelScoreMenuCoinText is { } coins)
+            coins.text = UIManager.formatCoins(hero?.currentLevelMoney ?? 0);
         ui.showPauseMenu();
         listenForRetry(true);
     }

@@ -13,6 +13,7 @@ public sealed class State_GUI_showingSmoke : GuiState
         allBGSmokeAnims = animatorsBelow("allBGSmokes");
         if (gm is { debugMode: true })
             Log.info("allBGSmokeAnims.Length is " + allBGSmokeAnims.Length);
+        stopFiring();
         fadeOutLevelMusic();
         ui.countdownTimerText?.entity.setActive(false);
         NotificationManager.Instance?.notificationBarObj?.setActive(false);
@@ -32,6 +33,7 @@ public sealed class State_GUI_showingSmoke : GuiState
     {
         ui.levelTimeHasFinished = true;
         ui.callDestroyAllEvent();
+        level?.zovadCtrlScript?.updateZovadHealth(-100, false, null, null);
         SpriteHelper.turnOffAlphasOfSprites(allBGSmokeAnims);
         yield return SpriteHelper.fadeAllAlphasTo(allBGSmokeAnims, 0, ui.smokeTransparency, ui.smokeBGFadeInTime);
         yield return Wait.seconds(2f);

@@ -6,7 +6,12 @@ public sealed class State_GUI_showingStartLevel : GuiState
     protected internal override void onActivate()
     {
         level?.activateTouchControls(false);
+        level?.startLevel();
     }
 
-    protected override void onFrame() { }
+    protected override void onFrame()
+    {
+        if (level?.zovadMoveScript is { hasTouchedTargetPos: true })
+            changeState<State_GUI_showingDialogue>();
+    }
 }

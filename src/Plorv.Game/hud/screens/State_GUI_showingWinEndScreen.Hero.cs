@@ -2,11 +2,15 @@ namespace Plorv.Game;
 
 public sealed partial class State_GUI_showingWinEndScreen
 {
-    int heroScore => 0;
+    int heroScore => hero?.currentLevelScore ?? 0;
 
-    int heroMoney => 0;
+    int heroMoney => hero?.currentLevelMoney ?? 0;
 
-    int heroHighestCombo => 0;
+    int heroHighestCombo => hero?.currentHighestCombo ?? 0;
 
-    static void setHeroScore(int total) => _ = total;
+    static void setHeroScore(int total)
+    {
+        if (hero is { } h)
+            h.currentLevelScore = total;
+    }
 }

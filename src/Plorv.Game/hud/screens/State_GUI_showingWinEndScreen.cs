@@ -33,6 +33,11 @@ public sealed partial class State_GUI_showingWinEndScreen : GuiState
         evaluateAchievements();
         if (CameraShake.Instance is { } shake)
             Tweens.stopAll(shake.entity);
+        if (hero is { } h)
+            h.zovadIsInvincible = true;
+        stopFiring();
+        foreach (var each in heroes)
+            each.inputScript.callLeftOrRightReleased();
         subscribe(true);
         ui.changeLevelScoreMenuBorder(
             "yellow",

@@ -3,8 +3,15 @@ namespace Plorv.Game;
 /// <summary>What the level tells its enemies: who owns a hit, and the live enemies that the wave report counts.</summary>
 public sealed partial class LevelManager
 {
-    /// <summary>The hero who owns a hit: the hero of the projectile on the collider's object or its parent.</summary>
-    public static ZovadController? getZovadCtrlScriptFromBulletCollider(Collider coll) => null;
+    /// <summary>The hero who owns a hit: for the protective bubble the hero inside it, otherwise the hero of the
+    /// projectile on the collider's object or its parent.</summary>
+    public static ZovadController? getZovadCtrlScriptFromBulletCollider(Collider coll)
+    {
+        if (coll.tag == "protectiveBubble")
+            return coll.entity.getInParent<ProtectiveBubbleBehaviour>()?.inputZovadCtrlScript;
+        var bullet = coll.entity.get<BulletBehaviour>() ?? coll.entity.parent?.get<BulletBehaviour>();
+        return bullet?.zovadCtrlScript;
+    }
 
     /// <summary>Active enemies (tagged "enemy", with a collider relay, not "chest", not invincible) whose
     /// <c>canCallNextWave</c> equals the flag; with a containing collider only those inside its bounds.</summary>

@@ -11,6 +11,7 @@ public sealed partial class LevelManager
     {
         seedBestTime();
         startRoutine(closeDoorAfter(doorOpenAtStart));
+        UIManager.Instance?.timeValueText?.entity.parent?.setActive(showTimeValue);
         foreach (var hero in allZovadCtrlScripts)
             resetComboCounter(hero, true);
         if (crateCanSpawn)

@@ -54,6 +54,12 @@ public partial class PortalSpawner
             ?.get<Enemy_BouncingBlob_Base>()
             ?.initialize(entity.up, enemyStageSize, true, totalEnemyCounter, enemySpawnDir, entity, 1, 1);
 
+    /// <summary>A blob or the boss leaves the portal along its up, with the order's stage and direction.</summary>
+    void setUpBlob(Entity? created) =>
+        created
+            ?.getInChildren<Enemy_BouncingBlob_Base>()
+            ?.initialize(entity.up, enemyStageSize, true, totalEnemyCounter, enemySpawnDir, entity, 1, 1);
+
     /// <summary>Creates an acid spitter coming out of this portal.</summary>
     public virtual Entity? spawnAcidSpitter(string enemyToSpawn, Vector3 spawnPos) =>
         world.pools[Pools.enemies].spawn(enemyToSpawn, spawnPos);

@@ -13,7 +13,9 @@ public sealed partial class WaveManager : Component
     public WaveFile? waves;
 
     /// <summary>The start countdown has ended: the clock and the timed waves run.</summary>
-    public bool countDownHasFinished;
+    static bool countDownHasFinished => NotificationManager.Instance?.countDownHasFinished ?? false;
+
+    static bool levelTimeHasFinished => UIManager.Instance?.levelTimeHasFinished ?? false;
 
     /// <summary>The next timed wave to start.</summary>
     public int currentTimedWaveIndex;
@@ -76,7 +78,7 @@ public sealed partial class WaveManager : Component
             level.currentLevelTime += Time.deltaTime;
             waveTimer = level.currentLevelTime + waveTimerOffset;
         }
-        if (level.callTimedWaves && countDownHasFinished)
+        if (level.callTimedWaves && countDownHasFinished && !levelTimeHasFinished)
             runSchedule();
         if (level.callExtraWaves && Time.timeSinceLevelLoad > extraWaveSpawnTime + level.checkForExtraWaveEveryNth)
         {
@@ -102,6 +104,8 @@ public sealed partial class WaveManager : Component
     void doTimedWaveSpawn(int index)
     {
         var wave = timedWaves[index];
+        if (wave.waveText.Length > 0 && NotificationManager.Instance is { } bar)
+            bar.startRoutine(bar.showWaveTextForSeconds(wave.waveText, wave.waveTextTime));
         startRoutine(holdWaveText(wave.waveTextTime));
         var isLast = index == timedWaves.Count - 1;
         if (isLast)

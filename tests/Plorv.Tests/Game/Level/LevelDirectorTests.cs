@@ -1,3 +1,4 @@
+using Plorv.Content;
 using Plorv.Game;
 
 namespace Plorv.Tests.Game.Level;
@@ -77,5 +78,29 @@ public class LevelDirectorTests
         );
         Assert.Equal(["r1", "w1", "w2", "f1", "f2"], run.level.allPortalScripts.Select(p => p.name));
         Assert.Equal(["f1", "f2"], run.level.allFloorPortalScripts.Select(p => p.name));
+    }
+
+    [Fact]
+    public void the_wave_report_counts_live_blobs_but_never_a_chest()
+    {
+        using var run = new LevelFixture("<level/>", l => l.callExtraWaves = false);
+        EnemyTemplates.registerIn(run.world.pools);
+        run.startClock();
+        run.world.step();
+        run.portals["portalA"].initialize(2, 0, 1, 0, "Enemy_BouncingBlob", 1, "none", 1, false);
+        run.portals["portalB"].initialize(1, 0, 1, 0, "Enemy_BouncingBlob_chest", 1, "none", 1, false);
+        run.world.runSeconds(1.6f);
+
+        var blobs = run.world.findAllOfType<Enemy_BouncingBlob_Base>();
+        Assert.Equal(3, blobs.Count);
+        var callers = run.level.getAllVincibleEnemies(true, null).Count;
+        var others = run.level.getAllVincibleEnemies(false, null).Count;
+        Assert.Equal(2, callers + others);
+
+        var mouth = run.portals["portalA"].openPortalTrigger!.get<Collider>();
+        var inA =
+            run.level.getAllVincibleEnemies(true, mouth).Count + run.level.getAllVincibleEnemies(false, mouth).Count;
+        // The second blob of the line waits 400 units behind the mouth, beyond the fixture's mouth box.
+        Assert.Equal(1, inA);
     }
 }

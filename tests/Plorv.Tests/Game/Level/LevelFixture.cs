@@ -49,6 +49,7 @@ sealed class LevelFixture : IDisposable
                 var levelObject = scene.add(new Entity("LevelManager", director));
                 levelObject.addChild(levelMachine());
                 scene.add(new Entity("WaveManager", new WaveManager()));
+                scene.add(new Entity("notificationBar", new NotificationManager()));
             }
         );
         ScenePreparation.prepare(world, sceneName);
@@ -95,7 +96,7 @@ sealed class LevelFixture : IDisposable
     static Template tinyEnemy(string name) => new(name, () => new Entity(name) { tag = "enemy" });
 
     /// <summary>Opens the start countdown's gate: the clock and the timed waves run from the next frame.</summary>
-    public void startClock() => waves.countDownHasFinished = true;
+    public void startClock() => NotificationManager.Instance!.countDownHasFinished = true;
 
     public List<Entity> liveEnemies => world.findAllWithTag("enemy");
 

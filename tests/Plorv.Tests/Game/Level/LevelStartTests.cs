@@ -99,4 +99,26 @@ public class LevelStartTests
         run.level.updateComboCounter(hero);
         Assert.Equal((1, 5), (hero.currentCombo, hero.currentHighestCombo));
     }
+
+    [Fact]
+    public void a_hit_belongs_to_the_hero_who_fired_or_who_sits_in_the_bubble()
+    {
+        using var run = levelWithHero();
+        var hero = run.level.zovadCtrlScript!;
+        var shot = new Entity("shot", new BulletBehaviour { zovadCtrlScript = hero });
+        var hitBox = shot.addChild(new Entity("hitBox", new SphereCollider { isTrigger = true }));
+        var bubble = new Entity(
+            "bubble",
+            new ProtectiveBubbleBehaviour { inputZovadCtrlScript = hero },
+            new SphereCollider { isTrigger = true }
+        )
+        {
+            tag = "protectiveBubble",
+        };
+        var stray = new Entity("stray", new SphereCollider { isTrigger = true });
+
+        Assert.Same(hero, LevelManager.getZovadCtrlScriptFromBulletCollider(hitBox.get<Collider>()!));
+        Assert.Same(hero, LevelManager.getZovadCtrlScriptFromBulletCollider(bubble.get<Collider>()!));
+        Assert.Null(LevelManager.getZovadCtrlScriptFromBulletCollider(stray.get<Collider>()!));
+    }
 }

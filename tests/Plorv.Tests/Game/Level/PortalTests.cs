@@ -193,4 +193,21 @@ public class PortalTests
 
         public int GetHashCode(Vector3 v) => 0;
     }
+
+    [Fact]
+    public void a_portal_sets_up_a_real_blob_made_by_its_type_name()
+    {
+        using var run = quietLevel();
+        EnemyTemplates.registerIn(run.world.pools);
+        var portal = run.portals["portalB"];
+        portal.initialize(1, 0, 1, 0, "Enemy_BouncingBlob_elite", 2, "none", -1, false);
+        run.world.runSeconds(1.6f);
+
+        var blob = Assert.Single(run.world.findAllOfType<Enemy_BouncingBlob_Base>());
+        Assert.Equal("Enemy_BouncingBlob_elite", blob.entity.name);
+        Assert.Equal(2, blob.currentStage);
+        Assert.Same(portal.entity, blob.portalTrans);
+        Assert.True(blob.isInsidePortal);
+        Assert.Equal(-1, blob.initialXDir);
+    }
 }

@@ -140,4 +140,23 @@ public class WaveSchedulerTests
         GameManager.Instance!.currentPlayers = GameManager.players.twoPlayer;
         Assert.Empty(run.waves.callComboNotification(10));
     }
+
+    [Fact]
+    public void a_wave_text_shows_on_the_bar_for_its_time()
+    {
+        var xml = file(
+            """<timedWave startWaveAfter="1" waveText="Here they come" waveTextTime="2">"""
+                + blobOrder()
+                + "</timedWave>"
+        );
+        using var run = fixture(xml);
+        run.startClock();
+        var bar = NotificationManager.Instance!;
+        run.world.runSeconds(1.1f);
+        Assert.True(bar.waveTextIsActive);
+        Assert.True(run.waves.waveTextIsActive);
+        run.world.runSeconds(2);
+        Assert.False(bar.waveTextIsActive);
+        Assert.False(run.waves.waveTextIsActive);
+    }
 }

@@ -62,6 +62,49 @@ sealed class WeaponArena : IDisposable
 
     public SettingsManager settings => SettingsManager.Instance!;
 
+    /// <summary>The shipped hero standing on the floor, his state machine off so that only the test pulls the trigger.</summary>
+    public ZovadController hero(int playerNumber = 0)
+    {
+        var copy = world.instantiate(ZovadTemplate.hero, new Vector3(0, 15, 31));
+        var hero = copy.get<ZovadController>()!;
+        hero.fsmManager.entity.setActive(false);
+        hero.playerNumber = playerNumber;
+        if (playerNumber <= 1)
+        {
+            LevelManager.Instance!.zovadCtrlScript = hero;
+            settings.zovadTrans = copy;
+        }
+        else
+            LevelManager.Instance!.zovadCtrlScript_2 = hero;
+        world.step();
+        return hero;
+    }
+
+    /// <summary>Holds fire for a number of frames, as the shooting states do.</summary>
+    public void holdFire(ZovadController hero, int frames)
+    {
+        hero.inputScript.fireIsDown = true;
+        for (var i = 0; i < frames; i++)
+        {
+            hero.triggerScript!.fireInit();
+            world.step();
+        }
+    }
+
+    public void releaseFire(ZovadController hero)
+    {
+        hero.inputScript.fireIsDown = false;
+        hero.triggerScript!.releaseFireInit();
+    }
+
+    public void arm(ZovadController hero, ZovadController.weaponTypes weapon)
+    {
+        hero.currentWeaponType = weapon;
+        hero.triggerScript!.getSettingsManagerSettings();
+    }
+
+    public int spawned(string pool, string name) => world.pools[pool].spawnedCopies.Count(e => e.name == name);
+
     public ObjectPool pool(string name) => world.pools[name];
 
     /// <summary>An enemy stand-in: a collider tagged "enemy" that records the damage of every hit it takes.</summary>

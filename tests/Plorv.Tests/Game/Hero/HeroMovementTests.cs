@@ -1,0 +1,109 @@
+using Plorv.Content;
+using Plorv.Game;
+
+namespace Plorv.Tests.Game.Hero;
+
+public class HeroMovementTests
+{
+    [Fact]
+    public void the_hero_walks_in_from_the_spawn_point_and_stands_ready_at_his_start_position()
+    {
+        using var arena = new HeroArena();
+
+        Assert.True(arena.isIn<State_Zovad_isIdle>());
+        Assert.InRange(arena.position.X, ArenaScenes.targetX - 80, ArenaScenes.targetX + 20);
+        Assert.Equal(ArenaScenes.floorTop + 15, arena.position.Y, 0.01f);
+        Assert.Equal(31, arena.position.Z);
+        Assert.True(arena.hero.moveScript.hasTouchedTargetPos);
+    }
+
+    [Fact]
+    public void a_key_is_answered_on_the_next_frame_and_letting_go_raises_the_gun()
+    {
+        using var arena = new HeroArena();
+        var start = arena.position.X;
+
+        arena.press(HeroArena.right);
+        arena.step();
+
+        Assert.True(arena.isIn<State_Zovad_isWalking>());
+        Assert.Equal("Run_Idle", arena.hero.currentMainAnimator.clipName);
+        arena.step();
+        Assert.True(arena.position.X > start);
+        arena.seconds(0.5f);
+        // 650 units a second on the ground.
+        Assert.InRange(arena.position.X - start, 0.45f * 650, 0.55f * 650);
+        Assert.Equal("Run_Idle", arena.hero.currentMainAnimator.clipName);
+
+        arena.release(HeroArena.right);
+        arena.step();
+
+        Assert.True(arena.isIn<State_Zovad_isIdleWithAim>());
+        Assert.Equal("PullUp", arena.hero.currentMainAnimator.clipName);
+    }
+
+    [Fact]
+    public void walking_the_other_way_turns_him_with_the_turn_clip_then_runs()
+    {
+        using var arena = new HeroArena();
+        var start = arena.position.X;
+
+        arena.press(HeroArena.left);
+        arena.step();
+
+        Assert.Equal(-1, arena.hero.getSpriteDirection());
+        Assert.Equal("Turn", arena.hero.currentMainAnimator.clipName);
+        arena.seconds(0.4f);
+        Assert.Equal("Run_Idle", arena.hero.currentMainAnimator.clipName);
+        Assert.True(arena.position.X < start - 150);
+    }
+
+    [Fact]
+    public void both_directions_held_end_facing_right_and_a_wall_stops_him_against_it()
+    {
+        using var arena = new HeroArena();
+
+        arena.press(HeroArena.left);
+        arena.press(HeroArena.right);
+        arena.step();
+        Assert.True(arena.input.leftAndRightPressed);
+        arena.release(HeroArena.left);
+        arena.step(2);
+        Assert.Equal(1, arena.hero.getSpriteDirection());
+
+        Assert.True(arena.runUntil(() => arena.isIn<State_Zovad_isAgainstWall>(), 4));
+        Assert.Equal(ArenaScenes.wallInside - 60, arena.position.X, 1f);
+        Assert.Equal("PostUp_Idle", arena.hero.currentMainAnimator.clipName);
+
+        arena.step(30);
+        Assert.Equal(ArenaScenes.wallInside - 60, arena.position.X, 1f);
+        // A release clears both directions for its frame; the key still held walks him off from the next.
+        arena.release(HeroArena.right);
+        arena.press(HeroArena.left);
+        arena.step(2);
+        Assert.True(arena.isIn<State_Zovad_isWalking>());
+        arena.step(10);
+        Assert.True(arena.position.X < ArenaScenes.wallInside - 100);
+    }
+
+    [Fact]
+    public void off_the_ground_he_falls_steered_at_half_speed_and_lands_back_on_the_floor()
+    {
+        using var arena = new HeroArena();
+        arena.hero.entity.position = arena.position with { Y = 700 };
+        arena.step();
+
+        Assert.True(arena.isIn<State_Zovad_isFalling>());
+        Assert.Equal("Fall_Idle", arena.hero.currentMainAnimator.clipName);
+        var x = arena.position.X;
+        arena.press(HeroArena.right);
+        arena.step(20);
+        Assert.InRange(arena.position.X - x, 0.4f * 650 * 20 / 60, 0.6f * 650 * 20 / 60);
+
+        Assert.True(arena.runUntil(() => arena.isIn<State_Zovad_isLanded>(), 3));
+        Assert.Equal("Land", arena.hero.currentMainAnimator.clipName);
+        arena.release(HeroArena.right);
+        Assert.True(arena.runUntil(() => arena.isIn<State_Zovad_isIdle>(), 2));
+        Assert.Equal(15, arena.position.Y, 0.01f);
+    }
+}

@@ -1,0 +1,212 @@
+using Plorv.Content;
+using Plorv.Game;
+
+namespace Plorv.Tests.Game.Weapons;
+
+public class PowerupTests
+{
+    static PowerupButtonBehaviour button(WeaponArena arena, ZovadController hero)
+    {
+        var b = arena
+            .world.add(PowerupTemplates.powerupButton(hero.playerNumber).build())
+            .get<PowerupButtonBehaviour>()!;
+        b.zovadCtrlScript = hero;
+        arena.world.step();
+        return b;
+    }
+
+    static void fill(PowerupButtonBehaviour b)
+    {
+        for (var i = 0; i < 100 && !b.powerupIsActivated; i++)
+            b.addToMultiMeter();
+    }
+
+    static void owns(params int[] rows)
+    {
+        var gm = GameManager.Instance!;
+        gm.currentGameMode = GameManager.gameMode.arcade;
+        for (var i = 0; i < gm.allPowerupUnlocks.Length; i++)
+            gm.allPowerupUnlocks[i].currentLevel = rows.Contains(i) ? 1 : 0;
+        SettingsManager.Instance!.updateAllUpgradeTotals();
+    }
+
+    [Fact]
+    public void the_ring_fills_in_forty_hits_waits_with_its_loop_and_takes_no_charge_during_a_freeze()
+    {
+        using var arena = new WeaponArena();
+        var hero = arena.hero();
+        owns(0);
+        var b = button(arena, hero);
+        LevelManager.Instance!.freezeIsOn = true;
+        b.addToMultiMeter();
+        Assert.True(b.currentMultiMeterValue <= 0);
+        LevelManager.Instance.freezeIsOn = false;
+        var hits = 0;
+        while (!b.powerupIsActivated && hits < 100)
+        {
+            b.addToMultiMeter();
+            hits++;
+        }
+        Assert.InRange(hits, 40, 41);
+        Assert.Equal(ZovadController.powerupTypes.speedUp, hero.currentPowerup);
+        Assert.Equal("PowerUp_SlowMo", b.powerupIcon!.clipName);
+        Assert.Equal(1, arena.spawned(Pools.soundsSFX, "sfx_powerup_waiting"));
+    }
+
+    [Fact]
+    public void a_full_ring_releases_once_however_often_it_is_pressed()
+    {
+        using var arena = new WeaponArena();
+        var hero = arena.hero();
+        hero.fsmManager.entity.setActive(true);
+        owns(1);
+        var b = button(arena, hero);
+        fill(b);
+        Assert.Equal(ZovadController.powerupTypes.freeze, hero.currentPowerup);
+        b.callPowerup();
+        Assert.IsType<State_Zovad_isReleasingPowerup>(hero.fsmManager.currentState);
+        hero.fsmManager.changeState<State_Zovad_isIdleWithAim>();
+        b.callPowerup();
+        Assert.IsType<State_Zovad_isIdleWithAim>(hero.fsmManager.currentState);
+        Assert.Equal(0, arena.spawned(Pools.soundsSFX, "sfx_powerup_waiting"));
+    }
+
+    [Fact]
+    public void two_ready_buttons_each_keep_and_stop_their_own_waiting_loop()
+    {
+        using var arena = new WeaponArena();
+        GameManager.Instance!.currentGameMode = GameManager.gameMode.endless;
+        var first = button(arena, arena.hero(1));
+        var second = button(arena, arena.hero(2));
+        fill(first);
+        fill(second);
+        Assert.Equal(2, arena.spawned(Pools.soundsSFX, "sfx_powerup_waiting"));
+        first.stopIdleSound();
+        Assert.True(second.currentIdleSFX.isValid);
+        second.stopIdleSound();
+        Assert.Equal(0, arena.spawned(Pools.soundsSFX, "sfx_powerup_waiting"));
+    }
+
+    [Fact]
+    public void the_speed_up_lasts_as_long_as_its_ring_takes_to_empty()
+    {
+        using var arena = new WeaponArena();
+        var hero = arena.hero();
+        owns(0);
+        var b = button(arena, hero);
+        fill(b);
+        hero.callPowerup();
+        Assert.Equal((true, arena.settings.speedUpMultiplier), (hero.speedUpPowerupIsOn, hero.reversedSpeedMultiplier));
+        Assert.True(hero.triggerScript!.getReloadTime() < arena.settings.machineGunReloadTimeTotal);
+        arena.world.runSeconds(arena.settings.speedUpDurationTotal - 0.5f);
+        Assert.True(hero.speedUpPowerupIsOn);
+        arena.world.runSeconds(1);
+        Assert.Equal((false, 1f, false), (hero.speedUpPowerupIsOn, hero.reversedSpeedMultiplier, b.powerupIsActivated));
+        Assert.Equal(0, arena.spawned(Pools.soundsSFX, "sfx_powerup_speedup"));
+    }
+
+    [Fact]
+    public void a_speed_up_that_ends_while_paused_leaves_the_game_stopped()
+    {
+        using var arena = new WeaponArena();
+        var hero = arena.hero();
+        hero.turnSpeedUpON(1.5f, 5, true, false);
+        arena.settings.pauseIsOn = true;
+        Time.timeScale = 0;
+        hero.turnSpeedUpOFF();
+        Assert.Equal(0f, Time.timeScale);
+        arena.settings.pauseIsOn = false;
+        hero.turnSpeedUpOFF();
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void the_freeze_grenade_bursts_at_the_view_middle_and_holds_the_level_for_the_freeze_time()
+    {
+        using var arena = new WeaponArena();
+        var hero = arena.hero();
+        owns(1);
+        var b = button(arena, hero);
+        fill(b);
+        var grenade = arena
+            .pool(Pools.powerups)
+            .spawn(PowerupTemplates.freezeGrenade, hero.entity.position + new Vector3(0, 150, -5))!;
+        Time.timeScale = 0.3f;
+        grenade.get<FreezeGrenadeBehaviour>()!.initialize(hero);
+        arena.world.runSeconds(0.27f);
+        Assert.Equal(FreezeGrenadeBehaviour.burstHeight, grenade.position.Y);
+        Time.timeScale = 1;
+        arena.world.runSeconds(1);
+        Assert.True(LevelManager.Instance!.freezeIsOn);
+        Assert.Equal(1, arena.spawned(Pools.soundsSFX, "sfx_freeze_idle"));
+        Assert.False(arena.pool(Pools.powerups).isSpawned(grenade));
+        arena.world.runSeconds(arena.settings.freezeHoldForTotal);
+        Assert.False(LevelManager.Instance.freezeIsOn);
+        Assert.Equal(0, arena.spawned(Pools.soundsSFX, "sfx_freeze_idle"));
+        Assert.False(b.powerupIsActivated);
+    }
+
+    [Fact]
+    public void homing_rockets_take_the_enemies_horizontally_nearest_first_and_the_rest_fly_free()
+    {
+        using var arena = new WeaponArena();
+        var hero = arena.hero();
+        arena.settings.rocketsNumberOfRocketsTotal = 5;
+        var far = arena.enemy(new Vector3(300, 700, 0));
+        var nearA = arena.enemy(new Vector3(100, 800, 0));
+        var nearB = arena.enemy(new Vector3(-100, 600, 0));
+        hero.callRocketsPowerup();
+        var rockets = arena
+            .world.pools[Pools.bullets]
+            .spawnedCopies.Select(e => e.get<RocketPowerUpBehaviour>()!)
+            .OrderBy(r => r.rocketNumber)
+            .ToList();
+        Assert.Equal(5, rockets.Count);
+        Assert.Equal([nearA.entity, nearB.entity, far.entity, null, null], rockets.Select(r => r.targetTrans));
+        arena.world.runSeconds(2 / arena.settings.rocketsSpeed + 1);
+        Assert.All(new[] { far, nearA, nearB }, e => Assert.NotEmpty(e.hits));
+        Assert.Equal(0, arena.world.pools[Pools.bullets].spawnedCount);
+    }
+
+    [Fact]
+    public void the_bubble_arms_after_growing_in_and_ends_itself_clearing_its_owner()
+    {
+        using var arena = new WeaponArena();
+        var hero = arena.hero();
+        hero.protectiveBubbleTemplate = PowerupTemplates.protectiveBubble;
+        var b = button(arena, hero);
+        fill(b);
+        hero.currentPowerup = ZovadController.powerupTypes.bubble;
+        hero.callPowerup();
+        var dome = arena
+            .world.pools[Pools.effects]
+            .spawnedCopies.Single(e => e.name == "ProtectiveBubble")
+            .get<ProtectiveBubbleBehaviour>()!;
+        Assert.True(hero.protectiveBubbleIsOn);
+        Assert.False(dome.sphereColl!.enabled);
+        arena.world.runSeconds(0.6f);
+        Assert.True(dome.sphereColl.enabled);
+        Assert.False(dome.rightContactIdle!.entity.activeSelf);
+        hero.entity.position += new Vector3(120, 0, 0);
+        arena.world.step();
+        Assert.True(dome.rightContactIdle.entity.activeSelf);
+        Assert.False(dome.leftContactIdle!.entity.activeSelf);
+        arena.world.runSeconds(dome.despawnAfter);
+        Assert.False(hero.protectiveBubbleIsOn);
+        Assert.Equal(0, arena.spawned(Pools.effects, "ProtectiveBubble"));
+    }
+
+    [Fact]
+    public void a_bubble_shows_a_wall_mask_only_where_a_wall_cuts_into_it()
+    {
+        using var arena = new WeaponArena();
+        var copy = arena.pool(Pools.effects).spawn(PowerupTemplates.protectiveBubble, new Vector3(0, 15, 20))!;
+        var dome = copy.get<ProtectiveBubbleBehaviour>()!;
+        arena.world.runSeconds(0.6f);
+        Assert.False(dome.leftWallMask!.activeSelf || dome.rightWallMask!.activeSelf);
+        copy.position = new Vector3(1130, 15, 20);
+        arena.world.step();
+        Assert.True(dome.rightWallMask!.activeSelf);
+        Assert.False(dome.leftWallMask.activeSelf);
+    }
+}
