@@ -47,7 +47,7 @@ public static class ZovadTemplate
         charger.localPosition = new Vector3(0, 190, -1);
         charger.setActive(false);
         main.addChild(charger);
-        main.add(WeaponTemplates.gun(charger));
+        var gun = main.add(WeaponTemplates.gun(charger));
         var death = figure("death", deathArt, look, "BaseSuit");
         death.setActive(false);
         var machine = stateMachine();
@@ -70,6 +70,9 @@ public static class ZovadTemplate
         root.addChild(dashColl);
         var (meter, mask, meterAnim) = dashMeter();
         root.addChild(meter);
+        gun.gatlingGunElementsObj = meter;
+        gun.gatlingGunMeterMaskObj = mask;
+        gun.gatlingGunMeterFullAnim = meterAnim;
         var ko = sign("knockedOut", ZovadEffectArt.knockedOut, "Revive_KO_Idle");
         ko.localPosition = new Vector3(0, 150, -1);
         ko.setActive(false);
@@ -144,9 +147,6 @@ public static class ZovadTemplate
                 reviveCountdownText = countdown,
                 reviveCollider = reviveZone,
                 dashBulletCollObj = dashColl,
-                dashMeterElementsObj = meter,
-                dashMeterMaskObj = mask,
-                dashMeterFullAnim = meterAnim,
                 dashSpeed = WeaponTuning.dashSpeed,
                 dashSpeedCurve = WeaponTuning.dashSpeedCurve,
                 dashIncreaseValue = WeaponTuning.dashIncreaseValue,

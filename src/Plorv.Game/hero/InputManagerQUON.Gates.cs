@@ -37,11 +37,20 @@ public sealed partial class InputManagerQUON
             )
         && !zovadCtrlScript.zovadIsAnimated
         && !blockedByPause
-        && canFire;
+        && canFire
+        && UIManager.Instance is not { missionBoxIsVisible: true };
 
     public bool canDash()
     {
         if (fireIsDown || zovadCtrlScript.dashIsCoolingDown)
+            return false;
+        if (
+            UIManager.Instance?.fsmManager?.currentState
+            is State_GUI_showingStartLevel
+                or State_GUI_showingDialogue
+                or State_GUI_showingWinEndScreen
+                or State_GUI_showingPausedScreen
+        )
             return false;
         var machine = zovadCtrlScript.fsmManager;
         if (machine.currentState is null)
@@ -52,6 +61,8 @@ public sealed partial class InputManagerQUON
             && !(ZovadController.isTutorialLevel && machine.isIn<State_Zovad_isIdleWithGunDown>());
     }
 
-    /// <summary>Powerups are released from the play screen; the versus game has none of its own.</summary>
-    public bool canReleasePowerup() => GameManager.Instance is { currentGameMode: GameManager.gameMode.multiplayer };
+    /// <summary>Powerups are released from the play screen; the versus game has no such screen.</summary>
+    public bool canReleasePowerup() =>
+        GameManager.Instance is { currentGameMode: GameManager.gameMode.multiplayer }
+        || UIManager.Instance?.fsmManager?.currentState is State_GUI_updateGUI;
 }

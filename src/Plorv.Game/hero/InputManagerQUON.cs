@@ -207,11 +207,18 @@ public sealed partial class InputManagerQUON : Component
         if (Input.held(powerup))
             powerupIsPressed = true;
         if (Input.pressed(powerup) && notOver)
+        {
+            pressPowerupButton();
             powerupIsPressed = true;
+        }
         if (isRemote)
         {
             if (MathF.Abs(currentDirection) < mfiDeadZone && inputDevice!.action1.held)
+            {
                 powerupIsPressed = true;
+                if (notOver)
+                    pressPowerupButton();
+            }
             else if (inputDevice!.action1.released)
                 powerupIsPressed = false;
         }
@@ -221,7 +228,22 @@ public sealed partial class InputManagerQUON : Component
                 powerupIsPressed = true;
             if (pad.action3.released)
                 powerupIsPressed = false;
+            if (pad.action3.pressed && notOver)
+            {
+                pressPowerupButton();
+                powerupIsPressed = true;
+            }
         }
+    }
+
+    /// <summary>Presses this hero's own powerup button in a one-player game; the button releases only a ready
+    /// powerup, once per full ring.</summary>
+    void pressPowerupButton()
+    {
+        if (ZovadController.isTwoPlayer || PowerupButtonBehaviour.of(zovadCtrlScript) is not { } button)
+            return;
+        button.zovadCtrlScript = zovadCtrlScript;
+        button.callPowerup();
     }
 
     void readDash()

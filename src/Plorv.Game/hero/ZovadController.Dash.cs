@@ -22,20 +22,17 @@ public sealed partial class ZovadController
     /// <summary>The dash's hit collider, shown only while the dash is current and the freeze holds the enemies.</summary>
     public Entity? dashBulletCollObj;
 
-    /// <summary>The meter: the mask's x scale is 1 full and 0 empty; the elements show while it is not full.</summary>
-    public Entity? dashMeterMaskObj;
-    public Entity? dashMeterElementsObj;
-    public SpriteAnimator? dashMeterFullAnim;
-
     /// <summary>A wall or platform this close ahead, up the probe's slope, blocks a dash.</summary>
     const float dashClearance = 200;
 
+    /// <summary>The meter lives on the gun's meter objects: the mask's x scale is 1 full and 0 empty, and the meter's
+    /// elements show while it is not full.</summary>
     public float dashMeter
     {
-        get => dashMeterMaskObj?.localScale.X ?? 1f;
+        get => triggerScript?.gatlingGunMeterMaskObj?.localScale.X ?? 1f;
         set
         {
-            if (dashMeterMaskObj is { } mask)
+            if (triggerScript?.gatlingGunMeterMaskObj is { } mask)
                 mask.localScale = mask.localScale with { X = value };
         }
     }
@@ -60,13 +57,13 @@ public sealed partial class ZovadController
         if (dashMeter >= 1 && !fsmManager.isIn<State_Zovad_isDashing>())
         {
             dashIsCoolingDown = false;
-            dashMeterElementsObj?.setActive(false);
+            triggerScript?.gatlingGunElementsObj?.setActive(false);
         }
     }
 
     public void callDashCoolDown()
     {
-        if (dashMeterFullAnim is { } meter)
+        if (triggerScript?.gatlingGunMeterFullAnim is { } meter)
             SpriteHelper.playClip(meter, "GatlingGun_Meter_Full_NoFireFlash");
         dashIsCoolingDown = true;
     }

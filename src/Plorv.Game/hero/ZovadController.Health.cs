@@ -163,6 +163,8 @@ public sealed partial class ZovadController
         else if (enemyScript is not null)
         {
             Time.timeScale = deathTimeScale;
+            if (death.renderer is { } sprite)
+                sprite.scale = new Vector3(enemyScript is EnemyMain_Settings_Base { attackFromDir: 1 } ? 1 : -1, 1, 1);
             death.play("FaceHugger");
         }
         else

@@ -264,9 +264,9 @@ public sealed partial class ZovadController : Component
 
     public void callPowerupState() => fsmManager.changeState<State_Zovad_isReleasingPowerup>();
 
-    /// <summary>The level's time has run out or the level is won. Set by the in-level interface; a scene without one
-    /// never ends its time.</summary>
-    public static bool levelTimeHasFinished => false;
+    /// <summary>The level's time has run out or the level is won; a scene without the in-level interface never ends
+    /// its time.</summary>
+    public static bool levelTimeHasFinished => UIManager.Instance is { levelTimeHasFinished: true };
 
     public static bool isPaused => SettingsManager.Instance is { pauseIsOn: true };
 

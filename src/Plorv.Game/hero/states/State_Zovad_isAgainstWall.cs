@@ -3,7 +3,11 @@ namespace Plorv.Game;
 /// <summary>Leaning on a wall: only a direction away from it walks on.</summary>
 public sealed class State_Zovad_isAgainstWall : ZovadState
 {
-    protected internal override void onActivate() => zovadCtrlScript.playAgainstWall();
+    protected internal override void onActivate()
+    {
+        gun?.deleteRailGun();
+        zovadCtrlScript.playAgainstWall();
+    }
 
     protected internal override void onDeactivate() => zovadMoveScript.isAgainstWallBool = false;
 

@@ -26,13 +26,14 @@ public sealed class State_Zovad_isDashing : ZovadState
     protected internal override void onActivate()
     {
         var hero = zovadCtrlScript;
-        hero.dashMeterElementsObj?.setActive(true);
-        if (hero.dashMeterFullAnim is { } meter)
+        hero.triggerScript?.gatlingGunElementsObj?.setActive(true);
+        if (hero.triggerScript?.gatlingGunMeterFullAnim is { } meter)
             SpriteHelper.playClip(meter, "GatlingGun_Meter_Full");
         origCollWidth = hero.charControl.radius;
         hero.charControl.radius = dashRadius;
         currentLerpValue = 0;
         hero.playSound(hero.audioZovadDashSFX);
+        hero.triggerScript?.deleteRailGun();
         ghosts = startRoutine(createZovadGhosts());
         startRoutine(turnOffZovadGhostsAfter());
         if (!ZovadController.isTutorialLevel)

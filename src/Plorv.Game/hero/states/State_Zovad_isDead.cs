@@ -6,7 +6,8 @@ public sealed class State_Zovad_isDead : ZovadState
     protected internal override void onActivate()
     {
         var hero = zovadCtrlScript;
-        hero.releaseTrigger();
+        gun?.deleteRailGun();
+        gun?.deleteGatlingIdleSound();
         if (hero.heroCollider is { } collider)
             collider.enabled = false;
         hero.zovadIsInvincible = true;

@@ -5,7 +5,8 @@ public sealed class State_Zovad_isHelpingToRevive : ZovadState
 {
     protected internal override void onActivate()
     {
-        zovadCtrlScript.releaseTrigger();
+        gun?.deleteRailGun();
+        gun?.deleteGatlingIdleSound();
         zovadCtrlScript.entity.position = zovadCtrlScript.entity.position with { Z = 30 };
         playClip("Idle");
     }

@@ -5,6 +5,7 @@ public sealed class State_Zovad_isIdle : ZovadState
 {
     protected internal override void onActivate()
     {
+        hideCharger();
         zovadCtrlScript.zovadIsAnimated = false;
         zovadCtrlScript.zovadIsMoving = false;
         zovadMoveScript.currentXSpeed = 0;

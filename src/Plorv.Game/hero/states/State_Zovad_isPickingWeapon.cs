@@ -20,8 +20,11 @@ public sealed class State_Zovad_isPickingWeapon : ZovadState
         hero.playSound(hero.audioWeaponCreateKick);
     }
 
+    /// <summary>The kick's invincibility ends with it, unless a speed-up keeps him invincible.</summary>
     void kicked()
     {
+        if (!zovadCtrlScript.speedUpPowerupIsOn)
+            zovadCtrlScript.turnSpeedUpOFF();
         zovadCtrlScript.zovadIsInPickupState = false;
         switchTo<State_Zovad_isIdleWithAim>();
     }

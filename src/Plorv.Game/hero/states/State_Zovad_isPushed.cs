@@ -8,6 +8,7 @@ public sealed class State_Zovad_isPushed : ZovadState
 
     protected internal override void onActivate()
     {
+        gun?.deleteRailGun();
         startTime = Time.timeSinceLevelLoad;
         zovadCtrlScript.zovadIsPushed = true;
         playClip("HitLeft");

@@ -13,17 +13,25 @@ public sealed class State_Zovad_isReleasingPowerup : ZovadState
         var rateMax = tuning?.zovadEnemyHitInvincRateMax ?? 0.03f;
         switch (hero.currentPowerup)
         {
-            case ZovadController.powerupTypes.bubble or ZovadController.powerupTypes.rockets:
+            case ZovadController.powerupTypes.bubble:
                 hero.playSound(hero.audioRocketsPowerup);
                 startRoutine(hero.turnZovadInvincible(hitTime, rateMin, rateMax));
+                startRoutine(releaseAfter(bubbleDelay));
+                break;
+            case ZovadController.powerupTypes.rockets:
+                hero.playSound(hero.audioRocketsPowerup);
+                startRoutine(hero.turnZovadInvincible(hitTime, rateMin, rateMax));
+                startRoutine(releaseAfter(rocketsDelay));
                 break;
             case ZovadController.powerupTypes.freeze:
                 // Invincible from the throw until the grenade's burst.
                 hero.zovadIsInvincible = true;
+                startRoutine(throwGrenadeAfter(freezeDelay));
                 break;
             case ZovadController.powerupTypes.speedUp:
                 hero.playSound(hero.audioSpeedPowerup);
                 startRoutine(hero.turnZovadInvincible(tuning?.speedUpDurationTotal ?? 0, rateMin, rateMax));
+                hero.callPowerup();
                 break;
         }
         var clip = hero.currentPowerup switch
@@ -35,6 +43,33 @@ public sealed class State_Zovad_isReleasingPowerup : ZovadState
         };
         if (clip is not null)
             mainAnimator.play(clip, released);
+    }
+
+    /// <summary>Seconds from the gesture's start to the release of each powerup.</summary>
+    const float bubbleDelay = 0.05f,
+        rocketsDelay = 0.2f,
+        freezeDelay = 0.165f;
+
+    /// <summary>The grenade leaves the hand this far in front and above.</summary>
+    static readonly Vector2 throwPoint = new(60, 200);
+
+    IEnumerator releaseAfter(float seconds)
+    {
+        yield return Wait.seconds(seconds);
+        if (zovadCtrlScript.currentPowerup == ZovadController.powerupTypes.speedUp)
+            zovadCtrlScript.turnSpeedUpOFF();
+        zovadCtrlScript.callPowerup();
+    }
+
+    IEnumerator throwGrenadeAfter(float seconds)
+    {
+        yield return Wait.seconds(seconds);
+        var hero = zovadCtrlScript;
+        if (SettingsManager.Instance?.freezeGrenadeTransTemplate is not { } grenade)
+            yield break;
+        var at = hero.entity.position;
+        var from = new Vector3(at.X + hero.getSpriteDirection() * throwPoint.X, at.Y + throwPoint.Y, at.Z);
+        world.pools[Pools.powerups].spawn(grenade, from)?.get<FreezeGrenadeBehaviour>()?.initialize(hero);
     }
 
     void released()

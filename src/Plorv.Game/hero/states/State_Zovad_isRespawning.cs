@@ -24,6 +24,8 @@ public sealed class State_Zovad_isRespawning : ZovadState
         inputScript.canFire = true;
         hero.zovadIsInPickupState = false;
         hero.zovadIsAnimated = false;
+        if (gun is { } trigger)
+            trigger.canShootSingleBullets = true;
         startRoutine(hero.turnZovadInvincible(2, 0.5f, 0.08f));
         mainAnimator.play("Stretch", switchTo<State_Zovad_isIdleWithAim>);
     }

@@ -8,6 +8,8 @@ public sealed class State_Zovad_isShooting : ZovadState
     {
         if (zovadCtrlScript.currentWeaponType == ZovadController.weaponTypes.railGun)
             playClip("Charge_Weapon");
+        if (gun is { } trigger)
+            trigger.currentTime = Time.time;
     }
 
     protected internal override void onDeactivate() => zovadCtrlScript.zovadIsFiring = false;

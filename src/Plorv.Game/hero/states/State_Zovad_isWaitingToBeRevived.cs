@@ -54,7 +54,8 @@ public sealed class State_Zovad_isWaitingToBeRevived : ZovadState
             ko.localPosition = new Vector3(offset.X * hero.getSpriteDirection(), offset.Y, offset.Z);
         }
         ZovadController.shakeCamera(new Vector3(60, 90, 0), 0.25f);
-        hero.releaseTrigger();
+        gun?.deleteRailGun();
+        gun?.deleteGatlingIdleSound();
         if (hero.heroCollider is { } collider)
             collider.enabled = false;
         hero.zovadIsInvincible = true;

@@ -35,6 +35,11 @@ public abstract class ZovadState : FSM_GameState
 
     protected void playClip(string clip) => SpriteHelper.playClip(mainAnimator, clip);
 
+    protected TriggerAmmo? gun => zovadCtrlScript.triggerScript;
+
+    /// <summary>Hides the gun's charge glow.</summary>
+    protected void hideCharger() => gun?.muzzleCharger?.setActive(false);
+
     protected void switchTo<T>()
         where T : FSM_GameState => fsmManager.changeState<T>();
 

@@ -23,6 +23,7 @@ sealed class HeroArena : IDisposable
     }
 
     public LevelManager level => LevelManager.Instance!;
+    public GameManager gm => GameManager.Instance!;
     public ZovadController hero => level.zovadCtrlScript!;
     public InputManagerQUON input => hero.inputScript;
     public Vector3 position => hero.entity.position;

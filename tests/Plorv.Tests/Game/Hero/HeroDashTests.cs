@@ -15,7 +15,7 @@ public class HeroDashTests
         arena.step();
         Assert.True(arena.isIn<State_Zovad_isDashing>());
         Assert.Equal("Zovad_Dash", arena.hero.currentMainAnimator.clipName);
-        Assert.True(arena.hero.dashMeterElementsObj!.activeSelf, "the meter shows while dashing");
+        Assert.True(arena.hero.triggerScript!.gatlingGunElementsObj!.activeSelf, "the meter shows while dashing");
 
         arena.seconds(0.5f);
         Assert.True(arena.position.X - start > 650, "faster than walking");
@@ -61,7 +61,7 @@ public class HeroDashTests
         Assert.False(arena.isIn<State_Zovad_isDashing>(), "the held button asks again every frame, in vain");
         Assert.True(arena.runUntil(() => !arena.hero.dashIsCoolingDown, 10));
         Assert.Equal(1, arena.hero.dashMeter);
-        Assert.False(arena.hero.dashMeterElementsObj!.activeSelf);
+        Assert.False(arena.hero.triggerScript!.gatlingGunElementsObj!.activeSelf);
         arena.release(HeroArena.dash);
         arena.step();
         arena.press(HeroArena.dash);

@@ -1,0 +1,97 @@
+using Plorv.Game;
+
+namespace Plorv.Tests.Game.Hero;
+
+public class HeroRevivalTests
+{
+    /// <summary>Two heroes of an endless run, standing ready side by side.</summary>
+    static (HeroArena arena, ZovadController one, ZovadController two) twoPlayers()
+    {
+        var arena = new HeroArena(gm =>
+        {
+            gm.currentPlayers = GameManager.players.twoPlayer;
+            gm.currentGameMode = GameManager.gameMode.endless;
+        });
+        var level = arena.level;
+        var one = level.createSinglePlayer("ZovadSpawnPos", 1)!;
+        var two = level.createSinglePlayer("ZovadSpawnPos", 2)!;
+        two.entity.position += new Vector3(300, 0, 0);
+        (level.zovadCtrlScript, level.zovadCtrlScript_2) = (one, two);
+        level.allZovadCtrlScripts.AddRange([one, two]);
+        foreach (var hero in new[] { one, two })
+        {
+            hero.zovadHealthLevel = 2;
+            hero.moveScript.hasTouchedTargetPos = true;
+            hero.fsmManager.entity.setActive(true);
+            hero.fsmManager.changeState<State_Zovad_isIdleWithAim>();
+        }
+        arena.step(30);
+        return (arena, one, two);
+    }
+
+    static State_Zovad_isWaitingToBeRevived waiting(ZovadController hero) =>
+        (State_Zovad_isWaitingToBeRevived)hero.fsmManager.currentState!;
+
+    [Fact]
+    public void a_downed_hero_counts_down_and_six_kicks_revive_him_with_one_tank()
+    {
+        var (arena, one, two) = twoPlayers();
+        using var _ = arena;
+
+        one.updateZovadHealth(-100, false, null, null);
+        Assert.True(one.fsmManager.isIn<State_Zovad_isWaitingToBeRevived>());
+        Assert.Equal("Coop_Death", one.currentDeathAnimator.clipName);
+        Assert.Equal(5, waiting(one).currentCountdownCounter);
+        Assert.True(one.reviveCountdownText!.entity.activeSelf);
+        arena.seconds(1.5f);
+        Assert.Equal(4, waiting(one).currentCountdownCounter);
+
+        for (var kick = 0; kick < 5; kick++)
+            two.callZovadKick();
+        Assert.True(one.fsmManager.isIn<State_Zovad_isWaitingToBeRevived>());
+        two.callZovadKick();
+
+        Assert.True(one.fsmManager.isIn<State_Zovad_isRespawning>());
+        Assert.Equal(1, one.zovadHealthLevel);
+        Assert.Equal(1, two.numberOfRevives);
+        Assert.True(one.zovadIsInvincible);
+        Assert.False(one.zovadIsGameOver);
+        Assert.True(arena.runUntil(() => one.fsmManager.isIn<State_Zovad_isIdleWithAim>(), 3));
+    }
+
+    [Fact]
+    public void with_both_heroes_down_every_countdown_stops_and_neither_is_pulled_up()
+    {
+        var (arena, one, two) = twoPlayers();
+        using var _ = arena;
+
+        one.updateZovadHealth(-100, false, null, null);
+        arena.seconds(1.5f);
+        two.updateZovadHealth(-100, false, null, null);
+        var counted = waiting(one).currentCountdownCounter;
+
+        arena.seconds(10);
+
+        Assert.True(one.fsmManager.isIn<State_Zovad_isWaitingToBeRevived>());
+        Assert.True(two.fsmManager.isIn<State_Zovad_isWaitingToBeRevived>());
+        Assert.Equal(counted, waiting(one).currentCountdownCounter);
+        Assert.False(one.reviveCountdownText!.entity.activeSelf);
+        Assert.False(two.reviveCountdownText!.entity.activeSelf);
+    }
+
+    [Fact]
+    public void a_second_down_of_the_same_hero_counts_from_one_lower()
+    {
+        var (arena, one, two) = twoPlayers();
+        using var _ = arena;
+
+        one.updateZovadHealth(-100, false, null, null);
+        for (var kick = 0; kick < 6; kick++)
+            two.callZovadKick();
+        arena.seconds(3);
+        Assert.False(one.zovadIsInvincible);
+        one.updateZovadHealth(-100, false, null, null);
+
+        Assert.Equal(4, waiting(one).currentCountdownCounter);
+    }
+}
