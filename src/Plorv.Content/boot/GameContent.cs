@@ -14,6 +14,7 @@ public static class GameContent
     public static void registerScenes(SceneManager scenes, bool dev)
     {
         CoreScenes.register(scenes);
+        LevelScenes.register(scenes);
         if (dev)
         {
             DevScenes.register(scenes);

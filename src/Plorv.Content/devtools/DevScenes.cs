@@ -13,6 +13,7 @@ public static class DevScenes
     public static void register(SceneManager scenes)
     {
         EnemyScenes.register(scenes);
+        WeaponScenes.register(scenes);
         scenes.register(keyTest, buildKeyTest);
     }
 

@@ -169,7 +169,7 @@ public static class WeaponTemplates
                 audioChainLightingFire = WeaponAudio.lightningFire,
                 audioChainLightingHit = WeaponAudio.lightningHit,
             };
-            var e = shot("chainLightningBullet", b, ChainLightningArt.art, new(44, 44), 1f, cyan, 26);
+            var e = shot("chainLightningBullet", b, ChainLightningArt.art, new(50, 50), 1.4f, cyan, 10);
             b.particleTrail = e.find("boostSparks")!.get<ParticleSystem>();
             return e;
         }

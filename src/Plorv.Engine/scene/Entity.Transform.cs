@@ -214,7 +214,8 @@ public sealed partial class Entity
 
     // ---- drawing between physics steps ----
 
-    /// <summary>Set by a template whose object moves in the physics step; drawing then interpolates between steps.</summary>
+    /// <summary>Drawn between its last two physics steps: set for every object that takes a physics step, and for its
+    /// ancestors, once it does; a template may set it ahead.</summary>
     public bool interpolate;
 
     internal Vector3 previousStepPosition;

@@ -100,34 +100,43 @@ public sealed partial class World
 
     void physicsStep()
     {
+        var interpolated = interpolatedEntities();
+        foreach (var e in interpolated)
+            e.beginPhysicsStep();
         clock.inPhysicsStep = true;
         try
         {
-            var interpolated = interpolatedEntities();
-            foreach (var e in interpolated)
-                e.beginPhysicsStep();
             foreach (var c in physicsSteppers.snapshot().ToArray())
                 if (c.live && c.liveSinceFrame < clock.frameCount && !c.startPending)
                     guard(c, "onPhysicsStep", c.onPhysicsStep);
             runSystems(SystemPhase.physics);
-            foreach (var e in interpolated)
-                e.endPhysicsStep();
         }
         finally
         {
             clock.inPhysicsStep = false;
         }
         routines.runAfterPhysicsStep();
+        // What the routines waiting on the step moved counts as moved by the step.
+        foreach (var e in interpolated)
+            e.endPhysicsStep();
     }
 
     readonly List<Entity> interpolationScratch = [];
+    readonly HashSet<Entity> interpolationSeen = [];
 
+    /// <summary>The objects that the physics step may move: each that takes a physics step, with its ancestors, as a
+    /// state on a child object moves the actor it belongs to. They are drawn interpolated from now on.</summary>
     List<Entity> interpolatedEntities()
     {
         interpolationScratch.Clear();
+        interpolationSeen.Clear();
         foreach (var c in physicsSteppers.snapshot())
-            if (c.live && c.entity.interpolate)
-                interpolationScratch.Add(c.entity);
+            if (c.live)
+                for (var e = c.entity; e is not null && interpolationSeen.Add(e); e = e.parent)
+                {
+                    e.interpolate = true;
+                    interpolationScratch.Add(e);
+                }
         return interpolationScratch;
     }
 

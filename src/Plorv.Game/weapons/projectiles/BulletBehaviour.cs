@@ -76,8 +76,8 @@ public class BulletBehaviour : Component
     /// <summary>What an enemy hit does; nothing in the base.</summary>
     public virtual void hitHead(Entity? hitEnemy) { }
 
-    /// <summary>Hands the hit to whatever the touched object relays hits to (an enemy's contact relay); an object
-    /// that relays nothing takes nothing.</summary>
+    /// <summary>Hands the hit to the enemy behind the touched object's contact relay, or to another target of hero
+    /// shots; an object that is neither takes nothing.</summary>
     public virtual void callBulletHit(Entity? hitEnemy)
     {
         if (hitEnemy is null)
@@ -85,7 +85,10 @@ public class BulletBehaviour : Component
         var collider = get<Collider>() ?? colliderObj;
         if (collider is null)
             return;
-        hitEnemy.get<IBulletHitTarget>()?.bulletHit(collider);
+        if (hitEnemy.get<EnemyMain_Settings_Gen_Collider>() is { enemyScript: { } enemy })
+            enemy.bulletHit(collider);
+        else
+            hitEnemy.get<IBulletHitTarget>()?.bulletHit(collider);
     }
 
     public virtual void callPlayRoofExplosion(Collider coll, Vector3 pos) => playRoofExplosion(coll, pos);

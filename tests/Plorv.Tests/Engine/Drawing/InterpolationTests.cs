@@ -4,18 +4,25 @@ namespace Plorv.Tests.Engine.Drawing;
 
 public class InterpolationTests
 {
-    sealed class Pusher : Component
+    /// <summary>Pushes the actor it belongs to: its own object, or the parent of the state object it sits on.</summary>
+    sealed class Pusher(bool movesParent) : Component
     {
-        protected internal override void onPhysicsStep() => entity.localPosition += new Vector3(300, 0, 0);
+        protected internal override void onPhysicsStep() =>
+            (movesParent ? entity.parent! : entity).localPosition += new Vector3(300, 0, 0);
     }
 
-    [Fact]
-    public void what_moves_in_the_physics_step_is_drawn_between_its_last_two_steps()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void what_moves_in_the_physics_step_is_drawn_between_its_last_two_steps(bool byAState)
     {
         var f = new DrawFixture();
-        var mover = f.world.add(
-            new Entity("blob", new Pusher()) { localPosition = new Vector3(-900, 0, 0), interpolate = true }
-        );
+        var mover = new Entity("blob") { localPosition = new Vector3(-900, 0, 0) };
+        if (byAState)
+            mover.addChild(new Entity("bouncing", new Pusher(movesParent: true)));
+        else
+            mover.add(new Pusher(movesParent: false));
+        f.world.add(mover);
         f.sprite("picture", new SKColor(255, 0, 0), Vector3.Zero, side: 40, parent: mover);
 
         float before = 0,

@@ -1,0 +1,176 @@
+using System.Numerics;
+using Plorv.Engine;
+using Plorv.Game;
+
+namespace Plorv.Content;
+
+/// <summary>The campaign's level scenes: an arena's scenery and solid edges, the level director with its state machine,
+/// the wave scheduler with the level's wave file, the portals, the hero's way in, the crate range, the stage's bounds and
+/// the following camera. Arena units: floor top at y 0, roof at 1080, walls at x ±1200.</summary>
+public static class LevelScenes
+{
+    public const float floorTop = 0,
+        roofBottom = 1080,
+        wallInside = 1200;
+
+    const float thickness = 400;
+
+    /// <summary>Depths, smaller nearer: the back of the hall, the hall's edges in front of waiting enemies, the portals.</summary>
+    const float backWallZ = 300,
+        backDetailZ = 290,
+        lightZ = 280,
+        edgesZ = -40,
+        portalZ = -50;
+
+    /// <summary>What makes one level: its number, its arena's art, its portals and its director's switches.</summary>
+    public sealed record Layout(
+        int levelNumber,
+        string arenaArt,
+        (string name, PortalTemplates.Place place, Vector3 position)[] portals,
+        Action<LevelManager>? tune = null
+    )
+    {
+        public string sceneName => $"level_{levelNumber:00}";
+    }
+
+    public static readonly Layout level01 = new(
+        1,
+        "level/arena/Laboratory.svg",
+        [
+            ("roofPortal_left", PortalTemplates.Place.roof, new(-620, roofBottom, portalZ)),
+            ("roofPortal_right", PortalTemplates.Place.roof, new(620, roofBottom, portalZ)),
+            ("wallPortal_left", PortalTemplates.Place.leftWall, new(-wallInside, 620, portalZ)),
+            ("wallPortal_right", PortalTemplates.Place.rightWall, new(wallInside, 620, portalZ)),
+        ],
+        l =>
+        {
+            l.scientistIncomingAtStart = 0;
+            l.marinesIncomingAtStart = 0;
+            l.powerupWeaponProbability = 20;
+        }
+    );
+
+    public static readonly Layout[] all = [level01];
+
+    static readonly Dictionary<string, SpriteArt> arenaArts = [];
+
+    public static void register(SceneManager scenes)
+    {
+        foreach (var layout in all)
+            scenes.register(layout.sceneName, scene => build(scene, layout));
+    }
+
+    public static void build(Scene scene, Layout layout)
+    {
+        var scenery = arenaArt(layout.arenaArt).library();
+        var far = part(scene, scenery, "backDetail", backDetailZ);
+        var near = scenery.has("lightCones") ? part(scene, scenery, "lightCones", lightZ) : null;
+        part(scene, scenery, "backWall", backWallZ);
+        foreach (var edge in new[] { "roof", "floor", "wallLeft", "wallRight" })
+            part(scene, scenery, edge, edgesZ);
+        addSolids(scene);
+        addCamera(scene, near is null ? [far] : [near, far]);
+        addStage(scene);
+        foreach (var (name, place, position) in layout.portals)
+            scene.add(PortalTemplates.make(name, place, position));
+        scene.add(director(layout));
+        scene.add(new Entity("_WaveManager", new WaveManager()));
+    }
+
+    static SpriteArt arenaArt(string path)
+    {
+        if (!arenaArts.TryGetValue(path, out var art))
+            arenaArts[path] = art = SpriteArt.find(path) ?? SpriteArt.register(path);
+        return art;
+    }
+
+    static Entity part(Scene scene, SpriteLibrary art, string name, float z) =>
+        scene.add(new Entity(name, new SpriteRenderer(art.sprite(name))) { localPosition = new(0, 0, z) });
+
+    static void addSolids(Scene scene)
+    {
+        var width = 2 * wallInside + 2 * thickness;
+        solid(scene, "floorCollider", "floor", new(0, floorTop - thickness / 2, 0), new(width, thickness, 1));
+        solid(scene, "roofCollider", "roof", new(0, roofBottom + thickness / 2, 0), new(width, thickness, 1));
+        solid(scene, "wallLeftCollider", "wall", new(-wallInside - thickness / 2, 540, 0), new(thickness, 4000, 1));
+        solid(scene, "wallRightCollider", "wall", new(wallInside + thickness / 2, 540, 0), new(thickness, 4000, 1));
+    }
+
+    static void solid(Scene scene, string name, string tag, Vector3 centre, Vector3 size) =>
+        scene.add(new Entity(name, new BoxCollider { size = size }) { tag = tag, localPosition = centre });
+
+    /// <summary>The camera follows the hero's height; the arena is as wide as the view, so it stays in the middle, and
+    /// the back of the hall lags behind its steps.</summary>
+    static void addCamera(Scene scene, Entity[] layers)
+    {
+        var camera = new Camera { background = new Color4(0.05f, 0.06f, 0.12f, 1) };
+        var follow = new CameraBehaviour
+        {
+            camCanMove = true,
+            bgList = layers,
+            limitLeft = 0,
+            limitRight = 0,
+        };
+        scene.add(
+            new Entity("Main Camera", camera, new CameraShake(), new AudioListener(), follow)
+            {
+                localPosition = new(0, 418, -100),
+            }
+        );
+    }
+
+    /// <summary>The hero's way in from the left, the band under the roof where crates appear, and the stage's bounds.</summary>
+    static void addStage(Scene scene)
+    {
+        scene.add(new Entity("ZovadSpawnPos") { localPosition = new(-1000, floorTop + 15, 31) });
+        scene.add(
+            new Entity(
+                "ZovadTargetPos",
+                new BoxCollider
+                {
+                    size = new(40, 300, 1),
+                    center = new(0, 150, 0),
+                    isTrigger = true,
+                }
+            )
+            {
+                localPosition = new(-500, floorTop, 31),
+            }
+        );
+        scene.add(new Entity("leftDoorSmokePos") { localPosition = new(-1150, floorTop + 150, 20) });
+        scene.add(
+            new Entity("weaponCrateSpawnRange", new BoxCollider { size = new(1900, 60, 1), isTrigger = true })
+            {
+                localPosition = new(0, roofBottom - 160, 0),
+            }
+        );
+        scene.add(
+            new Entity("outerStageBoundaries", new BoxCollider { size = new(4000, 3200, 1), isTrigger = true })
+            {
+                tag = "outerStageBoundaries",
+                localPosition = new(0, 540, 0),
+            }
+        );
+    }
+
+    static Entity director(Layout layout)
+    {
+        var level = new LevelManager
+        {
+            currentLevelNumber = layout.levelNumber,
+            levelXML = WaveFiles.of(layout.sceneName),
+            showDialogueAtStart = true,
+            showMessageBoxAtStart = true,
+            showCountdownAtStart = true,
+        };
+        layout.tune?.Invoke(level);
+        var init = new State_Level_init();
+        var machine = new Entity("levelStates", new FSM_StateManager { initialState = init, enabled = false });
+        machine.addChild(new Entity("init", init));
+        machine.addChild(new Entity("isPaused", new State_Level_isPaused()));
+        machine.addChild(new Entity("isPlaying", new State_Level_isPlaying()));
+        var root = new Entity("_LevelManager", level);
+        root.addChild(machine);
+        return root;
+    }
+}

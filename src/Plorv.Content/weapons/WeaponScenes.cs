@@ -1,0 +1,114 @@
+using System.Numerics;
+using Plorv.Engine;
+using Plorv.Game;
+
+namespace Plorv.Content;
+
+/// <summary>A scene per weapon for looking at them: the hero stands in a bare arena among blobs and holds fire with
+/// the weapon named by the scene; a crate, pickups and the powerup button sit beside him. For the developer tools.</summary>
+public static class WeaponScenes
+{
+    public const string prefix = "dev_weapon_";
+
+    static readonly (string name, ZovadController.weaponTypes weapon)[] weapons =
+    [
+        ("machineGun", ZovadController.weaponTypes.machineGun),
+        ("railGun", ZovadController.weaponTypes.railGun),
+        ("rocketLauncher", ZovadController.weaponTypes.rocketLauncher),
+        ("gatlingGun", ZovadController.weaponTypes.gatlingGun),
+        ("lightningGun", ZovadController.weaponTypes.lightningGun),
+    ];
+
+    public static void register(SceneManager scenes)
+    {
+        foreach (var (name, weapon) in weapons)
+            scenes.register(prefix + name, scene => build(scene, weapon));
+    }
+
+    static void build(Scene scene, ZovadController.weaponTypes weapon)
+    {
+        EnemyScenes.addArena(scene);
+        scene.add(
+            new Entity("stage", new BoxCollider { size = new Vector3(3200, 2400, 1), isTrigger = true })
+            {
+                tag = "outerStageBoundaries",
+                localPosition = new Vector3(0, 600, 0),
+            }
+        );
+        scene.add(new Entity("shake", new CameraShake()));
+        scene.add(new Entity("levelManager", new LevelManager()));
+        scene.add(new Entity("showcase", new Showcase { weapon = weapon }));
+        var button = PowerupTemplates.powerupButton(0).build();
+        button.localPosition = new Vector3(1050, 960, -50);
+        scene.add(button);
+    }
+
+    sealed class Showcase : Component
+    {
+        public ZovadController.weaponTypes weapon;
+        ZovadController? hero;
+        int frames;
+
+        protected override void onFirstFrame()
+        {
+            EnemyTemplates.registerIn(world.pools);
+            WeaponPools.register(world.pools);
+            SettingsManager.Instance?.prepareForLevel();
+            var copy = world.instantiate(ZovadTemplate.hero, new Vector3(-200, 15, 31));
+            hero = copy.get<ZovadController>()!;
+            hero.fsmManager.entity.setActive(false);
+            hero.forceInvincibility = true;
+            LevelManager.Instance!.zovadCtrlScript = hero;
+            if (SettingsManager.Instance is { } s)
+                s.zovadTrans = copy;
+            for (var i = 0; i < 4; i++)
+                if (
+                    world
+                        .pools[Pools.enemies]
+                        .spawn(
+                            BlobKinds.all[0].name,
+                            new Vector3(-700 + 350 * i, 500 + 80 * (i % 2), BlobTemplates.depth)
+                        )
+                        ?.get<Enemy_BouncingBlob_Base>() is
+                    { } blob
+                )
+                    blob.initialize(new Vector3(i % 2 == 0 ? 0.2f : -0.2f, 1, 0), 2 + i % 2, false, 0, 1, null, 1, 1);
+            world
+                .pools[Pools.scientists]
+                .spawn(PickupTemplates.weaponCrate, new Vector3(500, 500, 36))
+                ?.get<WeaponCrate>()
+                ?.initialize(ZovadController.weaponTypes.gatlingGun);
+            var kinds = new[]
+            {
+                PowerupBubbleBehaviour.powerupType.airBubble,
+                PowerupBubbleBehaviour.powerupType.weaponEnhance,
+                PowerupBubbleBehaviour.powerupType.weaponSpeed,
+            };
+            for (var i = 0; i < kinds.Length; i++)
+                world
+                    .pools[Pools.powerups]
+                    .spawn(PickupTemplates.powerupBubble, new Vector3(700 + 120 * i, 400, 30))
+                    ?.get<PowerupBubbleBehaviour>()
+                    ?.initialize(kinds[i], new Vector3(0.3f, 0.5f, 0));
+            world
+                .pools[Pools.powerups]
+                .spawn(PickupTemplates.coin, new Vector3(-600, 300, 30))
+                ?.get<PowerupBubbleBehaviour>()
+                ?.initialize(PowerupBubbleBehaviour.powerupType.coin, new Vector3(-0.2f, 1, 0));
+        }
+
+        protected override void onFrame()
+        {
+            if (hero is null)
+                return;
+            // The hero takes his default gun on his own first frame; arm him after it.
+            if (++frames == 3)
+            {
+                hero.currentWeaponType = weapon;
+                hero.triggerScript?.getSettingsManagerSettings();
+            }
+            hero.inputScript.fireIsDown = true;
+            hero.triggerScript?.fireInit();
+        }
+    }
+}
