@@ -9,8 +9,30 @@ namespace Plorv.Content;
 public static class EnemyScenes
 {
     public const string blobParade = "dev_blobs";
+    public const string bossFight = "dev_boss";
 
-    public static void register(SceneManager scenes) => scenes.register(blobParade, buildParade);
+    public static void register(SceneManager scenes)
+    {
+        scenes.register(blobParade, buildParade);
+        scenes.register(bossFight, buildBossFight);
+    }
+
+    static void buildBossFight(Scene scene)
+    {
+        addArena(scene);
+        scene.add(new Entity("boss", new BossDrop()));
+    }
+
+    /// <summary>Drops the boss into the arena to bounce and attack.</summary>
+    sealed class BossDrop : Component
+    {
+        protected override void onFirstFrame()
+        {
+            EnemyTemplates.registerIn(world.pools);
+            var boss = world.pools[Pools.enemies].spawn("Enemy_Boss_01", new Vector3(-500, 700, BlobTemplates.depth));
+            boss?.get<Enemy_BouncingBlob_Boss_01>()?.initialize(new Vector3(0.4f, -1, 0), 4, false, 0, 1, null, 1, 1);
+        }
+    }
 
     static void buildParade(Scene scene)
     {

@@ -183,10 +183,7 @@ public static class BlobTemplates
             enemyBaseScript = blob,
             spawnMultiplier = 1,
         };
-        var e = new Entity(name, gun)
-        {
-            localRotation = Rotations.fromTo(Vector3.UnitZ, new Vector3(spec.direction, 0)),
-        };
+        var e = new Entity(name, gun) { localRotation = GunPose.firing(spec.direction) };
         root.addChild(e);
         return gun;
     }

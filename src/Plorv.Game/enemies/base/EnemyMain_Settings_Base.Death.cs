@@ -57,7 +57,7 @@ public partial class EnemyMain_Settings_Base
         if (spawnEffect(extraDeathEffect, at) is { } flash)
             flash.localScale = Vector3.One * (halfWidth / deathEffectUnitHalfWidth);
         var large = halfWidth > largeExplosionHalfWidth;
-        var boosted = false;
+        var boosted = hero.triggerScript?.weaponDamagePowerupIsOn ?? false;
         var name = (large ? "enemy_Large_explosion" : "enemy_Small_explosion") + (boosted ? "_double" : "");
         var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Rand.range(0, 360) * MathF.PI / 180f);
         world.pools[Pools.effects].spawn(name, at + new Vector3(0, 0, 2), turn);

@@ -36,7 +36,8 @@ public partial class EnemyMain_Settings_Base
     }
 
     /// <summary>The damage of the hero projectile on the collider's object or its parent.</summary>
-    public static float? damageOf(Collider coll) => null;
+    public static float? damageOf(Collider coll) =>
+        (coll.entity.get<BulletBehaviour>() ?? coll.entity.parent?.get<BulletBehaviour>())?.damagePower;
 
     /// <summary>A routine: the grey hit flash on a sprite.</summary>
     public virtual IEnumerator flashEnemy(SpriteAnimator inputAnimator)

@@ -3,7 +3,7 @@ namespace Plorv.Game;
 /// <summary>The relay on an enemy's collider object (tagged "enemy"): turns contacts with the arena, the hero and hero
 /// bullets into the enemy's bounce and hit operations, lets the enemy out of its portal, and deals the rail gun's
 /// repeated damage while its beam stays on the enemy.</summary>
-public sealed class EnemyMain_Settings_Gen_Collider : Component
+public sealed class EnemyMain_Settings_Gen_Collider : Component, IBulletHitTarget
 {
     /// <summary>Chance that a rail-gun tick shows the electric muzzle on the enemy.</summary>
     const float railSparkChance = 0.15f;
@@ -92,10 +92,15 @@ public sealed class EnemyMain_Settings_Gen_Collider : Component
             enemy.moveScript?.setHoverClipSpeed(1);
     }
 
+    /// <summary>A hero projectile hit this collider: the enemy takes it.</summary>
+    public void bulletHit(Collider bulletCollider) => enemyScript?.bulletHit(bulletCollider);
+
     /// <summary>Seconds between rail-gun ticks, shorter while the hero's speed boost runs.</summary>
     public float getShockRate()
     {
         var rate = SettingsManager.Instance?.railGunShockRateTotal ?? 0;
+        if (zovadCtrlScript?.triggerScript is { weaponSpeedPowerupIsOn: true })
+            rate *= SettingsManager.Instance?.railGunShockRateBoostMultiplier ?? 1;
         return rate;
     }
 
@@ -104,7 +109,7 @@ public sealed class EnemyMain_Settings_Gen_Collider : Component
     {
         if (Rand.value <= 1 - railSparkChance)
             return;
-        var boosted = false;
+        var boosted = zovadCtrlScript?.triggerScript is { weaponDamagePowerupIsOn: true };
         var name = boosted ? "chainLightning_electricMuzzleDouble" : "chainLightning_electricMuzzle";
         if (world.pools[Pools.effects].spawn(name, entity.position + new Vector3(0, 0, railSparkDepth)) is { } spark)
             spark.localScale = new Vector3(2);

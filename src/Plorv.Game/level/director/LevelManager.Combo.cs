@@ -7,12 +7,21 @@ public sealed partial class LevelManager
     public void updateComboCounter(ZovadController hero)
     {
         hero.currentCombo++;
+        if (hero.currentCombo > 0)
+            UIManager.Instance?.updateCombo(hero, hero.currentCombo);
         if (currentLevelMode != levelModes.endless)
             WaveManager.Instance?.callComboNotification(hero.currentCombo);
         if (hero.currentCombo > hero.currentHighestCombo)
             hero.currentHighestCombo = hero.currentCombo;
     }
 
-    /// <summary>Ends this hero's combo.</summary>
-    public void resetComboCounter(ZovadController hero, bool showEffect) => hero.currentCombo = 0;
+    /// <summary>Ends this hero's combo: the combo widget takes its bar in and clears the count. A level without the
+    /// in-level display clears it here.</summary>
+    public void resetComboCounter(ZovadController hero, bool showEffect)
+    {
+        if (UIManager.Instance is { } ui)
+            ui.hideComboBar(hero, showEffect);
+        else
+            hero.currentCombo = 0;
+    }
 }

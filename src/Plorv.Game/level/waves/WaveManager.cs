@@ -146,7 +146,8 @@ public sealed partial class WaveManager : Component
         callPortalSpawner(waves.extraWaves[Rand.range(0, waves.extraWaves.Count)], false);
     }
 
-    /// <summary>The file's combo texts for a combo count, in document order; none in two-player games.</summary>
+    /// <summary>Shows the file's combo texts for a combo count, in document order, and returns them; none in
+    /// two-player games.</summary>
     public List<string> callComboNotification(int currentCombo)
     {
         var shown = new List<string>();
@@ -155,6 +156,9 @@ public sealed partial class WaveManager : Component
         foreach (var combo in waves.comboTexts)
             if (combo.showAtCombo == currentCombo)
                 shown.Add(combo.text);
+        if (UIManager.Instance is { } ui && LevelManager.Instance?.zovadCtrlScript is { } hero)
+            foreach (var text in shown)
+                ui.showComboNotification(hero, text);
         return shown;
     }
 

@@ -55,6 +55,29 @@ sealed class BlobArena : IDisposable
                 .OfType<Enemy_BouncingBlob_Base>(),
         ];
 
+    /// <summary>The shipped hero on the floor, his state machine off: he only owns the shots the tests fire.</summary>
+    public ZovadController hero()
+    {
+        var copy = world.instantiate(ZovadTemplate.hero, new Vector3(-900, 15, 31));
+        var zovad = copy.get<ZovadController>()!;
+        zovad.fsmManager.entity.setActive(false);
+        level.zovadCtrlScript = zovad;
+        SettingsManager.Instance!.zovadTrans = copy;
+        world.step();
+        return zovad;
+    }
+
+    /// <summary>A hero projectile of some damage, as the hero's gun leaves it on a hit.</summary>
+    public Collider shot(float damage, ZovadController? owner)
+    {
+        var e = world.add(new Entity("shot", new BulletBehaviour { damagePower = damage, zovadCtrlScript = owner }));
+        return e.add(new SphereCollider { radius = 5, isTrigger = true });
+    }
+
+    /// <summary>Hits an enemy the way a projectile does, through the relay on its collider object.</summary>
+    public static void hit(EnemyMain_Settings_Base enemy, Collider shot) =>
+        enemy.colliderObj!.get<EnemyMain_Settings_Gen_Collider>()!.bulletHit(shot);
+
     public int coins => world.pools[Pools.powerups].spawnedCopies.Count(e => e.name == "pickup_coin");
 
     public int liveSoundsSFX => world.pools[Pools.soundsSFX].spawnedCount;

@@ -153,22 +153,28 @@ public class BlobTests
         Assert.NotEqual(held, blob.entity.position);
     }
 
+    static string order(int stage) =>
+        $"""<order portalName="portalA" spawnMinMax="1,1" distBetweenEnemies="0" repeatWave="1" repeatWaveAfterDist="0" enemyType="Enemy_BouncingBlob_leftRight_Fire" stageSize="{stage}" weaponType="none" spawnDir="1"/>""";
+
+    static string timed(int at, string orders) =>
+        $"""<timedWave startWaveAfter="{at}" waveText="" waveTextTime="0">{orders}</timedWave>""";
+
     [Fact]
-    public void a_blob_that_leaves_the_stage_returns_its_looping_sound_and_does_not_count_itself_in_the_wave_report()
+    public void the_last_blob_leaving_the_stage_returns_its_loop_and_does_not_count_itself_so_the_next_wave_comes_early()
     {
-        using var arena = new BlobArena();
-        var blob = arena.launch("Enemy_BouncingBlob_leftRight_Fire", 2, new Vector3(0, 500, 34));
-        arena.world.step();
+        using var arena = new BlobArena($"<level>{timed(0, order(2))}{timed(100, order(2))}</level>");
+        arena.world.runSeconds(3);
+        var blob = Assert.Single(arena.liveBlobs);
         Assert.NotNull(blob.currentBounceIdleSound.source);
         var loops = arena.liveSoundsSFX;
+        Assert.Equal(1, arena.run.waves.currentTimedWaveIndex);
 
+        blob.isInsidePortal = false;
         blob.entity.position = new Vector3(5000, 500, 34);
-        var report = blob.callExtraWaves(0);
-        Assert.Equal(0, report.callers);
-        Assert.Equal(1, report.others);
         arena.world.step();
 
         Assert.False(blob.entity.activeSelf);
         Assert.Equal(loops - 1, arena.liveSoundsSFX);
+        Assert.Equal(2, arena.run.waves.currentTimedWaveIndex);
     }
 }

@@ -99,4 +99,27 @@ public class LevelStateTests
         Assert.Equal(1, Time.timeScale);
         Assert.False(SettingsManager.Instance.pauseIsOn);
     }
+
+    [Fact]
+    public void the_hero_gets_his_tanks_and_no_suit_extras_without_a_suit()
+    {
+        var suit = GameManager.zovadSuits.none;
+        using var run = new LevelFixture(
+            "<level/>",
+            l =>
+            {
+                l.callExtraWaves = false;
+                var gm = GameManager.Instance!;
+                gm.currentZovadSuit = suit;
+                gm.currentLevelDifficulty = GameManager.levelDifficulties.medium;
+            },
+            [],
+            [new Entity("ZovadSpawnPos") { localPosition = new(-900, -400, 31) }]
+        );
+        var hero = run.level.zovadCtrlScript!;
+        Assert.Equal(4, hero.zovadHealthLevel);
+        Assert.True(hero.inputScript.canFire);
+        Assert.False(hero.zovadIsGameOver);
+        Assert.False(hero.speedLinesObj!.activeSelf);
+    }
 }

@@ -19,8 +19,21 @@ public sealed class State_Level_init : FSM_GameState<LevelManager>
         applyDifficulty(gm);
         if (gm.currentPlayers == GameManager.players.twoPlayer)
             foreach (var hero in owner.allZovadCtrlScripts)
+            {
                 gm.totalHealthTanks = (int)hero.multiplayerLives;
+                setHealth(hero, gm.totalHealthTanks);
+            }
         applySuit(gm);
+        UIManager.Instance?.uiControllerManager?.entity.setActive(false);
+    }
+
+    /// <summary>The health display fills the hero's tanks; without it the hero gets them directly.</summary>
+    static void setHealth(ZovadController hero, float tanks)
+    {
+        if (UIManager.Instance is { } ui)
+            ui.setZovadHealth(hero, tanks);
+        else
+            hero.zovadHealthLevel = tanks;
     }
 
     void applyDifficulty(GameManager gm)
@@ -36,7 +49,7 @@ public sealed class State_Level_init : FSM_GameState<LevelManager>
             return;
         gm.totalHealthTanks = tanks;
         if (owner.zovadCtrlScript is { } hero)
-            hero.zovadHealthLevel = tanks;
+            setHealth(hero, tanks);
         owner.powerupHealthProbability = odds;
     }
 
@@ -66,10 +79,14 @@ public sealed class State_Level_init : FSM_GameState<LevelManager>
     /// <summary>The shield suit shows its shield; without a suit none of the suits' extras show.</summary>
     static void applySuitLook(ZovadController hero, GameManager.zovadSuits suit)
     {
+        var perk = UIManager.Instance?.comboPerkObj;
+        if (suit == GameManager.zovadSuits.suit_03_combo)
+            perk?.setActive(true);
         if (suit == GameManager.zovadSuits.suit_02_shield)
             hero.shieldAnim?.entity.setActive(true);
         if (suit != GameManager.zovadSuits.none)
             return;
+        perk?.setActive(false);
         hero.shieldAnim?.entity.setActive(false);
         hero.speedLinesObj?.setActive(false);
         hero.sprintSmokeObj?.setActive(false);

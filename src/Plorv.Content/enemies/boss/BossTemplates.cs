@@ -1,0 +1,261 @@
+using System.Numerics;
+using Plorv.Content.Sounds;
+using Plorv.Engine;
+using Plorv.Game;
+
+namespace Plorv.Content;
+
+/// <summary>The first boss and its elite, built as a blob is, with its own states, its blob and spray guns, its beam,
+/// and what it throws: its spray shot and the fire its beam leaves, which burns the hero.</summary>
+public static class BossTemplates
+{
+    /// <summary>The boss is always a giant: every stage its own size, a little smaller than its art (radius 200).</summary>
+    static BlobStageRow[] bossStages(float energy, float xSpeed) =>
+        [
+            .. Enumerable
+                .Range(1, 4)
+                .Select(_ => new BlobStageRow(185, false, 25, energy, 2, 2500, 1, 1, xSpeed, 0.95f, 560)),
+        ];
+
+    public static readonly Template boss = new(
+        "Enemy_Boss_01",
+        () => build("Enemy_Boss_01", bossStages(600, 240), "Boss_01_BouncingBlob")
+    );
+
+    public static readonly Template elite = new(
+        "Enemy_Boss_01_elite",
+        () => build("Enemy_Boss_01_elite", bossStages(900, 290), "Boss_01_BouncingBlob_elite")
+    );
+
+    public static readonly Template projectile = new("Boss_01_Projectile", buildProjectile);
+
+    public static readonly Template groundFire = new("Boss_01_groundFire", buildGroundFire);
+
+    public static IEnumerable<Template> all => [boss, elite, projectile, groundFire];
+
+    static Entity build(string name, BlobStageRow[] stages, string offspring)
+    {
+        var kin = BlobTemplates.effectsOf(offspring);
+        var boss = new Enemy_BouncingBlob_Boss_01
+        {
+            colorTint = EnemyMain_Settings_Base.restTint,
+            stages = stages,
+            artRadius = 200,
+            easeInGraphY = BlobCurves.rise,
+            easeOutGraphY = BlobCurves.fall,
+            bulletHitGraph = BlobCurves.bulletHit,
+            roofHitGraph = BlobCurves.roofHit,
+            splitGraphStage1 = BlobCurves.split(1),
+            splitGraphStage2 = BlobCurves.split(2),
+            splitGraphStage3 = BlobCurves.split(3),
+            splitGraphStage4 = BlobCurves.split(4),
+            splitInto = 3,
+            forceSplitIntoCustomBlob = BlobTemplates.byName[offspring],
+            forceSplitTo = 2,
+            bulletCanLiftEnemy = false,
+            bulletCanPushEnemyToSide = false,
+            hitBloodTemplate = kin.slime,
+            hitBloodOffset = Vector3.Zero,
+            deathPopTrans = kin.pop,
+            bounceEffect = kin.dust,
+            meatCreatorTemplate = kin.gore,
+            extraDeathEffect = EnemyEffects.killFlash,
+            freezeHitChunkTrans = EnemyEffects.iceChips,
+            unFreezeHitTrans = EnemyEffects.iceBreak,
+            unFreezeChunkTrans = EnemyEffects.iceChunks,
+            audioHit = EnemySoundTemplates.blobHit,
+            audioFreezeHit = EnemySoundTemplates.iceHit,
+            audioDie = EnemySoundTemplates.blobDie,
+            audioBounce = EnemySoundTemplates.bombBlast,
+            groundContactTemplate = kin.dust,
+            bossFireSFX = [EnemySoundTemplates.bossRoar],
+            bossFireBlobSFX = [EnemySoundTemplates.blobBurp],
+            bossVomitSFX = EnemySoundTemplates.bossVomit,
+            vomitContactFireTemplate = groundFire,
+            bossBulletsAmount = 120,
+            bossBulletsSpawnRate = 0.03f,
+            bossBulletsSpeed = 900,
+            bossBulletsSpawnerRotSpeed = new Vector3(140, 0, 0),
+            bulletsAmount = 120,
+            blobsToSpawn = 1,
+        };
+        var root = new Entity(name, boss);
+        boss.thisTemplateTrans = name == "Enemy_Boss_01" ? BossTemplates.boss : elite;
+
+        var machine = new FSM_StateManager();
+        var states = root.addChild(new Entity("states", machine));
+        var first = new State_Boss01_init();
+        states.addChild(new Entity("init", first));
+        states.addChild(new Entity("bouncing", new State_Boss01_isBouncing()));
+        states.addChild(new Entity("beaming", new State_Boss01_isBeaming()));
+        states.addChild(new Entity("spawningBlobs", new State_Boss01_isSpawningBlobs()));
+        states.addChild(new Entity("spawningBullets", new State_Boss01_isSpawningBullets()));
+        states.addChild(new Entity("frozen", new State_Boss01_isFrozen()));
+        states.addChild(new Entity("onWall", new State_Boss01_isOnWall()));
+        states.addChild(new Entity("dying", new State_Boss01_isDying()));
+        machine.initialState = first;
+        boss.fsmManager = machine;
+
+        var collider = new Entity("collider") { tag = "enemy" };
+        collider.add(new SphereCollider { radius = stages[0].collRadius, isTrigger = true });
+        collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = boss });
+        boss.colliderObj = root.addChild(collider);
+
+        var sprite = root.addChild(
+            new Entity(
+                "sprite",
+                new SpriteRenderer(null, TintMode.additive),
+                new SpriteAnimator(BossArt.body) { playOnStart = false }
+            )
+        );
+        boss.animator = sprite.get<SpriteAnimator>();
+        if (name.Contains("elite"))
+            sprite.get<SpriteRenderer>()!.hueShift = -35;
+
+        var ice = new Entity(
+            "frozen",
+            new SpriteRenderer(null, TintMode.additive),
+            new SpriteAnimator(BossArt.frozen) { playOnStart = false }
+        )
+        {
+            localPosition = new Vector3(0, 0, -1),
+        };
+        ice.addChild(
+            new Entity(
+                "frozenBody",
+                new SpriteRenderer(null, TintMode.additive)
+                {
+                    saturation = 0.45f,
+                    value = 1.15f,
+                    hueShift = 25,
+                },
+                new SpriteAnimator(BossArt.body) { playOnStart = false },
+                new FrozenPoseCopy { source = boss.animator }
+            )
+            {
+                localPosition = new Vector3(0, 0, 0.5f),
+            }
+        );
+        ice.setActive(false);
+        root.addChild(ice);
+        boss.freezeAnimator = ice.get<SpriteAnimator>();
+
+        var beam = new Entity(
+            "vomitBeam",
+            new SpriteRenderer(null, TintMode.additive),
+            new SpriteAnimator(BossArt.beam) { defaultClipName = "Beam" }
+        )
+        {
+            localPosition = new Vector3(35, -75, -0.5f),
+        };
+        beam.addChild(
+            new Entity(
+                "burn",
+                new BoxCollider
+                {
+                    size = new Vector3(70, 640, 1),
+                    center = new Vector3(10, -330, 0),
+                    isTrigger = true,
+                }
+            )
+            {
+                tag = "enemyBullet",
+            }
+        );
+        boss.vomitBeam = root.addChild(beam).get<SpriteAnimator>();
+        var splash = new Entity(
+            "vomitContact",
+            new SpriteRenderer(null, TintMode.multiply),
+            new SpriteAnimator(BossArt.thrown) { defaultClipName = "Splash" }
+        )
+        {
+            localPosition = new Vector3(45, 0, -0.6f),
+        };
+        boss.vomitContact = root.addChild(splash).get<SpriteAnimator>();
+
+        boss.allBlobSpawners = [.. new[] { 55f, 90f, 125f }.Select(a => gun(root, boss, offspring, a, "blobGun"))];
+        boss.allBossBulletSpawners =
+        [
+            .. new[] { 0f, 180f }.Select(a => gun(root, boss, "Boss_01_Projectile", a, "sprayGun")),
+        ];
+        boss.allBulletSpawners = boss.allBossBulletSpawners;
+        root.addChild(
+            new Entity(
+                "shadow",
+                new SpriteRenderer(SpriteLibrary.load("enemies/Shadow.svg").sprite("shadow")),
+                new EnemyShadowBehaviour
+                {
+                    enemyAnimator = boss.animator,
+                    maxVisDist = 900,
+                    origAlphaValue = 0.9f,
+                }
+            )
+            {
+                localPosition = new Vector3(0, 0, 2),
+            }
+        );
+        root.localPosition = new Vector3(0, 0, BlobTemplates.depth + 1);
+        return root;
+    }
+
+    static EnemyBulletSpawner gun(
+        Entity root,
+        Enemy_BouncingBlob_Boss_01 boss,
+        string bullet,
+        float degrees,
+        string name
+    )
+    {
+        var template = bullet == "Boss_01_Projectile" ? projectile : BlobTemplates.byName[bullet];
+        var spawner = new EnemyBulletSpawner
+        {
+            bulletTemplateTrans = template,
+            bulletTemplateStageSize = 1,
+            enemyBaseScript = boss,
+            spawnMultiplier = 1,
+        };
+        root.addChild(
+            new Entity(name, spawner)
+            {
+                localRotation = GunPose.firingAt(degrees),
+                localPosition = new Vector3(0, 60, 0),
+            }
+        );
+        return spawner;
+    }
+
+    static Entity buildProjectile()
+    {
+        var shot = new EnemyBullet_SimpleProjectile { canCollideWithPlatform = true };
+        var root = new Entity("Boss_01_Projectile", shot, new SphereCollider { radius = 16, isTrigger = true })
+        {
+            tag = "enemyBullet",
+        };
+        var sprite = root.addChild(
+            new Entity(
+                "sprite",
+                new SpriteRenderer(null, TintMode.multiply),
+                new SpriteAnimator(BossArt.thrown) { playOnStart = false }
+            )
+        );
+        shot.animator = sprite.get<SpriteAnimator>();
+        root.localPosition = new Vector3(0, 0, BlobTemplates.depth - 2);
+        return root;
+    }
+
+    /// <summary>Burns where the beam lands, then dies down; touching it hurts like any enemy shot.</summary>
+    static Entity buildGroundFire()
+    {
+        var root = EnemyEffects.clipEffect("Boss_01_groundFire", BossArt.thrown, "Burn", TintMode.multiply);
+        root.tag = "enemyBullet";
+        root.add(
+            new BoxCollider
+            {
+                size = new Vector3(110, 60, 1),
+                center = new Vector3(0, 30, 0),
+                isTrigger = true,
+            }
+        );
+        return root;
+    }
+}

@@ -1,0 +1,80 @@
+using Plorv.Game;
+
+namespace Plorv.Tests.Game.Enemies;
+
+public class BossTests
+{
+    static Enemy_BouncingBlob_Boss_01 dropBoss(BlobArena arena)
+    {
+        var boss = arena
+            .world.pools[Pools.enemies]
+            .spawn("Enemy_Boss_01", new Vector3(0, 500, 35))!
+            .get<Enemy_BouncingBlob_Boss_01>()!;
+        boss.initialize(new Vector3(0.2f, -1, 0), 4, false, 0, 1, null, 1, 1);
+        return boss;
+    }
+
+    /// <summary>The attack the boss starts at each floor landing, in order.</summary>
+    static List<string> attacks(
+        BlobArena arena,
+        Enemy_BouncingBlob_Boss_01 boss,
+        float seconds,
+        int upTo,
+        out int mostFires
+    )
+    {
+        var seen = new List<string>();
+        var landings = boss.bounceForBlobsCounter;
+        mostFires = 0;
+        for (var t = 0f; t < seconds && seen.Count < upTo; t += 1 / 60f)
+        {
+            arena.world.step();
+            var fires = arena.world.pools[Pools.effects].spawnedCopies.Count(e => e.name == "Boss_01_groundFire");
+            mostFires = Math.Max(mostFires, fires);
+            if (boss.bounceForBlobsCounter == landings)
+                continue;
+            landings = boss.bounceForBlobsCounter;
+            seen.Add(boss.fsmManager!.currentState!.GetType().Name.Replace("State_Boss01_is", ""));
+        }
+        return seen;
+    }
+
+    [Fact]
+    public void the_boss_sprays_blobs_at_each_landing_and_every_nth_alternates_beam_and_projectile_spray()
+    {
+        using var arena = new BlobArena();
+        var boss = dropBoss(arena);
+        arena.world.step();
+        boss.attackAfterNBounces = 3;
+
+        var seen = attacks(arena, boss, 60, 6, out var mostFires);
+
+        Assert.Equal(
+            ["SpawningBlobs", "SpawningBlobs", "Beaming", "SpawningBlobs", "SpawningBlobs", "SpawningBullets"],
+            seen
+        );
+        Assert.Contains(arena.liveBlobs, b => b.entity.name == "Boss_01_BouncingBlob");
+        // The beam leaves a fire every 0.2 s or so, each burning for a while.
+        Assert.InRange(mostFires, 5, 20);
+    }
+
+    [Fact]
+    public void a_boss_taken_from_the_pool_again_starts_with_the_beam_and_dies_into_its_blobs()
+    {
+        using var arena = new BlobArena();
+        var boss = dropBoss(arena);
+        arena.world.step();
+        boss.currentAttackIndex = 1;
+        boss.callEnemyDestruction(false, false, null);
+
+        var children = arena.liveBlobs;
+        Assert.Equal(3, children.Count);
+        Assert.All(children, c => Assert.Equal("Boss_01_BouncingBlob", c.entity.name));
+        Assert.All(children, c => Assert.Equal(2, c.currentStage));
+
+        var again = dropBoss(arena);
+        Assert.Same(boss, again);
+        Assert.Equal(0, again.currentAttackIndex);
+        Assert.InRange(again.attackAfterNBounces, 5, 9);
+    }
+}

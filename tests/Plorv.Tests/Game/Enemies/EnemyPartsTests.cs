@@ -1,0 +1,124 @@
+using Plorv.Content;
+using Plorv.Game;
+
+namespace Plorv.Tests.Game.Enemies;
+
+public class EnemyPartsTests
+{
+    [Theory]
+    [InlineData(2, 0, 0, false, WaveReport.Outcome.nextWave)]
+    [InlineData(1, 1, 0, false, WaveReport.Outcome.none)]
+    [InlineData(0, 1, 0, false, WaveReport.Outcome.none)]
+    [InlineData(0, 0, 0, false, WaveReport.Outcome.nextWave)]
+    [InlineData(0, 0, 0, true, WaveReport.Outcome.wavesCleared)]
+    [InlineData(2, 0, 0, true, WaveReport.Outcome.none)]
+    public void the_campaign_report_pulls_the_next_wave_while_at_most_one_caller_is_left_and_wins_after_the_last(
+        int callersBefore,
+        int others,
+        int offset,
+        bool lastWaveSpawned,
+        WaveReport.Outcome expected
+    )
+    {
+        // The dying enemy is no longer counted: one fewer caller than before its death.
+        var report = new WaveReport(Math.Max(0, callersBefore - 1), others, offset);
+        Assert.Equal(expected, report.campaign(lastWaveSpawned, levelTimeHasFinished: false));
+        Assert.Equal(WaveReport.Outcome.none, new WaveReport(0, 0, 0).campaign(true, levelTimeHasFinished: true));
+    }
+
+    static (World world, Entity mover) moverWorld(EnemyMain_GenericMover.moveTypes type)
+    {
+        var world = World.reset(5);
+        var mover = new EnemyMain_GenericMover
+        {
+            currentMoveType = type,
+            xPower = 2,
+            yPower = 3,
+        };
+        var e = world.add(new Entity("mover", mover) { localPosition = new Vector3(100, 200, 0) });
+        world.step();
+        return (world, e);
+    }
+
+    [Fact]
+    public void a_hovering_mover_stands_still_while_time_stands_still_and_bobs_again_after()
+    {
+        var (world, e) = moverWorld(EnemyMain_GenericMover.moveTypes.hover);
+        var hoverer = world.add(new Entity("hoverer", new EnemyMain_Move_GenHover { xPower = 2, yPower = 2 }));
+        world.runSeconds(5);
+        var held = e.position;
+        var heldHover = hoverer.position;
+
+        world.clock.timeScale = 0;
+        for (var i = 0; i < 120; i++)
+            world.step();
+        Assert.Equal(held, e.position);
+        Assert.Equal(heldHover, hoverer.position);
+
+        world.clock.timeScale = 1;
+        world.runSeconds(0.2f);
+        Assert.NotEqual(held, e.position);
+        Assert.NotEqual(heldHover, hoverer.position);
+        World.reset();
+    }
+
+    [Fact]
+    public void a_gore_chunk_returns_its_slime_trail_with_it()
+    {
+        using var arena = new BlobArena();
+        var effects = arena.world.pools[Pools.effects];
+        var gore = effects.spawn("gore_Enemy_BouncingBlob", new Vector3(0, 300, 54))!;
+        arena.world.step();
+        Assert.Equal(6, effects.spawnedCopies.Count(e => e.name == "trail_Enemy_BouncingBlob"));
+
+        arena.world.runSeconds(4);
+
+        Assert.DoesNotContain(effects.spawnedCopies, e => e.name.StartsWith("chunk_") || e.name.StartsWith("trail_"));
+        Assert.False(gore.activeSelf);
+    }
+
+    [Fact]
+    public void a_burst_of_three_fires_at_once_then_two_rates_apart_along_the_gun_and_disarms()
+    {
+        using var arena = new BlobArena();
+        var gunObject = arena.world.add(
+            new Entity(
+                "gun",
+                new EnemyBulletSpawner
+                {
+                    bulletTemplateTrans = BlobShotsTemplate,
+                    bulletsToSpawn = 3,
+                    spawnRate = 0.5f,
+                    bulletsSpeed = 600,
+                }
+            )
+            {
+                localRotation = GunPose.firingAt(30),
+                localPosition = new Vector3(0, 400, 34),
+            }
+        );
+        var gun = gunObject.get<EnemyBulletSpawner>()!;
+        arena.world.step();
+        var shots = arena.world.pools[Pools.enemies];
+        var fired = () => shots.spawnedCopies.Count(e => e.name == "EnemyBullet_BouncingBlob");
+
+        gun.initBulletShoot(true);
+        Assert.Equal(1, fired());
+        arena.world.runSeconds(0.95f);
+        Assert.Equal(1, fired());
+        arena.world.runSeconds(0.1f);
+        Assert.Equal(2, fired());
+        arena.world.runSeconds(1.0f);
+        Assert.Equal(3, fired());
+        arena.world.step();
+        Assert.False(gun.canShootBullets);
+
+        var bolt = shots
+            .spawnedCopies.First(e => e.name == "EnemyBullet_BouncingBlob")
+            .get<EnemyBullet_Move_LaserBullet>()!;
+        Assert.Equal(MathF.Cos(MathF.PI / 6), bolt.moveDirection.X, 3);
+        Assert.Equal(0.5f, bolt.moveDirection.Y, 3);
+    }
+
+    static Template BlobShotsTemplate => BlobShots.byName["EnemyBullet_BouncingBlob"];
+}
