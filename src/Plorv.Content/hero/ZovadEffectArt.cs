@@ -152,6 +152,42 @@ public static class ZovadEffectArt
         ]
     );
 
+    /// <summary>The shield suit's bubble round the hero, drawn like the bubble powerup: it wobbles while up and
+    /// pops when it takes a hit.</summary>
+    public static readonly SpriteArt shield = SpriteArt.unlisted(
+        "weapons/ProtectiveBubble.svg",
+        [
+            make("Shield_Idle", 24, loop: true)
+                .scale(
+                    "bubble",
+                    (0, 1, 1),
+                    (6, 1.03f, 0.97f, KeyEase.easeInOut),
+                    (12, 0.98f, 1.02f, KeyEase.easeInOut),
+                    (18, 1.02f, 0.98f),
+                    (24, 1, 1)
+                )
+                .scale(
+                    "cells",
+                    (0, 1, 1),
+                    (6, 1.03f, 0.97f, KeyEase.easeInOut),
+                    (12, 0.98f, 1.02f, KeyEase.easeInOut),
+                    (18, 1.02f, 0.98f),
+                    (24, 1, 1)
+                )
+                .opacity("glow", (0, 0.6f), (12, 0.9f), (24, 0.6f))
+                .hide("spark", 0),
+            make("Protective_Bubble_Despawn", 10)
+                .scale("bubble", (0, 1), (3, 1.15f, KeyEase.easeOut), (10, 1.5f))
+                .scale("cells", (0, 1), (3, 1.15f, KeyEase.easeOut), (10, 1.5f))
+                .opacity("bubble", (0, 1), (3, 0.8f), (10, 0))
+                .opacity("cells", (0, 1), (10, 0))
+                .opacity("glow", (0, 1), (5, 0))
+                .show("spark", 0)
+                .scale("spark", (0, 0.5f), (4, 1.4f, KeyEase.easeOut), (10, 1.8f))
+                .opacity("spark", (0, 1), (10, 0)),
+        ]
+    );
+
     /// <summary>The dash meter: its frame flashes as a dash begins, pulses while an emptied meter refills; the fill
     /// is scaled by the meter's value.</summary>
     public static readonly SpriteArt dashMeter = SpriteArt.register(

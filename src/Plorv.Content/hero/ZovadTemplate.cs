@@ -36,6 +36,9 @@ public static class ZovadTemplate
         moverHeight = 180,
         moverCentre = 105;
 
+    /// <summary>What the dash does to each frozen enemy it hits.</summary>
+    const float dashDamage = 10;
+
     /// <summary>The probes' head height: a roof or platform this close above the feet crushes.</summary>
     const float probeHead = 150;
 
@@ -107,6 +110,10 @@ public static class ZovadTemplate
         prompt.localPosition = new Vector3(0, 0, -1);
         prompt.setActive(false);
         root.addChild(prompt);
+        var shield = sign("shield", ZovadEffectArt.shield, "Shield_Idle");
+        shield.localPosition = new Vector3(0, 0, -4);
+        shield.setActive(false);
+        root.addChild(shield);
         var noWeapon = sign("noWeaponIcon", ZovadEffectArt.noWeapon, "NoWeapon_Idle");
         noWeapon.localPosition = new Vector3(0, 290, -2);
         noWeapon.setActive(false);
@@ -142,6 +149,7 @@ public static class ZovadTemplate
                 reaperSpriteAnim = reaper.get<SpriteAnimator>(),
                 reviveButtonSprite = prompt.get<SpriteAnimator>(),
                 noWeaponPickupIcon = noWeapon,
+                shieldAnim = shield.get<SpriteAnimator>(),
                 speedLinesObj = speedLines,
                 reviveEffectOffset = new Vector3(0, 150, -1),
                 reviveCountdownText = countdown,
@@ -181,6 +189,19 @@ public static class ZovadTemplate
             }
         );
         var controller = root.get<ZovadController>()!;
+        dashColl.add(new ZovadDashBullet { inputZovadCtrlScript = controller, damagePower = dashDamage });
+        root.addChild(
+            new Entity(
+                "reviveSensor",
+                new BoxCollider
+                {
+                    size = new Vector3(120, 160, 1),
+                    center = new Vector3(0, 80, 0),
+                    isTrigger = true,
+                },
+                new ZovadReviveColl { zovadCtrlScript = controller }
+            )
+        );
         shadow.add(
             new ZovadShadowReflBehaviour
             {

@@ -19,13 +19,28 @@ public static class WeaponScenes
         ("lightningGun", ZovadController.weaponTypes.lightningGun),
     ];
 
+    public const string powerupPrefix = "dev_powerup_";
+
+    static readonly (string name, ZovadController.powerupTypes powerup)[] powerups =
+    [
+        ("speedUp", ZovadController.powerupTypes.speedUp),
+        ("freeze", ZovadController.powerupTypes.freeze),
+        ("rockets", ZovadController.powerupTypes.rockets),
+        ("bubble", ZovadController.powerupTypes.bubble),
+    ];
+
     public static void register(SceneManager scenes)
     {
         foreach (var (name, weapon) in weapons)
             scenes.register(prefix + name, scene => build(scene, weapon));
+        foreach (var (name, powerup) in powerups)
+            scenes.register(
+                powerupPrefix + name,
+                scene => build(scene, ZovadController.weaponTypes.machineGun, powerup)
+            );
     }
 
-    static void build(Scene scene, ZovadController.weaponTypes weapon)
+    static void build(Scene scene, ZovadController.weaponTypes weapon, ZovadController.powerupTypes? powerup = null)
     {
         EnemyScenes.addArena(scene);
         scene.add(
@@ -37,15 +52,38 @@ public static class WeaponScenes
         );
         scene.add(new Entity("shake", new CameraShake()));
         scene.add(new Entity("levelManager", new LevelManager()));
-        scene.add(new Entity("showcase", new Showcase { weapon = weapon }));
+        scene.add(new Entity("showcase", new Showcase { weapon = weapon, powerup = powerup }));
         var button = PowerupTemplates.powerupButton(0).build();
         button.localPosition = new Vector3(1050, 960, -50);
         scene.add(button);
     }
 
+    /// <summary>Fills the hero's ring and releases the powerup as his release gesture would.</summary>
+    static void release(ZovadController hero, ZovadController.powerupTypes kind)
+    {
+        hero.protectiveBubbleTemplate ??= PowerupTemplates.protectiveBubble;
+        if (PowerupButtonBehaviour.of(hero) is { } button)
+        {
+            button.zovadCtrlScript = hero;
+            while (!button.powerupIsActivated)
+                button.addToMultiMeter();
+        }
+        hero.currentPowerup = kind;
+        if (kind != ZovadController.powerupTypes.freeze)
+        {
+            hero.callPowerup();
+            return;
+        }
+        var grenade = hero
+            .world.pools[Pools.powerups]
+            .spawn(PowerupTemplates.freezeGrenade, hero.entity.position + new Vector3(0, 200, -5));
+        grenade?.get<FreezeGrenadeBehaviour>()?.initialize(hero);
+    }
+
     sealed class Showcase : Component
     {
         public ZovadController.weaponTypes weapon;
+        public ZovadController.powerupTypes? powerup;
         ZovadController? hero;
         int frames;
 
@@ -107,6 +145,10 @@ public static class WeaponScenes
                 hero.currentWeaponType = weapon;
                 hero.triggerScript?.getSettingsManagerSettings();
             }
+            if (frames == 20 && powerup is { } kind)
+                release(hero, kind);
+            if (powerup is not null)
+                return;
             hero.inputScript.fireIsDown = true;
             hero.triggerScript?.fireInit();
         }
