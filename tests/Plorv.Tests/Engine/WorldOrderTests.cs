@@ -108,12 +108,7 @@ public class WorldOrderTests
     {
         var world = World.reset();
         var log = new List<string>();
-        var errors = new List<string>();
-        using var sink = Log.addSink(e =>
-        {
-            if (e.level == LogLevel.error)
-                errors.Add(e.message);
-        });
+        using var errors = new LogWatch();
         var parent = new Entity("parent");
         parent.addChild(
             new Entity(
@@ -125,7 +120,7 @@ public class WorldOrderTests
         world.add(new Entity("after", new Recorder("after", log)));
 
         world.step();
-        Assert.Contains(errors, m => m.Contains("parent/thrower") && m.Contains("boom"));
+        Assert.Contains(errors.warnings, m => m.Contains("parent/thrower") && m.Contains("boom"));
         Assert.Contains("after.frame", log);
     }
 

@@ -22,6 +22,7 @@ public class WorkbenchTests
     )
     {
         var errors = new StringWriter();
+        using var log = new LogWatch();
 
         var code = WatchedRun.execute(
             () =>

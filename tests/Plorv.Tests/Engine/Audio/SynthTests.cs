@@ -95,17 +95,12 @@ public class SynthTests
     [Fact]
     public async Task a_mistake_in_a_tune_is_logged_and_its_clip_is_silent_rather_than_never_ready()
     {
-        var errors = new List<LogEntry>();
-        using var sink = Log.addSink(e =>
-        {
-            lock (errors)
-                errors.Add(e);
-        });
+        using var log = new LogWatch();
         var tune = new Tune("typo") { sections = [new Section("a", 1) { tune = "C4 H4" }] };
         await tune.clip.ready;
         Assert.True(tune.clip.isReady);
         Assert.Equal(0f, peak(tune.clip.samples));
-        var error = Assert.Single(errors);
+        var error = Assert.Single(log.entries);
         Assert.Equal(LogLevel.error, error.level);
         Assert.Contains("typo", error.message);
         Assert.Contains("H4", error.message);

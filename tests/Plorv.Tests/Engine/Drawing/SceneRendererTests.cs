@@ -99,8 +99,7 @@ public class SceneRendererTests
     public void a_renderer_that_throws_is_logged_once_and_the_rest_still_draws()
     {
         var f = new DrawFixture();
-        var errors = new List<LogEntry>();
-        using var sink = Log.addSink(e => errors.Add(e));
+        using var log = new LogWatch();
         var broken = new SpriteRenderer(new Broken()) { sortingOrder = -1 };
         f.world.add(new Entity("broken", broken));
         f.sprite("after", red, Vector3.Zero);
@@ -111,7 +110,7 @@ public class SceneRendererTests
             DrawFixture.near(red, f.at(shot, 0, 0));
             DrawFixture.near(red, f.at(shot, 150, 150));
         }
-        var error = Assert.Single(errors);
+        var error = Assert.Single(log.entries);
         Assert.Equal(LogLevel.error, error.level);
         Assert.Contains("broken", error.message);
     }

@@ -6,12 +6,32 @@ public sealed class LogWatch : IDisposable
     readonly IDisposable sink;
     public readonly List<string> warnings = [];
 
-    public LogWatch() =>
+    /// <summary>The same warnings and errors, with their levels.</summary>
+    public readonly List<LogEntry> entries = [];
+
+    static int watching;
+
+    /// <summary>A test is watching the log, and judges the warnings it sees itself.</summary>
+    public static bool anyWatching => Volatile.Read(ref watching) > 0;
+
+    public LogWatch()
+    {
+        Interlocked.Increment(ref watching);
         sink = Log.addSink(e =>
         {
-            if (e.level != LogLevel.info)
+            if (e.level == LogLevel.info)
+                return;
+            lock (warnings)
+            {
                 warnings.Add(e.message);
+                entries.Add(e);
+            }
         });
+    }
 
-    public void Dispose() => sink.Dispose();
+    public void Dispose()
+    {
+        sink.Dispose();
+        Interlocked.Decrement(ref watching);
+    }
 }

@@ -3,16 +3,12 @@ namespace Plorv.Tests.Engine.Text;
 /// <summary>The current language, its change notice, missing terms and the text element that shows a term.</summary>
 public sealed class LocalisationTests : IDisposable
 {
-    readonly List<LogEntry> warnings = [];
-    readonly IDisposable sink;
+    readonly LogWatch log = new();
+
+    List<LogEntry> warnings => log.entries;
 
     public LocalisationTests()
     {
-        sink = Log.addSink(e =>
-        {
-            if (e.level != LogLevel.info)
-                warnings.Add(e);
-        });
         World.reset();
         Localisation.use(
             LocalisationTable.parse(
@@ -25,7 +21,7 @@ public sealed class LocalisationTests : IDisposable
         );
     }
 
-    public void Dispose() => sink.Dispose();
+    public void Dispose() => log.Dispose();
 
     [Fact]
     public void changing_the_language_tells_subscribers_once_and_an_unknown_one_changes_nothing()

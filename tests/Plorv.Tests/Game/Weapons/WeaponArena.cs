@@ -54,6 +54,8 @@ sealed class WeaponArena : IDisposable
             }
         );
         WeaponPools.register(world.pools);
+        // Past the first launch: the tutorial level would be asked for over the arena.
+        Prefs.setBool(GameManager.previouslyLaunchedKey, true);
         world.scenes.loadNow("arena");
         world.step();
         SettingsManager.Instance!.prepareForLevel();
