@@ -223,4 +223,17 @@ public class GunTests
                 $"{what}: {string.Join(", ", values)}"
             );
     }
+
+    [Fact]
+    public void with_no_roof_above_the_beam_reaches_the_top_of_the_stage_and_marks_nothing()
+    {
+        using var arena = new WeaponArena(withRoof: false);
+        var hero = arena.hero();
+        arena.arm(hero, ZovadController.weaponTypes.railGun);
+        arena.holdFire(hero, 30);
+        var beam = hero.triggerScript!.railGunInstance!;
+        var top = LevelManager.Instance!.outerStageBoundaries!.bounds.max.Y;
+        Assert.Equal(top, beam.getTopHit().Y, 1);
+        Assert.Equal(0, arena.spawned(Pools.effects, "ceilingScorch"));
+    }
 }

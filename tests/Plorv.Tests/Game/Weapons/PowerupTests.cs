@@ -209,4 +209,20 @@ public class PowerupTests
         Assert.True(dome.rightWallMask!.activeSelf);
         Assert.False(dome.leftWallMask.activeSelf);
     }
+
+    [Fact]
+    public void an_enemy_striking_the_dome_sparks_where_it_meets_it_and_one_that_finds_no_dome_surface_leaves_none()
+    {
+        using var arena = new WeaponArena();
+        var copy = arena.pool(Pools.effects).spawn(PowerupTemplates.protectiveBubble, new Vector3(0, 15, 20))!;
+        arena.world.runSeconds(0.6f);
+        arena.enemy(new Vector3(0, 30, 0), 20);
+        arena.world.step();
+        Assert.Equal(0, arena.spawned(Pools.effects, "Bubble_Spark"));
+        arena.enemy(new Vector3(0, 15 + 110 + 170, 0), 60);
+        arena.world.step();
+        var spark = Assert.Single(arena.world.pools[Pools.effects].spawnedCopies, e => e.name == "Bubble_Spark");
+        Assert.InRange(spark.position.Y, 15 + 110 + 140, 15 + 110 + 160);
+        Assert.Equal(0, spark.eulerAngles.Z, 1);
+    }
 }
