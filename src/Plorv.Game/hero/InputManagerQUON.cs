@@ -236,15 +236,8 @@ public sealed partial class InputManagerQUON : Component
         }
     }
 
-    /// <summary>Presses this hero's own powerup button in a one-player game; the button releases only a ready
-    /// powerup, once per full ring.</summary>
-    void pressPowerupButton()
-    {
-        if (ZovadController.isTwoPlayer || PowerupButtonBehaviour.of(zovadCtrlScript) is not { } button)
-            return;
-        button.zovadCtrlScript = zovadCtrlScript;
-        button.callPowerup();
-    }
+    /// <summary>The button releases only a ready powerup, once per full ring.</summary>
+    void pressPowerupButton() => UIManager.Instance?.callPowerup(zovadCtrlScript);
 
     void readDash()
     {

@@ -81,6 +81,7 @@ public sealed partial class ZovadController
             level.currentNumberOfPickedCrates++;
         currentWeaponType = crate.currentWeaponType;
         triggerScript?.getSettingsManagerSettings();
+        UIManager.Instance?.updateWeaponIcon(this);
         crate.destroyCrate();
     }
 
@@ -94,11 +95,11 @@ public sealed partial class ZovadController
             case PowerupBubbleBehaviour.powerupType.coin:
                 if (gameMode == GameManager.gameMode.endless && LevelManager.Instance is { } level)
                     foreach (var hero in level.allZovadCtrlScripts)
-                        hero.currentLevelMoney += value;
+                        addMoney(hero, value);
                 else
                 {
-                    currentLevelScore += value;
-                    currentLevelMoney += value;
+                    addScore(this, value, false);
+                    addMoney(this, value);
                 }
                 bubble.destroyBubble(true, false);
                 playSound(audioCoinPickup);
@@ -108,6 +109,23 @@ public sealed partial class ZovadController
                 playSound(audioTimeCoinPickup);
                 break;
         }
+    }
+
+    static void addMoney(ZovadController hero, int amount)
+    {
+        if (UIManager.Instance is { } ui)
+            ui.updateMoneyText(hero, amount);
+        else
+            hero.currentLevelMoney += amount;
+    }
+
+    /// <summary>Score, times the combo when asked.</summary>
+    public static void addScore(ZovadController hero, int amount, bool multiplyWithCombo)
+    {
+        if (UIManager.Instance is { } ui)
+            ui.updateScoreText(hero, amount, multiplyWithCombo);
+        else
+            hero.currentLevelScore += multiplyWithCombo ? amount * Math.Clamp(hero.currentCombo, 1, 200000) : amount;
     }
 
     /// <summary>A boost or a health bubble; its collider is then switched off, so it is taken once.</summary>

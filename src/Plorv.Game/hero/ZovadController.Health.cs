@@ -48,11 +48,22 @@ public sealed partial class ZovadController
         );
     }
 
-    /// <summary>Health stays within 0 and the level's tanks.</summary>
+    /// <summary>Health stays within 0 and the level's tanks; the display shows the change.</summary>
     void applyHealthChange(float amount)
     {
-        var tanks = GameManager.Instance?.totalHealthTanks ?? 1;
-        zovadHealthLevel = Mathx.clamp(zovadHealthLevel + amount, 0, tanks);
+        if (UIManager.Instance is { } ui)
+            ui.updateZovadHealth(this, amount);
+        else
+            zovadHealthLevel = Mathx.clamp(zovadHealthLevel + amount, 0, GameManager.Instance?.totalHealthTanks ?? 1);
+    }
+
+    /// <summary>Sets health, clamped the same way, and shows it.</summary>
+    public void setHealth(float amount)
+    {
+        if (UIManager.Instance is { } ui)
+            ui.setZovadHealth(this, amount);
+        else
+            zovadHealthLevel = Mathx.clamp(amount, 0, GameManager.Instance?.totalHealthTanks ?? 1);
     }
 
     void loseLastTank(Collider? hit, Component? enemyScript)

@@ -27,7 +27,7 @@ public sealed partial class ZovadController
     public void callZovadKick()
     {
         LevelManager.Instance?.updateComboCounter(this);
-        currentLevelScore += kickScore * Math.Clamp(currentCombo, 1, 200000);
+        addScore(this, kickScore, true);
         playSound(audioZovadKickSFX);
         currentMainAnimator.play("Kick", () => currentMainAnimator.play("Idle"));
         kickOtherZovad();

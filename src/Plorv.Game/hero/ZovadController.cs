@@ -242,6 +242,7 @@ public sealed partial class ZovadController : Component
     {
         currentWeaponType = weaponTypes.machineGun;
         triggerScript?.getSettingsManagerSettings();
+        UIManager.Instance?.updateWeaponIcon(this);
     }
 
     public void updateCharacterCollider() =>

@@ -12,7 +12,7 @@ public sealed class State_Zovad_isDead : ZovadState
             collider.enabled = false;
         hero.zovadIsInvincible = true;
         hero.zovadIsGameOver = true;
-        hero.zovadHealthLevel = 0;
+        hero.setHealth(0);
         hero.damagePowerupObj?.setActive(false);
         hero.speedPowerupObj?.setActive(false);
         hero.showDeathFigure();

@@ -15,6 +15,7 @@ public sealed class State_Zovad_isRespawning : ZovadState
         if (GameManager.Instance is { } gm)
             gm.totalHealthTanks = livesTotal;
         hero.zovadHealthLevel = 1;
+        hero.setHealth(1);
         zovadMoveScript.charCollScript.currentCollState = CheckCharacterCollisions.charCollStates.touchedNone;
         hero.spawnEffect(hero.respawnEffect, hero.entity.position);
         hero.showLivingFigure();
