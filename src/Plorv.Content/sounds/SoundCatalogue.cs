@@ -16,5 +16,6 @@ public static class SoundCatalogue
         .. SpeechSounds.zovadLines,
         MenuMusic.theme,
         .. ZovadSounds.all,
+        .. Hud.HudSounds.all,
     ]);
 }
