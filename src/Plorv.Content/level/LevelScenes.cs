@@ -75,6 +75,7 @@ public static class LevelScenes
             scene.add(PortalTemplates.make(name, place, position));
         scene.add(director(layout));
         scene.add(new Entity("_WaveManager", new WaveManager()));
+        scene.add(Hud.HudTemplate.ui);
     }
 
     static SpriteArt arenaArt(string path)
@@ -162,6 +163,10 @@ public static class LevelScenes
             showDialogueAtStart = true,
             showMessageBoxAtStart = true,
             showCountdownAtStart = true,
+            audioMainBGSound = LevelMusic.laboratoryLoop,
+            audioDecontaminationSmoke = LevelSounds.decontaminationSmokeSound,
+            audioMainDoorOpen = LevelSounds.doorOpenSound,
+            audioMainDoorClose = LevelSounds.doorCloseSound,
         };
         layout.tune?.Invoke(level);
         var init = new State_Level_init();
