@@ -27,7 +27,7 @@ public static class GameContent
     public static void install(GameInstall install)
     {
         install.setups.addForEveryScene(start => ScenePreparation.prepare(start.world, start.scene));
-        install.setups.addForEveryScene(start => EnemyTemplates.registerIn(start.world.pools));
+        EnemyTemplates.registerIn(install.world.pools);
         WeaponPools.register(install.world.pools);
         // Rendered on worker threads from start-up on; the splash can wait on the catalogue's readiness.
         _ = SoundCatalogue.all.renderAll();

@@ -64,8 +64,12 @@ public class GameBootTests
 
         using (GameBoot.launch(keyTest(temp.path)))
             Assert.True(GameManager.Instance?.hasCheckedForTutorial);
-        using (GameBoot.launch(keyTest(temp.path) with { scene = null }))
+        using (var plain = GameBoot.launch(keyTest(temp.path) with { scene = null }))
+        {
             Assert.Null(GameManager.Instance);
+            // The portals spawn enemies by name, however the game was started.
+            Assert.All(EnemyTemplates.all, t => Assert.Same(t, plain.world.pools.template(t.name)));
+        }
     }
 
     [Fact]

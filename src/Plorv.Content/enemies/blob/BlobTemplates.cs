@@ -66,6 +66,7 @@ public static class BlobTemplates
             bounceEffect = look.dust,
             meatCreatorTemplate = look.gore,
             extraDeathEffect = EnemyEffects.killFlash,
+            airbubbleTemplate = PickupTemplates.powerupBubble,
             freezeHitChunkTrans = EnemyEffects.iceChips,
             unFreezeHitTrans = EnemyEffects.iceBreak,
             unFreezeChunkTrans = EnemyEffects.iceChunks,

@@ -60,6 +60,7 @@ public static class BossTemplates
             bounceEffect = kin.dust,
             meatCreatorTemplate = kin.gore,
             extraDeathEffect = EnemyEffects.killFlash,
+            airbubbleTemplate = PickupTemplates.powerupBubble,
             freezeHitChunkTrans = EnemyEffects.iceChips,
             unFreezeHitTrans = EnemyEffects.iceBreak,
             unFreezeChunkTrans = EnemyEffects.iceChunks,

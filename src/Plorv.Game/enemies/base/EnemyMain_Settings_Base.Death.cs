@@ -11,6 +11,10 @@ public partial class EnemyMain_Settings_Base
     /// <summary>Set once this life has ended through <see cref="destroyEnemy"/>; cleared at the next pool spawn.</summary>
     bool lifeEnded;
 
+    protected override void onEnable() => UIManager.levelTimeIsUp += callOutOfTimeDestruction;
+
+    protected override void onDisable() => UIManager.levelTimeIsUp -= callOutOfTimeDestruction;
+
     /// <summary>The death sequence: explosion, score, drops, gore, then the kind's death clip, which ends with
     /// <see cref="destroyEnemy"/>. Runs once per life: a second lethal hit in the same step changes nothing.</summary>
     public void callEnemyDestruction(bool canSpawnScore, bool canSpawnPowerups, ZovadController? inputZovadCtrlScript)
@@ -67,17 +71,89 @@ public partial class EnemyMain_Settings_Base
     public void updateScore(ZovadController hero)
     {
         LevelManager.Instance?.updateComboCounter(hero);
+        UIManager.Instance?.updateScoreText(hero, scorePoints, true);
     }
 
-    /// <summary>The drops of a death: the enemy's coins.</summary>
-    public void spawnPowerups() => spawnCoin(numberOfCoins);
+    /// <summary>The drops of a death: the enemy's coins, in endless play perhaps a time coin, and at most one bubble:
+    /// a weapon boost the hero lacks, or else (not on hard) the air bubble when he is hurt.</summary>
+    public void spawnPowerups()
+    {
+        spawnCoin(numberOfCoins);
+        if (GameManager.Instance is { currentGameMode: GameManager.gameMode.endless })
+            spawnTimeCoin();
+        if (LevelManager.Instance is not { } level)
+            return;
+        if (Rand.value <= level.powerupWeaponProbability / 100f)
+        {
+            float[] weights = [level.powerupWeaponDamageProbability / 100f, level.powerupWeaponSpeedProbability / 100f];
+            var type =
+                RandomHelper.Sample(weights) == 0
+                    ? PowerupBubbleBehaviour.powerupType.weaponEnhance
+                    : PowerupBubbleBehaviour.powerupType.weaponSpeed;
+            var gun = level.zovadCtrlScript?.triggerScript;
+            var running =
+                type == PowerupBubbleBehaviour.powerupType.weaponEnhance
+                    ? gun?.weaponDamagePowerupIsOn ?? false
+                    : gun?.weaponSpeedPowerupIsOn ?? false;
+            if (!hasPowerupInScene(type) && !running)
+                dropBubble(type);
+            return;
+        }
+        var hero = level.zovadCtrlScript;
+        var gm = GameManager.Instance;
+        if (
+            Rand.value <= level.powerupHealthProbability / 100f
+            && !hasPowerupInScene(PowerupBubbleBehaviour.powerupType.airBubble)
+            && gm is not { currentLevelDifficulty: GameManager.levelDifficulties.hard }
+            && hero is not null
+            && hero.zovadHealthLevel < (gm?.totalHealthTanks ?? 0)
+        )
+            dropBubble(PowerupBubbleBehaviour.powerupType.airBubble);
+    }
+
+    void dropBubble(PowerupBubbleBehaviour.powerupType type)
+    {
+        if (airbubbleTemplate is null)
+            return;
+        var bubble = world.pools[Pools.powerups].spawn(airbubbleTemplate, entity.position);
+        bubble?.get<PowerupBubbleBehaviour>()?.initialize(type, Vector3.UnitY);
+    }
+
+    /// <summary>A bubble of that kind is already out.</summary>
+    public bool hasPowerupInScene(PowerupBubbleBehaviour.powerupType type) =>
+        world
+            .findAllWithTag("pickupPowerupBubble")
+            .Exists(e => e.get<PowerupBubbleBehaviour>() is { } b && b.currentPowerupType == type);
 
     /// <summary>Coins at the enemy: one goes straight up, several fan out.</summary>
     public void spawnCoin(int amount)
     {
-        var pool = world.pools[Pools.powerups];
         for (var i = 0; i < amount; i++)
-            pool.spawn("pickup_coin", entity.position + new Vector3(0, 0, 10));
+            dropPickup("pickup_coin", PowerupBubbleBehaviour.powerupType.coin, amount == 1);
+    }
+
+    /// <summary>Endless play: now and then a coin that buys time.</summary>
+    public void spawnTimeCoin()
+    {
+        if (Rand.value <= getTimeCoinProbability())
+            dropPickup("pickup_timeCoin", PowerupBubbleBehaviour.powerupType.timeCoin, false);
+    }
+
+    /// <summary>The chance of a time coin with one player and with two.</summary>
+    public float getTimeCoinProbability() =>
+        GameManager.Instance is { currentPlayers: GameManager.players.twoPlayer }
+            ? timeCoinChanceTwoPlayers
+            : timeCoinChanceOnePlayer;
+
+    /// <summary>Chances of a time coin per death, with one player and with two.</summary>
+    const float timeCoinChanceOnePlayer = 0.3f;
+    const float timeCoinChanceTwoPlayers = 0.2f;
+
+    void dropPickup(string template, PowerupBubbleBehaviour.powerupType type, bool straightUp)
+    {
+        var pickup = world.pools[Pools.powerups].spawn(template, entity.position + new Vector3(0, 0, 10));
+        var direction = straightUp ? Vector3.UnitY : new Vector3(Rand.range(-1f, 1f), Rand.range(0.5f, 1.2f), 0);
+        pickup?.get<PowerupBubbleBehaviour>()?.initialize(type, direction);
     }
 
     /// <summary>Gore at the sprite, unless the freeze holds (ice breaks instead).</summary>
@@ -112,15 +188,23 @@ public partial class EnemyMain_Settings_Base
     }
 
     /// <summary>The campaign wave report: what is left decides whether the next timed wave comes early or the level is
-    /// won (<see cref="WaveReport.campaign"/>). The win itself is the interface's cheering screen.</summary>
+    /// won, which the interface's cheering screen shows (<see cref="WaveReport.campaign"/>).</summary>
     public virtual WaveReport callExtraWaves(int offset)
     {
         var report = WaveReport.count(offset);
         if (WaveManager.Instance is not { } waves)
             return report;
-        if (report.campaign(waves.lastWaveSpawned, levelTimeHasFinished: false) == WaveReport.Outcome.nextWave)
-            for (var i = 0; i < report.nextWaveRequests; i++)
-                waves.callNextTimedWave();
+        var ui = UIManager.Instance;
+        switch (report.campaign(waves.lastWaveSpawned, ui?.levelTimeHasFinished ?? false))
+        {
+            case WaveReport.Outcome.wavesCleared:
+                ui?.fsmManager?.changeState<State_GUI_showingCheering>();
+                break;
+            case WaveReport.Outcome.nextWave:
+                for (var i = 0; i < report.nextWaveRequests; i++)
+                    waves.callNextTimedWave();
+                break;
+        }
         return report;
     }
 

@@ -72,6 +72,7 @@ public sealed class EnemyMain_Settings_Gen_Collider : Component, IBulletHitTarge
             )
             {
                 enemy.bounceOffBullet(coll);
+                addToMultiMeter();
                 doRailgunEffect();
                 shockStartTime = Time.time + getShockRate();
             }
@@ -92,6 +93,13 @@ public sealed class EnemyMain_Settings_Gen_Collider : Component, IBulletHitTarge
             enemy.moveScript?.setHoverClipSpeed(1);
     }
 
+    /// <summary>One charge of the hero's powerup meter.</summary>
+    void addToMultiMeter()
+    {
+        if (zovadCtrlScript is not null)
+            UIManager.Instance?.addToMultiMeter(zovadCtrlScript);
+    }
+
     /// <summary>A hero projectile hit this collider: the enemy takes it.</summary>
     public void bulletHit(Collider bulletCollider) => enemyScript?.bulletHit(bulletCollider);
 
@@ -107,6 +115,7 @@ public sealed class EnemyMain_Settings_Gen_Collider : Component, IBulletHitTarge
     /// <summary>Now and then the electric muzzle on the enemy.</summary>
     public void doRailgunEffect()
     {
+        addToMultiMeter();
         if (Rand.value <= 1 - railSparkChance)
             return;
         var boosted = zovadCtrlScript?.triggerScript is { weaponDamagePowerupIsOn: true };

@@ -22,7 +22,13 @@ public partial class Enemy_BouncingBlob_Base
     }
 
     /// <summary>Campaign and endless blobs split, except during the campaign's time-up smoke; versus blobs never do.</summary>
-    static bool maySplitNow => GameManager.Instance?.currentGameMode != GameManager.gameMode.multiplayer;
+    static bool maySplitNow =>
+        GameManager.Instance?.currentGameMode switch
+        {
+            GameManager.gameMode.multiplayer => false,
+            GameManager.gameMode.arcade => UIManager.Instance?.fsmManager?.currentState is not State_GUI_showingSmoke,
+            _ => true,
+        };
 
     /// <summary>Whatever ends the life (a kill, the stage bounds), the bounce loop goes back to its pool.</summary>
     protected override void enemyDestroyed()

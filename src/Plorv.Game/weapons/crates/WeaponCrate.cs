@@ -48,6 +48,37 @@ public class WeaponCrate : Component
     protected override void onFirstFrame() =>
         zovadCtrlScript = SettingsManager.Instance?.zovadTrans?.get<ZovadController>();
 
+    /// <summary>When the level's time runs out every crate goes.</summary>
+    protected override void onEnable() => UIManager.levelTimeIsUp += destroyCrate;
+
+    protected override void onDisable() => UIManager.levelTimeIsUp -= destroyCrate;
+
+    /// <summary>A settled crate out of view is pointed at by the arrow on its side of the display.</summary>
+    protected override void onFrame()
+    {
+        if (
+            UIManager.Instance is not { } display
+            || Camera.main is not { } camera
+            || crateAnimator?.renderer is not { } look
+        )
+            return;
+        var left = entity.position.X < camera.entity.position.X;
+        if (camera.isVisible(look))
+        {
+            if (left)
+                display.hideLeftCrateNotify();
+            else
+                display.hideRightCrateNotify();
+            return;
+        }
+        if (weaponSymbolObj is not { activeSelf: true } || weaponSymbolAnimator is not { } icon)
+            return;
+        if (left)
+            display.showLeftCrateNotify(icon.clipName);
+        else
+            display.showRightCrateNotify(icon.clipName);
+    }
+
     protected override void onPoolSpawn()
     {
         setInitialHiddenObjects();
@@ -171,6 +202,8 @@ public class WeaponCrate : Component
     public virtual void destroyCrate()
     {
         stopAllRoutines();
+        UIManager.Instance?.hideLeftCrateNotify();
+        UIManager.Instance?.hideRightCrateNotify();
         setCollider(false);
         crateDustObj?.setActive(false);
         weaponCircleObj?.setActive(false);

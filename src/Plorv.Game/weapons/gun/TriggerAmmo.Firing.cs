@@ -180,7 +180,11 @@ public partial class TriggerAmmo
     {
         currentAmmo = Math.Clamp(currentAmmo - 1, 0, 1000000);
         if (currentAmmo > 0)
+        {
+            if (zovadCtrlScript is { } owner)
+                UIManager.Instance?.updateAmmoBarBullets(owner, currentAmmo, ammo);
             return;
+        }
         Sfx.stop(ref currentGatlingIdleAudio);
         chargeAmount = 0;
         canShootSingleBullets = false;

@@ -52,6 +52,10 @@ public class PowerupBubbleBehaviour : Component
         currentYSpeed = ySpeed;
     }
 
+    protected override void onEnable() => State_GUI_showingCheering.levelBeaten += startCoinCollect;
+
+    protected override void onDisable() => State_GUI_showingCheering.levelBeaten -= startCoinCollect;
+
     protected override void onPoolSpawn()
     {
         hasHitGround = false;
@@ -232,6 +236,8 @@ public class PowerupBubbleBehaviour : Component
     /// <summary>The level is beaten: a coin flies to the first hero, where his touch collects it.</summary>
     public void startCoinCollect()
     {
+        if (!isCoin)
+            return;
         coinCollectStarted = true;
         sourcePos = entity.position;
         targetPos = LevelManager.Instance?.zovadCtrlScript?.entity.position ?? entity.position;

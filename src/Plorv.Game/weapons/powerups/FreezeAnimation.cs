@@ -24,11 +24,13 @@ public class FreezeAnimation : Component
         ZovadController.unFreeze.unsubscribe(unPauseAnim);
     }
 
-    /// <summary>Play begins with the start countdown in the campaign and with the endless play screen elsewhere;
-    /// the screens say so through <see cref="playHasBegun"/>.</summary>
-    public static Func<bool> playHasBegun = () => true;
-
-    static FreezeAnimation() => Statics.onReset(() => playHasBegun = () => true);
+    /// <summary>Play begins when the start countdown has finished in the campaign; an endless scene has no countdown
+    /// and begins with its play screen, which the endless mode names so; a scene without a display runs at once.</summary>
+    static bool playHasBegun() =>
+        NotificationManager.Instance is { } bar ? bar.countDownHasFinished
+        : UIManager.Instance is { } display
+            ? display.fsmManager?.currentState?.GetType().Name == "State_GUI_endless_updateGUI"
+        : true;
 
     protected override void onFrame()
     {

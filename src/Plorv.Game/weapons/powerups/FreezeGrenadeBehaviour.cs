@@ -68,6 +68,8 @@ public class FreezeGrenadeBehaviour : Component
         }
         if (LevelManager.Instance is { } level)
             level.freezeIsOn = true;
+        UIManager.Instance?.freezeScreenLeft?.setActive(true);
+        UIManager.Instance?.freezeScreenRight?.setActive(true);
         if (zovadCtrlScript is { } thrower)
         {
             thrower.turnSpeedUpOFF();

@@ -48,11 +48,19 @@ public class PowerupButtonBehaviour : Component
     public static PowerupButtonBehaviour? of(ZovadController? hero) =>
         hero is not null && byPlayer.TryGetValue(hero.playerNumber, out var button) && button.exists ? button : null;
 
-    /// <summary>One charge for the hero's hit, as the display forwards it: alone in the campaign, one or two players
-    /// in the endless mode. A shot without an owner charges nothing.</summary>
+    /// <summary>One charge for the hero's hit, through the display, which forwards it alone in the campaign and for one
+    /// or two players in the endless mode (without a display, by the same rule). A shot without an owner charges
+    /// nothing.</summary>
     public static void addToMultiMeterOf(ZovadController? hero)
     {
-        if (hero is null || of(hero) is not { } button)
+        if (hero is null)
+            return;
+        if (UIManager.Instance is { } display)
+        {
+            display.addToMultiMeter(hero);
+            return;
+        }
+        if (of(hero) is not { } button)
             return;
         var gm = GameManager.Instance;
         if (gm is { currentPlayers: GameManager.players.twoPlayer, currentGameMode: not GameManager.gameMode.endless })

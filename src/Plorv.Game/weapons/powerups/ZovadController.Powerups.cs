@@ -80,6 +80,11 @@ public sealed partial class ZovadController
 
     void fadeOutPowerupMeter(float duration)
     {
+        if (UIManager.Instance is { } display)
+        {
+            display.callFadeOutPowerupMeter(this, duration);
+            return;
+        }
         if (powerupButton is not { } button)
             return;
         button.zovadCtrlScript = this;
@@ -101,6 +106,7 @@ public sealed partial class ZovadController
         currentspeedUpDuration = inputDuration;
         if (GameManager.Instance?.currentZovadSuit != GameManager.zovadSuits.suit_01_speed)
             reversedSpeedMultiplier = SettingsManager.Instance?.speedUpMultiplier ?? 1;
+        showSpeedUpScreens(true);
         Sfx.stop(ref currentSpeedupAudio);
         currentSpeedupAudio = Sfx.play(SettingsManager.Instance?.audioSpeedup, entity.position);
     }
@@ -110,6 +116,7 @@ public sealed partial class ZovadController
     {
         if (LevelManager.Instance is not { currentLevelMode: LevelManager.levelModes.tutorialLevel })
             zovadIsInvincible = false;
+        showSpeedUpScreens(false);
         speedUpPowerupIsOn = false;
         if (currentMainAnimator is { } a && a.isPlayingClip("Sprint"))
             SpriteHelper.playClip(a, "Run_Idle");
@@ -126,8 +133,29 @@ public sealed partial class ZovadController
         turnSpeedUpOFF();
     }
 
+    static void showSpeedUpScreens(bool on)
+    {
+        if (UIManager.Instance is not { } display)
+            return;
+        display.speedUpScreen?.setActive(on);
+        display.powerupMeterCoolDown?.entity.setActive(on);
+    }
+
+    /// <summary>The freeze's frost at the sides and over the view, and its timer on the button.</summary>
+    public static void showFreezeScreens(bool on)
+    {
+        if (UIManager.Instance is not { } display)
+            return;
+        display.freezeScreenLeft?.setActive(on);
+        display.freezeScreenRight?.setActive(on);
+        display.freezeBlueScreen?.setActive(on);
+        display.powerupMeterCoolDown?.entity.setActive(on);
+        display.freezeTimeFrame?.entity.setActive(on);
+    }
+
     public void callFreezePowerup()
     {
+        showFreezeScreens(true);
         startRoutine(unFreezeEnemiesAfter());
         if (LevelManager.Instance is { } level)
             level.freezeIsOn = true;
@@ -143,6 +171,7 @@ public sealed partial class ZovadController
         unFreeze.raise();
         if (LevelManager.Instance is { } level)
             level.freezeIsOn = false;
+        showFreezeScreens(false);
         if (!speedUpPowerupIsOn)
             zovadIsInvincible = false;
         deleteFreezeIdleSound();

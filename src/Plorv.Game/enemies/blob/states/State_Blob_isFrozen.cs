@@ -10,7 +10,11 @@ public class State_Blob_isFrozen : BlobState
             return;
         enterIce(blob);
         if (blob.freezeAnimator is { } ice)
+        {
+            if (UIManager.Instance is { } ui)
+                startRoutine(ui.startFreezeBlinkAfter(ice));
             SpriteHelper.playClip(ice, $"Idle{blob.currentStage}_Frozen");
+        }
     }
 
     /// <summary>Collider on, the frozen sprite in place of the normal one facing the same way, health halved.</summary>
