@@ -162,6 +162,10 @@ public static class LevelScenes
             showDialogueAtStart = true,
             showMessageBoxAtStart = true,
             showCountdownAtStart = true,
+            audioMainBGSound = LevelMusic.laboratoryLoop,
+            audioDecontaminationSmoke = LevelSounds.decontaminationSmokeSound,
+            audioMainDoorOpen = LevelSounds.doorOpenSound,
+            audioMainDoorClose = LevelSounds.doorCloseSound,
         };
         layout.tune?.Invoke(level);
         var init = new State_Level_init();

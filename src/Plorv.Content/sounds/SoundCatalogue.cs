@@ -15,6 +15,8 @@ public static class SoundCatalogue
         .. SpeechSounds.scientistLines,
         .. SpeechSounds.zovadLines,
         MenuMusic.theme,
+        .. LevelSounds.all,
+        LevelMusic.laboratory,
         .. ZovadSounds.all,
     ]);
 }
