@@ -62,17 +62,6 @@ public static class ZovadClips
     /// <summary>The figure's shadow alone.</summary>
     public static readonly CutoutClip shadow = only("Shadow", 1, "shadow");
 
-    /// <summary>The glows of the damage and fire-rate boosts round the hero, throbbing.</summary>
-    public static readonly CutoutClip boostDamage = only("Boost_Damage", 24, "boostGlow")
-        .show("boostGlow", 0)
-        .scale("boostGlow", (0, 0.95f), (12, 1.1f, KeyEase.easeInOut), (24, 0.95f, KeyEase.easeInOut))
-        .opacity("boostGlow", (0, 0.7f), (12, 1, KeyEase.easeInOut), (24, 0.7f, KeyEase.easeInOut));
-
-    public static readonly CutoutClip boostSpeed = only("Boost_Speed", 16, "boostGlowSpeed")
-        .show("boostGlowSpeed", 0)
-        .scale("boostGlowSpeed", (0, 1.05f), (8, 0.92f, KeyEase.easeInOut), (16, 1.05f, KeyEase.easeInOut))
-        .opacity("boostGlowSpeed", (0, 1), (8, 0.7f, KeyEase.easeInOut), (16, 1, KeyEase.easeInOut));
-
     /// <summary>A clip of one part of the figure, every other part hidden.</summary>
     static CutoutClipBuilder only(string name, int frames, string part)
     {
@@ -675,8 +664,6 @@ public static class ZovadClips
         cheer,
         ghost,
         shadow,
-        boostDamage,
-        boostSpeed,
     ];
 
     /// <summary>What the death figure plays; its "Fire" is the burning death, not the shot.</summary>

@@ -113,10 +113,6 @@ public static class ZovadTemplate
         prompt.localPosition = new Vector3(0, 0, -1);
         prompt.setActive(false);
         root.addChild(prompt);
-        var damageGlow = boostGlow("damageGlow", "Boost_Damage");
-        var speedGlow = boostGlow("speedGlow", "Boost_Speed");
-        root.addChild(damageGlow);
-        root.addChild(speedGlow);
         var shield = sign("shield", ZovadEffectArt.shield, "Shield_Idle");
         shield.localPosition = new Vector3(0, 0, -4);
         shield.setActive(false);
@@ -161,8 +157,6 @@ public static class ZovadTemplate
                 reviveButtonSprite = prompt.get<SpriteAnimator>(),
                 noWeaponPickupIcon = noWeapon,
                 shieldAnim = shield.get<SpriteAnimator>(),
-                damagePowerupObj = damageGlow,
-                speedPowerupObj = speedGlow,
                 speedLinesObj = speedLines,
                 reviveEffectOffset = new Vector3(0, 150, -1),
                 reviveCountdownText = countdown,
@@ -261,17 +255,6 @@ public static class ZovadTemplate
         var sprite = new SpriteRenderer(null, TintMode.additive) { color = Color4.rest };
         var animator = new SpriteAnimator(figureArt, look) { defaultClipName = firstClip };
         return new Entity(name, sprite, animator);
-    }
-
-    /// <summary>A boost's glow behind the hero, hidden until the boost is picked up.</summary>
-    static Entity boostGlow(string name, string clip)
-    {
-        var glow = new Entity(name, new SpriteRenderer(), new SpriteAnimator(art) { defaultClipName = clip })
-        {
-            localPosition = new Vector3(0, 0, 1),
-        };
-        glow.setActive(false);
-        return glow;
     }
 
     static Entity sign(string name, SpriteArt signArt, string clip) =>
