@@ -12,9 +12,13 @@ public sealed partial class ImmediateGui
     /// <summary>A text field has the focus: the host should ask the platform for typed text.</summary>
     public bool wantsText => focusedField >= 0;
 
-    /// <summary>Keeps a frame's key presses and typed text for the next pass; the host calls it after each frame, as a
-    /// pass may come after several frames or none.</summary>
-    public void collectTyping(IReadOnlyList<InputEvent> frameTyping) => pendingTyping.AddRange(frameTyping);
+    /// <summary>Keeps a frame's key presses and typed text for the next pass while a field has the focus; the host
+    /// calls it after each frame, as a pass may come after several frames or none.</summary>
+    public void collectTyping(IReadOnlyList<InputEvent> frameTyping)
+    {
+        if (wantsText)
+            pendingTyping.AddRange(frameTyping);
+    }
 
     /// <summary>A one-line text field: a click gives it the focus, typing edits it, Enter or Escape or a click elsewhere
     /// lets go. Returns the text after this pass's typing, at most <paramref name="maxLength"/> characters.</summary>
