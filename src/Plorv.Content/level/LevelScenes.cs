@@ -82,6 +82,7 @@ public static class LevelScenes
             scene.add(PortalTemplates.make(name, place, position));
         scene.add(director(layout, door));
         scene.add(new Entity("_WaveManager", new WaveManager()));
+        scene.add(Hud.HudTemplate.ui);
     }
 
     static SpriteArt arenaArt(string path)

@@ -18,5 +18,6 @@ public static class SoundCatalogue
         .. LevelSounds.all,
         LevelMusic.laboratory,
         .. ZovadSounds.all,
+        .. Hud.HudSounds.all,
     ]);
 }

@@ -13,6 +13,7 @@ public class LevelSceneTests
         {
             using var log = new LogWatch();
             GameContent.registerScenes(world.scenes, dev: false);
+            Localisation.use(Plorv.Content.Text.GameTexts.load());
             EnemyTemplates.registerIn(world.pools);
             ScenePreparation.prepare(world, "level_01");
             world.scenes.loadNow("level_01");
@@ -28,7 +29,7 @@ public class LevelSceneTests
             world.runSeconds(3);
             Assert.Empty(world.findAllOfType<Enemy_BouncingBlob_Base>());
 
-            world.add(new Entity("notificationBar", new NotificationManager { countDownHasFinished = true }));
+            NotificationManager.Instance!.countDownHasFinished = true;
             world.runSeconds(12);
             Assert.Equal(2, waves.currentTimedWaveIndex);
             Assert.NotEmpty(world.findAllOfType<Enemy_BouncingBlob_Base>());

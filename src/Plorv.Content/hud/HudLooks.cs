@@ -1,0 +1,150 @@
+using System.Numerics;
+using Plorv.Engine;
+using Plorv.Game;
+
+namespace Plorv.Content.Hud;
+
+/// <summary>The pieces the display is built of: sprites, animated looks, outlined texts and selectable buttons, all
+/// in real time so that they move while the game is paused.</summary>
+static class HudLooks
+{
+    public static readonly Color4 ink = Color4.hex("#0a0c22");
+    public static readonly Color4 white = Color4.hex("#f2f5ff");
+    public static readonly Color4 gold = Color4.hex("#ffd23f");
+    public static readonly Color4 cyan = Color4.hex("#8ff2ff");
+    public static readonly Color4 soft = Color4.hex("#a9b6ff");
+
+    public static Entity sprite(string name, SpriteArt art, string part, Vector3 at, float scale = 1f) =>
+        new(name, new SpriteRenderer(art.library().sprite(part)) { scale = new Vector3(scale, scale, 1) })
+        {
+            localPosition = at,
+        };
+
+    public static Entity anim(string name, SpriteArt art, string clip, Vector3 at, bool playOnStart = true) =>
+        new(
+            name,
+            new SpriteRenderer(null),
+            new SpriteAnimator(art)
+            {
+                defaultClipName = clip,
+                realTime = true,
+                playOnStart = playOnStart,
+            }
+        )
+        {
+            localPosition = at,
+        };
+
+    public static TextMesh textMesh(
+        string value,
+        float size,
+        Color4 color,
+        Vector2 fit,
+        TextAlignment align = TextAlignment.center
+    ) =>
+        new(value, size)
+        {
+            color = color,
+            outlineWidth = size * 0.12f,
+            outlineColor = ink,
+            fitBox = fit,
+            alignment = align,
+            anchor = align switch
+            {
+                TextAlignment.left => AnchorPoint.middleLeft,
+                TextAlignment.right => AnchorPoint.middleRight,
+                _ => AnchorPoint.middleCenter,
+            },
+        };
+
+    public static Entity text(
+        string name,
+        string value,
+        float size,
+        Color4 color,
+        Vector3 at,
+        Vector2 fit,
+        TextAlignment align = TextAlignment.center
+    ) => new(name, textMesh(value, size, color, fit, align)) { localPosition = at };
+
+    /// <summary>A text in the player's language.</summary>
+    public static Entity term(
+        string name,
+        string key,
+        float size,
+        Color4 color,
+        Vector3 at,
+        Vector2 fit,
+        TextAlignment align = TextAlignment.center
+    ) => new(name, textMesh("", size, color, fit, align), new LocalisedText(key)) { localPosition = at };
+
+    /// <summary>A round button with a sign, a ring that shows while it is selected, and a box the pointer hits.</summary>
+    public static Entity roundButton(string name, Vector3 at, string basePart, string iconPart)
+    {
+        var highlight = sprite("highlight", HudArt.tablet, "selectRing", new Vector3(0, 0, -3));
+        highlight.setActive(false);
+        var e = new Entity(
+            name,
+            new Button(),
+            new BoxCollider { size = new Vector3(150, 150, 1), isTrigger = true },
+            new UIControllerSelector { highlightObj = highlight }
+        )
+        {
+            localPosition = at,
+        };
+        e.addChild(sprite("base", HudArt.tablet, basePart, Vector3.Zero));
+        e.addChild(sprite("icon", HudArt.tablet, iconPart, new Vector3(0, 0, -1)));
+        e.addChild(highlight);
+        return e;
+    }
+
+    /// <summary>A wide button with a word on it.</summary>
+    public static Entity pillButton(string name, Vector3 at, string basePart, string key)
+    {
+        var highlight = sprite("highlight", HudArt.tablet, "pillSelect", new Vector3(0, 0, -3));
+        highlight.setActive(false);
+        var e = new Entity(
+            name,
+            new Button(),
+            new BoxCollider { size = new Vector3(300, 100, 1), isTrigger = true },
+            new UIControllerSelector { highlightObj = highlight }
+        )
+        {
+            localPosition = at,
+        };
+        e.addChild(sprite("base", HudArt.tablet, basePart, Vector3.Zero));
+        e.addChild(term("label", key, 52, white, new Vector3(0, 0, -1), new Vector2(250, 70)));
+        e.addChild(highlight);
+        return e;
+    }
+
+    /// <summary>A toggle with its on and off looks: the sign, and the sign struck out.</summary>
+    public static Entity toggleButton(string name, Vector3 at, string iconPart)
+    {
+        var highlight = sprite("highlight", HudArt.tablet, "selectRing", new Vector3(0, 0, -3));
+        highlight.setActive(false);
+        var on = new Entity("on");
+        var off = new Entity("off");
+        off.addChild(sprite("struck", HudArt.tablet, "iconOff", new Vector3(0, 0, -2)));
+        var toggle = new Toggle { onLook = on, offLook = off };
+        var e = new Entity(
+            name,
+            toggle,
+            new BoxCollider { size = new Vector3(150, 150, 1), isTrigger = true },
+            new UIControllerSelector { highlightObj = highlight }
+        )
+        {
+            localPosition = at,
+        };
+        e.addChild(sprite("base", HudArt.tablet, "buttonBaseBlue", Vector3.Zero));
+        e.addChild(sprite("icon", HudArt.tablet, iconPart, new Vector3(0, 0, -1)));
+        e.addChild(on);
+        e.addChild(off);
+        e.addChild(highlight);
+        toggle.isOn = true;
+        return e;
+    }
+
+    public static T the<T>(this Entity e)
+        where T : class => e.get<T>() ?? throw new InvalidOperationException($"{e.path} has no {typeof(T).Name}");
+}

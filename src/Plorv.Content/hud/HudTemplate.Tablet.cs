@@ -1,0 +1,337 @@
+using System.Numerics;
+using Plorv.Engine;
+using Plorv.Game;
+using static Plorv.Content.Hud.HudLooks;
+
+namespace Plorv.Content.Hud;
+
+public static partial class HudTemplate
+{
+    static void buildTablet(UIManager m, Entity centre)
+    {
+        var vignette = sprite("pauseVignette", HudArt.tablet, "vignette", new Vector3(0, 0, -100));
+        vignette.setActive(false);
+        centre.addChild(vignette);
+        m.pauseVignette = vignette;
+
+        var tablet = centre.addChild(new Entity("tablet") { localPosition = new Vector3(0, -2000, -150) });
+        m.endPauseMenuMoverObj = tablet;
+        var rays = sprite("rays", HudArt.tablet, "rays", new Vector3(0, 60, 20), 1.3f);
+        rays.add(new RotateMenu());
+        rays.setActive(false);
+        tablet.addChild(rays);
+        m.levelScoreMenuBGEffectScript = rays.the<RotateMenu>();
+        var weaponGlow = anim("weaponGlow", HudArt.tablet, "Weapon_Glow", new Vector3(0, 60, 15));
+        weaponGlow.setActive(false);
+        tablet.addChild(weaponGlow);
+        m.levelScoreMenuBGEffectWeaponAnim = weaponGlow.the<SpriteAnimator>();
+        tablet.addChild(sprite("body", HudArt.tablet, "tabletBody", Vector3.Zero));
+
+        var left = anim("tabletLeftHand", HudArt.tablet, "Hand_Left", new Vector3(-620, -420, -20));
+        var right = anim("tabletRightHand", HudArt.tablet, "Hand_Right", new Vector3(620, -420, -20));
+        tablet.addChild(left);
+        tablet.addChild(right);
+        m.tabletLeftHand = left.the<SpriteAnimator>();
+        m.tabletRightHand = right.the<SpriteAnimator>();
+
+        m.leaderBoardMenuObj = tablet.addChild(
+            new Entity("leaderBoardMenu") { localPosition = new Vector3(1500, 0, -5) }
+        );
+        var menu = tablet.addChild(new Entity("levelScoreMenu") { localPosition = new Vector3(0, 0, -5) });
+        m.levelScoreMenuObj = menu;
+        buildHeader(m, menu);
+        buildResult(m, menu);
+        buildStarRows(m, menu);
+        buildStats(m, menu);
+        buildTabletButtons(m, tablet);
+        buildUnlocks(m, centre);
+    }
+
+    static void buildHeader(UIManager m, Entity menu)
+    {
+        var leftBorder = anim("headerLeft", HudArt.tablet, "Tablet_Header_Yellow", new Vector3(0, 378, -1));
+        var rightBorder = anim("headerRight", HudArt.tablet, "Tablet_Header_Yellow", new Vector3(0, 378, -1));
+        rightBorder.the<SpriteRenderer>().scale = new Vector3(-1, 1, 1);
+        menu.addChild(leftBorder);
+        menu.addChild(rightBorder);
+        m.levelScoreMenuUpperBorderLeft = leftBorder.the<SpriteAnimator>();
+        m.levelScoreMenuUpperBorderRight = rightBorder.the<SpriteAnimator>();
+        menu.addChild(sprite("levelBadge", HudArt.tablet, "levelBadge", new Vector3(-590, 378, -2)));
+        var level = text("levelNumber", "00", 70, white, new Vector3(-590, 378, -3), new Vector2(120, 100));
+        level.the<TextMesh>().outlineWidth = 0;
+        menu.addChild(level);
+        var mapName = text(
+            "mapName",
+            "",
+            62,
+            ink,
+            new Vector3(-490, 378, -2),
+            new Vector2(620, 80),
+            TextAlignment.left
+        );
+        mapName.the<TextMesh>().outlineWidth = 0;
+        menu.addChild(mapName);
+        var timeLeft = text(
+            "timeLeft",
+            "",
+            62,
+            ink,
+            new Vector3(640, 378, -2),
+            new Vector2(420, 80),
+            TextAlignment.right
+        );
+        timeLeft.the<TextMesh>().outlineWidth = 0;
+        menu.addChild(timeLeft);
+        m.levelScoreMenuCurrentLevelText = level.the<TextMesh>();
+        m.levelScoreMenuText = mapName.the<TextMesh>();
+        m.levelScoreMenuTimeLeftText = timeLeft.the<TextMesh>();
+    }
+
+    static void buildResult(UIManager m, Entity menu)
+    {
+        var pause = term("pauseText", "Tablet/Pause", 110, gold, new Vector3(0, 250, -2), new Vector2(900, 120));
+        menu.addChild(pause);
+        m.pauseText = pause.the<TextMesh>();
+
+        var score = menu.addChild(new Entity("endPauseScore") { localPosition = new Vector3(0, 120, -2) });
+        score.addChild(term("label", "Tablet/Score", 38, soft, new Vector3(0, 62, 0), new Vector2(500, 48)));
+        var value = text("value", "0", 110, white, Vector3.Zero, new Vector2(700, 120));
+        score.addChild(value);
+        m.endPauseScoreObj = score;
+        m.endPauseScoreText = value.the<TextMesh>();
+
+        var coins = new Entity("levelCoins") { localPosition = new Vector3(-430, 0, -2) };
+        coins.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(-70, 0, 0)));
+        var coinText = text("coins", "0", 66, gold, new Vector3(-20, 0, 0), new Vector2(260, 80), TextAlignment.left);
+        coins.addChild(coinText);
+        coins.addChild(
+            term("label", "Tablet/Coins", 30, soft, new Vector3(-20, 50, 0), new Vector2(260, 40), TextAlignment.left)
+        );
+        menu.addChild(coins);
+        m.levelScoreMenuCoinText = coinText.the<TextMesh>();
+
+        var total = new Entity("totalCoins") { localPosition = new Vector3(180, 0, -2) };
+        total.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(-70, 0, 0)));
+        var totalText = text("total", "0", 66, gold, new Vector3(-20, 0, 0), new Vector2(260, 80), TextAlignment.left);
+        total.addChild(totalText);
+        total.addChild(
+            term("label", "Tablet/Total", 30, soft, new Vector3(-20, 50, 0), new Vector2(260, 40), TextAlignment.left)
+        );
+        menu.addChild(total);
+        m.totalCoinObj = total;
+        m.totalCoinsText = totalText.the<TextMesh>();
+
+        var bonus = new Entity("levelBonus") { localPosition = new Vector3(480, 130, -2) };
+        bonus.addChild(term("label", "Tablet/Bonus", 30, soft, new Vector3(0, 44, 0), new Vector2(220, 40)));
+        var bonusText = text("bonus", "$0", 54, gold, Vector3.Zero, new Vector2(220, 64));
+        bonus.addChild(bonusText);
+        menu.addChild(bonus);
+        m.levelBonusCoinsText = bonusText.the<TextMesh>();
+
+        var badge = new Entity("newHighScore") { localPosition = new Vector3(420, 230, -6) };
+        badge.addChild(sprite("badge", HudArt.tablet, "badge", Vector3.Zero));
+        badge.addChild(term("text", "Tablet/NewHighscore", 40, white, new Vector3(0, 0, -1), new Vector2(170, 90)));
+        badge.setActive(false);
+        menu.addChild(badge);
+        m.newHighScoreObj = badge;
+
+        var cleared = anim("levelClearedText", HudArt.tablet, "Cleared_Text", new Vector3(0, 160, -20));
+        cleared.addChild(term("text", "Tablet/LevelCleared", 84, white, new Vector3(0, 0, -1), new Vector2(780, 100)));
+        cleared.setActive(false);
+        menu.addChild(cleared);
+        m.levelClearedTextAnim = cleared.the<SpriteAnimator>();
+        var burst = anim(
+            "levelClearedEffect",
+            HudArt.tablet,
+            "LevelCleared_Burst",
+            new Vector3(0, 160, -19),
+            playOnStart: false
+        );
+        burst.setActive(false);
+        menu.addChild(burst);
+        m.levelClearedEffectAnim = burst.the<SpriteAnimator>();
+        var boom = anim("highscoreBoom", HudArt.tablet, "Highscore_Boom", new Vector3(0, 120, -18), playOnStart: false);
+        boom.setActive(false);
+        menu.addChild(boom);
+        m.highscoreBoomEffectAnim = boom.the<SpriteAnimator>();
+    }
+
+    static void buildStarRows(UIManager m, Entity menu)
+    {
+        var rows = new List<StarAchievementsBehaviour>();
+        var coinGroups = new List<Entity>();
+        for (var i = 0; i < 4; i++)
+        {
+            var row = new Entity("starRow" + (i + 1)) { localPosition = new Vector3(-540 + i * 250, -150, -2) };
+            var full = starSign(i + 1, lit: true);
+            var empty = starSign(i + 1, lit: false);
+            row.addChild(empty);
+            row.addChild(full);
+            full.localPosition = full.localPosition with { Z = -1 };
+            var goalFull = text("goalFull", "0", 42, gold, new Vector3(0, -56, -2), new Vector2(220, 52));
+            var goalEmpty = text("goalEmpty", "0", 42, white, new Vector3(0, -56, -2), new Vector2(220, 52));
+            full.addChild(goalFull);
+            goalFull.localPosition = new Vector3(0, -76, 0);
+            empty.addChild(goalEmpty);
+            goalEmpty.localPosition = new Vector3(0, -76, 0);
+            var coins = row.addChild(new Entity("coinText") { localPosition = new Vector3(0, -130, -2) });
+            var coinFull = text("coinFull", "$0", 36, gold, Vector3.Zero, new Vector2(200, 44));
+            var coinEmpty = text("coinEmpty", "$0", 36, soft, Vector3.Zero, new Vector2(200, 44));
+            coins.addChild(coinFull);
+            coins.addChild(coinEmpty);
+            var effect = anim("starEffect", HudArt.tablet, "Star_Burst", new Vector3(0, 20, -4), playOnStart: false);
+            effect.setActive(false);
+            row.addChild(effect);
+            var widget = new StarAchievementsBehaviour
+            {
+                starNumber = i + 1,
+                starFullObj = full,
+                starEmtpyObj = empty,
+                starTextFull = goalFull.the<TextMesh>(),
+                starTextEmpty = goalEmpty.the<TextMesh>(),
+                coinTextFull = coinFull.the<TextMesh>(),
+                cointextEmpty = coinEmpty.the<TextMesh>(),
+                starEffectAnim = effect.the<SpriteAnimator>(),
+            };
+            row.add(widget);
+            menu.addChild(row);
+            rows.Add(widget);
+            coinGroups.Add(coins);
+        }
+        m.allStarAchievementScripts = rows;
+        m.allStarCoinTextObjs = [.. coinGroups];
+        m.verticalStarsDividerObj = menu.addChild(
+            sprite("divider", HudArt.tablet, "divider", new Vector3(-300, -70, -2))
+        );
+    }
+
+    static void buildStats(UIManager m, Entity menu)
+    {
+        var bonus = new Entity("timeBonus") { localPosition = new Vector3(-118, -420, -50) };
+        bonus.addChild(
+            term(
+                "label",
+                "Tablet/TimeBonus",
+                34,
+                soft,
+                new Vector3(-20, 0, 0),
+                new Vector2(280, 44),
+                TextAlignment.right
+            )
+        );
+        var bonusText = text("value", "0", 56, gold, new Vector3(10, 0, 0), new Vector2(220, 64), TextAlignment.left);
+        bonus.addChild(bonusText);
+        menu.addChild(bonus);
+        m.timeBonusMoverObj = bonus;
+        m.timeBonusScoreText = bonusText.the<TextMesh>();
+
+        var stats = new Entity("finalStats") { localPosition = new Vector3(380, -300, -3) };
+        (Entity label, TextMesh value) row(string name, string key, float y)
+        {
+            var label = term(name, key, 32, soft, new Vector3(-700, y, 0), new Vector2(280, 40), TextAlignment.right);
+            var value = text(
+                name + "Value",
+                "0",
+                40,
+                white,
+                new Vector3(700, y, 0),
+                new Vector2(200, 48),
+                TextAlignment.left
+            );
+            stats.addChild(label);
+            stats.addChild(value);
+            return (label, value.the<TextMesh>());
+        }
+        (m.statsClearTimeObj, m.statsClearTimeScoreText) = row("clearTime", "Tablet/ClearTime", 50);
+        (m.statsTimeBonusObj, m.statsTimeBonusScoreText) = row("timeBonusStat", "Tablet/TimeBonus", 0);
+        (m.statsHighestComboObj, m.statsHighestComboScoreText) = row("highestCombo", "Tablet/HighestCombo", -50);
+        stats.setActive(false);
+        menu.addChild(stats);
+        m.finalStatsMoverObj = stats;
+        // Covers that hide the statistics' rows until they slide in.
+        m.statsMaskLeft = menu.addChild(
+            sprite("statsMaskLeft", HudArt.tablet, "statsMask", new Vector3(-1090, -300, -8))
+        );
+        m.statsMaskRight = menu.addChild(
+            sprite("statsMaskRight", HudArt.tablet, "statsMask", new Vector3(1390, -300, -8))
+        );
+        m.statsMaskLeft.setActive(false);
+        m.statsMaskRight.setActive(false);
+    }
+
+    static void buildTabletButtons(UIManager m, Entity tablet)
+    {
+        var home = roundButton("homeButton", new Vector3(-390, -500, -30), "buttonBase", "iconHome");
+        var back = roundButton("pauseBackButton", new Vector3(-130, -500, -30), "buttonBaseGreen", "iconBack");
+        var retry = roundButton("reloadButton", new Vector3(130, -500, -30), "buttonBase", "iconRetry");
+        var next = roundButton("nextButton", new Vector3(390, -500, -30), "buttonBaseGreen", "iconNext");
+        var sound = toggleButton("soundSFXButton", new Vector3(590, 230, -30), "iconSound");
+        var music = toggleButton("musicButton", new Vector3(590, 60, -30), "iconMusic");
+        foreach (var b in new[] { home, back, retry, next, sound, music })
+            tablet.addChild(b);
+        foreach (var b in new[] { sound, music })
+            b.localScale = new Vector3(0.8f, 0.8f, 1);
+        m.homeButton = home.the<Button>();
+        m.pauseBackButton = back.the<Button>();
+        m.reloadButton = retry.the<Button>();
+        m.nextButton = next.the<Button>();
+        m.soundSFXButton = sound.the<Toggle>();
+        m.musicButton = music.the<Toggle>();
+        m.homeSelector = home.the<UIControllerSelector>();
+        m.backSelector = back.the<UIControllerSelector>();
+        m.retrySelector = retry.the<UIControllerSelector>();
+        m.nextSelector = next.the<UIControllerSelector>();
+
+        var replay = anim("replayArrow", HudArt.tablet, "Replay_Arrow", new Vector3(130, -500, -34));
+        replay.setActive(false);
+        tablet.addChild(replay);
+        var glow = anim("replayGlow", HudArt.tablet, "Replay_Glow", new Vector3(130, -500, -26));
+        glow.setActive(false);
+        tablet.addChild(glow);
+        m.replayArrow = replay.the<SpriteAnimator>();
+        m.replayGlow = glow.the<SpriteAnimator>();
+
+        var volume = new Entity("volume") { localPosition = new Vector3(560, -110, -30) };
+        volume.addChild(term("label", "Tablet/Volume", 28, soft, new Vector3(0, 62, 0), new Vector2(260, 36)));
+        var steps = new List<Toggle>();
+        var selectors = new List<UIControllerSelector>();
+        for (var i = 0; i < 5; i++)
+        {
+            var on = sprite("on", HudArt.tablet, "volumeOn", new Vector3(0, 0, -1));
+            var off = sprite("off", HudArt.tablet, "volumeOff", Vector3.Zero);
+            var highlight = sprite("highlight", HudArt.tablet, "pillSelect", new Vector3(0, 0, -2));
+            highlight.localScale = new Vector3(0.2f, 0.75f, 1);
+            highlight.setActive(false);
+            var toggle = new Toggle { onLook = on, offLook = off };
+            var step = new Entity(
+                "step" + i,
+                toggle,
+                new BoxCollider { size = new Vector3(48, 90, 1), isTrigger = true },
+                new UIControllerSelector { highlightObj = highlight, canScaleUIElement = false }
+            )
+            {
+                localPosition = new Vector3(-104 + i * 52, 0, 0),
+                localScale = new Vector3(1, 0.6f + 0.1f * i, 1),
+            };
+            step.addChild(off);
+            step.addChild(on);
+            step.addChild(highlight);
+            volume.addChild(step);
+            steps.Add(toggle);
+            selectors.Add(step.the<UIControllerSelector>());
+        }
+        volume.add(new VolumeButton { allVolumeBtns = [.. steps] });
+        tablet.addChild(volume);
+        m.volumeCTRL = volume.the<VolumeButton>();
+        m.inGameUIContainer =
+        [
+            m.homeSelector,
+            m.backSelector,
+            m.retrySelector,
+            m.nextSelector,
+            sound.the<UIControllerSelector>(),
+            music.the<UIControllerSelector>(),
+            .. selectors,
+        ];
+    }
+}

@@ -1,0 +1,46 @@
+namespace Plorv.Game;
+
+/// <summary>Swings a text's colour between two colours on the game clock, so that every fader swings in step.</summary>
+public sealed class TextColorFader : Component
+{
+    public TextMesh? textMesh;
+
+    /// <summary>Seconds from the base colour to the target and as many back.</summary>
+    public float fadingSpeed = 2f;
+
+    public Color4 baseColor = Color4.white;
+    public Color4 targetColor = Color4.white;
+    public float rColor,
+        gColor,
+        bColor,
+        aColor;
+
+    protected override void onEnable()
+    {
+        textMesh ??= get<TextMesh>();
+        (rColor, gColor, bColor, aColor) = (baseColor.r, baseColor.g, baseColor.b, baseColor.a);
+        apply();
+        startRoutine(swing());
+    }
+
+    IEnumerator swing()
+    {
+        while (true)
+        {
+            yield return Wait.endOfFrame;
+            var t = Mathx.clamp01(Mathx.pingPong(Time.time / fadingSpeed, 1f));
+            var w = t * t * (3 - 2 * t);
+            rColor = baseColor.r + (targetColor.r - baseColor.r) * w;
+            gColor = baseColor.g + (targetColor.g - baseColor.g) * w;
+            bColor = baseColor.b + (targetColor.b - baseColor.b) * w;
+            aColor = baseColor.a + (targetColor.a - baseColor.a) * w;
+            apply();
+        }
+    }
+
+    void apply()
+    {
+        if (textMesh is not null)
+            textMesh.color = new Color4(rColor, gColor, bColor, aColor);
+    }
+}
