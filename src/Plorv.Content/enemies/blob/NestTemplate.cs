@@ -69,6 +69,7 @@ public static class NestTemplate
             isInvincible = true,
             energyLevel = 60,
             scorePoints = 150,
+            damagePower = 1,
             numberOfCoins = 5,
             respawnAfter = new Vector2(8, 14),
             hitBloodTemplate = green.slime,
