@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Plorv.Engine;
 using Plorv.Game;
@@ -10,11 +11,32 @@ public static class EnemyScenes
 {
     public const string blobParade = "dev_blobs";
     public const string bossFight = "dev_boss";
+    public const string frozenParade = "dev_blobs_frozen";
 
     public static void register(SceneManager scenes)
     {
         scenes.register(blobParade, buildParade);
         scenes.register(bossFight, buildBossFight);
+        scenes.register(
+            frozenParade,
+            scene =>
+            {
+                buildParade(scene);
+                scene.add(new Entity("LevelManager", new LevelManager(), new FreezeAfter()));
+            }
+        );
+    }
+
+    /// <summary>Holds the level still a second in, as the freeze powerup does.</summary>
+    sealed class FreezeAfter : Component
+    {
+        protected override void onFirstFrame() => startRoutine(freeze());
+
+        IEnumerator freeze()
+        {
+            yield return Wait.seconds(1);
+            get<LevelManager>()!.freezeIsOn = true;
+        }
     }
 
     static void buildBossFight(Scene scene)
@@ -38,6 +60,9 @@ public static class EnemyScenes
     {
         addArena(scene);
         scene.add(new Entity("parade", new BlobParade()));
+        var nest = NestTemplate.nest.build();
+        nest.localPosition = new Vector3(-1050, 0, BlobTemplates.depth + 2);
+        scene.add(nest);
     }
 
     /// <summary>Floor top at 0, roof at 1080, walls at ±1200, each 400 thick, and the gore floor under the floor.</summary>

@@ -5,7 +5,8 @@ namespace Plorv.Content;
 /// <summary>Makes every enemy template, shot and effect known to the pools by name, as portals and guns ask for them.</summary>
 public static class EnemyTemplates
 {
-    public static IEnumerable<Template> all => [.. BlobTemplates.all, .. BossTemplates.all, .. EnemyEffects.all];
+    public static IEnumerable<Template> all =>
+        [.. BlobTemplates.all, .. BossTemplates.all, NestTemplate.nest, .. EnemyEffects.all];
 
     public static void registerIn(PoolManager pools)
     {

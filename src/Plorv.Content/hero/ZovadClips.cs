@@ -60,13 +60,15 @@ public static class ZovadClips
     ];
 
     /// <summary>The figure's shadow alone.</summary>
-    public static readonly CutoutClip shadow = shadowOnly();
+    public static readonly CutoutClip shadow = only("Shadow", 1, "shadow");
 
-    static CutoutClip shadowOnly()
+    /// <summary>A clip of one part of the figure, every other part hidden.</summary>
+    static CutoutClipBuilder only(string name, int frames, string part)
     {
-        var clip = CutoutClip.make("Shadow", fps, 1, loop: true);
-        foreach (var part in figureParts)
-            clip.hide(part, 0);
+        var clip = CutoutClip.make(name, fps, frames, loop: true);
+        foreach (var other in figureParts.Append("shadow"))
+            if (other != part)
+                clip.hide(other, 0);
         return clip;
     }
 
@@ -537,15 +539,22 @@ public static class ZovadClips
         .show("eyesX", 2)
         .show("visorCrack", 2);
 
-    /// <summary>The gas: hands to the helmet, a stagger, down to the knees, over.</summary>
+    /// <summary>The gas: the gun drops, he doubles over gasping, his knees buckle, and over he goes.</summary>
     static CutoutClip choke(string name) =>
         fallOnBack(
             make(name, 60)
-                .turn("armBackUpper", (0, 0), (8, 140), (30, 150))
-                .turn("armBackFore", (0, 0), (8, 60), (30, 60))
-                .turn("armFrontUpper", (0, 0), (8, 30), (30, 30))
+                .turn("armFrontUpper", (0, 0), (6, gunDownUpper, KeyEase.easeIn), (30, gunDownUpper - 10))
+                .turn("armFrontFore", (0, 0), (6, gunDownFore, KeyEase.easeIn), (30, gunDownFore))
+                .turn("torso", (0, 0), (8, -18, KeyEase.easeOut), (14, -10), (20, -22), (26, -14), (30, 0))
+                .moveY("torso", (0, 0), (10, -6), (20, -22, KeyEase.easeIn), (30, 0))
+                .turn("legFrontThigh", (0, 0), (20, 26), (30, 0))
+                .turn("legFrontShin", (0, 0), (20, -50), (30, 0))
+                .turn("legBackThigh", (0, 0), (20, 18), (30, 0))
+                .turn("legBackShin", (0, 0), (20, -40), (30, 0))
+                .moveY("legFrontThigh", (0, 0), (20, -16), (30, 0))
+                .moveY("legBackThigh", (0, 0), (20, -16), (30, 0))
                 .turn("head", (0, 0), (6, 12), (10, -6), (14, 12), (18, -6), (22, 12), (26, -4), (30, 0))
-                .moveX("torso", (0, 0), (10, -6), (20, 6), (30, 0))
+                .show("visorCrack", 12)
                 .hide("eyes", 6)
                 .show("eyesShut", 6)
                 .hide("eyesShut", 34),

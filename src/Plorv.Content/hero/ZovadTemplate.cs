@@ -51,6 +51,9 @@ public static class ZovadTemplate
         charger.setActive(false);
         main.addChild(charger);
         var gun = main.add(WeaponTemplates.gun(charger));
+        var (speedGlow, damageGlow) = WeaponTemplates.boostGlows();
+        main.addChild(speedGlow);
+        main.addChild(damageGlow);
         var death = figure("death", deathArt, look, "BaseSuit");
         death.setActive(false);
         var machine = stateMachine();
@@ -130,6 +133,10 @@ public static class ZovadTemplate
         root.add(
             new ZovadController
             {
+                speedPowerupObj = speedGlow,
+                damagePowerupObj = damageGlow,
+                protectiveBubbleTemplate = PowerupTemplates.protectiveBubble,
+                rocketsPowerupFlashAnim = PowerupTemplates.rocketsFlash,
                 heroArt = art,
                 heroDeathArt = deathArt,
                 animLibaryEasy = null,

@@ -25,9 +25,24 @@ public static class GatlingArt
             .scale("sparks", (0, 0.6f * size), (4, 1.4f * size, KeyEase.easeOut))
             .opacity("sparks", (0, 1), (1, 1), (4, 0));
 
+    /// <summary>The damage boost's glow round the gun: the slug's hot glow alone, flaring.</summary>
+    static readonly CutoutClip boostGlow = CutoutClip
+        .make("Boost_Glow", fps: 24, frames: 12, loop: true)
+        .hide("slug", 0)
+        .hide("slugDouble", 0)
+        .scale(
+            "glow",
+            (0, 1f, 0.9f),
+            (3, 1.2f, 1.15f, KeyEase.easeOut),
+            (6, 0.95f, 1f),
+            (9, 1.1f, 1.2f),
+            (12, 1f, 0.9f)
+        )
+        .opacity("glow", (0, 0.8f), (3, 1), (12, 0.8f));
+
     public static readonly SpriteArt shot = SpriteArt.register(
         "weapons/GatlingShot.svg",
-        ShotVariants.set(ShotVariants.of("GatingGun_Bullet", n => fly(n, false), n => fly(n, true))),
+        ShotVariants.set(ShotVariants.of("GatingGun_Bullet", n => fly(n, false), n => fly(n, true)), [boostGlow]),
         ShotPalettes.player2
     );
 

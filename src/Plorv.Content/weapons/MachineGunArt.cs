@@ -29,9 +29,17 @@ public static class MachineGunArt
             .scale("sparks", (0, 0.5f * size), (5, 1.5f * size, KeyEase.easeOut))
             .opacity("sparks", (0, 1), (2, 1), (5, 0));
 
+    /// <summary>The fire-rate boost's glow round the gun: the bolt's glow alone, throbbing fast.</summary>
+    static readonly CutoutClip boostGlow = CutoutClip
+        .make("Boost_Glow", fps: 24, frames: 8, loop: true)
+        .hide("bolt", 0)
+        .hide("boltDouble", 0)
+        .scale("glow", (0, 0.9f), (4, 1.15f, KeyEase.easeInOut), (8, 0.9f, KeyEase.easeInOut))
+        .opacity("glow", (0, 0.7f), (4, 1), (8, 0.7f));
+
     public static readonly SpriteArt shot = SpriteArt.register(
         "weapons/MachineGunShot.svg",
-        ShotVariants.set(ShotVariants.of("LaserGun_Bullet", n => fly(n, false), n => fly(n, true))),
+        ShotVariants.set(ShotVariants.of("LaserGun_Bullet", n => fly(n, false), n => fly(n, true)), [boostGlow]),
         ShotPalettes.player2
     );
 

@@ -144,6 +144,11 @@ public static class WeaponScenes
             {
                 hero.currentWeaponType = weapon;
                 hero.triggerScript?.getSettingsManagerSettings();
+                // Two scenes show the boosts: the gatling's damage, the machine gun's fire rate.
+                if (weapon == ZovadController.weaponTypes.gatlingGun)
+                    hero.triggerScript?.updateWeaponEnhance();
+                if (weapon == ZovadController.weaponTypes.machineGun && powerup is null)
+                    hero.triggerScript?.updateWeaponSpeed();
             }
             if (frames == 20 && powerup is { } kind)
                 release(hero, kind);

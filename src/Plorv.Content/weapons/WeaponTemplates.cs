@@ -282,4 +282,21 @@ public static class WeaponTemplates
             audioGatlingLoop = WeaponAudio.gatlingLoop,
             audioGatlingEnd = WeaponAudio.gatlingEnd,
         };
+
+    /// <summary>The glows round the gun while a boost is on: cyan for the fire rate, amber for the damage. Hidden until
+    /// a bubble is taken.</summary>
+    public static (Entity speed, Entity damage) boostGlows()
+    {
+        Entity glow(string name, SpriteArt art, string clip, float scale)
+        {
+            var e = sprite(name, art, scale, TintMode.multiply, clip);
+            e.localPosition = new Vector3(0, 180, -2);
+            e.setActive(false);
+            return e;
+        }
+        return (
+            glow("speedBoostGlow", MachineGunArt.shot, "Boost_Glow", 1.6f),
+            glow("damageBoostGlow", GatlingArt.shot, "Boost_Glow", 2.4f)
+        );
+    }
 }

@@ -87,6 +87,15 @@ public sealed unsafe class GameWindow : IVsyncDisplay, IScreenHost, IDisposable
         )
             SDL_SetWindowFullscreenMode(window, &mode);
         this.fullScreen = fullScreen;
+        if (!fullScreen)
+            resizeTo(resolution);
+    }
+
+    /// <summary>A window of that many pixels, as far as the display has room for it.</summary>
+    void resizeTo(Resolution resolution)
+    {
+        var (w, h) = fitToDisplay((int)(resolution.width / pixelDensity), (int)(resolution.height / pixelDensity));
+        SDL_SetWindowSize(window, Math.Max(smallestWidth, w), Math.Max(smallestHeight, h));
     }
 
     public bool openUrl(string url) => SDL_OpenURL(url);

@@ -45,6 +45,7 @@ public class ContentArtTests
             { "ShotPalettes", [.. content.GetManifestResourceNames().Where(n => n.StartsWith("weapons/"))] },
             { "BlobLooks", ["enemies/blob/Blob.svg", "enemies/blob/BlobGore.svg"] },
             { "BossPalettes", ["enemies/boss/Boss.svg"] },
+            { "PortalPalettes", ["level/arena/Portal.svg"] },
         };
 
     [Theory]

@@ -196,6 +196,65 @@ public class WorldOrderTests
         );
         Assert.Equal(stepwise, Vector3.Transform(v, q), Vector3Comparer.instance);
     }
+
+    /// <summary>Writes each phase it takes part in, from its frame step on.</summary>
+    sealed class PhaseLog(List<string> log) : Component
+    {
+        protected internal override void onFirstFrame()
+        {
+            startRoutine(everyFrame());
+            startRoutine(atFrameEnd());
+            Plorv.Engine.Tweens.valueTo(entity, 0, 1, _ => log.Add("tween"), time: 10f);
+            entity.get<ObjectAnimation>()!.play("gauge");
+        }
+
+        protected internal override void onFrame() => log.Add("frame");
+
+        protected internal override void onLateFrame() => log.Add("late");
+
+        protected internal override void onDestroy() => log.Add("destroyed");
+
+        IEnumerator everyFrame()
+        {
+            while (true)
+            {
+                yield return null;
+                log.Add("routine");
+            }
+        }
+
+        IEnumerator atFrameEnd()
+        {
+            while (true)
+            {
+                yield return Wait.endOfFrame;
+                log.Add("end of frame");
+            }
+        }
+    }
+
+    [Fact]
+    public void a_frame_runs_steps_routines_tweens_animation_late_steps_end_of_frame_routines_then_destruction_and_the_scene_change()
+    {
+        var world = World.reset();
+        var log = new List<string>();
+        var gauge = ObjectClip
+            .make("gauge", seconds: 10)
+            .field<PhaseLog>("", (p, v) => log.Add("animation"), (0, 0), (10, 1));
+        world.scenes.register("next", _ => log.Add("scene change"));
+        var probe = world.add(new Entity("probe", new PhaseLog(log), new ObjectAnimation(gauge)));
+        world.run(2);
+
+        log.Clear();
+        world.step();
+        Assert.Equal(["frame", "routine", "tween", "animation", "late", "end of frame"], log);
+
+        log.Clear();
+        probe.destroy();
+        world.scenes.load("next");
+        world.step();
+        Assert.Equal(["destroyed", "scene change"], log);
+    }
 }
 
 sealed class Vector3Comparer : IEqualityComparer<Vector3>

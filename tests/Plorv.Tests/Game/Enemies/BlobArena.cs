@@ -56,9 +56,9 @@ sealed class BlobArena : IDisposable
         ];
 
     /// <summary>The shipped hero on the floor, his state machine off: he only owns the shots the tests fire.</summary>
-    public ZovadController hero()
+    public ZovadController hero(float x = -900)
     {
-        var copy = world.instantiate(ZovadTemplate.hero, new Vector3(-900, 15, 31));
+        var copy = world.instantiate(ZovadTemplate.hero, new Vector3(x, 15, 31));
         var zovad = copy.get<ZovadController>()!;
         zovad.fsmManager.entity.setActive(false);
         level.zovadCtrlScript = zovad;

@@ -236,4 +236,33 @@ public class GunTests
         Assert.Equal(top, beam.getTopHit().Y, 1);
         Assert.Equal(0, arena.spawned(Pools.effects, "ceilingScorch"));
     }
+
+    [Theory]
+    [InlineData(ZovadController.weaponTypes.railGun, "railGunBeam")]
+    [InlineData(ZovadController.weaponTypes.rocketLauncher, "rocketLauncherRocket")]
+    [InlineData(ZovadController.weaponTypes.gatlingGun, "gatlingGunBullet")]
+    [InlineData(ZovadController.weaponTypes.lightningGun, "chainLightningBullet")]
+    public void a_crate_weapon_fired_dry_falls_back_to_the_machine_gun_and_leaves_nothing_behind(
+        ZovadController.weaponTypes weapon,
+        string shot
+    )
+    {
+        using var arena = new WeaponArena();
+        var hero = arena.hero();
+        arena.arm(hero, weapon);
+        for (var frames = 0; hero.currentWeaponType == weapon && frames < 60 * 60; frames += 30)
+            arena.holdFire(hero, 30);
+        Assert.Equal(ZovadController.weaponTypes.machineGun, hero.currentWeaponType);
+        arena.holdFire(hero, 30);
+        Assert.True(arena.spawned(Pools.bullets, "machineGunBullet") > 0);
+        arena.releaseFire(hero);
+        arena.world.runSeconds(3);
+        Assert.Equal(0, arena.world.pools[Pools.bullets].spawnedCount);
+        Assert.Equal(0, arena.spawned(Pools.bullets, shot));
+        Assert.Equal(
+            0,
+            arena.world.pools[Pools.soundsSFX].spawnedCopies.Count(s => s.get<AudioSource>() is { loop: true })
+        );
+        Assert.Equal((false, false, false), (hero.zovadIsBeaming, hero.zovadIsCharging, hero.zovadIsFiring));
+    }
 }

@@ -10,6 +10,7 @@ sealed class WeaponArena : IDisposable
 {
     public readonly World world;
     public readonly Entity floor;
+    readonly LogWatch log = new();
 
     public WeaponArena(bool withRoof = true)
     {
@@ -123,7 +124,14 @@ sealed class WeaponArena : IDisposable
         return standIn;
     }
 
-    public void Dispose() => World.reset();
+    /// <summary>Fails the test on any warning or error the run logged.</summary>
+    public void Dispose()
+    {
+        World.reset();
+        log.Dispose();
+        if (log.warnings.Count > 0)
+            throw new Xunit.Sdk.XunitException("Unexpected log lines:\n" + string.Join("\n", log.warnings));
+    }
 }
 
 sealed class StandIn : Component, IBulletHitTarget
