@@ -15,11 +15,16 @@ public static class LevelScenes
 
     const float thickness = 400;
 
+    /// <summary>Where the hero comes in, through the entry door, and where his walk-in ends.</summary>
+    const float spawnX = -1000,
+        targetX = -500;
+
     /// <summary>Depths, smaller nearer: the back of the hall, the hall's edges in front of waiting enemies, the portals.</summary>
     const float backWallZ = 300,
         backDetailZ = 290,
         lightZ = 280,
         edgesZ = -40,
+        doorZ = 200,
         portalZ = -50;
 
     /// <summary>What makes one level: its number, its arena's art, its portals and its director's switches.</summary>
@@ -71,9 +76,11 @@ public static class LevelScenes
         addSolids(scene);
         addCamera(scene, near is null ? [far] : [near, far]);
         addStage(scene);
+        World.current.pools.registerTemplate(DoorArt.smoke);
+        var door = DoorArt.addTo(scene, new Vector3(spawnX, floorTop, doorZ));
         foreach (var (name, place, position) in layout.portals)
             scene.add(PortalTemplates.make(name, place, position));
-        scene.add(director(layout));
+        scene.add(director(layout, door));
         scene.add(new Entity("_WaveManager", new WaveManager()));
         scene.add(Hud.HudTemplate.ui);
     }
@@ -123,7 +130,7 @@ public static class LevelScenes
     /// <summary>The hero's way in from the left, the band under the roof where crates appear, and the stage's bounds.</summary>
     static void addStage(Scene scene)
     {
-        scene.add(new Entity("ZovadSpawnPos") { localPosition = new(-1000, floorTop + 15, 31) });
+        scene.add(new Entity("ZovadSpawnPos") { localPosition = new(spawnX, floorTop + 15, 31) });
         scene.add(
             new Entity(
                 "ZovadTargetPos",
@@ -135,10 +142,10 @@ public static class LevelScenes
                 }
             )
             {
-                localPosition = new(-500, floorTop, 31),
+                localPosition = new(targetX, floorTop, 31),
             }
         );
-        scene.add(new Entity("leftDoorSmokePos") { localPosition = new(-1150, floorTop + 150, 20) });
+        scene.add(new Entity("leftDoorSmokePos") { localPosition = new(spawnX, floorTop, 20) });
         scene.add(
             new Entity("weaponCrateSpawnRange", new BoxCollider { size = new(1900, 60, 1), isTrigger = true })
             {
@@ -154,7 +161,7 @@ public static class LevelScenes
         );
     }
 
-    static Entity director(Layout layout)
+    static Entity director(Layout layout, Entity door)
     {
         var level = new LevelManager
         {
@@ -167,6 +174,7 @@ public static class LevelScenes
             audioDecontaminationSmoke = LevelSounds.decontaminationSmokeSound,
             audioMainDoorOpen = LevelSounds.doorOpenSound,
             audioMainDoorClose = LevelSounds.doorCloseSound,
+            leftDoorOpen = door,
         };
         layout.tune?.Invoke(level);
         var init = new State_Level_init();

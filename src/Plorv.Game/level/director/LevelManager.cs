@@ -37,6 +37,9 @@ public sealed partial class LevelManager : Component
 
     public int currentNumberOfPickedCrates;
 
+    /// <summary>The endless waves seed their draws with this plus the interval's index, so a map replays its waves.</summary>
+    public int randomSeedOffset;
+
     /// <summary>The level's wave file.</summary>
     public TextAsset? levelXML;
 
