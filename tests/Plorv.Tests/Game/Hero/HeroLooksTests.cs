@@ -1,0 +1,44 @@
+using Plorv.Game;
+
+namespace Plorv.Tests.Game.Hero;
+
+public class HeroLooksTests
+{
+    [Fact]
+    public void his_shadow_fades_as_he_rises_and_is_gone_well_above_the_ground()
+    {
+        using var arena = new HeroArena();
+        var shadow = arena.hero.entity.find("shadow")!.get<ZovadShadowReflBehaviour>()!;
+        float alpha() => shadow.thisAnimator!.renderer!.color.a;
+        Assert.Equal(shadow.origAlphaValue, alpha(), 0.05f);
+
+        arena.hero.entity.position = arena.position with { Y = 15 + shadow.maxVisDist / 2 };
+        arena.step();
+        Assert.InRange(alpha(), 0, 0.55f);
+
+        arena.hero.entity.position = arena.position with { Y = 15 + shadow.maxVisDist * 2 };
+        arena.step();
+        Assert.Equal(0, alpha());
+    }
+
+    [Fact]
+    public void speed_lines_trail_behind_him_only_while_he_runs()
+    {
+        using var arena = new HeroArena();
+        var lines = arena.hero.speedLinesObj!;
+        lines.setActive(true);
+        var sprite = lines.get<SpriteRenderer>()!;
+        arena.step();
+        Assert.False(sprite.enabled);
+
+        arena.press(HeroArena.left);
+        arena.step(3);
+        Assert.True(sprite.enabled);
+        Assert.True(lines.localPosition.X > 0, "behind a hero running left is to his right");
+        Assert.Equal(-1, sprite.facing);
+
+        arena.release(HeroArena.left);
+        arena.step(2);
+        Assert.False(sprite.enabled);
+    }
+}
