@@ -54,6 +54,8 @@ public static class ZovadTemplate
         var (speedGlow, damageGlow) = WeaponTemplates.boostGlows();
         main.addChild(speedGlow);
         main.addChild(damageGlow);
+        var rocketsBurst = PowerupTemplates.rocketsParticles();
+        main.addChild(rocketsBurst);
         var death = figure("death", deathArt, look, "BaseSuit");
         death.setActive(false);
         var machine = stateMachine();
@@ -137,6 +139,7 @@ public static class ZovadTemplate
                 damagePowerupObj = damageGlow,
                 protectiveBubbleTemplate = PowerupTemplates.protectiveBubble,
                 rocketsPowerupFlashAnim = PowerupTemplates.rocketsFlash,
+                rocketsPowerupParticles = rocketsBurst.get<ParticleSystem>(),
                 heroArt = art,
                 heroDeathArt = deathArt,
                 animLibaryEasy = null,

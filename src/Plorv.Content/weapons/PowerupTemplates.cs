@@ -105,6 +105,34 @@ public static class PowerupTemplates
             )
     );
 
+    public const float bubbleDamage = 2;
+
+    /// <summary>A burst of sparks round the hero as his homing salvo leaves.</summary>
+    public static Entity rocketsParticles() =>
+        new(
+            "rocketsBurst",
+            new ParticleSystem
+            {
+                graphic = SpriteLibrary.load("weapons/MachineGunHit.svg").sprite("star"),
+                playOnEnable = false,
+                looping = false,
+                duration = 0.2f,
+                emissionRate = 0,
+                bursts = [new ParticleBurst(0, 24)],
+                lifetime = new(0.3f, 0.6f),
+                speed = new(250, 600),
+                startSize = new(0.3f, 0.6f),
+                endSize = 0,
+                spreadAngle = 180,
+                startColor = new Color4(1f, 0.55f, 0.85f, 1),
+                endColor = new Color4(1f, 0.85f, 0.3f, 0),
+                additive = true,
+            }
+        )
+        {
+            localPosition = new Vector3(0, 150, -3),
+        };
+
     /// <summary>The dome's tint is additive: it rests at (0, 0, 0, 1) and a strike flashes it cyan. It stands on the
     /// floor round the hero, centred on his middle.</summary>
     public static readonly Template protectiveBubble = new(
@@ -140,6 +168,8 @@ public static class PowerupTemplates
             )
                 root.addChild(child);
             root.add(collider);
+            // What a blob that strikes the dome takes from it.
+            root.add(new BulletBehaviour { damagePower = bubbleDamage });
             root.add(
                 new ProtectiveBubbleBehaviour
                 {

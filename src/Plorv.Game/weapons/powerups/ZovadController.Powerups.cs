@@ -239,10 +239,7 @@ public sealed partial class ZovadController
     public void playRocketsFlash()
     {
         if (rocketsPowerupParticles is { } particles)
-        {
-            particles.entity.position = entity.position;
             particles.play();
-        }
         if (rocketsPowerupFlashAnim is { } flash)
             world.pools[Pools.effects].spawn(flash, entity.position + new Vector3(0, 250, -50), Quaternion.Identity);
     }
@@ -256,6 +253,8 @@ public sealed partial class ZovadController
         if (bubble?.getInChildren<ProtectiveBubbleBehaviour>(true) is not { } dome)
             return;
         dome.inputZovadCtrlScript = this;
+        if (bubble.get<BulletBehaviour>() is { } hurt)
+            hurt.zovadCtrlScript = this;
         protectiveBubbleIsOn = true;
         fadeOutPowerupMeter(dome.despawnAfter);
     }
