@@ -24,8 +24,9 @@ public static class BossArt
         "drool",
     ];
 
-    public static readonly SpriteArt body = SpriteArt.register(
-        "enemies/boss/Boss.svg",
+    public static readonly SpriteArt body = SpriteArt.register("enemies/boss/Boss.svg", clips, BossPalettes.elite);
+
+    static ClipSet clips =>
         [
             CutoutClip
                 .make("Bounce", fps, 72)
@@ -105,8 +106,7 @@ public static class BossArt
                 .show("mouthOpen", 0)
                 .hide("mouthOpen", 11)
                 .show("mouthGrin", 11),
-        ]
-    );
+        ];
 
     /// <summary>The beam alone: the vomit drawn from the entity's origin downward, long and gushing.</summary>
     public static readonly SpriteArt beam = SpriteArt.unlisted(
@@ -129,19 +129,14 @@ public static class BossArt
         return clip;
     }
 
-    /// <summary>The boss's ice, twice a blob's.</summary>
-    public static readonly SpriteArt frozen = SpriteArt.unlisted(
-        "enemies/blob/BlobFrozen.svg",
-        [frozenClip(1), frozenClip(2), frozenClip(3), frozenClip(4)]
+    /// <summary>The boss's own ice shell, whatever its stage.</summary>
+    public static readonly SpriteArt frozen = IceShellArt.shellOf(
+        "boss",
+        "Idle1_Frozen",
+        "Idle2_Frozen",
+        "Idle3_Frozen",
+        "Idle4_Frozen"
     );
-
-    static CutoutClip frozenClip(int stage) =>
-        CutoutClip
-            .make($"Idle{stage}_Frozen", 12, 24, loop: true)
-            .scale("ice", (0, 2.1f, 2.1f), (12, 2.14f, 2.06f, KeyEase.easeInOut), (24, 2.1f, 2.1f, KeyEase.easeInOut))
-            .scale("frost", (0, 2.1f, 2.1f))
-            .scale("cracks", (0, 2.1f, 2.1f))
-            .opacity("frost", (0, 1), (6, 0.3f), (12, 1), (18, 0.5f), (24, 1));
 
     static readonly string[] shotParts = ["glow", "projectile", "groundFire", "groundFireB", "splash"];
 

@@ -102,16 +102,15 @@ public static class BossTemplates
         collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = boss });
         boss.colliderObj = root.addChild(collider);
 
+        var palette = name.Contains("elite") ? BossPalettes.elite : null;
         var sprite = root.addChild(
             new Entity(
                 "sprite",
                 new SpriteRenderer(null, TintMode.additive),
-                new SpriteAnimator(BossArt.body) { playOnStart = false }
+                new SpriteAnimator(BossArt.body, palette) { playOnStart = false }
             )
         );
         boss.animator = sprite.get<SpriteAnimator>();
-        if (name.Contains("elite"))
-            sprite.get<SpriteRenderer>()!.hueShift = -35;
 
         var ice = new Entity(
             "frozen",
@@ -130,7 +129,7 @@ public static class BossTemplates
                     value = 1.15f,
                     hueShift = 25,
                 },
-                new SpriteAnimator(BossArt.body) { playOnStart = false },
+                new SpriteAnimator(BossArt.body, palette) { playOnStart = false },
                 new FrozenPoseCopy { source = boss.animator }
             )
             {
