@@ -59,4 +59,23 @@ public class HeroLooksTests
         Assert.False(arena.hero.currentMainAnimator.enabled);
         Assert.True(arena.hero.zovadIsInvincible);
     }
+
+    [Theory]
+    [InlineData(GameManager.levelDifficulties.easy, "red")]
+    [InlineData(GameManager.levelDifficulties.medium, "original")]
+    [InlineData(GameManager.levelDifficulties.hard, "white")]
+    public void with_every_suit_open_his_look_follows_the_difficulty(
+        GameManager.levelDifficulties difficulty,
+        string look
+    )
+    {
+        using var arena = new HeroArena(gm =>
+        {
+            gm.allZovadSuitsAreUnlocked = true;
+            gm.currentLevelDifficulty = difficulty;
+        });
+
+        Assert.Equal(look, arena.hero.currentMainAnimator.library!.palette.name);
+        Assert.Equal(look, arena.hero.currentDeathAnimator.library!.palette.name);
+    }
 }
