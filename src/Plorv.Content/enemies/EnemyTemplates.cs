@@ -6,7 +6,7 @@ namespace Plorv.Content;
 public static class EnemyTemplates
 {
     public static IEnumerable<Template> all =>
-        [.. BlobTemplates.all, .. BossTemplates.all, NestTemplate.nest, .. EnemyEffects.all];
+        [.. BlobTemplates.all, .. BossTemplates.all, NestTemplate.nest, .. WormTemplates.all, .. EnemyEffects.all];
 
     public static void registerIn(PoolManager pools)
     {
