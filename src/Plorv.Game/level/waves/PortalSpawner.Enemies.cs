@@ -41,7 +41,19 @@ public partial class PortalSpawner
         else if (enemyToSpawn == blobAtPortal)
             launchBlob(enemies.spawn(enemyToSpawn, entity.position));
         else if (enemyToSpawn is "Enemy_Worm" or "Enemy_Spider")
-            enemies.spawn(enemyToSpawn, entity.position + up * 50, Rotations.euler(0, 90, 0));
+        {
+            var crawler = enemies.spawn(enemyToSpawn, entity.position + up * 50, Rotations.euler(0, 90, 0));
+            crawler
+                ?.get<EnemyMain_Settings_Worm>()
+                ?.initialize(
+                    this,
+                    entity,
+                    optionalSpawnPosLeft,
+                    optionalSpawnPosRight,
+                    distBetweenEnemies,
+                    enemyCounter
+                );
+        }
         else if (enemyToSpawn is "Enemy_Volcano" or "Enemy_Facehugger" or "Enemy_LaserSpitter")
             enemies.spawn(enemyToSpawn, start);
         else if (enemyToSpawn == "Enemy_AcidSpitter")
