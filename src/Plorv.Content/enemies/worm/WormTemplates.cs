@@ -15,35 +15,17 @@ public static class WormTemplates
 
     public static readonly Template spit = new("Enemy_Worm_Projectile", buildSpit);
 
-    /// <summary>A small puff of pink slime at the worm's mouth as it spits. The gun sets a muzzle effect's own scale to
-    /// its facing, so the puff is drawn smaller on a child.</summary>
+    /// <summary>A small puff of pink slime at the worm's mouth as it spits.</summary>
     public static readonly Template spitPuff = new(
         "Enemy_Worm_spitPuff",
         () =>
-        {
-            var puff = new Entity(
-                "puff",
-                new SpriteRenderer(null, TintMode.multiply),
-                new SpriteAnimator(BlobArt.gore, BlobArt.paletteOf("Enemy_BouncingBlob_elite"))
-                {
-                    defaultClipName = "Pop",
-                }
+            EnemyEffects.smallClipEffect(
+                "Enemy_Worm_spitPuff",
+                BlobArt.gore,
+                "Pop",
+                BlobArt.paletteOf("Enemy_BouncingBlob_elite"),
+                0.35f
             )
-            {
-                localScale = new Vector3(0.35f),
-            };
-            var root = new Entity("Enemy_Worm_spitPuff");
-            root.addChild(puff);
-            root.add(
-                new EffectsClipAttr
-                {
-                    clipName = "Pop",
-                    fadeOutSpeed = 0,
-                    animator = puff.get<SpriteAnimator>(),
-                }
-            );
-            return root;
-        }
     );
 
     public static IEnumerable<Template> all => [worm, spit, spitPuff];
