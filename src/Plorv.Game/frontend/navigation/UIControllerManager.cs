@@ -95,6 +95,9 @@ public sealed partial class UIControllerManager : Component
             return;
         }
         Instance = this;
+        // Only a root survives scene loads, with all it holds: the manager leaves the menu it came with.
+        if (entity.parent is not null)
+            entity.setParent(null);
         entity.keepAcrossScenes();
         confirmKeys.AddRange([Key.enter, Key.keypadEnter, Key.space]);
     }

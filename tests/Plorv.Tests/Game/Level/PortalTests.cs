@@ -210,4 +210,20 @@ public class PortalTests
         Assert.True(blob.isInsidePortal);
         Assert.Equal(-1, blob.initialXDir);
     }
+
+    [Fact]
+    public void a_portal_hands_a_real_worm_its_way_out()
+    {
+        using var run = quietLevel();
+        EnemyTemplates.registerIn(run.world.pools);
+        var portal = run.portals["portalA"];
+        portal.optionalSpawnPosLeft = portal.entity.addChild("left", new Vector3(-200, 100, 0));
+        portal.optionalSpawnPosRight = portal.entity.addChild("right", new Vector3(200, 100, 0));
+        order(portal, "Enemy_Worm", count: 1, gap: 1);
+        run.world.runSeconds(1.6f);
+
+        var worm = Assert.Single(run.world.findAllOfType<EnemyMain_Settings_Worm>());
+        Assert.Same(portal.entity, worm.portalTrans);
+        Assert.Same(portal.optionalSpawnPosLeft, worm.leftSpawnPos);
+    }
 }
