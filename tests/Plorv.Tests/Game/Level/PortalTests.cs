@@ -117,10 +117,11 @@ public class PortalTests
     }
 
     [Fact]
-    public void an_order_before_the_clock_runs_does_nothing()
+    public void an_order_before_the_clock_runs_is_only_stored()
     {
         using var run = new LevelFixture("<level/>", l => l.callExtraWaves = false);
         order(run.portals["portalA"], "Enemy_BouncingBlob", isLast: true);
+        Assert.Equal("Enemy_BouncingBlob", run.portals["portalA"].enemyToSpawnString);
         run.world.runSeconds(3);
         Assert.Empty(run.liveEnemies);
         Assert.False(run.portals["portalA"].alertCircle!.activeSelf);
