@@ -89,6 +89,7 @@ public static class LevelScenes
         scene.add(director(layout, door, alarms));
         scene.add(new Entity("_WaveManager", new WaveManager()));
         scene.add(Hud.HudTemplate.ui);
+        Hud.SmokeTemplates.addTo(scene, floorTop, roofBottom);
     }
 
     static SpriteArt arenaArt(string path)
