@@ -20,6 +20,7 @@ public static class GameContent
         {
             DevScenes.register(scenes);
             ArenaScenes.register(scenes);
+            Hud.HudDevScenes.register(scenes);
         }
     }
 

@@ -81,6 +81,30 @@ public static class EnemyEffects
             new EffectsClipAttr { clipName = clip, fadeOutSpeed = 0 }
         );
 
+    /// <summary>A clip effect drawn smaller on a child: a gun sets a muzzle effect's own scale to its facing.</summary>
+    public static Entity smallClipEffect(string name, SpriteArt art, string clip, Palette? palette, float size)
+    {
+        var look = new Entity(
+            "look",
+            new SpriteRenderer(null, TintMode.multiply),
+            new SpriteAnimator(art, palette) { defaultClipName = clip }
+        )
+        {
+            localScale = new Vector3(size),
+        };
+        var root = new Entity(name);
+        root.addChild(look);
+        root.add(
+            new EffectsClipAttr
+            {
+                clipName = clip,
+                fadeOutSpeed = 0,
+                animator = look.get<SpriteAnimator>(),
+            }
+        );
+        return root;
+    }
+
     /// <summary>A burst of sprites thrown up and out under gravity.</summary>
     public static Entity particles(string name, SpriteGraphic sprite, int count, float speed, float size, float life)
     {

@@ -12,11 +12,13 @@ public static class EnemyScenes
     public const string blobParade = "dev_blobs";
     public const string bossFight = "dev_boss";
     public const string frozenParade = "dev_blobs_frozen";
+    public const string wormCrawl = "dev_worms";
 
     public static void register(SceneManager scenes)
     {
         scenes.register(blobParade, buildParade);
         scenes.register(bossFight, buildBossFight);
+        scenes.register(wormCrawl, buildWorms);
         scenes.register(
             frozenParade,
             scene =>
@@ -25,6 +27,39 @@ public static class EnemyScenes
                 scene.add(new Entity("LevelManager", new LevelManager(), new FreezeAfter()));
             }
         );
+    }
+
+    static void buildWorms(Scene scene)
+    {
+        addArena(scene);
+        var path = new Entity(
+            "walkingSpline",
+            new Spline(new Vector3(-1100, 0, 0), new Vector3(0, 0, 0), new Vector3(1100, 0, 0))
+        )
+        {
+            tag = "splineCurveSpider",
+            localPosition = new Vector3(0, 0, BlobTemplates.depth),
+        };
+        path.add(new SplineExtension());
+        scene.add(path);
+        scene.add(new Entity("worms", new WormDrop()));
+    }
+
+    /// <summary>Lets three worms crawl out of the floor one after another.</summary>
+    sealed class WormDrop : Component
+    {
+        protected override void onFirstFrame()
+        {
+            EnemyTemplates.registerIn(world.pools);
+            var portal = world.add(new Entity("portal") { localPosition = new Vector3(0, -60, BlobTemplates.depth) });
+            var left = world.add(new Entity("left") { localPosition = new Vector3(-300, 0, BlobTemplates.depth) });
+            var right = world.add(new Entity("right") { localPosition = new Vector3(300, 0, BlobTemplates.depth) });
+            for (var i = 0; i < 3; i++)
+            {
+                var worm = world.pools[Pools.enemies].spawn("Enemy_Worm", portal.position, Rotations.euler(0, 90, 0));
+                worm?.get<EnemyMain_Settings_Worm>()?.initialize(null, portal, left, right, 0.7f, i);
+            }
+        }
     }
 
     /// <summary>Holds the level still a second in, as the freeze powerup does.</summary>

@@ -6,7 +6,14 @@ namespace Plorv.Content;
 public static class EnemyTemplates
 {
     public static IEnumerable<Template> all =>
-        [.. BlobTemplates.all, .. BossTemplates.all, NestTemplate.nest, .. EnemyEffects.all];
+        [
+            .. BlobTemplates.all,
+            .. BossTemplates.all,
+            NestTemplate.nest,
+            NestTemplate.mouthPuff,
+            .. WormTemplates.all,
+            .. EnemyEffects.all,
+        ];
 
     public static void registerIn(PoolManager pools)
     {

@@ -97,7 +97,10 @@ public static class ZovadEffectArt
                 .moveY("scythe", (0, -200), (12, 12, KeyEase.easeOut), (18, 0))
                 .scale("cloak", (0, 0.8f, 1.2f), (12, 1.1f, 0.9f), (18, 1, 1, KeyEase.overshoot))
                 .opacity("glow", (0, 0), (18, 1))
-                .opacity("cloak", (0, 0), (6, 1)),
+                .opacity("cloak", (0, 0), (6, 1))
+                .opacity("eyes", (0, 0), (8, 0), (12, 1))
+                .opacity("hand", (0, 0), (6, 1))
+                .opacity("scythe", (0, 0), (6, 1)),
             make("Revive_Reaper_Idle", 48, loop: true)
                 .moveY("cloak", (0, 0), (24, 10, KeyEase.easeInOut), (48, 0, KeyEase.easeInOut))
                 .moveY("scythe", (0, 0), (24, 10, KeyEase.easeInOut), (48, 0, KeyEase.easeInOut))
@@ -110,6 +113,8 @@ public static class ZovadEffectArt
                 .moveY("scythe", (0, 0), (4, 14, KeyEase.easeOut), (14, -220, KeyEase.easeIn))
                 .opacity("cloak", (0, 1), (14, 0))
                 .opacity("scythe", (0, 1), (14, 0))
+                .opacity("eyes", (0, 1), (8, 0))
+                .opacity("hand", (0, 1), (14, 0))
                 .opacity("glow", (0, 1), (8, 0)),
         ]
     );

@@ -12,14 +12,14 @@ public static class ZovadEffects
     public static readonly Template respawn = effect(ZovadEffectArt.respawn, "Zovad_Respawn");
     public static readonly Template sprintSmoke = effect(ZovadEffectArt.speedLines, "SprintSmoke");
 
-    /// <summary>An after-image of the dash pose in cold blue, fading in a fifth of a second.</summary>
+    /// <summary>An after-image of the dash pose in pale cyan, fading in a fifth of a second.</summary>
     public static readonly Template ghost = new(
         "Zovad_DashGhost",
         () =>
             new Entity(
                 "Zovad_DashGhost",
-                new SpriteRenderer(null, TintMode.multiply) { color = new Color4(0.45f, 0.85f, 1f, 0.55f) },
-                new SpriteAnimator(ZovadTemplate.art) { defaultClipName = "Ghost" },
+                new SpriteRenderer(null, TintMode.multiply) { color = new Color4(1, 1, 1, 0.55f) },
+                new SpriteAnimator(ZovadTemplate.art, ZovadPalettes.ghost) { defaultClipName = "Ghost" },
                 new EffectsClipAttr
                 {
                     clipName = "Ghost",

@@ -12,9 +12,12 @@ public static class ZovadTemplate
         "hero/Zovad.svg",
         ZovadClips.all,
         ZovadPalettes.blue,
+        ZovadPalettes.red,
+        ZovadPalettes.white,
         ZovadPalettes.speed,
         ZovadPalettes.shield,
-        ZovadPalettes.combo
+        ZovadPalettes.combo,
+        ZovadPalettes.ghost
     );
 
     /// <summary>The same figure with the death clips, for the death sprite.</summary>
@@ -22,9 +25,9 @@ public static class ZovadTemplate
         "hero/Zovad.svg",
         ZovadClips.deaths,
         ZovadPalettes.blue,
-        ZovadPalettes.speed,
-        ZovadPalettes.shield,
-        ZovadPalettes.combo
+        ZovadPalettes.red,
+        ZovadPalettes.white,
+        ZovadPalettes.charred
     );
 
     /// <summary>The hero of a one-player game and player one; the second player wears blue.</summary>
@@ -142,9 +145,10 @@ public static class ZovadTemplate
                 rocketsPowerupParticles = rocketsBurst.get<ParticleSystem>(),
                 heroArt = art,
                 heroDeathArt = deathArt,
-                animLibaryEasy = null,
+                animLibaryEasy = ZovadPalettes.red,
                 animLibaryMedium = null,
-                animLibaryHard = ZovadPalettes.speed,
+                animLibaryHard = ZovadPalettes.white,
+                burntLook = ZovadPalettes.charred,
                 animLibaryBlueMedium = ZovadPalettes.blue,
                 animLibaryBlueHard = ZovadPalettes.blue,
                 fsmManager = machine,

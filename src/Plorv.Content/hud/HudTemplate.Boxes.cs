@@ -93,17 +93,17 @@ public static partial class HudTemplate
         var mover = centre.addChild(new Entity("missionBox") { localPosition = new Vector3(0, 1500, -80) });
         mover.addChild(sprite("panel", HudArt.tablet, "missionPanel", Vector3.Zero));
         mover.addChild(term("title", "Mission/Title", 80, white, new Vector3(0, 265, -1), new Vector2(900, 90)));
-        mover.addChild(sprite("clock", HudArt.signs, "clock", new Vector3(-250, 90, -1), 1.3f));
+        mover.addChild(sprite("clock", HudArt.signs, "clock", new Vector3(-250, 110, -1), 1.3f));
         mover.addChild(
-            term("timeLabel", "Mission/TimeLimit", 44, soft, new Vector3(60, 140, -1), new Vector2(520, 56))
+            term("timeLabel", "Mission/TimeLimit", 44, soft, new Vector3(60, 170, -1), new Vector2(520, 56))
         );
-        var time = text("time", "00:00", 110, white, new Vector3(60, 60, -1), new Vector2(520, 120));
+        var time = text("time", "00:00", 110, white, new Vector3(60, 92, -1), new Vector2(520, 120));
         mover.addChild(time);
-        mover.addChild(term("goalsLabel", "Mission/Goals", 44, soft, new Vector3(0, -80, -1), new Vector2(900, 56)));
+        mover.addChild(term("goalsLabel", "Mission/Goals", 44, soft, new Vector3(0, -12, -1), new Vector2(900, 56)));
         var stars = new List<StarSettings>();
         for (var i = 0; i < 4; i++)
         {
-            var at = new Vector3(-390 + i * 260, -170, -1);
+            var at = new Vector3(-390 + i * 260, -110, -1);
             var star = new Entity("star" + (i + 1)) { localPosition = at };
             var full = new Entity("full");
             full.addChild(starSign(i + 1, lit: true));
@@ -127,7 +127,7 @@ public static partial class HudTemplate
             mover.addChild(star);
             stars.Add(widget);
         }
-        var ok = pillButton("okButton", new Vector3(0, -280, -2), "pillButtonGreen", "MessageMenu/Ok");
+        var ok = pillButton("okButton", new Vector3(0, -272, -2), "pillButtonGreen", "MessageMenu/Ok");
         ok.add(new CallMoveOutMissionBox());
         mover.addChild(ok);
         m.missionScreenMoverObj = mover;

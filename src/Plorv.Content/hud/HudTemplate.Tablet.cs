@@ -37,7 +37,13 @@ public static partial class HudTemplate
         m.leaderBoardMenuObj = tablet.addChild(
             new Entity("leaderBoardMenu") { localPosition = new Vector3(1500, 0, -5) }
         );
-        var menu = tablet.addChild(new Entity("levelScoreMenu") { localPosition = new Vector3(0, 0, -5) });
+        // What lies outside the tablet's screen is not drawn: the rows of the results slide in from there.
+        var menu = tablet.addChild(
+            new Entity("levelScoreMenu", new ClipArea { size = new Vector2(1400, 880) })
+            {
+                localPosition = new Vector3(0, 0, -5),
+            }
+        );
         m.levelScoreMenuObj = menu;
         buildHeader(m, menu);
         buildResult(m, menu);
@@ -89,18 +95,17 @@ public static partial class HudTemplate
 
     static void buildResult(UIManager m, Entity menu)
     {
-        var pause = term("pauseText", "Tablet/Pause", 110, gold, new Vector3(0, 250, -2), new Vector2(900, 120));
+        var pause = term("pauseText", "Tablet/Score", 40, soft, new Vector3(0, 282, -2), new Vector2(500, 50));
         menu.addChild(pause);
         m.pauseText = pause.the<TextMesh>();
 
-        var score = menu.addChild(new Entity("endPauseScore") { localPosition = new Vector3(0, 120, -2) });
-        score.addChild(term("label", "Tablet/Score", 38, soft, new Vector3(0, 62, 0), new Vector2(500, 48)));
-        var value = text("value", "0", 110, white, Vector3.Zero, new Vector2(700, 120));
+        var score = menu.addChild(new Entity("endPauseScore") { localPosition = new Vector3(0, 190, -2) });
+        var value = text("value", "0", 120, white, Vector3.Zero, new Vector2(700, 130));
         score.addChild(value);
         m.endPauseScoreObj = score;
         m.endPauseScoreText = value.the<TextMesh>();
 
-        var coins = new Entity("levelCoins") { localPosition = new Vector3(-430, 0, -2) };
+        var coins = new Entity("levelCoins") { localPosition = new Vector3(-430, 62, -2) };
         coins.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(-70, 0, 0)));
         var coinText = text("coins", "0", 66, gold, new Vector3(-20, 0, 0), new Vector2(260, 80), TextAlignment.left);
         coins.addChild(coinText);
@@ -110,7 +115,7 @@ public static partial class HudTemplate
         menu.addChild(coins);
         m.levelScoreMenuCoinText = coinText.the<TextMesh>();
 
-        var total = new Entity("totalCoins") { localPosition = new Vector3(180, 0, -2) };
+        var total = new Entity("totalCoins") { localPosition = new Vector3(180, 62, -2) };
         total.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(-70, 0, 0)));
         var totalText = text("total", "0", 66, gold, new Vector3(-20, 0, 0), new Vector2(260, 80), TextAlignment.left);
         total.addChild(totalText);
@@ -121,16 +126,11 @@ public static partial class HudTemplate
         m.totalCoinObj = total;
         m.totalCoinsText = totalText.the<TextMesh>();
 
-        var bonus = new Entity("levelBonus") { localPosition = new Vector3(480, 130, -2) };
-        bonus.addChild(term("label", "Tablet/Bonus", 30, soft, new Vector3(0, 44, 0), new Vector2(220, 40)));
-        var bonusText = text("bonus", "$0", 54, gold, Vector3.Zero, new Vector2(220, 64));
-        bonus.addChild(bonusText);
-        menu.addChild(bonus);
-        m.levelBonusCoinsText = bonusText.the<TextMesh>();
-
         var badge = new Entity("newHighScore") { localPosition = new Vector3(420, 230, -6) };
         badge.addChild(sprite("badge", HudArt.tablet, "badge", Vector3.Zero));
-        badge.addChild(term("text", "Tablet/NewHighscore", 40, white, new Vector3(0, 0, -1), new Vector2(170, 90)));
+        var badgeText = term("text", "Tablet/NewHighscore", 40, white, new Vector3(0, 0, -1), new Vector2(170, 90));
+        badgeText.the<TextMesh>().wrapWidth = 170;
+        badge.addChild(badgeText);
         badge.setActive(false);
         menu.addChild(badge);
         m.newHighScoreObj = badge;
@@ -162,19 +162,18 @@ public static partial class HudTemplate
         var coinGroups = new List<Entity>();
         for (var i = 0; i < 4; i++)
         {
-            var row = new Entity("starRow" + (i + 1)) { localPosition = new Vector3(-540 + i * 250, -150, -2) };
-            var full = starSign(i + 1, lit: true);
-            var empty = starSign(i + 1, lit: false);
+            var row = new Entity("starRow" + (i + 1)) { localPosition = new Vector3(-510 + i * 260, -60, -2) };
+            var full = new Entity("full") { localPosition = new Vector3(0, 0, -1) };
+            var empty = new Entity("empty");
+            full.addChild(starSign(i + 1, lit: true));
+            empty.addChild(starSign(i + 1, lit: false));
             row.addChild(empty);
             row.addChild(full);
-            full.localPosition = full.localPosition with { Z = -1 };
             var goalFull = text("goalFull", "0", 42, gold, new Vector3(0, -56, -2), new Vector2(220, 52));
             var goalEmpty = text("goalEmpty", "0", 42, white, new Vector3(0, -56, -2), new Vector2(220, 52));
             full.addChild(goalFull);
-            goalFull.localPosition = new Vector3(0, -76, 0);
             empty.addChild(goalEmpty);
-            goalEmpty.localPosition = new Vector3(0, -76, 0);
-            var coins = row.addChild(new Entity("coinText") { localPosition = new Vector3(0, -130, -2) });
+            var coins = row.addChild(new Entity("coinText") { localPosition = new Vector3(0, -110, -2) });
             var coinFull = text("coinFull", "$0", 36, gold, Vector3.Zero, new Vector2(200, 44));
             var coinEmpty = text("coinEmpty", "$0", 36, soft, Vector3.Zero, new Vector2(200, 44));
             coins.addChild(coinFull);
@@ -201,13 +200,14 @@ public static partial class HudTemplate
         m.allStarAchievementScripts = rows;
         m.allStarCoinTextObjs = [.. coinGroups];
         m.verticalStarsDividerObj = menu.addChild(
-            sprite("divider", HudArt.tablet, "divider", new Vector3(-300, -70, -2))
+            new Entity("starsDivider") { localPosition = new Vector3(-300, -70, -2) }
         );
     }
 
     static void buildStats(UIManager m, Entity menu)
     {
-        var bonus = new Entity("timeBonus") { localPosition = new Vector3(-118, -420, -50) };
+        // Below the tablet's screen, outside its clip, until the win screen raises it.
+        var bonus = new Entity("timeBonus") { localPosition = new Vector3(-118, -560, -50) };
         bonus.addChild(
             term(
                 "label",
@@ -225,10 +225,11 @@ public static partial class HudTemplate
         m.timeBonusMoverObj = bonus;
         m.timeBonusScoreText = bonusText.the<TextMesh>();
 
-        var stats = new Entity("finalStats") { localPosition = new Vector3(380, -300, -3) };
+        // The rows come in from the right, from beyond the screen's edge.
+        var stats = new Entity("finalStats") { localPosition = new Vector3(480, -270, -3) };
         (Entity label, TextMesh value) row(string name, string key, float y)
         {
-            var label = term(name, key, 32, soft, new Vector3(-700, y, 0), new Vector2(280, 40), TextAlignment.right);
+            var label = term(name, key, 32, soft, new Vector3(560, y, 0), new Vector2(280, 40), TextAlignment.right);
             var value = text(
                 name + "Value",
                 "0",
@@ -242,21 +243,36 @@ public static partial class HudTemplate
             stats.addChild(value);
             return (label, value.the<TextMesh>());
         }
-        (m.statsClearTimeObj, m.statsClearTimeScoreText) = row("clearTime", "Tablet/ClearTime", 50);
-        (m.statsTimeBonusObj, m.statsTimeBonusScoreText) = row("timeBonusStat", "Tablet/TimeBonus", 0);
-        (m.statsHighestComboObj, m.statsHighestComboScoreText) = row("highestCombo", "Tablet/HighestCombo", -50);
+        (m.statsClearTimeObj, m.statsClearTimeScoreText) = row("clearTime", "Tablet/ClearTime", 48);
+        (m.statsTimeBonusObj, m.statsTimeBonusScoreText) = row("timeBonusStat", "Tablet/TimeBonus", 4);
+        (m.statsHighestComboObj, m.statsHighestComboScoreText) = row("highestCombo", "Tablet/HighestCombo", -40);
+        stats.addChild(
+            term(
+                "levelBonus",
+                "Tablet/Bonus",
+                32,
+                soft,
+                new Vector3(-30, -84, 0),
+                new Vector2(280, 40),
+                TextAlignment.right
+            )
+        );
+        var levelBonus = text(
+            "levelBonusValue",
+            "$0",
+            40,
+            gold,
+            new Vector3(30, -84, 0),
+            new Vector2(200, 48),
+            TextAlignment.left
+        );
+        stats.addChild(levelBonus);
+        m.levelBonusCoinsText = levelBonus.the<TextMesh>();
         stats.setActive(false);
         menu.addChild(stats);
         m.finalStatsMoverObj = stats;
-        // Covers that hide the statistics' rows until they slide in.
-        m.statsMaskLeft = menu.addChild(
-            sprite("statsMaskLeft", HudArt.tablet, "statsMask", new Vector3(-1090, -300, -8))
-        );
-        m.statsMaskRight = menu.addChild(
-            sprite("statsMaskRight", HudArt.tablet, "statsMask", new Vector3(1390, -300, -8))
-        );
-        m.statsMaskLeft.setActive(false);
-        m.statsMaskRight.setActive(false);
+        m.statsMaskLeft = menu.addChild(new Entity("statsMaskLeft"));
+        m.statsMaskRight = menu.addChild(new Entity("statsMaskRight"));
     }
 
     static void buildTabletButtons(UIManager m, Entity tablet)

@@ -43,5 +43,8 @@ public sealed class SceneLoad : IWaitable
 
     public bool isDone { get; internal set; }
 
+    /// <summary>How urgent the caller finds the load. Every load here is built in one frame, so it orders nothing.</summary>
+    public int priority { get; set; }
+
     internal long requestedFrame;
 }

@@ -194,6 +194,8 @@ public sealed partial class ZovadController
     {
         if (currentDeathAnimator.renderer is { } death && mainSprite is { } main)
             death.scale = main.scale with { X = -main.scale.X };
+        if (heroDeathArt is { } art && burntLook is { } look)
+            currentDeathAnimator.library = art.library(look);
         currentDeathAnimator.play("Fire");
         playSound(audioZovadDiesV1);
     }

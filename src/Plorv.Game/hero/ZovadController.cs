@@ -83,6 +83,9 @@ public sealed partial class ZovadController : Component
     /// <summary>Clip libraries by difficulty, and the second player's: recolours of the hero's art.</summary>
     public SpriteArt? heroArt;
     public SpriteArt? heroDeathArt;
+
+    /// <summary>The death figure's look when he burns.</summary>
+    public Palette? burntLook;
     public Palette? animLibaryEasy,
         animLibaryMedium,
         animLibaryHard,

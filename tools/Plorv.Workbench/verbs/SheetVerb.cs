@@ -42,7 +42,11 @@ public sealed class SheetVerb : Verb
     {
         report ??= Console.Out;
         outDir.Create();
-        ArtSources.addAssembly(Assembly.Load("Plorv.Content"));
+        var content = Assembly.Load("Plorv.Content");
+        ArtSources.addAssembly(content);
+        // Arts register from static fields: initialise the content's types so that each shows with its clips.
+        foreach (var type in content.GetTypes().Where(t => !t.ContainsGenericParameters))
+            System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(type.TypeHandle);
         var failures = 0;
         var registered = SpriteArt.all;
         foreach (var art in registered)

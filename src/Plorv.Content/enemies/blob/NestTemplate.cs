@@ -16,6 +16,12 @@ public static class NestTemplate
 
     public static readonly Template nest = new(name, build);
 
+    /// <summary>A puff of green slime at the nest's mouth with each blob it fires.</summary>
+    public static readonly Template mouthPuff = new(
+        "SpawnerBlob_mouthPuff",
+        () => EnemyEffects.smallClipEffect("SpawnerBlob_mouthPuff", BlobArt.gore, "Pop", null, 0.45f)
+    );
+
     static ObjectClip[] clips =>
         [
             ObjectClip
@@ -124,7 +130,7 @@ public static class NestTemplate
             aimUpwards = true,
             aimRange = 500,
             spawnMultiplier = 1,
-            attackEffect = green.pop,
+            attackEffect = mouthPuff,
         };
         nest.spawnCtrl = gun;
         root.addChild(new Entity("blobSpawnCtrl", gun) { localPosition = mouth, localRotation = GunPose.firingAt(70) });

@@ -198,11 +198,10 @@ public partial class UIManager
     {
         if (messageMenuObj is null)
             return;
+        // In the middle of the interface's view, in front of the tablet.
         var parent = world.find("middleCenterUIAnchorOrig")?.parent;
-        var camera = world.drawing.mainCamera;
-        var at = new Vector3(0, camera?.entity.position.Y ?? 0, (camera?.entity.position.Z ?? 0) + 50);
-        var box = world.instantiate(messageMenuObj, at, null, parent);
-        box.position = at;
+        var box = world.instantiate(messageMenuObj, Vector3.Zero, null, parent);
+        box.localPosition = new Vector3(0, 0, -400);
         if (box.get<MessageMenu>() is not { } menu)
             return;
         if (menu.headlineText is not null)

@@ -110,6 +110,9 @@ public partial class UIManager : Component
         if (fsmManager is not null)
             fsmManager.enabled = true;
         uiControllerManager = UIControllerManager.Instance;
+        // Play has no menu to work: the navigation sleeps until a tablet or a box wakes it, as the pause leaves it,
+        // so that a confirm key in the dialogue does not press the tablet's back button.
+        uiControllerManager?.entity.setActive(false);
     }
 
     static FSM_StateManager? firstStateMachineBelow(Entity parent)

@@ -219,7 +219,8 @@ public sealed partial class State_GUI_showingWinEndScreen
         if (UIControllerManager.Instance is { } nav)
         {
             nav.setUIContainer(ui.inGameUIContainer);
-            nav.currentSelScript = ui.nextSelector;
+            // The container's first element was just selected: hand the selection on, so one element shows it.
+            nav.setSelectorTo(ui.nextSelector, 0);
             ui.retrySelector?.deActivate();
             nav.activate();
             nav.currentSelY = ui.homeSelector;

@@ -90,13 +90,18 @@ public sealed class MessageMenu : Component
         {
             case messageType.infoMessage:
                 if (nav is not null)
+                {
+                    handOver(nav);
                     nav.currentSelScript = nav.currentExitScript = closeSel;
+                }
                 show(closeBtn, true);
                 show(yesBtn, false);
                 show(noBtn, false);
                 messageVisible = true;
                 break;
             case messageType.confirmMessage:
+                if (nav is not null)
+                    handOver(nav);
                 startRoutine(setExitSelAfter());
                 show(closeBtn, false);
                 show(yesBtn, true);
@@ -104,6 +109,8 @@ public sealed class MessageMenu : Component
                 messageVisible = true;
                 break;
             case messageType.none:
+                if (nav is not null)
+                    handOver(nav);
                 show(closeBtn, false);
                 show(yesBtn, false);
                 show(noBtn, false);
@@ -113,6 +120,14 @@ public sealed class MessageMenu : Component
     }
 
     static void show(Button? button, bool on) => button?.entity.setActive(on);
+
+    /// <summary>The selection left by the box's opening (or by a type shown before) is let go, so one element shows
+    /// it and a button about to be hidden is not shown again by the navigation's pop-in.</summary>
+    static void handOver(UIControllerManager nav)
+    {
+        nav.currentSelScript?.deActivate();
+        nav.currentSelScript = null;
+    }
 
     /// <summary>A confirm box starts with no selected, and the back input answers no.</summary>
     public IEnumerator setExitSelAfter()

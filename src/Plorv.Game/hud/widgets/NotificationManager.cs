@@ -63,10 +63,13 @@ public sealed class NotificationManager : Component
             Instance = null;
     }
 
+    /// <summary>The outline fades with the text, so a hidden text leaves no dark trace.</summary>
     void setColor(Color4 color)
     {
-        if (notificationTextObjMesh is not null)
-            notificationTextObjMesh.color = color;
+        if (notificationTextObjMesh is not { } mesh)
+            return;
+        mesh.color = color;
+        mesh.outlineColor = mesh.outlineColor.withAlpha(color.a);
     }
 
     void write(string text)

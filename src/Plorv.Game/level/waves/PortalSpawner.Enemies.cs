@@ -41,7 +41,19 @@ public partial class PortalSpawner
         else if (enemyToSpawn == blobAtPortal)
             launchBlob(enemies.spawn(enemyToSpawn, entity.position));
         else if (enemyToSpawn is "Enemy_Worm" or "Enemy_Spider")
-            enemies.spawn(enemyToSpawn, entity.position + up * 50, Rotations.euler(0, 90, 0));
+        {
+            var crawler = enemies.spawn(enemyToSpawn, entity.position + up * 50, Rotations.euler(0, 90, 0));
+            crawler
+                ?.get<EnemyMain_Settings_Worm>()
+                ?.initialize(
+                    this,
+                    entity,
+                    optionalSpawnPosLeft,
+                    optionalSpawnPosRight,
+                    distBetweenEnemies,
+                    enemyCounter
+                );
+        }
         else if (enemyToSpawn is "Enemy_Volcano" or "Enemy_Facehugger" or "Enemy_LaserSpitter")
             enemies.spawn(enemyToSpawn, start);
         else if (enemyToSpawn == "Enemy_AcidSpitter")
@@ -59,6 +71,20 @@ public partial class PortalSpawner
         created
             ?.getInChildren<Enemy_BouncingBlob_Base>()
             ?.initialize(entity.up, enemyStageSize, true, totalEnemyCounter, enemySpawnDir, entity, 1, 1);
+
+    /// <summary>A worm or spider waits hidden at the portal and starts after its place in the order's queue; it is
+    /// then turned to face along the arena.</summary>
+    void setUpCrawler(Entity? created)
+    {
+        if (created is null)
+            return;
+        var left = optionalSpawnPosLeft;
+        var right = optionalSpawnPosRight;
+        created
+            .getInChildren<EnemyMain_Settings_Worm>()
+            ?.initialize(this, entity, left, right, distBetweenEnemies, enemyCounter);
+        created.rotation = Rotations.euler(0, 90, 0);
+    }
 
     /// <summary>Creates an acid spitter coming out of this portal.</summary>
     public virtual Entity? spawnAcidSpitter(string enemyToSpawn, Vector3 spawnPos) =>

@@ -26,6 +26,19 @@ public class EnemyPartsTests
         Assert.Equal(WaveReport.Outcome.none, new WaveReport(0, 0, 0).campaign(true, levelTimeHasFinished: true));
     }
 
+    [Theory]
+    [InlineData(0, 0, true, WaveReport.Outcome.wavesCleared)]
+    [InlineData(1, 0, true, WaveReport.Outcome.none)]
+    [InlineData(1, 0, false, WaveReport.Outcome.nextWave)]
+    [InlineData(0, 1, false, WaveReport.Outcome.none)]
+    [InlineData(2, 0, false, WaveReport.Outcome.none)]
+    public void the_endless_report_ends_the_wave_after_its_last_sub_wave_and_asks_for_more_near_the_end(
+        int callers,
+        int others,
+        bool lastSubWaveSpawned,
+        WaveReport.Outcome expected
+    ) => Assert.Equal(expected, new WaveReport(callers, others, 0).endless(lastSubWaveSpawned));
+
     static (World world, Entity mover) moverWorld(EnemyMain_GenericMover.moveTypes type)
     {
         var world = World.reset(5);

@@ -103,4 +103,38 @@ public class HeroDashTests
         arena.step(10);
         Assert.False(collider.activeSelf);
     }
+
+    sealed class Dummy : Component, IBulletHitTarget
+    {
+        public readonly List<float> hits = [];
+
+        public void bulletHit(Collider bulletCollider) =>
+            hits.Add(bulletCollider.entity.get<BulletBehaviour>()!.damagePower);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void a_dash_smashes_what_it_meets_only_while_the_freeze_holds(bool frozen, int expectedHits)
+    {
+        using var arena = new HeroArena();
+        arena.level.freezeIsOn = frozen;
+        var dummy = new Dummy();
+        arena.world.add(
+            new Entity("frozenThing", new BoxCollider { size = new Vector3(60, 200, 1), isTrigger = true }, dummy)
+            {
+                tag = "enemy",
+                localPosition = arena.position + new Vector3(350, 100, 0),
+            }
+        );
+        // A hero touching an enemy is hurt unless the freeze holds; keep him out of it.
+        arena.hero.forceInvincibility = true;
+
+        arena.press(HeroArena.dash);
+        arena.seconds(0.6f);
+
+        Assert.Equal(expectedHits, dummy.hits.Count);
+        if (frozen)
+            Assert.True(dummy.hits[0] > 0);
+    }
 }

@@ -41,4 +41,41 @@ public class HeroLooksTests
         arena.step(2);
         Assert.False(sprite.enabled);
     }
+
+    [Fact]
+    public void a_won_level_makes_him_cheer_and_hold_the_last_pose_beyond_input()
+    {
+        using var arena = new HeroArena();
+        arena.press(HeroArena.fire);
+        arena.step(2);
+
+        arena.hero.fsmManager.changeState<State_Zovad_isCheering>();
+        Assert.False(arena.input.fireIsDown);
+        Assert.Equal("Cheer", arena.hero.currentMainAnimator.clipName);
+        arena.press(HeroArena.right);
+        arena.seconds(2);
+
+        Assert.True(arena.isIn<State_Zovad_isCheering>());
+        Assert.False(arena.hero.currentMainAnimator.enabled);
+        Assert.True(arena.hero.zovadIsInvincible);
+    }
+
+    [Theory]
+    [InlineData(GameManager.levelDifficulties.easy, "red")]
+    [InlineData(GameManager.levelDifficulties.medium, "original")]
+    [InlineData(GameManager.levelDifficulties.hard, "white")]
+    public void with_every_suit_open_his_look_follows_the_difficulty(
+        GameManager.levelDifficulties difficulty,
+        string look
+    )
+    {
+        using var arena = new HeroArena(gm =>
+        {
+            gm.allZovadSuitsAreUnlocked = true;
+            gm.currentLevelDifficulty = difficulty;
+        });
+
+        Assert.Equal(look, arena.hero.currentMainAnimator.library!.palette.name);
+        Assert.Equal(look, arena.hero.currentDeathAnimator.library!.palette.name);
+    }
 }

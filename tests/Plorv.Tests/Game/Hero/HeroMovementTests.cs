@@ -106,4 +106,35 @@ public class HeroMovementTests
         Assert.True(arena.runUntil(() => arena.isIn<State_Zovad_isIdle>(), 2));
         Assert.Equal(15, arena.position.Y, 0.01f);
     }
+
+    [Fact]
+    public void standing_on_a_platform_he_rides_it_and_stepping_off_onto_the_floor_lets_go()
+    {
+        using var arena = new HeroArena();
+        var platform = new Entity("platform", new BoxCollider { size = new Vector3(400, 40, 1) })
+        {
+            tag = "platform",
+            localPosition = new Vector3(arena.position.X, 280, 0),
+        };
+        arena.world.add(platform);
+        arena.hero.entity.position = arena.position with { Y = 300 + 15 };
+        arena.step(2);
+        Assert.Same(platform, arena.hero.entity.parent);
+
+        for (var i = 0; i < 20; i++)
+        {
+            platform.position += new Vector3(5, 0, 0);
+            arena.step();
+        }
+        Assert.Equal(platform.position.X, arena.position.X, 1f);
+        Assert.Equal(315, arena.position.Y, 0.5f);
+        Assert.False(arena.isIn<State_Zovad_isFalling>());
+
+        arena.press(HeroArena.right);
+        Assert.True(arena.runUntil(() => arena.isIn<State_Zovad_isFalling>(), 2));
+        arena.release(HeroArena.right);
+        Assert.True(arena.runUntil(() => arena.isIn<State_Zovad_isIdle>(), 3));
+        Assert.Null(arena.hero.entity.parent);
+        Assert.Equal(15, arena.position.Y, 0.01f);
+    }
 }

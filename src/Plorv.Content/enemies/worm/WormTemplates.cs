@@ -1,0 +1,148 @@
+using System.Numerics;
+using Plorv.Content.Sounds;
+using Plorv.Engine;
+using Plorv.Game;
+
+namespace Plorv.Content;
+
+/// <summary>The worm and its spit. The portal turns the worm a quarter about y to walk its spline, so its sprites are
+/// turned back to face the picture; its guns sit at its mouth and follow its facing.</summary>
+public static class WormTemplates
+{
+    static readonly Quaternion facePicture = Rotations.euler(0, -90, 0);
+
+    public static readonly Template worm = new("Enemy_Worm", build);
+
+    public static readonly Template spit = new("Enemy_Worm_Projectile", buildSpit);
+
+    /// <summary>A small puff of pink slime at the worm's mouth as it spits.</summary>
+    public static readonly Template spitPuff = new(
+        "Enemy_Worm_spitPuff",
+        () =>
+            EnemyEffects.smallClipEffect(
+                "Enemy_Worm_spitPuff",
+                BlobArt.gore,
+                "Pop",
+                BlobArt.paletteOf("Enemy_BouncingBlob_elite"),
+                0.35f
+            )
+    );
+
+    public static IEnumerable<Template> all => [worm, spit, spitPuff];
+
+    static Entity build()
+    {
+        var green = BlobTemplates.effectsOf("Enemy_BouncingBlob_elite");
+        var worm = new EnemyMain_Settings_Worm
+        {
+            energyLevel = 30,
+            scorePoints = 60,
+            damagePower = 1,
+            numberOfCoins = 3,
+            bulletsAmount = 1,
+            bulletsSpeed = 900,
+            bulletsDamagePower = 1,
+            hitBloodTemplate = green.slime,
+            hitBloodOffset = new Vector3(40, 60, -2),
+            slimeHit = green.pop,
+            allSlimeGroundEffecs = [green.dust],
+            smokeAttackEffect = spitPuff,
+            meatCreatorTemplate = green.gore,
+            extraDeathEffect = EnemyEffects.killFlash,
+            airbubbleTemplate = PickupTemplates.powerupBubble,
+            freezeHitChunkTrans = EnemyEffects.iceChips,
+            unFreezeHitTrans = EnemyEffects.iceBreak,
+            unFreezeChunkTrans = EnemyEffects.iceChunks,
+            audioHit = EnemySoundTemplates.blobHit,
+            audioFreezeHit = EnemySoundTemplates.iceHit,
+            audioDie = EnemySoundTemplates.blobDie,
+            audioAttack = EnemySoundTemplates.blobSpit,
+        };
+        var root = new Entity("Enemy_Worm", worm, new EnemyMain_Move_Worm());
+
+        var machine = new FSM_StateManager();
+        var states = root.addChild(new Entity("states", machine));
+        var first = new State_worm_init();
+        states.addChild(new Entity("init", first));
+        states.addChild(new Entity("spawning", new State_worm_isSpawning()));
+        states.addChild(new Entity("walking", new State_worm_isWalking()));
+        states.addChild(new Entity("anticipating", new State_worm_isAnticipating()));
+        states.addChild(new Entity("attacking", new State_worm_isAttacking()));
+        states.addChild(new Entity("frozen", new State_worm_isFrozen()));
+        states.addChild(new Entity("dead", new State_worm_isDead()));
+        states.addChild(new Entity("dropping", new State_worm_isDropping()));
+        root.addChild(new Entity("squashed", new State_worm_isSquashed()));
+        machine.initialState = first;
+
+        var collider = new Entity(
+            "collider",
+            new BoxCollider
+            {
+                size = new Vector3(300, 120, 300),
+                center = new Vector3(0, 60, 0),
+                isTrigger = true,
+            }
+        )
+        {
+            tag = "enemy",
+        };
+        collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = worm });
+        worm.colliderObj = root.addChild(collider);
+
+        var sprite = root.addChild(
+            new Entity(
+                "sprite",
+                new SpriteRenderer(null, TintMode.additive),
+                new SpriteAnimator(WormArt.body) { playOnStart = false }
+            )
+            {
+                localRotation = facePicture,
+            }
+        );
+        worm.animator = sprite.get<SpriteAnimator>();
+        var ice = new Entity("frozen", new SpriteRenderer(null, TintMode.additive), new SpriteAnimator(WormArt.ice))
+        {
+            localRotation = facePicture,
+            localPosition = new Vector3(0, 0, -1),
+        };
+        ice.setActive(false);
+        worm.freezeAnimator = root.addChild(ice).get<SpriteAnimator>();
+
+        var gun = new EnemyBulletSpawner
+        {
+            bulletTemplateTrans = spit,
+            enemyBaseScript = worm,
+            canFlipDirection = true,
+            positionPositive = new Vector3(140, 70, 0),
+            positionNegative = new Vector3(-140, 70, 0),
+            orientationPositive = Rotations.toEuler(GunPose.firingAt(35)),
+            orientationNegative = Rotations.toEuler(GunPose.firingAt(145)),
+            attackEffect = spitPuff,
+        };
+        sprite.addChild(new Entity("wormGun", gun));
+        worm.allBulletSpawners = [gun];
+        return root;
+    }
+
+    static Entity buildSpit()
+    {
+        var shot = new EnemyBullet_SimpleProjectile { canCollideWithPlatform = true };
+        var root = new Entity("Enemy_Worm_Projectile", shot, new SphereCollider { radius = 18, isTrigger = true })
+        {
+            tag = "enemyBullet",
+        };
+        var look = root.addChild(
+            new Entity(
+                "sprite",
+                new SpriteRenderer(null, TintMode.multiply),
+                new SpriteAnimator(WormArt.spitArt) { playOnStart = false }
+            )
+            {
+                localScale = new Vector3(0.5f),
+            }
+        );
+        shot.animator = look.get<SpriteAnimator>();
+        root.localPosition = new Vector3(0, 0, BlobTemplates.depth - 2);
+        return root;
+    }
+}

@@ -1,0 +1,188 @@
+namespace Plorv.Game;
+
+/// <summary>The worm: it crawls out of a floor portal, creeps back and forth along the arena's walking spline in bursts
+/// timed by its walk clip, and every second or two rears up and fires all of its guns at once.</summary>
+public sealed class EnemyMain_Settings_Worm : EnemyMain_Settings_Base
+{
+    public enum animStates
+    {
+        isWalking,
+        isAnticipating,
+        isAttacking,
+        isSpawning,
+        isDying,
+        isSquashed,
+        isHit,
+    }
+
+    static readonly Vector3 slimeHitOffset = new(0, -50, -5);
+
+    public string WORMSETTINGS = "WORM SPECIFIC";
+
+    /// <summary>Shortest and longest seconds of walking before the next attack.</summary>
+    public float attackAfterMin = 1;
+    public float attackAfterMax = 2;
+    public EnemyBulletSpawner[] allBulletSpawners = [];
+    public Template? slimeHit;
+    public Template[] allSlimeGroundEffecs = [];
+    public Template? smokeAttackEffect;
+    public Template? audioFootsteps;
+    public Template? audioSquashed;
+
+    /// <summary>Starting gravity of the dropping fall, and its growth per physics step.</summary>
+    public float droppingSpeed = 20;
+    public float droppingSpeedMult = 1.02f;
+    public animStates currentAnimState = animStates.isWalking;
+    public EnemyMain_Move_Worm? wormMoveScript;
+    public float spiderStartOffset;
+    public Entity? portalTrans;
+    public Entity? leftSpawnPos;
+    public Entity? rightSpawnPos;
+
+    /// <summary>The hero of the last bullet contact: each contact judges the rail gun by its own hero's weapon.</summary>
+    public ZovadController? zovadCtrlScript;
+
+    protected override void onCreate()
+    {
+        base.onCreate();
+        wormMoveScript = get<EnemyMain_Move_Worm>();
+    }
+
+    /// <summary>A reused worm starts as a new one: its machine off until its wait is over, its collider object on.</summary>
+    protected override void onPoolSpawn()
+    {
+        base.onPoolSpawn();
+        fsmManagerScript?.entity.setActive(false);
+        zovadCtrlScript = null;
+        setAnimState(animStates.isSpawning);
+    }
+
+    /// <summary>The portal hands the worm over: hidden at the portal, it starts after its place in the queue.</summary>
+    public void initialize(
+        PortalSpawner? portalScript,
+        Entity? inputPortalTrans,
+        Entity? inputLeftSpawnPos,
+        Entity? inputRightSpawnPos,
+        float waitingTime,
+        int counter
+    )
+    {
+        if (colliderObj?.get<Collider>() is { } coll)
+            coll.enabled = false;
+        animator?.entity.setActive(false);
+        if (colliderObj is not null && inputPortalTrans is not null)
+            colliderObj.position = inputPortalTrans.position;
+        portalTrans = inputPortalTrans;
+        leftSpawnPos = inputLeftSpawnPos;
+        rightSpawnPos = inputRightSpawnPos;
+        startRoutine(startInitAfter(counter * waitingTime));
+    }
+
+    public IEnumerator startInitAfter(float waitingTime)
+    {
+        wormMoveScript?.calcSpawnOffset(portalTrans, leftSpawnPos, rightSpawnPos);
+        yield return Wait.seconds(waitingTime);
+        animator?.entity.setActive(true);
+        fsmManagerScript?.entity.setActive(true);
+        if (wormMoveScript is not null)
+            wormMoveScript.mainCurve = world.findWithTag("splineCurveSpider")?.get<SplineExtension>();
+    }
+
+    /// <summary>Plays a state's clip; the death clip ends the life (at once while frozen).</summary>
+    public void setAnimState(animStates newAnimState)
+    {
+        if (animator is not { } a)
+            return;
+        switch (newAnimState)
+        {
+            case animStates.isWalking:
+                SpriteHelper.playClip(a, "Idle");
+                a.frameEvent = callFootstepSound;
+                break;
+            case animStates.isAnticipating:
+                SpriteHelper.playClip(a, "Anticipate");
+                break;
+            case animStates.isAttacking:
+                SpriteHelper.playClip(a, "Attack");
+                break;
+            case animStates.isSpawning:
+                SpriteHelper.playClip(a, "Spawn");
+                break;
+            case animStates.isDying:
+                if (LevelManager.Instance is { freezeIsOn: true })
+                    destroyEnemy();
+                else if (a.hasClip("Death") && a.entity.activeInHierarchy)
+                    a.play("Death", then: destroyEnemy);
+                else
+                    destroyEnemy();
+                break;
+            default:
+                return;
+        }
+        currentAnimState = newAnimState;
+    }
+
+    public void callFootstepSound(SpriteAnimator animator, CutoutClip clip, int frame) { }
+
+    public override void playHitAnim() { }
+
+    public override void playDeathAnim() => setAnimState(animStates.isDying);
+
+    public override void bulletHit(Collider coll)
+    {
+        if (!updateEnergyLevel(coll) || isDead)
+            return;
+        if (currentEnergyLevel <= 0)
+        {
+            playSound(audioDie, 0);
+            callEnemyDestruction(true, true, LevelManager.getZovadCtrlScriptFromBulletCollider(coll));
+            return;
+        }
+        playSound(audioHit, 0);
+        if (animator is not null)
+            startRoutine(flashEnemy(animator));
+        playHitAnim();
+        playEffectsHit();
+    }
+
+    /// <summary>The machine goes to its dead state, which ends the life with the death clip.</summary>
+    public override void callDeathState() => fsmManagerScript?.changeState<State_worm_isDead>();
+
+    public override void playEffectsHit()
+    {
+        base.playEffectsHit();
+        spawnEffect(slimeHit, spritePosition + slimeHitOffset);
+    }
+
+    /// <summary>Time is up: drops and gore, no score, once.</summary>
+    public override void callOutOfTimeDestruction()
+    {
+        if (isDead)
+            return;
+        isDead = true;
+        fsmManagerScript?.changeState<State_worm_isDead>();
+        spawnPowerups();
+        if (LevelManager.Instance is not { freezeIsOn: true })
+            spawnMeatChunks();
+        else
+        {
+            spawnEffect(unFreezeHitTrans, spritePosition);
+            spawnEffect(unFreezeChunkTrans, spritePosition);
+        }
+    }
+
+    public override void bounceOffBullet(Collider coll)
+    {
+        if (isDead || isInvincible || isInsidePortal)
+            return;
+        zovadCtrlScript = LevelManager.getZovadCtrlScriptFromBulletCollider(coll);
+        if (zovadCtrlScript is { currentWeaponType: ZovadController.weaponTypes.railGun } && railGunCanHit)
+            bulletHit(coll);
+    }
+
+    public override void bounceOffWall(Collider coll)
+    {
+        if (coll.tag is "platform" or "wall" && wormMoveScript is not null && sprite is { } s)
+            wormMoveScript.setMoveDir(s.scale.X > 0 ? -1 : 1);
+    }
+}

@@ -1,0 +1,114 @@
+using Plorv.Game;
+
+namespace Plorv.Tests.Game.Hud;
+
+public class ScreenMachineTests
+{
+    [Fact]
+    public void the_intro_runs_from_the_walk_in_through_dialogue_mission_box_and_countdown_into_play()
+    {
+        using var run = new HudRun(intro: true);
+        Assert.False(run.ui.canBePaused);
+        Assert.True(run.runUntil<State_GUI_showingDialogue>());
+        Assert.True(run.runUntil(() => run.ui.bigScientistText!.entity.activeSelf, 3));
+        Assert.Equal("Dialogue/level_01_01_scientist", run.ui.bigScientistText!.term);
+
+        // Each release of Space brings the next line; after the last one the dialogue ends on its own.
+        for (var i = 0; i < 6 && run.screen is State_GUI_showingDialogue; i++)
+        {
+            run.world.runSeconds(0.6f);
+            run.press(Key.space);
+        }
+        Assert.True(run.runUntil<State_GUI_showingMissionBox>(3));
+        Assert.True(run.runUntil(() => run.ui.missionBoxIsVisible, 1));
+        Assert.Equal("01:30", run.ui.missionScreenTimeText!.text);
+        Assert.True(run.hero.fsmManager.isIn<State_Zovad_isIdle>());
+
+        run.press(Key.space);
+        Assert.True(run.runUntil<State_GUI_showingCountdown>(1));
+        Assert.False(NotificationManager.Instance!.countDownHasFinished);
+        Assert.True(run.runUntil<State_GUI_updateGUI>(3));
+        Assert.True(run.ui.canBePaused);
+        Assert.True(run.ui.pauseButton!.entity.activeSelf);
+        Assert.True(run.ui.scoreTextMesh!.entity.activeInHierarchy);
+        Assert.True(run.hero.fsmManager.isIn<State_Zovad_isIdleWithAim>());
+        run.world.runSeconds(1.5f);
+        Assert.Equal("01:28", run.ui.levelTimerText!.text);
+        Assert.Empty(run.log.warnings);
+    }
+
+    [Fact]
+    public void a_restart_skips_the_intro_so_play_begins_when_the_hero_stands_at_his_place()
+    {
+        using var run = new HudRun(intro: false);
+        Assert.True(run.runUntil<State_GUI_updateGUI>(5));
+        Assert.True(run.hero.moveScript.hasTouchedTargetPos);
+        Assert.False(run.ui.missionBoxIsVisible);
+        Assert.True(NotificationManager.Instance!.countDownHasFinished);
+    }
+
+    [Fact]
+    public void escape_pauses_and_resumes_play_but_not_while_the_retry_question_is_open()
+    {
+        using var run = new HudRun(intro: false);
+        Assert.True(run.runUntil<State_GUI_updateGUI>(5));
+        run.press(Key.escape);
+        Assert.IsType<State_GUI_showingPausedScreen>(run.screen);
+        Assert.Equal(0, run.world.clock.timeScale);
+        run.world.runSeconds(0.5f);
+        Assert.Equal(Vector3.Zero with { Z = -150 }, run.ui.endPauseMenuMoverObj!.localPosition);
+
+        run.ui.retryButtonPressed();
+        run.world.step();
+        run.press(Key.escape);
+        Assert.IsType<State_GUI_showingPausedScreen>(run.screen);
+        run.world.runSeconds(0.4f);
+        Assert.Null(run.world.findOfType<MessageMenu>());
+
+        run.press(Key.escape);
+        Assert.IsType<State_GUI_updateGUI>(run.screen);
+        Assert.Equal(1, run.world.clock.timeScale);
+    }
+
+    [Fact]
+    public void time_up_smokes_the_level_kills_the_hero_and_reloads_it_without_its_intro()
+    {
+        using var run = new HudRun(intro: false);
+        Assert.True(run.runUntil<State_GUI_updateGUI>(5));
+        var before = run.ui;
+        run.level.currentLevelTime = run.gm.getTimeLimit(1);
+        run.world.step();
+        Assert.IsType<State_GUI_showingSmoke>(run.screen);
+        Assert.True(run.ui.levelTimeHasFinished);
+        Assert.True(run.runUntil<State_GUI_showingZovadDeadScreen>(6));
+        Assert.True(run.hero.zovadHealthLevel <= 0);
+        Assert.True(run.runUntil(() => UIManager.Instance is { } now && !ReferenceEquals(now, before), 3));
+        Assert.False(run.gm.currentLevelShowIntro);
+        Assert.IsNotType<State_GUI_showingDialogue>(run.screen);
+    }
+
+    [Fact]
+    public void a_cleared_level_cheers_in_slow_motion_then_the_win_screen_banks_the_coins_and_next_acts_once()
+    {
+        using var run = new HudRun(intro: false);
+        Assert.True(run.runUntil<State_GUI_updateGUI>(5));
+        run.ui.updateScoreText(run.hero, 3000, false);
+        run.ui.updateMoneyText(run.hero, 50);
+        var coins = run.gm.totalCoinsCollected;
+        run.ui.fsmManager!.changeState<State_GUI_showingCheering>();
+        Assert.Equal(0.3f, run.world.clock.timeScale);
+        Assert.True(run.runUntil<State_GUI_showingWinEndScreen>(2));
+        Assert.Equal(0, run.world.clock.timeScale);
+
+        Assert.True(run.runUntil(() => run.ui.nextButton!.entity.activeSelf, 15));
+        // Star 1 (2500) is met: its 40 coins join the 50 collected.
+        Assert.Equal(coins + 90, run.gm.totalCoinsCollected);
+        Assert.Equal(1, run.gm.getCurrentLevelStarsAchieved(1));
+        Assert.Same(run.ui.nextSelector, UIControllerManager.Instance!.currentSelScript);
+
+        run.ui.nextButton!.raiseRelease();
+        run.ui.nextButton.raiseRelease();
+        Assert.Equal(2, run.gm.currentLevelNumber);
+        Assert.True(run.gm.currentLevelShowIntro);
+    }
+}
