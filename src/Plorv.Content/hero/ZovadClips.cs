@@ -94,9 +94,9 @@ public static class ZovadClips
             int at(int f) => (f + offset) % n;
             var keys = new (int f, float thigh, float shin, float foot)[]
             {
-                (0, stride, -6, 8),
+                (0, stride, -6, 4),
                 (4, stride * 0.2f, -fold * 0.35f, 0),
-                (8, -stride, -fold * 0.2f, -18),
+                (8, -stride, -fold * 0.2f, -6),
                 (12, -stride * 0.1f, -fold, 10),
             };
             var sorted = keys.Select(k => (f: at(k.f), k.thigh, k.shin, k.foot)).OrderBy(k => k.f).ToArray();

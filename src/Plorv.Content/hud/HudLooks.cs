@@ -45,7 +45,8 @@ static class HudLooks
         new(value, size)
         {
             color = color,
-            outlineWidth = size * 0.12f,
+            // Dark words on a light plate need no outline.
+            outlineWidth = color == ink ? 0 : size * 0.12f,
             outlineColor = ink,
             fitBox = fit,
             alignment = align,

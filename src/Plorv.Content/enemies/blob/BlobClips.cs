@@ -75,14 +75,15 @@ public static class BlobClips
     {
         var w = weight(stage);
         var clip = CutoutClip
-            .make($"BouncingBlob_Stage{stage}_Hit", fps, 8)
+            .make($"BouncingBlob_Stage{stage}_Hit", fps, 12)
             .scale(
                 "body",
                 (0, 1 + 0.22f * w, 1 - 0.22f * w),
                 (3, 1 - 0.1f * w, 1 + 0.12f * w),
-                (8, 1, 1, KeyEase.easeOut)
+                (7, 1 + 0.04f * w, 1 - 0.04f * w),
+                (12, 1, 1, KeyEase.easeOut)
             )
-            .turn("body", (0, 6), (3, -4), (8, 0))
+            .turn("body", (0, 6), (3, -4), (7, 2), (12, 0))
             .hide("eyes", 0)
             .hide("pupils", 0)
             .hide("brows", 0)

@@ -108,7 +108,15 @@ public sealed partial class UIControllerManager : Component
             Instance = null;
     }
 
-    protected override void onEnable() => currentSelScript?.activate();
+    protected override void onEnable() => activateShownSelection();
+
+    /// <summary>A selection left on an element its menu has since hidden stays hidden: waking the navigation does not
+    /// bring a button of another screen back.</summary>
+    void activateShownSelection()
+    {
+        if (currentSelScript is { } selection && selection.exists && selection.entity.activeSelf)
+            selection.activate();
+    }
 
     protected override void onDisable() => currentSelScript?.deActivate();
 
@@ -163,7 +171,7 @@ public sealed partial class UIControllerManager : Component
     public void activate()
     {
         isActive = true;
-        currentSelScript?.activate();
+        activateShownSelection();
     }
 
     public void deActivate() => isActive = false;

@@ -72,6 +72,20 @@ public partial class PortalSpawner
             ?.getInChildren<Enemy_BouncingBlob_Base>()
             ?.initialize(entity.up, enemyStageSize, true, totalEnemyCounter, enemySpawnDir, entity, 1, 1);
 
+    /// <summary>A worm or spider waits hidden at the portal and starts after its place in the order's queue; it is
+    /// then turned to face along the arena.</summary>
+    void setUpCrawler(Entity? created)
+    {
+        if (created is null)
+            return;
+        var left = optionalSpawnPosLeft;
+        var right = optionalSpawnPosRight;
+        created
+            .getInChildren<EnemyMain_Settings_Worm>()
+            ?.initialize(this, entity, left, right, distBetweenEnemies, enemyCounter);
+        created.rotation = Rotations.euler(0, 90, 0);
+    }
+
     /// <summary>Creates an acid spitter coming out of this portal.</summary>
     public virtual Entity? spawnAcidSpitter(string enemyToSpawn, Vector3 spawnPos) =>
         world.pools[Pools.enemies].spawn(enemyToSpawn, spawnPos);

@@ -66,7 +66,8 @@ public partial class PortalSpawner : Component
         portalDoorOpen?.setActive(false);
     }
 
-    /// <summary>Takes an order of the campaign's wave scheduler. Before the level clock runs it does nothing.</summary>
+    /// <summary>Takes an order of the campaign's wave scheduler. Before the level clock runs it only stores the order:
+    /// no alert, no door, no enemies.</summary>
     public void initialize(
         int inputEnemiesToSpawn,
         float inputSpawnDistance,
@@ -80,13 +81,12 @@ public partial class PortalSpawner : Component
     )
     {
         var level = LevelManager.Instance;
-        if (level is null || level.currentLevelTime <= 0)
-            return;
+        var clockRuns = level is not null && level.currentLevelTime > 0;
         if (inputEnemyToSpawn.Contains("weaponCrate"))
         {
             // A crate order leaves a pending enemy order alone.
-            if (WeaponTypeNames.tryParse(inputWeaponType, out var weapon))
-                level.createWeaponCrate(weapon);
+            if (clockRuns && WeaponTypeNames.tryParse(inputWeaponType, out var weapon))
+                level!.createWeaponCrate(weapon);
             return;
         }
         storeOrder(
@@ -99,6 +99,8 @@ public partial class PortalSpawner : Component
             inputEnemySpawnDir
         );
         isLastWave = inputIsLastWave || pendingLastWave;
+        if (!clockRuns)
+            return;
         pendingLastWave = isLastWave;
         startRoutine(showAlertCircle());
     }
@@ -128,7 +130,8 @@ public partial class PortalSpawner : Component
         startRoutine(showAlertCircle());
     }
 
-    /// <summary>A last-wave order that a later order overwrote while alerting keeps its mark until the enemies are out.</summary>
+    /// <summary>The portal is alerting for a last-wave order: an order that overwrites it meanwhile keeps the mark until
+    /// the enemies are out, or the level could never see its last wave spawned.</summary>
     bool pendingLastWave;
 
     void storeOrder(int count, float gap, int repeats, float repeatGap, string typeName, int stageSize, int spawnDir)

@@ -94,4 +94,32 @@ public class HeroRevivalTests
 
         Assert.Equal(4, waiting(one).currentCountdownCounter);
     }
+
+    [Fact]
+    public void a_crushed_hero_of_two_goes_down_and_once_revived_is_crushed_no_longer()
+    {
+        var (arena, one, two) = twoPlayers();
+        using var _ = arena;
+        var press = new Entity("press", new BoxCollider { size = new Vector3(200, 100, 1) })
+        {
+            tag = "platform",
+            localPosition = one.entity.position + new Vector3(0, 180, 0),
+        };
+        arena.world.add(press);
+        arena.step(2);
+
+        Assert.True(one.fsmManager.isIn<State_Zovad_isWaitingToBeRevived>());
+        Assert.True(one.zovadIsGameOver);
+        press.destroy();
+        for (var kick = 0; kick < 6; kick++)
+            two.callZovadKick();
+        arena.step(2);
+
+        Assert.Equal(
+            CheckCharacterCollisions.charCollStates.touchedBottom,
+            one.moveScript.charCollScript.currentCollState
+        );
+        Assert.False(one.zovadIsGameOver);
+        Assert.True(arena.runUntil(() => one.fsmManager.isIn<State_Zovad_isIdleWithAim>(), 3));
+    }
 }

@@ -117,10 +117,11 @@ public class PortalTests
     }
 
     [Fact]
-    public void an_order_before_the_clock_runs_does_nothing()
+    public void an_order_before_the_clock_runs_is_only_stored()
     {
         using var run = new LevelFixture("<level/>", l => l.callExtraWaves = false);
         order(run.portals["portalA"], "Enemy_BouncingBlob", isLast: true);
+        Assert.Equal("Enemy_BouncingBlob", run.portals["portalA"].enemyToSpawnString);
         run.world.runSeconds(3);
         Assert.Empty(run.liveEnemies);
         Assert.False(run.portals["portalA"].alertCircle!.activeSelf);
@@ -209,5 +210,21 @@ public class PortalTests
         Assert.Same(portal.entity, blob.portalTrans);
         Assert.True(blob.isInsidePortal);
         Assert.Equal(-1, blob.initialXDir);
+    }
+
+    [Fact]
+    public void a_portal_hands_a_real_worm_its_way_out()
+    {
+        using var run = quietLevel();
+        EnemyTemplates.registerIn(run.world.pools);
+        var portal = run.portals["portalA"];
+        portal.optionalSpawnPosLeft = portal.entity.addChild("left", new Vector3(-200, 100, 0));
+        portal.optionalSpawnPosRight = portal.entity.addChild("right", new Vector3(200, 100, 0));
+        order(portal, "Enemy_Worm", count: 1, gap: 1);
+        run.world.runSeconds(1.6f);
+
+        var worm = Assert.Single(run.world.findAllOfType<EnemyMain_Settings_Worm>());
+        Assert.Same(portal.entity, worm.portalTrans);
+        Assert.Same(portal.optionalSpawnPosLeft, worm.leftSpawnPos);
     }
 }

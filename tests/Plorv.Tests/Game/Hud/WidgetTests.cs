@@ -1,0 +1,229 @@
+using Plorv.Game;
+
+namespace Plorv.Tests.Game.Hud;
+
+public class WidgetTests
+{
+    static HudRun playing()
+    {
+        var run = new HudRun(intro: false);
+        Assert.True(run.runUntil<State_GUI_updateGUI>(5));
+        return run;
+    }
+
+    static int shown(IEnumerable<Entity> tanks) => tanks.Count(t => t.activeSelf);
+
+    [Fact]
+    public void the_tank_row_clamps_health_lays_out_by_tanks_and_warns_in_red_at_one_tank()
+    {
+        using var run = playing();
+        var tanks = run.ui.allHealthTankScripts[0];
+        run.gm.totalHealthTanks = 8;
+        run.ui.setZovadHealth(run.hero, 12);
+        Assert.Equal(8, run.hero.zovadHealthLevel);
+        Assert.Equal(62, tanks.allHealthTanks[0].parent!.localPosition.X);
+        for (var i = 0; i < 3; i++)
+            run.ui.updateZovadHealth(run.hero, -1);
+        Assert.Equal(5, shown(tanks.allHealthTanks));
+        Assert.Equal(8, shown(tanks.allEmptyHealthTanks));
+        var fader = run.ui.deathScreenFadeScript!;
+        Assert.Equal(DeathScreenFader.fadingTypes.single, fader.currentFadingType);
+
+        run.ui.setZovadHealth(run.hero, 2.5f);
+        Assert.Equal(2, shown(tanks.allHealthTanks));
+        run.ui.updateZovadHealth(run.hero, -1.5f);
+        Assert.Equal(DeathScreenFader.fadingTypes.loop, fader.currentFadingType);
+        Assert.Equal(0.3f, fader.fadingSpeed);
+        Assert.True(run.ui.deathScreenLeftObj!.activeSelf);
+        run.ui.updateZovadHealth(run.hero, 1);
+        Assert.False(run.ui.deathScreenLeftObj.activeSelf);
+
+        run.gm.currentLevelDifficulty = GameManager.levelDifficulties.hard;
+        run.gm.totalHealthTanks = 1;
+        run.ui.setZovadHealth(run.hero, 1);
+        Assert.Equal(0, shown(tanks.allHealthTanks) + shown(tanks.allEmptyHealthTanks));
+        Assert.Equal(235, tanks.allHealthTanks[0].parent!.localPosition.X);
+    }
+
+    [Fact]
+    public void the_last_tank_lost_opens_the_hero_dead_screen_a_moment_later_but_not_during_the_smoke()
+    {
+        using (var run = playing())
+        {
+            run.ui.updateZovadHealth(run.hero, -100);
+            Assert.IsType<State_GUI_updateGUI>(run.screen);
+            run.world.runSeconds(0.35f);
+            Assert.IsType<State_GUI_showingZovadDeadScreen>(run.screen);
+        }
+        using (var run = playing())
+        {
+            run.ui.showEndSmoke();
+            run.ui.allHealthTankScripts[0].zovadCtrlScript = run.hero;
+            run.ui.allHealthTankScripts[0].setHealthTanks(0);
+            run.world.runSeconds(0.5f);
+            Assert.IsType<State_GUI_showingSmoke>(run.screen);
+        }
+    }
+
+    [Fact]
+    public void the_combo_pops_with_each_kill_drains_over_its_time_holds_in_a_freeze_and_multiplies_the_score()
+    {
+        using var run = playing();
+        var combo = run.ui.allComboButtonScripts[0];
+        run.gm.currentComboTime = 5;
+        run.hero.currentCombo = 1;
+        run.ui.updateCombo(run.hero, 1);
+        run.ui.updateCombo(run.hero, 2);
+        Assert.Equal(1.04f, combo.newComboTextScaleValue, 4);
+        run.ui.updateCombo(run.hero, 30);
+        Assert.Equal(1.5f, combo.newComboTextScaleValue, 4);
+        Assert.Equal("30x", combo.comboNotificationText!.text);
+
+        run.hero.currentCombo = 7;
+        var score = run.hero.currentLevelScore;
+        run.ui.updateScoreText(run.hero, 10, true);
+        Assert.Equal(score + 70, run.hero.currentLevelScore);
+
+        run.level.freezeIsOn = true;
+        run.world.runSeconds(6);
+        Assert.True(combo.comboBarIsOut);
+        Assert.True(combo.comboFrozenAnim!.entity.activeSelf);
+        run.level.freezeIsOn = false;
+        run.world.runSeconds(4.8f);
+        Assert.True(combo.comboBarIsOut);
+        run.world.runSeconds(0.4f);
+        Assert.False(combo.comboBarIsOut);
+        Assert.Equal("1x", combo.comboNotificationText.text);
+        Assert.Equal(0, run.hero.currentCombo);
+
+        run.ui.updateScoreText(run.hero, 10, true);
+        Assert.Equal(score + 80, run.hero.currentLevelScore);
+    }
+
+    [Fact]
+    public void a_special_weapon_brings_the_ammunition_out_full_and_shots_lower_it()
+    {
+        using var run = playing();
+        run.hero.currentWeaponType = ZovadController.weaponTypes.railGun;
+        run.ui.updateWeaponIcon(run.hero);
+        Assert.True(run.ui.ammoBarIsOut);
+        Assert.Equal("Icon_RailGun", run.ui.fireIcon!.clipName);
+        run.world.runSeconds(0.5f);
+        run.ui.updateAmmoBarBullets(run.hero, 3, 4);
+        Assert.Equal(0.75f, run.ui.ammoBarFull!.entity.localScale.Y, 4);
+        Assert.Equal(Localisation.translate("Weapon/RailGun"), run.ui.weaponNotificationText!.text);
+
+        run.hero.currentWeaponType = ZovadController.weaponTypes.machineGun;
+        run.ui.updateWeaponIcon(run.hero);
+        Assert.False(run.ui.ammoBarIsOut);
+        run.ui.updateAmmoBarBullets(run.hero, 1, 4);
+        Assert.Equal(0.75f, run.ui.ammoBarFull.entity.localScale.Y, 4);
+    }
+
+    [Fact]
+    public void the_level_timer_sounds_each_of_the_last_seconds_once_and_times_up_once()
+    {
+        using var run = playing();
+        var limit = run.gm.getTimeLimit(1);
+        var shownTexts = new List<string>();
+        run.level.currentLevelTime = limit - 6.5f;
+        for (var i = 0; i < 60 * 8 && run.screen is State_GUI_updateGUI; i++)
+        {
+            run.world.step();
+            var text = run.ui.countdownTimerText!.text;
+            if (shownTexts.Count == 0 || shownTexts[^1] != text)
+                shownTexts.Add(text);
+        }
+        Assert.Equal(["10", "5", "4", "3", "2", "1", "0"], shownTexts);
+        Assert.IsType<State_GUI_showingSmoke>(run.screen);
+    }
+
+    [Fact]
+    public void star_goals_read_as_times_in_boss_fights_and_the_combo_goal_carries_an_x()
+    {
+        using var run = playing();
+        var rows = run.ui.allStarAchievementScripts;
+        rows[0].lvl = 1;
+        rows[0].setTextInfo();
+        Assert.Equal("2500", rows[0].starTextEmpty!.text);
+        Assert.Equal("$40", rows[0].cointextEmpty!.text);
+        rows[3].lvl = 1;
+        rows[3].setTextInfo();
+        Assert.Equal("11x", rows[3].starTextFull!.text);
+
+        run.gm.allLevelSettings[1].starScores[0] = 90;
+        run.level.currentLevelMode = LevelManager.levelModes.bossFight;
+        rows[0].setTextInfo();
+        Assert.Equal("01:30", rows[0].starTextEmpty!.text);
+
+        rows[0].setStarToFull();
+        rows[0].updateStar();
+        Assert.True(rows[0].starFullObj!.activeSelf);
+    }
+
+    [Fact]
+    public void a_volume_bar_lights_the_steps_below_the_volume_and_a_touched_step_sets_it()
+    {
+        using var run = playing();
+        var bar = run.ui.volumeCTRL!;
+        AudioListener.volume = 0.5f;
+        bar.updateVolumeBasedOnAudioListener();
+        Assert.Equal([true, true, true, false, false], bar.allVolumeBtns.Select(b => b.isOn));
+
+        bar.allVolumeBtns[2].isOn = false;
+        bar.allVolumeBtns[2].isOn = true;
+        bar.updateVolume(bar.allVolumeBtns[2]);
+        Assert.Equal(0.6f, AudioListener.volume, 4);
+        bar.allVolumeBtns[2].isOn = false;
+        bar.updateVolume(bar.allVolumeBtns[2]);
+        Assert.Equal(0.4f, AudioListener.volume, 4);
+        Assert.Equal([true, true, false, false, false], bar.allVolumeBtns.Select(b => b.isOn));
+    }
+
+    [Fact]
+    public void the_countdown_opens_play_two_point_four_seconds_after_it_starts()
+    {
+        using var run = playing();
+        var bar = NotificationManager.Instance!;
+        bar.countDownHasFinished = false;
+        bar.callCountDownRoutine();
+        run.world.runSeconds(2.35f);
+        Assert.False(bar.countDownHasFinished);
+        run.world.runSeconds(0.1f);
+        Assert.True(bar.countDownHasFinished);
+        // A hidden text leaves no outline behind.
+        Assert.False(bar.notificationBarObj!.activeSelf);
+        Assert.Equal(0, bar.notificationTextObjMesh!.outlineColor.a);
+    }
+
+    [Fact]
+    public void excited_voices_play_from_the_first_then_wrap_to_the_second()
+    {
+        using var run = playing();
+        run.hero.aodioZovadExcited = [run.ui.clickSFX!, run.ui.clickSFX!, run.ui.clickSFX!];
+        var order = new List<int>();
+        for (var i = 0; i < 5; i++)
+        {
+            order.Add(run.ui.zovadExcitedSFXIndex);
+            run.ui.showComboNotification(run.hero, "GOOD");
+        }
+        Assert.Equal([0, 1, 2, 1, 2], order);
+    }
+
+    [Fact]
+    public void a_dialogue_line_prefers_the_scientist_and_a_missing_line_ends_the_dialogue()
+    {
+        using var run = playing();
+        run.ui.currentDialogueIndex = 1;
+        Assert.Equal("Dialogue/level_01_01_scientist", run.ui.getCurrentTerm(""));
+        run.ui.currentDialogueIndex = 2;
+        Assert.Equal("Dialogue/level_01_02_zovad", run.ui.getCurrentTerm(""));
+        run.ui.currentDialogueIndex = 40;
+        run.ui.dialogueFinished = false;
+        run.ui.showDialogue("");
+        run.world.runSeconds(0.45f);
+        Assert.False(run.ui.dialogueFinished);
+        run.world.runSeconds(0.1f);
+        Assert.True(run.ui.dialogueFinished);
+    }
+}
