@@ -19,5 +19,6 @@ public static class SoundCatalogue
         LevelMusic.laboratory,
         .. ZovadSounds.all,
         .. Hud.HudSounds.all,
+        .. Frontend.MenuSounds.all,
     ]);
 }
