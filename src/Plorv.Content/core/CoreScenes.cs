@@ -8,5 +8,13 @@ public static class CoreScenes
 {
     public const string interlude = "GameManagerInterlude";
 
-    public static void register(SceneManager scenes) => scenes.register(interlude, PersistentManagers.addTo);
+    public static void register(SceneManager scenes) =>
+        scenes.register(
+            interlude,
+            scene =>
+            {
+                PersistentManagers.addTo(scene);
+                Frontend.LoadingTemplate.addInterludePicture(scene);
+            }
+        );
 }

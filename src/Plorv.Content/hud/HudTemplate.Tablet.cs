@@ -128,7 +128,9 @@ public static partial class HudTemplate
 
         var badge = new Entity("newHighScore") { localPosition = new Vector3(420, 230, -6) };
         badge.addChild(sprite("badge", HudArt.tablet, "badge", Vector3.Zero));
-        badge.addChild(term("text", "Tablet/NewHighscore", 40, white, new Vector3(0, 0, -1), new Vector2(170, 90)));
+        var badgeText = term("text", "Tablet/NewHighscore", 40, white, new Vector3(0, 0, -1), new Vector2(170, 90));
+        badgeText.the<TextMesh>().wrapWidth = 170;
+        badge.addChild(badgeText);
         badge.setActive(false);
         menu.addChild(badge);
         m.newHighScoreObj = badge;

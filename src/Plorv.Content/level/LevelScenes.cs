@@ -25,6 +25,7 @@ public static class LevelScenes
         lightZ = 280,
         edgesZ = -40,
         doorZ = 200,
+        alarmZ = 210,
         portalZ = -50;
 
     /// <summary>What makes one level: its number, its arena's art, its portals and its director's switches.</summary>
@@ -78,11 +79,17 @@ public static class LevelScenes
         addStage(scene);
         World.current.pools.registerTemplate(DoorArt.smoke);
         var door = DoorArt.addTo(scene, new Vector3(spawnX, floorTop, doorZ));
+        SpriteAnimator[] alarms =
+        [
+            AlarmLightArt.addTo(scene, "alarmLightLeft", new Vector3(-860, 860, alarmZ)),
+            AlarmLightArt.addTo(scene, "alarmLightRight", new Vector3(860, 860, alarmZ)),
+        ];
         foreach (var (name, place, position) in layout.portals)
             scene.add(PortalTemplates.make(name, place, position));
-        scene.add(director(layout, door));
+        scene.add(director(layout, door, alarms));
         scene.add(new Entity("_WaveManager", new WaveManager()));
         scene.add(Hud.HudTemplate.ui);
+        Hud.SmokeTemplates.addTo(scene, floorTop, roofBottom);
     }
 
     static SpriteArt arenaArt(string path)
@@ -161,7 +168,7 @@ public static class LevelScenes
         );
     }
 
-    static Entity director(Layout layout, Entity door)
+    static Entity director(Layout layout, Entity door, SpriteAnimator[] alarms)
     {
         var level = new LevelManager
         {
@@ -175,6 +182,7 @@ public static class LevelScenes
             audioMainDoorOpen = LevelSounds.doorOpenSound,
             audioMainDoorClose = LevelSounds.doorCloseSound,
             leftDoorOpen = door,
+            allAlarmSprites = alarms,
         };
         layout.tune?.Invoke(level);
         var init = new State_Level_init();

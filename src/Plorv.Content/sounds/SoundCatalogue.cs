@@ -20,5 +20,6 @@ public static class SoundCatalogue
         LevelMusic.laboratory,
         .. ZovadSounds.all,
         .. Hud.HudSounds.all,
+        .. Frontend.MenuSounds.all,
     ]);
 }

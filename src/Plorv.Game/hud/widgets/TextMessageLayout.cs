@@ -11,6 +11,7 @@ public sealed class TextMessageLayout : Component
     {
         foreach (var text in allTexts)
         {
+            text.get<GetAssignedKeyText>()?.updateKeys();
             text.entity.localPosition = Vector3.Zero;
         }
         arrangeLayout();

@@ -191,6 +191,9 @@ public class WidgetTests
         Assert.False(bar.countDownHasFinished);
         run.world.runSeconds(0.1f);
         Assert.True(bar.countDownHasFinished);
+        // A hidden text leaves no outline behind.
+        Assert.False(bar.notificationBarObj!.activeSelf);
+        Assert.Equal(0, bar.notificationTextObjMesh!.outlineColor.a);
     }
 
     [Fact]

@@ -24,6 +24,12 @@ public class LevelSceneTests
             Assert.Equal(7, waves.waves!.timedWaves.Count);
             Assert.Empty(waves.waves.problems);
             Assert.NotNull(level.zovadCtrlScript);
+            Assert.Equal(2, level.allAlarmSprites.Length);
+            Assert.All(level.allAlarmSprites, a => Assert.Equal("AlarmLights_Off", a.clipName));
+            level.turnOnAlarmLights();
+            Assert.All(level.allAlarmSprites, a => Assert.Equal("AlarmLights_On", a.clipName));
+            level.turnOffAlarmLights();
+            Assert.All(level.allAlarmSprites, a => Assert.Equal("AlarmLights_Off", a.clipName));
 
             level.startLevel();
             world.runSeconds(3);

@@ -3,8 +3,8 @@ using Plorv.Tests.Game.Hud;
 
 namespace Plorv.Tests.Game.Level;
 
-/// <summary>Level 1 as the game loads it, display and all, played by a hand that clears every blob as it comes.</summary>
-public class LevelWinTests
+/// <summary>Level 1 as the game loads it, display and all: won by clearing its waves, and out of waves once its time is up.</summary>
+public class LevelEndTests
 {
     [Fact]
     public void clearing_every_wave_of_level_1_wins_it_with_time_left()
@@ -30,5 +30,17 @@ public class LevelWinTests
         Assert.True(waves.lastWaveSpawned);
         Assert.InRange(run.level.currentLevelTime, 10, 89);
         Assert.True(run.hero.currentLevelScore > 0);
+    }
+
+    [Fact]
+    public void once_the_level_time_is_up_no_timed_wave_starts()
+    {
+        using var run = new HudRun(intro: false);
+        Assert.True(run.runUntil<State_GUI_updateGUI>(10));
+        var waves = WaveManager.Instance!;
+        Assert.True(run.runUntil(() => waves.currentTimedWaveIndex == 1, 5));
+        run.ui.levelTimeHasFinished = true;
+        run.runUntil(() => false, 30);
+        Assert.Equal(1, waves.currentTimedWaveIndex);
     }
 }

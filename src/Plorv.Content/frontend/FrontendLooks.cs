@@ -1,0 +1,79 @@
+using System.Numerics;
+using Plorv.Content.Hud;
+using Plorv.Engine;
+using Plorv.Game;
+using static Plorv.Content.Hud.HudLooks;
+
+namespace Plorv.Content.Frontend;
+
+/// <summary>What the front end's screens are built of, on top of the display's pieces: the camera, the backdrop, the
+/// blast doors, and wide and square buttons with an obvious selection ring.</summary>
+static class FrontendLooks
+{
+    public static readonly Color4 night = Color4.hex("#05040d");
+
+    /// <summary>Everything of a screen lies at z 0 to 100 in front of this camera, centred on the origin.</summary>
+    public static Entity camera() =>
+        new("Main Camera", new Camera { background = night }, new AudioListener())
+        {
+            localPosition = new Vector3(0, 0, -100),
+        };
+
+    public static Entity backdrop() => sprite("backdrop", FrontendArt.screens, "backdrop", new Vector3(0, 0, 100));
+
+    /// <summary>The two door halves under one object; <paramref name="open"/> puts them aside at once.</summary>
+    public static (Entity doors, Entity left, Entity right) doors(float z, bool open)
+    {
+        var parent = new Entity("portal") { localPosition = new Vector3(0, 0, z) };
+        var left = parent.addChild(
+            sprite("portalTop", FrontendArt.doors, "doorLeft", new Vector3(open ? -doorOpen : 0, 0, 0))
+        );
+        var right = parent.addChild(
+            sprite("portalBottom", FrontendArt.doors, "doorRight", new Vector3(open ? doorOpen : 0, 0, 0))
+        );
+        return (parent, left, right);
+    }
+
+    /// <summary>How far a door half stands aside when open.</summary>
+    public const float doorOpen = 1300f;
+
+    /// <summary>A wide menu button with a word in the player's language.</summary>
+    public static Entity menuButton(string name, Vector3 at, string key, float labelSize = 58)
+    {
+        var e = selectable(name, at, new Vector3(460, 120, 1), "menuButtonSelect");
+        e.addChild(sprite("base", FrontendArt.screens, "menuButton", Vector3.Zero));
+        e.addChild(term("label", key, labelSize, white, new Vector3(0, 0, -1), new Vector2(400, 80)));
+        return e;
+    }
+
+    /// <summary>A wide button whose label the code writes (progress, OK).</summary>
+    public static Entity textButton(string name, Vector3 at, string text)
+    {
+        var e = selectable(name, at, new Vector3(300, 100, 1), "menuButtonSelect", 0.7f);
+        e.addChild(sprite("base", HudArt.tablet, "pillButton", Vector3.Zero));
+        e.addChild(HudLooks.text("label", text, 52, white, new Vector3(0, 0, -1), new Vector2(250, 70)));
+        return e;
+    }
+
+    /// <summary>A round button with a sign of the tablet's (home, back, next, sound).</summary>
+    public static Entity iconButton(string name, Vector3 at, string basePart, string iconPart) =>
+        roundButton(name, at, basePart, iconPart);
+
+    /// <summary>An element with a button, a box the pointer hits and a selection ring of the screens' art.</summary>
+    public static Entity selectable(string name, Vector3 at, Vector3 size, string ringPart, float ringScale = 1f)
+    {
+        var ring = sprite("highlight", FrontendArt.screens, ringPart, new Vector3(0, 0, -3), ringScale);
+        ring.setActive(false);
+        var e = new Entity(
+            name,
+            new Button(),
+            new BoxCollider { size = size, isTrigger = true },
+            new UIControllerSelector { highlightObj = ring }
+        )
+        {
+            localPosition = at,
+        };
+        e.addChild(ring);
+        return e;
+    }
+}

@@ -1,0 +1,337 @@
+using System.Numerics;
+using Plorv.Content.Hud;
+using Plorv.Content.Music;
+using Plorv.Engine;
+using Plorv.Game;
+using static Plorv.Content.Frontend.FrontendLooks;
+using static Plorv.Content.Hud.HudLooks;
+
+namespace Plorv.Content.Frontend;
+
+/// <summary>The "mainUI" scene: the title behind the blast doors, the game type carousel, the campaign's hub and the
+/// mission map, with the persistent managers and the menu navigation.</summary>
+public static class MainMenuTemplate
+{
+    public const string scene = "mainUI";
+
+    /// <summary>The panels' slides are written for a plane 150 units behind this one.</summary>
+    const float panelPlane = -150;
+
+    public static void build(Scene s)
+    {
+        PersistentManagers.addTo(s);
+        s.add(camera());
+        s.add(backdrop());
+        var m = new MainMenuBehaviour
+        {
+            bgMusic = MenuSounds.music,
+            backButtonSFX = MenuSounds.backSFX,
+            selectButtonSFX = HudSounds.clickSFX,
+            toggleButtonSFX = MenuSounds.toggleSFX,
+            portalDoorCloseSFX = MenuSounds.doorCloseSFX,
+            portalDoorOpenSFX = MenuSounds.doorOpenSFX,
+            swipeSFX = HudSounds.menuSwipeSFX,
+            purchaseClickSFX = HudSounds.clickSFX,
+            purchaseUnlockSFX = MenuSounds.unlockSFX,
+            messageMenuObj = MessageBoxTemplate.box,
+        };
+        var root = s.add(new Entity("MainMenu", m));
+        var plane = root.addChild(new Entity("panels") { localPosition = new Vector3(0, 0, panelPlane) });
+        m.uiShaker = plane;
+        sharedButtons(m, plane);
+        portal(m, root);
+        gameTypes(m, plane);
+        hub(m, plane);
+        map(m, plane);
+        machine(root);
+        s.add(new Entity("_UIControllerManager", new UIControllerManager()));
+    }
+
+    static void machine(Entity root)
+    {
+        var fsm = new FSM_StateManager { enabled = false };
+        var e = root.addChild(new Entity("fsm", fsm));
+        var init = new State_mainGUI_init();
+        e.addChild(new Entity("init", init));
+        e.addChild(new Entity("portal", new State_mainGUI_showEntrancePortal()));
+        e.addChild(new Entity("gameType", new State_mainGUI_showGameTypeMenu()));
+        e.addChild(new Entity("hub", new State_mainGUI_showMainMenu()));
+        e.addChild(new Entity("missionMap", new State_mainGUI_showMissionMapMenu()));
+        fsm.initialState = init;
+    }
+
+    /// <summary>Play and back slide in from under the bottom edge; home waits in the top left corner.</summary>
+    static void sharedButtons(MainMenuBehaviour m, Entity plane)
+    {
+        var corner = plane.addChild(new Entity("bottomRight") { localPosition = new Vector3(1500, -720, 0) });
+        var play = corner.addChild(
+            iconButton("playButton", new Vector3(-471, -100, 150), "buttonBaseGreen", "iconNext")
+        );
+        var leftCorner = plane.addChild(new Entity("bottomLeft") { localPosition = new Vector3(-1420, -720, 0) });
+        var back = leftCorner.addChild(iconButton("backButton", new Vector3(290, -100, 190), "buttonBase", "iconBack"));
+        var home = plane.addChild(iconButton("homeButton", new Vector3(-1130, 590, 190), "buttonBase", "iconHome"));
+        (m.playButton, m.backButton, m.homeButton) = (play.the<Button>(), back.the<Button>(), home.the<Button>());
+        (m.playButtonSel, m.backButtonSel, m.homeButtonSel) = (
+            play.the<UIControllerSelector>(),
+            back.the<UIControllerSelector>(),
+            home.the<UIControllerSelector>()
+        );
+    }
+
+    static void portal(MainMenuBehaviour m, Entity root)
+    {
+        var (doors, left, right) = FrontendLooks.doors(20, open: true);
+        root.addChild(doors);
+        var title = doors.addChild(new Entity("title") { localPosition = new Vector3(0, 0, -5) });
+        title.addChild(anim("logo", FrontendArt.logo, "Title_Logo_Idle", new Vector3(0, 260, 0)));
+        var enter = title.addChild(menuButton("enterButton", new Vector3(0, -250, 0), "MainGUI/Start"));
+        m.titleObj = title;
+        (m.portalTopObj, m.portalBottomObj) = (left, right);
+        m.mainEnterButton = enter.the<Button>();
+        m.allPortalUIContainer = [enter.the<UIControllerSelector>()];
+    }
+
+    static readonly Vector3[] carouselSlots = [new(-720, 0, 10), new(0, 0, 0), new(720, 0, 10)];
+    static readonly float[] carouselScales = [0.8f, 1.15f, 0.8f];
+
+    static void gameTypes(MainMenuBehaviour m, Entity plane)
+    {
+        var panel = plane.addChild(new Entity("gameTypeMenu") { localPosition = new Vector3(0, -1300, 0) });
+        panel.setActive(false);
+        var slots = new Entity[carouselSlots.Length];
+        for (var i = 0; i < slots.Length; i++)
+            slots[i] = panel.addChild(
+                new Entity($"slot{i}") { localPosition = carouselSlots[i], localScale = new Vector3(carouselScales[i]) }
+            );
+        string[] keys = ["MainGUI/Endless", "MainGUI/Campaign", "MainGUI/TwoPlayers"];
+        var boxes = new GameTypeRotationBehaviour[keys.Length];
+        var buttons = new Button[keys.Length];
+        for (var i = 0; i < keys.Length; i++)
+        {
+            var box = panel.addChild(menuButton($"box{i}", carouselSlots[i], keys[i], 54));
+            box.localScale = new Vector3(carouselScales[i]);
+            boxes[i] = new GameTypeRotationBehaviour { currentIndex = i };
+            box.add(boxes[i]);
+            buttons[i] = box.the<Button>();
+        }
+        var leftArrow = panel.addChild(iconButton("leftArrow", new Vector3(-1080, 0, 0), "buttonBase", "iconBack"));
+        var rightArrow = panel.addChild(iconButton("rightArrow", new Vector3(1080, 0, 0), "buttonBase", "iconNext"));
+        m.gameTypeMenuObj = panel;
+        m.gameTypeAllTargetObjs = slots;
+        m.gameTypeAllBoxScripts = boxes;
+        (m.gameTypeEndlessSelectBtn, m.gameTypeArcadeSelectBtn, m.gameTypeMultiSelectBtn) = (
+            buttons[0],
+            buttons[1],
+            buttons[2]
+        );
+        (m.gameTypeLeftButton, m.gameTypeRightButton) = (leftArrow.the<Button>(), rightArrow.the<Button>());
+        (m.gameTypeMenuLeftSel, m.gameTypeMenuRightSel) = (
+            leftArrow.the<UIControllerSelector>(),
+            rightArrow.the<UIControllerSelector>()
+        );
+        m.allGameTypeMenuUIContainer =
+        [
+            m.gameTypeMenuLeftSel,
+            m.gameTypeMenuRightSel,
+            m.backButtonSel!,
+            m.homeButtonSel!,
+        ];
+    }
+
+    static void hub(MainMenuBehaviour m, Entity plane)
+    {
+        var hub = plane.addChild(new Entity("mainMenu") { localPosition = new Vector3(1800, 0, 0) });
+        hub.setActive(false);
+        hub.addChild(sprite("profilePanel", HudArt.tablet, "messagePanel", new Vector3(0, 120, 20)));
+        var user = hub.addChild(text("userName", "", 62, ink, new Vector3(0, 308, 19), new Vector2(900, 80)));
+        user.the<TextMesh>().outlineWidth = 0;
+        hub.addChild(anim("coinIcon", PickupArt.coins, "Coin_Idle", new Vector3(-300, 190, 19)));
+        var coins = hub.addChild(
+            text("coins", "0", 80, gold, new Vector3(-120, 190, 19), new Vector2(420, 100), TextAlignment.left)
+        );
+        hub.addChild(sprite("starIcon", FrontendArt.screens, "starYellow", new Vector3(-300, 60, 19), 1.2f));
+        var stars = hub.addChild(
+            text("stars", "0/0", 80, white, new Vector3(-120, 60, 19), new Vector2(420, 100), TextAlignment.left)
+        );
+        hub.addChild(sprite("barBack", FrontendArt.screens, "progressBack", new Vector3(0, -50, 19)));
+        hub.addChild(sprite("barFill", FrontendArt.screens, "progressFill", new Vector3(0, -50, 18)));
+        var mask = hub.addChild(sprite("barMask", FrontendArt.screens, "progressMask", new Vector3(0, -50, 17)));
+        var group = plane.addChild(new Entity("difficultyGroup") { localPosition = new Vector3(0, -330, 0) });
+        group.setActive(false);
+        string[] keys = ["MainGUI/Easy", "MainGUI/Medium", "MainGUI/Hard"];
+        var toggles = new Toggle[3];
+        var sels = new List<UIControllerSelector>();
+        for (var i = 0; i < 3; i++)
+        {
+            var b = difficultyButton($"difficulty{i}", new Vector3(-560 + 560 * i, 0, 0), keys[i]);
+            group.addChild(b);
+            toggles[i] = b.the<Toggle>();
+            sels.Add(b.the<UIControllerSelector>());
+        }
+        var hint = group.addChild(
+            term("difficultyHint", "MainGUI/PickDifficulty", 56, gold, new Vector3(0, 130, -5), new Vector2(1500, 80))
+        );
+        hint.setActive(false);
+        m.mainMenuObj = hub;
+        m.upperRightCoinsObj = hub;
+        m.difficultyGroupButton = group;
+        m.difficultyTutorialObj = hint;
+        m.difficultyToggles = toggles;
+        (m.easyBtn, m.mediumBtn, m.hardBtn) = (toggles[0], toggles[1], toggles[2]);
+        m.allDifficultyUIContainer = sels;
+        m.totalCoinsCollectedText = coins.the<TextMesh>();
+        m.totalStarsAchievedYellowText = stars.the<TextMesh>();
+        m.upgradeMenuUserText = user.the<TextMesh>();
+        m.progressBarMask = mask;
+        m.allMainMenuUIContainer = [m.playButtonSel!, m.backButtonSel!, m.homeButtonSel!, .. sels];
+    }
+
+    static Entity difficultyButton(string name, Vector3 at, string key)
+    {
+        var ring = sprite("highlight", FrontendArt.screens, "menuButtonSelect", new Vector3(0, 0, -3));
+        ring.setActive(false);
+        var on = sprite("on", FrontendArt.screens, "tileButtonActive", new Vector3(0, 0, -0.5f));
+        on.localScale = new Vector3(2.1f, 0.55f, 1);
+        var toggle = new Toggle { onLook = on };
+        var e = new Entity(
+            name,
+            toggle,
+            new BoxCollider { size = new Vector3(460, 120, 1), isTrigger = true },
+            new UIControllerSelector { highlightObj = ring }
+        )
+        {
+            localPosition = at,
+        };
+        e.addChild(sprite("base", FrontendArt.screens, "menuButton", Vector3.Zero));
+        e.addChild(on);
+        e.addChild(term("label", key, 56, white, new Vector3(0, 0, -1), new Vector2(400, 80)));
+        e.addChild(ring);
+        return e;
+    }
+
+    static readonly string[] floorLooks =
+    [
+        "laboratory",
+        "landingSite",
+        "liftShaft",
+        "caves",
+        "lavaTanks",
+        "factoryHive",
+    ];
+
+    static void map(MainMenuBehaviour m, Entity plane)
+    {
+        var map = plane.addChild(new Entity("missionMap") { localPosition = new Vector3(2500, 90, 180) });
+        map.setActive(false);
+        var name = map.addChild(text("floorName", "", 74, gold, new Vector3(0, 440, -160), new Vector2(1100, 100)));
+        for (var i = 0; i < floorLooks.Length; i++)
+        {
+            var at = new Vector3(-300 + 300 * (i % 3), 200 - 300 * (i / 3), -160);
+            var b = map.addChild(floorButton($"missionButton{i}", at, floorLooks[i], i));
+            m.allMissionButtons.Add(b.the<MissionButtonBehaviour>());
+        }
+        m.allMissionButtons[0].levelStartAt = 0;
+        var levels = map.addChild(new Entity("missionLevels") { localPosition = new Vector3(980, 0, -165) });
+        levels.setActive(false);
+        var tutorial = levels.addChild(
+            term("tutorialText", "MainGUI/Tutorial", 52, white, new Vector3(0, 60, 0), new Vector2(640, 300))
+        );
+        tutorial.the<TextMesh>().wrapWidth = 620;
+        tutorial.setActive(false);
+        for (var n = 1; n <= 6; n++)
+        {
+            var at = new Vector3(-230 + 230 * ((n - 1) % 3), 200 - 280 * ((n - 1) / 3), 0);
+            var b = levels.addChild(levelButton($"levelButton{n}", at));
+            m.allLevelButtonScripts.Add(b.the<LevelButtonBehavoiur>());
+        }
+        m.missionMapMenuObj = map;
+        m.missionLevelsMenuObj = levels;
+        m.levelMapTextInfo = name.the<TextMesh>();
+        m.levelInfoTutorialText = tutorial;
+        m.allMissionMapUIContainer =
+        [
+            .. m.allMissionButtons.Select(b => b.the<UIControllerSelector>()),
+            .. m.allLevelButtonScripts.Select(b => b.the<UIControllerSelector>()),
+            m.playButtonSel!,
+            m.backButtonSel!,
+            m.homeButtonSel!,
+        ];
+    }
+
+    static T the<T>(this Component c)
+        where T : class => c.entity.the<T>();
+
+    static Entity floorButton(string name, Vector3 at, string look, int floor)
+    {
+        var e = selectable(name, at, new Vector3(240, 240, 1), "tileSelect");
+        var idle = e.addChild(sprite("inActive", FrontendArt.screens, "tileButton", new Vector3(0, 0, 1)));
+        var active = e.addChild(sprite("active", FrontendArt.screens, "tileButtonActive", new Vector3(0, 0, 1)));
+        active.setActive(false);
+        var badge = e.addChild(sprite("badge", FrontendArt.floorBadges, look, new Vector3(0, 10, 0), 0.7f));
+        var number = e.addChild(
+            text(
+                "number",
+                floor.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                60,
+                white,
+                new Vector3(70, -70, -1),
+                new Vector2(80, 70)
+            )
+        );
+        var locked = e.addChild(sprite("lock", FrontendArt.screens, "lock", new Vector3(0, 0, -2), 1.4f));
+        locked.setActive(false);
+        e.add(
+            new MissionButtonBehaviour
+            {
+                missionBtn = e.the<Button>(),
+                lockIconObj = locked,
+                missionNumberObj = number,
+                activeButtonObj = active,
+                inActiveButtonObj = idle,
+            }
+        );
+        _ = badge;
+        return e;
+    }
+
+    static Entity levelButton(string name, Vector3 at)
+    {
+        var e = selectable(name, at, new Vector3(220, 220, 1), "tileSelect");
+        var frame = e.addChild(sprite("frame", FrontendArt.screens, "tileButton", new Vector3(0, 0, 1)));
+        var frameActive = e.addChild(
+            sprite("frameActive", FrontendArt.screens, "tileButtonActive", new Vector3(0, 0, 1))
+        );
+        frameActive.setActive(false);
+        var open = e.addChild(new Entity("unlocked"));
+        var label = open.addChild(text("number", "01", 80, white, new Vector3(0, 20, -1), new Vector2(160, 100)));
+        var full = new Entity[3];
+        var chosen = new Entity[3];
+        for (var i = 0; i < 3; i++)
+        {
+            var p = new Vector3(-60 + 60 * i, -65, -1);
+            open.addChild(sprite($"starEmpty{i}", FrontendArt.screens, "starEmpty", p, 0.6f));
+            full[i] = open.addChild(
+                sprite($"star{i}", FrontendArt.screens, "star", p + new Vector3(0, 0, -0.5f), 0.6f)
+            );
+            chosen[i] = open.addChild(
+                sprite($"starChosen{i}", FrontendArt.screens, "starYellow", p + new Vector3(0, 0, -0.5f), 0.6f)
+            );
+            chosen[i].setActive(false);
+        }
+        var locked = e.addChild(sprite("lock", FrontendArt.screens, "lock", new Vector3(0, 0, -2), 1.3f));
+        e.add(
+            new LevelButtonBehavoiur
+            {
+                levelButton = e.the<Button>(),
+                levelText = label.the<TextMesh>(),
+                levelFrame = frame,
+                levelFrameActive = frameActive,
+                starsFull = full,
+                starsChosen = chosen,
+                unlockedStateObj = open,
+                lockedObj = locked,
+            }
+        );
+        return e;
+    }
+}

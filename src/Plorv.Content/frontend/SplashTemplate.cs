@@ -1,0 +1,34 @@
+using System.Numerics;
+using Plorv.Content.Sounds;
+using Plorv.Engine;
+using Plorv.Game;
+using static Plorv.Content.Frontend.FrontendLooks;
+using static Plorv.Content.Hud.HudLooks;
+
+namespace Plorv.Content.Frontend;
+
+/// <summary>The splash: the studio's logo under a cover that fades away and back. No persistent manager stands
+/// here; the next scene brings them. The first frame drawn here also warms up every kind of paint.</summary>
+public static class SplashTemplate
+{
+    public const string studioName = "GOOP FORGE";
+
+    public static void build(Scene scene)
+    {
+        scene.add(camera());
+        scene.add(anim("studioLogo", FrontendArt.studioLogo, "Studio_Logo_Idle", new Vector3(0, 120, 10)));
+        scene.add(text("studioName", studioName, 96, gold, new Vector3(0, -330, 10), new Vector2(1400, 130)));
+        var cover = scene.add(sprite("cover", FrontendArt.screens, "cover", new Vector3(0, 0, 1)));
+        scene.add(
+            new Entity(
+                "SplashScreen",
+                new SplashScreenScript
+                {
+                    foreGroundCoverObj = cover,
+                    // The sounds render on worker threads from start-up on; play must not wait for them later.
+                    readyToShow = () => SoundCatalogue.all.readiness >= 1f,
+                }
+            )
+        );
+    }
+}

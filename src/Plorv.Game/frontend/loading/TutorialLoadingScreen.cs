@@ -1,0 +1,68 @@
+using System.Globalization;
+
+namespace Plorv.Game;
+
+/// <summary>The first-launch scene's picture: the blast doors close over the title caption while the tutorial level
+/// loads, and the load's progress shows in percent.</summary>
+public sealed class TutorialLoadingScreen : Component
+{
+    public static TutorialLoadingScreen? Instance { get; private set; }
+
+    static TutorialLoadingScreen() => Statics.onReset(() => Instance = null);
+
+    /// <summary>The two halves of the portal, which close by moving to their local origin.</summary>
+    public Entity? portalTopObj,
+        portalBottomObj;
+
+    public TextMesh? loadingText;
+    public TextMesh? progressText;
+
+    /// <summary>The caption shown once the portal has closed.</summary>
+    public string titleCaption = "PLORV";
+
+    public bool hasClosed;
+
+    /// <summary>From this progress on the text reads 100 %: the last stretch of a load is its activation.</summary>
+    public const float fullAt = 0.88f;
+
+    protected override void onCreate()
+    {
+        if (Instance is not null && Instance != this)
+        {
+            entity.destroy();
+            return;
+        }
+        Instance = this;
+    }
+
+    protected override void onDestroy()
+    {
+        if (ReferenceEquals(Instance, this))
+            Instance = null;
+    }
+
+    public void ClosePortal()
+    {
+        if (hasClosed)
+            return;
+        hasClosed = true;
+        if (loadingText is not null)
+            loadingText.text = titleCaption;
+        foreach (var half in new[] { portalTopObj, portalBottomObj })
+            if (half is not null)
+                Tweens.moveTo(half, Vector3.Zero, 0.3f).inLocalSpace().eased(Ease.outBounce).onRealTime();
+    }
+
+    protected override void onFrame()
+    {
+        if (GameManager.Instance?.asyncLevelLoading is not { } load)
+            return;
+        // The game manager starts the tutorial's load on its first frame; the doors close as it starts.
+        ClosePortal();
+        if (progressText is not null)
+            progressText.text = percent(load.progress);
+    }
+
+    public static string percent(float progress) =>
+        progress >= fullAt ? "100%" : ((int)(progress * 100)).ToString(CultureInfo.InvariantCulture) + "%";
+}

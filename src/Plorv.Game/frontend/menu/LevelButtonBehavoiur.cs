@@ -1,0 +1,138 @@
+using System.Globalization;
+
+namespace Plorv.Game;
+
+/// <summary>One level's button in a floor's list: locked, or open with the stars earned; pressing an open one chooses
+/// the level and brings in the play button.</summary>
+public sealed class LevelButtonBehavoiur : Component
+{
+    public enum levelModes
+    {
+        isLocked,
+        star0Unlocked,
+        star1Unlocked,
+        star2Unlocked,
+        star3Unlocked,
+        hardUnlocked,
+    }
+
+    public int currentLevelNumber;
+    public string levelToLoad = "";
+    public Button? levelButton;
+    public TextMesh? levelText;
+
+    /// <summary>The frame's two looks: plain and chosen.</summary>
+    public Entity? levelFrame,
+        levelFrameActive;
+
+    /// <summary>The earned stars, blue, and yellow while the level is chosen.</summary>
+    public Entity[] starsFull = [];
+    public Entity[] starsChosen = [];
+    public Entity? unlockedStateObj,
+        lockedObj;
+    public levelModes currentLevelMode;
+
+    int stars;
+
+    protected override void onEnable()
+    {
+        if (levelButton is not null)
+            levelButton.onRelease += activateButton;
+    }
+
+    protected override void onDisable()
+    {
+        if (levelButton is not null)
+            levelButton.onRelease -= activateButton;
+    }
+
+    /// <summary>Button n of the selected floor is level n + 6 × (floor − 1).</summary>
+    public static int getLevelNumber(int buttonNumber) =>
+        buttonNumber + 6 * (GameManager.Instance?.currentMapNumber ?? 1) - 6;
+
+    public void updateButton(int n)
+    {
+        currentLevelNumber = n;
+        var level = getLevelNumber(n);
+        var digits = level.ToString("00", CultureInfo.InvariantCulture);
+        if (levelText is not null)
+            levelText.text = digits;
+        levelToLoad = "level_" + digits;
+        if (GameManager.Instance is not { } gm || level >= gm.allLevelAchievements.Length || level < 0)
+        {
+            setToLocked();
+            return;
+        }
+        if (gm.allLevelAchievements[level].Unlocked)
+            unlockStars(gm.getCurrentLevelStarsAchieved(level));
+        else
+            setToLocked();
+    }
+
+    void unlockStars(int earned)
+    {
+        if (earned is < 0 or > 3)
+            return;
+        currentLevelMode = levelModes.star0Unlocked + earned;
+        stars = earned;
+        lockedObj?.setActive(false);
+        unlockedStateObj?.setActive(true);
+        showStars(chosen: false);
+    }
+
+    void showStars(bool chosen)
+    {
+        for (var i = 0; i < starsFull.Length; i++)
+            starsFull[i].setActive(i < stars && !chosen);
+        for (var i = 0; i < starsChosen.Length; i++)
+            starsChosen[i].setActive(i < stars && chosen);
+    }
+
+    public void setToLocked()
+    {
+        currentLevelMode = levelModes.isLocked;
+        lockedObj?.setActive(true);
+        unlockedStateObj?.setActive(false);
+    }
+
+    public void deActivateButton()
+    {
+        if (levelText is not null)
+            levelText.color = Color4.white;
+        levelFrame?.setActive(true);
+        levelFrameActive?.setActive(false);
+        if (currentLevelMode != levelModes.isLocked)
+            showStars(chosen: false);
+    }
+
+    public void activateButton()
+    {
+        if (currentLevelMode == levelModes.isLocked)
+            return;
+        if (MainMenuBehaviour.Instance is not { } menu || GameManager.Instance is not { } gm)
+            return;
+        menu.play(menu.toggleButtonSFX);
+        foreach (var other in menu.allLevelButtonScripts)
+        {
+            other.deActivateButton();
+            var n = getLevelNumber(other.currentLevelNumber);
+            if (n >= 0 && n < gm.allLevelAchievements.Length)
+                gm.allLevelAchievements[n].IsSelected = false;
+        }
+        var level = getLevelNumber(currentLevelNumber);
+        gm.allLevelAchievements[level].IsSelected = true;
+        levelFrame?.setActive(false);
+        levelFrameActive?.setActive(true);
+        showStars(chosen: true);
+        menu.currentLevelToLoad = levelToLoad;
+        menu.updateLevelInfoTab(level);
+        gm.currentLevelNumber = level;
+        menu.moveInPlayButton();
+        if (menu.navigation is { } nav)
+        {
+            nav.currentSelX = menu.playButtonSel;
+            nav.setSelectorTo(menu.playButtonSel, 0);
+        }
+        TweenHelpers.unhideAndScale(entity, new Vector3(1.1f), Vector3.One, menu.overlayScaleMenuTime / 2, Ease.linear);
+    }
+}

@@ -1,0 +1,257 @@
+using System.Globalization;
+
+namespace Plorv.Game;
+
+/// <summary>The controller of the "mainUI" scene: the references into the scene that its screens share, the menu
+/// sounds and music, the tweens of panels and of the shared play and back buttons, the message box, the difficulty
+/// buttons and the refresh of the hub's texts and of the map and level buttons. The screens are the states of the
+/// menu machine below it.</summary>
+public sealed partial class MainMenuBehaviour : Component
+{
+    static MainMenuBehaviour? _instance;
+
+    static MainMenuBehaviour() => Statics.onReset(() => _instance = null);
+
+    /// <summary>The live controller; absent outside the main menu.</summary>
+    public static MainMenuBehaviour? Instance => _instance is { exists: true } live ? live : null;
+
+    /// <summary>The profile's heading before the player has named a profile.</summary>
+    public string heroName = "ZOVAD";
+
+    public float overlayScaleMenuTime = 0.35f;
+    public float menuMoveInOutTime = 0.35f;
+
+    public int currentSelectedSaveSlot;
+    public string currentSelectedUserName = "";
+    public string currentLevelToLoad = "";
+    public SoundHandle? currentBGMusic;
+    public FSM_StateManager? fsmScript;
+
+    public Template? bgMusic,
+        backButtonSFX,
+        selectButtonSFX,
+        toggleButtonSFX,
+        portalDoorCloseSFX,
+        portalDoorOpenSFX,
+        swipeSFX,
+        purchaseClickSFX,
+        purchaseUnlockSFX;
+
+    // The title portal.
+    public Entity? portalTopObj,
+        portalBottomObj,
+        titleObj,
+        blackCoverObj,
+        vignetteSolid;
+    public TextMesh? welcomeUserNameText;
+    public Button? mainEnterButton,
+        exitButton;
+
+    // The shared buttons of the hub, the map and the endless menu.
+    public Button? homeButton,
+        playButton,
+        backButton;
+    public Entity? mainMenuObj,
+        upperRightCoinsObj,
+        vignetteHalfTransparent,
+        difficultyTutorialObj;
+    public TextMesh? totalCoinsCollectedText,
+        totalStarsAchievedYellowText,
+        healthTankInfoText,
+        upgradeMenuUserText;
+    public Entity? progressBarMask;
+
+    // The game type carousel.
+    public Entity? gameTypeMenuObj;
+    public Button? gameTypeArcadeSelectBtn,
+        gameTypeEndlessSelectBtn,
+        gameTypeMultiSelectBtn,
+        gameTypeLeftButton,
+        gameTypeRightButton;
+    public Entity[] gameTypeAllTargetObjs = [];
+    public GameTypeRotationBehaviour[] gameTypeAllBoxScripts = [];
+
+    // The mission map.
+    public Entity? missionMapMenuObj,
+        missionLevelsMenuObj,
+        levelInfoTutorialText;
+    public TextMesh? levelMapTextInfo,
+        levelInfoLevelNumberText,
+        levelInfoHighscoreText,
+        levelInfoTimeLimitText;
+    public List<MissionButtonBehaviour> allMissionButtons = [];
+    public List<LevelButtonBehavoiur> allLevelButtonScripts = [];
+
+    /// <summary>The message box's template.</summary>
+    public Template? messageMenuObj;
+
+    // The difficulty buttons: index 0 easy, 1 medium, 2 hard.
+    public Toggle[] difficultyToggles = [];
+    public Entity? difficultyGroupButton;
+    public Button? easyBtn,
+        mediumBtn,
+        hardBtn;
+    public Entity? uiShaker;
+
+    // Controller navigation.
+    public UIControllerManager? uiControllerManager;
+    public UIControllerSelector? playButtonSel,
+        homeButtonSel,
+        backButtonSel,
+        gameTypeMenuLeftSel,
+        gameTypeMenuRightSel;
+    public List<UIControllerSelector> allPortalUIContainer = [],
+        allMainMenuUIContainer = [],
+        allMissionMapUIContainer = [],
+        allGameTypeMenuUIContainer = [];
+    public List<UIControllerSelector> allDifficultyUIContainer = [];
+
+    public VolumeButton? volumeCTRL;
+
+    /// <summary>The selected difficulty of the three buttons.</summary>
+    public int difficultySelectedIndex = 1;
+
+    protected override void onCreate()
+    {
+        if (Instance is { } other && other != this)
+        {
+            entity.destroy();
+            return;
+        }
+        _instance = this;
+        fsmScript = entity.getInChildren<FSM_StateManager>();
+    }
+
+    protected override void onDestroy()
+    {
+        if (ReferenceEquals(_instance, this))
+            _instance = null;
+    }
+
+    protected override void onEnable()
+    {
+        if (exitButton is not null)
+            exitButton.onRelease += exitGamePressed;
+        if (easyBtn is not null)
+            easyBtn.onRelease += easyPressed;
+        if (mediumBtn is not null)
+            mediumBtn.onRelease += mediumPressed;
+        if (hardBtn is not null)
+            hardBtn.onRelease += hardPressed;
+        if (UIControllerManager.Instance is { } nav)
+            nav.currentExitScript = backButtonSel;
+    }
+
+    protected override void onDisable()
+    {
+        if (exitButton is not null)
+            exitButton.onRelease -= exitGamePressed;
+        if (easyBtn is not null)
+            easyBtn.onRelease -= easyPressed;
+        if (mediumBtn is not null)
+            mediumBtn.onRelease -= mediumPressed;
+        if (hardBtn is not null)
+            hardBtn.onRelease -= hardPressed;
+    }
+
+    protected override void onFirstFrame()
+    {
+        if (fsmScript is not null)
+            fsmScript.enabled = true;
+        if (GameManager.Instance is { musicMultiplier: > 0 } && bgMusic is not null && SoundManager.Instance is { } s)
+            currentBGMusic = s.playSoundMusic(bgMusic, 1, true, true);
+        updateMainMenu();
+    }
+
+    public UIControllerManager? navigation => uiControllerManager ??= UIControllerManager.Instance;
+
+    public void play(Template? sound)
+    {
+        if (sound is not null && SoundManager.Instance is { } s)
+            s.playSoundUI(sound, false, 0, Vector3.Zero);
+    }
+
+    public void stopMenuMusic()
+    {
+        if (currentBGMusic is { } music && SoundManager.Instance is { } s)
+            s.despawnSound(music, "soundsMusic");
+        currentBGMusic = null;
+    }
+
+    public void moveMenu(Entity? obj, Vector3 to, float time, Ease ease, Action? then = null)
+    {
+        if (obj is not null)
+            TweenHelpers.moveMenu(obj, to, time, ease, then);
+    }
+
+    public void moveInPlayButton() =>
+        moveMenu(playButton?.entity, new Vector3(-471, 210, 150), menuMoveInOutTime, Ease.outBack);
+
+    public void moveOutPlayButton() =>
+        moveMenu(playButton?.entity, new Vector3(-471, -100, 150), menuMoveInOutTime, Ease.inBack);
+
+    public void moveInBackButton() =>
+        moveMenu(backButton?.entity, new Vector3(290, 210, 190), menuMoveInOutTime, Ease.outBack);
+
+    public void moveOutBackButton() =>
+        moveMenu(backButton?.entity, new Vector3(290, -100, 190), menuMoveInOutTime, Ease.inBack);
+
+    public void updateMainMenu()
+    {
+        if (GameManager.Instance is not { } gm)
+            return;
+        volumeCTRL?.updateVolumeBasedOnAudioListener();
+        if (healthTankInfoText is not null)
+            healthTankInfoText.text = gm.totalHealthTanks.ToString(CultureInfo.InvariantCulture) + "x";
+        if (totalCoinsCollectedText is not null)
+            totalCoinsCollectedText.text = gm.totalCoinsCollected.ToString(CultureInfo.InvariantCulture);
+        if (upgradeMenuUserText is not null)
+            upgradeMenuUserText.text = gm.currentUserName.Length > 0 ? gm.currentUserName : heroName;
+        updateStarProgress();
+    }
+
+    public void updateStarProgress()
+    {
+        if (GameManager.Instance is not { } gm)
+            return;
+        var p = Math.Clamp(gm.getProgressData(), 0f, 10000f);
+        if (progressBarMask is not null)
+        {
+            var s = progressBarMask.localScale;
+            progressBarMask.localScale = new Vector3(1 - p, s.Y, s.Z);
+        }
+        if (totalStarsAchievedYellowText is not null)
+            totalStarsAchievedYellowText.text = $"{gm.getTotalStarsEarned()}/{gm.getTotalStarsAvaiable()}";
+    }
+
+    public void loadSettingsFromGameManager()
+    {
+        if (GameManager.Instance is not { } gm)
+            return;
+        if (welcomeUserNameText is not null)
+            welcomeUserNameText.text = gm.currentUserName;
+        var d = (int)gm.currentLevelDifficulty;
+        if (d is >= 0 and <= 2)
+            difficultySelectedIndex = d;
+        showDifficulty(difficultySelectedIndex);
+        gm.currentDifficultyIndex = difficultySelectedIndex;
+        updateMainMenu();
+    }
+
+    public void showMessageMenu(string headLineText, string infoText, MessageMenu.messageType messageType)
+    {
+        if (messageMenuObj is null || entity.scene is not { } scene)
+            return;
+        var box = scene.add(messageMenuObj, (Camera.main?.entity.position ?? Vector3.Zero) + new Vector3(0, 0, 150));
+        if (box.get<MessageMenu>() is not { } menu)
+            return;
+        if (menu.headlineText is not null)
+            menu.headlineText.text = headLineText;
+        if (menu.infoText is not null)
+            menu.infoText.text = infoText;
+        menu.currentMessageType = messageType;
+        menu.updateButtonVisibility();
+    }
+
+    public void exitGamePressed() => world.quit();
+}

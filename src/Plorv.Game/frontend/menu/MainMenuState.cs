@@ -1,0 +1,25 @@
+namespace Plorv.Game;
+
+/// <summary>A screen of the main menu: a state whose controller is the menu's.</summary>
+public abstract class MainMenuState : FSM_GameState<MainMenuBehaviour>
+{
+    public MainMenuBehaviour baseScript => owner;
+
+    protected UIControllerManager? nav => owner.navigation;
+
+    /// <summary>A key released on a screen that a message box does not cover.</summary>
+    protected static bool releasedUncovered(Key key) =>
+        Input.released(key) && GameManager.Instance is not { isShowingMessageMenu: true };
+
+    protected static void bind(Button? button, Action action)
+    {
+        if (button is not null)
+            button.onRelease += action;
+    }
+
+    protected static void unbind(Button? button, Action action)
+    {
+        if (button is not null)
+            button.onRelease -= action;
+    }
+}

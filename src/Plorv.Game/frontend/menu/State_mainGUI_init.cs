@@ -1,0 +1,56 @@
+namespace Plorv.Game;
+
+/// <summary>The menu's start: back from a level it opens the map; otherwise it loads the save and opens the title.</summary>
+public sealed class State_mainGUI_init : MainMenuState
+{
+    protected internal override void onActivate()
+    {
+        var menu = baseScript;
+        menu.blackCoverObj?.setActive(false);
+        if (GameManager.Instance is not { } gm)
+        {
+            changeState<State_mainGUI_showEntrancePortal>();
+            return;
+        }
+        if (gm.showLevelSelectOnStart)
+        {
+            gm.showLevelSelectOnStart = false;
+            menu.loadSettingsFromGameManager();
+            // A return from any mode other than the campaign still opens the title, so a menu always shows.
+            if (gm.currentGameMode == GameManager.gameMode.arcade)
+            {
+                openDoors(menu);
+                changeState<State_mainGUI_showMissionMapMenu>();
+            }
+            else
+                changeState<State_mainGUI_showEntrancePortal>();
+        }
+        else
+        {
+            try
+            {
+                if (gm.currentUserName != "devUser")
+                {
+                    gm.loadSettings(1);
+                    menu.currentSelectedSaveSlot = gm.currentActivatedSaveSlot;
+                }
+                menu.loadSettingsFromGameManager();
+            }
+            finally
+            {
+                // A save that fails to load still leaves the player a title to start from.
+                changeState<State_mainGUI_showEntrancePortal>();
+            }
+        }
+        gm.giveTutorialStars();
+    }
+
+    static void openDoors(MainMenuBehaviour menu)
+    {
+        menu.titleObj?.setActive(false);
+        if (menu.portalTopObj is { } top)
+            top.localPosition = top.localPosition with { X = -MainMenuLayout.doorOpen };
+        if (menu.portalBottomObj is { } bottom)
+            bottom.localPosition = bottom.localPosition with { X = MainMenuLayout.doorOpen };
+    }
+}

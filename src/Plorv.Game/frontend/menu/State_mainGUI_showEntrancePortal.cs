@@ -1,0 +1,77 @@
+namespace Plorv.Game;
+
+/// <summary>The title: the portal's doors close over the menu with the logo and the enter button; entering opens
+/// them onto the game type choice. Escape here quits.</summary>
+public sealed class State_mainGUI_showEntrancePortal : MainMenuState
+{
+    Routine? navigationPause;
+
+    protected internal override void onActivate()
+    {
+        var menu = baseScript;
+        menu.difficultyGroupButton?.setActive(false);
+        bind(menu.mainEnterButton, mainEnterButtonPressed);
+        menu.portalTopObj?.parent?.setActive(true);
+        menu.titleObj?.setActive(true);
+        menu.moveOutPlayButton();
+        menu.moveOutBackButton();
+        closeMainPortal();
+        navigationPause = startRoutine(activateUIControllerAfter());
+    }
+
+    protected internal override void onDeactivate()
+    {
+        unbind(baseScript.mainEnterButton, mainEnterButtonPressed);
+        stopRoutine(navigationPause);
+        // The navigation comes back however the title was left.
+        if (nav is { } n)
+            n.entity.setActive(true);
+    }
+
+    protected override void onFrame()
+    {
+        if (Input.released(Key.escape))
+            world.quit();
+    }
+
+    IEnumerator activateUIControllerAfter()
+    {
+        var n = nav;
+        n?.entity.setActive(false);
+        yield return Wait.seconds(1f);
+        if (n is null)
+            yield break;
+        n.entity.setActive(true);
+        // Only while the title is still the screen shown: a click on may have moved on already.
+        if (isCurrent)
+            n.setUIContainer(baseScript.allPortalUIContainer);
+    }
+
+    void closeMainPortal()
+    {
+        var menu = baseScript;
+        menu.moveMenu(menu.portalTopObj, Vector3.Zero, menu.menuMoveInOutTime, Ease.outBounce, hideBlackCoverPlane);
+        menu.moveMenu(menu.portalBottomObj, Vector3.Zero, menu.menuMoveInOutTime, Ease.outBounce);
+    }
+
+    void hideBlackCoverPlane() => baseScript.blackCoverObj?.setActive(false);
+
+    public void mainEnterButtonPressed()
+    {
+        var menu = baseScript;
+        if (menu.mainEnterButton is { } enter)
+            nav?.setFocusTo(enter.entity);
+        menu.play(menu.portalDoorOpenSFX);
+        menu.vignetteSolid?.setActive(false);
+        var open = MainMenuLayout.doorOpen;
+        menu.moveMenu(menu.portalTopObj, new Vector3(-open, 0, 0), menu.menuMoveInOutTime, Ease.inBack, callMainMenu);
+        menu.moveMenu(menu.portalBottomObj, new Vector3(open, 0, 0), menu.menuMoveInOutTime, Ease.inBack);
+    }
+
+    void callMainMenu()
+    {
+        baseScript.titleObj?.setActive(false);
+        if (isCurrent)
+            changeState<State_mainGUI_showGameTypeMenu>();
+    }
+}

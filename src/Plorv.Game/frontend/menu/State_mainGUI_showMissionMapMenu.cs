@@ -1,0 +1,120 @@
+namespace Plorv.Game;
+
+/// <summary>The mission map: one button per floor; an open floor shows its six levels, a chosen level brings in
+/// play, which leaves for the loading screen.</summary>
+public sealed class State_mainGUI_showMissionMapMenu : MainMenuState
+{
+    protected internal override void onActivate()
+    {
+        var menu = baseScript;
+        if (nav is { } n)
+        {
+            n.setUIContainer(menu.allMissionMapUIContainer);
+            n.redirect = closeLevelsOnLeaving;
+        }
+        bind(menu.backButton, backButtonPressed);
+        bind(menu.homeButton, homeButtonPressed);
+        bind(menu.playButton, playButtonPressed);
+        menu.mainMenuObj?.setActive(false);
+        menu.missionMapMenuObj?.setActive(true);
+        menu.difficultyGroupButton?.setActive(true);
+        menu.missionLevelsMenuObj?.setActive(false);
+        menu.updateAllMapButtons(false);
+        menu.moveInBackButton();
+        menu.moveOutPlayButton();
+        menu.moveMenu(menu.missionMapMenuObj, new Vector3(0, 90, 180), menu.menuMoveInOutTime, Ease.outBack);
+        if (nav is { } nv)
+        {
+            if (menu.allMissionButtons.Count > 1)
+                nv.setSelectorTo(menu.allMissionButtons[1].get<UIControllerSelector>(), 0);
+            nv.currentSelB = menu.backButtonSel;
+            nv.currentSelY = menu.homeButtonSel;
+            nv.currentSelX = null;
+            nv.currentExitScript = menu.backButtonSel;
+        }
+    }
+
+    protected internal override void onDeactivate()
+    {
+        var menu = baseScript;
+        unbind(menu.backButton, backButtonPressed);
+        unbind(menu.homeButton, homeButtonPressed);
+        unbind(menu.playButton, playButtonPressed);
+        menu.missionMapMenuObj?.setActive(false);
+        menu.missionLevelsMenuObj?.setActive(false);
+        if (nav is { } n)
+        {
+            n.currentSelB = n.currentSelY = n.currentSelX = null;
+            n.redirect = null;
+        }
+    }
+
+    protected override void onFrame()
+    {
+        if (releasedUncovered(Key.escape))
+            backButtonPressed();
+    }
+
+    /// <summary>A move from a level button to a floor button closes the list; the floor selected stays the target.</summary>
+    UIControllerSelector? closeLevelsOnLeaving(UIControllerSelector? from, UIControllerSelector? to)
+    {
+        var menu = baseScript;
+        var fromLevel = from?.get<LevelButtonBehavoiur>() is not null;
+        var toMap = to?.get<MissionButtonBehaviour>() is not null;
+        if (fromLevel && toMap && GameManager.Instance is { } gm)
+        {
+            menu.hideLevelsMenu();
+            if (gm.currentMapNumber < menu.allMissionButtons.Count)
+                return menu.allMissionButtons[gm.currentMapNumber].get<UIControllerSelector>();
+        }
+        return null;
+    }
+
+    public void backButtonPressed()
+    {
+        var menu = baseScript;
+        menu.play(menu.backButtonSFX);
+        menu.moveMenu(
+            menu.missionMapMenuObj,
+            new Vector3(2500, 90, 180),
+            menu.menuMoveInOutTime,
+            Ease.inBack,
+            callMainMenu
+        );
+    }
+
+    void callMainMenu()
+    {
+        if (isCurrent)
+            changeState<State_mainGUI_showMainMenu>();
+    }
+
+    public void homeButtonPressed()
+    {
+        var menu = baseScript;
+        menu.play(menu.selectButtonSFX);
+        menu.play(menu.portalDoorCloseSFX);
+        menu.moveMenu(menu.missionMapMenuObj, new Vector3(2500, 90, 180), menu.menuMoveInOutTime, Ease.inBack);
+        changeState<State_mainGUI_showEntrancePortal>();
+    }
+
+    public void playButtonPressed()
+    {
+        var menu = baseScript;
+        menu.play(menu.selectButtonSFX);
+        if (GameManager.Instance is not { } gm)
+            return;
+        if (gm.currentLevelNumber < 0)
+        {
+            menu.showMessageMenu(
+                Localisation.translate("MessageMenu/Info"),
+                Localisation.translate("MessageMenu/SelectLevelFirst"),
+                MessageMenu.messageType.infoMessage
+            );
+            return;
+        }
+        menu.stopMenuMusic();
+        gm.currentLevelTries = -1;
+        LoadingRequest.loadingScreen(gm);
+    }
+}
