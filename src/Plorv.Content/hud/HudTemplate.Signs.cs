@@ -72,7 +72,12 @@ public static partial class HudTemplate
             var panel = sprite("panel", HudArt.display, "arrowPanel", Vector3.Zero);
             panel.the<SpriteRenderer>().scale = new Vector3(-side, 1, 1);
             arrow.addChild(panel);
-            var icon = anim("icon", HudArt.weaponIcons, "Icon_RailGun", new Vector3(side * -10, 0, -1));
+            var icon = anim(
+                "icon",
+                WeaponCrateArt.sideArrowIcons,
+                "WeaponIcon_RailGun",
+                new Vector3(side * -10, 0, -1)
+            );
             icon.localScale = new Vector3(1.3f, 1.3f, 1);
             arrow.addChild(icon);
             arrow.setActive(false);

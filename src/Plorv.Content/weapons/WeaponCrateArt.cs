@@ -93,4 +93,26 @@ public static class WeaponCrateArt
             icon("WeaponIcon_ChainLightning", "icon_chainLightning"),
         ]
     );
+
+    /// <summary>The held weapon as the side arrows show it for a crate out of view: the crate's icon clips, drawn
+    /// alone from the weapon signs, bobbing as in the crate's window.</summary>
+    public static readonly SpriteArt sideArrowIcons = SpriteArt.unlisted(
+        "weapons/WeaponIcons.svg",
+        [
+            sign("WeaponIcon_RailGun", "railGun"),
+            sign("WeaponIcon_RocketLauncher", "rocketLauncher"),
+            sign("WeaponIcon_GatlingGun", "gatlingGun"),
+            sign("WeaponIcon_ChainLightning", "chainLightning"),
+        ]
+    );
+
+    static CutoutClip sign(string name, string shown)
+    {
+        var clip = CutoutClip.make(name, fps: 12, frames: 12, loop: true);
+        foreach (var part in new[] { "machineGun", "railGun", "rocketLauncher", "gatlingGun", "chainLightning" })
+            if (part != shown)
+                clip.hide(part, 0);
+        return clip.scale(shown, (0, 1f), (3, 1.15f, KeyEase.easeOut), (6, 1f), (12, 1f))
+            .moveY(shown, (0, 0), (6, 4, KeyEase.easeInOut), (12, 0, KeyEase.easeInOut));
+    }
 }

@@ -14,5 +14,8 @@ public static class WeaponPools
         pools.registerTemplate(PickupTemplates.timeCoin);
         pools.registerTemplate(PowerupTemplates.freezeGrenade);
         pools.registerTemplate(PowerupTemplates.protectiveBubble);
+        // The enemies' contact relay sparks with these under the rail beam.
+        pools.registerTemplate(WeaponTemplates.electricMuzzle);
+        pools.registerTemplate(WeaponTemplates.electricMuzzleDouble);
     }
 }

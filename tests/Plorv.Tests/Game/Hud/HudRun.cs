@@ -55,6 +55,20 @@ sealed class HudRun : IDisposable
         world.step();
     }
 
+    /// <summary>A controller button pressed and released a frame apart; the pad is plugged in on first use.</summary>
+    public void pad(PadButton button)
+    {
+        if (world.input.controllers.Count == 0)
+        {
+            world.input.queue.push(new PadConnected(1, "Test Pad"));
+            world.step();
+        }
+        world.input.queue.push(new PadButtonChanged(1, button, true));
+        world.step();
+        world.input.queue.push(new PadButtonChanged(1, button, false));
+        world.step();
+    }
+
     public void Dispose()
     {
         World.reset();

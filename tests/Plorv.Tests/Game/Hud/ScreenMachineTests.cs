@@ -111,4 +111,28 @@ public class ScreenMachineTests
         Assert.Equal(2, run.gm.currentLevelNumber);
         Assert.True(run.gm.currentLevelShowIntro);
     }
+
+    [Fact]
+    public void a_controller_pauses_with_its_menu_button_works_the_tablet_and_resumes_with_b()
+    {
+        using var run = new HudRun(intro: false);
+        Assert.True(run.runUntil<State_GUI_updateGUI>(5));
+        run.pad(PadButton.menu);
+        Assert.IsType<State_GUI_showingPausedScreen>(run.screen);
+        var nav = UIControllerManager.Instance!;
+        Assert.Same(run.ui.homeSelector, nav.currentSelScript);
+        run.world.runSeconds(0.5f);
+        run.pad(PadButton.dpadRight);
+        Assert.Same(run.ui.backSelector, nav.currentSelScript);
+
+        // The retry question opens on X; B answers no and, as it always does on the pause, resumes play.
+        run.pad(PadButton.action3);
+        run.world.runSeconds(0.3f);
+        Assert.NotNull(run.ui.activeMessageMenu);
+        run.pad(PadButton.action2);
+        run.world.runSeconds(0.3f);
+        Assert.Null(run.world.findOfType<MessageMenu>());
+        Assert.IsType<State_GUI_updateGUI>(run.screen);
+        Assert.Equal(1, run.world.clock.timeScale);
+    }
 }

@@ -35,6 +35,30 @@ public class GunTests
     }
 
     [Fact]
+    public void the_rail_beam_on_a_shipped_blob_hurts_it_and_sparks_with_the_electric_flash()
+    {
+        using var arena = new WeaponArena();
+        EnemyTemplates.registerIn(arena.world.pools);
+        var hero = arena.hero();
+        var blob = arena
+            .pool(Pools.enemies)
+            .spawn(BlobKinds.all[0].name, new Vector3(0, 600, BlobTemplates.depth))!
+            .get<Enemy_BouncingBlob_Base>()!;
+        blob.initialize(Vector3.UnitY, 4, false, 0, 1, null, 1, 1);
+        var health = blob.currentEnergyLevel;
+        arena.arm(hero, ZovadController.weaponTypes.railGun);
+        var sparks = 0;
+        for (var i = 0; i < 120; i++)
+        {
+            arena.holdFire(hero, 1);
+            blob.entity.position = new Vector3(0, 600, BlobTemplates.depth);
+            sparks = Math.Max(sparks, arena.spawned(Pools.effects, "chainLightning_electricMuzzle"));
+        }
+        Assert.True(blob.currentEnergyLevel < health);
+        Assert.True(sparks > 0);
+    }
+
+    [Fact]
     public void a_quick_re_press_keeps_the_beam_mask_until_no_beam_is_out()
     {
         using var arena = new WeaponArena();
