@@ -47,7 +47,11 @@ public sealed partial class ZovadController
             moveScript.charCollScript.collTagsForSides
         );
         if (!ahead.exists || Vector3.Distance(from, ahead.point) > dashClearance)
+        {
             fsmManager.changeState<State_Zovad_isDashing>();
+            // Asked for by the input before any state stepped this frame: the slide starts at once.
+            (fsmManager.currentState as ZovadState)?.takeFirstStep();
+        }
     }
 
     public void updateDashMeter()

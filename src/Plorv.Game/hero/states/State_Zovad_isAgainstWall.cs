@@ -22,6 +22,7 @@ public sealed class State_Zovad_isAgainstWall : ZovadState
             switchTo<State_Zovad_isShootingAndRunning>();
         if (!leftHeld && !rightHeld)
             switchTo<State_Zovad_isIdleWithAim>();
+        stepTheStateEntered();
     }
 
     public void callIdleState() => switchTo<State_Zovad_isIdle>();

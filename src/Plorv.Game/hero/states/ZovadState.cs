@@ -70,6 +70,27 @@ public abstract class ZovadState : FSM_GameState
             moveAndSwitch<State_Zovad_isWalking>(1);
         if (fireHeld && shootAllowed && inputScript.canFire)
             switchTo<State_Zovad_isShooting>();
+        stepTheStateEntered();
+    }
+
+    long firstStepFrame = -1;
+
+    /// <summary>The engine steps a state only from the frame after it is entered. A state entered to answer a key
+    /// takes its first step at once instead, so that the hero walks, fires or dashes on the frame the key arrives.</summary>
+    public void takeFirstStep()
+    {
+        if (!isCurrent || firstStepFrame == Time.frameCount)
+            return;
+        firstStepFrame = Time.frameCount;
+        onFrame();
+    }
+
+    /// <summary>A standing state answers a key by a switch; the state it entered steps in the same frame. The
+    /// standing state neither moved nor fired, so the hero still acts once in the frame.</summary>
+    protected void stepTheStateEntered()
+    {
+        if (fsmManager.currentState is ZovadState entered && entered != this)
+            entered.takeFirstStep();
     }
 
     /// <summary>Left first, then right: with both held the hero ends facing right.</summary>

@@ -14,6 +14,7 @@ public class HeroDashTests
         arena.press(HeroArena.dash);
         arena.step();
         Assert.True(arena.isIn<State_Zovad_isDashing>());
+        Assert.True(arena.position.X > start, "the slide starts on the frame the key arrives");
         Assert.Equal("Zovad_Dash", arena.hero.currentMainAnimator.clipName);
         Assert.True(arena.hero.triggerScript!.gatlingGunElementsObj!.activeSelf, "the meter shows while dashing");
 

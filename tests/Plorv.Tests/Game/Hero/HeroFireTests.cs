@@ -12,8 +12,7 @@ public class HeroFireTests
         arena.press(HeroArena.fire);
         arena.step();
         Assert.True(arena.isIn<State_Zovad_isShooting>());
-        arena.step();
-        Assert.True(arena.hero.triggerIsPulled);
+        Assert.True(arena.hero.triggerIsPulled, "the first shot goes on the frame the key arrives");
 
         arena.press(HeroArena.right);
         arena.step(2);

@@ -28,8 +28,8 @@ public class HeroMovementTests
 
         Assert.True(arena.isIn<State_Zovad_isWalking>());
         Assert.Equal("Run_Idle", arena.hero.currentMainAnimator.clipName);
-        arena.step();
-        Assert.True(arena.position.X > start);
+        // One frame of the walk, not two: the state entered steps at once, and only once.
+        Assert.Equal(650f / 60, arena.position.X - start, 0.5f);
         arena.seconds(0.5f);
         // 650 units a second on the ground.
         Assert.InRange(arena.position.X - start, 0.45f * 650, 0.55f * 650);
