@@ -31,6 +31,7 @@ public static class GameContent
         install.setups.addForEveryScene(start => ScenePreparation.prepare(start.world, start.scene));
         EnemyTemplates.registerIn(install.world.pools);
         WeaponPools.register(install.world.pools);
+        Hud.OneUpTemplate.register(install.world.pools);
         // Rendered on worker threads from start-up on; the splash can wait on the catalogue's readiness.
         _ = SoundCatalogue.all.renderAll();
     }

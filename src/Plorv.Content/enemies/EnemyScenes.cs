@@ -19,6 +19,7 @@ public static class EnemyScenes
         scenes.register(blobParade, buildParade);
         scenes.register(bossFight, buildBossFight);
         scenes.register(wormCrawl, buildWorms);
+        LaserSpitterScene.register(scenes);
         scenes.register(
             frozenParade,
             scene =>

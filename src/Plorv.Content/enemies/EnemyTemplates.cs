@@ -12,6 +12,7 @@ public static class EnemyTemplates
             NestTemplate.nest,
             NestTemplate.mouthPuff,
             .. WormTemplates.all,
+            .. LaserSpitterTemplate.all,
             .. EnemyEffects.all,
         ];
 

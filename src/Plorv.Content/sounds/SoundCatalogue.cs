@@ -12,6 +12,7 @@ public static class SoundCatalogue
         .. GunSounds.all,
         .. PowerupSounds.all,
         .. EnemySounds.all,
+        .. LaserSpitterSounds.all,
         .. SpeechSounds.scientistLines,
         .. SpeechSounds.zovadLines,
         MenuMusic.theme,

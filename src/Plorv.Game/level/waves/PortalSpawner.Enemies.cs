@@ -54,7 +54,12 @@ public partial class PortalSpawner
                     enemyCounter
                 );
         }
-        else if (enemyToSpawn is "Enemy_Volcano" or "Enemy_Facehugger" or "Enemy_LaserSpitter")
+        else if (enemyToSpawn == "Enemy_LaserSpitter")
+            enemies
+                .spawn(enemyToSpawn, start)
+                ?.get<EnemyMain_Move_LaserSpitter>()
+                ?.initialize(up, entity.position, null, enemyCounter, enemySpawnDir);
+        else if (enemyToSpawn is "Enemy_Volcano" or "Enemy_Facehugger")
             enemies.spawn(enemyToSpawn, start);
         else if (enemyToSpawn == "Enemy_AcidSpitter")
             spawnAcidSpitter(enemyToSpawn, start);

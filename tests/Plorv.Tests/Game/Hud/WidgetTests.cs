@@ -226,4 +226,18 @@ public class WidgetTests
         run.world.runSeconds(0.1f);
         Assert.True(run.ui.dialogueFinished);
     }
+
+    [Fact]
+    public void the_one_up_notice_rises_shrinking_and_goes_back_to_its_pool()
+    {
+        using var run = playing();
+        Plorv.Content.Hud.OneUpTemplate.register(run.world.pools);
+        var pool = run.world.pools[Pools.effects];
+        var notice = pool.spawn("HealthTank1Up", new Vector3(100, 200, 0))!;
+        run.world.runSeconds(0.15f);
+        Assert.InRange(notice.localScale.X, 0.5f, 1.5f);
+        Assert.True(notice.localPosition.Y > 200);
+        run.world.runSeconds(0.25f);
+        Assert.False(pool.isSpawned(notice));
+    }
 }

@@ -1,0 +1,37 @@
+using System.Numerics;
+using Plorv.Engine;
+using Plorv.Game;
+
+namespace Plorv.Content;
+
+/// <summary>A bare arena where two laser spitters fly out of the side walls, patrol and beam.</summary>
+public static class LaserSpitterScene
+{
+    public const string name = "dev_laserSpitters";
+
+    public static void register(SceneManager scenes) =>
+        scenes.register(
+            name,
+            scene =>
+            {
+                EnemyScenes.addArena(scene);
+                scene.add(new Entity("spitters", new SpitterRelease()));
+            }
+        );
+
+    sealed class SpitterRelease : Component
+    {
+        protected override void onFirstFrame()
+        {
+            EnemyTemplates.registerIn(world.pools);
+            foreach (var side in new[] { -1, 1 })
+            {
+                var portal = new Vector3(side * 1150, 450 + side * 60, 34);
+                var spitter = world.pools[Pools.enemies].spawn(LaserSpitterTemplate.name, portal);
+                spitter
+                    ?.get<EnemyMain_Move_LaserSpitter>()
+                    ?.initialize(new Vector3(-side, 0, 0), portal, null, 1, -side);
+            }
+        }
+    }
+}

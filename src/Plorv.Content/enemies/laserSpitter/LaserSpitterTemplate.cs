@@ -1,0 +1,197 @@
+using System.Numerics;
+using Plorv.Content.Sounds;
+using Plorv.Engine;
+using Plorv.Game;
+
+namespace Plorv.Content;
+
+/// <summary>The laser spitter that portals release, with its beam and the marks the beam leaves.</summary>
+public static class LaserSpitterTemplate
+{
+    public const string name = "Enemy_LaserSpitter";
+
+    /// <summary>Drawn in front of the blobs' plane.</summary>
+    const float depth = 34;
+
+    /// <summary>The gun's lens, where the beam starts (figure units, y up).</summary>
+    static readonly Vector3 lens = new(0, -104, -1);
+
+    /// <summary>Its pop and its gore are the jelly's coral.</summary>
+    public static readonly BlobEffects look = new(name, BlobLooks.coral);
+
+    public static readonly Template spitter = new(name, build);
+
+    public static readonly Template burnMark = new(
+        "laserSpitter_burnMark",
+        () => EnemyEffects.clipEffect("laserSpitter_burnMark", LaserSpitterArt.beam, "BurnMark", TintMode.multiply)
+    );
+
+    public static readonly Template fireMark = new(
+        "laserSpitter_fireMark",
+        () => EnemyEffects.clipEffect("laserSpitter_fireMark", LaserSpitterArt.beam, "FireMark", TintMode.multiply)
+    );
+
+    public static IEnumerable<Template> all => [spitter, burnMark, fireMark, .. look.all];
+
+    static ObjectClip hover =>
+        ObjectClip
+            .make("LaserSpitter_Hover", 2.4f, ObjectWrap.loop)
+            .moveY("body", (0, 0), (1.2f, 24, KeyEase.easeInOut), (2.4f, 0, KeyEase.easeInOut));
+
+    static Entity build()
+    {
+        var s = new EnemyMain_Settings_LaserSpitter
+        {
+            energyLevel = 16,
+            scorePoints = 200,
+            damagePower = 1,
+            numberOfCoins = 3,
+            attackZovadAfterMin = 4,
+            attackZovadAfterMax = 7,
+            attackZovadForMin = 2,
+            attackZovadForMax = 3,
+            splitInto = 2,
+            forceSplitIntoCustomBlob = BlobTemplates.byName["Enemy_BouncingBlob"],
+            deathPopTrans = look.pop,
+            hitBloodTemplate = look.slime,
+            hitBloodOffset = new Vector3(0, 40, -3),
+            meatCreatorTemplate = look.gore,
+            extraDeathEffect = EnemyEffects.killFlash,
+            airbubbleTemplate = PickupTemplates.powerupBubble,
+            freezeHitChunkTrans = EnemyEffects.iceChips,
+            unFreezeHitTrans = EnemyEffects.iceBreak,
+            unFreezeChunkTrans = EnemyEffects.iceChunks,
+            audioHit = LaserSpitterSounds.hitSound,
+            audioFreezeHit = EnemySoundTemplates.iceHit,
+            audioDie = LaserSpitterSounds.dieSound,
+            laserMarkTemplate = burnMark,
+            laserMarkFireTemplate = fireMark,
+            laserChargeSFX = LaserSpitterSounds.chargeSound,
+            laserIdleSFX = LaserSpitterSounds.beamLoop,
+            laserReleaseSFX = LaserSpitterSounds.releaseSound,
+            laserFlyingIdleSFX = LaserSpitterSounds.flightLoop,
+            laserAttackScreamSFX = LaserSpitterSounds.screamSound,
+        };
+        var mover = new EnemyMain_Move_LaserSpitter { speed = 600 };
+        var patrol = new EnemyMain_GenericMover
+        {
+            currentMoveType = EnemyMain_GenericMover.moveTypes.leftRight,
+            leftRightSpeed = 260,
+            enabled = false,
+        };
+        var root = new Entity(
+            name,
+            s,
+            mover,
+            patrol,
+            new ObjectAnimation([hover]) { defaultClip = "LaserSpitter_Hover" }
+        )
+        {
+            localPosition = new Vector3(0, 0, depth),
+        };
+        mover.splineMover = patrol;
+        mover.hoverAnimClip = root.get<ObjectAnimation>();
+
+        var body = root.addChild(new Entity("body"));
+        var sprite = body.addChild(
+            new Entity(
+                "sprite",
+                new SpriteRenderer(null, TintMode.additive) { color = EnemyMain_Settings_Base.restTint },
+                new SpriteAnimator(LaserSpitterArt.art) { defaultClipName = "Body_Idle" }
+            )
+        );
+        s.animator = sprite.get<SpriteAnimator>();
+        var ice = body.addChild(
+            new Entity(
+                "ice",
+                new SpriteRenderer(null, TintMode.multiply),
+                new SpriteAnimator(IceShellArt.shellOf("laserSpitter", "Frozen")) { defaultClipName = "Frozen" }
+            )
+            {
+                localPosition = new Vector3(0, 0, -3),
+            }
+        );
+        ice.setActive(false);
+        s.freezeAnimator = ice.get<SpriteAnimator>();
+
+        var collider = new Entity("collider", new BoxCollider { size = new Vector3(260, 200, 1), isTrigger = true })
+        {
+            tag = "enemy",
+        };
+        collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = s });
+        s.colliderObj = body.addChild(collider);
+
+        // The gun fires straight down; its object carries the beam, the beam's collider and the strike marker.
+        var gun = new EnemyBulletSpawner { enemyBaseScript = s, enabled = false };
+        var gunObject = body.addChild(
+            new Entity("laserGun", gun) { localPosition = lens, localRotation = GunPose.firingAt(-90) }
+        );
+        var unturn = Quaternion.Inverse(GunPose.firingAt(-90));
+        var beam = gunObject.addChild(
+            new Entity(
+                "laserCollider",
+                new BoxCollider
+                {
+                    size = new Vector3(56, EnemyMain_Settings_LaserSpitter.beamUnitLength, 1),
+                    center = new Vector3(0, -EnemyMain_Settings_LaserSpitter.beamUnitLength / 2, 0),
+                    isTrigger = true,
+                }
+            )
+            {
+                tag = "enemyBullet",
+                localRotation = unturn,
+            }
+        );
+        beam.addChild(
+            new Entity(
+                "beamSprite",
+                new SpriteRenderer(null, TintMode.multiply),
+                new SpriteAnimator(LaserSpitterArt.beam) { defaultClipName = "Beam" }
+            )
+            {
+                localScale = new Vector3(1, EnemyMain_Settings_LaserSpitter.beamUnitLength / 100, 1),
+            }
+        );
+        s.laserColliderObj = beam;
+        var mask = gunObject.addChild(
+            new Entity(
+                "laserMask",
+                new SpriteRenderer(null, TintMode.multiply),
+                new SpriteAnimator(LaserSpitterArt.beam) { defaultClipName = "Impact" }
+            )
+            {
+                localRotation = unturn,
+                localPosition = new Vector3(0, 0, 0),
+            }
+        );
+        s.laserMask = mask;
+        gunObject.setActive(false);
+
+        var machine = root.addChild(new Entity("states"));
+        var start = new State_LaserSpitter_Start();
+        machine.add(new FSM_StateManager { initialState = start });
+        machine.addChild(new Entity("start", start));
+        machine.addChild(new Entity("moveIn", new State_LaserSpitter_moveInFromPortal()));
+        machine.addChild(new Entity("patrol", new State_LaserSpitter_FollowZovad()));
+        machine.addChild(new Entity("beam", new State_LaserSpitter_AttackZovad()));
+        machine.addChild(new Entity("frozen", new State_LaserSpitter_frozen()));
+        machine.addChild(new Entity("dead", new State_LaserSpitter_isDead()));
+
+        root.addChild(
+            new Entity(
+                "shadow",
+                new SpriteRenderer(SpriteLibrary.load("enemies/Shadow.svg").sprite("shadow")),
+                new EnemyShadowBehaviour
+                {
+                    enemyAnimator = s.animator,
+                    maxVisDist = 1000,
+                    origAlphaValue = 0.6f,
+                }
+            )
+            {
+                localPosition = new Vector3(0, 0, 2),
+            }
+        );
+        return root;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Plorv.Game;
+
+/// <summary>A fresh life: shown, hittable, the flight hum on, then out of the portal.</summary>
+public class State_LaserSpitter_Start : LaserSpitterState
+{
+    protected internal override void onActivate()
+    {
+        if (laserSpitterScript is not { } s)
+            return;
+        s.isDead = false;
+        s.isShooting = false;
+        s.currentEnergyLevel = s.energyLevel;
+        s.freezeAnimator?.entity.setActive(false);
+        if (moveScript?.hoverAnimClip is { } hover)
+            hover.enabled = true;
+        s.animator?.entity.setActive(true);
+        if (s.colliderObj is { } coll)
+        {
+            coll.setActive(true);
+            if (coll.get<Collider>() is { } c)
+                c.enabled = true;
+        }
+        if (s.sprite is { } r)
+            r.color = EnemyMain_Settings_Base.restTint;
+        s.playIdleAnim();
+        s.gunObject?.setActive(false);
+        s.currentFlyingSFX.release();
+        s.currentFlyingSFX = s.play(s.laserFlyingIdleSFX, true);
+        fsmManager?.changeState<State_LaserSpitter_moveInFromPortal>();
+    }
+}
