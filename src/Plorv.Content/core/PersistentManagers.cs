@@ -33,6 +33,7 @@ public static class PersistentManagers
     {
         scene.add(settingsManager);
         scene.add(gameManager);
+        scene.add(StatisticsTemplate.steamStats);
         scene.add(soundManager);
         scene.add(controlsManager);
         scene.add(pools);
@@ -43,6 +44,7 @@ public static class PersistentManagers
     {
         world.add(settingsManager.build());
         world.add(gameManager.build());
+        world.add(StatisticsTemplate.steamStats.build());
         world.add(soundManager.build());
         world.add(controlsManager.build());
         world.add(pools.build());

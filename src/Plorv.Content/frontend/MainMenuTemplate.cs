@@ -223,15 +223,15 @@ public static class MainMenuTemplate
     {
         var map = plane.addChild(new Entity("missionMap") { localPosition = new Vector3(2500, 90, 180) });
         map.setActive(false);
-        var name = map.addChild(text("floorName", "", 74, gold, new Vector3(0, 440, -160), new Vector2(1100, 100)));
+        var name = map.addChild(text("floorName", "", 74, gold, new Vector3(0, 440, -20), new Vector2(1100, 100)));
         for (var i = 0; i < floorLooks.Length; i++)
         {
-            var at = new Vector3(-300 + 300 * (i % 3), 200 - 300 * (i / 3), -160);
+            var at = new Vector3(-300 + 300 * (i % 3), 200 - 300 * (i / 3), -20);
             var b = map.addChild(floorButton($"missionButton{i}", at, floorLooks[i], i));
             m.allMissionButtons.Add(b.the<MissionButtonBehaviour>());
         }
         m.allMissionButtons[0].levelStartAt = 0;
-        var levels = map.addChild(new Entity("missionLevels") { localPosition = new Vector3(980, 0, -165) });
+        var levels = map.addChild(new Entity("missionLevels") { localPosition = new Vector3(980, 0, -25) });
         levels.setActive(false);
         var tutorial = levels.addChild(
             term("tutorialText", "MainGUI/Tutorial", 52, white, new Vector3(0, 60, 0), new Vector2(640, 300))

@@ -312,6 +312,7 @@ public sealed partial class InputManagerQUON : Component
         if (setterBlocked)
             return;
         fireIsDown = true;
+        SteamStats.Instance?.countFirePressed();
     }
 
     public void callFireTriggerIsUp()

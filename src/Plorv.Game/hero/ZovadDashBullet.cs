@@ -15,6 +15,7 @@ public sealed class ZovadDashBullet : BulletBehaviour
     public override void hitHead(Entity? hitEnemy)
     {
         callBulletHit(hitEnemy);
+        SteamStats.Instance?.countDashHit(hitEnemy);
         if (GameManager.Instance is { debugMode: true })
             Log.info("hit enemy is " + hitEnemy?.name);
     }

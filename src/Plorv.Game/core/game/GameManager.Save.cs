@@ -6,6 +6,9 @@ public sealed partial class GameManager
     /// write a new game over progress it never saw.</summary>
     bool saveIsKnown;
 
+    /// <summary>The saved progress has been read, or there was none to read.</summary>
+    public bool progressIsKnown => saveIsKnown;
+
     /// <summary>The save file's path under the data folder, as <see cref="saveFileName"/> held it at creation.</summary>
     string saveFilePath = defaultSaveFile;
 

@@ -178,6 +178,7 @@ public partial class EnemyMain_Settings_Base
     /// <summary>The body of <see cref="destroyEnemy"/>, which a kind may replace (the nest regrows instead).</summary>
     protected virtual void enemyDestroyed()
     {
+        SteamStats.Instance?.countEnemyDeath();
         var gm = GameManager.Instance;
         if (gm is { currentPlayers: GameManager.players.singlePlayer, currentGameMode: GameManager.gameMode.arcade })
             callExtraWaves(0);

@@ -240,9 +240,12 @@ public sealed partial class MainMenuBehaviour : Component
 
     public void showMessageMenu(string headLineText, string infoText, MessageMenu.messageType messageType)
     {
-        if (messageMenuObj is null || entity.scene is not { } scene)
+        if (messageMenuObj is null)
             return;
-        var box = scene.add(messageMenuObj, (Camera.main?.entity.position ?? Vector3.Zero) + new Vector3(0, 0, 150));
+        var box = world.instantiate(
+            messageMenuObj,
+            (Camera.main?.entity.position ?? Vector3.Zero) + new Vector3(0, 0, 50)
+        );
         if (box.get<MessageMenu>() is not { } menu)
             return;
         if (menu.headlineText is not null)

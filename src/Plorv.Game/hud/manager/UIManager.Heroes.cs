@@ -105,6 +105,7 @@ public partial class UIManager
         if (isTwoPlayers)
             return;
         powerupButtonOf(hero)?.callPowerup();
+        SteamStats.Instance?.countPowerupUsed();
     }
 
     public virtual void addToMultiMeter(ZovadController hero)

@@ -56,8 +56,8 @@ public sealed partial class State_GUI_showingWinEndScreen
 
         if (heroHighestCombo >= g.getComboTarget(g.currentLevelNumber))
         {
-            if (g.getCurrentLevelCombosAchieved(g.currentLevelNumber) > 0 && g.debugMode)
-                Log.info("WIN END SCREEN: now adding comgo to floor " + g.currentMapNumber);
+            if (g.getCurrentLevelCombosAchieved(g.currentLevelNumber) > 0)
+                SteamStats.Instance?.countComboGoal(g.currentMapNumber);
             setRays(-150);
             if (ui.allStarAchievementScripts.Count > 3)
                 ui.allStarAchievementScripts[3].animateStar();

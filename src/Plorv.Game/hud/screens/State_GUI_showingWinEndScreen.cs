@@ -54,7 +54,8 @@ public sealed partial class State_GUI_showingWinEndScreen : GuiState
         currentUnLock = g.getCurrentLevelUnlock();
         g.setNextLevelData();
         g.setCurrentLevelUnlock();
-        g.setLevelAchievements(highScoreTotal, heroHighestCombo, l?.currentLevelTimeLeft ?? 0);
+        if (g.setLevelAchievements(highScoreTotal, heroHighestCombo, l?.currentLevelTimeLeft ?? 0))
+            SteamStats.Instance?.countThreeStars(g.currentMapNumber);
         UIManager.switchPool(ui.getPoolObj("poolSoundsSFX"), false);
         playUI(ui.popupWindowSFX);
         playUI(ui.menuSwipeSFX);
@@ -96,7 +97,7 @@ public sealed partial class State_GUI_showingWinEndScreen : GuiState
 
     int timeBonus() => (int)((level?.currentLevelTimeLeft ?? 0) * (gm?.timeBonusMultiplier ?? 0));
 
-    void evaluateAchievements() { }
+    static void evaluateAchievements() => SteamStats.Instance?.countWin();
 
     void subscribe(bool on)
     {

@@ -7,6 +7,7 @@ public sealed class State_GUI_showingZovadDeadScreen : GuiState
     protected internal override void onActivate()
     {
         playUI(ui.popupDeadWindowSFX);
+        SteamStats.Instance?.countHeroDeath();
         startRoutine(restartLevelAfter());
     }
 

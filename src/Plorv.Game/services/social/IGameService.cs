@@ -1,0 +1,20 @@
+namespace Plorv.Game;
+
+/// <summary>The game service as the game reaches it: sign-in, the player's name and achievement unlocks. The desktop
+/// game has no account on an outside service, so the one in use keeps everything on this machine.</summary>
+public interface IGameService
+{
+    bool isSignedIn { get; }
+
+    /// <summary>Never empty.</summary>
+    string playerName { get; }
+
+    void signIn();
+
+    void signOut();
+
+    /// <summary>Unlocks an achievement by its id; the notice shows the first time only. The result is not reported.</summary>
+    void unlockAchievement(string achievementId, bool showNotice);
+
+    bool isUnlocked(string achievementId);
+}
