@@ -13,6 +13,7 @@ public static class EnemyTemplates
             NestTemplate.mouthPuff,
             .. WormTemplates.all,
             .. LaserSpitterTemplate.all,
+            .. AcidSpitterTemplate.all,
             .. EnemyEffects.all,
         ];
 

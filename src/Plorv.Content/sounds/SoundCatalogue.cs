@@ -13,6 +13,7 @@ public static class SoundCatalogue
         .. PowerupSounds.all,
         .. EnemySounds.all,
         .. LaserSpitterSounds.all,
+        .. AcidSpitterSounds.all,
         .. SpeechSounds.scientistLines,
         .. SpeechSounds.zovadLines,
         MenuMusic.theme,

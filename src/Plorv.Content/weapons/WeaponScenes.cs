@@ -67,6 +67,10 @@ public static class WeaponScenes
             button.zovadCtrlScript = hero;
             while (!button.powerupIsActivated)
                 button.addToMultiMeter();
+            // As the press does: the waiting loop stops, and the rockets give the ring back at once.
+            button.stopIdleSound();
+            if (kind == ZovadController.powerupTypes.rockets)
+                button.hidePowerupSideBar();
         }
         hero.currentPowerup = kind;
         if (kind != ZovadController.powerupTypes.freeze)

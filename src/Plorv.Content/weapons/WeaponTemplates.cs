@@ -69,7 +69,7 @@ public static class WeaponTemplates
     static readonly SpriteArt[] machineGunLooks = [MachineGunArt.shot, MachineGunArt.hit];
     static readonly SpriteArt[] gatlingLooks = [GatlingArt.shot, GatlingArt.hit];
     static readonly SpriteArt[] lightningLooks = [ChainLightningArt.art];
-    static readonly SpriteArt[] railLooks = [RailGunArt.beam];
+    static readonly SpriteArt[] railLooks = [RailGunArt.beam, RailGunArt.contactArt];
     static readonly SpriteArt[] rocketLooks = [RocketArt.rocket, RocketArt.explosion];
 
     static Entity shot(

@@ -216,6 +216,8 @@ public sealed class ZovadMovement : Component
     {
         if (!zovadControllerScript.fsmManager.isIn<State_Zovad_isFalling>())
             return;
+        if (GameManager.Instance is { debugMode: true })
+            Log.info("touched coll.tag is " + other.tag);
         if (other.tag is "floor" or "platform")
             zovadControllerScript.fsmManager.changeState<State_Zovad_isLanded>();
     }

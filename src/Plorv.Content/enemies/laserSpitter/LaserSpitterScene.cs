@@ -4,10 +4,10 @@ using Plorv.Game;
 
 namespace Plorv.Content;
 
-/// <summary>A bare arena where two laser spitters fly out of the side walls, patrol and beam.</summary>
+/// <summary>A bare arena where two laser spitters and two acid spitters fly out of the side walls and attack a hero.</summary>
 public static class LaserSpitterScene
 {
-    public const string name = "dev_laserSpitters";
+    public const string name = "dev_spitters";
 
     public static void register(SceneManager scenes) =>
         scenes.register(
@@ -31,6 +31,12 @@ public static class LaserSpitterScene
                 spitter
                     ?.get<EnemyMain_Move_LaserSpitter>()
                     ?.initialize(new Vector3(-side, 0, 0), portal, null, 1, -side);
+                var low = new Vector3(side * 1150, 200, 33);
+                world
+                    .pools[Pools.enemies]
+                    .spawn(AcidSpitterTemplate.name, low)
+                    ?.get<EnemyMain_Move_AcidSpitter>()
+                    ?.initialize(new Vector3(-side, 0, 0), null, true, -side);
             }
         }
     }

@@ -171,6 +171,12 @@ public class EnemyBulletSpawner : Component
                     SoundManager.Instance?.playSoundSFX(pop, false, 0, Vector3.Zero);
                 break;
         }
+        if (name == "Enemy_AcidSpitter")
+            world
+                .pools[Pools.enemies]
+                .spawn(template, entity.position)
+                ?.get<EnemyMain_Move_AcidSpitter>()
+                ?.initialize(f, null, false, 1);
         if (name.Contains("Bullet_Acid"))
             spawnShot<EnemyBullet_Settings_AcidBullet>(template)
                 ?.Initialize(f, bulletsDamage, bulletsSpeed, bulletsGravity);

@@ -92,6 +92,10 @@ public partial class PortalSpawner
     }
 
     /// <summary>Creates an acid spitter coming out of this portal.</summary>
-    public virtual Entity? spawnAcidSpitter(string enemyToSpawn, Vector3 spawnPos) =>
-        world.pools[Pools.enemies].spawn(enemyToSpawn, spawnPos);
+    public virtual Entity? spawnAcidSpitter(string enemyToSpawn, Vector3 spawnPos)
+    {
+        var spitter = world.pools[Pools.enemies].spawn(enemyToSpawn, spawnPos);
+        spitter?.get<EnemyMain_Move_AcidSpitter>()?.initialize(entity.up, null, true, enemySpawnDir);
+        return spitter;
+    }
 }

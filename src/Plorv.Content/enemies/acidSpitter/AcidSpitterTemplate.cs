@@ -1,0 +1,173 @@
+using System.Numerics;
+using Plorv.Content.Sounds;
+using Plorv.Engine;
+using Plorv.Game;
+
+namespace Plorv.Content;
+
+/// <summary>The acid spitter that portals, butt portals and guns release, and its lobbed acid.</summary>
+public static class AcidSpitterTemplate
+{
+    public const string name = "Enemy_AcidSpitter";
+    public const string shotName = "Bullet_Acid";
+
+    const float depth = 33;
+
+    /// <summary>Its gore and pop in the bug's acid green.</summary>
+    public static readonly BlobEffects look = new(name, BlobLooks.acid);
+
+    public static readonly Template spitter = new(name, build);
+    public static readonly Template shot = new(shotName, buildShot);
+
+    public static IEnumerable<Template> all => [spitter, shot, .. look.all];
+
+    /// <summary>The dive's depth over its course: down to the bottom a little past half way, then back up.</summary>
+    static Curve dive => new(new CurveKey(0, 0, 0, 0), new CurveKey(0.55f, -1, 0, 0), new CurveKey(1, 0, 0, 0));
+
+    /// <summary>The dive starts and ends slow and is fastest at the bottom.</summary>
+    static Curve diveSpeed =>
+        new(new CurveKey(0, 0.6f, 0, 0), new CurveKey(0.55f, 1.3f, 0, 0), new CurveKey(1, 0.6f, 0, 0));
+
+    static ObjectClip hover =>
+        ObjectClip
+            .make("AcidSpitter_Hover", 1.6f, ObjectWrap.loop)
+            .moveY("body", (0, 0), (0.8f, 16, KeyEase.easeInOut), (1.6f, 0, KeyEase.easeInOut));
+
+    static Entity build()
+    {
+        var s = new EnemyMain_Settings_AcidSpitter
+        {
+            energyLevel = 10,
+            scorePoints = 150,
+            damagePower = 1,
+            numberOfCoins = 2,
+            bulletsAmount = 2,
+            bulletsSpawnRate = 0.15f,
+            bulletsSpeed = 700,
+            bulletsGravity = 0.6f,
+            attackSpeedY = 0.6f,
+            attackSpeedX = 260,
+            attackHeightDistance = 260,
+            attackCurve = dive,
+            speedIncreaseCurve = diveSpeed,
+            attackAfter = new Vector2(1.5f, 2.5f),
+            deathPopTrans = look.pop,
+            hitBloodTemplate = look.slime,
+            hitBloodOffset = new Vector3(0, 20, -3),
+            meatCreatorTemplate = look.gore,
+            extraDeathEffect = EnemyEffects.killFlash,
+            airbubbleTemplate = PickupTemplates.powerupBubble,
+            freezeHitChunkTrans = EnemyEffects.iceChips,
+            unFreezeHitTrans = EnemyEffects.iceBreak,
+            unFreezeChunkTrans = EnemyEffects.iceChunks,
+            audioHit = AcidSpitterSounds.hitSound,
+            audioFreezeHit = EnemySoundTemplates.iceHit,
+            audioDie = AcidSpitterSounds.dieSound,
+            audioAttack = AcidSpitterSounds.spitSound,
+            flyingIdleSFX = AcidSpitterSounds.buzzLoop,
+        };
+        var mover = new EnemyMain_Move_AcidSpitter { speed = 220 };
+        var root = new Entity(name, s, mover, new ObjectAnimation([hover]) { defaultClip = "AcidSpitter_Hover" })
+        {
+            localPosition = new Vector3(0, 0, depth),
+        };
+        mover.hoverAnimClip = root.get<ObjectAnimation>();
+        var body = root.addChild(new Entity("body"));
+        mover.mainTransCtrl = body;
+        var sprite = body.addChild(
+            new Entity(
+                "sprite",
+                new SpriteRenderer(null, TintMode.additive) { color = EnemyMain_Settings_Base.restTint },
+                new SpriteAnimator(AcidSpitterArt.art) { defaultClipName = "Idle" }
+            )
+            {
+                localScale = new Vector3(0.9f),
+            }
+        );
+        s.animator = sprite.get<SpriteAnimator>();
+        var ice = body.addChild(
+            new Entity(
+                "ice",
+                new SpriteRenderer(null, TintMode.multiply),
+                new SpriteAnimator(IceShellArt.shellOf("acidSpitter", "Frozen")) { defaultClipName = "Frozen" }
+            )
+            {
+                localPosition = new Vector3(0, 0, -3),
+                localScale = new Vector3(0.9f),
+            }
+        );
+        ice.setActive(false);
+        s.freezeAnimator = ice.get<SpriteAnimator>();
+
+        var collider = new Entity("collider", new BoxCollider { size = new Vector3(220, 150, 1), isTrigger = true })
+        {
+            tag = "enemy",
+        };
+        collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = s });
+        s.colliderObj = body.addChild(collider);
+
+        var gun = new EnemyBulletSpawner
+        {
+            bulletTemplateTrans = shot,
+            enemyBaseScript = s,
+            aimAtZovad = true,
+            aimRange = 700,
+        };
+        var gunObject = root.addChild(new Entity("acidGun", gun) { localRotation = GunPose.firingAt(-60) });
+        gunObject.setActive(false);
+
+        var machine = root.addChild(new Entity("states"));
+        var start = new State_AcidSpitter_Start();
+        machine.add(new FSM_StateManager { initialState = start });
+        machine.addChild(new Entity("start", start));
+        machine.addChild(new Entity("moveIn", new State_AcidSpitter_moveInFromPortal()));
+        machine.addChild(new Entity("follow", new State_AcidSpitter_Follow()));
+        machine.addChild(new Entity("attacking", new State_AcidSpitter_isAttacking()));
+        machine.addChild(new Entity("frozen", new State_AcidSpitter_Frozen()));
+        machine.addChild(new Entity("dead", new State_AcidSpitter_isDead()));
+        machine.setActive(false);
+
+        root.addChild(
+            new Entity(
+                "shadow",
+                new SpriteRenderer(SpriteLibrary.load("enemies/Shadow.svg").sprite("shadow")),
+                new EnemyShadowBehaviour
+                {
+                    enemyAnimator = s.animator,
+                    maxVisDist = 1100,
+                    origAlphaValue = 0.6f,
+                }
+            )
+            {
+                localPosition = new Vector3(0, 0, 2),
+            }
+        );
+        return root;
+    }
+
+    static Entity buildShot()
+    {
+        var settings = new EnemyBullet_Settings_AcidBullet();
+        var root = new Entity(
+            shotName,
+            settings,
+            new EnemyBullet_Move_AcidBullet(),
+            new SphereCollider { radius = 18, isTrigger = true }
+        )
+        {
+            tag = "enemyBullet",
+        };
+        var sprite = root.addChild(
+            new Entity(
+                "sprite",
+                new SpriteRenderer(null, TintMode.multiply),
+                new SpriteAnimator(AcidSpitterArt.shot) { playOnStart = false }
+            )
+            {
+                localScale = new Vector3(0.8f),
+            }
+        );
+        settings.animator = sprite.get<SpriteAnimator>();
+        return root;
+    }
+}
