@@ -55,6 +55,15 @@ static class FrontendLooks
         return e;
     }
 
+    /// <summary>The yellow OK of a panel that closes it.</summary>
+    public static Entity okButton(string name, Vector3 at)
+    {
+        var e = selectable(name, at, new Vector3(300, 100, 1), "menuButtonSelect", 0.7f);
+        e.addChild(sprite("base", HudArt.tablet, "pillButton", Vector3.Zero));
+        e.addChild(term("label", "MessageMenu/Ok", 52, ink, new Vector3(0, 0, -1), new Vector2(250, 70)));
+        return e;
+    }
+
     /// <summary>A round button with a sign of the tablet's (home, back, next, sound).</summary>
     public static Entity iconButton(string name, Vector3 at, string basePart, string iconPart) =>
         roundButton(name, at, basePart, iconPart);

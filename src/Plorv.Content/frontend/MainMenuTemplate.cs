@@ -40,6 +40,7 @@ public static class MainMenuTemplate
         m.uiShaker = plane;
         sharedButtons(m, plane);
         portal(m, root);
+        languageMenu(m, root);
         gameTypes(m, plane);
         hub(m, plane);
         map(m, plane);
@@ -57,6 +58,8 @@ public static class MainMenuTemplate
         e.addChild(new Entity("gameType", new State_mainGUI_showGameTypeMenu()));
         e.addChild(new Entity("hub", new State_mainGUI_showMainMenu()));
         e.addChild(new Entity("missionMap", new State_mainGUI_showMissionMapMenu()));
+        e.addChild(new Entity("language", new State_mainGUI_showLanguageMenu()));
+        e.addChild(new Entity("exit", new State_mainGUI_showExitMenu()));
         fsm.initialState = init;
     }
 
@@ -84,11 +87,104 @@ public static class MainMenuTemplate
         root.addChild(doors);
         var title = doors.addChild(new Entity("title") { localPosition = new Vector3(0, 0, -5) });
         title.addChild(anim("logo", FrontendArt.logo, "Title_Logo_Idle", new Vector3(0, 260, 0)));
-        var enter = title.addChild(menuButton("enterButton", new Vector3(0, -250, 0), "MainGUI/Start"));
+        var enter = title.addChild(menuButton("enterButton", new Vector3(0, -190, 0), "MainGUI/Start"));
         m.titleObj = title;
         (m.portalTopObj, m.portalBottomObj) = (left, right);
         m.mainEnterButton = enter.the<Button>();
-        m.allPortalUIContainer = [enter.the<UIControllerSelector>()];
+        var language = title.addChild(textMenuButton("languageButton", new Vector3(-270, -400, 0), ""));
+        var exit = title.addChild(menuButton("exitButton", new Vector3(270, -400, 0), "MainGUI/Quit"));
+        m.languageBtn = language.the<Button>();
+        m.languageNameText = language.find("label")!.the<TextMesh>();
+        m.exitButton = exit.the<Button>();
+        m.allPortalUIContainer =
+        [
+            enter.the<UIControllerSelector>(),
+            language.the<UIControllerSelector>(),
+            exit.the<UIControllerSelector>(),
+        ];
+    }
+
+    static Entity textMenuButton(string name, Vector3 at, string label)
+    {
+        var e = selectable(name, at, new Vector3(460, 120, 1), "menuButtonSelect");
+        e.addChild(sprite("base", FrontendArt.screens, "menuButton", Vector3.Zero));
+        e.addChild(text("label", label, 58, white, new Vector3(0, 0, -1), new Vector2(400, 80)));
+        return e;
+    }
+
+    static readonly string[] languages =
+    [
+        "English",
+        "German",
+        "French",
+        "Spanish",
+        "Mexico",
+        "Polish",
+        "Russian",
+        "Chinese",
+        "Japanese",
+    ];
+
+    /// <summary>The language menu over the title: nine check boxes, each in its own tongue, and a close button.</summary>
+    static void languageMenu(MainMenuBehaviour m, Entity root)
+    {
+        var vignette = root.addChild(
+            sprite("vignetteHalfTransparent", HudArt.tablet, "vignette", new Vector3(0, 0, 5))
+        );
+        vignette.setActive(false);
+        m.vignetteHalfTransparent = vignette;
+        var panel = root.addChild(
+            new Entity("languageMenu") { localPosition = new Vector3(0, 0, 0), localScale = Vector3.Zero }
+        );
+        panel.setActive(false);
+        panel.addChild(sprite("panel", HudArt.tablet, "messagePanel", Vector3.Zero, 1.25f));
+        var headline = panel.addChild(
+            term("headline", "MainGUI/Language", 70, ink, new Vector3(0, 236, -1), new Vector2(1100, 100))
+        );
+        headline.the<TextMesh>().outlineWidth = 0;
+        var sels = new List<UIControllerSelector>();
+        for (var i = 0; i < languages.Length; i++)
+        {
+            var at = new Vector3(-400 + 400 * (i % 3), 95 - 118 * (i / 3), -2);
+            var b = panel.addChild(
+                choiceButton($"language{languages[i]}", at, MainMenuBehaviour.languageNames[languages[i]])
+            );
+            var box = new LanguageCheckBox { languageName = languages[i], toggleBtn = b.the<Toggle>() };
+            b.add(box);
+            m.allLanguageCheckBoxScripts.Add(box);
+            sels.Add(b.the<UIControllerSelector>());
+        }
+        var close = panel.addChild(FrontendLooks.okButton("languageClose", new Vector3(0, -250, -2)));
+        m.languageCloseBtn = close.the<Button>();
+        sels.Add(close.the<UIControllerSelector>());
+        m.languageMenuObj = panel;
+        m.allLanguageMenuUIContainer = sels;
+    }
+
+    /// <summary>A check box of a list of choices: a button whose yellow look shows while it is the one chosen.</summary>
+    static Entity choiceButton(string name, Vector3 at, string label)
+    {
+        var ring = sprite("highlight", FrontendArt.screens, "menuButtonSelect", new Vector3(0, 0, -3));
+        ring.localScale = new Vector3(0.8f, 0.8f, 1);
+        ring.setActive(false);
+        var on = sprite("on", FrontendArt.screens, "tileButtonActive", new Vector3(0, 0, -0.5f));
+        on.localScale = new Vector3(1.6f, 0.45f, 1);
+        var toggle = new Toggle { onLook = on };
+        var e = new Entity(
+            name,
+            toggle,
+            new BoxCollider { size = new Vector3(370, 100, 1), isTrigger = true },
+            new UIControllerSelector { highlightObj = ring }
+        )
+        {
+            localPosition = at,
+        };
+        var b = e.addChild(sprite("base", FrontendArt.screens, "menuButton", Vector3.Zero));
+        b.localScale = new Vector3(0.8f, 0.8f, 1);
+        e.addChild(on);
+        e.addChild(text("label", label, 52, white, new Vector3(0, 0, -1), new Vector2(320, 70)));
+        e.addChild(ring);
+        return e;
     }
 
     static readonly Vector3[] carouselSlots = [new(-720, 0, 10), new(0, 0, 0), new(720, 0, 10)];

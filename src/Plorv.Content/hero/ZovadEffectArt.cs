@@ -157,6 +157,16 @@ public static class ZovadEffectArt
         ]
     );
 
+    /// <summary>Darkness round the hero at his death and in boss fights, breathing slowly.</summary>
+    public static readonly SpriteArt vignette = SpriteArt.register(
+        "hero/Vignette.svg",
+        [
+            make("Vignette_Idle", 90, loop: true)
+                .opacity("shade", (0, 0.85f), (45, 1, KeyEase.easeInOut), (90, 0.85f, KeyEase.easeInOut))
+                .scale("shade", (0, 1), (45, 0.96f, KeyEase.easeInOut), (90, 1, KeyEase.easeInOut)),
+        ]
+    );
+
     /// <summary>The shield suit's bubble round the hero, drawn like the bubble powerup: it wobbles while up and
     /// pops when it takes a hit.</summary>
     public static readonly SpriteArt shield = SpriteArt.unlisted(

@@ -42,6 +42,10 @@ public static class ZovadTemplate
     /// <summary>What the dash does to each frozen enemy it hits.</summary>
     const float dashDamage = 10;
 
+    /// <summary>The vignette's art is drawn at a tenth of its size; it lies in front of the arena and the enemies.</summary>
+    const float vignetteScale = 10,
+        vignetteDepth = -25;
+
     /// <summary>The probes' head height: a roof or platform this close above the feet crushes.</summary>
     const float probeHead = 150;
 
@@ -126,6 +130,11 @@ public static class ZovadTemplate
         noWeapon.localPosition = new Vector3(0, 290, -2);
         noWeapon.setActive(false);
         root.addChild(noWeapon);
+        var vignette = sign("vignette", ZovadEffectArt.vignette, "Vignette_Idle");
+        vignette.localPosition = new Vector3(0, 0, vignetteDepth);
+        vignette.localScale = new Vector3(vignetteScale, vignetteScale, 1);
+        vignette.setActive(false);
+        root.addChild(vignette);
         var reviveZone = new BoxCollider
         {
             size = new Vector3(160, 120, 1),
@@ -165,6 +174,7 @@ public static class ZovadTemplate
                 noWeaponPickupIcon = noWeapon,
                 shieldAnim = shield.get<SpriteAnimator>(),
                 speedLinesObj = speedLines,
+                vignetteObj = vignette,
                 reviveEffectOffset = new Vector3(0, 150, -1),
                 reviveCountdownText = countdown,
                 reviveCollider = reviveZone,

@@ -6,11 +6,15 @@ public sealed partial class ZovadController
     /// the hero is in by then, so a fall or a powerup between press and release leaves no beam or loop running.</summary>
     public bool triggerIsPulled { get; private set; }
 
-    /// <summary>One frame of fire. Nothing fires while the game is paused.</summary>
+    long pulledOnFrame = -1;
+
+    /// <summary>One frame of fire, once a frame however many states step in it. Nothing fires while the game is
+    /// paused.</summary>
     public void pullTrigger()
     {
-        if (isPaused)
+        if (isPaused || pulledOnFrame == Time.frameCount)
             return;
+        pulledOnFrame = Time.frameCount;
         triggerIsPulled = true;
         triggerScript?.fireInit();
     }

@@ -38,6 +38,7 @@ public sealed class ZovadMovement : Component
     const float viewLookAhead = 200;
 
     bool tutorialFinished;
+    long movedOnFrame = -1;
 
     public override int frameOrder => -10;
 
@@ -68,8 +69,12 @@ public sealed class ZovadMovement : Component
             hero.fsmManager.changeState<State_Zovad_isFalling>();
     }
 
+    /// <summary>One horizontal step a frame, however many states step in it.</summary>
     public void moveCharacter(float speedMultiplier)
     {
+        if (movedOnFrame == Time.frameCount)
+            return;
+        movedOnFrame = Time.frameCount;
         var hero = zovadControllerScript;
         if (!ZovadController.levelTimeHasFinished && !hero.speedUpPowerupIsOn)
             hero.reversedSpeedMultiplier = 1;
@@ -216,6 +221,8 @@ public sealed class ZovadMovement : Component
     {
         if (!zovadControllerScript.fsmManager.isIn<State_Zovad_isFalling>())
             return;
+        if (GameManager.Instance is { debugMode: true })
+            Log.info("touched coll.tag is " + other.tag);
         if (other.tag is "floor" or "platform")
             zovadControllerScript.fsmManager.changeState<State_Zovad_isLanded>();
     }

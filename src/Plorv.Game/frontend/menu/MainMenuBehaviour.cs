@@ -108,6 +108,34 @@ public sealed partial class MainMenuBehaviour : Component
 
     public VolumeButton? volumeCTRL;
 
+    // The title's settings: the language menu and the language's shown name.
+    public Button? languageBtn,
+        languageCloseBtn;
+    public Entity? languageMenuObj;
+    public TextMesh? languageNameText;
+    public List<LanguageCheckBox> allLanguageCheckBoxScripts = [];
+    public List<UIControllerSelector> allLanguageMenuUIContainer = [];
+
+    /// <summary>Each language by the name it has in its own tongue.</summary>
+    public static readonly IReadOnlyDictionary<string, string> languageNames = new Dictionary<string, string>
+    {
+        ["German"] = "Deutsch",
+        ["English"] = "English",
+        ["Japanese"] = "日本語",
+        ["Chinese"] = "中文",
+        ["Polish"] = "Polski",
+        ["Spanish"] = "Español",
+        ["French"] = "Français",
+        ["Russian"] = "русский",
+        ["Mexico"] = "Mexico",
+    };
+
+    public void updateLanguageText()
+    {
+        if (languageNameText is not null && languageNames.TryGetValue(Localisation.currentLanguage, out var shown))
+            languageNameText.text = shown;
+    }
+
     /// <summary>The selected difficulty of the three buttons.</summary>
     public int difficultySelectedIndex = 1;
 
@@ -236,6 +264,7 @@ public sealed partial class MainMenuBehaviour : Component
         showDifficulty(difficultySelectedIndex);
         gm.currentDifficultyIndex = difficultySelectedIndex;
         updateMainMenu();
+        updateLanguageText();
     }
 
     public void showMessageMenu(string headLineText, string infoText, MessageMenu.messageType messageType)
@@ -256,5 +285,9 @@ public sealed partial class MainMenuBehaviour : Component
         menu.updateButtonVisibility();
     }
 
-    public void exitGamePressed() => world.quit();
+    public void exitGamePressed()
+    {
+        Log.info("now trying to quit application");
+        fsmScript?.changeState<State_mainGUI_showExitMenu>();
+    }
 }

@@ -11,6 +11,7 @@ public sealed class State_mainGUI_showEntrancePortal : MainMenuState
         var menu = baseScript;
         menu.difficultyGroupButton?.setActive(false);
         bind(menu.mainEnterButton, mainEnterButtonPressed);
+        bind(menu.languageBtn, showCustomLanguageMenu);
         menu.portalTopObj?.parent?.setActive(true);
         menu.titleObj?.setActive(true);
         menu.moveOutPlayButton();
@@ -22,6 +23,7 @@ public sealed class State_mainGUI_showEntrancePortal : MainMenuState
     protected internal override void onDeactivate()
     {
         unbind(baseScript.mainEnterButton, mainEnterButtonPressed);
+        unbind(baseScript.languageBtn, showCustomLanguageMenu);
         stopRoutine(navigationPause);
         // The navigation comes back however the title was left.
         if (nav is { } n)
@@ -52,6 +54,15 @@ public sealed class State_mainGUI_showEntrancePortal : MainMenuState
         var menu = baseScript;
         menu.moveMenu(menu.portalTopObj, Vector3.Zero, menu.menuMoveInOutTime, Ease.outBounce, hideBlackCoverPlane);
         menu.moveMenu(menu.portalBottomObj, Vector3.Zero, menu.menuMoveInOutTime, Ease.outBounce);
+    }
+
+    public void showCustomLanguageMenu()
+    {
+        var menu = baseScript;
+        if (menu.languageBtn is { } button)
+            nav?.setFocusTo(button.entity);
+        menu.play(menu.selectButtonSFX);
+        changeState<State_mainGUI_showLanguageMenu>();
     }
 
     void hideBlackCoverPlane() => baseScript.blackCoverObj?.setActive(false);

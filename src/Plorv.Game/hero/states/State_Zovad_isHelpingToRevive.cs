@@ -20,9 +20,16 @@ public sealed class State_Zovad_isHelpingToRevive : ZovadState
         var padPressed = inputScript.inputDevice?.action1.pressed ?? false;
         if (Input.released(inputScript.fire) || padPressed)
         {
-            mainAnimator.play("Kick", () => mainAnimator.play("Idle"));
+            mainAnimator.play("Kick", kicked);
             zovadCtrlScript.otherZovad?.playgettingKickedClip();
         }
+    }
+
+    void kicked()
+    {
+        if (GameManager.Instance is { debugMode: true })
+            Log.info("FINISHED KICKING");
+        mainAnimator.play("Idle");
     }
 
     void walkOff(float direction)

@@ -29,6 +29,7 @@ public sealed class State_Zovad_isShooting : ZovadState
             zovadCtrlScript.releaseTrigger();
             switchTo<State_Zovad_isIdle>();
         }
+        stepIfEntered<State_Zovad_isShootingAndRunning>();
     }
 
     void sideSteps()

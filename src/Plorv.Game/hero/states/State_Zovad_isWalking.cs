@@ -32,6 +32,7 @@ public sealed class State_Zovad_isWalking : ZovadState
             switchTo<State_Zovad_isShootingAndRunning>();
         if (!leftHeld && !rightHeld)
             switchTo<State_Zovad_isIdleWithAim>();
+        stepIfEntered<State_Zovad_isShootingAndRunning>();
     }
 
     public void callIdleState() => switchTo<State_Zovad_isIdle>();

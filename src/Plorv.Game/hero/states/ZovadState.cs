@@ -85,6 +85,15 @@ public abstract class ZovadState : FSM_GameState
         onFrame();
     }
 
+    /// <summary>A state that has already moved or fired in this frame answers a key by a switch to running fire; that
+    /// state steps at once too, and the hero's single move and shot of the frame keep it from acting twice.</summary>
+    protected void stepIfEntered<T>()
+        where T : ZovadState
+    {
+        if (fsmManager.currentState is T entered && entered != this)
+            entered.takeFirstStep();
+    }
+
     /// <summary>A standing state answers a key by a switch; the state it entered steps in the same frame. The
     /// standing state neither moved nor fired, so the hero still acts once in the frame.</summary>
     protected void stepTheStateEntered()

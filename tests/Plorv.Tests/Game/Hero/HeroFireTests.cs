@@ -14,14 +14,24 @@ public class HeroFireTests
         Assert.True(arena.isIn<State_Zovad_isShooting>());
         Assert.True(arena.hero.triggerIsPulled, "the first shot goes on the frame the key arrives");
 
+        var x = arena.position.X;
         arena.press(HeroArena.right);
-        arena.step(2);
+        arena.step();
         Assert.True(arena.isIn<State_Zovad_isShootingAndRunning>());
+        Assert.Equal(650f / 60, arena.position.X - x, 0.5f);
 
         arena.release(HeroArena.fire);
         arena.step();
         Assert.True(arena.isIn<State_Zovad_isWalking>());
         Assert.False(arena.hero.triggerIsPulled);
+
+        // Running, fire is answered at once too, and he still takes one stride a frame.
+        x = arena.position.X;
+        arena.press(HeroArena.fire);
+        arena.step();
+        Assert.True(arena.isIn<State_Zovad_isShootingAndRunning>());
+        Assert.True(arena.hero.triggerIsPulled);
+        Assert.Equal(650f / 60, arena.position.X - x, 0.5f);
     }
 
     [Fact]

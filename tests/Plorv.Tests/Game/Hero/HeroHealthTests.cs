@@ -60,6 +60,7 @@ public class HeroHealthTests
         Assert.True(arena.hero.zovadIsGameOver);
         Assert.True(arena.hero.zovadDeathObj.activeSelf);
         Assert.False(arena.hero.zovadMainObj.activeSelf);
+        Assert.True(arena.hero.vignetteObj is { activeSelf: true }, "darkness closes in round him");
         Assert.Equal(clip, arena.hero.currentDeathAnimator.clipName);
         Assert.Equal(clip == "Fire" ? "charred" : "original", arena.hero.currentDeathAnimator.library!.palette.name);
         Assert.Equal(0.2f, Time.timeScale, 0.001f);

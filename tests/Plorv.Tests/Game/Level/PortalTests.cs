@@ -240,4 +240,16 @@ public class PortalTests
         var spitter = Assert.Single(run.world.findAllOfType<EnemyMain_Move_LaserSpitter>());
         Assert.Equal(portal.entity.position, spitter.portalSpawnPos);
     }
+
+    [Fact]
+    public void a_portal_sends_a_real_acid_spitter_out_inside_its_mouth()
+    {
+        using var run = quietLevel();
+        EnemyTemplates.registerIn(run.world.pools);
+        order(run.portals["portalA"], "Enemy_AcidSpitter");
+        run.world.runSeconds(1.6f);
+
+        var spitter = Assert.Single(run.world.findAllOfType<EnemyMain_Move_AcidSpitter>());
+        Assert.True(spitter.entity.getInChildren<EnemyMain_Settings_Base>()!.isInsidePortal);
+    }
 }

@@ -1,0 +1,38 @@
+namespace Plorv.Game;
+
+/// <summary>The question before the game quits; no (or back) returns to the title.</summary>
+public sealed class State_mainGUI_showExitMenu : MainMenuState
+{
+    protected internal override void onActivate()
+    {
+        MessageMenu.yesPressed += gameExitYesPressed;
+        MessageMenu.noPressed += gameExitNoPressed;
+        baseScript.showMessageMenu(
+            "INFO",
+            Localisation.translate("MessageMenu/AreYouSure"),
+            MessageMenu.messageType.confirmMessage
+        );
+    }
+
+    protected internal override void onDeactivate()
+    {
+        MessageMenu.yesPressed -= gameExitYesPressed;
+        MessageMenu.noPressed -= gameExitNoPressed;
+    }
+
+    public void gameExitYesPressed()
+    {
+        baseScript.showMessageMenu(
+            "INFO",
+            Localisation.translate("MessageMenu/ShuttingDown"),
+            MessageMenu.messageType.none
+        );
+        world.quit();
+    }
+
+    public void gameExitNoPressed()
+    {
+        if (isCurrent)
+            changeState<State_mainGUI_showEntrancePortal>();
+    }
+}

@@ -1,0 +1,92 @@
+namespace Plorv.Game;
+
+/// <summary>The language choice over the title: nine check boxes and a close button, which saves.</summary>
+public sealed class State_mainGUI_showLanguageMenu : MainMenuState
+{
+    readonly List<(Button button, Action choose)> bindings = [];
+
+    protected internal override void onActivate()
+    {
+        var menu = baseScript;
+        if (nav is { } n && menu.languageCloseBtn?.get<UIControllerSelector>() is { } close)
+        {
+            n.currentUIContainer = menu.allLanguageMenuUIContainer;
+            n.setSelectorTo(close, 0);
+            n.currentExitScript = close;
+            n.activate();
+        }
+        bind(menu.languageCloseBtn, saveSettings);
+        bindings.Clear();
+        foreach (var box in menu.allLanguageCheckBoxScripts)
+            if (box.toggleBtn is { } button)
+            {
+                var language = box.languageName;
+                Action choose = () => switchTo(language);
+                button.onRelease += choose;
+                bindings.Add((button, choose));
+            }
+        menu.vignetteHalfTransparent?.setActive(true);
+        if (menu.languageMenuObj is { } panel)
+            TweenHelpers.unhideAndScale(panel, Vector3.Zero, Vector3.One, menu.overlayScaleMenuTime, Ease.outBack);
+        updateLanguageCheckboxes();
+    }
+
+    protected internal override void onDeactivate()
+    {
+        var menu = baseScript;
+        unbind(menu.languageCloseBtn, saveSettings);
+        foreach (var (button, choose) in bindings)
+            button.onRelease -= choose;
+        bindings.Clear();
+        menu.languageMenuObj?.setActive(false);
+        menu.vignetteHalfTransparent?.setActive(false);
+        if (nav is { } n)
+            n.currentExitScript = menu.backButtonSel;
+    }
+
+    public void updateLanguageCheckboxes()
+    {
+        foreach (var box in baseScript.allLanguageCheckBoxScripts)
+            box.turnOff();
+        foreach (var box in baseScript.allLanguageCheckBoxScripts)
+            if (box.languageName == Localisation.currentLanguage)
+                box.turnOn();
+    }
+
+    public void switchTo(string language)
+    {
+        if (Localisation.hasLanguage(language))
+            Localisation.currentLanguage = language;
+        updateLanguageCheckboxes();
+        baseScript.updateLanguageText();
+    }
+
+    public void saveSettings()
+    {
+        var menu = baseScript;
+        menu.play(menu.selectButtonSFX);
+        GameManager.Instance?.saveSettings(1);
+        hideMenu();
+    }
+
+    void hideMenu()
+    {
+        var menu = baseScript;
+        if (menu.languageMenuObj is not { } panel)
+        {
+            disableMenu();
+            return;
+        }
+        Tweens
+            .scaleTo(panel, Vector3.Zero, menu.overlayScaleMenuTime)
+            .eased(Ease.inBack)
+            .onRealTime()
+            .then(disableMenu);
+    }
+
+    void disableMenu()
+    {
+        if (isCurrent)
+            changeState<State_mainGUI_showEntrancePortal>();
+    }
+}
