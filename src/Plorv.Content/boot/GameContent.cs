@@ -32,6 +32,7 @@ public static class GameContent
         EnemyTemplates.registerIn(install.world.pools);
         WeaponPools.register(install.world.pools);
         Hud.OneUpTemplate.register(install.world.pools);
+        PublisherLayer.start();
         // Rendered on worker threads from start-up on; the splash can wait on the catalogue's readiness.
         _ = SoundCatalogue.all.renderAll();
     }

@@ -75,6 +75,7 @@ public sealed partial class ZovadController
         )
         {
             fsmManager.changeState<State_Zovad_isDead>();
+            AnalyticsEvents.died();
             playGameOver(hit, enemyScript);
         }
         else if (gameMode == GameManager.gameMode.endless)
@@ -216,6 +217,7 @@ public sealed partial class ZovadController
         applyHealthChange(-100);
         shakeCamera(deathShake, shakeSeconds);
         fsmManager.changeState<State_Zovad_isDead>();
+        AnalyticsEvents.died();
         hideSuitEffects();
         Time.timeScale = deathTimeScale;
         playSound(audioZovadDiesV1);

@@ -91,6 +91,7 @@ public sealed class State_mainGUI_showGameTypeMenu : MainMenuState
             gm.currentGameMode = GameManager.gameMode.arcade;
             // The campaign is played alone: a two-player endless choice before must not leave a level without its hero.
             gm.currentPlayers = GameManager.players.singlePlayer;
+            AnalyticsEvents.selectedGameMode(gm.currentGameMode, gm.currentPlayers);
         }
         choose(switchToArcade);
     }
@@ -105,6 +106,7 @@ public sealed class State_mainGUI_showGameTypeMenu : MainMenuState
         {
             gm.currentGameMode = GameManager.gameMode.endless;
             gm.currentPlayers = players;
+            AnalyticsEvents.selectedGameMode(gm.currentGameMode, gm.currentPlayers);
         }
         choose(switchToEndless);
     }

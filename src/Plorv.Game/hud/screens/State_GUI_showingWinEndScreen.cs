@@ -56,6 +56,7 @@ public sealed partial class State_GUI_showingWinEndScreen : GuiState
         g.setCurrentLevelUnlock();
         if (g.setLevelAchievements(highScoreTotal, heroHighestCombo, l?.currentLevelTimeLeft ?? 0))
             SteamStats.Instance?.countThreeStars(g.currentMapNumber);
+        AnalyticsEvents.won(heroMoney);
         UIManager.switchPool(ui.getPoolObj("poolSoundsSFX"), false);
         playUI(ui.popupWindowSFX);
         playUI(ui.menuSwipeSFX);

@@ -1,0 +1,31 @@
+using Plorv.Engine;
+using Plorv.Game;
+
+namespace Plorv.Content;
+
+/// <summary>The publisher's service layer of this build: its configuration, its start before the first scene, and
+/// the analytics hook that the splash holds. Consent is asked and events stay on this machine.</summary>
+public static class PublisherLayer
+{
+    /// <summary>The resource "ZendraConfig".</summary>
+    public static ZendraConfig config() =>
+        new()
+        {
+            m_UsesZendraGDPR = true,
+            m_UsesZendraAnalytics = true,
+            m_UsesZendraSocial = false,
+        };
+
+    public static readonly Template analyticsHook = new(
+        "FlurryInitializer",
+        () => new Entity("FlurryInitializer", new FlurryInitializer())
+    );
+
+    /// <summary>The start-up hooks, before the first scene loads.</summary>
+    public static void start()
+    {
+        ZendraConfig.resource = config;
+        ZendraAnalytics.BeginAutoInitialize();
+        ZendraGdpr.Initialize();
+    }
+}

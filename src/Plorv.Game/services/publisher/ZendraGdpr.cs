@@ -1,0 +1,179 @@
+namespace Plorv.Game;
+
+/// <summary>Whether the player must be asked for consent to tracking, decided once per device, and the player's
+/// answer; both are stored preferences. Parties that wait for the settled state are told once.</summary>
+public static partial class ZendraGdpr
+{
+    public const string checkPath = "/isgdpr";
+    public const float checkTimeoutSeconds = 5;
+
+    public static Entity? coroutineRunner;
+    static bool _isInitialized;
+    static readonly List<Action> readyListeners = [];
+
+    /// <summary>Opens the consent window; the window sets it. Without one the question stays open.</summary>
+    public static Action? showConsentWindow;
+
+    static ZendraGdpr() =>
+        Statics.onReset(() =>
+        {
+            coroutineRunner = null;
+            _isInitialized = false;
+            readyListeners.Clear();
+        });
+
+    public static bool IsInitialized => _isInitialized;
+
+    static string applicableKey => ZendraConfig.m_IsGDPRApplicableKey;
+
+    static string consentKey => ZendraConfig.m_GDPRConsentKey;
+
+    public static bool IsGdprApplicable
+    {
+        get
+        {
+            if (!Prefs.hasKey(applicableKey))
+                throw new InvalidOperationException(
+                    "[ZendraGDPR] Cannot check consent until after initialization is complete"
+                );
+            return Prefs.getInt(applicableKey) != 0;
+        }
+        set => setApplicable(value);
+    }
+
+    public static bool IsTrackingAllowed
+    {
+        get => Prefs.hasKey(consentKey) ? Prefs.getInt(consentKey) != 0 : !IsGdprApplicable;
+        set => setConsent(value);
+    }
+
+    public static bool DidPromptForGdprConsent => Prefs.hasKey(consentKey);
+
+    public static bool IsConsentPromptRequired
+    {
+        get
+        {
+            if (!IsInitialized)
+            {
+                Log.error("[ZendraGDPR] IsConsentPromptRequired was checked before initialization was complete.");
+                return false;
+            }
+            return IsGdprApplicable && !DidPromptForGdprConsent;
+        }
+    }
+
+    public static bool IsGdprResponseReady => IsInitialized && (!IsGdprApplicable || DidPromptForGdprConsent);
+
+    public static void addReadyListener(Action listener) => readyListeners.Add(listener);
+
+    public static void removeReadyListener(Action listener) => readyListeners.Remove(listener);
+
+    /// <summary>Calls <paramref name="onReady"/> now when consent is settled, otherwise once it is.</summary>
+    public static void WaitForIsTrackingAllowed(Action? onReady)
+    {
+        if (onReady is null)
+            return;
+        if (IsGdprResponseReady)
+            onReady();
+        else
+            readyListeners.Add(onReady);
+    }
+
+    /// <summary>A routine that ends once consent is settled.</summary>
+    public static IEnumerator WaitForIsTrackingAllowed()
+    {
+        while (!IsInitialized)
+            yield return null;
+        if (!IsGdprApplicable)
+            yield break;
+        while (!DidPromptForGdprConsent)
+            yield return null;
+    }
+
+    /// <summary>The start-up hook: the stored decision, or the web check on a device that has none.</summary>
+    public static void Initialize()
+    {
+        if (ZendraConfig.Instance is not { m_UsesZendraGDPR: true, m_AutoInitializeZendraGDPR: true })
+            return;
+        if (Prefs.hasKey(applicableKey))
+        {
+            _isInitialized = true;
+            if (IsGdprResponseReady)
+                callReadyListeners();
+            return;
+        }
+        var runner = new CoroutineRunner();
+        coroutineRunner = World.current.add(new Entity("ZendraGdprCoroutineRunner", runner));
+        coroutineRunner.keepAcrossScenes();
+        runner.startRoutine(checkApplicability());
+    }
+
+    static IEnumerator checkApplicability()
+    {
+        var address = ZendraConfig.Instance?.consentServiceAddress ?? "";
+        // A build without a consent service asks the player, as a failed check would, but says nothing of it.
+        if (address.Length == 0)
+            handleReply(null, "{\"isgdpr\":true}");
+        else
+        {
+            var request = World.current.web.get(address.TrimEnd('/') + checkPath, checkTimeoutSeconds);
+            yield return request;
+            handleReply(request.error, request.text);
+            request.release();
+        }
+        coroutineRunner?.destroy();
+        coroutineRunner = null;
+    }
+
+    public static void handleReply(string? error, string body)
+    {
+        if (!string.IsNullOrEmpty(error))
+        {
+            Log.error("[ZendraGDPR] isgdpr failed: " + error);
+            _isInitialized = true;
+            IsGdprApplicable = true;
+        }
+        else
+        {
+            if (Json.tryRead<GdprResponse>(body, out var reply, out var reason))
+                IsGdprApplicable = reply!.isgdpr;
+            else
+            {
+                Log.warning("[ZendraGDPR] isgdpr answer could not be read: " + reason);
+                IsGdprApplicable = true;
+            }
+            _isInitialized = true;
+        }
+        if (IsGdprResponseReady)
+            callReadyListeners();
+    }
+
+    static void setApplicable(bool applies)
+    {
+        // Stored first: the window and the listeners read it.
+        Prefs.setInt(applicableKey, applies ? 1 : 0);
+        Prefs.save();
+        if (!applies)
+            IsTrackingAllowed = true;
+        else if (ZendraConfig.Instance is { m_DenyGDPROnRegion: true })
+            IsTrackingAllowed = false;
+        else
+            showConsentWindow?.Invoke();
+    }
+
+    static void setConsent(bool allowed)
+    {
+        var answeredBefore = Prefs.hasKey(consentKey);
+        Prefs.setInt(consentKey, allowed ? 1 : 0);
+        Prefs.save();
+        if (!answeredBefore)
+            callReadyListeners();
+    }
+
+    static void callReadyListeners()
+    {
+        foreach (var listener in readyListeners.ToArray())
+            listener();
+        readyListeners.Clear();
+    }
+}
