@@ -23,6 +23,7 @@ public sealed class State_Zovad_isWaitingToBeRevived : ZovadState
 
     const float countdownGrowth = 0.75f;
     const float countdownStartScale = 4;
+    const float runOverTimeScale = 0.3f;
     const float downDepth = 33;
     const float standDepth = 31;
 
@@ -72,14 +73,21 @@ public sealed class State_Zovad_isWaitingToBeRevived : ZovadState
         hero.entity.position = hero.entity.position with { Z = downDepth };
         hero.currentDeathAnimator.play(hero.playerNumber == 2 ? "Coop_Death_Blue" : "Coop_Death");
         if (!ZovadController.isTwoPlayer)
-            endRun();
+            loseRun();
         else if (hero.otherZovad is { zovadHealthLevel: <= 0 } partner)
         {
-            endRun();
+            loseRun();
             partner.fsmManager.currentState?.get<State_Zovad_isWaitingToBeRevived>()?.endRun();
         }
         else
             startRoutine(startCountdown());
+    }
+
+    /// <summary>Alone, or with the partner down too: the run is over, in slow motion.</summary>
+    void loseRun()
+    {
+        Time.timeScale = runOverTimeScale;
+        endRun();
     }
 
     /// <summary>Stops this hero's countdown for good and hides its digits.</summary>

@@ -77,6 +77,7 @@ public class HeroRevivalTests
         Assert.Equal(counted, waiting(one).currentCountdownCounter);
         Assert.False(one.reviveCountdownText!.entity.activeSelf);
         Assert.False(two.reviveCountdownText!.entity.activeSelf);
+        Assert.Equal(0.3f, Time.timeScale, 0.001f);
     }
 
     [Fact]
