@@ -14,6 +14,7 @@ public static class EnemyTemplates
             .. WormTemplates.all,
             .. LaserSpitterTemplate.all,
             .. AcidSpitterTemplate.all,
+            .. FacehuggerTemplate.all,
             .. EnemyEffects.all,
         ];
 

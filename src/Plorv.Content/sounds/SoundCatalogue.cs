@@ -14,6 +14,7 @@ public static class SoundCatalogue
         .. EnemySounds.all,
         .. LaserSpitterSounds.all,
         .. AcidSpitterSounds.all,
+        .. FacehuggerSounds.all,
         .. SpeechSounds.scientistLines,
         .. SpeechSounds.zovadLines,
         MenuMusic.theme,

@@ -4,7 +4,7 @@ using Plorv.Game;
 
 namespace Plorv.Content;
 
-/// <summary>A bare arena where two laser spitters and two acid spitters fly out of the side walls and attack a hero.</summary>
+/// <summary>A bare arena where two laser spitters and two acid spitters fly out of the side walls, and facehuggers drop from the roof.</summary>
 public static class LaserSpitterScene
 {
     public const string name = "dev_spitters";
@@ -21,6 +21,14 @@ public static class LaserSpitterScene
 
     sealed class SpitterRelease : Component
     {
+        /// <summary>There is no portal mouth here to leave: the facehugger is out once it starts.</summary>
+        static System.Collections.IEnumerator outOfPortal(EnemyMain_Settings_Facehugger? hugger)
+        {
+            yield return Wait.seconds(0.05f);
+            if (hugger is not null)
+                hugger.isInsidePortal = false;
+        }
+
         protected override void onFirstFrame()
         {
             EnemyTemplates.registerIn(world.pools);
@@ -37,6 +45,16 @@ public static class LaserSpitterScene
                     .spawn(AcidSpitterTemplate.name, low)
                     ?.get<EnemyMain_Move_AcidSpitter>()
                     ?.initialize(new Vector3(-side, 0, 0), null, true, -side);
+                var roofPortal = world.add(
+                    new Entity("roofPortal")
+                    {
+                        localPosition = new Vector3(side * 400, 1000, 31),
+                        localRotation = Rotations.aroundZ(180),
+                    }
+                );
+                var hugger = world.pools[Pools.enemies].spawn(FacehuggerTemplate.name, roofPortal.position);
+                hugger?.get<EnemyMain_Settings_Facehugger>()?.initialize(roofPortal.up, -side, roofPortal, 1, 0);
+                startRoutine(outOfPortal(hugger?.get<EnemyMain_Settings_Facehugger>()));
             }
         }
     }

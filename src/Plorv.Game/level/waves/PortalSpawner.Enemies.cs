@@ -59,7 +59,9 @@ public partial class PortalSpawner
                 .spawn(enemyToSpawn, start)
                 ?.get<EnemyMain_Move_LaserSpitter>()
                 ?.initialize(up, entity.position, null, enemyCounter, enemySpawnDir);
-        else if (enemyToSpawn is "Enemy_Volcano" or "Enemy_Facehugger")
+        else if (enemyToSpawn == "Enemy_Facehugger")
+            setUpFacehugger(enemies.spawn(enemyToSpawn, start));
+        else if (enemyToSpawn == "Enemy_Volcano")
             enemies.spawn(enemyToSpawn, start);
         else if (enemyToSpawn == "Enemy_AcidSpitter")
             spawnAcidSpitter(enemyToSpawn, start);
@@ -89,6 +91,15 @@ public partial class PortalSpawner
             .getInChildren<EnemyMain_Settings_Worm>()
             ?.initialize(this, entity, left, right, distBetweenEnemies, enemyCounter);
         created.rotation = Rotations.euler(0, 90, 0);
+    }
+
+    /// <summary>A facehugger waits its turn behind the mouth, then comes out along the portal's up.</summary>
+    void setUpFacehugger(Entity? created)
+    {
+        if (created?.get<EnemyMain_Settings_Facehugger>() is not { } hugger)
+            return;
+        hugger.initialize(entity.up, enemySpawnDir, entity, enemyCounter, distBetweenEnemies);
+        hugger.isInsidePortal = true;
     }
 
     /// <summary>Creates an acid spitter coming out of this portal.</summary>

@@ -1,0 +1,148 @@
+using System.Numerics;
+using Plorv.Content.Sounds;
+using Plorv.Engine;
+using Plorv.Game;
+
+namespace Plorv.Content;
+
+/// <summary>The facehugger that portals release.</summary>
+public static class FacehuggerTemplate
+{
+    public const string name = "Enemy_Facehugger";
+
+    const float depth = 31;
+
+    /// <summary>Its gore and pop are the pale tan of its hide.</summary>
+    public static readonly BlobEffects look = new(name, BlobLooks.tan);
+
+    public static readonly Template hugger = new(name, build);
+
+    public static IEnumerable<Template> all => [hugger, .. look.all];
+
+    /// <summary>A fall from rest, speeding up (the ground stops it long before the curve's end).</summary>
+    static Curve fall => new(new CurveKey(0, 0, 0, 0), new CurveKey(1, 1, 2, 2));
+
+    /// <summary>The leap's rise: fast off the ground, slowing to its apex.</summary>
+    static Curve rise => new(new CurveKey(0, 0, 2, 2), new CurveKey(1, 1, 0, 0));
+
+    /// <summary>Out of a floor portal: up past the floor and the mouth (to about twice the climb), then back down onto the
+    /// floor, which it meets on the way back.</summary>
+    static Curve popOut => new(new CurveKey(0, 0, 6, 6), new CurveKey(0.45f, 2.1f, 0, 0), new CurveKey(1, 1, -3, -3));
+
+    static Entity build()
+    {
+        var h = new EnemyMain_Settings_Facehugger
+        {
+            energyLevel = 4,
+            scorePoints = 80,
+            damagePower = 1,
+            numberOfCoins = 1,
+            ySpeed = 600,
+            xSpeed = 420,
+            walkSpeed = 240,
+            wallSpawnSpeed = 400,
+            roofSpawnSpeed = 1.6f,
+            floorSpawnSpeed = 1.2f,
+            attackYSpeed = 2.5f,
+            attackYSpeedRange = 0.3f,
+            attackXSpeed = 360,
+            attackJumpHeight = 280,
+            roofSpawnGraph = fall,
+            wallSpawnGraph = fall,
+            groundSpawnGraph = popOut,
+            dropPlatformGraph = fall,
+            attackGraphEaseIn = rise,
+            attackGraphEaseOut = fall,
+            deathPopTrans = look.pop,
+            hitBloodTemplate = look.slime,
+            hitBloodOffset = new Vector3(0, 40, -3),
+            meatCreatorTemplate = look.gore,
+            extraDeathEffect = EnemyEffects.killFlash,
+            airbubbleTemplate = PickupTemplates.powerupBubble,
+            freezeHitChunkTrans = EnemyEffects.iceChips,
+            unFreezeHitTrans = EnemyEffects.iceBreak,
+            unFreezeChunkTrans = EnemyEffects.iceChunks,
+            audioHit = FacehuggerSounds.hitSound,
+            audioFreezeHit = EnemySoundTemplates.iceHit,
+            audioDie = FacehuggerSounds.dieSound,
+            audioAttack = FacehuggerSounds.crySound,
+            footstepSFX = FacehuggerSounds.stepSound,
+            killZovadSFX = FacehuggerSounds.snapSound,
+            landSFX = FacehuggerSounds.landSound,
+        };
+        var root = new Entity(name, h) { localPosition = new Vector3(0, 0, depth) };
+        var sprite = root.addChild(
+            new Entity(
+                "sprite",
+                new SpriteRenderer(null, TintMode.additive) { color = EnemyMain_Settings_Base.restTint },
+                new SpriteAnimator(FacehuggerArt.art) { defaultClipName = "Fall" }
+            )
+        );
+        h.animator = sprite.get<SpriteAnimator>();
+        h.freezeAnimator = iceOf(root, "iceGround", "facehuggerGround");
+        h.freezeAirAnimator = iceOf(root, "iceAir", "facehuggerAir");
+
+        var collider = new Entity(
+            "collider",
+            new BoxCollider
+            {
+                size = new Vector3(150, 80, 1),
+                center = new Vector3(0, 40 - 21, 0),
+                isTrigger = true,
+            }
+        )
+        {
+            tag = "enemy",
+            localPosition = new Vector3(0, 21, 0),
+        };
+        collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = h });
+        h.colliderObj = root.addChild(collider);
+
+        var machine = root.addChild(new Entity("states"));
+        var init = new State_facehugger_init();
+        machine.add(new FSM_StateManager { initialState = init });
+        machine.addChild(new Entity("init", init));
+        machine.addChild(new Entity("landing", new State_facehugger_isLanding()));
+        machine.addChild(new Entity("walking", new State_facehugger_isWalking()));
+        machine.addChild(new Entity("anticipating", new State_facehugger_isAnticipating()));
+        machine.addChild(new Entity("attacking", new State_facehugger_isAttacking()));
+        machine.addChild(new Entity("dropping", new State_facehugger_isDropping()));
+        machine.addChild(new Entity("frozen", new State_facehugger_isFrozen()));
+        machine.addChild(new Entity("dead", new State_facehugger_isDead()));
+        machine.setActive(false);
+
+        root.addChild(
+            new Entity(
+                "shadow",
+                new SpriteRenderer(SpriteLibrary.load("enemies/Shadow.svg").sprite("shadow")),
+                new EnemyShadowBehaviour
+                {
+                    enemyAnimator = h.animator,
+                    maxVisDist = 600,
+                    origAlphaValue = 0.7f,
+                }
+            )
+            {
+                localPosition = new Vector3(0, 0, 2),
+                localScale = new Vector3(0.5f),
+            }
+        );
+        return root;
+    }
+
+    static SpriteAnimator iceOf(Entity root, string objectName, string shell)
+    {
+        var ice = root.addChild(
+            new Entity(
+                objectName,
+                new SpriteRenderer(null, TintMode.multiply),
+                new SpriteAnimator(IceShellArt.shellOf(shell, "Frozen")) { defaultClipName = "Frozen" }
+            )
+            {
+                localPosition = new Vector3(0, 0, -3),
+            }
+        );
+        ice.setActive(false);
+        return ice.get<SpriteAnimator>()!;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Plorv.Game;
+
+public class State_facehugger_isDead : State_GEN_enemyIsDead { }

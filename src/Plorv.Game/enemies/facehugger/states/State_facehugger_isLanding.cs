@@ -1,0 +1,26 @@
+namespace Plorv.Game;
+
+public class State_facehugger_isLanding : FacehuggerState
+{
+    protected internal override void onActivate()
+    {
+        if (hugger is not { } h)
+            return;
+        setCollider(h.colliderObj?.localPosition ?? Vector3.Zero, 1);
+        h.isGrounded = true;
+        h.setAnimState(EnemyMain_Settings_Facehugger.animStates.isLanding);
+        if (h.animator is { } a)
+            a.completed = (_, _) =>
+            {
+                a.completed = null;
+                if (isCurrent)
+                    fsmManager?.changeState<State_facehugger_isWalking>();
+            };
+    }
+
+    protected internal override void onDeactivate()
+    {
+        if (hugger?.animator is { } a)
+            a.completed = null;
+    }
+}

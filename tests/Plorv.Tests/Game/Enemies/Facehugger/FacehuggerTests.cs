@@ -1,0 +1,118 @@
+using Plorv.Content;
+using Plorv.Game;
+
+namespace Plorv.Tests.Game.Enemies.Facehugger;
+
+public class FacehuggerTests
+{
+    /// <summary>A facehugger dropped from a ceiling portal above x.</summary>
+    static EnemyMain_Settings_Facehugger drop(BlobArena arena, float x = 0, int facing = 1)
+    {
+        var portal = arena.world.add(
+            new Entity("ceilingPortal")
+            {
+                localPosition = new Vector3(x, 1000, 31),
+                localRotation = Rotations.aroundZ(180),
+            }
+        );
+        var e = arena.world.pools[Pools.enemies].spawn(FacehuggerTemplate.name, portal.position)!;
+        var hugger = e.get<EnemyMain_Settings_Facehugger>()!;
+        hugger.initialize(portal.up, facing, portal, 1, 0);
+        // Out of its mouth once its machine runs, as if it had left the portal's trigger.
+        arena.world.runSeconds(0.05f);
+        hugger.isInsidePortal = false;
+        return hugger;
+    }
+
+    static FSM_StateManager machine(EnemyMain_Settings_Facehugger h) => h.fsmManagerScript!;
+
+    static void runUntil<T>(BlobArena arena, EnemyMain_Settings_Facehugger h, float seconds = 5)
+        where T : FSM_GameState
+    {
+        for (var t = 0f; t < seconds && !machine(h).isIn<T>(); t += 1 / 60f)
+            arena.world.step();
+        Assert.True(
+            machine(h).isIn<T>(),
+            $"still in {machine(h).currentState?.GetType().Name} at {h.entity.position} lerp {h.currentLerpValueY} rate {h.currentYSpeed} inside {h.isInsidePortal} coll {h.colliderObj!.position}"
+        );
+    }
+
+    static int live(BlobArena arena) =>
+        arena.world.pools[Pools.enemies].spawnedCopies.Count(e => e.name == FacehuggerTemplate.name);
+
+    [Fact]
+    public void it_drops_lands_walks_crouches_at_a_hero_in_reach_and_leaps_deadly_only_from_the_apex_on()
+    {
+        using var arena = new BlobArena();
+        var hero = arena.hero(x: 650);
+        var h = drop(arena);
+        runUntil<State_facehugger_isLanding>(arena, h);
+        Assert.Equal(30, h.entity.position.Y, 1);
+        runUntil<State_facehugger_isWalking>(arena, h);
+        var x = h.entity.position.X;
+        arena.world.runSeconds(0.3f);
+        Assert.True(h.entity.position.X > x);
+
+        runUntil<State_facehugger_isAnticipating>(arena, h);
+        Assert.InRange(hero.entity.position.X - h.entity.position.X, 0, 300);
+        Assert.False(h.isInAttackMode);
+        runUntil<State_facehugger_isAttacking>(arena, h);
+        var takeOff = h.entity.position.Y;
+        var top = takeOff;
+        var deadlyBeforeApex = false;
+        while (machine(h).isIn<State_facehugger_isAttacking>() && live(arena) > 0)
+        {
+            var rising = h.entity.position.Y >= top;
+            top = MathF.Max(top, h.entity.position.Y);
+            if (rising && h.isInAttackMode && h.entity.position.Y < top)
+                deadlyBeforeApex = true;
+            arena.world.step();
+        }
+        Assert.False(deadlyBeforeApex);
+        Assert.InRange(top - takeOff, 200 - 1, 360 + 1);
+        // The leap lands on the hero: it kills him (his machine is off here, so he cannot play his death), and the
+        // facehugger is spent and back in its pool.
+        Assert.Equal(0, hero.zovadHealthLevel);
+        arena.run.log.warnings.RemoveAll(w => w.Contains("State_Zovad_isDead"));
+        Assert.Equal(0, live(arena));
+        Assert.False(h.colliderObj!.activeSelf);
+        Assert.Null(h.entity.parent);
+    }
+
+    [Fact]
+    public void frozen_in_a_leap_it_hangs_in_the_air_in_air_ice_and_a_reused_one_comes_back_without_it()
+    {
+        using var arena = new BlobArena();
+        var hero = arena.hero(x: 650);
+        var h = drop(arena);
+        runUntil<State_facehugger_isAttacking>(arena, h, 8);
+        arena.world.runSeconds(0.1f);
+        arena.level.freezeIsOn = true;
+        arena.world.step();
+        Assert.True(machine(h).isIn<State_facehugger_isFrozen>());
+        Assert.True(h.freezeAirAnimator!.entity.activeSelf);
+        Assert.False(h.freezeAnimator!.entity.activeSelf);
+        Assert.Equal(h.energyLevel / 2, h.currentEnergyLevel);
+        var at = h.entity.position;
+        arena.world.runSeconds(1);
+        Assert.Equal(at, h.entity.position);
+
+        // Killed in the ice: it leaves at once, counted once.
+        BlobArena.hit(h, arena.shot(100, hero));
+        BlobArena.hit(h, arena.shot(100, hero));
+        Assert.Equal(0, live(arena));
+        Assert.Equal(1, hero.enemiesKilled);
+        arena.level.freezeIsOn = false;
+
+        var again = drop(arena, x: -600, facing: -1);
+        Assert.Same(h, again);
+        Assert.False(again.freezeAirAnimator!.entity.activeSelf);
+        Assert.False(again.freezeAnimator!.entity.activeSelf);
+        Assert.False(again.isDead);
+        var leap = again.entity.getInChildren<State_facehugger_isAttacking>(includeInactive: true)!;
+        Assert.False(leap.hadBeenFrozen);
+        runUntil<State_facehugger_isWalking>(arena, again);
+        Assert.True(again.animator!.entity.activeSelf);
+        Assert.Equal(again.energyLevel, again.currentEnergyLevel);
+    }
+}
