@@ -16,7 +16,7 @@ public static class SplashTemplate
     public static void build(Scene scene)
     {
         scene.add(camera());
-        scene.add(PublisherLayer.analyticsHook);
+        PublisherLayer.addTo(scene);
         scene.add(anim("studioLogo", FrontendArt.studioLogo, "Studio_Logo_Idle", new Vector3(0, 120, 10)));
         scene.add(text("studioName", studioName, 96, gold, new Vector3(0, -330, 10), new Vector2(1400, 130)));
         var cover = scene.add(sprite("cover", FrontendArt.screens, "cover", new Vector3(0, 0, 1)));

@@ -21,6 +21,19 @@ public static class PublisherLayer
         () => new Entity("FlurryInitializer", new FlurryInitializer())
     );
 
+    /// <summary>The game-service sign-in, which signs the player in by itself unless the player signed out.</summary>
+    public static readonly Template signInManager = new(
+        "_GameCenterManager",
+        () => new Entity("_GameCenterManager", new _GameCenterManager())
+    );
+
+    /// <summary>What the splash holds of the layer: the analytics hook and the sign-in.</summary>
+    public static void addTo(Scene scene)
+    {
+        scene.add(analyticsHook);
+        scene.add(signInManager);
+    }
+
     /// <summary>The start-up hooks, before the first scene loads.</summary>
     public static void start()
     {

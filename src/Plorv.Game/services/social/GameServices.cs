@@ -1,6 +1,7 @@
 namespace Plorv.Game;
 
-/// <summary>The game service in use. It is made on first use for the current world, so each run starts signed out.</summary>
+/// <summary>The game service in use and its reports. The service is made on first use for the current world, so each
+/// run starts signed out.</summary>
 public static class GameServices
 {
     static IGameService? _current;
@@ -12,6 +13,14 @@ public static class GameServices
         get => _current ??= new LocalGameService(World.current.storage);
         set => _current = value;
     }
+
+    /// <summary>A sign-in succeeded, with the player's id.</summary>
+    public static readonly GameEvent<string> authenticated = new();
+
+    /// <summary>A sign-in failed, with the reason ("Canceled" when the player cancelled it).</summary>
+    public static readonly GameEvent<string> authenticationFailed = new();
+
+    public static readonly GameEvent signedOut = new();
 
     /// <summary>Raised with the achievement's id when it is unlocked for the first time, for the notice.</summary>
     public static readonly GameEvent<string> achievementUnlocked = new();

@@ -1,7 +1,8 @@
 namespace Plorv.Game;
 
 /// <summary>The game service as the game reaches it: sign-in, the player's name and achievement unlocks. The desktop
-/// game has no account on an outside service, so the one in use keeps everything on this machine.</summary>
+/// game has no account on an outside service, so the one in use keeps everything on this machine. Sign-in results
+/// come as the events of <see cref="GameServices"/>.</summary>
 public interface IGameService
 {
     bool isSignedIn { get; }
@@ -9,7 +10,7 @@ public interface IGameService
     /// <summary>Never empty.</summary>
     string playerName { get; }
 
-    void signIn();
+    void authenticate();
 
     void signOut();
 

@@ -4,7 +4,8 @@ namespace Plorv.Game;
 public sealed class LocalGameService : IGameService
 {
     public const string unlocksFile = "services/achievements.dat";
-    public const string defaultPlayerName = "Zovad";
+    public const string defaultPlayerName = "Player";
+    public const string playerId = "local-player";
 
     readonly StoredFile file;
     readonly KeyValueStore unlocks;
@@ -17,12 +18,24 @@ public sealed class LocalGameService : IGameService
 
     public bool isSignedIn { get; private set; }
 
+    /// <summary>The name of the player's save, or a plain one while the save has none.</summary>
     public string playerName =>
-        GameManager.Instance?.currentUserName is { Length: > 0 } name ? name : defaultPlayerName;
+        GameManager.Instance?.currentUserName.Trim() is { Length: > 0 } name ? name : defaultPlayerName;
 
-    public void signIn() => isSignedIn = true;
+    /// <summary>Signs in at once: the service is on this machine.</summary>
+    public void authenticate()
+    {
+        isSignedIn = true;
+        GameServices.authenticated.raise(playerId);
+    }
 
-    public void signOut() => isSignedIn = false;
+    public void signOut()
+    {
+        if (!isSignedIn)
+            return;
+        isSignedIn = false;
+        GameServices.signedOut.raise();
+    }
 
     public bool isUnlocked(string achievementId) => unlocks.getBool(achievementId);
 
