@@ -11,8 +11,12 @@ public sealed class PlayAttempt
     /// <summary>0.2 s: the bot decides this often, from what it saw this long ago.</summary>
     public const int reactionFrames = 12;
 
+    /// <summary>Frames between the two sights that give the speed of things.</summary>
+    const int speedFrames = 6;
+
     const int framesPerShot = 600;
     const int stuckFrames = 3600;
+    const int afterTheEndFrames = 180;
     const int pictureWidth = 1280;
     const int pictureHeight = 720;
 
@@ -20,7 +24,7 @@ public sealed class PlayAttempt
     readonly HeadlessGame game;
     readonly KeyHands hands;
     readonly Dictionary<ZovadController, HeroPilot> pilots = [];
-    readonly Dictionary<ZovadController, Queue<Sight>> seen = [];
+    readonly Dictionary<ZovadController, List<Sight>> seen = [];
     readonly Dictionary<ZovadController, float> lastHealth = [];
     int frame;
     int shotCount;
@@ -44,7 +48,9 @@ public sealed class PlayAttempt
         prepare(options, game);
         var attempt = new PlayAttempt(options, game);
         var outcome = attempt.playOut();
-        return attempt.report(outcome, problems());
+        var report = attempt.report(outcome, problems());
+        attempt.pictureTheEnd();
+        return report;
     }
 
     /// <summary>The difficulty and the number of heroes are chosen as in the menus, then the scene starts afresh.</summary>
@@ -117,20 +123,21 @@ public sealed class PlayAttempt
         if (!pilots.TryGetValue(hero, out var pilot))
         {
             pilot = pilots[hero] = new HeroPilot(hero, hands);
-            seen[hero] = new Queue<Sight>();
+            seen[hero] = [];
         }
         if (options.still)
         {
             pilot.standAndFire();
             return;
         }
+        // The memory holds the sights of the last reaction time and of a few frames before it: the sight the pilot
+        // acts on is the one a reaction time old, and the oldest gives the speeds (physics does not step every frame).
         var memory = seen[hero];
-        memory.Enqueue(Sight.of(world, hero));
-        if (memory.Count <= reactionFrames)
-            return;
-        var old = memory.Dequeue();
-        if (decisionFrame)
-            pilot.decide(old, Camera.main?.entity.position.X ?? 0);
+        memory.Add(Sight.of(world, hero));
+        if (memory.Count > reactionFrames + speedFrames + 1)
+            memory.RemoveAt(0);
+        if (decisionFrame && memory.Count == reactionFrames + speedFrames + 1)
+            pilot.decide(memory[speedFrames], memory[0], Camera.main?.entity.position.X ?? 0);
     }
 
     void countDamage()
@@ -163,6 +170,21 @@ public sealed class PlayAttempt
         );
         sameLookFrames = look == lastLook ? sameLookFrames + 1 : 0;
         lastLook = look;
+    }
+
+    /// <summary>The screens that follow the end (the dead screen comes a while after the loss) still get their
+    /// pictures; the report is taken before.</summary>
+    void pictureTheEnd()
+    {
+        if (options.shotsFolder is null)
+            return;
+        hands.releaseAll();
+        for (var i = 0; i < afterTheEndFrames; i++)
+        {
+            world.run(1);
+            frame++;
+            takePictures(UIManager.Instance?.fsmManager?.currentState);
+        }
     }
 
     void takePictures(object? screen)

@@ -4,18 +4,20 @@ using Plorv.Game;
 namespace Plorv.Workbench;
 
 /// <summary>What the bot sees of the arena in one frame: where the hero stands, the enemies and their shots, and the
-/// things worth running to (settled crates, landed pickups). It only reads the world.</summary>
+/// things worth running to (settled crates, coins, pickups). It only reads the world.</summary>
 public sealed record Sight(
     long frame,
     Vector2 hero,
-    IReadOnlyList<Vector2> enemies,
-    IReadOnlyList<Vector2> shots,
+    IReadOnlyList<Sight.Thing> enemies,
+    IReadOnlyList<Sight.Thing> shots,
     IReadOnlyList<Vector2> goodies
 )
 {
+    /// <summary>One thing seen, and which object it was, so that two sights give its speed.</summary>
+    public readonly record struct Thing(Entity which, Vector2 at);
+
     public static Sight of(World world, ZovadController hero)
     {
-        static Vector2 flat(Entity e) => new(e.position.X, e.position.Y);
         var goodies = world
             .findAllOfType<WeaponCrate>()
             .Where(c => c.isGrounded && c.entity.activeInHierarchy)
@@ -26,9 +28,35 @@ public sealed record Sight(
         return new Sight(
             world.clock.frameCount,
             flat(hero.entity),
-            [.. world.findAllWithTag("enemy").Select(flat)],
-            [.. world.findAllWithTag("enemyBullet").Select(flat)],
+            things(world, "enemy"),
+            things(world, "enemyBullet"),
             goodies
         );
     }
+
+    /// <summary>Where each thing of this sight will be <paramref name="lead"/> seconds on, from its speed between
+    /// <paramref name="before"/> and this sight; bounced off the floor at the hero's height.</summary>
+    public IEnumerable<Vector2> ahead(IReadOnlyList<Thing> now, Sight before, IReadOnlyList<Thing> then, float lead)
+    {
+        var frames = Math.Max(1, frame - before.frame);
+        foreach (var thing in now)
+        {
+            var velocity = Vector2.Zero;
+            foreach (var old in then)
+                if (old.which == thing.which)
+                {
+                    velocity = (thing.at - old.at) * (60f / frames);
+                    break;
+                }
+            var at = thing.at + velocity * lead;
+            if (at.Y < hero.Y)
+                at.Y = 2 * hero.Y - at.Y;
+            yield return at;
+        }
+    }
+
+    static Vector2 flat(Entity e) => new(e.position.X, e.position.Y);
+
+    static List<Thing> things(World world, string tag) =>
+        [.. world.findAllWithTag(tag).Select(e => new Thing(e, flat(e)))];
 }
