@@ -68,6 +68,26 @@ static class FrontendLooks
     public static Entity iconButton(string name, Vector3 at, string basePart, string iconPart) =>
         roundButton(name, at, basePart, iconPart);
 
+    /// <summary>A round button of the tablet's with a sign of the menus' (back, home, play, settings).</summary>
+    public static Entity menuIconButton(string name, Vector3 at, string basePart, string icon)
+    {
+        var highlight = sprite("highlight", HudArt.tablet, "selectRing", new Vector3(0, 0, -3));
+        highlight.setActive(false);
+        var e = new Entity(
+            name,
+            new Button(),
+            new BoxCollider { size = new Vector3(150, 150, 1), isTrigger = true },
+            new UIControllerSelector { highlightObj = highlight }
+        )
+        {
+            localPosition = at,
+        };
+        e.addChild(sprite("base", HudArt.tablet, basePart, Vector3.Zero));
+        e.addChild(sprite("icon", FrontendArt.menuIcons, icon, new Vector3(0, 0, -1), 0.8f));
+        e.addChild(highlight);
+        return e;
+    }
+
     /// <summary>An element with a button, a box the pointer hits and a selection ring of the screens' art.</summary>
     public static Entity selectable(string name, Vector3 at, Vector3 size, string ringPart, float ringScale = 1f)
     {

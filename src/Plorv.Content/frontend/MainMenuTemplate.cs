@@ -68,11 +68,11 @@ public static class MainMenuTemplate
     {
         var corner = plane.addChild(new Entity("bottomRight") { localPosition = new Vector3(1500, -720, 0) });
         var play = corner.addChild(
-            iconButton("playButton", new Vector3(-471, -100, 150), "buttonBaseGreen", "iconNext")
+            menuIconButton("playButton", new Vector3(-471, -100, 150), "buttonBaseGreen", "play")
         );
         var leftCorner = plane.addChild(new Entity("bottomLeft") { localPosition = new Vector3(-1420, -720, 0) });
-        var back = leftCorner.addChild(iconButton("backButton", new Vector3(290, -100, 190), "buttonBase", "iconBack"));
-        var home = plane.addChild(iconButton("homeButton", new Vector3(-1130, 590, 190), "buttonBase", "iconHome"));
+        var back = leftCorner.addChild(menuIconButton("backButton", new Vector3(290, -100, 190), "buttonBase", "back"));
+        var home = plane.addChild(menuIconButton("homeButton", new Vector3(-1130, 590, 190), "buttonBase", "home"));
         (m.playButton, m.backButton, m.homeButton) = (play.the<Button>(), back.the<Button>(), home.the<Button>());
         (m.playButtonSel, m.backButtonSel, m.homeButtonSel) = (
             play.the<UIControllerSelector>(),
@@ -210,8 +210,8 @@ public static class MainMenuTemplate
             box.add(boxes[i]);
             buttons[i] = box.the<Button>();
         }
-        var leftArrow = panel.addChild(iconButton("leftArrow", new Vector3(-1080, 0, 0), "buttonBase", "iconBack"));
-        var rightArrow = panel.addChild(iconButton("rightArrow", new Vector3(1080, 0, 0), "buttonBase", "iconNext"));
+        var leftArrow = panel.addChild(menuIconButton("leftArrow", new Vector3(-1080, 0, 0), "buttonBase", "back"));
+        var rightArrow = panel.addChild(menuIconButton("rightArrow", new Vector3(1080, 0, 0), "buttonBase", "next"));
         m.gameTypeMenuObj = panel;
         m.gameTypeAllTargetObjs = slots;
         m.gameTypeAllBoxScripts = boxes;
@@ -238,20 +238,26 @@ public static class MainMenuTemplate
     {
         var hub = plane.addChild(new Entity("mainMenu") { localPosition = new Vector3(1800, 0, 0) });
         hub.setActive(false);
-        hub.addChild(sprite("profilePanel", HudArt.tablet, "messagePanel", new Vector3(0, 120, 20)));
-        var user = hub.addChild(text("userName", "", 62, ink, new Vector3(0, 308, 19), new Vector2(900, 80)));
+        var profile = hub.addChild(new Entity("profile"));
+        profile.addChild(sprite("profilePanel", HudArt.tablet, "messagePanel", new Vector3(0, 120, 20)));
+        var user = profile.addChild(text("userName", "", 62, ink, new Vector3(0, 308, 19), new Vector2(900, 80)));
         user.the<TextMesh>().outlineWidth = 0;
-        hub.addChild(anim("coinIcon", PickupArt.coins, "Coin_Idle", new Vector3(-300, 190, 19)));
-        var coins = hub.addChild(
+        profile.addChild(anim("coinIcon", PickupArt.coins, "Coin_Idle", new Vector3(-300, 190, 19)));
+        var coins = profile.addChild(
             text("coins", "0", 80, gold, new Vector3(-120, 190, 19), new Vector2(420, 100), TextAlignment.left)
         );
-        hub.addChild(sprite("starIcon", FrontendArt.screens, "starYellow", new Vector3(-300, 60, 19), 1.2f));
-        var stars = hub.addChild(
+        profile.addChild(sprite("starIcon", FrontendArt.screens, "starYellow", new Vector3(-300, 60, 19), 1.2f));
+        var stars = profile.addChild(
             text("stars", "0/0", 80, white, new Vector3(-120, 60, 19), new Vector2(420, 100), TextAlignment.left)
         );
-        hub.addChild(sprite("barBack", FrontendArt.screens, "progressBack", new Vector3(0, -50, 19)));
-        hub.addChild(sprite("barFill", FrontendArt.screens, "progressFill", new Vector3(0, -50, 18)));
-        var mask = hub.addChild(sprite("barMask", FrontendArt.screens, "progressMask", new Vector3(0, -50, 17)));
+        profile.addChild(sprite("barBack", FrontendArt.screens, "progressBack", new Vector3(0, -50, 19)));
+        profile.addChild(sprite("barFill", FrontendArt.screens, "progressFill", new Vector3(-410, -50, 18)));
+        var mask = profile.addChild(sprite("barMask", FrontendArt.screens, "progressMask", new Vector3(410, -50, 17)));
+        var upgrades = hub.addChild(new Entity("upgrades") { localPosition = new Vector3(0, 120, 20) });
+        upgrades.setActive(false);
+        m.profileMenuObj = profile;
+        m.upgradeMenuObj = upgrades;
+        tabs(m, hub);
         var group = plane.addChild(new Entity("difficultyGroup") { localPosition = new Vector3(0, -330, 0) });
         group.setActive(false);
         string[] keys = ["MainGUI/Easy", "MainGUI/Medium", "MainGUI/Hard"];
@@ -279,7 +285,30 @@ public static class MainMenuTemplate
         m.totalStarsAchievedYellowText = stars.the<TextMesh>();
         m.upgradeMenuUserText = user.the<TextMesh>();
         m.progressBarMask = mask;
-        m.allMainMenuUIContainer = [m.playButtonSel!, m.backButtonSel!, m.homeButtonSel!, .. sels];
+        m.allMainMenuUIContainer =
+        [
+            m.playButtonSel!,
+            m.backButtonSel!,
+            m.homeButtonSel!,
+            .. new[] { m.profileBtn!, m.weaponBtn!, m.powerupBtn! }.Select(b => b.entity.the<UIControllerSelector>()),
+            .. sels,
+        ];
+        ShopTemplate.addPages(m, upgrades);
+    }
+
+    /// <summary>The hub's tabs in a column at the right: the profile, the weapons and the powerups.</summary>
+    static void tabs(MainMenuBehaviour m, Entity hub)
+    {
+        string[] keys = ["MainGUI/Profile", "MainGUI_UpgradeMenu/Weapons", "MainGUI_UpgradeMenu/Powerups"];
+        var toggles = new Toggle[keys.Length];
+        for (var i = 0; i < keys.Length; i++)
+        {
+            var tab = hub.addChild(difficultyButton($"tab{i}", new Vector3(930, 330 - 140 * i, 10), keys[i]));
+            tab.localScale = new Vector3(0.75f);
+            toggles[i] = tab.the<Toggle>();
+        }
+        (m.profileToggleBtn, m.weaponToggleBtn, m.powerupToggleBtn) = (toggles[0], toggles[1], toggles[2]);
+        (m.profileBtn, m.weaponBtn, m.powerupBtn) = (toggles[0], toggles[1], toggles[2]);
     }
 
     static Entity difficultyButton(string name, Vector3 at, string key)

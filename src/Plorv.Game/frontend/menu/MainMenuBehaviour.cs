@@ -61,6 +61,21 @@ public sealed partial class MainMenuBehaviour : Component
         upgradeMenuUserText;
     public Entity? progressBarMask;
 
+    // The hub's tabs and the shop's pages: 0 weapons, 1 powerups.
+    public Entity? profileMenuObj,
+        upgradeMenuObj;
+    public TextMesh? upgradeMenuText;
+    public Button? profileBtn,
+        weaponBtn,
+        powerupBtn;
+    public Toggle? profileToggleBtn,
+        weaponToggleBtn,
+        powerupToggleBtn;
+    public List<Entity> allSlideMenues = [];
+    public List<SliderBehaviour> allWeaponSlides = [],
+        allPowerupSlides = [];
+    public List<SlideBoxMover> allSlideBoxMovers = [];
+
     // The game type carousel.
     public Entity? gameTypeMenuObj;
     public Button? gameTypeArcadeSelectBtn,
@@ -229,6 +244,13 @@ public sealed partial class MainMenuBehaviour : Component
         if (GameManager.Instance is not { } gm)
             return;
         volumeCTRL?.updateVolumeBasedOnAudioListener();
+        foreach (var pager in allSlideBoxMovers)
+            pager.setToIndex(0);
+        foreach (var slider in allWeaponSlides.Concat(allPowerupSlides))
+        {
+            slider.progressScript?.updateStats(slider.getCurrentLevel(slider.currentIndex));
+            slider.updateInformation(slider.currentIndex);
+        }
         if (healthTankInfoText is not null)
             healthTankInfoText.text = gm.totalHealthTanks.ToString(CultureInfo.InvariantCulture) + "x";
         if (totalCoinsCollectedText is not null)

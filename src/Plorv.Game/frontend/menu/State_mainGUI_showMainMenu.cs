@@ -13,10 +13,14 @@ public sealed class State_mainGUI_showMainMenu : MainMenuState
         bind(menu.backButton, backButtonPressed);
         bind(menu.homeButton, homeButtonPressed);
         bind(menu.playButton, playButtonPressed);
+        bind(menu.profileBtn, showProfile);
+        bind(menu.weaponBtn, showWeaponUpgrades);
+        bind(menu.powerupBtn, showPowerupUpgrades);
         menu.mainMenuObj?.setActive(true);
         menu.upperRightCoinsObj?.setActive(true);
         menu.difficultyGroupButton?.setActive(true);
         menu.updateMainMenu();
+        showPage(-1, quiet: true);
         menu.moveInBackButton();
         menu.moveMenu(menu.mainMenuObj, Vector3.Zero, menu.menuMoveInOutTime, Ease.inOutBack);
         menu.moveInPlayButton();
@@ -46,6 +50,9 @@ public sealed class State_mainGUI_showMainMenu : MainMenuState
         unbind(menu.backButton, backButtonPressed);
         unbind(menu.homeButton, homeButtonPressed);
         unbind(menu.playButton, playButtonPressed);
+        unbind(menu.profileBtn, showProfile);
+        unbind(menu.weaponBtn, showWeaponUpgrades);
+        unbind(menu.powerupBtn, showPowerupUpgrades);
         if (nav is { } n)
         {
             n.currentSelB = n.currentSelY = n.currentSelX = n.currentSelTriggerLeft = n.currentSelTriggerRight = null;
@@ -58,6 +65,50 @@ public sealed class State_mainGUI_showMainMenu : MainMenuState
     {
         if (releasedUncovered(Key.escape))
             backButtonPressed();
+    }
+
+    public void showProfile() => showPage(-1);
+
+    public void showWeaponUpgrades() => showPage(0);
+
+    public void showPowerupUpgrades() => showPage(1);
+
+    /// <summary>Shows the profile (-1) or a shop page, with its tab on and the small settle of the panel.</summary>
+    void showPage(int page, bool quiet = false)
+    {
+        var menu = baseScript;
+        if (!quiet)
+            menu.play(menu.toggleButtonSFX);
+        Toggle?[] tabs = [menu.profileToggleBtn, menu.weaponToggleBtn, menu.powerupToggleBtn];
+        for (var i = 0; i < tabs.Length; i++)
+            if (tabs[i] is { } tab)
+                tab.isOn = i == page + 1;
+        menu.profileMenuObj?.setActive(page < 0);
+        for (var i = 0; i < menu.allSlideMenues.Count; i++)
+            menu.allSlideMenues[i].setActive(i == page);
+        var panel = page < 0 ? menu.profileMenuObj : menu.upgradeMenuObj;
+        menu.upgradeMenuObj?.setActive(page >= 0);
+        if (panel is not null)
+            TweenHelpers.unhideAndScale(
+                panel,
+                new Vector3(1.015f),
+                Vector3.One,
+                menu.overlayScaleMenuTime / 4,
+                Ease.linear
+            );
+        if (menu.upgradeMenuText is { } heading)
+            heading.text = page switch
+            {
+                0 => Localisation.translate("MainGUI_UpgradeMenu/Weapons"),
+                1 => Localisation.translate("MainGUI_UpgradeMenu/Powerups"),
+                _ => "",
+            };
+        if (nav is { } n)
+        {
+            var pager = page >= 0 && page < menu.allSlideBoxMovers.Count ? menu.allSlideBoxMovers[page] : null;
+            n.currentSelTriggerLeft = pager?.leftButton?.get<UIControllerSelector>();
+            n.currentSelTriggerRight = pager?.rightButton?.get<UIControllerSelector>();
+        }
     }
 
     public void backButtonPressed()

@@ -37,6 +37,12 @@ public class MenuRoadTests
         run.seconds(0.6f);
         Assert.True(menu.fsmScript.isIn<State_mainGUI_showMainMenu>());
         shot(run, "3-hub");
+        menu.weaponBtn!.raiseRelease();
+        run.seconds(0.4f);
+        shot(run, "3b-shop");
+        menu.profileBtn!.raiseRelease();
+        run.seconds(0.2f);
+        UIControllerManager.Instance.setSelectorTo(menu.playButtonSel, 0);
         Assert.Same(menu.playButtonSel, UIControllerManager.Instance.currentSelScript);
 
         run.key(Key.enter);

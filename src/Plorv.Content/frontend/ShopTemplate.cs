@@ -1,0 +1,215 @@
+using System.Numerics;
+using Plorv.Content.Hud;
+using Plorv.Engine;
+using Plorv.Game;
+using static Plorv.Content.Frontend.FrontendLooks;
+using static Plorv.Content.Hud.HudLooks;
+
+namespace Plorv.Content.Frontend;
+
+/// <summary>The hub's shop pages: one card per weapon or powerup on a strip that a pager slides, each with its level,
+/// pips, price and a yes or no question before a purchase.</summary>
+static class ShopTemplate
+{
+    const int pips = 6;
+
+    /// <summary>A card stands a whole view apart from the next, so that only the page shown is in view.</summary>
+    const float cardWidth = 2600;
+
+    static readonly string[] weaponIcons = ["machineGun", "railGun", "rocketLauncher", "gatlingGun", "chainLightning"];
+    static readonly string[] powerupIcons = ["icon_powerUp", "icon_freeze", "icon_rockets"];
+
+    /// <summary>Adds the weapons' and the powerups' pages under the upgrade panel.</summary>
+    public static void addPages(MainMenuBehaviour m, Entity upgrades)
+    {
+        var weapons = page(
+            m,
+            upgrades,
+            "weaponsPage",
+            SliderBehaviour.sliderType.weapon,
+            weaponIcons,
+            m.allWeaponSlides
+        );
+        var powerups = page(
+            m,
+            upgrades,
+            "powerupsPage",
+            SliderBehaviour.sliderType.powerup,
+            powerupIcons,
+            m.allPowerupSlides
+        );
+        m.allSlideMenues = [weapons, powerups];
+    }
+
+    static Entity page(
+        MainMenuBehaviour m,
+        Entity upgrades,
+        string name,
+        SliderBehaviour.sliderType type,
+        string[] icons,
+        List<SliderBehaviour> sliders
+    )
+    {
+        var page = upgrades.addChild(new Entity(name));
+        page.setActive(false);
+        var strip = page.addChild(new Entity("strip"));
+        for (var i = 0; i < icons.Length; i++)
+        {
+            var card = strip.addChild(cardOf(type, i, icons[i]));
+            card.localPosition = new Vector3(cardWidth * i, 0, 0);
+            sliders.Add(card.the<SliderBehaviour>());
+        }
+        var left = page.addChild(menuIconButton("pagerLeft", new Vector3(-640, 0, -5), "buttonBase", "back"));
+        var right = page.addChild(menuIconButton("pagerRight", new Vector3(640, 0, -5), "buttonBase", "next"));
+        var pager = new SlideBoxMover
+        {
+            slideMenu = strip,
+            leftButton = left.the<Button>(),
+            rightButton = right.the<Button>(),
+            slidingDist = cardWidth,
+            pageCount = icons.Length,
+        };
+        page.add(pager);
+        foreach (var s in sliders)
+            s.boxMoverScript = pager;
+        m.allSlideBoxMovers.Add(pager);
+        m.allMainMenuUIContainer.AddRange([left.the<UIControllerSelector>(), right.the<UIControllerSelector>()]);
+        foreach (var s in sliders)
+            m.allMainMenuUIContainer.AddRange([
+                s.purchaseIconSel!,
+                s.yesSel!,
+                s.noButton!.entity.the<UIControllerSelector>(),
+            ]);
+        return page;
+    }
+
+    static Entity cardOf(SliderBehaviour.sliderType type, int index, string icon)
+    {
+        var weapon = type == SliderBehaviour.sliderType.weapon;
+        var card = new Entity(weapon ? $"weapon{index}" : $"powerup{index}");
+        card.addChild(sprite("panel", HudArt.tablet, "messagePanel", new Vector3(0, 0, 0)));
+        var title = card.addChild(
+            term(
+                "name",
+                weapon ? $"Shop/Weapon{index}" : $"Shop/Powerup{index}",
+                62,
+                ink,
+                new Vector3(0, 188, -1),
+                new Vector2(900, 80)
+            )
+        );
+        title.the<TextMesh>().outlineWidth = 0;
+        var art = weapon ? HudArt.weaponIcons : PowerupArt.button;
+        card.addChild(sprite("icon", art, icon, new Vector3(-360, 20, -1), weapon ? 1.3f : 1.1f));
+
+        var open = card.addChild(new Entity("unlocked"));
+        var current = open.addChild(
+            text("currentLevel", "01", 84, white, new Vector3(-60, 60, -1), new Vector2(140, 100))
+        );
+        open.addChild(text("arrow", "›", 84, gold, new Vector3(40, 60, -1), new Vector2(60, 100)));
+        var next = open.addChild(text("nextLevel", "02", 84, gold, new Vector3(140, 60, -1), new Vector2(140, 100)));
+        var row = open.addChild(new Entity("stats") { localPosition = new Vector3(-110, -40, -1) });
+        var pipScripts = new StatsSingle[pips];
+        for (var p = 0; p < pips; p++)
+            pipScripts[p] = pip(row, new Vector3(62 * p, 0, 0));
+        row.add(new StatsBehaviour { allSingleStatScripts = pipScripts });
+
+        var locked = card.addChild(new Entity("locked"));
+        locked.addChild(sprite("lock", FrontendArt.screens, "lock", new Vector3(80, 60, -1), 1.4f));
+        locked.addChild(term("opensAt", "Shop/OpensAt", 44, soft, new Vector3(80, -40, -1), new Vector2(560, 60)));
+        var opensAt = locked.addChild(text("level", "", 70, gold, new Vector3(80, -110, -1), new Vector2(200, 80)));
+
+        var boxes = card.addChild(new Entity("levelBoxes") { localPosition = new Vector3(-360, -150, -1) });
+        var boxLocked = boxes.addChild(sprite("lockedIcon", FrontendArt.screens, "lock", new Vector3(0, 0, -1), 0.7f));
+        var boxOpen = boxes.addChild(new Entity("unlockedIcon"));
+        var full = new Entity[3];
+        var empty = new Entity[3];
+        for (var b = 0; b < 3; b++)
+        {
+            var at = new Vector3(-60 + 60 * b, 0, 0);
+            empty[b] = boxOpen.addChild(sprite($"empty{b}", FrontendArt.screens, "boxEmpty", at));
+            full[b] = boxOpen.addChild(
+                sprite($"full{b}", FrontendArt.screens, "boxFull", at + new Vector3(0, 0, -0.5f))
+            );
+        }
+        var progress = new ProgressUpgradeBoxBehaviour
+        {
+            iconBoxLockedStateObj = boxLocked,
+            iconBoxUnlockedStateObj = boxOpen,
+            fullBoxes = full,
+            emptyBoxes = empty,
+        };
+        boxes.add(progress);
+        var length = weapon
+            ? null
+            : card.addChild(text("length", "", 40, soft, new Vector3(-360, -210, -1), new Vector2(300, 50)));
+
+        var area = card.addChild(new Entity("purchaseArea") { localPosition = new Vector3(200, -170, -2) });
+        area.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(-120, 95, 0)));
+        var price = area.addChild(
+            text("price", "", 60, gold, new Vector3(20, 95, 0), new Vector2(240, 70), TextAlignment.left)
+        );
+        var buy = area.addChild(pill("buy", Vector3.Zero, "pillButtonGreen", "Shop/Buy"));
+        var question = area.addChild(new Entity("question"));
+        question.setActive(false);
+        var yes = question.addChild(pill("yes", new Vector3(-150, 0, 0), "pillButtonGreen", "MessageMenu/Yes"));
+        var no = question.addChild(pill("no", new Vector3(160, 0, 0), "pillButtonRed", "MessageMenu/No"));
+
+        card.add(
+            new SliderBehaviour
+            {
+                currentSliderType = type,
+                currentIndex = index,
+                currentUpgradeType = weapon
+                    ? GameManager.upgradeables.machineGun + index
+                    : GameManager.upgradeables.speedPowerup + index,
+                lockedStateObj = locked,
+                unlockedStateObj = open,
+                currentLevelText = current.the<TextMesh>(),
+                nextLevelText = next.the<TextMesh>(),
+                unlockLevelAtText = opensAt.the<TextMesh>(),
+                priceText = price.the<TextMesh>(),
+                powerupLengthText = length?.the<TextMesh>(),
+                statsRows = [row.the<StatsBehaviour>()],
+                purchaseButton = buy.the<Button>(),
+                yesButton = yes.the<Button>(),
+                noButton = no.the<Button>(),
+                purchaseStateObj = buy,
+                purchaseQuestionObj = question,
+                progressScript = progress,
+                infoSel = buy.the<UIControllerSelector>(),
+                purchaseIconSel = buy.the<UIControllerSelector>(),
+                yesSel = yes.the<UIControllerSelector>(),
+            }
+        );
+        return card;
+    }
+
+    static Entity pill(string name, Vector3 at, string basePart, string key)
+    {
+        var e = selectable(name, at, new Vector3(300, 100, 1), "menuButtonSelect", 0.7f);
+        e.addChild(sprite("base", HudArt.tablet, basePart, Vector3.Zero));
+        e.addChild(term("label", key, 50, white, new Vector3(0, 0, -1), new Vector2(250, 70)));
+        return e;
+    }
+
+    static StatsSingle pip(Entity row, Vector3 at)
+    {
+        var e = row.addChild(new Entity("pip") { localPosition = at });
+        var empty = e.addChild(sprite("empty", FrontendArt.screens, "pipEmpty", Vector3.Zero));
+        var full = e.addChild(sprite("full", FrontendArt.screens, "pipFull", new Vector3(0, 0, -0.2f)));
+        var active = e.addChild(sprite("active", FrontendArt.screens, "pipActive", new Vector3(0, 0, -0.4f)));
+        var glow = e.addChild(sprite("glow", FrontendArt.screens, "pipGlow", new Vector3(0, 0, -0.6f)));
+        glow.setActive(false);
+        var s = new StatsSingle
+        {
+            emptyStateObj = empty,
+            fullStateObj = full,
+            activeStateObj = active,
+            glowStateObj = glow,
+        };
+        e.add(s);
+        s.setToEmpty();
+        return s;
+    }
+}

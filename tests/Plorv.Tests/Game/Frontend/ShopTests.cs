@@ -1,0 +1,69 @@
+using Plorv.Game;
+
+namespace Plorv.Tests.Game.Frontend;
+
+public class ShopTests
+{
+    static MenuFixture hubOnWeapons(int coins)
+    {
+        var m = new MenuFixture();
+        m.gm.hasBeenPlayedBefore = true;
+        m.gm.totalCoinsCollected = coins;
+        m.menu.fsmScript!.changeState<State_mainGUI_showMainMenu>();
+        m.seconds(0.6f);
+        m.menu.weaponBtn!.raiseRelease();
+        m.seconds(0.3f);
+        return m;
+    }
+
+    [Fact]
+    public void a_weapon_level_is_bought_by_keys_after_the_question_and_saved()
+    {
+        using var m = hubOnWeapons(3000);
+        var gun = m.menu.allWeaponSlides[0];
+        Assert.Equal(1, m.gm.allWeaponUnlocks[0].currentLevel);
+        Assert.Equal("3,000", gun.priceText!.text);
+        Assert.Equal("01", gun.currentLevelText!.text);
+        Assert.Equal("02", gun.nextLevelText!.text);
+
+        m.nav.setSelectorTo(gun.purchaseIconSel, 0);
+        m.key(Key.enter);
+        Assert.Same(gun.yesSel, m.nav.currentSelScript);
+        Assert.True(gun.purchaseQuestionObj!.activeSelf);
+        if (Environment.GetEnvironmentVariable("PLORV_TEST_SHOTS") is { } dir)
+            SceneShot.savePng(m.world, Path.Combine(dir, "9-shop.png"), 960, 540);
+        m.key(Key.enter);
+
+        Assert.Equal(2, m.gm.allWeaponUnlocks[0].currentLevel);
+        Assert.Equal(0, m.gm.totalCoinsCollected);
+        Assert.Equal("02", gun.currentLevelText.text);
+        Assert.False(gun.purchaseQuestionObj.activeSelf);
+        Assert.True(m.world.storage.file(GameManager.defaultSaveFile).exists);
+    }
+
+    [Fact]
+    public void one_coin_short_opens_the_out_of_coins_box_and_buys_nothing()
+    {
+        using var m = hubOnWeapons(2999);
+        var gun = m.menu.allWeaponSlides[0];
+
+        gun.purchaseButton!.raiseRelease();
+        m.world.step();
+
+        Assert.True(m.gm.isShowingMessageMenu);
+        Assert.False(gun.purchaseQuestionObj!.activeSelf);
+        Assert.Equal(1, m.gm.allWeaponUnlocks[0].currentLevel);
+        Assert.Equal(2999, m.gm.totalCoinsCollected);
+    }
+
+    [Fact]
+    public void a_locked_weapon_shows_the_level_that_opens_it_and_no_purchase()
+    {
+        using var m = hubOnWeapons(100000);
+        var rail = m.menu.allWeaponSlides[1];
+
+        Assert.True(rail.lockedStateObj!.activeSelf);
+        Assert.False(rail.purchaseStateObj!.parent!.activeSelf);
+        Assert.Equal("2", rail.unlockLevelAtText!.text);
+    }
+}
