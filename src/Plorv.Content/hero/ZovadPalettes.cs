@@ -29,6 +29,17 @@ public static class ZovadPalettes
         ]
     );
 
+    /// <summary>The second player on hard: the blue suit bleached to ice, as the first player's turns white.</summary>
+    public static readonly Palette blueHard = new(
+        "blueHard",
+        [
+            .. suitSwaps("#e2f1ff", "#94c4ff", "#4a7fdc", "#335db0"),
+            ("#b8fbff", "#fff3b8"),
+            ("#35c6f0", "#ffb52e"),
+            ("#17558f", "#9a4a12"),
+        ]
+    );
+
     /// <summary>The ghost frames a dash leaves behind: every colour in a pale cyan of its own lightness.</summary>
     public static readonly Palette ghost = new(
         "ghost",

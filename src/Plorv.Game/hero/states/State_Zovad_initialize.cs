@@ -59,5 +59,11 @@ public sealed class State_Zovad_initialize : ZovadState
             return;
         hero.currentMainAnimator.library = art.library(look);
         hero.currentDeathAnimator.library = deathArt.library(look);
+        if (ZovadController.isTwoPlayer)
+            Log.info(
+                difficulty == GameManager.levelDifficulties.hard
+                    ? "**** SET ANIM LIBRARY TO HARD ***"
+                    : "**** SET ANIM LIBRARY TO MEDIUM ***"
+            );
     }
 }

@@ -78,4 +78,29 @@ public class HeroLooksTests
         Assert.Equal(look, arena.hero.currentMainAnimator.library!.palette.name);
         Assert.Equal(look, arena.hero.currentDeathAnimator.library!.palette.name);
     }
+
+    [Theory]
+    [InlineData(GameManager.levelDifficulties.easy, 2, "blue")]
+    [InlineData(GameManager.levelDifficulties.medium, 2, "blue")]
+    [InlineData(GameManager.levelDifficulties.hard, 2, "blueHard")]
+    [InlineData(GameManager.levelDifficulties.hard, 1, "white")]
+    public void with_two_players_each_wears_his_own_look_by_difficulty(
+        GameManager.levelDifficulties difficulty,
+        int player,
+        string look
+    )
+    {
+        using var arena = new HeroArena(gm =>
+        {
+            gm.allZovadSuitsAreUnlocked = true;
+            gm.currentLevelDifficulty = difficulty;
+            gm.currentPlayers = GameManager.players.twoPlayer;
+        });
+        var hero = arena.level.createSinglePlayer("ZovadSpawnPos", player)!;
+        hero.fsmManager.entity.setActive(true);
+        hero.fsmManager.changeState<State_Zovad_initialize>();
+
+        Assert.Equal(look, hero.currentMainAnimator.library!.palette.name);
+        Assert.Equal(look, hero.currentDeathAnimator.library!.palette.name);
+    }
 }
