@@ -41,23 +41,11 @@ public partial class PortalSpawner
         else if (enemyToSpawn == blobAtPortal)
             launchBlob(enemies.spawn(enemyToSpawn, entity.position));
         else if (enemyToSpawn is "Enemy_Worm" or "Enemy_Spider")
-        {
-            var crawler = enemies.spawn(enemyToSpawn, entity.position + up * 50, Rotations.euler(0, 90, 0));
-            crawler
-                ?.get<EnemyMain_Settings_Worm>()
-                ?.initialize(
-                    this,
-                    entity,
-                    optionalSpawnPosLeft,
-                    optionalSpawnPosRight,
-                    distBetweenEnemies,
-                    enemyCounter
-                );
-        }
+            setUpCrawler(enemies.spawn(enemyToSpawn, entity.position + up * 50));
         else if (enemyToSpawn == "Enemy_LaserSpitter")
             enemies
                 .spawn(enemyToSpawn, start)
-                ?.get<EnemyMain_Move_LaserSpitter>()
+                ?.getInChildren<EnemyMain_Move_LaserSpitter>()
                 ?.initialize(up, entity.position, null, enemyCounter, enemySpawnDir);
         else if (enemyToSpawn == "Enemy_Facehugger")
             setUpFacehugger(enemies.spawn(enemyToSpawn, start));
@@ -67,14 +55,8 @@ public partial class PortalSpawner
             spawnAcidSpitter(enemyToSpawn, start);
     }
 
-    /// <summary>A blob (or the boss) leaves along the portal's up axis, at the portal's stage and side.</summary>
+    /// <summary>A blob (or the boss) leaves along the portal's up axis, at the order's stage and side.</summary>
     void launchBlob(Entity? created) =>
-        created
-            ?.get<Enemy_BouncingBlob_Base>()
-            ?.initialize(entity.up, enemyStageSize, true, totalEnemyCounter, enemySpawnDir, entity, 1, 1);
-
-    /// <summary>A blob or the boss leaves the portal along its up, with the order's stage and direction.</summary>
-    void setUpBlob(Entity? created) =>
         created
             ?.getInChildren<Enemy_BouncingBlob_Base>()
             ?.initialize(entity.up, enemyStageSize, true, totalEnemyCounter, enemySpawnDir, entity, 1, 1);
@@ -85,18 +67,16 @@ public partial class PortalSpawner
     {
         if (created is null)
             return;
-        var left = optionalSpawnPosLeft;
-        var right = optionalSpawnPosRight;
         created
             .getInChildren<EnemyMain_Settings_Worm>()
-            ?.initialize(this, entity, left, right, distBetweenEnemies, enemyCounter);
+            ?.initialize(this, entity, optionalSpawnPosLeft, optionalSpawnPosRight, distBetweenEnemies, enemyCounter);
         created.rotation = Rotations.euler(0, 90, 0);
     }
 
     /// <summary>A facehugger waits its turn behind the mouth, then comes out along the portal's up.</summary>
     void setUpFacehugger(Entity? created)
     {
-        if (created?.get<EnemyMain_Settings_Facehugger>() is not { } hugger)
+        if (created?.getInChildren<EnemyMain_Settings_Facehugger>() is not { } hugger)
             return;
         hugger.initialize(entity.up, enemySpawnDir, entity, enemyCounter, distBetweenEnemies);
         hugger.isInsidePortal = true;
@@ -106,7 +86,7 @@ public partial class PortalSpawner
     public virtual Entity? spawnAcidSpitter(string enemyToSpawn, Vector3 spawnPos)
     {
         var spitter = world.pools[Pools.enemies].spawn(enemyToSpawn, spawnPos);
-        spitter?.get<EnemyMain_Move_AcidSpitter>()?.initialize(entity.up, null, true, enemySpawnDir);
+        spitter?.getInChildren<EnemyMain_Move_AcidSpitter>()?.initialize(entity.up, null, true, enemySpawnDir);
         return spitter;
     }
 }

@@ -252,4 +252,17 @@ public class PortalTests
         var spitter = Assert.Single(run.world.findAllOfType<EnemyMain_Move_AcidSpitter>());
         Assert.True(spitter.entity.getInChildren<EnemyMain_Settings_Base>()!.isInsidePortal);
     }
+
+    [Fact]
+    public void a_portal_keeps_a_real_facehugger_inside_until_its_start()
+    {
+        using var run = quietLevel();
+        EnemyTemplates.registerIn(run.world.pools);
+        order(run.portals["portalA"], "Enemy_Facehugger", count: 2, gap: 1);
+        run.world.runSeconds(1.6f);
+
+        var facehuggers = run.world.findAllOfType<EnemyMain_Settings_Facehugger>();
+        Assert.Equal(2, facehuggers.Count);
+        Assert.All(facehuggers, f => Assert.True(f.isInsidePortal));
+    }
 }
