@@ -15,6 +15,7 @@ public static class SoundCatalogue
         .. LaserSpitterSounds.all,
         .. AcidSpitterSounds.all,
         .. FacehuggerSounds.all,
+        .. ButtPortalSounds.all,
         .. SpeechSounds.scientistLines,
         .. SpeechSounds.zovadLines,
         MenuMusic.theme,
