@@ -41,6 +41,7 @@ public static class MainMenuTemplate
         sharedButtons(m, plane);
         portal(m, root);
         languageMenu(m, root);
+        controlsMenu(m, root);
         gameTypes(m, plane);
         hub(m, plane);
         map(m, plane);
@@ -60,6 +61,7 @@ public static class MainMenuTemplate
         e.addChild(new Entity("missionMap", new State_mainGUI_showMissionMapMenu()));
         e.addChild(new Entity("language", new State_mainGUI_showLanguageMenu()));
         e.addChild(new Entity("exit", new State_mainGUI_showExitMenu()));
+        e.addChild(new Entity("controls", new state_mainGUI_showCustomCtrlScreen()));
         fsm.initialState = init;
     }
 
@@ -91,14 +93,17 @@ public static class MainMenuTemplate
         m.titleObj = title;
         (m.portalTopObj, m.portalBottomObj) = (left, right);
         m.mainEnterButton = enter.the<Button>();
-        var language = title.addChild(textMenuButton("languageButton", new Vector3(-270, -400, 0), ""));
-        var exit = title.addChild(menuButton("exitButton", new Vector3(270, -400, 0), "MainGUI/Quit"));
+        var language = title.addChild(textMenuButton("languageButton", new Vector3(-540, -400, 0), ""));
+        var exit = title.addChild(menuButton("exitButton", new Vector3(540, -400, 0), "MainGUI/Quit"));
         m.languageBtn = language.the<Button>();
         m.languageNameText = language.find("label")!.the<TextMesh>();
         m.exitButton = exit.the<Button>();
+        var controls = title.addChild(menuButton("controlsButton", new Vector3(0, -400, 0), "MainGUI/Controls"));
+        m.customCtrlBtn = controls.the<Button>();
         m.allPortalUIContainer =
         [
             enter.the<UIControllerSelector>(),
+            controls.the<UIControllerSelector>(),
             language.the<UIControllerSelector>(),
             exit.the<UIControllerSelector>(),
         ];
@@ -159,6 +164,92 @@ public static class MainMenuTemplate
         sels.Add(close.the<UIControllerSelector>());
         m.languageMenuObj = panel;
         m.allLanguageMenuUIContainer = sels;
+    }
+
+    static readonly (int action, string key)[] boundActions =
+    [
+        (0, "Controls/Left"),
+        (1, "Controls/Right"),
+        (2, "Controls/Fire"),
+        (3, "Controls/Powerup"),
+        (5, "Controls/Dash"),
+    ];
+
+    /// <summary>The controls screen over the title: a slot per action in three columns (one player, then each player
+    /// of a two-player game), a reset and a save button.</summary>
+    static void controlsMenu(MainMenuBehaviour m, Entity root)
+    {
+        var panel = root.addChild(new Entity("customCtrlMenu") { localScale = Vector3.Zero });
+        panel.setActive(false);
+        panel.addChild(sprite("panel", HudArt.tablet, "messagePanel", Vector3.Zero, 1.35f));
+        var headline = panel.addChild(
+            term("headline", "MainGUI/Controls", 70, ink, new Vector3(0, 254, -1), new Vector2(1200, 100))
+        );
+        headline.the<TextMesh>().outlineWidth = 0;
+        string[] columns = ["Controls/OnePlayer", "Controls/PlayerOne", "Controls/PlayerTwo"];
+        float[] columnX = [-150, 170, 490];
+        for (var c = 0; c < columns.Length; c++)
+            panel.addChild(
+                term($"column{c}", columns[c], 44, gold, new Vector3(columnX[c], 170, -1), new Vector2(290, 60))
+            );
+        var sels = new List<UIControllerSelector>();
+        for (var r = 0; r < boundActions.Length; r++)
+        {
+            var (action, key) = boundActions[r];
+            var y = 100 - 76 * r;
+            panel.addChild(
+                term(
+                    $"action{action}",
+                    key,
+                    46,
+                    white,
+                    new Vector3(-600, y, -1),
+                    new Vector2(300, 64),
+                    TextAlignment.left
+                )
+            );
+            for (var c = 0; c < columns.Length; c++)
+            {
+                var slot = panel.addChild(
+                    keySlot($"slot{action}_{c}", new Vector3(columnX[c], y, -2), action + 10 * c)
+                );
+                m.allCtrlScripts.Add(slot.the<CustomCtrlSlotBehaviour>());
+                sels.Add(slot.the<UIControllerSelector>());
+            }
+        }
+        var reset = panel.addChild(
+            ShopTemplate.pill("reset", new Vector3(-200, -290, -2), "pillButtonRed", "Controls/Reset")
+        );
+        var save = panel.addChild(
+            ShopTemplate.pill("save", new Vector3(200, -290, -2), "pillButtonGreen", "Controls/Save")
+        );
+        m.customCtrlBackBtn = reset.the<Button>();
+        m.customCtrlSaveBtn = save.the<Button>();
+        m.customCtrlMenuObj = panel;
+        m.allCustomCtrlUIContainer = [.. sels, reset.the<UIControllerSelector>(), save.the<UIControllerSelector>()];
+    }
+
+    static Entity keySlot(string name, Vector3 at, int index)
+    {
+        var e = selectable(name, at, new Vector3(290, 66, 1), "menuButtonSelect", 0.62f);
+        e.get<UIControllerSelector>()!.highlightObj!.localScale = new Vector3(0.62f, 0.55f, 1);
+        var idle = e.addChild(sprite("idle", FrontendArt.screens, "menuButton", Vector3.Zero));
+        idle.localScale = new Vector3(0.62f, 0.55f, 1);
+        var listening = e.addChild(sprite("listening", FrontendArt.screens, "tileButtonActive", Vector3.Zero));
+        listening.localScale = new Vector3(1.3f, 0.3f, 1);
+        listening.setActive(false);
+        var label = e.addChild(text("key", "", 42, white, new Vector3(0, 0, -1), new Vector2(250, 54)));
+        e.add(
+            new CustomCtrlSlotBehaviour
+            {
+                currentIndex = index,
+                inActiveStateObj = idle,
+                activeStateObj = listening,
+                button = e.the<Button>(),
+                ctrlText = label.the<TextMesh>(),
+            }
+        );
+        return e;
     }
 
     /// <summary>A check box of a list of choices: a button whose yellow look shows while it is the one chosen.</summary>

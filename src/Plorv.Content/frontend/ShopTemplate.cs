@@ -185,7 +185,7 @@ static class ShopTemplate
         return card;
     }
 
-    static Entity pill(string name, Vector3 at, string basePart, string key)
+    public static Entity pill(string name, Vector3 at, string basePart, string key)
     {
         var e = selectable(name, at, new Vector3(300, 100, 1), "menuButtonSelect", 0.7f);
         e.addChild(sprite("base", HudArt.tablet, basePart, Vector3.Zero));

@@ -131,6 +131,14 @@ public sealed partial class MainMenuBehaviour : Component
     public List<LanguageCheckBox> allLanguageCheckBoxScripts = [];
     public List<UIControllerSelector> allLanguageMenuUIContainer = [];
 
+    // The key bindings' screen.
+    public Button? customCtrlBtn,
+        customCtrlBackBtn,
+        customCtrlSaveBtn;
+    public Entity? customCtrlMenuObj;
+    public List<CustomCtrlSlotBehaviour> allCtrlScripts = [];
+    public List<UIControllerSelector> allCustomCtrlUIContainer = [];
+
     /// <summary>Each language by the name it has in its own tongue.</summary>
     public static readonly IReadOnlyDictionary<string, string> languageNames = new Dictionary<string, string>
     {

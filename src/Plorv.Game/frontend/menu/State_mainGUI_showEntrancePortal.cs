@@ -12,6 +12,7 @@ public sealed class State_mainGUI_showEntrancePortal : MainMenuState
         menu.difficultyGroupButton?.setActive(false);
         bind(menu.mainEnterButton, mainEnterButtonPressed);
         bind(menu.languageBtn, showCustomLanguageMenu);
+        bind(menu.customCtrlBtn, showCustomCtrlsMenu);
         menu.portalTopObj?.parent?.setActive(true);
         menu.titleObj?.setActive(true);
         menu.moveOutPlayButton();
@@ -24,6 +25,7 @@ public sealed class State_mainGUI_showEntrancePortal : MainMenuState
     {
         unbind(baseScript.mainEnterButton, mainEnterButtonPressed);
         unbind(baseScript.languageBtn, showCustomLanguageMenu);
+        unbind(baseScript.customCtrlBtn, showCustomCtrlsMenu);
         stopRoutine(navigationPause);
         // The navigation comes back however the title was left.
         if (nav is { } n)
@@ -63,6 +65,15 @@ public sealed class State_mainGUI_showEntrancePortal : MainMenuState
             nav?.setFocusTo(button.entity);
         menu.play(menu.selectButtonSFX);
         changeState<State_mainGUI_showLanguageMenu>();
+    }
+
+    public void showCustomCtrlsMenu()
+    {
+        var menu = baseScript;
+        if (menu.customCtrlBtn is { } button)
+            nav?.setFocusTo(button.entity);
+        menu.play(menu.selectButtonSFX);
+        changeState<state_mainGUI_showCustomCtrlScreen>();
     }
 
     void hideBlackCoverPlane() => baseScript.blackCoverObj?.setActive(false);

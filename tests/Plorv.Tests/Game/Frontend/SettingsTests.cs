@@ -13,6 +13,7 @@ public class SettingsTests
         Assert.Same(m.menu.allPortalUIContainer[0], m.nav.currentSelScript);
 
         m.key(Key.downArrow);
+        m.key(Key.leftArrow);
         m.key(Key.enter);
         m.seconds(0.5f);
         Assert.True(m.isIn<State_mainGUI_showLanguageMenu>());
@@ -52,5 +53,76 @@ public class SettingsTests
         m.world.findAllOfType<MessageMenu>().Single().yesBtn!.raiseRelease();
         m.world.step();
         Assert.True(m.world.quitRequested);
+    }
+
+    static (MenuFixture m, CustomCtrlSlotBehaviour fire) controlsScreen()
+    {
+        var m = new MenuFixture();
+        m.seconds(1.2f);
+        m.key(Key.downArrow);
+        m.key(Key.enter);
+        m.seconds(0.5f);
+        Assert.True(m.isIn<state_mainGUI_showCustomCtrlScreen>());
+        var fire = m.menu.allCtrlScripts.Single(s => s.currentIndex == 2);
+        m.nav.setSelectorTo(fire.get<UIControllerSelector>(), 0);
+        m.key(Key.enter);
+        Assert.True(fire.isActive);
+        Assert.Equal(CustomCtrlSlotBehaviour.listeningText, fire.ctrlText!.text);
+        return (m, fire);
+    }
+
+    [Fact]
+    public void a_key_pressed_on_a_listening_slot_becomes_its_binding_and_escape_saves_and_closes()
+    {
+        var (m, fire) = controlsScreen();
+        using (m)
+        {
+            if (Environment.GetEnvironmentVariable("PLORV_TEST_SHOTS") is { } dir)
+                SceneShot.savePng(m.world, Path.Combine(dir, "10-controls.png"), 960, 540);
+            m.key(Key.k);
+
+            Assert.Equal(Key.k, m.gm.customCtrls[2].key);
+            Assert.False(fire.isActive);
+            Assert.Equal(KeyNames.name(Key.k), fire.ctrlText!.text);
+
+            m.key(Key.escape);
+            m.seconds(0.6f);
+            Assert.True(m.isIn<State_mainGUI_showEntrancePortal>());
+            Assert.True(m.world.storage.file(GameManager.defaultSaveFile).exists);
+        }
+    }
+
+    [Fact]
+    public void escape_on_a_listening_slot_is_not_stored_and_the_slot_shows_its_binding_again()
+    {
+        var (m, fire) = controlsScreen();
+        using (m)
+        {
+            var before = m.gm.customCtrls[2].key;
+
+            m.key(Key.escape);
+            m.seconds(0.6f);
+
+            Assert.Equal(before, m.gm.customCtrls[2].key);
+            Assert.False(fire.isActive);
+            Assert.False(m.gm.isListeningToKey);
+            Assert.Equal(KeyNames.name(before), fire.ctrlText!.text);
+            Assert.True(m.isIn<State_mainGUI_showEntrancePortal>());
+        }
+    }
+
+    [Fact]
+    public void a_slot_listening_when_the_screen_closes_stops_listening()
+    {
+        var (m, fire) = controlsScreen();
+        using (m)
+        {
+            m.menu.customCtrlSaveBtn!.raiseRelease();
+            m.seconds(0.6f);
+
+            Assert.False(fire.isActive);
+            Assert.False(m.gm.isListeningToKey);
+            Assert.NotEqual(CustomCtrlSlotBehaviour.listeningText, fire.ctrlText!.text);
+        }
     }
 }
