@@ -75,7 +75,6 @@ public sealed partial class ZovadController
         )
         {
             fsmManager.changeState<State_Zovad_isDead>();
-            AnalyticsEvents.died();
             playGameOver(hit, enemyScript);
         }
         else if (gameMode == GameManager.gameMode.endless)
@@ -137,6 +136,7 @@ public sealed partial class ZovadController
     /// <summary>The death clip by cause: crushed, choked by the smoke, burnt, dissolved, or plainly killed.</summary>
     public void playGameOver(Collider? coll, Component? enemyScript)
     {
+        AnalyticsEvents.died();
         hideSuitEffects();
         var death = currentDeathAnimator;
         if (coll is null)
