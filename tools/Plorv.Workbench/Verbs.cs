@@ -12,5 +12,6 @@ static class Verbs
                 dir => new SoundsVerb().run(dir)
             ),
             new SheetVerb(),
+            new PlayVerb(),
         ];
 }

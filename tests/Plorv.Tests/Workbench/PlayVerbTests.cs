@@ -1,0 +1,35 @@
+using System.Text.Json;
+using Plorv.Workbench;
+
+namespace Plorv.Tests.Workbench;
+
+public class PlayVerbTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void a_short_attempt_at_the_first_level_prints_one_json_line_with_every_field(bool still)
+    {
+        using var temp = new TempFolder();
+        var output = new StringWriter();
+        string[] args = ["play", "level_01", "--cap", "8", "--seed", "3", "--shots", temp.path];
+
+        var code = WorkbenchCommand.run(still ? [.. args, "--still"] : args, output, TextWriter.Null);
+
+        Assert.Equal(WatchedRun.done, code);
+        var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var line = Assert.Single(lines);
+        var report = JsonSerializer.Deserialize<JsonElement>(line);
+        Assert.Equal("level_01", report.GetProperty("scene").GetString());
+        Assert.Equal(PlayReport.stuck, report.GetProperty("outcome").GetString());
+        Assert.InRange(report.GetProperty("seconds").GetDouble(), 7.9, 8.1);
+        Assert.True(report.GetProperty("score").GetInt32() >= 0);
+        Assert.Equal(0, report.GetProperty("stars").GetInt32());
+        Assert.True(report.GetProperty("damage").GetDouble() >= 0);
+        Assert.Equal(0, report.GetProperty("problems").GetInt32());
+        // The dialogue and the mission box wait for the player: play is only reached if the bot's keys got through.
+        var screens = Directory.GetFiles(temp.path).Select(Path.GetFileName).ToList();
+        Assert.Contains(screens, f => f!.EndsWith("showingMissionBox.png", StringComparison.Ordinal));
+        Assert.Contains(screens, f => f!.EndsWith("updateGUI.png", StringComparison.Ordinal));
+    }
+}

@@ -1,0 +1,193 @@
+using System.Globalization;
+using Plorv.Game;
+
+namespace Plorv.Workbench;
+
+/// <summary>One attempt at a scene, headless, played only through key events: the dialogue and the mission box are
+/// advanced with Return, play is left to a <see cref="HeroPilot"/> per hero (or to standing still with fire held).
+/// It ends when the level is won or lost, when nothing has changed for a minute of game time, or at the cap.</summary>
+public sealed class PlayAttempt
+{
+    /// <summary>0.2 s: the bot decides this often, from what it saw this long ago.</summary>
+    public const int reactionFrames = 12;
+
+    const int framesPerShot = 600;
+    const int stuckFrames = 3600;
+    const int pictureWidth = 1280;
+    const int pictureHeight = 720;
+
+    readonly PlayOptions options;
+    readonly HeadlessGame game;
+    readonly KeyHands hands;
+    readonly Dictionary<ZovadController, HeroPilot> pilots = [];
+    readonly Dictionary<ZovadController, Queue<Sight>> seen = [];
+    readonly Dictionary<ZovadController, float> lastHealth = [];
+    int frame;
+    int shotCount;
+    double damage;
+    string lastScreen = "";
+    string lastLook = "";
+    int sameLookFrames;
+
+    PlayAttempt(PlayOptions options, HeadlessGame game)
+    {
+        this.options = options;
+        this.game = game;
+        hands = new KeyHands(game.world);
+    }
+
+    World world => game.world;
+
+    /// <summary>Plays the attempt and reports it; the problems are counted by the caller's log watch.</summary>
+    public static PlayReport play(PlayOptions options, HeadlessGame game, Func<int> problems)
+    {
+        prepare(options, game);
+        var attempt = new PlayAttempt(options, game);
+        var outcome = attempt.playOut();
+        return attempt.report(outcome, problems());
+    }
+
+    /// <summary>The difficulty and the number of heroes are chosen as in the menus, then the scene starts afresh.</summary>
+    static void prepare(PlayOptions options, HeadlessGame game)
+    {
+        if (options.difficulty is null && options.players == 1)
+            return;
+        var gm =
+            GameManager.Instance
+            ?? throw new UsageException($"{options.scene} is not a level: it has no game to set up");
+        if (options.difficulty is { } d)
+            gm.updateDifficulty(d);
+        gm.currentPlayers = options.players == 2 ? GameManager.players.twoPlayer : GameManager.players.singlePlayer;
+        game.world.scenes.loadNow(options.scene);
+    }
+
+    string playOut()
+    {
+        var cap = (int)Math.Ceiling(options.capSeconds * 60);
+        while (true)
+        {
+            var screen = UIManager.Instance?.fsmManager?.currentState;
+            takePictures(screen);
+            if (outcomeNow(screen) is { } outcome)
+                return outcome;
+            if (frame >= cap || sameLookFrames >= stuckFrames)
+                return PlayReport.stuck;
+            act(screen);
+            world.run(1);
+            frame++;
+            countDamage();
+            watchForChange(screen);
+        }
+    }
+
+    string? outcomeNow(object? screen)
+    {
+        if (screen is State_GUI_showingWinEndScreen)
+            return PlayReport.won;
+        var lost =
+            UIManager.Instance is { levelOutcome: UIManager.levelEnd.lost }
+            || screen is State_GUI_showingZovadDeadScreen or State_GUI_showingLevelFailedScreen;
+        if (!lost)
+            return null;
+        return LevelManager.Instance is { currentLevelTimeLeft: <= 0 } ? PlayReport.timeout : PlayReport.died;
+    }
+
+    void act(object? screen)
+    {
+        var decisionFrame = frame % reactionFrames == 0;
+        if (screen is State_GUI_showingDialogue or State_GUI_showingMissionBox)
+        {
+            if (decisionFrame)
+                hands.hold(Key.enter, !hands.isDown(Key.enter));
+            return;
+        }
+        hands.hold(Key.enter, false);
+        if (screen is not State_GUI_updateGUI)
+        {
+            foreach (var pilot in pilots.Values)
+                pilot.letGo();
+            return;
+        }
+        foreach (var hero in LevelManager.Instance?.allZovadCtrlScripts ?? [])
+            steer(hero, decisionFrame);
+    }
+
+    void steer(ZovadController hero, bool decisionFrame)
+    {
+        if (!pilots.TryGetValue(hero, out var pilot))
+        {
+            pilot = pilots[hero] = new HeroPilot(hero, hands);
+            seen[hero] = new Queue<Sight>();
+        }
+        if (options.still)
+        {
+            pilot.standAndFire();
+            return;
+        }
+        var memory = seen[hero];
+        memory.Enqueue(Sight.of(world, hero));
+        if (memory.Count <= reactionFrames)
+            return;
+        var old = memory.Dequeue();
+        if (decisionFrame)
+            pilot.decide(old, Camera.main?.entity.position.X ?? 0);
+    }
+
+    void countDamage()
+    {
+        foreach (var hero in LevelManager.Instance?.allZovadCtrlScripts ?? [])
+        {
+            var health = hero.zovadHealthLevel;
+            if (lastHealth.TryGetValue(hero, out var before) && health < before)
+                damage += before - health;
+            lastHealth[hero] = health;
+        }
+    }
+
+    /// <summary>Counts frames in which nothing the player could see has changed: the screen, the heroes, the
+    /// enemies, the score.</summary>
+    void watchForChange(object? screen)
+    {
+        var heroes = LevelManager.Instance?.allZovadCtrlScripts ?? [];
+        var enemies = world.findAllWithTag("enemy");
+        var look = string.Join(
+            ";",
+            screen?.GetType().Name,
+            string.Join(
+                ",",
+                heroes.Select(h => $"{h.entity.position.X:0},{h.entity.position.Y:0},{h.zovadHealthLevel}")
+            ),
+            score(),
+            enemies.Count,
+            enemies.Sum(e => MathF.Round(e.position.X + e.position.Y))
+        );
+        sameLookFrames = look == lastLook ? sameLookFrames + 1 : 0;
+        lastLook = look;
+    }
+
+    void takePictures(object? screen)
+    {
+        if (options.shotsFolder is not { } folder)
+            return;
+        var name = screen is null ? "none" : screen.GetType().Name.Replace("State_GUI_", "", StringComparison.Ordinal);
+        var changed = name != lastScreen;
+        lastScreen = name;
+        if (!changed && (frame == 0 || frame % framesPerShot != 0))
+            return;
+        var seconds = (frame / 60.0).ToString("0000.0", CultureInfo.InvariantCulture);
+        var file = Path.Combine(folder, $"{shotCount++:000}-{seconds}s-{name}.png");
+        game.savePng(file, pictureWidth, pictureHeight);
+    }
+
+    int score() => LevelManager.Instance?.allZovadCtrlScripts.Sum(h => h.currentLevelScore) ?? 0;
+
+    PlayReport report(string outcome, int problems)
+    {
+        var stars =
+            outcome == PlayReport.won && GameManager.Instance is { } gm
+                ? gm.getCurrentLevelStarsAchieved(gm.currentLevelNumber)
+                : 0;
+        hands.releaseAll();
+        return new PlayReport(options.scene, outcome, Math.Round(frame / 60.0, 2), score(), stars, damage, problems);
+    }
+}

@@ -1,0 +1,98 @@
+using System.CommandLine;
+
+namespace Plorv.Workbench;
+
+/// <summary><c>play SCENE [--difficulty D] [--seed N] [--players N] [--still] [--shots DIR] [--cap SECONDS]</c>: a bot
+/// plays the scene headless by pressing keys, and prints one JSON line for the attempt.</summary>
+public sealed class PlayVerb : Verb
+{
+    static readonly string[] difficulties = ["easy", "medium", "hard"];
+
+    readonly Argument<string> scene = new("SCENE") { Description = "The level or map to play" };
+
+    readonly Option<string?> difficulty = new("--difficulty")
+    {
+        Description = "easy, medium or hard (default: the saved choice)",
+        HelpName = "D",
+    };
+
+    readonly Option<int> players = new("--players")
+    {
+        Description = "Heroes in play, 1 or 2",
+        HelpName = "N",
+        DefaultValueFactory = _ => 1,
+    };
+
+    readonly Option<bool> still = new("--still") { Description = "Stand in one place with fire held down" };
+
+    readonly Option<DirectoryInfo?> shots = new("--shots")
+    {
+        Description = "Folder for a picture of each screen and one every ten seconds",
+        HelpName = "DIR",
+    };
+
+    readonly Option<double> cap = new("--cap")
+    {
+        Description = "Longest attempt in seconds of game time, then it counts as stuck",
+        HelpName = "SECONDS",
+        DefaultValueFactory = _ => 900,
+    };
+
+    public PlayVerb()
+        : base("play", "A bot plays a scene by its keys and reports the attempt as a JSON line")
+    {
+        add(scene);
+        add(difficulty);
+        add(players);
+        add(still);
+        add(shots);
+        add(cap);
+    }
+
+    protected override int run(ParseResult parsed)
+    {
+        var options = new PlayOptions
+        {
+            scene = parsed.GetValue(scene)!,
+            difficulty = difficultyIndex(parsed.GetValue(difficulty)),
+            players =
+                parsed.GetValue(players) is var n && n is 1 or 2
+                    ? n
+                    : throw new UsageException("--players must be 1 or 2"),
+            still = parsed.GetValue(still),
+            shotsFolder = parsed.GetValue(shots)?.FullName,
+            capSeconds = parsed.GetValue(cap) is > 0 and var c
+                ? c
+                : throw new UsageException("--cap must be more than 0 seconds"),
+        };
+        var problems = 0;
+        var resolution = SpriteLibrary.resolution;
+        SpriteLibrary.fitOutput(SceneRenderer.pixelsPerUnit(1280, 720));
+        try
+        {
+            using var count = Log.addSink(entry =>
+            {
+                if (entry.level != LogLevel.info)
+                    Interlocked.Increment(ref problems);
+            });
+            using var game = HeadlessGame.start(options.scene, parsed);
+            var report = PlayAttempt.play(options, game, () => Volatile.Read(ref problems));
+            parsed.InvocationConfiguration.Output.WriteLine(report.toJson());
+        }
+        finally
+        {
+            SpriteLibrary.resolution = resolution;
+        }
+        return WatchedRun.done;
+    }
+
+    static int? difficultyIndex(string? name)
+    {
+        if (name is null)
+            return null;
+        var index = Array.IndexOf(difficulties, name);
+        return index >= 0
+            ? index
+            : throw new UsageException($"--difficulty must be one of {string.Join(", ", difficulties)}, not {name}");
+    }
+}
