@@ -99,11 +99,24 @@ public static class MainMenuTemplate
         m.languageNameText = language.find("label")!.the<TextMesh>();
         m.exitButton = exit.the<Button>();
         var controls = title.addChild(menuButton("controlsButton", new Vector3(0, -400, 0), "MainGUI/Controls"));
+        var sound = title.addChild(menuIconButton("soundButton", new Vector3(960, 570, 0), "buttonBaseBlue", "sound"));
+        var soundOff = sound.addChild(sprite("off", FrontendArt.menuIcons, "soundOff", new Vector3(0, 0, -1), 0.8f));
+        soundOff.setActive(false);
+        var music = title.addChild(menuIconButton("musicButton", new Vector3(1140, 570, 0), "buttonBaseBlue", "music"));
+        var musicOff = music.addChild(sprite("off", HudArt.tablet, "iconOff", new Vector3(0, 0, -2)));
+        musicOff.setActive(false);
+        m.soundSFXOnOffButton = sound.the<Button>();
+        m.soundSFXPoolObj = sound.find("icon");
+        m.soundSFXOffIconObj = soundOff;
+        m.musicOnOffButton = music.the<Button>();
+        m.musicOffIconObj = musicOff;
         m.customCtrlBtn = controls.the<Button>();
         m.allPortalUIContainer =
         [
             enter.the<UIControllerSelector>(),
             controls.the<UIControllerSelector>(),
+            sound.the<UIControllerSelector>(),
+            music.the<UIControllerSelector>(),
             language.the<UIControllerSelector>(),
             exit.the<UIControllerSelector>(),
         ];

@@ -13,7 +13,22 @@ public static class PublisherLayer
         {
             m_UsesZendraGDPR = true,
             m_UsesZendraAnalytics = true,
+            // The game's own sign-in manager does this work; the facade has no caller and stays off.
             m_UsesZendraSocial = false,
+            m_Leaderboards =
+            [
+                .. BoardIds
+                    .levels.Concat(BoardIds.endless)
+                    .Select(id => new ZendraLeaderboard { localIdentifier = id, googleIdentifier = id }),
+            ],
+            m_Achievements =
+            [
+                .. SteamStats.tableOrder.Select(a => new ZendraAchievement
+                {
+                    localIdentifier = a.ToString(),
+                    googleIdentifier = SteamStats.defaultAndroidId(a),
+                }),
+            ],
         };
 
     public static readonly Template analyticsHook = new(
@@ -40,5 +55,6 @@ public static class PublisherLayer
         ZendraConfig.resource = config;
         ZendraAnalytics.BeginAutoInitialize();
         ZendraGdpr.Initialize();
+        ZendraSocial.BeginAutoInitialize();
     }
 }

@@ -77,6 +77,10 @@ public static class FacehuggerTemplate
                 new SpriteRenderer(null, TintMode.additive) { color = EnemyMain_Settings_Base.restTint },
                 new SpriteAnimator(FacehuggerArt.art) { defaultClipName = "Fall" }
             )
+            {
+                // It stands 30 above the surface it lands on; its feet reach down to it.
+                localPosition = new Vector3(0, -30, 0),
+            }
         );
         h.animator = sprite.get<SpriteAnimator>();
         h.freezeAnimator = iceOf(root, "iceGround", "facehuggerGround");
@@ -111,22 +115,7 @@ public static class FacehuggerTemplate
         machine.addChild(new Entity("dead", new State_facehugger_isDead()));
         machine.setActive(false);
 
-        root.addChild(
-            new Entity(
-                "shadow",
-                new SpriteRenderer(SpriteLibrary.load("enemies/Shadow.svg").sprite("shadow")),
-                new EnemyShadowBehaviour
-                {
-                    enemyAnimator = h.animator,
-                    maxVisDist = 600,
-                    origAlphaValue = 0.7f,
-                }
-            )
-            {
-                localPosition = new Vector3(0, 0, 2),
-                localScale = new Vector3(0.5f),
-            }
-        );
+        root.addChild(EnemyShadow.make(h.animator, 600, 0.7f, scale: 0.5f));
         return root;
     }
 

@@ -44,6 +44,11 @@ public sealed partial class MainMenuBehaviour : Component
         blackCoverObj,
         vignetteSolid;
     public TextMesh? welcomeUserNameText;
+    public Button? soundSFXOnOffButton,
+        musicOnOffButton;
+    public Entity? soundSFXPoolObj,
+        soundSFXOffIconObj,
+        musicOffIconObj;
     public Button? mainEnterButton,
         exitButton;
 
@@ -288,6 +293,18 @@ public sealed partial class MainMenuBehaviour : Component
             return;
         if (welcomeUserNameText is not null)
             welcomeUserNameText.text = gm.currentUserName;
+        var soundOn = gm.soundSFXMultiplier == 1;
+        soundSFXPoolObj?.setActive(soundOn);
+        soundSFXOffIconObj?.setActive(!soundOn);
+        var musicOn = gm.musicMultiplier == 1;
+        musicOffIconObj?.setActive(!musicOn);
+        if (currentBGMusic is { } music)
+        {
+            if (musicOn)
+                music.play();
+            else
+                music.pause();
+        }
         var d = (int)gm.currentLevelDifficulty;
         if (d is >= 0 and <= 2)
             difficultySelectedIndex = d;

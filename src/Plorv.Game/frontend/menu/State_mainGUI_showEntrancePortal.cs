@@ -13,6 +13,8 @@ public sealed class State_mainGUI_showEntrancePortal : MainMenuState
         bind(menu.mainEnterButton, mainEnterButtonPressed);
         bind(menu.languageBtn, showCustomLanguageMenu);
         bind(menu.customCtrlBtn, showCustomCtrlsMenu);
+        bind(menu.soundSFXOnOffButton, toggleSoundSFXOnOff);
+        bind(menu.musicOnOffButton, toggleMusicOnOff);
         menu.portalTopObj?.parent?.setActive(true);
         menu.titleObj?.setActive(true);
         menu.moveOutPlayButton();
@@ -26,6 +28,8 @@ public sealed class State_mainGUI_showEntrancePortal : MainMenuState
         unbind(baseScript.mainEnterButton, mainEnterButtonPressed);
         unbind(baseScript.languageBtn, showCustomLanguageMenu);
         unbind(baseScript.customCtrlBtn, showCustomCtrlsMenu);
+        unbind(baseScript.soundSFXOnOffButton, toggleSoundSFXOnOff);
+        unbind(baseScript.musicOnOffButton, toggleMusicOnOff);
         stopRoutine(navigationPause);
         // The navigation comes back however the title was left.
         if (nav is { } n)
@@ -65,6 +69,53 @@ public sealed class State_mainGUI_showEntrancePortal : MainMenuState
             nav?.setFocusTo(button.entity);
         menu.play(menu.selectButtonSFX);
         changeState<State_mainGUI_showLanguageMenu>();
+    }
+
+    /// <summary>The click is heard both ways: before muting, and after unmuting. Nothing is saved here.</summary>
+    public void toggleSoundSFXOnOff()
+    {
+        var menu = baseScript;
+        if (menu.soundSFXOnOffButton is { } button)
+            nav?.setFocusTo(button.entity);
+        if (GameManager.Instance is not { } gm)
+            return;
+        if (gm.soundSFXMultiplier != 0)
+        {
+            menu.play(menu.toggleButtonSFX);
+            menu.soundSFXOffIconObj?.setActive(true);
+            gm.soundSFXMultiplier = 0;
+            menu.soundSFXPoolObj?.setActive(false);
+        }
+        else
+        {
+            menu.soundSFXOffIconObj?.setActive(false);
+            gm.soundSFXMultiplier = 1;
+            menu.soundSFXPoolObj?.setActive(true);
+            menu.play(menu.toggleButtonSFX);
+        }
+    }
+
+    public void toggleMusicOnOff()
+    {
+        var menu = baseScript;
+        if (menu.musicOnOffButton is { } button)
+            nav?.setFocusTo(button.entity);
+        menu.play(menu.toggleButtonSFX);
+        if (GameManager.Instance is not { } gm)
+            return;
+        if (gm.musicMultiplier != 0)
+        {
+            menu.musicOffIconObj?.setActive(true);
+            gm.musicMultiplier = 0;
+            menu.currentBGMusic?.pause();
+            return;
+        }
+        menu.musicOffIconObj?.setActive(false);
+        gm.musicMultiplier = 1;
+        if (menu.currentBGMusic is { } music)
+            music.play();
+        else if (menu.bgMusic is not null && SoundManager.Instance is { } s)
+            menu.currentBGMusic = s.playSoundMusic(menu.bgMusic, 1, true, true);
     }
 
     public void showCustomCtrlsMenu()

@@ -35,6 +35,8 @@ public sealed class ZendraConfig
     public string m_FlurrytvOSIdentifier = "tvOS Identifier";
     public bool m_UsesZendraSocial;
     public bool m_AutoInitializeZendraSocial = true;
+    public ZendraLeaderboard[] m_Leaderboards = [];
+    public ZendraAchievement[] m_Achievements = [];
 
     /// <summary>The host of the consent service, such as "https://consent.example"; empty when none is configured.</summary>
     public string consentServiceAddress = "";
@@ -98,6 +100,10 @@ public sealed class ZendraConfig
         get => m_UsesZendraSocial;
         set => m_UsesZendraSocial = value;
     }
+
+    public ZendraLeaderboard[] Leaderboards => m_Leaderboards;
+
+    public ZendraAchievement[] Achievements => m_Achievements;
 
     public bool AutoInitializeZendraSocial
     {

@@ -18,4 +18,10 @@ public interface IGameService
     void unlockAchievement(string achievementId, bool showNotice);
 
     bool isUnlocked(string achievementId);
+
+    /// <summary>Records a score on a board; the board keeps the player's best.</summary>
+    void reportScore(string boardId, long score);
+
+    /// <summary>The player's best on a board; null when the player has none there.</summary>
+    long? playerScore(string boardId);
 }

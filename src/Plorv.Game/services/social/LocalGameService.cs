@@ -4,16 +4,21 @@ namespace Plorv.Game;
 public sealed class LocalGameService : IGameService
 {
     public const string unlocksFile = "services/achievements.dat";
+    public const string scoresFile = "services/scores.dat";
     public const string defaultPlayerName = "Player";
     public const string playerId = "local-player";
 
     readonly StoredFile file;
     readonly KeyValueStore unlocks;
+    readonly StoredFile scoresStore;
+    readonly KeyValueStore scores;
 
     public LocalGameService(Storage storage)
     {
         file = storage.file(unlocksFile);
         unlocks = file.read() ?? new KeyValueStore();
+        scoresStore = storage.file(scoresFile);
+        scores = scoresStore.read() ?? new KeyValueStore();
     }
 
     public bool isSignedIn { get; private set; }
@@ -48,4 +53,18 @@ public sealed class LocalGameService : IGameService
         if (showNotice)
             GameServices.achievementUnlocked.raise(achievementId);
     }
+
+    public void reportScore(string boardId, long score)
+    {
+        if (boardId.Length == 0 || playerScore(boardId) >= score)
+            return;
+        scores.setString(boardId, score.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        scoresStore.write(scores);
+    }
+
+    public long? playerScore(string boardId) =>
+        scores.tryGetString(boardId, out var text)
+        && long.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out var score)
+            ? score
+            : null;
 }

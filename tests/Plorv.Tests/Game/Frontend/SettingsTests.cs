@@ -125,4 +125,27 @@ public class SettingsTests
             Assert.NotEqual(CustomCtrlSlotBehaviour.listeningText, fire.ctrlText!.text);
         }
     }
+
+    [Fact]
+    public void the_title_switches_sound_effects_and_music_off_and_on_again()
+    {
+        using var m = new MenuFixture();
+        m.seconds(1.2f);
+        Assert.Equal(1, m.gm.soundSFXMultiplier);
+
+        m.menu.soundSFXOnOffButton!.raiseRelease();
+        m.menu.musicOnOffButton!.raiseRelease();
+        Assert.Equal(0, m.gm.soundSFXMultiplier);
+        Assert.Equal(0, m.gm.musicMultiplier);
+        Assert.True(m.menu.soundSFXOffIconObj!.activeSelf);
+        Assert.False(m.menu.soundSFXPoolObj!.activeSelf);
+        Assert.True(m.menu.musicOffIconObj!.activeSelf);
+
+        m.menu.soundSFXOnOffButton.raiseRelease();
+        m.menu.musicOnOffButton.raiseRelease();
+        Assert.Equal(1, m.gm.soundSFXMultiplier);
+        Assert.Equal(1, m.gm.musicMultiplier);
+        Assert.False(m.menu.musicOffIconObj.activeSelf);
+        Assert.True(m.menu.currentBGMusic is { isValid: true });
+    }
 }
