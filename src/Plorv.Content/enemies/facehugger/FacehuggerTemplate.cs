@@ -77,6 +77,10 @@ public static class FacehuggerTemplate
                 new SpriteRenderer(null, TintMode.additive) { color = EnemyMain_Settings_Base.restTint },
                 new SpriteAnimator(FacehuggerArt.art) { defaultClipName = "Fall" }
             )
+            {
+                // It stands 30 above the surface it lands on; its feet reach down to it.
+                localPosition = new Vector3(0, -30, 0),
+            }
         );
         h.animator = sprite.get<SpriteAnimator>();
         h.freezeAnimator = iceOf(root, "iceGround", "facehuggerGround");
