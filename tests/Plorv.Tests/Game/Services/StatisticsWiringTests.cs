@@ -40,4 +40,22 @@ public class StatisticsWiringTests
         run.world.step();
         Assert.False(stats.hasPressedFireButton);
     }
+
+    [Fact]
+    public void anEnemyDeathInOnePlayerPlayCountsTheWeaponAndTheFreeze()
+    {
+        using var run = playing();
+        var stats = SteamStats.Instance!;
+        run.hero.currentWeaponType = ZovadController.weaponTypes.railGun;
+        run.level.freezeIsOn = true;
+        var blob = run.world.pools[Pools.enemies].spawn("Enemy_BouncingBlob", new Vector3(0, 500, 34))!;
+        var enemy = blob.get<Enemy_BouncingBlob_Base>()!;
+        enemy.initialize(new Vector3(0.3f, 1, 0), 2, false, 0, 1, null, 1, 1);
+        run.world.step();
+        enemy.destroyEnemy();
+        Assert.Equal(
+            (1, 1, 0),
+            (stats.totalLaserBeamEnemiesKilled, stats.totalFrozenEnemiesKilled, stats.totalMachineGunEnemiesKilled)
+        );
+    }
 }
