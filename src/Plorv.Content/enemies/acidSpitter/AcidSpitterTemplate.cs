@@ -127,21 +127,7 @@ public static class AcidSpitterTemplate
         machine.addChild(new Entity("dead", new State_AcidSpitter_isDead()));
         machine.setActive(false);
 
-        root.addChild(
-            new Entity(
-                "shadow",
-                new SpriteRenderer(SpriteLibrary.load("enemies/Shadow.svg").sprite("shadow")),
-                new EnemyShadowBehaviour
-                {
-                    enemyAnimator = s.animator,
-                    maxVisDist = 1100,
-                    origAlphaValue = 0.6f,
-                }
-            )
-            {
-                localPosition = new Vector3(0, 0, 2),
-            }
-        );
+        root.addChild(EnemyShadow.make(s.animator, 1100, 0.6f));
         return root;
     }
 

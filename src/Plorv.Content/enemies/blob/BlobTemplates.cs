@@ -159,20 +159,7 @@ public static class BlobTemplates
         return states;
     }
 
-    static Entity shadow(SpriteAnimator body) =>
-        new(
-            "shadow",
-            new SpriteRenderer(SpriteLibrary.load("enemies/Shadow.svg").sprite("shadow")),
-            new EnemyShadowBehaviour
-            {
-                enemyAnimator = body,
-                maxVisDist = 950,
-                origAlphaValue = 0.85f,
-            }
-        )
-        {
-            localPosition = new Vector3(0, 0, 2),
-        };
+    static Entity shadow(SpriteAnimator body) => EnemyShadow.make(body, 950, 0.85f);
 
     static EnemyBulletSpawner addGun(Entity root, Enemy_BouncingBlob_Base blob, BlobGun spec, string name)
     {

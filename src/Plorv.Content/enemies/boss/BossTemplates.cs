@@ -179,21 +179,7 @@ public static class BossTemplates
             .. new[] { 0f, 180f }.Select(a => gun(root, boss, "Boss_01_Projectile", a, "sprayGun")),
         ];
         boss.allBulletSpawners = boss.allBossBulletSpawners;
-        root.addChild(
-            new Entity(
-                "shadow",
-                new SpriteRenderer(SpriteLibrary.load("enemies/Shadow.svg").sprite("shadow")),
-                new EnemyShadowBehaviour
-                {
-                    enemyAnimator = boss.animator,
-                    maxVisDist = 900,
-                    origAlphaValue = 0.9f,
-                }
-            )
-            {
-                localPosition = new Vector3(0, 0, 2),
-            }
-        );
+        root.addChild(EnemyShadow.make(boss.animator, 900, 0.9f));
         root.localPosition = new Vector3(0, 0, BlobTemplates.depth + 1);
         return root;
     }

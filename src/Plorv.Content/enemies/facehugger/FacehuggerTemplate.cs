@@ -115,22 +115,7 @@ public static class FacehuggerTemplate
         machine.addChild(new Entity("dead", new State_facehugger_isDead()));
         machine.setActive(false);
 
-        root.addChild(
-            new Entity(
-                "shadow",
-                new SpriteRenderer(SpriteLibrary.load("enemies/Shadow.svg").sprite("shadow")),
-                new EnemyShadowBehaviour
-                {
-                    enemyAnimator = h.animator,
-                    maxVisDist = 600,
-                    origAlphaValue = 0.7f,
-                }
-            )
-            {
-                localPosition = new Vector3(0, 0, 2),
-                localScale = new Vector3(0.5f),
-            }
-        );
+        root.addChild(EnemyShadow.make(h.animator, 600, 0.7f, scale: 0.5f));
         return root;
     }
 

@@ -177,21 +177,7 @@ public static class LaserSpitterTemplate
         machine.addChild(new Entity("frozen", new State_LaserSpitter_frozen()));
         machine.addChild(new Entity("dead", new State_LaserSpitter_isDead()));
 
-        root.addChild(
-            new Entity(
-                "shadow",
-                new SpriteRenderer(SpriteLibrary.load("enemies/Shadow.svg").sprite("shadow")),
-                new EnemyShadowBehaviour
-                {
-                    enemyAnimator = s.animator,
-                    maxVisDist = 1000,
-                    origAlphaValue = 0.6f,
-                }
-            )
-            {
-                localPosition = new Vector3(0, 0, 2),
-            }
-        );
+        root.addChild(EnemyShadow.make(s.animator, 1000, 0.6f));
         return root;
     }
 }
