@@ -13,5 +13,6 @@ public static class FrontendScenes
         scenes.register(splash, SplashTemplate.build);
         scenes.register(loading, LoadingTemplate.build);
         scenes.register(MainMenuTemplate.scene, MainMenuTemplate.build);
+        scenes.register(CreditsTemplate.scene, CreditsTemplate.build);
     }
 }

@@ -19,6 +19,7 @@ public static class SoundCatalogue
         .. SpeechSounds.scientistLines,
         .. SpeechSounds.zovadLines,
         MenuMusic.theme,
+        CreditsMusic.theme,
         .. LevelSounds.all,
         LevelMusic.laboratory,
         .. ZovadSounds.all,

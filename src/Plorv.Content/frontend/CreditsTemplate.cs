@@ -1,0 +1,106 @@
+using System.Numerics;
+using Plorv.Content.Hud;
+using Plorv.Content.Music;
+using Plorv.Engine;
+using Plorv.Game;
+using static Plorv.Content.Frontend.FrontendLooks;
+using static Plorv.Content.Hud.HudLooks;
+
+namespace Plorv.Content.Frontend;
+
+/// <summary>The "credits" scene after the last level: the names roll up over the backdrop to their music, and at the
+/// end of the roll the closing box comes up by itself.</summary>
+public static class CreditsTemplate
+{
+    public const string scene = "credits";
+
+    /// <summary>Seconds the roll takes from the bottom edge to past the top.</summary>
+    public const float rollSeconds = 40f;
+
+    static readonly (string text, bool heading)[] lines =
+    [
+        ("A GOOP FORGE GAME", true),
+        ("", false),
+        ("Zovad", false),
+        ("the blob-buster", false),
+        ("", false),
+        ("GAME DESIGN", true),
+        ("The Plorv team", false),
+        ("", false),
+        ("ART AND ANIMATION", true),
+        ("The Plorv team", false),
+        ("", false),
+        ("MUSIC AND SOUND", true),
+        ("The Plorv team", false),
+        ("", false),
+        ("PROGRAMMING", true),
+        ("The Plorv team", false),
+        ("", false),
+        ("FONTS", true),
+        ("Play, WenQuanYi Micro Hei", false),
+    ];
+
+    public static void build(Scene s)
+    {
+        s.add(camera());
+        s.add(backdrop());
+        var ui = s.add(new Entity("creditsUI"));
+        ui.addChild(new Entity("middleCenterUIAnchor"));
+        var roll = ui.addChild(new Entity("roll") { localPosition = new Vector3(0, -900, 20) });
+        roll.addChild(anim("logo", FrontendArt.logo, "Title_Logo_Idle", new Vector3(0, 0, 0)));
+        roll.addChild(term("title", "Credits/Title", 90, gold, new Vector3(0, -300, 0), new Vector2(1400, 120)));
+        var y = -450f;
+        foreach (var (line, heading) in lines)
+        {
+            if (line.Length > 0)
+                roll.addChild(
+                    text(
+                        "line",
+                        line,
+                        heading ? 70 : 60,
+                        heading ? gold : white,
+                        new Vector3(0, y, 0),
+                        new Vector2(1800, 90)
+                    )
+                );
+            y -= 100;
+        }
+        roll.addChild(term("thanks", "Credits/Thanks", 90, cyan, new Vector3(0, y - 100, 0), new Vector2(1800, 120)));
+        var credits = new CreditRoll { bgMusic = creditsMusic, messageMenuObj = MessageBoxTemplate.box };
+        ui.add(credits);
+        ui.add(
+            new RollUp
+            {
+                roll = roll,
+                distance = 900 - y + 1000,
+                seconds = rollSeconds,
+            }
+        );
+        s.add(new Entity("_UIControllerManager", new UIControllerManager()));
+    }
+
+    public static readonly Template creditsMusic = AudioSource.template(CreditsMusic.theme, 0.7f, bus: AudioBus.music);
+
+    /// <summary>Moves the roll up in real time and, at its end, has the closing box come up.</summary>
+    sealed class RollUp : Component
+    {
+        public Entity? roll;
+        public float distance;
+        public float seconds;
+
+        protected override void onFirstFrame()
+        {
+            if (roll is null)
+                return;
+            Tweens
+                .moveTo(roll, roll.localPosition + new Vector3(0, distance, 0), seconds)
+                .inLocalSpace()
+                .onRealTime()
+                .then(() =>
+                {
+                    if (get<CreditRoll>() is { } credits)
+                        credits.startRoutine(credits.showMessageMenuAfter());
+                });
+        }
+    }
+}
