@@ -123,7 +123,7 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
         {
             var total = 0f;
             foreach (var e in enemies)
-                total += near(e, x, floor, width: 250, height: 400) / 2;
+                total += near(e, x, floor, width: 250, height: 400);
             foreach (var s in shots)
                 total += near(s, x, floor, width: 120, height: 500);
             return total;
