@@ -32,4 +32,17 @@ public class PlayVerbTests
         Assert.Contains(screens, f => f!.EndsWith("showingMissionBox.png", StringComparison.Ordinal));
         Assert.Contains(screens, f => f!.EndsWith("updateGUI.png", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData(new[] { "play", "level_01", "--difficulty", "normal" }, "easy, medium, hard")]
+    [InlineData(new[] { "play", "level_01", "--players", "3" }, "--players")]
+    [InlineData(new[] { "play", "level_01", "--players", "2" }, "versus")]
+    [InlineData(new[] { "play", "level_01", "--cap", "0" }, "--cap")]
+    public void a_mistaken_play_command_is_a_usage_error(string[] args, string expected)
+    {
+        var errors = new StringWriter();
+
+        Assert.Equal(WatchedRun.usageError, WorkbenchCommand.run(args, TextWriter.Null, errors));
+        Assert.Contains(expected, errors.ToString());
+    }
 }

@@ -61,6 +61,9 @@ public sealed class PlayAttempt
         var gm =
             GameManager.Instance
             ?? throw new UsageException($"{options.scene} is not a level: it has no game to set up");
+        // A campaign level waits for the versus game to start two heroes, so it would never begin.
+        if (options.players == 2 && gm.currentGameMode == GameManager.gameMode.arcade)
+            throw new UsageException($"{options.scene} is a campaign level: two heroes play only in the versus game");
         if (options.difficulty is { } d)
             gm.updateDifficulty(d);
         gm.currentPlayers = options.players == 2 ? GameManager.players.twoPlayer : GameManager.players.singlePlayer;
