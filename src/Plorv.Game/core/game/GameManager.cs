@@ -205,6 +205,7 @@ public sealed partial class GameManager : Component
         currentGameMode = gameMode.arcade;
         currentLevelNumber = 0;
         currentLevelDifficulty = levelDifficulties.medium;
+        TutorialLoadingScreen.Instance?.ClosePortal();
         loadLevel("level_00", loadAsync: true, isSceneLoader: false);
         if (asyncLevelLoading is { } load)
             load.allowSceneActivation = true;

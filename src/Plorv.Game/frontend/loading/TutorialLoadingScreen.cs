@@ -55,11 +55,7 @@ public sealed class TutorialLoadingScreen : Component
 
     protected override void onFrame()
     {
-        if (GameManager.Instance?.asyncLevelLoading is not { } load)
-            return;
-        // The game manager starts the tutorial's load on its first frame; the doors close as it starts.
-        ClosePortal();
-        if (progressText is not null)
+        if (GameManager.Instance?.asyncLevelLoading is { } load && progressText is not null)
             progressText.text = percent(load.progress);
     }
 
