@@ -1,6 +1,7 @@
 namespace Plorv.Game;
 
-/// <summary>Starts its object's animation after a delay, so that decoration does not all move in step.</summary>
+/// <summary>Starts its object's animation after a delay, so that decoration does not all move in step, and holds it
+/// still while the level's freeze is on.</summary>
 public sealed class AnimationHelper : Component
 {
     /// <summary>Seconds of game time before the animation starts.</summary>
@@ -21,5 +22,14 @@ public sealed class AnimationHelper : Component
         yield return Wait.seconds(timeOffset);
         animationStarted = true;
         currentAnimation?.play();
+    }
+
+    protected override void onFrame()
+    {
+        if (!animationStarted || currentAnimation is null)
+            return;
+        var speed = LevelManager.Instance is { freezeIsOn: true } ? 0f : 1f;
+        foreach (var state in currentAnimation.states)
+            state.speed = speed;
     }
 }
