@@ -140,6 +140,6 @@ public sealed class ZendraControlsManager : Component
 
     static bool isTouchScreen => currentInputDevice?.name == touchDeviceName;
 
-    /// <summary>A level or endless map is loaded (the menus have no level manager).</summary>
-    bool inLevel => world.scenes.active is { } scene && LevelStartPreparation.isPlayScene(scene.name);
+    /// <summary>A level or endless map is loaded: the menus have no level manager.</summary>
+    static bool inLevel => LevelManager.Instance is not null;
 }

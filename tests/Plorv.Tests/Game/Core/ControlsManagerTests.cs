@@ -17,7 +17,7 @@ public class ControlsManagerTests
             world.scenes.register("mainUI", _ => { });
             world.scenes.register("level_03", _ => { });
             world.scenes.loadNow(scene);
-            var root = new Entity("_ControlsManager", new TouchControlsLayer());
+            var root = new Entity("_InputManager", new TouchControlsLayer());
             root.addChild(movement);
             root.addChild(fire);
             root.addChild(dash);
@@ -29,6 +29,9 @@ public class ControlsManagerTests
             };
             root.add(controls);
             world.add(root);
+            // What makes a scene a level for the controls is its level manager.
+            if (scene != "mainUI")
+                world.add(new Entity("level", new LevelManager()));
             world.step();
         }
 
