@@ -53,9 +53,6 @@ public sealed class BenchVerb : Verb
             play.measure((int)Math.Ceiling(parsed.GetValue(seconds) * 60), figures);
             SceneLoads.measure(game, level, figures);
         }
-        var crowd = parsed.GetValue(blobs) is >= 10 and var n
-            ? n
-            : throw new UsageException("--blobs must be 10 or more");
         var small = BlobCrowd.frameMilliseconds(crowd / 10, seed);
         var large = BlobCrowd.frameMilliseconds(crowd, seed);
         figures.add("frameMsSmallCrowd", small);
