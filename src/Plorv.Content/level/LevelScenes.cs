@@ -28,14 +28,14 @@ public static class LevelScenes
         alarmZ = 210,
         portalZ = -50;
 
-    /// <summary>What makes one level: its number, its arena's art, its portals, its director's switches and the places
-    /// where its scientists work (one hacking machine for each).</summary>
+    /// <summary>What makes one level: its number, its arena's art, its portals, its director's switches and the
+    /// arena's machines (<see cref="Machines"/>).</summary>
     public sealed record Layout(
         int levelNumber,
         string arenaArt,
         (string name, PortalTemplates.Place place, Vector3 position)[] portals,
         Action<LevelManager>? tune = null,
-        Vector3[]? scientistMachines = null
+        Machine[]? machines = null
     )
     {
         public string sceneName => $"level_{levelNumber:00}";
@@ -89,9 +89,8 @@ public static class LevelScenes
         ];
         foreach (var (name, place, position) in layout.portals)
             scene.add(PortalTemplates.make(name, place, position));
-        var machines = layout.scientistMachines ?? [];
-        for (var i = 0; i < machines.Length; i++)
-            scene.add(ScientistTemplate.hackingMachine($"scientistTarget_{i:00}", machines[i]));
+        foreach (var machine in layout.machines ?? [])
+            machine.place(scene);
         scene.add(director(layout, door, alarms));
         scene.add(new Entity("_WaveManager", new WaveManager()));
         scene.add(Hud.HudTemplate.ui);

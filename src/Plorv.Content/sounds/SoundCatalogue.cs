@@ -22,6 +22,7 @@ public static class SoundCatalogue
         CreditsMusic.theme,
         .. LevelSounds.all,
         .. AllySounds.all,
+        .. MachinerySounds.all,
         LevelMusic.laboratory,
         .. ZovadSounds.all,
         .. Hud.HudSounds.all,

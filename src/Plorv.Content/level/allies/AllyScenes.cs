@@ -11,21 +11,17 @@ public static class AllyScenes
     public const string allies = "dev_allies";
 
     /// <summary>Where the scientists work: one between the pillar and the tanks, one by the right wall.</summary>
-    public static readonly Vector3[] machines =
-    [
-        new(-340, LevelScenes.floorTop, 60),
-        new(860, LevelScenes.floorTop, 60),
-    ];
+    public static readonly Machine[] terminals = [ScientistTemplate.terminal(-340), ScientistTemplate.terminal(860)];
 
     public static readonly LevelScenes.Layout layout = LevelScenes.level01 with
     {
         tune = l =>
         {
             LevelScenes.level01.tune?.Invoke(l);
-            l.scientistIncomingAtStart = machines.Length;
+            l.scientistIncomingAtStart = terminals.Length;
             l.marinesIncomingAtStart = 2;
         },
-        scientistMachines = machines,
+        machines = [.. LevelScenes.level01.machines ?? [], .. terminals],
     };
 
     public static void register(SceneManager scenes) =>

@@ -91,6 +91,17 @@ public static class ScientistTemplate
         return sign;
     }
 
+    /// <summary>A hacking terminal for a level layout's machines, where a scientist works at x on the floor.</summary>
+    public static Machine terminal(float x) =>
+        new(
+            $"hacking terminal at {x}",
+            scene =>
+                scene.add(hackingMachine($"scientistTarget_{x:0}", new Vector3(x, LevelScenes.floorTop, terminalDepth)))
+        );
+
+    /// <summary>Terminals stand behind the hero and the scientists.</summary>
+    public const float terminalDepth = 60;
+
     /// <summary>A terminal whose scientist works at <paramref name="position"/>; its console stands on the side of the
     /// nearer wall, which he faces while he works.</summary>
     public static Entity hackingMachine(string machineObjectName, Vector3 position)
