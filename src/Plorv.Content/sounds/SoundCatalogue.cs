@@ -16,6 +16,7 @@ public static class SoundCatalogue
         .. AcidSpitterSounds.all,
         .. FacehuggerSounds.all,
         .. ButtPortalSounds.all,
+        .. BulletEnemySounds.all,
         .. SpeechSounds.scientistLines,
         .. SpeechSounds.zovadLines,
         MenuMusic.theme,
