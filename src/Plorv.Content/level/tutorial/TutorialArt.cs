@@ -8,6 +8,18 @@ public static class TutorialArt
 {
     const int fps = 24;
 
+    // Declared first: the clips below read them as they are built.
+    static readonly string[] introParts =
+    [
+        "cover", "space", "stars", "shine", "shard", "skyStreak", "foreground", "hintBar", "panelGlow", "skipBadge",
+    ];
+
+    static readonly string[] menuIcons =
+    [
+        "play", "back", "pause", "home", "retry", "next", "settings", "sound", "soundOff", "music", "controller",
+        "keyboard",
+    ];
+
     /// <summary>Gear folded up under the hull, the engine burning: the ship comes down.</summary>
     static readonly CutoutClip flying = CutoutClip
         .make("Spaceship_Flying", fps, 8, loop: true)
@@ -205,11 +217,6 @@ public static class TutorialArt
         .moveX("shine", (0, -700), (18, 700, KeyEase.easeInOut), (30, 700))
         .opacity("shine", (0, 0), (4, 1), (16, 1), (18, 0));
 
-    static readonly string[] introParts =
-    [
-        "cover", "space", "stars", "shine", "shard", "skyStreak", "foreground", "hintBar", "panelGlow", "skipBadge",
-    ];
-
     static CutoutClipBuilder hideAllBut(this CutoutClipBuilder clip, string shown)
     {
         foreach (var part in introParts)
@@ -258,12 +265,6 @@ public static class TutorialArt
                 .opacity("tapRings", (0, 0), (10, 0), (12, 1), (24, 0)),
         ]
     );
-
-    static readonly string[] menuIcons =
-    [
-        "play", "back", "pause", "home", "retry", "next", "settings", "sound", "soundOff", "music", "controller",
-        "keyboard",
-    ];
 
     static CutoutClipBuilder hideMenuIconsBut(this CutoutClipBuilder clip, params string[] shown)
     {

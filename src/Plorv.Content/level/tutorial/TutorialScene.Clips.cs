@@ -23,6 +23,7 @@ public static partial class TutorialScene
             .show("overlay/logos/plorvText", 4.5f)
             .on<IntroAnimationTrigger>(6.2f, r => r.callDestroyPLORV())
             .on<IntroAnimationTrigger>(6.6f, r => r.callZEPHFadeOut())
+            .show("overlay/comicPanelMoverObj", 8.2f)
             .on<IntroAnimationTrigger>(8.2f, r => r.callComicAnimation());
 
     /// <summary>The ship comes down out of the sky onto its pad. It hides whatever the introduction left up, so a

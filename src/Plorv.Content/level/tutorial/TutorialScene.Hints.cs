@@ -14,7 +14,8 @@ public static partial class TutorialScene
 
     static void addHints(Entity hud, StartLevelStateManager d)
     {
-        var group = hud.addChild(new Entity("tutorialHints") { localPosition = new(0, 0, hintsZ) });
+        var camera = hud.findDeep("UICamera") ?? hud;
+        var group = camera.addChild(new Entity("tutorialHints") { localPosition = new(0, 0, hintsZ) });
         d.notificationBarObj = group.addChild(bar("notificationBarObj"));
         d.tvOSNotificationBarObj = group.addChild(bar("tvOSNotificationBarObj"));
         d.controllerNotificationBarObj = group.addChild(bar("controllerNotificationBarObj"));

@@ -20,7 +20,7 @@ public static partial class TutorialScene
 
     const float shipScale = 0.75f;
 
-    static void addIntro(Scene scene, Entity hud, StartLevelStateManager d)
+    static void addIntro(Scene scene, StartLevelStateManager d)
     {
         var relay = new IntroAnimationTrigger();
         var animation = new ObjectAnimation(introClip(), landingClip()) { playAutomatically = false };
@@ -30,7 +30,13 @@ public static partial class TutorialScene
         relay.baseScript = d;
         d.introAnimCtrl = animation;
 
-        var overlay = root.addChild(new Entity("overlay") { localPosition = Hud.HudTemplate.place });
+        // Its own interface camera draws the overlay above the display; it stands apart from the display's.
+        var overlay = root.addChild(
+            new Entity("overlay", new Camera { role = CameraRole.@interface, depth = 12 })
+            {
+                localPosition = Hud.HudTemplate.place - new Vector3(0, 20000, 0),
+            }
+        );
         overlay.addChild(sprite("cover", TutorialArt.intro, "cover", new Vector3(0, 0, coverZ)));
         overlay.addChild(spaceView(d));
         overlay.addChild(logos(d));
@@ -128,7 +134,7 @@ public static partial class TutorialScene
             )
             {
                 localPosition = new(0, 40, 0),
-                localScale = new(2.2f, 2.2f, 1),
+                localScale = new(1.6f, 1.6f, 1),
             }
         );
         top.setActive(false);
@@ -140,8 +146,8 @@ public static partial class TutorialScene
                 new SpriteAnimator(TutorialArt.logoGun) { defaultClipName = "Logo_Weapon_Idle", realTime = true }
             )
             {
-                localPosition = new(0, -270, 0),
-                localScale = new(0.8f, 0.8f, 1),
+                localPosition = new(0, -250, 0),
+                localScale = new(1.2f, 1.2f, 1),
             }
         );
         bottom.setActive(false);

@@ -62,7 +62,7 @@ public static partial class TutorialScene
         (d.mainEntranceDoor, d.rightWall, d.rightWallRB) = gate;
         addMarkers(scene, d);
         addWind(scene, d);
-        addIntro(scene, hud, d);
+        addIntro(scene, d);
         addHints(hud, d);
         addScientist(scene, d);
     }

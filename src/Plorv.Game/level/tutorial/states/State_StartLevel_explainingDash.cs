@@ -18,6 +18,9 @@ public sealed class State_StartLevel_explainingDash : TutorialState
         );
         if (hero is { } h)
         {
+            // He stops where he stands first: a standing state entered later would hand him back to the keys.
+            switchHero<State_Zovad_isIdle>();
+            h.moveScript.currentXSpeed = 0;
             h.zovadIsAnimated = true;
             h.zovadIsInvincible = true;
             h.zovadIsGrounded = true;
