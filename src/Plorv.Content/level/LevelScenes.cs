@@ -28,12 +28,14 @@ public static class LevelScenes
         alarmZ = 210,
         portalZ = -50;
 
-    /// <summary>What makes one level: its number, its arena's art, its portals and its director's switches.</summary>
+    /// <summary>What makes one level: its number, its arena's art, its portals, its director's switches and the
+    /// arena's machines (<see cref="Machines"/>).</summary>
     public sealed record Layout(
         int levelNumber,
         string arenaArt,
         (string name, PortalTemplates.Place place, Vector3 position)[] portals,
-        Action<LevelManager>? tune = null
+        Action<LevelManager>? tune = null,
+        Machine[]? machines = null
     )
     {
         public string sceneName => $"level_{levelNumber:00}";
@@ -86,6 +88,8 @@ public static class LevelScenes
         ];
         foreach (var (name, place, position) in layout.portals)
             scene.add(PortalTemplates.make(name, place, position));
+        foreach (var machine in layout.machines ?? [])
+            machine.place(scene);
         scene.add(director(layout, door, alarms));
         scene.add(new Entity("_WaveManager", new WaveManager()));
         scene.add(Hud.HudTemplate.ui);
