@@ -11,12 +11,31 @@ public static class TutorialArt
     // Declared first: the clips below read them as they are built.
     static readonly string[] introParts =
     [
-        "cover", "space", "stars", "shine", "shard", "skyStreak", "foreground", "hintBar", "panelGlow", "skipBadge",
+        "cover",
+        "space",
+        "stars",
+        "shine",
+        "shard",
+        "skyStreak",
+        "foreground",
+        "hintBar",
+        "panelGlow",
+        "skipBadge",
     ];
 
     static readonly string[] menuIcons =
     [
-        "play", "back", "pause", "home", "retry", "next", "settings", "sound", "soundOff", "music", "controller",
+        "play",
+        "back",
+        "pause",
+        "home",
+        "retry",
+        "next",
+        "settings",
+        "sound",
+        "soundOff",
+        "music",
+        "controller",
         "keyboard",
     ];
 

@@ -47,7 +47,14 @@ public static partial class TutorialScene
         d.pointingFingerPowerup = finger.the<SpriteAnimator>();
 
         var counter = group.addChild(
-            text("hitMugsInfo", State_StartLevel_explainingWeapon.mugCount(0, 5), 72, white, new Vector3(40, 560, 0), new Vector2(620, 100))
+            text(
+                "hitMugsInfo",
+                State_StartLevel_explainingWeapon.mugCount(0, 5),
+                72,
+                white,
+                new Vector3(40, 560, 0),
+                new Vector2(620, 100)
+            )
         );
         counter.addChild(sprite("mug", Hud.HudArt.signs, "mug", new Vector3(-370, 0, 1), 1.2f));
         counter.setActive(false);
@@ -72,7 +79,14 @@ public static partial class TutorialScene
     static Entity keyHint(string name, string lesson, params int[] rows)
     {
         var e = text(name, "", 64, white, hintPlace, new Vector2(1200, 110));
-        e.add(new TutorialHint { keysTerm = $"Tutorial/{lesson}_Keys", padTerm = $"Tutorial/{lesson}_Pad", keyRows = rows });
+        e.add(
+            new TutorialHint
+            {
+                keysTerm = $"Tutorial/{lesson}_Keys",
+                padTerm = $"Tutorial/{lesson}_Pad",
+                keyRows = rows,
+            }
+        );
         e.setActive(false);
         return e;
     }

@@ -67,7 +67,11 @@ public static partial class TutorialScene
 
     static Entity dust(string name, string clip, Vector3 at, float scale)
     {
-        var e = new Entity(name, new SpriteRenderer(null), new SpriteAnimator(TutorialArt.dust) { defaultClipName = clip })
+        var e = new Entity(
+            name,
+            new SpriteRenderer(null),
+            new SpriteAnimator(TutorialArt.dust) { defaultClipName = clip }
+        )
         {
             localPosition = at,
             localScale = new(scale, scale, 1),
@@ -96,9 +100,7 @@ public static partial class TutorialScene
                 localScale = new(0.55f, 0.55f, 1),
             }
         );
-        var thruster = ship.addChild(
-            sprite("thirdThruster", TutorialArt.ship, "flame", new Vector3(-60, 70, 1), 1.8f)
-        );
+        var thruster = ship.addChild(sprite("thirdThruster", TutorialArt.ship, "flame", new Vector3(-60, 70, 1), 1.8f));
         thruster.setActive(false);
         d.moveOutSpaceShipCtrl = ship;
         d.spaceShiptThirdThrusterObj = thruster;
@@ -123,7 +125,9 @@ public static partial class TutorialScene
         );
         studio.setActive(false);
         d.quonLogo = studio.the<SpriteAnimator>();
-        d.quonText = group.addChild(breakingWord("quonText", "BRIMWELL", new Vector3(0, -260, -1), 150)).the<TextMesh>();
+        d.quonText = group
+            .addChild(breakingWord("quonText", "BRIMWELL", new Vector3(0, -260, -1), 150))
+            .the<TextMesh>();
 
         var top = group.addChild(new Entity("zephLogoTop") { localPosition = new(0, 500, -2) });
         top.addChild(
@@ -154,11 +158,34 @@ public static partial class TutorialScene
         d.zephLogoTop = top;
         d.zephLogoBottom = bottom;
         d.zephWeaponAnim = gun.the<SpriteAnimator>();
-        d.zephHighlightsAnim = effect(group, "highlights", TutorialArt.intro, "Logo_Highlights", new Vector3(0, 40, -4), 1.6f);
-        d.zephExplosionEffectAnim = effect(group, "explosion", RocketArt.explosion, "RocketLauncher_Explosion", new Vector3(0, -20, -5), 4f);
-        d.zephSmokeEffectAnim = effect(group, "smoke", DoorArt.smokeArt, "DoorSmoke_Burst", new Vector3(0, -200, -6), 3.5f);
+        d.zephHighlightsAnim = effect(
+            group,
+            "highlights",
+            TutorialArt.intro,
+            "Logo_Highlights",
+            new Vector3(0, 40, -4),
+            1.6f
+        );
+        d.zephExplosionEffectAnim = effect(
+            group,
+            "explosion",
+            RocketArt.explosion,
+            "RocketLauncher_Explosion",
+            new Vector3(0, -20, -5),
+            4f
+        );
+        d.zephSmokeEffectAnim = effect(
+            group,
+            "smoke",
+            DoorArt.smokeArt,
+            "DoorSmoke_Burst",
+            new Vector3(0, -200, -6),
+            3.5f
+        );
         d.plorvText = group
-            .addChild(breakingWord("plorvText", Localisation.translate("Tutorial/Tagline"), new Vector3(0, -470, -7), 84))
+            .addChild(
+                breakingWord("plorvText", Localisation.translate("Tutorial/Tagline"), new Vector3(0, -470, -7), 84)
+            )
             .the<TextMesh>();
         var burst = group.addChild(
             new Entity(
@@ -222,7 +249,11 @@ public static partial class TutorialScene
                     new SpriteRenderer(TutorialArt.intro.library().sprite("shard")) { scale = new(1.4f, 1.4f, 1) },
                     new BreakingPiece
                     {
-                        launch = new((float)(random.NextDouble() - 0.5) * 900, 300 + (float)random.NextDouble() * 700, 0),
+                        launch = new(
+                            (float)(random.NextDouble() - 0.5) * 900,
+                            300 + (float)random.NextDouble() * 700,
+                            0
+                        ),
                         spin = (float)(random.NextDouble() - 0.5) * 1400,
                     }
                 )
@@ -249,9 +280,18 @@ public static partial class TutorialScene
                 var panel = mover.addChild(new Entity(p.part) { localPosition = new(p.x, 0, 0) });
                 panel.addChild(sprite("readNow", TutorialArt.intro, "panelGlow", new Vector3(0, 0, -1), 1.1f));
                 // The panels are drawn side by side around the comic's origin; each is put back on its own pivot.
-                var x = p.part switch { "panel1" => 660f, "panel2" => 30f, _ => -600f };
+                var x = p.part switch
+                {
+                    "panel1" => 660f,
+                    "panel2" => 30f,
+                    _ => -600f,
+                };
                 panel.addChild(
-                    new Entity("picture", new SpriteRenderer(art.sprite(p.part))) { localPosition = new(x * 1.2f, -250 * 1.2f, 0), localScale = new(1.2f, 1.2f, 1) }
+                    new Entity("picture", new SpriteRenderer(art.sprite(p.part)))
+                    {
+                        localPosition = new(x * 1.2f, -250 * 1.2f, 0),
+                        localScale = new(1.2f, 1.2f, 1),
+                    }
                 );
                 panel.setActive(false);
                 return panel;
@@ -266,7 +306,9 @@ public static partial class TutorialScene
     static Entity skipButtons(StartLevelStateManager d)
     {
         var group = new Entity("skip") { localPosition = new(0, 0, skipZ) };
-        d.skipIntroCloseBtn = group.addChild(skipButton("skipIntroCloseBtn", new Vector3(1060, 620, 0), new Vector3(300, 90, 1))).the<Button>();
+        d.skipIntroCloseBtn = group
+            .addChild(skipButton("skipIntroCloseBtn", new Vector3(1060, 620, 0), new Vector3(300, 90, 1)))
+            .the<Button>();
         var wide = group.addChild(skipButton("skipIntroWideBtn", new Vector3(0, -650, 0), new Vector3(2400, 120, 1)));
         wide.getChild(0).setActive(false);
         d.skipIntroWideBtn = wide.the<Button>();
@@ -275,7 +317,10 @@ public static partial class TutorialScene
 
     static Entity skipButton(string name, Vector3 at, Vector3 size)
     {
-        var button = new Entity(name, new Button(), new BoxCollider { size = size, isTrigger = true }) { localPosition = at };
+        var button = new Entity(name, new Button(), new BoxCollider { size = size, isTrigger = true })
+        {
+            localPosition = at,
+        };
         button.addChild(sprite("plate", TutorialArt.intro, "skipBadge", Vector3.Zero));
         button.addChild(term("label", "Tutorial/Skip", 44, white, new Vector3(-30, 0, -1), new Vector2(190, 60)));
         return button;
@@ -290,7 +335,12 @@ public static partial class TutorialScene
             .hide("streak", 2f)
             .move("streak", (0, -1700, 1300, 0), (1.6f, 900, 300, 0, KeyEase.easeIn))
             .scale("streak", (0, 0.6f, 0.6f, 1), (1.6f, 1.4f, 1.2f, 1));
-        var animation = new ObjectAnimation(clip) { defaultClip = "Landing_Streak", playAutomatically = false, enabled = false };
+        var animation = new ObjectAnimation(clip)
+        {
+            defaultClip = "Landing_Streak",
+            playAutomatically = false,
+            enabled = false,
+        };
         var root = new Entity("landingStreak", animation) { localPosition = new(0, 0, hillsZ - 10) };
         var streak = root.addChild(
             new Entity("streak", new SpriteRenderer(TutorialArt.intro.library().sprite("skyStreak")))

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Plorv.Engine;
 using Plorv.Content.Hud;
+using Plorv.Engine;
 using Plorv.Game;
 using static Plorv.Content.Hud.HudLooks;
 
@@ -119,7 +119,11 @@ public static partial class TutorialScene
         );
         var wall = solid(scene, "rightWall", "wall", new(gateWallX, 1000, 0), new(100, 2000, 1));
         var body = scene.add(
-            new Entity("rightWallRB", new Body { isKinematic = true, useGravity = false }, new BoxCollider { size = new(100, 2000, 1) })
+            new Entity(
+                "rightWallRB",
+                new Body { isKinematic = true, useGravity = false },
+                new BoxCollider { size = new(100, 2000, 1) }
+            )
             {
                 tag = "wall",
                 localPosition = new(gateWallX, 1000, 0),
@@ -186,7 +190,15 @@ public static partial class TutorialScene
     }
 
     static Entity trigger(string name, float x) =>
-        new(name, new BoxCollider { size = new(40, 300, 1), center = new(0, 150, 0), isTrigger = true })
+        new(
+            name,
+            new BoxCollider
+            {
+                size = new(40, 300, 1),
+                center = new(0, 150, 0),
+                isTrigger = true,
+            }
+        )
         {
             localPosition = new(x, 0, 31),
         };
@@ -203,7 +215,6 @@ public static partial class TutorialScene
         d.scientistHackingPosC = mark("scientistHackingPosC", 730);
         d.scientistHackingPosD = mark("scientistHackingPosD", 880);
         d.scientistHackingPosE = mark("scientistHackingPosE", 1010);
-        
     }
 
     /// <summary>Gusts over the site, invisible until the ship's engine stirs them up.</summary>

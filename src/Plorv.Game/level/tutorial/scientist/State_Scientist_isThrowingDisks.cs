@@ -20,7 +20,9 @@ public sealed class State_Scientist_isThrowingDisks : ScientistTutorialState
     public float nextInterval()
     {
         var interval = world.random.range(baseScript.diskThrowRateMin, baseScript.diskThrowRateMax);
-        return LevelManager.Instance?.zovadCtrlScript is { speedUpPowerupIsOn: true } ? interval * speedUpRate : interval;
+        return LevelManager.Instance?.zovadCtrlScript is { speedUpPowerupIsOn: true }
+            ? interval * speedUpRate
+            : interval;
     }
 
     IEnumerator throwAfter()

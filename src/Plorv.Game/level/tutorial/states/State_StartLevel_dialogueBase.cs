@@ -97,7 +97,15 @@ public abstract class State_StartLevel_dialogueBase : TutorialState
         }
         SpriteHelper.playClip(h.currentMainAnimator, "Run_Idle");
         h.setSpriteDirection(spot.position.X > h.entity.position.X ? 1 : -1);
-        walk(h.entity, spot.position with { Y = h.entity.position.Y, Z = h.entity.position.Z }, callZovadIdleGunDownState);
+        walk(
+            h.entity,
+            spot.position with
+            {
+                Y = h.entity.position.Y,
+                Z = h.entity.position.Z,
+            },
+            callZovadIdleGunDownState
+        );
     }
 
     /// <summary>The hero has arrived beside the scientist: he faces right and waits with his gun down.</summary>

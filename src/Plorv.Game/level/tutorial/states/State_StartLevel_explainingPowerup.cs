@@ -77,7 +77,12 @@ public sealed class State_StartLevel_explainingPowerup : State_StartLevel_dialog
         }
         if (h.speedUpPowerupIsOn)
             d.pointingFingerPowerup?.entity.setActive(false);
-        if (!h.speedUpPowerupIsOn && b.currentMultiMeterValue <= spentMeter && fingerIsActive && !powerupIsFinishedCalled)
+        if (
+            !h.speedUpPowerupIsOn
+            && b.currentMultiMeterValue <= spentMeter
+            && fingerIsActive
+            && !powerupIsFinishedCalled
+        )
             finishLesson();
         hideHintsOnFire(h);
         if (tutorialCalled && !controllsShown && b.currentMultiMeterValue >= 1)
