@@ -22,6 +22,7 @@ public static class SoundCatalogue
         MenuMusic.theme,
         CreditsMusic.theme,
         .. LevelSounds.all,
+        .. AllySounds.all,
         .. MachinerySounds.all,
         LevelMusic.laboratory,
         .. ZovadSounds.all,
