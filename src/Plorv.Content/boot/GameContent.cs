@@ -21,6 +21,7 @@ public static class GameContent
         {
             DevScenes.register(scenes);
             ArenaScenes.register(scenes);
+            AllyScenes.register(scenes);
             Hud.HudDevScenes.register(scenes);
         }
     }
@@ -31,6 +32,7 @@ public static class GameContent
     {
         install.setups.addForEveryScene(start => ScenePreparation.prepare(start.world, start.scene));
         EnemyTemplates.registerIn(install.world.pools);
+        AllyTemplates.registerIn(install.world.pools);
         WeaponPools.register(install.world.pools);
         Hud.OneUpTemplate.register(install.world.pools);
         Endless.EndlessEffects.registerIn(install.world.pools);
