@@ -15,6 +15,7 @@ public static class GameContent
     {
         CoreScenes.register(scenes);
         LevelScenes.register(scenes);
+        TutorialScene.register(scenes);
         Endless.EndlessScenes.register(scenes);
         Frontend.FrontendScenes.register(scenes);
         if (dev)

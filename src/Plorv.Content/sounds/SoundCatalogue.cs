@@ -25,6 +25,8 @@ public static class SoundCatalogue
         .. AllySounds.all,
         .. MachinerySounds.all,
         LevelMusic.laboratory,
+        .. TutorialSounds.all,
+        TutorialMusic.landingSite,
         .. ZovadSounds.all,
         .. Hud.HudSounds.all,
         .. Frontend.MenuSounds.all,
