@@ -30,5 +30,6 @@ public static class SoundCatalogue
         .. ZovadSounds.all,
         .. Hud.HudSounds.all,
         .. Frontend.MenuSounds.all,
+        .. Endless.EndlessSounds.all,
     ]);
 }
