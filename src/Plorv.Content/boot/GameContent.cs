@@ -1,6 +1,7 @@
 using Plorv.Content.DevTools;
 using Plorv.Content.Sounds;
 using Plorv.Engine;
+using Plorv.Game;
 
 namespace Plorv.Content;
 
@@ -15,6 +16,7 @@ public static class GameContent
     {
         CoreScenes.register(scenes);
         LevelScenes.register(scenes);
+        VersusScene.register(scenes);
         Frontend.FrontendScenes.register(scenes);
         if (dev)
         {
@@ -32,6 +34,8 @@ public static class GameContent
         EnemyTemplates.registerIn(install.world.pools);
         WeaponPools.register(install.world.pools);
         Hud.OneUpTemplate.register(install.world.pools);
+        VersusTemplates.registerIn(install.world.pools);
+        install.setups.add(VersusScene.name, start => VersusScene.prepare(GameManager.Instance!));
         PublisherLayer.start();
         // Rendered on worker threads from start-up on; the splash can wait on the catalogue's readiness.
         _ = SoundCatalogue.all.renderAll();

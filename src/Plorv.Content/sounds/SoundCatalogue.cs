@@ -25,5 +25,6 @@ public static class SoundCatalogue
         .. ZovadSounds.all,
         .. Hud.HudSounds.all,
         .. Frontend.MenuSounds.all,
+        .. VersusSounds.all,
     ]);
 }
