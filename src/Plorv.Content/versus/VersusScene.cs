@@ -265,7 +265,7 @@ public static class VersusScene
                 allSmokeSteams = steams,
                 glowAnim = glow.get<SpriteAnimator>(),
                 allBulletSpawners = guns,
-                confettiParticles = confetti.getChild(0).get<ParticleSystem>(),
+                confettiParticles = confetti.get<ParticleSystem>(),
                 audioRaise = VersusSounds.elevatorRaiseSound,
             }
         );

@@ -96,33 +96,38 @@ public static partial class VersusTemplates
     /// <summary>Confetti of three colours thrown up over an elevator's middle.</summary>
     public static Entity confetti()
     {
-        var root = new Entity("confetti") { localPosition = new Vector3(0, 40, -30) };
-        foreach (var piece in new[] { "confettiA", "confettiB", "confettiC", "confettiD" })
-            root.addChild(
-                new Entity(
-                    piece,
-                    new ParticleSystem
-                    {
-                        graphic = VersusArt.library.sprite(piece),
-                        looping = true,
-                        duration = 1,
-                        emissionRate = 30,
-                        lifetime = new Vector2(1.4f, 2.4f),
-                        speed = new Vector2(700, 1300),
-                        startSize = new Vector2(0.8f, 1.4f),
-                        endSize = 0.8f,
-                        spreadAngle = 35,
-                        gravity = 900,
-                        spin = new Vector2(-540, 540),
-                        startRotation = new Vector2(0, 360),
-                        radius = 300,
-                    }
-                )
-            );
-        root.add(new SoundOnEnable { sound = VersusSounds.confettiSound });
+        var pieces = new[] { "confettiA", "confettiB", "confettiC", "confettiD" };
+        var root = new Entity(
+            "confetti",
+            confettiOf(pieces[0]),
+            new SoundOnEnable { sound = VersusSounds.confettiSound }
+        )
+        {
+            localPosition = new Vector3(0, 40, -30),
+        };
+        foreach (var piece in pieces.Skip(1))
+            root.addChild(new Entity(piece, confettiOf(piece)));
         root.setActive(false);
         return root;
     }
+
+    static ParticleSystem confettiOf(string piece) =>
+        new()
+        {
+            graphic = VersusArt.library.sprite(piece),
+            looping = true,
+            duration = 1,
+            emissionRate = 30,
+            lifetime = new Vector2(1.4f, 2.4f),
+            speed = new Vector2(700, 1300),
+            startSize = new Vector2(0.8f, 1.4f),
+            endSize = 0.8f,
+            spreadAngle = 35,
+            gravity = 900,
+            spin = new Vector2(-540, 540),
+            startRotation = new Vector2(0, 360),
+            radius = 300,
+        };
 
     public static void registerIn(PoolManager pools)
     {

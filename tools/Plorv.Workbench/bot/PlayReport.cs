@@ -19,5 +19,8 @@ public sealed record PlayReport(
     public const string timeout = "timeout";
     public const string stuck = "stuck";
 
+    /// <summary>A versus match reached its final screen.</summary>
+    public const string ended = "ended";
+
     public string toJson() => JsonSerializer.Serialize(this);
 }
