@@ -13,5 +13,6 @@ static class Verbs
             ),
             new SheetVerb(),
             new PlayVerb(),
+            new BenchVerb(),
         ];
 }

@@ -16,12 +16,14 @@ public static class GameContent
     {
         CoreScenes.register(scenes);
         LevelScenes.register(scenes);
+        TutorialScene.register(scenes);
         VersusScene.register(scenes);
         Frontend.FrontendScenes.register(scenes);
         if (dev)
         {
             DevScenes.register(scenes);
             ArenaScenes.register(scenes);
+            AllyScenes.register(scenes);
             Hud.HudDevScenes.register(scenes);
         }
     }
@@ -32,6 +34,7 @@ public static class GameContent
     {
         install.setups.addForEveryScene(start => ScenePreparation.prepare(start.world, start.scene));
         EnemyTemplates.registerIn(install.world.pools);
+        AllyTemplates.registerIn(install.world.pools);
         WeaponPools.register(install.world.pools);
         Hud.OneUpTemplate.register(install.world.pools);
         VersusTemplates.registerIn(install.world.pools);

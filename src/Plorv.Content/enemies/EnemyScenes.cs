@@ -20,6 +20,7 @@ public static class EnemyScenes
         scenes.register(bossFight, buildBossFight);
         scenes.register(wormCrawl, buildWorms);
         LaserSpitterScene.register(scenes);
+        BulletEnemyScene.register(scenes);
         scenes.register(
             frozenParade,
             scene =>

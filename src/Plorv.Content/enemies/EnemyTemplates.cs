@@ -15,6 +15,7 @@ public static class EnemyTemplates
             .. LaserSpitterTemplate.all,
             .. AcidSpitterTemplate.all,
             .. FacehuggerTemplate.all,
+            .. BulletEnemyTemplates.all,
             .. EnemyEffects.all,
         ];
 

@@ -42,6 +42,7 @@ public static class MainMenuTemplate
         portal(m, root);
         languageMenu(m, root);
         controlsMenu(m, root);
+        SaveSlotsTemplate.addTo(m, root, m.titleObj!);
         gameTypes(m, plane);
         hub(m, plane);
         map(m, plane);
@@ -62,6 +63,7 @@ public static class MainMenuTemplate
         e.addChild(new Entity("language", new State_mainGUI_showLanguageMenu()));
         e.addChild(new Entity("exit", new State_mainGUI_showExitMenu()));
         e.addChild(new Entity("controls", new state_mainGUI_showCustomCtrlScreen()));
+        e.addChild(new Entity("profiles", new state_mainGUI_showLoadSaveScreen()));
         fsm.initialState = init;
     }
 
@@ -357,6 +359,7 @@ public static class MainMenuTemplate
         profile.addChild(sprite("barBack", FrontendArt.screens, "progressBack", new Vector3(0, -50, 19)));
         profile.addChild(sprite("barFill", FrontendArt.screens, "progressFill", new Vector3(-410, -50, 18)));
         var mask = profile.addChild(sprite("barMask", FrontendArt.screens, "progressMask", new Vector3(410, -50, 17)));
+        suitProfile(m, hub, profile);
         var upgrades = hub.addChild(new Entity("upgrades") { localPosition = new Vector3(0, 120, 20) });
         upgrades.setActive(false);
         m.profileMenuObj = profile;
@@ -396,14 +399,49 @@ public static class MainMenuTemplate
             m.homeButtonSel!,
             .. new[] { m.profileBtn!, m.weaponBtn!, m.powerupBtn! }.Select(b => b.entity.the<UIControllerSelector>()),
             .. sels,
+            m.armorBtn!.entity.the<UIControllerSelector>(),
         ];
         ShopTemplate.addPages(m, upgrades);
     }
 
-    /// <summary>The hub's tabs in a column at the right: the profile, the weapons and the powerups.</summary>
+    /// <summary>What the worn suit gives, under the profile, and the hero beside it in the difficulty's colours.</summary>
+    static void suitProfile(MainMenuBehaviour m, Entity hub, Entity profile)
+    {
+        var about = profile.addChild(
+            term("suitAdvantage", "MainGUI_UpgradeMenu/None", 40, soft, new Vector3(0, -105, 19), new Vector2(960, 56))
+        );
+        m.suitAdvantageText = about.the<TextMesh>();
+        var stand = hub.addChild(new Entity("suitPreviewStand") { localPosition = new Vector3(-1000, -190, 40) });
+        stand.addChild(sprite("plate", FrontendArt.screens, "tileButton", new Vector3(0, -12, 5))).localScale =
+            new Vector3(1.3f, 0.22f, 1);
+        var hero = new Entity("suitSpriteAnim", new SpriteRenderer(null)) { localScale = new Vector3(1.7f) };
+        var animator = new SpriteAnimator(SuitArt.preview) { realTime = true, playOnStart = false };
+        hero.add(animator);
+        var preview = new SuitPreview
+        {
+            animator = animator,
+            art = SuitArt.preview,
+            looks =
+            {
+                [MainMenuBehaviour.redSuitClip] = ZovadPalettes.red,
+                [MainMenuBehaviour.whiteSuitClip] = ZovadPalettes.white,
+            },
+        };
+        hero.add(preview);
+        stand.addChild(hero);
+        m.suitSpriteAnim = preview;
+    }
+
+    /// <summary>The hub's tabs in a column at the right: the profile, the weapons, the powerups and the suits.</summary>
     static void tabs(MainMenuBehaviour m, Entity hub)
     {
-        string[] keys = ["MainGUI/Profile", "MainGUI_UpgradeMenu/Weapons", "MainGUI_UpgradeMenu/Powerups"];
+        string[] keys =
+        [
+            "MainGUI/Profile",
+            "MainGUI_UpgradeMenu/Weapons",
+            "MainGUI_UpgradeMenu/Powerups",
+            "MainGUI_UpgradeMenu/Perks",
+        ];
         var toggles = new Toggle[keys.Length];
         for (var i = 0; i < keys.Length; i++)
         {
@@ -411,8 +449,13 @@ public static class MainMenuTemplate
             tab.localScale = new Vector3(0.75f);
             toggles[i] = tab.the<Toggle>();
         }
-        (m.profileToggleBtn, m.weaponToggleBtn, m.powerupToggleBtn) = (toggles[0], toggles[1], toggles[2]);
-        (m.profileBtn, m.weaponBtn, m.powerupBtn) = (toggles[0], toggles[1], toggles[2]);
+        (m.profileToggleBtn, m.weaponToggleBtn, m.powerupToggleBtn, m.armorToggleBtn) = (
+            toggles[0],
+            toggles[1],
+            toggles[2],
+            toggles[3]
+        );
+        (m.profileBtn, m.weaponBtn, m.powerupBtn, m.armorBtn) = (toggles[0], toggles[1], toggles[2], toggles[3]);
     }
 
     static Entity difficultyButton(string name, Vector3 at, string key)

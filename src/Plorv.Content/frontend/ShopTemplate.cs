@@ -19,7 +19,7 @@ static class ShopTemplate
     static readonly string[] weaponIcons = ["machineGun", "railGun", "rocketLauncher", "gatlingGun", "chainLightning"];
     static readonly string[] powerupIcons = ["icon_powerUp", "icon_freeze", "icon_rockets"];
 
-    /// <summary>Adds the weapons' and the powerups' pages under the upgrade panel.</summary>
+    /// <summary>Adds the weapons', the powerups' and the suits' pages under the upgrade panel.</summary>
     public static void addPages(MainMenuBehaviour m, Entity upgrades)
     {
         var weapons = page(
@@ -38,7 +38,7 @@ static class ShopTemplate
             powerupIcons,
             m.allPowerupSlides
         );
-        m.allSlideMenues = [weapons, powerups];
+        m.allSlideMenues = [weapons, powerups, SuitShopTemplate.page(m, upgrades)];
     }
 
     static Entity page(

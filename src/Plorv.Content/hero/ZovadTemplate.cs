@@ -51,6 +51,10 @@ public static class ZovadTemplate
     /// <summary>The probes' head height: a roof or platform this close above the feet crushes.</summary>
     const float probeHead = 150;
 
+    /// <summary>The reflection's strongest alpha, and its depth relative to the hero: nearer than the arena's floor.</summary>
+    const float reflectionAlpha = 0.22f,
+        reflectionDepth = -80;
+
     static Entity build(string name, Palette? look)
     {
         var root = new Entity(name) { tag = "Player" };
@@ -112,6 +116,8 @@ public static class ZovadTemplate
             localPosition = new Vector3(0, 0, 2),
         };
         root.addChild(shadow);
+        var reflection = reflectionOf(look);
+        root.addChild(reflection);
         var speedLines = sign("speedLines", ZovadEffectArt.speedLines, "SpeedLines_Idle");
         speedLines.localPosition = new Vector3(-111, 36, 1);
         speedLines.setActive(false);
@@ -238,6 +244,16 @@ public static class ZovadTemplate
                 maxVisDist = 260,
             }
         );
+        reflection.add(
+            new ZovadShadowReflBehaviour
+            {
+                zovadCtrlScript = controller,
+                mainAnimator = controller.zovadMainObj.get<SpriteAnimator>(),
+                thisAnimator = reflection.get<SpriteAnimator>(),
+                currentShadowType = ZovadShadowReflBehaviour.shadowType.refl,
+                maxVisDist = 320,
+            }
+        );
         speedLines.add(
             new ZovadSpeedLineBehaviour
             {
@@ -275,6 +291,17 @@ public static class ZovadTemplate
         var sprite = new SpriteRenderer(null, TintMode.additive) { color = Color4.rest };
         var animator = new SpriteAnimator(figureArt, look) { defaultClipName = firstClip };
         return new Entity(name, sprite, animator);
+    }
+
+    /// <summary>His faint mirror image in the polished floor: upside down beneath his feet, drawn over the floor's
+    /// edge, copying the main figure's clip and facing.</summary>
+    static Entity reflectionOf(Palette? look)
+    {
+        var reflection = figure("reflection", art, look, "Idle");
+        reflection.get<SpriteRenderer>()!.color = Color4.rest with { a = reflectionAlpha };
+        reflection.localScale = new Vector3(1, -1, 1);
+        reflection.localPosition = new Vector3(0, 0, reflectionDepth);
+        return reflection;
     }
 
     static Entity sign(string name, SpriteArt signArt, string clip) =>

@@ -28,12 +28,14 @@ public static class LevelScenes
         alarmZ = 210,
         portalZ = -50;
 
-    /// <summary>What makes one level: its number, its arena's art, its portals and its director's switches.</summary>
+    /// <summary>What makes one level: its number, its arena's art, its portals, its director's switches and the
+    /// arena's machines (<see cref="Machines"/>).</summary>
     public sealed record Layout(
         int levelNumber,
         string arenaArt,
         (string name, PortalTemplates.Place place, Vector3 position)[] portals,
-        Action<LevelManager>? tune = null
+        Action<LevelManager>? tune = null,
+        Machine[]? machines = null
     )
     {
         public string sceneName => $"level_{levelNumber:00}";
@@ -78,6 +80,7 @@ public static class LevelScenes
         addCamera(scene, near is null ? [far] : [near, far]);
         addStage(scene);
         World.current.pools.registerTemplate(DoorArt.smoke);
+        AllyTemplates.registerIn(World.current.pools);
         var door = DoorArt.addTo(scene, new Vector3(spawnX, floorTop, doorZ));
         SpriteAnimator[] alarms =
         [
@@ -86,6 +89,8 @@ public static class LevelScenes
         ];
         foreach (var (name, place, position) in layout.portals)
             scene.add(PortalTemplates.make(name, place, position));
+        foreach (var machine in layout.machines ?? [])
+            machine.place(scene);
         scene.add(director(layout, door, alarms));
         scene.add(new Entity("_WaveManager", new WaveManager()));
         scene.add(Hud.HudTemplate.ui);
@@ -183,6 +188,7 @@ public static class LevelScenes
             audioMainDoorClose = LevelSounds.doorCloseSound,
             leftDoorOpen = door,
             allAlarmSprites = alarms,
+            scientistTemplate = ScientistTemplate.scientist,
         };
         layout.tune?.Invoke(level);
         var init = new State_Level_init();

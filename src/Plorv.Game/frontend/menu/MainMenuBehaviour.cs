@@ -264,12 +264,14 @@ public sealed partial class MainMenuBehaviour : Component
             slider.progressScript?.updateStats(slider.getCurrentLevel(slider.currentIndex));
             slider.updateInformation(slider.currentIndex);
         }
+        updateSuitSliders();
         if (healthTankInfoText is not null)
             healthTankInfoText.text = gm.totalHealthTanks.ToString(CultureInfo.InvariantCulture) + "x";
         if (totalCoinsCollectedText is not null)
             totalCoinsCollectedText.text = gm.totalCoinsCollected.ToString(CultureInfo.InvariantCulture);
         if (upgradeMenuUserText is not null)
             upgradeMenuUserText.text = gm.currentUserName.Length > 0 ? gm.currentUserName : heroName;
+        updateSuitProfileInfo();
         updateStarProgress();
     }
 

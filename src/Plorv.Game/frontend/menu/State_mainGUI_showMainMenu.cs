@@ -16,6 +16,7 @@ public sealed class State_mainGUI_showMainMenu : MainMenuState
         bind(menu.profileBtn, showProfile);
         bind(menu.weaponBtn, showWeaponUpgrades);
         bind(menu.powerupBtn, showPowerupUpgrades);
+        bind(menu.armorBtn, showArmorUpgrades);
         menu.mainMenuObj?.setActive(true);
         menu.upperRightCoinsObj?.setActive(true);
         menu.difficultyGroupButton?.setActive(true);
@@ -53,6 +54,7 @@ public sealed class State_mainGUI_showMainMenu : MainMenuState
         unbind(menu.profileBtn, showProfile);
         unbind(menu.weaponBtn, showWeaponUpgrades);
         unbind(menu.powerupBtn, showPowerupUpgrades);
+        unbind(menu.armorBtn, showArmorUpgrades);
         if (nav is { } n)
         {
             n.currentSelB = n.currentSelY = n.currentSelX = n.currentSelTriggerLeft = n.currentSelTriggerRight = null;
@@ -73,13 +75,15 @@ public sealed class State_mainGUI_showMainMenu : MainMenuState
 
     public void showPowerupUpgrades() => showPage(1);
 
+    public void showArmorUpgrades() => showPage(2);
+
     /// <summary>Shows the profile (-1) or a shop page, with its tab on and the small settle of the panel.</summary>
     void showPage(int page, bool quiet = false)
     {
         var menu = baseScript;
         if (!quiet)
             menu.play(menu.toggleButtonSFX);
-        Toggle?[] tabs = [menu.profileToggleBtn, menu.weaponToggleBtn, menu.powerupToggleBtn];
+        Toggle?[] tabs = [menu.profileToggleBtn, menu.weaponToggleBtn, menu.powerupToggleBtn, menu.armorToggleBtn];
         for (var i = 0; i < tabs.Length; i++)
             if (tabs[i] is { } tab)
                 tab.isOn = i == page + 1;
@@ -101,6 +105,7 @@ public sealed class State_mainGUI_showMainMenu : MainMenuState
             {
                 0 => Localisation.translate("MainGUI_UpgradeMenu/Weapons"),
                 1 => Localisation.translate("MainGUI_UpgradeMenu/Powerups"),
+                2 => Localisation.translate("MainGUI_UpgradeMenu/Perks"),
                 _ => "",
             };
         if (nav is { } n)

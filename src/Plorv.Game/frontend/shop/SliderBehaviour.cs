@@ -34,6 +34,9 @@ public class SliderBehaviour : Component
     /// <summary>The purchase button's look; its parent is the whole purchase area.</summary>
     public Entity? purchaseStateObj;
     public Entity? purchaseQuestionObj;
+
+    /// <summary>The unlock effect, shown while its clip plays.</summary>
+    public SpriteAnimator? unlockEffectAnim;
     public ProgressUpgradeBoxBehaviour? progressScript;
     public UIControllerSelector? infoSel,
         purchaseIconSel,
@@ -68,7 +71,7 @@ public class SliderBehaviour : Component
         updateInformation(currentIndex);
     }
 
-    static GameManager gm => GameManager.Instance!;
+    protected static GameManager gm => GameManager.Instance!;
 
     public virtual int getCurrentLevel(int index) =>
         currentSliderType switch
@@ -151,7 +154,8 @@ public class SliderBehaviour : Component
         unlockedStateObj?.setActive(false);
     }
 
-    Entity? purchaseArea => purchaseStateObj?.parent;
+    /// <summary>The whole purchase area: price, purchase button and question.</summary>
+    protected Entity? purchaseArea => purchaseStateObj?.parent;
 
     public void updatePowerupLengthInfo(int level)
     {
@@ -182,9 +186,9 @@ public class SliderBehaviour : Component
                 row.setStats(full, highlight);
     }
 
-    bool affordable => gm.totalCoinsCollected >= getPurchasePrice();
+    protected bool affordable => gm.totalCoinsCollected >= getPurchasePrice();
 
-    void outOfCoins() =>
+    protected static void outOfCoins() =>
         MainMenuBehaviour.Instance?.showMessageMenu(
             Localisation.translate("MessageMenu/OutOfCoins"),
             Localisation.translate("MessageMenu/TryCollect"),
@@ -258,6 +262,17 @@ public class SliderBehaviour : Component
 
     public virtual void setUnlockData()
     {
+        if (currentSliderType == sliderType.armor)
+        {
+            // A suit is bought once: it is worn at once, alone, and brings two more health tanks.
+            var suits = gm.allArmorUnlocks;
+            suits[currentIndex].isUnlocked = true;
+            foreach (var suit in suits)
+                suit.isSelected = false;
+            suits[currentIndex].isSelected = true;
+            gm.totalHealthTanks += 2;
+            return;
+        }
         if (currentSliderType == sliderType.weapon)
             gm.allWeaponUnlocks[currentIndex].currentLevel += 1;
         else if (currentSliderType == sliderType.powerup)
@@ -269,7 +284,22 @@ public class SliderBehaviour : Component
     {
         if (currentLevelText is not null)
             TweenHelpers.unhideAndScale(currentLevelText.entity, new Vector3(4f), Vector3.One, 0.2f, Ease.linear);
+        shakeUpgradeMenu();
+        playOnce(unlockEffectAnim);
+    }
+
+    protected static void shakeUpgradeMenu()
+    {
         if (MainMenuBehaviour.Instance?.upgradeMenuObj is { } panel)
             Tweens.shake(panel, new Vector3(30, 30, 0), 0.25f).onRealTime();
+    }
+
+    /// <summary>Shows an effect for one play of its clip.</summary>
+    protected static void playOnce(SpriteAnimator? effect)
+    {
+        if (effect is null)
+            return;
+        effect.entity.setActive(true);
+        effect.playDefault(() => effect.entity.setActive(false));
     }
 }

@@ -22,6 +22,25 @@ public class HeroLooksTests
     }
 
     [Fact]
+    public void his_reflection_copies_his_clip_upside_down_and_goes_for_good_when_he_dies()
+    {
+        using var arena = new HeroArena();
+        var reflection = arena.hero.entity.find("reflection")!;
+        var mirror = reflection.get<SpriteAnimator>()!;
+        arena.press(HeroArena.left);
+        arena.step(3);
+        Assert.Equal(arena.hero.currentMainAnimator.clipName, mirror.clipName);
+        Assert.True(reflection.lossyScale.Y < 0, "hangs upside down beneath his feet");
+
+        arena.hero.zovadHealthLevel = 0;
+        arena.step();
+        Assert.False(reflection.activeSelf);
+        arena.hero.zovadHealthLevel = 3;
+        arena.step();
+        Assert.False(reflection.activeSelf);
+    }
+
+    [Fact]
     public void speed_lines_trail_behind_him_only_while_he_runs()
     {
         using var arena = new HeroArena();

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+
+namespace Plorv.Workbench;
+
+/// <summary>Loading a level again and again, as retries do: how long one load takes to its first frame, and whether
+/// memory grows over many loads.</summary>
+public static class SceneLoads
+{
+    const int timedRetries = 5;
+    const int manyLoads = 50;
+
+    public static void measure(HeadlessGame game, string scene, BenchFigures figures)
+    {
+        var times = new List<double>();
+        for (var i = 0; i < timedRetries; i++)
+        {
+            var clock = Stopwatch.StartNew();
+            game.world.scenes.loadNow(scene);
+            game.world.run(1);
+            times.Add(clock.Elapsed.TotalMilliseconds);
+        }
+        times.Sort();
+        figures.add("retryMs", times[times.Count / 2]);
+        var first = settledMegabytes();
+        for (var i = 0; i < manyLoads; i++)
+        {
+            game.world.scenes.loadNow(scene);
+            game.world.run(30);
+        }
+        figures.add("heapGrowthMBOver50Loads", settledMegabytes() - first);
+        figures.add("residentMB", Process.GetCurrentProcess().WorkingSet64 / 1048576.0);
+    }
+
+    static double settledMegabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
+    }
+}
