@@ -17,6 +17,7 @@ public static class GameContent
         CoreScenes.register(scenes);
         LevelScenes.register(scenes);
         TutorialScene.register(scenes);
+        Endless.EndlessScenes.register(scenes);
         VersusScene.register(scenes);
         Frontend.FrontendScenes.register(scenes);
         if (dev)
@@ -37,6 +38,7 @@ public static class GameContent
         AllyTemplates.registerIn(install.world.pools);
         WeaponPools.register(install.world.pools);
         Hud.OneUpTemplate.register(install.world.pools);
+        Endless.EndlessEffects.registerIn(install.world.pools);
         VersusTemplates.registerIn(install.world.pools);
         install.setups.add(VersusScene.name, start => VersusScene.prepare(GameManager.Instance!));
         PublisherLayer.start();

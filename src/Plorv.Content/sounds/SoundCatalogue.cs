@@ -30,6 +30,7 @@ public static class SoundCatalogue
         .. ZovadSounds.all,
         .. Hud.HudSounds.all,
         .. Frontend.MenuSounds.all,
+        .. Endless.EndlessSounds.all,
         .. VersusSounds.all,
     ]);
 }

@@ -60,6 +60,7 @@ public sealed partial class InputManagerQUON
                 or State_GUI_showingDialogue
                 or State_GUI_showingWinEndScreen
                 or State_GUI_showingPausedScreen
+                or State_GUI_endless_showingPausedScreen
         )
             return false;
         var machine = zovadCtrlScript.fsmManager;
@@ -74,5 +75,5 @@ public sealed partial class InputManagerQUON
     /// <summary>Powerups are released from the play screen; the versus game has no such screen.</summary>
     public bool canReleasePowerup() =>
         GameManager.Instance is { currentGameMode: GameManager.gameMode.multiplayer }
-        || UIManager.Instance?.fsmManager?.currentState is State_GUI_updateGUI;
+        || UIManager.Instance?.fsmManager?.currentState is State_GUI_updateGUI or State_GUI_endless_updateGUI;
 }
