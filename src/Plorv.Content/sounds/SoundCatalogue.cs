@@ -23,10 +23,14 @@ public static class SoundCatalogue
         MenuMusic.theme,
         CreditsMusic.theme,
         .. LevelSounds.all,
+        .. AllySounds.all,
         .. MachinerySounds.all,
         LevelMusic.laboratory,
+        .. TutorialSounds.all,
+        TutorialMusic.landingSite,
         .. ZovadSounds.all,
         .. Hud.HudSounds.all,
         .. Frontend.MenuSounds.all,
+        .. Endless.EndlessSounds.all,
     ]);
 }
