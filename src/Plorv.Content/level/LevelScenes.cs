@@ -80,6 +80,7 @@ public static class LevelScenes
         addCamera(scene, near is null ? [far] : [near, far]);
         addStage(scene);
         World.current.pools.registerTemplate(DoorArt.smoke);
+        AllyTemplates.registerIn(World.current.pools);
         var door = DoorArt.addTo(scene, new Vector3(spawnX, floorTop, doorZ));
         SpriteAnimator[] alarms =
         [
@@ -187,6 +188,7 @@ public static class LevelScenes
             audioMainDoorClose = LevelSounds.doorCloseSound,
             leftDoorOpen = door,
             allAlarmSprites = alarms,
+            scientistTemplate = ScientistTemplate.scientist,
         };
         layout.tune?.Invoke(level);
         var init = new State_Level_init();

@@ -58,7 +58,7 @@ public sealed partial class World
 
     void runSystems(SystemPhase phase)
     {
-        foreach (var s in systems.ToArray())
+        foreach (var s in systemsInOrder ??= [.. systems])
             if (s.phase == phase)
                 s.step(this, phase);
     }

@@ -14,6 +14,8 @@ public sealed partial class LevelManager
         UIManager.Instance?.timeValueText?.entity.parent?.setActive(showTimeValue);
         foreach (var hero in allZovadCtrlScripts)
             resetComboCounter(hero, true);
+        if (scientistIncomingAtStart >= 1 && currentLevelMode != levelModes.tutorialLevel)
+            spawnRunningScientists();
         if (crateCanSpawn)
             startRoutine(spawnWeaponCrate());
         if (currentLevelMode == levelModes.tutorialLevel)
