@@ -17,6 +17,7 @@ public static class SoundCatalogue
         .. FacehuggerSounds.all,
         .. ButtPortalSounds.all,
         .. BulletEnemySounds.all,
+        .. WalkingBossSounds.all,
         .. SpeechSounds.scientistLines,
         .. SpeechSounds.zovadLines,
         MenuMusic.theme,
