@@ -15,6 +15,8 @@ public static class GameContent
     {
         CoreScenes.register(scenes);
         LevelScenes.register(scenes);
+        TutorialScene.register(scenes);
+        Endless.EndlessScenes.register(scenes);
         Frontend.FrontendScenes.register(scenes);
         if (dev)
         {
@@ -34,6 +36,7 @@ public static class GameContent
         AllyTemplates.registerIn(install.world.pools);
         WeaponPools.register(install.world.pools);
         Hud.OneUpTemplate.register(install.world.pools);
+        Endless.EndlessEffects.registerIn(install.world.pools);
         PublisherLayer.start();
         // Rendered on worker threads from start-up on; the splash can wait on the catalogue's readiness.
         _ = SoundCatalogue.all.renderAll();

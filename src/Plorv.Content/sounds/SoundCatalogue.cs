@@ -17,6 +17,7 @@ public static class SoundCatalogue
         .. FacehuggerSounds.all,
         .. ButtPortalSounds.all,
         .. BulletEnemySounds.all,
+        .. WalkingBossSounds.all,
         .. SpeechSounds.scientistLines,
         .. SpeechSounds.zovadLines,
         MenuMusic.theme,
@@ -25,8 +26,11 @@ public static class SoundCatalogue
         .. AllySounds.all,
         .. MachinerySounds.all,
         LevelMusic.laboratory,
+        .. TutorialSounds.all,
+        TutorialMusic.landingSite,
         .. ZovadSounds.all,
         .. Hud.HudSounds.all,
         .. Frontend.MenuSounds.all,
+        .. Endless.EndlessSounds.all,
     ]);
 }

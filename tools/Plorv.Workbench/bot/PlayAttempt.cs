@@ -6,7 +6,7 @@ namespace Plorv.Workbench;
 /// <summary>One attempt at a scene, headless, played only through key events: the dialogue and the mission box are
 /// advanced with Return, play is left to a <see cref="HeroPilot"/> per hero (or to standing still with fire held).
 /// It ends when the level is won or lost, when nothing has changed for a minute of game time, or at the cap.</summary>
-public sealed class PlayAttempt
+public sealed partial class PlayAttempt
 {
     /// <summary>0.2 s: the bot decides this often, from what it saw this long ago.</summary>
     public const int reactionFrames = 12;
@@ -91,6 +91,8 @@ public sealed class PlayAttempt
 
     string? outcomeNow(object? screen)
     {
+        if (GameManager.Instance is { currentGameMode: GameManager.gameMode.endless })
+            return endlessOutcome(screen);
         if (screen is State_GUI_showingWinEndScreen)
             return PlayReport.won;
         var lost =
@@ -104,6 +106,8 @@ public sealed class PlayAttempt
     void act(object? screen)
     {
         var decisionFrame = frame % reactionFrames == 0;
+        if (actInEndless(screen, decisionFrame))
+            return;
         if (screen is State_GUI_showingDialogue or State_GUI_showingMissionBox)
         {
             if (decisionFrame)
@@ -111,7 +115,7 @@ public sealed class PlayAttempt
             return;
         }
         hands.hold(Key.enter, false);
-        if (screen is not State_GUI_updateGUI)
+        if (screen is not (State_GUI_updateGUI or State_GUI_endless_updateGUI))
         {
             foreach (var pilot in pilots.Values)
                 pilot.letGo();
@@ -213,6 +217,9 @@ public sealed class PlayAttempt
                 ? gm.getCurrentLevelStarsAchieved(gm.currentLevelNumber)
                 : 0;
         hands.releaseAll();
-        return new PlayReport(options.scene, outcome, Math.Round(frame / 60.0, 2), score(), stars, damage, problems);
+        return new PlayReport(options.scene, outcome, Math.Round(frame / 60.0, 2), score(), stars, damage, problems)
+        {
+            wave = EndlessManager.Instance?.waveScript.waveCounter,
+        };
     }
 }
