@@ -33,6 +33,7 @@ public static class GameContent
     {
         install.setups.addForEveryScene(start => ScenePreparation.prepare(start.world, start.scene));
         EnemyTemplates.registerIn(install.world.pools);
+        MachineryTemplates.registerIn(install.world.pools);
         AllyTemplates.registerIn(install.world.pools);
         WeaponPools.register(install.world.pools);
         Hud.OneUpTemplate.register(install.world.pools);

@@ -39,6 +39,30 @@ public static class Machines
             () => PlatformTemplates.travelling(new Vector3(x, high, depth), low, high, speed)
         );
 
+    /// <summary>An acid fall from a roof pipe at x: five seconds off, a second and a half of warning drips, three
+    /// seconds of acid that hurts on touch.</summary>
+    public static Machine acidWall(float x) => place($"acid wall at {x}", () => HazardTemplates.acidWall(floorAt(x)));
+
+    /// <summary>A stomper over x: from the end of the countdown it drops, shakes the floor, rests and climbs back.
+    /// It crushes a hero under it.</summary>
+    public static Machine stomper(float x) => place($"stomper at {x}", () => HazardTemplates.stomper(floorAt(x)));
+
+    /// <summary>Wall obstacles at the xs, rising from the floor together from the end of the countdown.</summary>
+    public static Machine wallObstacles(params float[] xs) =>
+        place($"wall obstacles at {string.Join(", ", xs)}", () => HazardTemplates.wallObstacles(xs, depth));
+
+    /// <summary>A crushing hammer over an anvil at x, slamming every four seconds; <paramref name="offset"/> seconds
+    /// shift its beat against other hammers.</summary>
+    public static Machine hammer(float x, float offset = 0) =>
+        place($"hammer at {x}", () => HazardTemplates.hammer(floorAt(x), offset));
+
+    /// <summary>Lava spouts over a stretch of floor, centred at x, throwing fireballs that hurt and take two shots.</summary>
+    public static Machine lavaSpouts(float x, float width) =>
+        place(
+            $"lava spouts at {x}",
+            () => HazardTemplates.lavaSpouts(new Vector3(x, LevelScenes.floorTop + 60, depth - 8), width)
+        );
+
     static Vector3 floorAt(float x) => new(x, LevelScenes.floorTop, depth);
 
     static Machine place(string name, Func<Entity> build) => new(name, scene => scene.add(build()));

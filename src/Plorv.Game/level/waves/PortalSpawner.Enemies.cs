@@ -49,8 +49,8 @@ public partial class PortalSpawner
                 ?.initialize(up, entity.position, null, enemyCounter, enemySpawnDir);
         else if (enemyToSpawn == "Enemy_Facehugger")
             setUpFacehugger(enemies.spawn(enemyToSpawn, start));
-        else if (enemyToSpawn == "Enemy_Volcano")
-            enemies.spawn(enemyToSpawn, start);
+        else if (enemyToSpawn == VolcanoExplosionBehaviour.templateName)
+            enemies.spawn(enemyToSpawn, start)?.get<VolcanoExplosionBehaviour>()?.initialize();
         else if (enemyToSpawn == "Enemy_AcidSpitter")
             spawnAcidSpitter(enemyToSpawn, start);
     }
