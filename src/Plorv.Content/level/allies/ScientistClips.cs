@@ -186,7 +186,7 @@ public static class ScientistClips
     public static readonly CutoutClip hiding = make("Hiding", 16)
         .scale("legFront", (0, 1, 0.55f), (16, 1, 0.55f))
         .scale("legBack", (0, 1, 0.55f), (16, 1, 0.55f))
-        .moveY("torso", (0, -21), (16, -21))
+        .lift((0, -21), (16, -21))
         .turn("torso", (0, -16), (16, -16))
         .moveX("torso", (0, 0), (2, 2), (4, -1), (6, 2), (8, 0), (10, 2), (12, -1), (14, 2), (16, 0))
         .turn("armFront", (0, 118), (8, 124, KeyEase.easeInOut), (16, 118))

@@ -21,7 +21,11 @@ public static class ScientistTemplate
 
     static Entity build()
     {
-        var root = new Entity(name, new Scientist_Base());
+        var root = new Entity(
+            name,
+            new Scientist_Base(),
+            new Scientist_Trigger { bulletTemplate = MarineTemplate.scientistShot }
+        );
         var s = root.get<Scientist_Base>()!;
         s.audioAllScreamSounds = AllySounds.screamSounds;
         s.audioScientistAlarm = AllySounds.alarmLoop;
