@@ -91,6 +91,8 @@ public sealed partial class PlayAttempt
 
     string? outcomeNow(object? screen)
     {
+        if (VersusPlay.isOver(screen))
+            return PlayReport.ended;
         if (GameManager.Instance is { currentGameMode: GameManager.gameMode.endless })
             return endlessOutcome(screen);
         if (screen is State_GUI_showingWinEndScreen)
@@ -114,6 +116,8 @@ public sealed partial class PlayAttempt
                 hands.hold(Key.enter, !hands.isDown(Key.enter));
             return;
         }
+        if (VersusPlay.readIntro(hands, decisionFrame))
+            return;
         hands.hold(Key.enter, false);
         if (screen is not (State_GUI_updateGUI or State_GUI_endless_updateGUI))
         {
@@ -129,7 +133,9 @@ public sealed partial class PlayAttempt
     {
         if (!pilots.TryGetValue(hero, out var pilot))
         {
-            pilot = pilots[hero] = new HeroPilot(hero, hands);
+            pilot = pilots[hero] = VersusPlay.isVersus
+                ? new HeroPilot(hero, hands) { reach = VersusPlay.reach }
+                : new HeroPilot(hero, hands);
             seen[hero] = [];
         }
         if (options.still)
@@ -144,8 +150,14 @@ public sealed partial class PlayAttempt
         if (memory.Count > reactionFrames + speedFrames + 1)
             memory.RemoveAt(0);
         if (decisionFrame && memory.Count == reactionFrames + speedFrames + 1)
-            pilot.decide(memory[speedFrames], memory[0], Camera.main?.entity.position.X ?? 0);
+            pilot.decide(memory[speedFrames], memory[0], arenaCentre(hero));
+        if (VersusPlay.isVersus)
+            VersusPlay.act(hero, hands, decisionFrame);
     }
+
+    /// <summary>Where the pilot looks for spots: the middle of the view, or of a versus hero's own elevator.</summary>
+    static float arenaCentre(ZovadController hero) =>
+        VersusPlay.isVersus ? VersusPlay.centreOf(hero) : Camera.main?.entity.position.X ?? 0;
 
     void countDamage()
     {
@@ -192,6 +204,13 @@ public sealed partial class PlayAttempt
             frame++;
             takePictures(UIManager.Instance?.fsmManager?.currentState);
         }
+        // The last screen once its slides have settled.
+        var seconds = (frame / 60.0).ToString("0000.0", CultureInfo.InvariantCulture);
+        game.savePng(
+            Path.Combine(options.shotsFolder, $"{shotCount++:000}-{seconds}s-end.png"),
+            pictureWidth,
+            pictureHeight
+        );
     }
 
     void takePictures(object? screen)
