@@ -14,6 +14,7 @@ public static class DevScenes
     {
         EnemyScenes.register(scenes);
         WeaponScenes.register(scenes);
+        MachineryScenes.register(scenes);
         scenes.register(keyTest, buildKeyTest);
     }
 

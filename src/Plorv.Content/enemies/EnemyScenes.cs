@@ -20,6 +20,8 @@ public static class EnemyScenes
         scenes.register(bossFight, buildBossFight);
         scenes.register(wormCrawl, buildWorms);
         LaserSpitterScene.register(scenes);
+        BulletEnemyScene.register(scenes);
+        WalkingBossScene.register(scenes);
         scenes.register(
             frozenParade,
             scene =>

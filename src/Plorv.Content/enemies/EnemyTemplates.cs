@@ -15,6 +15,8 @@ public static class EnemyTemplates
             .. LaserSpitterTemplate.all,
             .. AcidSpitterTemplate.all,
             .. FacehuggerTemplate.all,
+            .. BulletEnemyTemplates.all,
+            .. WalkingBossTemplate.all,
             .. EnemyEffects.all,
         ];
 

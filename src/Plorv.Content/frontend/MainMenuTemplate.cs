@@ -42,6 +42,7 @@ public static class MainMenuTemplate
         portal(m, root);
         languageMenu(m, root);
         controlsMenu(m, root);
+        SaveSlotsTemplate.addTo(m, root, m.titleObj!);
         gameTypes(m, plane);
         hub(m, plane);
         map(m, plane);
@@ -62,6 +63,7 @@ public static class MainMenuTemplate
         e.addChild(new Entity("language", new State_mainGUI_showLanguageMenu()));
         e.addChild(new Entity("exit", new State_mainGUI_showExitMenu()));
         e.addChild(new Entity("controls", new state_mainGUI_showCustomCtrlScreen()));
+        e.addChild(new Entity("profiles", new state_mainGUI_showLoadSaveScreen()));
         fsm.initialState = init;
     }
 

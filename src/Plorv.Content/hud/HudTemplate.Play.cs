@@ -53,6 +53,9 @@ public static partial class HudTemplate
         m.mainNotificationText = versusText.the<TextMesh>();
     }
 
+    internal static Func<PowerupButtonBehaviour> powerupKindOf(UIManager m) =>
+        m is UIManager_endless ? () => new PowerupButtonBehaviour_endless() : () => new PowerupButtonBehaviour();
+
     static void buildScore(UIManager m, Entity group)
     {
         var score = group.addChild(new Entity("scoreFrame") { localPosition = new Vector3(-860, -610, 0) });
@@ -191,7 +194,7 @@ public static partial class HudTemplate
         m.ammoBarFull = full.the<SpriteAnimator>();
 
         var powerupGroup = group.addChild(new Entity("powerupGroup") { localPosition = new Vector3(1130, -575, -2) });
-        var powerup = powerupGroup.addChild(PowerupTemplates.powerupButton(0).build());
+        var powerup = powerupGroup.addChild(PowerupTemplates.powerupButton(0, powerupKindOf(m)).build());
         powerup.localScale = new Vector3(0.9f, 0.9f, 1);
         m.allPowerupButtons = [powerup.the<PowerupButtonBehaviour>()];
     }

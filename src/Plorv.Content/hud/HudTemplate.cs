@@ -16,36 +16,44 @@ public static partial class HudTemplate
 
     public static readonly Template ui = new("_UIManager", build);
 
-    static Entity build()
+    static Entity build() => assemble(withSounds(new UIManager()), "_UIManager", buildScreens);
+
+    /// <summary>The display's sounds, on the campaign's manager or the endless one.</summary>
+    internal static T withSounds<T>(T m)
+        where T : UIManager
     {
-        var manager = new UIManager
-        {
-            messageMenuObj = MessageBoxTemplate.box,
-            levelClearedSFX = HudSounds.levelClearedSFX,
-            scoreRevealedSFX = HudSounds.scoreRevealedSFX,
-            starsUnlockedSFX = HudSounds.starsUnlockedSFX,
-            weaponUnlockedSFX = HudSounds.weaponUnlockedSFX,
-            weaponUnlockedHolySFX = HudSounds.weaponUnlockedHolySFX,
-            menuSwipeSFX = HudSounds.menuSwipeSFX,
-            clickSFX = HudSounds.clickSFX,
-            popupWindowSFX = HudSounds.popupWindowSFX,
-            popupDeadWindowSFX = HudSounds.popupDeadWindowSFX,
-            coinSoundSFX = HudSounds.coinSoundSFX,
-            endOfRoundCheerSFX = HudSounds.endOfRoundCheerSFX,
-            comboDroppedSFX = HudSounds.comboDroppedSFX,
-            comboStartedSFX = HudSounds.comboStartedSFX,
-            comboCounterSFX = HudSounds.comboCounterSFX,
-            startStageLoopSFX = HudSounds.startStageLoopSFX,
-            powerupStartSFX = WeaponAudio.powerupReady,
-            powerupDownSFX = WeaponAudio.powerupRelease,
-            powerupIdleSFX = WeaponAudio.powerupWaiting,
-            allScientistSpeechSFX =
-            [
-                .. SpeechSounds.scientistLines.Select(l => AudioSource.template(l, bus: AudioBus.ui)),
-            ],
-            allZovadSpeechSFX = [.. SpeechSounds.zovadLines.Select(l => AudioSource.template(l, bus: AudioBus.ui))],
-        };
-        var root = new Entity("_UIManager", manager) { localPosition = place };
+        m.messageMenuObj = MessageBoxTemplate.box;
+        m.levelClearedSFX = HudSounds.levelClearedSFX;
+        m.scoreRevealedSFX = HudSounds.scoreRevealedSFX;
+        m.starsUnlockedSFX = HudSounds.starsUnlockedSFX;
+        m.weaponUnlockedSFX = HudSounds.weaponUnlockedSFX;
+        m.weaponUnlockedHolySFX = HudSounds.weaponUnlockedHolySFX;
+        m.menuSwipeSFX = HudSounds.menuSwipeSFX;
+        m.clickSFX = HudSounds.clickSFX;
+        m.popupWindowSFX = HudSounds.popupWindowSFX;
+        m.popupDeadWindowSFX = HudSounds.popupDeadWindowSFX;
+        m.coinSoundSFX = HudSounds.coinSoundSFX;
+        m.endOfRoundCheerSFX = HudSounds.endOfRoundCheerSFX;
+        m.comboDroppedSFX = HudSounds.comboDroppedSFX;
+        m.comboStartedSFX = HudSounds.comboStartedSFX;
+        m.comboCounterSFX = HudSounds.comboCounterSFX;
+        m.startStageLoopSFX = HudSounds.startStageLoopSFX;
+        m.powerupStartSFX = WeaponAudio.powerupReady;
+        m.powerupDownSFX = WeaponAudio.powerupRelease;
+        m.powerupIdleSFX = WeaponAudio.powerupWaiting;
+        m.allScientistSpeechSFX =
+        [
+            .. SpeechSounds.scientistLines.Select(l => AudioSource.template(l, bus: AudioBus.ui)),
+        ];
+        m.allZovadSpeechSFX = [.. SpeechSounds.zovadLines.Select(l => AudioSource.template(l, bus: AudioBus.ui))];
+        return m;
+    }
+
+    /// <summary>The interface camera with the display, the notices, the portraits, the mission box and the tablet, all
+    /// wired to <paramref name="manager"/>, and the screen machine that <paramref name="addScreens"/> fills.</summary>
+    internal static Entity assemble(UIManager manager, string name, Action<Entity> addScreens)
+    {
+        var root = new Entity(name, manager) { localPosition = place };
         var camera = new Entity("UICamera", new Camera { role = CameraRole.@interface, depth = 10 });
         root.addChild(camera);
         var centre = camera.addChild(new Entity("middleCenterUIAnchorOrig"));
@@ -59,7 +67,7 @@ public static partial class HudTemplate
         buildDialogue(manager, centre);
         buildMissionBox(manager, centre);
         buildTablet(manager, centre);
-        buildScreens(root);
+        addScreens(root);
         if (root.findDeep("weaponName")?.get<TextClone>() is { } clone)
             clone.otherTextMesh = manager.weaponNotificationText;
         root.addChild(new Entity("_UIControllerManager", new UIControllerManager()));

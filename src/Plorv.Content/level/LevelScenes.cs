@@ -28,12 +28,14 @@ public static class LevelScenes
         alarmZ = 210,
         portalZ = -50;
 
-    /// <summary>What makes one level: its number, its arena's art, its portals and its director's switches.</summary>
+    /// <summary>What makes one level: its number, its arena's art, its portals, its director's switches and the
+    /// arena's machines (<see cref="Machines"/>).</summary>
     public sealed record Layout(
         int levelNumber,
         string arenaArt,
         (string name, PortalTemplates.Place place, Vector3 position)[] portals,
-        Action<LevelManager>? tune = null
+        Action<LevelManager>? tune = null,
+        Machine[]? machines = null
     )
     {
         public string sceneName => $"level_{levelNumber:00}";
@@ -79,6 +81,7 @@ public static class LevelScenes
         addCamera(scene, near is null ? [far] : [near, far]);
         addStage(scene);
         World.current.pools.registerTemplate(DoorArt.smoke);
+        AllyTemplates.registerIn(World.current.pools);
         var door = DoorArt.addTo(scene, new Vector3(spawnX, floorTop, doorZ));
         SpriteAnimator[] alarms =
         [
@@ -87,6 +90,8 @@ public static class LevelScenes
         ];
         foreach (var (name, place, position) in layout.portals)
             scene.add(PortalTemplates.make(name, place, position));
+        foreach (var machine in layout.machines ?? [])
+            machine.place(scene);
         scene.add(director(layout, door, alarms));
         scene.add(new Entity("_WaveManager", new WaveManager()));
         scene.add(Hud.HudTemplate.ui);
@@ -155,6 +160,21 @@ public static class LevelScenes
         );
         scene.add(new Entity("leftDoorSmokePos") { localPosition = new(spawnX, floorTop, 20) });
         scene.add(
+            new Entity(
+                "leftDoor",
+                new BoxCollider
+                {
+                    size = new(240, 300, 1),
+                    center = new(0, 150, 0),
+                    isTrigger = true,
+                }
+            )
+            {
+                tag = "leftDoor",
+                localPosition = new(spawnX, floorTop, 31),
+            }
+        );
+        scene.add(
             new Entity("weaponCrateSpawnRange", new BoxCollider { size = new(1900, 60, 1), isTrigger = true })
             {
                 localPosition = new(0, roofBottom - 160, 0),
@@ -184,6 +204,8 @@ public static class LevelScenes
             audioMainDoorClose = LevelSounds.doorCloseSound,
             leftDoorOpen = door,
             allAlarmSprites = alarms,
+            scientistTemplate = ScientistTemplate.scientist,
+            marineTemplate = MarineTemplate.marine,
         };
         layout.tune?.Invoke(level);
         var init = new State_Level_init();

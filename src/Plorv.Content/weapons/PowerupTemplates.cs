@@ -189,7 +189,9 @@ public static class PowerupTemplates
     );
 
     /// <summary>One player's powerup button, for the in-level display.</summary>
-    public static Template powerupButton(int playerNumber) =>
+    /// <summary>The powerup button of a player; <paramref name="kind"/> makes its behaviour (the endless one fills
+    /// only for bought powerups).</summary>
+    public static Template powerupButton(int playerNumber, Func<PowerupButtonBehaviour>? kind = null) =>
         new(
             "PowerupButton",
             () =>
@@ -209,22 +211,19 @@ public static class PowerupTemplates
                 foreach (var child in new[] { well, ring, active, icon, bubbleIcon, coolDown, flash })
                     root.addChild(child);
                 coolDown.setActive(false);
-                root.add(
-                    new PowerupButtonBehaviour
-                    {
-                        playerNumber = playerNumber,
-                        powerupButton = root,
-                        powerupMeterFlash = flash.get<SpriteAnimator>(),
-                        powerupMeterRing = ring.get<SpriteRenderer>(),
-                        powerupMeterActive = active.get<SpriteAnimator>(),
-                        powerupIcon = icon.get<SpriteAnimator>(),
-                        powerupIconBubble = bubbleIcon,
-                        powerupMeterCoolDown = coolDown.get<SpriteAnimator>(),
-                        powerupStartSFX = WeaponAudio.powerupReady,
-                        powerupIdleSFX = WeaponAudio.powerupWaiting,
-                        powerupDownSFX = WeaponAudio.powerupRelease,
-                    }
-                );
+                var button = kind?.Invoke() ?? new PowerupButtonBehaviour();
+                button.playerNumber = playerNumber;
+                button.powerupButton = root;
+                button.powerupMeterFlash = flash.get<SpriteAnimator>();
+                button.powerupMeterRing = ring.get<SpriteRenderer>();
+                button.powerupMeterActive = active.get<SpriteAnimator>();
+                button.powerupIcon = icon.get<SpriteAnimator>();
+                button.powerupIconBubble = bubbleIcon;
+                button.powerupMeterCoolDown = coolDown.get<SpriteAnimator>();
+                button.powerupStartSFX = WeaponAudio.powerupReady;
+                button.powerupIdleSFX = WeaponAudio.powerupWaiting;
+                button.powerupDownSFX = WeaponAudio.powerupRelease;
+                root.add(button);
                 return root;
             }
         );

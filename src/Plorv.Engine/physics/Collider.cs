@@ -40,7 +40,30 @@ public abstract class Collider : Component
     }
 
     /// <summary>The body this collider moves with: the nearest on its object or an ancestor.</summary>
-    public Body? body => entity.getInParent<Body>();
+    public Body? body
+    {
+        get
+        {
+            refreshTreeFacts();
+            return treeBody;
+        }
+    }
+
+    int treeVersionSeen = -1;
+    Body? treeBody;
+    Entity? treeActor;
+
+    /// <summary>The body and the actor depend only on the tree above the collider, so they are found again only
+    /// after the tree has changed: queries ask for them for every collider they pass.</summary>
+    void refreshTreeFacts()
+    {
+        var version = Entity.treeVersion;
+        if (version == treeVersionSeen && treeActor is not null)
+            return;
+        treeBody = entity.getInParent<Body>();
+        treeActor = findActor();
+        treeVersionSeen = version;
+    }
 
     /// <summary>The extent in the x-y plane, as of now.</summary>
     public Bounds bounds => shape.bounds;
@@ -111,11 +134,17 @@ public abstract class Collider : Component
     {
         get
         {
-            for (var e = entity; e is not null; e = e.parent)
-                if (e.get<Body>() is not null || e.get<CharacterMover>() is not null)
-                    return e;
-            return entity.root;
+            refreshTreeFacts();
+            return treeActor!;
         }
+    }
+
+    Entity findActor()
+    {
+        for (var e = entity; e is not null; e = e.parent)
+            if (e.get<Body>() is not null || e.get<CharacterMover>() is not null)
+                return e;
+        return entity.root;
     }
 
     /// <summary>Live, and not on a body whose collision detection is off.</summary>

@@ -13,6 +13,24 @@ public static class Physics
         Func<Collider, bool>? where = null
     ) => physics.raycast(origin, direction, maxDistance, where);
 
+    /// <inheritdoc cref="PhysicsWorld.raycast{T}"/>
+    public static RayHit raycast<T>(
+        Vector3 origin,
+        Vector3 direction,
+        float maxDistance,
+        T state,
+        Func<Collider, T, bool> where
+    ) => physics.raycast(origin, direction, maxDistance, state, where);
+
+    /// <inheritdoc cref="PhysicsWorld.raycastFarthest{T}"/>
+    public static RayHit raycastFarthest<T>(
+        Vector3 origin,
+        Vector3 direction,
+        float maxDistance,
+        T state,
+        Func<Collider, T, bool> where
+    ) => physics.raycastFarthest(origin, direction, maxDistance, state, where);
+
     /// <inheritdoc cref="PhysicsWorld.raycastAll"/>
     public static List<RayHit> raycastAll(
         Vector3 origin,

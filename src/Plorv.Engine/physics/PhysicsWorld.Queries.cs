@@ -12,14 +12,53 @@ public sealed partial class PhysicsWorld
         Vector3 direction,
         float maxDistance = float.PositiveInfinity,
         Func<Collider, bool>? where = null
+    ) => raycast(origin, direction, maxDistance, where, static (c, w) => w is null || w(c));
+
+    /// <summary>The nearest hit among the colliders that pass <paramref name="where"/>, which is given
+    /// <paramref name="state"/>: a static filter then makes no garbage, however often the ray is cast.</summary>
+    public RayHit raycast<T>(
+        Vector3 origin,
+        Vector3 direction,
+        float maxDistance,
+        T state,
+        Func<Collider, T, bool> where
     )
     {
         var best = default(RayHit);
-        foreach (var hit in hitsAlong(origin, direction, maxDistance, where))
-            if (!best.exists || isNearer(hit, best))
-                best = hit;
+        var unit = Mathx.normalized(direction);
+        if (unit == Vector3.Zero)
+            return best;
+        var reach = rayBounds(origin, unit, maxDistance);
+        foreach (var c in colliders)
+            if (isCandidate(c, reach) && where(c, state) && c.raycast(origin, unit, maxDistance, out var hit))
+                if (!best.exists || isNearer(hit, best))
+                    best = hit;
         return best;
     }
+
+    /// <summary>The farthest hit among the colliders that pass the filter: the last that <see cref="raycastAll"/>
+    /// would list.</summary>
+    public RayHit raycastFarthest<T>(
+        Vector3 origin,
+        Vector3 direction,
+        float maxDistance,
+        T state,
+        Func<Collider, T, bool> where
+    )
+    {
+        var last = default(RayHit);
+        var unit = Mathx.normalized(direction);
+        if (unit == Vector3.Zero)
+            return last;
+        var reach = rayBounds(origin, unit, maxDistance);
+        foreach (var c in colliders)
+            if (isCandidate(c, reach) && where(c, state) && c.raycast(origin, unit, maxDistance, out var hit))
+                if (!last.exists || isNearer(last, hit))
+                    last = hit;
+        return last;
+    }
+
+    static bool isCandidate(Collider c, Bounds reach) => c.bounds.intersects(reach) && c.participates;
 
     /// <summary>Every hit of a ray within a length, nearest first, triggers included; at most one per collider.</summary>
     public List<RayHit> raycastAll(
@@ -51,7 +90,7 @@ public sealed partial class PhysicsWorld
             return hits;
         var reach = rayBounds(origin, unit, maxDistance);
         foreach (var c in colliders)
-            if (c.participates && c.bounds.intersects(reach) && (where is null || where(c)))
+            if (isCandidate(c, reach) && (where is null || where(c)))
                 if (c.raycast(origin, unit, maxDistance, out var hit))
                     hits.Add(hit);
         return hits;

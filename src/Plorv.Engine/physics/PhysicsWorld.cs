@@ -114,7 +114,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
     static void addListeners(Entity e, ContactStep step, List<Component> into)
     {
         foreach (var c in e.allComponents)
-            if (c.live && ContactTable.of(c.GetType()).listensTo(step))
+            if (c.live && (c.contactTable ??= ContactTable.of(c.GetType())).listensTo(step))
                 into.Add(c);
     }
 }

@@ -20,6 +20,9 @@ public abstract partial class Component
     /// <summary>Stamp of the last time the component went live, which orders equal frame orders.</summary>
     internal long liveOrder;
 
+    /// <summary>Which contact steps this component's type takes, looked up on its first contact.</summary>
+    internal ContactTable? contactTable;
+
     static long nextLiveOrder;
 
     public Entity entity =>
@@ -141,6 +144,7 @@ public abstract partial class Component
             return;
         goDormant();
         destroyed = true;
+        Entity.treeChanged();
         entity.world?.index.removeComponent(this);
         if (created)
             World.guard(this, "onDestroy", onDestroy);

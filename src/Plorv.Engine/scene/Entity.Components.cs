@@ -13,6 +13,7 @@ public sealed partial class Entity
             );
         component.attach(this);
         components.Add(component);
+        treeChanged();
         if (world is not null)
         {
             world.index.addComponent(component);

@@ -75,6 +75,14 @@ public sealed partial class Entity
 
     public Entity? parent => _parent;
 
+    /// <summary>Grows whenever any object changes parent or gains or loses a component, so that what is derived from
+    /// the tree (a collider's body, its actor) can be cached until the tree changes.</summary>
+    internal static int treeVersion => _treeVersion;
+
+    static int _treeVersion;
+
+    internal static void treeChanged() => Interlocked.Increment(ref _treeVersion);
+
     public IReadOnlyList<Entity> children => _children;
 
     public int childCount => _children.Count;
@@ -203,6 +211,7 @@ public sealed partial class Entity
             scene?.roots.Remove(this);
 
         _parent = newParent;
+        treeChanged();
         if (newParent is not null)
         {
             newParent._children.Add(this);

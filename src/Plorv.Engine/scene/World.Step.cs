@@ -27,6 +27,8 @@ public sealed partial class World
             routines.runEndOfFramePhase();
             runSystems(SystemPhase.endOfFrame);
             flushDestroyed();
+            // Only a drawn frame steps the interface pass; without one its removed members would pile up.
+            guiDrawers.compact();
             scenes.endOfFrame();
         }
         finally
@@ -58,7 +60,7 @@ public sealed partial class World
 
     void runSystems(SystemPhase phase)
     {
-        foreach (var s in systems.ToArray())
+        foreach (var s in systemsInOrder ??= [.. systems])
             if (s.phase == phase)
                 s.step(this, phase);
     }

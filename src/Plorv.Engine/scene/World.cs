@@ -27,6 +27,9 @@ public sealed partial class World
     readonly List<Component> startQueue = [];
     readonly List<IWorldSystem> systems = [];
 
+    /// <summary>The systems in phase order as of the last change; a system added during a phase joins from the next.</summary>
+    IWorldSystem[]? systemsInOrder;
+
     /// <summary>Frames fully begun; components that go live during frame N get their first frame step on frame N + 1.</summary>
     internal long currentFrameIndex => clock.frameCount;
 
@@ -56,6 +59,7 @@ public sealed partial class World
     {
         systems.Add(system);
         systems.Sort((a, b) => a.phase.CompareTo(b.phase));
+        systemsInOrder = null;
         return system;
     }
 

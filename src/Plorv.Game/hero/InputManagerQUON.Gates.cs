@@ -13,7 +13,17 @@ public sealed partial class InputManagerQUON
                 or ZovadController.zovadStates.zovadIsChargingFire
                 or ZovadController.zovadStates.zovadIsDead
             )
-        && !zovadCtrlScript.zovadIsAnimated;
+        && !zovadCtrlScript.zovadIsAnimated
+        && !heldForTheDashLesson;
+
+    /// <summary>In the tutorial the hero stands still while the touch dash hint waits for the first dash.</summary>
+    static bool heldForTheDashLesson =>
+        ZovadController.isTutorialLevel
+        && StartLevelStateManager.Instance is { dashWasPressed: false, dashTutorialText.activeInHierarchy: true };
+
+    /// <summary>In the tutorial the dash is free only once its lesson has been passed.</summary>
+    static bool dashLessonPassed =>
+        !ZovadController.isTutorialLevel || StartLevelStateManager.Instance is { dashWasPressed: true };
 
     public bool canReleaseLeftAndRight() =>
         (leftKeyIsDown || rightKeyIsDown)
@@ -42,7 +52,7 @@ public sealed partial class InputManagerQUON
 
     public bool canDash()
     {
-        if (fireIsDown || zovadCtrlScript.dashIsCoolingDown)
+        if (fireIsDown || zovadCtrlScript.dashIsCoolingDown || !dashLessonPassed)
             return false;
         if (
             UIManager.Instance?.fsmManager?.currentState
@@ -50,6 +60,7 @@ public sealed partial class InputManagerQUON
                 or State_GUI_showingDialogue
                 or State_GUI_showingWinEndScreen
                 or State_GUI_showingPausedScreen
+                or State_GUI_endless_showingPausedScreen
         )
             return false;
         var machine = zovadCtrlScript.fsmManager;
@@ -64,5 +75,5 @@ public sealed partial class InputManagerQUON
     /// <summary>Powerups are released from the play screen; the versus game has no such screen.</summary>
     public bool canReleasePowerup() =>
         GameManager.Instance is { currentGameMode: GameManager.gameMode.multiplayer }
-        || UIManager.Instance?.fsmManager?.currentState is State_GUI_updateGUI;
+        || UIManager.Instance?.fsmManager?.currentState is State_GUI_updateGUI or State_GUI_endless_updateGUI;
 }

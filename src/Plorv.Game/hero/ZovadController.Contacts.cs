@@ -38,7 +38,8 @@ public sealed partial class ZovadController
     {
         if (other.entity.get<EnemyMain_Settings_Gen_Collider>()?.enemyScript is not { } enemy)
         {
-            updateZovadHealth(plainHit, true, other, null);
+            var boss = other.entity.get<Enemy_Boss_GenCollider>()?.bossScript;
+            updateZovadHealth(boss is null ? plainHit : -boss.damagePower, true, other, null);
             return;
         }
         if (enemy.entity.name.Contains("Facehugger") && enemy.isInAttackMode)
@@ -64,8 +65,33 @@ public sealed partial class ZovadController
 
     public void callTouchedWeaponCrate(Collider coll)
     {
-        if (gameMode == GameManager.gameMode.arcade)
+        if (gameMode is GameManager.gameMode.arcade or GameManager.gameMode.multiplayer)
             touchedWeaponCrate(coll);
+        else if (gameMode == GameManager.gameMode.endless)
+            touchedEndlessCrate(coll);
+    }
+
+    /// <summary>An endless crate holds a weapon that this player bought, drawn as he touches it; without one he shows
+    /// that he has none and the crate stays.</summary>
+    void touchedEndlessCrate(Collider coll)
+    {
+        var weapon =
+            EndlessManager.Instance?.getRandomWeaponType(EndlessManager.tableIndexOf(this)) ?? weaponTypes.none;
+        if (weapon == weaponTypes.none)
+        {
+            startRoutine(showNoWeaponAvaiableIconFor());
+            return;
+        }
+        var crate = coll.entity.get<WeaponCrateCollider>()?.crateScript ?? coll.entity.getInParent<WeaponCrate>();
+        if (crate is not { isGrounded: true })
+            return;
+        currentWeaponType = weapon;
+        playSound(audioWeaponPickup);
+        moveScript.currentXSpeed = moveScript.getCurrentWalkingSpeed();
+        callWeaponPickup();
+        triggerScript?.getSettingsManagerSettings();
+        UIManager.Instance?.updateWeaponIcon(this);
+        crate.destroyCrate();
     }
 
     /// <summary>A landed crate is kicked open and its weapon taken.</summary>
@@ -105,6 +131,8 @@ public sealed partial class ZovadController
                 playSound(audioCoinPickup);
                 break;
             case PowerupBubbleBehaviour.powerupType.timeCoin:
+                if (EndlessManager.Instance is { } rules)
+                    rules.waveScript.currentWaveTimer += rules.timeCoinBonustime;
                 bubble.destroyBubble(true, true);
                 playSound(audioTimeCoinPickup);
                 break;

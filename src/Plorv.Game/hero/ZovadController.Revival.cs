@@ -27,7 +27,7 @@ public sealed partial class ZovadController
     public void callZovadKick()
     {
         LevelManager.Instance?.updateComboCounter(this);
-        addScore(this, kickScore, true);
+        addScore(this, EndlessManager.Instance?.revivalScoreBonus ?? kickScore, true);
         playSound(audioZovadKickSFX);
         currentMainAnimator.play("Kick", () => currentMainAnimator.play("Idle"));
         kickOtherZovad();

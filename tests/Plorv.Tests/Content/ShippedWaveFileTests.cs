@@ -66,7 +66,10 @@ public class ShippedWaveFileTests
     {
         var files = typeof(WaveFiles)
             .Assembly.GetManifestResourceNames()
-            .Where(n => n.StartsWith("waves/", StringComparison.Ordinal))
+            .Where(n =>
+                n.StartsWith("waves/", StringComparison.Ordinal)
+                && !n.StartsWith(Plorv.Content.Endless.SubWaveFiles.folder, StringComparison.Ordinal)
+            )
             .Order();
         var levels = LevelScenes.all.Select(l => $"waves/{l.sceneName}.xml").Order();
         Assert.Equal(levels, files);

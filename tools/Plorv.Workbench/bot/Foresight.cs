@@ -24,9 +24,10 @@ public sealed class Foresight
     const float muzzleHeight = 190,
         shotSpeed = 2400;
 
-    /// <summary>The walls as enemies bounce off them, and where the floor starts to feel like a corner.</summary>
+    /// <summary>The walls as enemies bounce off them, and how far from the end of his floor a spot starts to feel
+    /// like a corner.</summary>
     const float wall = 1200,
-        cornerStarts = 800;
+        cornerDepth = 400;
 
     /// <summary>Seconds over which a danger or a shot ahead fades to a third: he plans again five times a second,
     /// so what is far off counts little.</summary>
@@ -155,8 +156,9 @@ public sealed class Foresight
     }
 
     /// <summary>The hero's places when he heads for <paramref name="goal"/> at each step: until the reaction time
-    /// is over he goes where he was going, then he walks toward the goal as fast as he can.</summary>
-    Plan plan(Func<int, float> goal)
+    /// is over he goes where he was going, then he walks toward the goal as fast as he can, between the ends of his
+    /// floor.</summary>
+    Plan plan(Func<int, float> goal, float left, float right)
     {
         var x = new float[steps];
         var at = seen.hero.X;
@@ -167,7 +169,7 @@ public sealed class Foresight
                 at = seen.hero.X + (heroNow - seen.hero.X) * t / reaction;
             else
                 at += Math.Clamp(goal(i) - at, -walkSpeed * step, walkSpeed * step);
-            x[i] = Math.Clamp(at, -wall + bodyHalfWidth, wall - bodyHalfWidth);
+            x[i] = Math.Clamp(at, left, right);
         }
         var next = Math.Min(steps - 1, (int)MathF.Round(2 * reaction / step));
         return new Plan(x, x[next]);
@@ -180,7 +182,7 @@ public sealed class Foresight
         for (var spot = left; spot <= right; spot += spacing)
         {
             var s = spot;
-            yield return plan(_ => s) with
+            yield return plan(_ => s, left, right) with
             {
                 heading = s,
             };
@@ -190,7 +192,7 @@ public sealed class Foresight
             var path = enemyAt[e];
             var direction = MathF.Sign(enemies[e].velocity.X);
             foreach (var d in followings)
-                yield return plan(i => path[i].X - direction * d);
+                yield return plan(i => path[i].X - direction * d, left, right);
         }
     }
 
@@ -232,12 +234,13 @@ public sealed class Foresight
         return total;
     }
 
-    float cost(Plan p, float risk, float? kept)
+    float cost(Plan p, float risk, float? kept, float left, float right)
     {
         var end = p.x[^1];
         var cost = touchCost * risk - shotWorth * hits(p) + MathF.Abs(p.heading - heroNow) / 2000;
         // A corner has one way out, and a blob coming down on it closes that.
-        cost += MathF.Max(0, MathF.Abs(end) - cornerStarts) / (wall - cornerStarts) * cornerCost;
+        var fromEnd = MathF.Min(end - left, right - end);
+        cost += MathF.Max(0, cornerDepth - fromEnd) / cornerDepth * cornerCost;
         if (risk < 0.5f && seen.goodies.Any(g => MathF.Abs(g.X - end) < 60))
             cost -= pickupWorth;
         // Out of reach of every shot for now, it still pays to end up near an enemy for the next ones.
@@ -259,7 +262,7 @@ public sealed class Foresight
         foreach (var p in plans(left, right))
         {
             var risk = danger(p);
-            var c = cost(p, risk, kept);
+            var c = cost(p, risk, kept, left, right);
             if (c < bestCost)
                 (best, bestCost, bestDanger) = (p, c, risk);
         }

@@ -11,7 +11,7 @@ namespace Plorv.Workbench;
 public sealed class HeroPilot(ZovadController hero, KeyHands hands)
 {
     /// <summary>Half the width of the floor the pilot walks, in world units either side of the arena's centre.</summary>
-    const float reach = 1100;
+    public float reach { get; init; } = 1100;
     const float arrived = 20;
     const int powerupEvery = 10;
 

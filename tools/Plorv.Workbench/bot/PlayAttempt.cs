@@ -6,7 +6,7 @@ namespace Plorv.Workbench;
 /// <summary>One attempt at a scene, headless, played only through key events: the dialogue and the mission box are
 /// advanced with Return, play is left to a <see cref="HeroPilot"/> per hero (or to standing still with fire held).
 /// It ends when the level is won or lost, when nothing has changed for a minute of game time, or at the cap.</summary>
-public sealed class PlayAttempt
+public sealed partial class PlayAttempt
 {
     /// <summary>0.2 s: the bot decides this often, from what it saw this long ago.</summary>
     public const int reactionFrames = 12;
@@ -47,6 +47,7 @@ public sealed class PlayAttempt
     public static PlayReport play(PlayOptions options, HeadlessGame game, Func<int> problems)
     {
         prepare(options, game);
+        waitForTheSplash(game);
         var attempt = new PlayAttempt(options, game);
         var outcome = attempt.playOut();
         var report = attempt.report(outcome, problems());
@@ -92,6 +93,12 @@ public sealed class PlayAttempt
 
     string? outcomeNow(object? screen)
     {
+        if (VersusPlay.isOver(screen))
+            return PlayReport.ended;
+        if (GameManager.Instance is { currentGameMode: GameManager.gameMode.endless })
+            return endlessOutcome(screen);
+        if (tutorialPilot is not null)
+            return tutorialOutcome();
         if (screen is State_GUI_showingWinEndScreen)
             return PlayReport.won;
         var lost =
@@ -105,14 +112,18 @@ public sealed class PlayAttempt
     void act(object? screen)
     {
         var decisionFrame = frame % reactionFrames == 0;
+        if (actInEndless(screen, decisionFrame) || actInTutorial(decisionFrame))
+            return;
         if (screen is State_GUI_showingDialogue or State_GUI_showingMissionBox)
         {
             if (decisionFrame)
                 hands.hold(Key.enter, !hands.isDown(Key.enter));
             return;
         }
+        if (VersusPlay.readIntro(hands, decisionFrame))
+            return;
         hands.hold(Key.enter, false);
-        if (screen is not State_GUI_updateGUI)
+        if (screen is not (State_GUI_updateGUI or State_GUI_endless_updateGUI))
         {
             foreach (var pilot in pilots.Values)
                 pilot.letGo();
@@ -126,7 +137,9 @@ public sealed class PlayAttempt
     {
         if (!pilots.TryGetValue(hero, out var pilot))
         {
-            pilot = pilots[hero] = new HeroPilot(hero, hands);
+            pilot = pilots[hero] = VersusPlay.isVersus
+                ? new HeroPilot(hero, hands) { reach = VersusPlay.reach }
+                : new HeroPilot(hero, hands);
             seen[hero] = [];
         }
         if (options.still)
@@ -144,8 +157,14 @@ public sealed class PlayAttempt
         if (memory.Count > kept)
             memory.RemoveAt(0);
         if (decisionFrame && memory.Count == kept)
-            pilot.decide(memory[2 * speedFrames], memory[speedFrames], memory[0], Camera.main?.entity.position.X ?? 0);
+            pilot.decide(memory[2 * speedFrames], memory[speedFrames], memory[0], arenaCentre(hero));
+        if (VersusPlay.isVersus)
+            VersusPlay.act(hero, hands, decisionFrame);
     }
+
+    /// <summary>Where the pilot looks for spots: the middle of the view, or of a versus hero's own elevator.</summary>
+    static float arenaCentre(ZovadController hero) =>
+        VersusPlay.isVersus ? VersusPlay.centreOf(hero) : Camera.main?.entity.position.X ?? 0;
 
     void countDamage()
     {
@@ -192,13 +211,22 @@ public sealed class PlayAttempt
             frame++;
             takePictures(UIManager.Instance?.fsmManager?.currentState);
         }
+        // The last screen once its slides have settled.
+        var seconds = (frame / 60.0).ToString("0000.0", CultureInfo.InvariantCulture);
+        game.savePng(
+            Path.Combine(options.shotsFolder, $"{shotCount++:000}-{seconds}s-end.png"),
+            pictureWidth,
+            pictureHeight
+        );
     }
 
     void takePictures(object? screen)
     {
         if (options.shotsFolder is not { } folder)
             return;
-        var name = screen is null ? "none" : screen.GetType().Name.Replace("State_GUI_", "", StringComparison.Ordinal);
+        var name =
+            tutorialLesson()
+            ?? (screen is null ? "none" : screen.GetType().Name.Replace("State_GUI_", "", StringComparison.Ordinal));
         var changed = name != lastScreen;
         lastScreen = name;
         if (!changed && (frame == 0 || frame % framesPerShot != 0))
@@ -224,6 +252,7 @@ public sealed class PlayAttempt
         {
             finalScore = final,
             highestCombo = combo,
+            wave = EndlessManager.Instance?.waveScript.waveCounter,
         };
     }
 }

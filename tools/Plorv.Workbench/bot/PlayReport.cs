@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Plorv.Workbench;
 
@@ -22,6 +23,16 @@ public sealed record PlayReport(
     public const string died = "died";
     public const string timeout = "timeout";
     public const string stuck = "stuck";
+
+    /// <summary>The tutorial was played through to its end.</summary>
+    public const string finished = "finished";
+
+    /// <summary>An endless run is over, or a versus match: its end screen shows.</summary>
+    public const string ended = "ended";
+
+    /// <summary>The wave an endless run reached; absent for a campaign level.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? wave { get; init; }
 
     public string toJson() => JsonSerializer.Serialize(this);
 }

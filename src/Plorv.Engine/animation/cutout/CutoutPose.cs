@@ -115,9 +115,9 @@ public sealed class CutoutPose : SpriteGraphic
         var parts = _library.parts;
         foreach (var i in _library.composeOrder)
         {
-            var local = localMatrix(parts[i], poses[i]);
+            var local = localMatrix(parts[i].pivot, poses[i]);
             var parent = parts[i].parent;
-            placed[i] = parent >= 0 ? local.PostConcat(placed[parent]) : local;
+            placed[i] = parent >= 0 ? then(local, placed[parent]) : local;
         }
         _bounds = SKRect.Empty;
         for (var i = 0; i < parts.Count; i++)
@@ -131,14 +131,40 @@ public sealed class CutoutPose : SpriteGraphic
     }
 
     /// <summary>The part's pose about its pivot, in SVG space (y down), so a turn counter-clockwise on screen is a
-    /// negative angle there.</summary>
-    static SKMatrix localMatrix(SpritePart part, PartPose pose)
+    /// negative angle there: scaled and turned about the pivot, then moved by the offset (y flipped). Written out in
+    /// full, since a figure's every part is placed again each frame.</summary>
+    internal static SKMatrix localMatrix(Vector2 pivot, PartPose pose)
     {
-        var pivot = part.pivot;
-        return SKMatrix
-            .CreateTranslation(-pivot.X, -pivot.Y)
-            .PostConcat(SKMatrix.CreateScale(pose.scale.X, pose.scale.Y))
-            .PostConcat(SKMatrix.CreateRotationDegrees(-pose.turn))
-            .PostConcat(SKMatrix.CreateTranslation(pivot.X + pose.offset.X, pivot.Y - pose.offset.Y));
+        var (sin, cos) = MathF.SinCos(-pose.turn * (MathF.PI / 180f));
+        var (sx, sy) = (pose.scale.X, pose.scale.Y);
+        var a = cos * sx;
+        var b = -sin * sy;
+        var c = sin * sx;
+        var d = cos * sy;
+        return new SKMatrix(
+            a,
+            b,
+            pivot.X + pose.offset.X - a * pivot.X - b * pivot.Y,
+            c,
+            d,
+            pivot.Y - pose.offset.Y - c * pivot.X - d * pivot.Y,
+            0,
+            0,
+            1
+        );
     }
+
+    /// <summary>The affine <paramref name="local"/> followed by <paramref name="parent"/>.</summary>
+    internal static SKMatrix then(in SKMatrix local, in SKMatrix parent) =>
+        new(
+            parent.ScaleX * local.ScaleX + parent.SkewX * local.SkewY,
+            parent.ScaleX * local.SkewX + parent.SkewX * local.ScaleY,
+            parent.ScaleX * local.TransX + parent.SkewX * local.TransY + parent.TransX,
+            parent.SkewY * local.ScaleX + parent.ScaleY * local.SkewY,
+            parent.SkewY * local.SkewX + parent.ScaleY * local.ScaleY,
+            parent.SkewY * local.TransX + parent.ScaleY * local.TransY + parent.TransY,
+            0,
+            0,
+            1
+        );
 }

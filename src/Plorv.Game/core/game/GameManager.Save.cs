@@ -80,7 +80,10 @@ public sealed partial class GameManager
         Prefs.setBool("hasBeenPlayedBefore", hasBeenPlayedBefore);
         Prefs.setBool("hasPlayedTutorial", hasPlayedTutorial);
         Prefs.setInt("currentActivatedSaveSlot", 1);
-        Prefs.setString("currentUserName" + slot, currentUserName);
+        // The key is also the first profile's name on the profiles screen: a game with no name of its own keeps the
+        // one the player typed there.
+        if (currentUserName.Length > 0)
+            Prefs.setString("currentUserName" + slot, currentUserName);
         Prefs.setFloat("soundSFXMultiplier" + slot, soundSFXMultiplier);
         Prefs.setFloat("musicMultiplier" + slot, musicMultiplier);
         Prefs.setInt("totalCoinsCollected" + slot, totalCoinsCollected);

@@ -6,40 +6,18 @@ public static class RayHelper
 {
     const float castLength = 20000f;
     const float longCastLength = 2000000f;
-    const float farAway = 1e11f;
 
     /// <summary>The matching hit nearest to the source; the empty hit when none matches. Equal distances keep the earlier.</summary>
-    public static RayHit getClosestRayHit(Vector3 source, Vector3 direction, string[] tags)
-    {
-        var best = default(RayHit);
-        var bestDistance = farAway;
-        foreach (var hit in Physics.raycastAll(source, direction, castLength))
-        {
-            if (Array.IndexOf(tags, hit.collider!.tag) < 0)
-                continue;
-            var distance = Vector3.Distance(source, hit.point);
-            if (distance < bestDistance)
-            {
-                best = hit;
-                bestDistance = distance;
-            }
-        }
-        return best;
-    }
+    public static RayHit getClosestRayHit(Vector3 source, Vector3 direction, string[] tags) =>
+        Physics.raycast(source, direction, castLength, tags, static (c, tags) => Array.IndexOf(tags, c.tag) >= 0);
 
     /// <summary>The point of the last matching hit in result order; the zero vector when none.</summary>
     public static Vector3 getRayHitPos(Vector3 source, Vector3 direction, string tag) =>
         getRayHit(source, direction, tag).point;
 
     /// <summary>The last matching hit in result order; the empty hit when none.</summary>
-    public static RayHit getRayHit(Vector3 source, Vector3 direction, string tag)
-    {
-        var found = default(RayHit);
-        foreach (var hit in Physics.raycastAll(source, direction, castLength))
-            if (hit.collider!.tag == tag)
-                found = hit;
-        return found;
-    }
+    public static RayHit getRayHit(Vector3 source, Vector3 direction, string tag) =>
+        Physics.raycastFarthest(source, direction, castLength, tag, static (c, tag) => c.tag == tag);
 
     /// <summary>The first hit of an endless ray when it carries the tag; else the empty hit.</summary>
     public static RayHit getRayHitSingle(Vector3 source, Vector3 direction, string tag)

@@ -142,8 +142,8 @@ public partial class EnemyMain_Settings_Base
     /// <summary>The chance of a time coin with one player and with two.</summary>
     public float getTimeCoinProbability() =>
         GameManager.Instance is { currentPlayers: GameManager.players.twoPlayer }
-            ? timeCoinChanceTwoPlayers
-            : timeCoinChanceOnePlayer;
+            ? EndlessManager.Instance?.timeCoinProbabilityMulti ?? timeCoinChanceTwoPlayers
+            : EndlessManager.Instance?.timeCoinProbabilitySingle ?? timeCoinChanceOnePlayer;
 
     /// <summary>Chances of a time coin per death, with one player and with two.</summary>
     const float timeCoinChanceOnePlayer = 0.3f;
@@ -172,6 +172,9 @@ public partial class EnemyMain_Settings_Base
             return;
         lifeEnded = true;
         colliderObj?.setActive(false);
+        // A carried marine drops before his carrier goes back to its pool and would take him along.
+        marineBaseScript?.releaseFromCarrier();
+        marineBaseScript = null;
         enemyDestroyed();
     }
 
@@ -209,8 +212,12 @@ public partial class EnemyMain_Settings_Base
         return report;
     }
 
-    /// <summary>The endless wave report (<see cref="WaveReport.endless"/>).</summary>
-    public virtual WaveReport callExtraWavesEndless() => WaveReport.count(0);
+    /// <summary>The endless wave report: the wave director counts what is left and decides.</summary>
+    public virtual WaveReport callExtraWavesEndless()
+    {
+        EndlessManager.Instance?.waveScript.reportEnemyDeath();
+        return WaveReport.count(0);
+    }
 
     /// <summary>The level's time is up: every enemy dies at once, without score but with its drops.</summary>
     public virtual void callOutOfTimeDestruction()

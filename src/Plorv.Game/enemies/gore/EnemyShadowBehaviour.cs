@@ -13,6 +13,9 @@ public sealed class EnemyShadowBehaviour : Component
     /// <summary>The darkest the shadow gets.</summary>
     public float origAlphaValue = 0.5f;
 
+    /// <summary>The tags as the ray query takes them, copied when the shadow is placed in play.</summary>
+    string[] bottomTags = [];
+
     SpriteRenderer? shadow => thisAnimator?.renderer ?? get<SpriteRenderer>();
 
     protected override void onPoolSpawn() => initialize();
@@ -21,6 +24,7 @@ public sealed class EnemyShadowBehaviour : Component
 
     public void initialize()
     {
+        bottomTags = [.. collTagsForBottom];
         if (shadow is not { } s)
             return;
         s.scale = Vector3.One;
@@ -33,7 +37,7 @@ public sealed class EnemyShadowBehaviour : Component
         if (shadow is not { } s || enemyAnimator is null)
             return;
         var from = enemyAnimator.entity.position;
-        var hit = RayHelper.getClosestRayHit(from, -Vector3.UnitY, [.. collTagsForBottom]);
+        var hit = RayHelper.getClosestRayHit(from, -Vector3.UnitY, bottomTags);
         if (!hit.exists || hit.entity!.name.Contains("Acid"))
         {
             s.enabled = false;

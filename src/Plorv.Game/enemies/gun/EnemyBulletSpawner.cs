@@ -162,6 +162,9 @@ public class EnemyBulletSpawner : Component
                     SoundManager.Instance?.playSoundSFX(cry, false, 0.2f, Vector3.Zero);
                 spawnBlob(template, entity.position, f, f.X < 0 ? -1 : 1, null, Vector2.One);
                 break;
+            case "EnemyBullet_Bomb":
+                spawnShot<EnemyBullet_Settings_Base>(template)?.Initialize(bulletTemplateStageSize, f, 0);
+                break;
             case "Enemy_BouncingBlob" or "Enemy_BouncingBlob_multiSplit":
                 spawnBlob(template, entity.position, f * spawnMultiplier, f.X < 0 ? -1 : 1, null, Vector2.One);
                 break;

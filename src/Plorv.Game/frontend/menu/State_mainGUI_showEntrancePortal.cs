@@ -13,6 +13,7 @@ public sealed class State_mainGUI_showEntrancePortal : MainMenuState
         bind(menu.mainEnterButton, mainEnterButtonPressed);
         bind(menu.languageBtn, showCustomLanguageMenu);
         bind(menu.customCtrlBtn, showCustomCtrlsMenu);
+        bind(menu.loadSaveButton, showLoadSaveMenu);
         bind(menu.soundSFXOnOffButton, toggleSoundSFXOnOff);
         bind(menu.musicOnOffButton, toggleMusicOnOff);
         menu.portalTopObj?.parent?.setActive(true);
@@ -28,6 +29,7 @@ public sealed class State_mainGUI_showEntrancePortal : MainMenuState
         unbind(baseScript.mainEnterButton, mainEnterButtonPressed);
         unbind(baseScript.languageBtn, showCustomLanguageMenu);
         unbind(baseScript.customCtrlBtn, showCustomCtrlsMenu);
+        unbind(baseScript.loadSaveButton, showLoadSaveMenu);
         unbind(baseScript.soundSFXOnOffButton, toggleSoundSFXOnOff);
         unbind(baseScript.musicOnOffButton, toggleMusicOnOff);
         stopRoutine(navigationPause);
@@ -125,6 +127,15 @@ public sealed class State_mainGUI_showEntrancePortal : MainMenuState
             nav?.setFocusTo(button.entity);
         menu.play(menu.selectButtonSFX);
         changeState<state_mainGUI_showCustomCtrlScreen>();
+    }
+
+    public void showLoadSaveMenu()
+    {
+        var menu = baseScript;
+        if (menu.loadSaveButton is { } button)
+            nav?.setFocusTo(button.entity);
+        menu.play(menu.selectButtonSFX);
+        changeState<state_mainGUI_showLoadSaveScreen>();
     }
 
     void hideBlackCoverPlane() => baseScript.blackCoverObj?.setActive(false);

@@ -24,12 +24,24 @@ public sealed class State_Zovad_isListeningToMusic : ZovadState
         mainAnimator.play("Stretch", wakeUp);
     }
 
+    /// <summary>The tutorial's director, when the scene has one.</summary>
+    static StartLevelStateManager? tutorialScript => StartLevelStateManager.Instance;
+
     void wakeUp()
     {
         playClip("Idle_GunDown");
         awake = true;
+        if (tutorialScript is { } tutorial)
+            tutorial.showInfoMessage(
+                StartLevelStateManager.byDevice(tutorial.leftRightMessageObj, tutorial.controllerMoveMessageObj)
+            );
         startRoutine(lockNudges());
     }
+
+    /// <summary>A move hint is up; without a director, the hero listens all the same.</summary>
+    static bool moveHintShown =>
+        tutorialScript is not { } t
+        || StartLevelStateManager.anyActive(t.leftRightMessageObj, t.tvOSMoveMessageObj, t.controllerMoveMessageObj);
 
     IEnumerator lockNudges()
     {
@@ -40,7 +52,7 @@ public sealed class State_Zovad_isListeningToMusic : ZovadState
 
     protected override void onFrame()
     {
-        if (!awake)
+        if (!awake || !moveHintShown)
             return;
         inputDevice = Input.activeDevice;
         var rows = GameManager.Instance?.customCtrls;
@@ -49,7 +61,14 @@ public sealed class State_Zovad_isListeningToMusic : ZovadState
             inputDevice.dpad.left.pressed
             || inputDevice.dpad.right.pressed
             || (canHideMessageBox && (inputDevice.leftStick.left.pressed || inputDevice.leftStick.right.pressed));
-        if (keyMove || padMove)
-            switchTo<State_Zovad_isIdleWithAim>();
+        if (!keyMove && !padMove)
+            return;
+        if (tutorialScript is { } tutorial)
+        {
+            tutorial.startRoutine(tutorial.hideInfoMessageAfter());
+            if (tutorial.cameraScript is { } camera)
+                camera.enabled = true;
+        }
+        switchTo<State_Zovad_isIdleWithAim>();
     }
 }

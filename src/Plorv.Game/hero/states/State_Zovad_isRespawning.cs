@@ -13,7 +13,7 @@ public sealed class State_Zovad_isRespawning : ZovadState
         var hero = zovadCtrlScript;
         hero.playSound(hero.audioZovadReviveSFX);
         if (GameManager.Instance is { } gm)
-            gm.totalHealthTanks = livesTotal;
+            gm.totalHealthTanks = EndlessManager.Instance?.livesTotal ?? livesTotal;
         hero.zovadHealthLevel = 1;
         hero.setHealth(1);
         zovadMoveScript.charCollScript.currentCollState = CheckCharacterCollisions.charCollStates.touchedNone;

@@ -27,6 +27,21 @@ public sealed class State_Zovad_isWaitingToBeRevived : ZovadState
     const float downDepth = 33;
     const float standDepth = 31;
 
+    /// <summary>The endless manager's revival rules, when the scene has one.</summary>
+    protected override void onCreate()
+    {
+        base.onCreate();
+        if (EndlessManager.Instance is not { } rules)
+            return;
+        enabledCounter = 0;
+        startCountdownAt = rules.revivalCountdownSec;
+        currentCountdownCounter = rules.revivalCountdownSec;
+        revivalCountdownRemove = rules.revivalCountdownRemove;
+        revivalCountdownMin = rules.revivalCountdownMin;
+        revivalPushesToRevive = rules.revivalPushesToRevive;
+        minDistForReviveButton = rules.minDistForReviveButton;
+    }
+
     protected override void onEnable() => ZovadController.kickedZovad.subscribe(this, gotKicked);
 
     protected override void onDisable() => ZovadController.kickedZovad.unsubscribe(gotKicked);
@@ -87,7 +102,17 @@ public sealed class State_Zovad_isWaitingToBeRevived : ZovadState
     void loseRun()
     {
         Time.timeScale = runOverTimeScale;
+        if (EndlessManager.Instance is { } rules)
+            rules.waveScript.pauseIsOn = true;
         endRun();
+        callEndScreen();
+    }
+
+    /// <summary>The end screen follows this hero's death, unless the run has ended otherwise already.</summary>
+    void callEndScreen()
+    {
+        if (UIManager.Instance is UIManager_endless ui && !ui.levelTimeHasFinished)
+            ui.startWinMenuAfter(zovadCtrlScript);
     }
 
     /// <summary>Stops this hero's countdown for good and hides its digits.</summary>
@@ -108,6 +133,7 @@ public sealed class State_Zovad_isWaitingToBeRevived : ZovadState
                 showCount("0", 2);
                 currentPeepSFX = hero.playSound(hero.audioZovadReviveCountdownEndSFX, loop: true);
                 runIsOver = true;
+                callEndScreen();
                 hero.otherZovad?.fsmManager.changeState<State_Zovad_isIdleWithGunDown>();
                 yield break;
             }

@@ -11,6 +11,8 @@ public sealed partial class LevelManager
             UIManager.Instance?.updateCombo(hero, hero.currentCombo);
         if (currentLevelMode != levelModes.endless)
             WaveManager.Instance?.callComboNotification(hero.currentCombo);
+        else
+            EndlessManager.Instance?.callComboNotification(hero.currentCombo);
         if (hero.currentCombo > hero.currentHighestCombo)
             hero.currentHighestCombo = hero.currentCombo;
     }

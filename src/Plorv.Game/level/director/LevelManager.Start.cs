@@ -14,8 +14,12 @@ public sealed partial class LevelManager
         UIManager.Instance?.timeValueText?.entity.parent?.setActive(showTimeValue);
         foreach (var hero in allZovadCtrlScripts)
             resetComboCounter(hero, true);
+        if (scientistIncomingAtStart >= 1 && currentLevelMode != levelModes.tutorialLevel)
+            spawnRunningScientists();
         if (crateCanSpawn)
             startRoutine(spawnWeaponCrate());
+        if (marinesIncomingAtStart >= 1)
+            spawnRunningMarines();
         if (currentLevelMode == levelModes.tutorialLevel)
             return;
         foreach (var hero in allZovadCtrlScripts)

@@ -30,6 +30,29 @@ public class RayAndShapeTests
     }
 
     [Fact]
+    public void a_ray_sees_a_collider_come_and_go_as_a_body_above_it_is_added_moved_or_removed()
+    {
+        using var f = new PhysicsFixture();
+        var carrier = f.add(new Entity("carrier"));
+        var shelf = f.add(PhysicsFixture.box("shelf", new(0, 200), new(100, 20), tag: "platform"));
+        var up = Vector3.UnitY;
+        bool seen() => Physics.raycast(Vector3.Zero, up, 1000, "platform", static (c, t) => c.tag == t).exists;
+        Assert.True(seen());
+
+        var body = carrier.add(new Body());
+        body.detectCollisions = false;
+        Assert.True(seen(), "the body is not above the shelf yet");
+        shelf.setParent(carrier);
+        Assert.False(seen());
+        shelf.setParent(null);
+        Assert.True(seen());
+        shelf.setParent(carrier);
+        body.remove();
+        Assert.True(seen());
+        Assert.Equal("shelf", Physics.raycastFarthest(Vector3.Zero, up, 1000, 0, static (_, _) => true).entity!.name);
+    }
+
+    [Fact]
     public void a_ray_with_depth_keeps_its_own_z_at_the_hit_and_counts_its_length_in_three_dimensions()
     {
         using var f = new PhysicsFixture();

@@ -17,12 +17,29 @@ sealed class MenuFixture : IDisposable
 
     public UIControllerManager nav => UIControllerManager.Instance!;
 
+    readonly string scene;
+
     public MenuFixture(string scene = "mainUI")
+    {
+        this.scene = scene;
+        start();
+    }
+
+    void start()
     {
         launch = GameBoot.launch(new LaunchSettings { dataDir = folder.path, scene = scene });
         if (!world.scenes.exists("level_00"))
             world.scenes.register("level_00", _ => { });
         world.step();
+    }
+
+    /// <summary>Quits as the player does (the quit save) and starts the game again on the same data folder.</summary>
+    public void restart()
+    {
+        gm.turnOffGame();
+        launch.Dispose();
+        World.reset();
+        start();
     }
 
     public void seconds(float s) => world.runSeconds(s);

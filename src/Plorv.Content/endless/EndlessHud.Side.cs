@@ -1,0 +1,96 @@
+using System.Numerics;
+using Plorv.Content.Hud;
+using Plorv.Engine;
+using Plorv.Game;
+using static Plorv.Content.Hud.HudLooks;
+
+namespace Plorv.Content.Endless;
+
+public static partial class EndlessHud
+{
+    /// <summary>The side widgets: player 0 (alone) and player 2 on the right edge, player 1 on the left, where the
+    /// column is mirrored so that the fixed in and out positions slide its bars in from that edge.</summary>
+    static void buildSideWidgets(UIManager_endless m, Entity centre)
+    {
+        m.allNotificationScripts =
+        [
+            sideWidget(centre, "sideNoticesSingle", 1, 0),
+            sideWidget(centre, "sideNoticesPlayer1", -1, 0),
+            sideWidget(centre, "sideNoticesPlayer2", 1, 0),
+        ];
+    }
+
+    static SideNotificationEndless sideWidget(Entity centre, string name, float side, float y)
+    {
+        var column = centre.addChild(
+            new Entity(name) { localPosition = new Vector3(side * 1280, y, -30), localScale = new Vector3(side, 1, 1) }
+        );
+        Entity bar(string barName, float at)
+        {
+            var mover = column.addChild(
+                new Entity(barName) { localPosition = new Vector3(SideNotificationEndless.outX, at, 0) }
+            );
+            // The bar is scaled and set inward so that it lies just off the edge when out and just on it when in.
+            var face = mover.addChild(
+                new Entity("face")
+                {
+                    localPosition = new Vector3(60, 0, 0),
+                    localScale = new Vector3(side * 0.75f, 0.75f, 1),
+                }
+            );
+            face.addChild(sprite("panel", HudArt.display, "panelNotice", Vector3.Zero));
+            return face;
+        }
+        var widget = new SideNotificationEndless();
+
+        var combo = bar("combo", 250);
+        var thumb = anim("thumb", HudArt.display, "Combo_Flash", new Vector3(-160, 0, -2), false);
+        thumb.setActive(false);
+        combo.addChild(sprite("thumbIcon", HudArt.display, "thumbsUp", new Vector3(-160, 0, -1)));
+        var comboText = text("text", "", 46, gold, new Vector3(-110, 0, -1), new Vector2(360, 70), TextAlignment.left);
+        combo.addChild(comboText);
+        var comboFlash = anim("flash", HudArt.display, "Notice_Flash", new Vector3(-160, 0, -3), false);
+        comboFlash.setActive(false);
+        combo.addChild(comboFlash);
+        combo.addChild(thumb);
+        widget.notMoverCombo = combo.parent;
+        widget.comboTextMesh = comboText.the<TextMesh>();
+        widget.comboFlash = comboFlash.the<SpriteAnimator>();
+        widget.comboThumbIcon = thumb.the<SpriteAnimator>();
+
+        var weapon = bar("weapon", 130);
+        var icon = anim("icon", HudArt.weaponIcons, "Icon_RailGun", new Vector3(-150, 0, -1), false);
+        icon.setActive(false);
+        weapon.addChild(icon);
+        var weaponFlash = anim("flash", HudArt.display, "Notice_Flash", new Vector3(-150, 0, -2), false);
+        weaponFlash.setActive(false);
+        weapon.addChild(weaponFlash);
+        var weaponText = text("text", "", 52, white, new Vector3(-90, 0, -1), new Vector2(340, 70), TextAlignment.left);
+        weapon.addChild(weaponText);
+        widget.notMoverWeapon = weapon.parent;
+        widget.weaponNotIcon = icon.the<SpriteAnimator>();
+        widget.weaponNotFlash = weaponFlash.the<SpriteAnimator>();
+        widget.weaponNotTextMesh = weaponText.the<TextMesh>();
+
+        Entity boost(string boostName, float at, string iconPart, string fillPart, string label)
+        {
+            var face = bar(boostName, at);
+            face.addChild(sprite("icon", HudArt.display, iconPart, new Vector3(-180, 0, -1)));
+            face.addChild(
+                term("label", label, 34, white, new Vector3(-120, 18, -1), new Vector2(360, 40), TextAlignment.left)
+            );
+            var back = sprite("back", HudArt.display, "boostBack", new Vector3(60, -22, -1));
+            back.localScale = new Vector3(1, 0.8f, 1);
+            face.addChild(back);
+            return face.addChild(sprite("fill", HudArt.display, fillPart, new Vector3(-116, -22, -2)));
+        }
+        var damage = boost("damage", 10, "iconDamage", "boostFillDamage", "Hud/DamageBoost");
+        var rate = boost("rate", -110, "iconRate", "boostFillRate", "Hud/RateBoost");
+        widget.notMoverDamager = damage.parent!.parent;
+        widget.notMoverFirerate = rate.parent!.parent;
+        widget.weaponPowerupDamageProgressBar = damage;
+        widget.weaponPowerupRateProgressBar = rate;
+        column.add(widget);
+        return widget;
+    }
+}

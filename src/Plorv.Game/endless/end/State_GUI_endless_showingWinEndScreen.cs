@@ -1,0 +1,6 @@
+namespace Plorv.Game;
+
+public sealed class State_GUI_endless_showingWinEndScreen : EndlessEndScreen
+{
+    protected override string caption => "YOU DIED";
+}

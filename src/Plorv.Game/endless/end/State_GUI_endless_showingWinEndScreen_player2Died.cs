@@ -1,0 +1,6 @@
+namespace Plorv.Game;
+
+public sealed class State_GUI_endless_showingWinEndScreen_player2Died : EndlessEndScreen
+{
+    protected override string caption => "PLAYER 2 DIED";
+}

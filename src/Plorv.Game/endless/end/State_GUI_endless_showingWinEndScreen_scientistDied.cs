@@ -1,0 +1,6 @@
+namespace Plorv.Game;
+
+public sealed class State_GUI_endless_showingWinEndScreen_scientistDied : EndlessEndScreen
+{
+    protected override string caption => "SCIENTIST DIED";
+}

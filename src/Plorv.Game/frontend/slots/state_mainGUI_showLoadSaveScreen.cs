@@ -1,0 +1,69 @@
+namespace Plorv.Game;
+
+/// <summary>The profiles over the title: four profiles to name, choose or delete, and a close button that Escape and
+/// the B button reach too.</summary>
+public sealed class state_mainGUI_showLoadSaveScreen : MainMenuState
+{
+    protected internal override void onActivate()
+    {
+        var menu = baseScript;
+        bind(menu.loadSaveCloseButton, hideLoadSaveMenu);
+        MessageMenu.yesPressed += deleteConfirmed;
+        menu.updateAllSlots();
+        if (nav is { } n)
+        {
+            n.setUIContainer(menu.allSaveLoadMenuUIContainer);
+            n.currentExitScript = menu.loadSaveCloseButton?.get<UIControllerSelector>();
+            n.activate();
+        }
+        menu.vignetteHalfTransparent?.setActive(true);
+        if (menu.loadSaveMenuObj is { } panel)
+            TweenHelpers.unhideAndScale(panel, Vector3.Zero, Vector3.One, menu.overlayScaleMenuTime, Ease.outBack);
+    }
+
+    protected internal override void onDeactivate()
+    {
+        var menu = baseScript;
+        unbind(menu.loadSaveCloseButton, hideLoadSaveMenu);
+        MessageMenu.yesPressed -= deleteConfirmed;
+        menu.loadSaveMenuObj?.setActive(false);
+        menu.vignetteHalfTransparent?.setActive(false);
+        if (nav is { } n)
+            n.currentExitScript = menu.backButtonSel;
+    }
+
+    /// <summary>Yes to the delete question: the profile's name goes, the shared progress stays.</summary>
+    void deleteConfirmed()
+    {
+        var menu = baseScript;
+        if (menu.slotToDelete < 1)
+            return;
+        GameManager.Instance?.deleteSlotData(menu.slotToDelete);
+        if (menu.currentSelectedSaveSlot == menu.slotToDelete)
+            menu.currentSelectedUserName = "";
+        menu.slotToDelete = -1;
+        menu.updateAllSlots();
+    }
+
+    public void hideLoadSaveMenu()
+    {
+        var menu = baseScript;
+        menu.play(menu.backButtonSFX);
+        if (menu.loadSaveMenuObj is not { } panel)
+        {
+            disableLoadSaveMenu();
+            return;
+        }
+        Tweens
+            .scaleTo(panel, Vector3.Zero, menu.overlayScaleMenuTime)
+            .eased(Ease.inBack)
+            .onRealTime()
+            .then(disableLoadSaveMenu);
+    }
+
+    void disableLoadSaveMenu()
+    {
+        if (isCurrent)
+            changeState<State_mainGUI_showEntrancePortal>();
+    }
+}

@@ -1,0 +1,111 @@
+namespace Plorv.Game;
+
+/// <summary>A spider's tongue holds the scientist. He screams every second or two; while he is out of view an alarm
+/// loops and the interface points at him from the edge of the screen.</summary>
+public sealed class State_Scientist_isGrabbedBySpider : ScientistState
+{
+    public float origDepth;
+    public SoundHandle currentHelpSound,
+        currentAlarmSound;
+
+    /// <summary>The held scientist is drawn at this depth.</summary>
+    public const float heldDepth = 50;
+
+    /// <summary>Seconds of game time between screams.</summary>
+    public const float screamGapMin = 1.5f,
+        screamGapMax = 2;
+
+    /// <summary>The interface's arrows stay this far inside its top and bottom (interface units from the centre).</summary>
+    const float arrowHeightLimit = 600;
+
+    Routine? screams;
+
+    Entity? spriteObject => baseScript.mainAnimator?.entity;
+
+    protected internal override void onActivate()
+    {
+        if (spriteObject is { } s)
+        {
+            s.setActive(false);
+            origDepth = s.position.Z;
+            s.position = s.position with { Z = heldDepth };
+        }
+        baseScript.shadowObj?.setActive(false);
+        baseScript.setAnimState(Scientist_Base.animStates.isGrabbed);
+        setShade(1);
+        baseScript.targetScript?.deActivateMachine();
+        currentHelpSound = playScream();
+        screams = startRoutine(playHelpSoundEveryNthSecond());
+    }
+
+    public IEnumerator playHelpSoundEveryNthSecond()
+    {
+        while (true)
+        {
+            yield return Wait.seconds(Rand.range(screamGapMin, screamGapMax));
+            currentHelpSound = playScream();
+        }
+    }
+
+    SoundHandle playScream()
+    {
+        var screamsToPick = baseScript.audioAllScreamSounds;
+        if (screamsToPick.Count == 0)
+            return SoundHandle.none;
+        return Sfx.play(screamsToPick[Rand.range(0, screamsToPick.Count)], baseScript.entity.position);
+    }
+
+    protected override void onFrame()
+    {
+        if (sprite is not { } s || Camera.main is not { } camera)
+            return;
+        if (camera.isVisible(s.bounds))
+        {
+            Sfx.stop(ref currentAlarmSound);
+            showOwnArrow(false);
+            return;
+        }
+        if (!currentAlarmSound.isValid && baseScript.audioScientistAlarm is { } alarm)
+            currentAlarmSound = Sfx.play(alarm, baseScript.entity.position, loop: true);
+        showOwnArrow(true, camera.worldToViewport(s.entity.position).Y);
+    }
+
+    /// <summary>The arrow on his side of the view, moved to his height on the screen.</summary>
+    void showOwnArrow(bool show, float viewportY = 0.5f)
+    {
+        if (UIManager.Instance is not { } ui)
+            return;
+        var left = baseScript.isLeftOfView();
+        var arrow = left ? ui.helpLeftObj : ui.helpRightObj;
+        if (arrow is null)
+            return;
+        arrow.setActive(show);
+        if (show)
+        {
+            var y = Math.Clamp((viewportY - 0.5f) * 1440, -arrowHeightLimit, arrowHeightLimit);
+            arrow.localPosition = arrow.localPosition with { Y = y };
+        }
+    }
+
+    protected internal override void onDeactivate()
+    {
+        if (spriteObject is { } s)
+        {
+            s.setActive(true);
+            s.position = s.position with { Z = origDepth };
+        }
+        baseScript.hideOwnHelpArrow();
+        releaseSounds();
+    }
+
+    /// <summary>An eaten scientist goes back to his pool in this state: his screams and alarm end with him.</summary>
+    protected override void onDisable() => releaseSounds();
+
+    void releaseSounds()
+    {
+        stopRoutine(screams);
+        screams = null;
+        Sfx.stop(ref currentHelpSound);
+        Sfx.stop(ref currentAlarmSound);
+    }
+}

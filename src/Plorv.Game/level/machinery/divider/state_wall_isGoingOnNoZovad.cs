@@ -1,0 +1,26 @@
+namespace Plorv.Game;
+
+/// <summary>The wall comes back: the plate blinks while the beam stays down, and the wall stands when it ends.</summary>
+public sealed class state_wall_isGoingOnNoZovad : WallState
+{
+    protected internal override void onActivate()
+    {
+        wall.playSound(wall.onSFX);
+        startRoutine(raiseAfterBlink());
+    }
+
+    IEnumerator raiseAfterBlink()
+    {
+        var w = wall;
+        yield return startRoutine(
+            w.blinkSwitch(
+                w.onOffBlinkDuration,
+                w.slowBlinkRate,
+                w.fastBlinkRate,
+                WallSwitchBehaviourAdvanced.plateInactive,
+                WallSwitchBehaviourAdvanced.plateWallUp
+            )
+        );
+        changeState<state_wall_isOn>();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Plorv.Game;
+
+/// <summary>The wall stands and hums; the hero's switch, <c>turnOff</c> and <c>turnOn</c> lead out of it.</summary>
+public sealed class state_wall_isOn : FSM_GameState<WallSwitchBehaviourAdvanced>
+{
+    protected internal override void onActivate()
+    {
+        owner.startHum();
+        owner.wallAnim.entity.setActive(true);
+        SpriteHelper.playClip(owner.wallAnim, WallSwitchBehaviourAdvanced.beamClip);
+        SpriteHelper.playClip(owner.floorAnim, WallSwitchBehaviourAdvanced.plateWallUp);
+    }
+}

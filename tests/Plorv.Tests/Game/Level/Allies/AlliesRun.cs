@@ -1,0 +1,51 @@
+using Plorv.Content;
+using Plorv.Game;
+using Plorv.Tests.Game.Hud;
+
+namespace Plorv.Tests.Game.Level.Allies;
+
+/// <summary>The allies' level scene as the game loads it, with its display: two scientists for two terminals and two
+/// marines behind the hero.</summary>
+static class AlliesRun
+{
+    public static HudRun start(bool intro) => new(AllyScenes.allies, intro);
+
+    public static List<Scientist_Base> scientists(this HudRun run) =>
+        [.. run.world.findAllOfType<Scientist_Base>().OrderBy(s => s.entity.id)];
+
+    public static List<ScientistTarget> machines(this HudRun run) =>
+        [.. run.world.findAllWithTag("scientistTarget").Select(e => e.get<ScientistTarget>()!)];
+
+    public static bool runUntilIn<T>(this HudRun run, Scientist_Base scientist, float seconds = 10)
+        where T : FSM_GameState => run.runUntil(() => scientist.fsmManager!.isIn<T>(), seconds);
+
+    /// <summary>The intro's dialogue, mission box and countdown passed with Space.</summary>
+    public static void skipIntro(this HudRun run)
+    {
+        for (var i = 0; i < 8 && run.screen is State_GUI_showingDialogue; i++)
+        {
+            run.world.runSeconds(0.6f);
+            run.press(Key.space);
+        }
+        Assert.True(run.runUntil<State_GUI_showingMissionBox>(3));
+        Assert.True(run.runUntil(() => run.ui.missionBoxIsVisible, 1));
+        run.press(Key.space);
+        Assert.True(run.runUntil<State_GUI_updateGUI>(4));
+    }
+
+    /// <summary>What a spider's tongue does to a working scientist: it lifts him to a height and takes him.</summary>
+    public static void grab(this Scientist_Base scientist, float height)
+    {
+        scientist.entity.position = scientist.entity.position with { Y = height };
+        scientist.fsmManager!.changeState<State_Scientist_isGrabbedBySpider>();
+    }
+}
+
+static class MarineRun
+{
+    public static List<Marine_Base> marines(this HudRun run) =>
+        [.. run.world.findAllOfType<Marine_Base>().OrderBy(m => m.entity.id)];
+
+    public static bool runUntilIn<T>(this HudRun run, Marine_Base marine, float seconds = 10)
+        where T : FSM_GameState => run.runUntil(() => marine.fsmManager!.isIn<T>(), seconds);
+}

@@ -1,0 +1,146 @@
+using Plorv.Content;
+using Plorv.Game;
+
+namespace Plorv.Tests.Game.Level.Allies;
+
+public class ScientistTests
+{
+    static bool playing(ObjectPool pool, SoundRecipe sound) => pool.spawnedCopies.Any(c => c.name == sound.name);
+
+    [Fact]
+    public void scientists_run_to_their_own_terminals_wait_out_the_dialogue_with_a_thumbs_up_and_then_type()
+    {
+        using var run = AlliesRun.start(intro: true);
+        Assert.True(run.runUntil<State_GUI_showingDialogue>());
+        var scientists = run.scientists();
+        var machines = run.machines();
+        Assert.Equal(2, scientists.Count);
+        var spawn = run.world.find("ZovadSpawnPos")!.position;
+        for (var i = 0; i < 2; i++)
+        {
+            var runState = scientists[i].entity.getInChildren<State_Scientist_isRunningToTarget>(true)!;
+            Assert.Equal(spawn + new Vector3(-50 * i, -50, 5), runState.startPos);
+            Assert.Same(machines[i], scientists[i].targetScript);
+            Assert.True(machines[i].targetFoundByScientist);
+        }
+
+        // Both arrive while the dialogue is still up, and hold still at their terminals however long it lasts.
+        Assert.True(run.runUntilIn<State_Scientist_isThumbsUp>(scientists[1], 5));
+        var waitingAt = scientists.Select(s => s.entity.position).ToArray();
+        run.world.runSeconds(10);
+        Assert.All(scientists, s => Assert.True(s.fsmManager!.isIn<State_Scientist_isThumbsUp>()));
+        Assert.Equal(waitingAt, scientists.Select(s => s.entity.position));
+        Assert.Equal(machines.Select(m => m.entity.position.X), waitingAt.Select(p => p.X));
+        Assert.Equal("Typing_ThumbsUp", scientists[1].mainAnimator!.clipName);
+        Assert.False(machines[1].hackingMachineWifiSignal!.entity.activeSelf);
+
+        run.skipIntro();
+        Assert.True(run.runUntil(() => NotificationManager.Instance!.countDownHasFinished, 3));
+        run.world.step();
+        for (var i = 0; i < 2; i++)
+        {
+            Assert.True(scientists[i].fsmManager!.isIn<State_Scientist_isHacking>());
+            Assert.Equal("Typing_Idle", scientists[i].mainAnimator!.clipName);
+            Assert.Same(scientists[i], machines[i].currentScientist);
+            Assert.True(machines[i].hackingMachineWifiSignal!.entity.activeSelf);
+            Assert.True(machines[i].trigger!.enabled);
+            Assert.Equal(new Color4(0.65f, 0.65f, 0.65f, 1), scientists[i].sprite!.color);
+        }
+        Assert.Empty(run.log.warnings);
+    }
+
+    [Fact]
+    public void a_held_scientist_screams_calls_from_off_screen_and_once_dropped_lands_and_goes_back_to_work()
+    {
+        using var run = AlliesRun.start(intro: false);
+        var scientist = run.scientists()[0];
+        var machine = scientist.targetScript!;
+        Assert.True(run.runUntilIn<State_Scientist_isHacking>(scientist));
+        var sfx = run.world.pools[Pools.soundsSFX];
+
+        scientist.grab(height: 900);
+        var held = scientist.entity.getInChildren<State_Scientist_isGrabbedBySpider>()!;
+        Assert.False(machine.targetFoundByScientist || machine.scientistIsHacking);
+        Assert.False(machine.hackingMachineWifiSignal!.entity.activeSelf);
+        Assert.False(scientist.mainAnimator!.entity.activeSelf);
+        Assert.True(held.currentHelpSound.isValid);
+        run.world.step();
+        // The hero stands far below, on his left.
+        Assert.True(scientist.helpSignLeftObj!.activeSelf);
+        Assert.False(scientist.helpSignRightObj!.activeSelf);
+        Assert.False(playing(sfx, AllySounds.alarm));
+
+        scientist.entity.position = scientist.entity.position with { Y = 2000 };
+        run.world.step();
+        run.world.step();
+        Assert.True(playing(sfx, AllySounds.alarm));
+        Assert.True(run.ui.helpLeftObj!.activeSelf);
+        Assert.False(scientist.helpSignLeftObj.activeSelf);
+        run.world.runSeconds(2);
+        Assert.True(held.currentHelpSound.isValid);
+
+        scientist.entity.position = scientist.entity.position with { Y = 900 };
+        run.world.step();
+        Assert.False(playing(sfx, AllySounds.alarm));
+        Assert.False(run.ui.helpLeftObj.activeSelf);
+
+        scientist.fsmManager!.changeState<State_Scientist_isDropping>();
+        Assert.True(scientist.mainAnimator.entity.activeSelf);
+        run.world.runSeconds(0.2f);
+        Assert.True(scientist.entity.position.Y > 900);
+        Assert.True(run.runUntil(() => scientist.mainAnimator.clipName == "LandingSpider", 4));
+        Assert.InRange(scientist.entity.position.Y, -1, 1);
+        Assert.False(scientist.helpSignLeftObj.activeSelf);
+        Assert.True(run.runUntilIn<State_Scientist_isRunningToTarget>(scientist, 2));
+        Assert.True(run.runUntilIn<State_Scientist_isHacking>(scientist, 3));
+        Assert.Same(scientist, machine.currentScientist);
+        Assert.True(machine.hackingMachineWifiSignal.entity.activeSelf);
+        Assert.True(machine.trigger!.enabled);
+        Assert.Empty(run.log.warnings);
+    }
+
+    [Fact]
+    public void an_eaten_scientist_loses_the_level_after_a_real_second_and_a_half_and_leaves_in_silence()
+    {
+        using var run = AlliesRun.start(intro: false);
+        var scientist = run.scientists()[0];
+        Assert.True(run.runUntilIn<State_Scientist_isHacking>(scientist));
+        scientist.grab(height: 2000);
+        run.world.runSeconds(0.1f);
+        var sfx = run.world.pools[Pools.soundsSFX];
+        Assert.True(playing(sfx, AllySounds.alarm));
+
+        // What the spider does once it has reeled him in.
+        run.world.clock.timeScale = 0.5f;
+        run.level.deadScientist = scientist;
+        scientist.destroyScientist();
+        Assert.False(scientist.mainAnimator!.entity.activeSelf);
+        Assert.False(run.ui.helpLeftObj!.activeSelf);
+        run.world.step();
+        Assert.True(run.hero.fsmManager.isIn<State_Zovad_isIdleWithGunDown>());
+
+        run.world.runSeconds(1.4f);
+        Assert.IsNotType<State_GUI_showingZovadDeadScreen>(run.screen);
+        run.world.runSeconds(0.2f);
+        Assert.IsType<State_GUI_showingZovadDeadScreen>(run.screen);
+        Assert.False(scientist.entity.activeSelf);
+        Assert.False(playing(sfx, AllySounds.alarm));
+        Assert.DoesNotContain(sfx.spawnedCopies, c => AllySounds.screams.Any(s => s.name == c.name));
+        Assert.Empty(run.log.warnings);
+    }
+
+    [Fact]
+    public void a_scientist_at_work_dies_only_once_the_smoke_of_the_time_out_is_up()
+    {
+        using var run = AlliesRun.start(intro: false);
+        var scientist = run.scientists()[1];
+        Assert.True(run.runUntilIn<State_Scientist_isHacking>(scientist));
+        run.level.currentLevelTime = run.gm.getTimeLimit(1);
+        Assert.True(run.runUntil(() => run.ui.levelTimeHasFinished, 1));
+        Assert.True(scientist.fsmManager!.isIn<State_Scientist_isHacking>() || run.screen is State_GUI_showingSmoke);
+        Assert.True(run.runUntil<State_GUI_showingSmoke>(3));
+        run.world.step();
+        Assert.True(scientist.fsmManager.isIn<State_Scientist_isDying>());
+        Assert.Equal("Death", scientist.mainAnimator!.clipName);
+    }
+}
