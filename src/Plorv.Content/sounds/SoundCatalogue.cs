@@ -32,5 +32,6 @@ public static class SoundCatalogue
         .. Hud.HudSounds.all,
         .. Frontend.MenuSounds.all,
         .. Endless.EndlessSounds.all,
+        .. VersusSounds.all,
     ]);
 }
