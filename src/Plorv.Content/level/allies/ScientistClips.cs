@@ -45,12 +45,7 @@ public static class ScientistClips
     /// <summary>The thumb shown and kept upright while the arm swings between two turns and back.</summary>
     static CutoutClipBuilder thumbUp(this CutoutClipBuilder clip, int frames, float low, float high) =>
         clip.show("thumb", 0)
-            .turn(
-                "thumb",
-                (0, -low),
-                (frames / 2, -high, KeyEase.easeInOut),
-                (frames, -low, KeyEase.easeInOut)
-            );
+            .turn("thumb", (0, -low), (frames / 2, -high, KeyEase.easeInOut), (frames, -low, KeyEase.easeInOut));
 
     /// <summary>Fingers on the keys: both hands low and forward, tapping in turn.</summary>
     static CutoutClipBuilder typing(this CutoutClipBuilder clip, int frames, bool frontHand = true)
