@@ -1,0 +1,40 @@
+using Plorv.Content;
+using Plorv.Content.Sounds;
+using Plorv.Game;
+
+namespace Plorv.Workbench;
+
+// The tutorial level: its own pilot plays the lessons, and the attempt ends when the tutorial hands over to the
+// loading screen of level 1.
+public sealed partial class PlayAttempt
+{
+    TutorialPilot? tutorialPilot;
+
+    /// <summary>The splash shows the next scene only once every sound is rendered, which takes real time that the
+    /// bot's frames do not: a start from the splash waits for it first.</summary>
+    static void waitForTheSplash(HeadlessGame game)
+    {
+        if (game.world.scenes.active?.name == GameContent.firstScene)
+            SoundCatalogue.all.renderAll().Wait();
+    }
+
+    string? tutorialOutcome() =>
+        world.scenes.active?.name == "loadingUI" && GameManager.Instance is { currentLevelNumber: 1 }
+            ? PlayReport.finished
+            : null;
+
+    /// <summary>The lesson under way names the tutorial's pictures.</summary>
+    static string? tutorialLesson() =>
+        StartLevelStateManager.Instance?.fsmManager?.currentState?.GetType().Name.Replace("State_StartLevel_", "");
+
+    /// <summary>The tutorial's lessons take the keys; false leaves the frame to the campaign's handling.</summary>
+    bool actInTutorial(bool decisionFrame)
+    {
+        if (StartLevelStateManager.Instance is not { } director)
+            return false;
+        tutorialPilot ??= new TutorialPilot(director, hands);
+        if (decisionFrame)
+            tutorialPilot.decide();
+        return true;
+    }
+}
