@@ -27,6 +27,23 @@ public sealed partial class PlayAttempt
     static string? tutorialLesson() =>
         StartLevelStateManager.Instance?.fsmManager?.currentState?.GetType().Name.Replace("State_StartLevel_", "");
 
+    int consentSteps;
+
+    /// <summary>A first launch asks for consent on the splash: the bot answers no, by the keys (down to "No",
+    /// then Return).</summary>
+    bool answerConsent(bool decisionFrame)
+    {
+        if (!GdprConsentPopupWindow.IsOpen)
+            return false;
+        if (decisionFrame)
+        {
+            var step = consentSteps++ % 4;
+            hands.hold(Key.downArrow, step == 0);
+            hands.hold(Key.enter, step == 2);
+        }
+        return true;
+    }
+
     /// <summary>The tutorial's lessons take the keys; false leaves the frame to the campaign's handling.</summary>
     bool actInTutorial(bool decisionFrame)
     {

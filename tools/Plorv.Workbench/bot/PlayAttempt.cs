@@ -111,7 +111,7 @@ public sealed partial class PlayAttempt
     void act(object? screen)
     {
         var decisionFrame = frame % reactionFrames == 0;
-        if (actInEndless(screen, decisionFrame) || actInTutorial(decisionFrame))
+        if (answerConsent(decisionFrame) || actInEndless(screen, decisionFrame) || actInTutorial(decisionFrame))
             return;
         if (screen is State_GUI_showingDialogue or State_GUI_showingMissionBox)
         {
