@@ -33,5 +33,6 @@ public static class SoundCatalogue
         .. Hud.HudSounds.all,
         .. Frontend.MenuSounds.all,
         .. Endless.EndlessSounds.all,
+        .. VersusSounds.all,
     ]);
 }

@@ -65,7 +65,7 @@ public sealed partial class ZovadController
 
     public void callTouchedWeaponCrate(Collider coll)
     {
-        if (gameMode == GameManager.gameMode.arcade)
+        if (gameMode is GameManager.gameMode.arcade or GameManager.gameMode.multiplayer)
             touchedWeaponCrate(coll);
         else if (gameMode == GameManager.gameMode.endless)
             touchedEndlessCrate(coll);

@@ -182,17 +182,21 @@ public static class ScientistClips
         .hide("eyes", 24)
         .show("eyesShut", 24);
 
-    /// <summary>Crouched with his arms over his head, trembling.</summary>
-    public static readonly CutoutClip hiding = make("Hiding", 16)
-        .scale("legFront", (0, 1, 0.55f), (16, 1, 0.55f))
-        .scale("legBack", (0, 1, 0.55f), (16, 1, 0.55f))
-        .moveY("torso", (0, -21), (16, -21))
-        .turn("torso", (0, -16), (16, -16))
-        .moveX("torso", (0, 0), (2, 2), (4, -1), (6, 2), (8, 0), (10, 2), (12, -1), (14, 2), (16, 0))
-        .turn("armFront", (0, 118), (8, 124, KeyEase.easeInOut), (16, 118))
-        .turn("armBack", (0, 150), (8, 156, KeyEase.easeInOut), (16, 150))
-        .turn("head", (0, -12), (16, -12))
-        .face("mouthO", eyesShut: true);
+    /// <summary>Crouched with his arms over his head, trembling; the hiding scientist of his own calls it "Hide".</summary>
+    public static readonly CutoutClip hiding = crouching("Hiding");
+    public static readonly CutoutClip hide = crouching("Hide");
+
+    static CutoutClip crouching(string name) =>
+        make(name, 16)
+            .scale("legFront", (0, 1, 0.55f), (16, 1, 0.55f))
+            .scale("legBack", (0, 1, 0.55f), (16, 1, 0.55f))
+            .lift((0, -21), (16, -21))
+            .turn("torso", (0, -16), (16, -16))
+            .moveX("torso", (0, 0), (2, 2), (4, -1), (6, 2), (8, 0), (10, 2), (12, -1), (14, 2), (16, 0))
+            .turn("armFront", (0, 118), (8, 124, KeyEase.easeInOut), (16, 118))
+            .turn("armBack", (0, 150), (8, 156, KeyEase.easeInOut), (16, 150))
+            .turn("head", (0, -12), (16, -12))
+            .face("mouthO", eyesShut: true);
 
     static readonly string[] figureParts =
     [
@@ -246,6 +250,7 @@ public static class ScientistClips
         zovadDies,
         death,
         hiding,
+        hide,
         helpSign,
     ];
 
