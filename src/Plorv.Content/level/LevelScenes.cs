@@ -9,6 +9,21 @@ namespace Plorv.Content;
 /// the following camera. Arena units: floor top at y 0, roof at 1080, walls at x ±1200.</summary>
 public static class LevelScenes
 {
+    /// <summary>The roof's and the walls' portals, where each floor's arenas usually have them.</summary>
+    public static (string name, PortalTemplates.Place place, Vector3 position) roofPortal(string name, float x) =>
+        (name, PortalTemplates.Place.roof, new(x, roofBottom, portalZ));
+
+    public static (string name, PortalTemplates.Place place, Vector3 position) wallPortal(
+        string name,
+        bool left,
+        float y
+    ) =>
+        (
+            name,
+            left ? PortalTemplates.Place.leftWall : PortalTemplates.Place.rightWall,
+            new(left ? -wallInside : wallInside, y, portalZ)
+        );
+
     public const float floorTop = 0,
         roofBottom = 1080,
         wallInside = 1200;
@@ -28,38 +43,24 @@ public static class LevelScenes
         alarmZ = 210,
         portalZ = -50;
 
-    /// <summary>What makes one level: its number, its arena's art, its portals, its director's switches and the
-    /// arena's machines (<see cref="Machines"/>).</summary>
+    /// <summary>What makes one level: its number, its arena's art, its portals, its director's switches, the arena's
+    /// machines (<see cref="Machines"/>) and its music (the laboratory's unless given).</summary>
     public sealed record Layout(
         int levelNumber,
         string arenaArt,
         (string name, PortalTemplates.Place place, Vector3 position)[] portals,
         Action<LevelManager>? tune = null,
-        Machine[]? machines = null
+        Machine[]? machines = null,
+        Template? music = null
     )
     {
         public string sceneName => $"level_{levelNumber:00}";
     }
 
-    public static readonly Layout level01 = new(
-        1,
-        "level/arena/Laboratory.svg",
-        [
-            ("roofPortal_left", PortalTemplates.Place.roof, new(-620, roofBottom, portalZ)),
-            ("roofPortal_right", PortalTemplates.Place.roof, new(620, roofBottom, portalZ)),
-            ("wallPortal_left", PortalTemplates.Place.leftWall, new(-wallInside, 620, portalZ)),
-            ("wallPortal_right", PortalTemplates.Place.rightWall, new(wallInside, 620, portalZ)),
-        ],
-        l =>
-        {
-            l.scientistIncomingAtStart = 0;
-            l.marinesIncomingAtStart = 0;
-            l.powerupWeaponProbability = 20;
-            l.callExtraWavesIfEnemiesBelow = 0;
-        }
-    );
+    public static Layout level01 => FloorOne.level01;
 
-    public static readonly Layout[] all = [level01];
+    /// <summary>Every campaign level, in order.</summary>
+    public static readonly Layout[] all = [.. FloorOne.levels];
 
     static readonly Dictionary<string, SpriteArt> arenaArts = [];
 
@@ -199,7 +200,7 @@ public static class LevelScenes
             showDialogueAtStart = true,
             showMessageBoxAtStart = true,
             showCountdownAtStart = true,
-            audioMainBGSound = LevelMusic.laboratoryLoop,
+            audioMainBGSound = layout.music ?? LevelMusic.laboratoryLoop,
             audioDecontaminationSmoke = LevelSounds.decontaminationSmokeSound,
             audioMainDoorOpen = LevelSounds.doorOpenSound,
             audioMainDoorClose = LevelSounds.doorCloseSound,

@@ -62,7 +62,7 @@ public class ShippedWaveFileTests
     }
 
     [Fact]
-    public void every_shipped_wave_file_has_a_level_and_every_level_a_wave_file()
+    public void every_campaign_wave_file_has_a_level_and_every_level_a_wave_file()
     {
         var files = typeof(WaveFiles)
             .Assembly.GetManifestResourceNames()

@@ -40,7 +40,6 @@ public sealed class Foresight
     const float touchCost = 8,
         shotWorth = 3,
         cornerCost = 2,
-        pickupWorth = 3,
         keptWorth = 0.5f,
         nearWorth = 1;
 
@@ -223,6 +222,17 @@ public sealed class Foresight
         return total;
     }
 
+    /// <summary>Whether a shot fired within the next moment along a plan would meet an enemy.</summary>
+    public bool shotSoon(Plan p)
+    {
+        var soon = (int)((2 * reaction + 0.1f) / step);
+        for (var i = (int)(reaction / step); i <= soon && i < steps; i++)
+        for (var e = 0; e < enemies.Count; e++)
+            if (metAt[e][i] is { } x && MathF.Abs(x - p.x[i]) < enemies[e].half.X)
+                return true;
+        return false;
+    }
+
     /// <summary>How many of the hero's shots along a plan would meet an enemy, the sooner the more they count.</summary>
     public float hits(Plan p)
     {
@@ -234,7 +244,7 @@ public sealed class Foresight
         return total;
     }
 
-    float cost(Plan p, float risk, float? kept, float left, float right)
+    float cost(Plan p, float risk, float? kept, float left, float right, float pickupWorth)
     {
         var end = p.x[^1];
         var cost = touchCost * risk - shotWorth * hits(p) + MathF.Abs(p.heading - heroNow) / 2000;
@@ -253,8 +263,9 @@ public sealed class Foresight
     }
 
     /// <summary>The best plan for a hero walking between <paramref name="left"/> and <paramref name="right"/>, and
-    /// its danger; <paramref name="kept"/> is where he was heading.</summary>
-    public (Plan plan, float danger) best(float left, float right, float? kept)
+    /// its danger; <paramref name="kept"/> is where he was heading, <paramref name="pickupWorth"/> what a crate or
+    /// pickup at the end of the walk is worth against the rest.</summary>
+    public (Plan plan, float danger) best(float left, float right, float? kept, float pickupWorth)
     {
         Plan? best = null;
         var bestCost = float.MaxValue;
@@ -262,7 +273,7 @@ public sealed class Foresight
         foreach (var p in plans(left, right))
         {
             var risk = danger(p);
-            var c = cost(p, risk, kept, left, right);
+            var c = cost(p, risk, kept, left, right, pickupWorth);
             if (c < bestCost)
                 (best, bestCost, bestDanger) = (p, c, risk);
         }

@@ -11,9 +11,13 @@ namespace Plorv.Workbench;
 public sealed class HeroPilot(ZovadController hero, KeyHands hands)
 {
     /// <summary>Half the width of the floor the pilot walks, in world units either side of the arena's centre.</summary>
-    public float reach { get; init; } = 1100;
+    public float reach { get; init; } = 1150;
     const float arrived = 20;
     const int powerupEvery = 10;
+
+    /// <summary>What a crate or pickup at the end of a walk is worth, and what a crate is worth to an unarmed hero.</summary>
+    const float pickupWorth = 3,
+        pickupWhenUnarmed = 12;
 
     /// <summary>A danger above this at the best spot means even walking there is not safe enough.</summary>
     const float dashWhenDanger = 2;
@@ -60,7 +64,12 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
         var reaction = PlayAttempt.reactionFrames / 60f;
         var now = seen.hero.X + steps.Sum();
         var foresight = new Foresight(seen, before, earlier, now, walkSpeed, reaction);
-        var (plan, danger) = foresight.best(arenaCentre - reach, arenaCentre + reach, walkingTo);
+        var (plan, danger) = foresight.best(
+            arenaCentre - reach,
+            arenaCentre + reach,
+            walkingTo,
+            unarmed ? pickupWhenUnarmed : pickupWorth
+        );
         var target = plan.heading;
         walkingTo = target;
         var distance = target - now;
@@ -74,12 +83,19 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
             dashing = true;
             return;
         }
-        hands.hold(keys.fire, true);
+        // A crate's weapon spends its ammunition while fire is held, so it fires only at something.
+        hands.hold(keys.fire, !ammoCounts || foresight.shotSoon(plan));
         if (decisions % powerupEvery == 0 && foresight.anyEnemy)
             hands.hold(keys.powerup, true);
     }
 
     float walkSpeed => SettingsManager.Instance?.zovadWalkingSpeed ?? 650;
+
+    /// <summary>The hero holds a crate's weapon, whose ammunition runs out.</summary>
+    bool ammoCounts => hero.currentWeaponType != ZovadController.weaponTypes.machineGun;
+
+    /// <summary>In a level without the endless gun, the machine gun in hand fires nothing: only a crate helps.</summary>
+    bool unarmed => !ammoCounts && LevelManager.Instance is { currentLevelMode: LevelManager.levelModes.limitedAmmo };
 
     void walk(float direction)
     {

@@ -58,8 +58,13 @@ public sealed partial class PlayAttempt
     /// <summary>The difficulty and the number of heroes are chosen as in the menus, then the scene starts afresh.</summary>
     static void prepare(PlayOptions options, HeadlessGame game)
     {
+        var unlocked = grantTheUnlocksOfTheRoad(game);
         if (options.difficulty is null && options.players == 1)
+        {
+            if (unlocked)
+                game.world.scenes.loadNow(options.scene);
             return;
+        }
         var gm =
             GameManager.Instance
             ?? throw new UsageException($"{options.scene} is not a level: it has no game to set up");

@@ -1,0 +1,84 @@
+using Plorv.Game;
+using static Plorv.Content.LevelScenes;
+
+namespace Plorv.Content;
+
+/// <summary>The laboratory's levels: the blobs and how they split, the divider beams, the blobs' other ways of moving,
+/// blobs that split in three, and a fight on crates alone. Each level's waves are in waves/level_NN.xml.</summary>
+public static class FloorOne
+{
+    const string art = "level/arena/Laboratory.svg";
+
+    /// <summary>The portals every laboratory has: two in the roof, one in each wall at head height and above.</summary>
+    static readonly (string, PortalTemplates.Place, System.Numerics.Vector3)[] hallPortals =
+    [
+        roofPortal("roofPortal_left", -620),
+        roofPortal("roofPortal_right", 620),
+        wallPortal("wallPortal_left", true, 620),
+        wallPortal("wallPortal_right", false, 620),
+    ];
+
+    /// <summary>No allies on this floor; extra waves only fill an empty hall, so a cleared last wave ends the level.</summary>
+    static void labRules(LevelManager l)
+    {
+        l.scientistIncomingAtStart = 0;
+        l.marinesIncomingAtStart = 0;
+        l.powerupWeaponProbability = 20;
+        l.callExtraWavesIfEnemiesBelow = 0;
+    }
+
+    /// <summary>Plain blobs, to learn how they split.</summary>
+    public static readonly Layout level01 = new(1, art, hallPortals, labRules);
+
+    /// <summary>A divider beam cuts the hall in two: it drops on its beat, or when the hero stands on its pads.</summary>
+    public static readonly Layout level02 = new(2, art, hallPortals, labRules, [Machines.divider(0, new(12, 7))]);
+
+    /// <summary>Blobs that hop on the spot and blobs that skim along; the first rail-gun crates fall.</summary>
+    public static readonly Layout level03 = new(
+        3,
+        art,
+        hallPortals,
+        l =>
+        {
+            labRules(l);
+            l.crateCanSpawn = true;
+            l.crateSpawnAfterMin = 14;
+            l.crateSpawnAfterMax = 22;
+        },
+        [Machines.switchDivider(350, new(10, 8))]
+    );
+
+    /// <summary>Blobs that split in three fill the hall between two switch beams; crates keep falling.</summary>
+    public static readonly Layout level04 = new(
+        4,
+        art,
+        hallPortals,
+        l =>
+        {
+            labRules(l);
+            l.crateCanSpawn = true;
+            l.crateSpawnAfterMin = 14;
+            l.crateSpawnAfterMax = 22;
+        },
+        [Machines.switchDivider(-350, new(9, 9)), Machines.switchDivider(450, new(11, 7))]
+    );
+
+    /// <summary>The gun is locked: only the crates that fall, and those the waves send, give the hero anything to
+    /// shoot with.</summary>
+    public static readonly Layout level05 = new(
+        5,
+        art,
+        hallPortals,
+        l =>
+        {
+            labRules(l);
+            l.currentLevelMode = LevelManager.levelModes.limitedAmmo;
+            l.crateCanSpawn = true;
+            // The first wait must outlast the start screens, or no crate ever falls.
+            l.crateSpawnAfterMin = 8;
+            l.crateSpawnAfterMax = 11;
+        }
+    );
+
+    public static readonly Layout[] levels = [level01, level02, level03, level04, level05];
+}
