@@ -43,7 +43,8 @@ public static partial class VersusTemplates
                 tag = "punishCrate",
             };
             root.addChild(look);
-            look.localPosition = new Vector3(0, 50, 0);
+            // The crate stands on its base in the drawing; the box is centred on the object.
+            look.localPosition = new Vector3(0, -50, 0);
             root.add(
                 new PunishCrateBox
                 {
