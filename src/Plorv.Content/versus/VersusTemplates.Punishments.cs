@@ -73,7 +73,7 @@ public static partial class VersusTemplates
         ObjectClip up = ObjectClip
             .make(WallDropBehaviour.upClip, 0.6f)
             .moveY("hammer", (0, 0), (0.3f, -30, KeyEase.easeInOut), (0.6f, 10, KeyEase.easeOut))
-            .on<WallDropBehaviour>(0.6f, w => w.callHammerRaise());
+            .on<WallDropBehaviour>(0.58f, w => w.callHammerRaise());
         return new ObjectAnimation(down, up) { playAutomatically = false };
     }
 
@@ -85,10 +85,12 @@ public static partial class VersusTemplates
         {
             var root = new Entity(
                 "wallPunish",
+                // A trigger, so that it meets the floor it lands on; the heroes' probes see it all the same.
                 new BoxCollider
                 {
                     size = new Vector3(slabWidth, slabHeight, 1),
                     center = new Vector3(0, slabHeight / 2, 0),
+                    isTrigger = true,
                 }
             )
             {
