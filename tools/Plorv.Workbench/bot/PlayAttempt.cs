@@ -46,6 +46,7 @@ public sealed partial class PlayAttempt
     public static PlayReport play(PlayOptions options, HeadlessGame game, Func<int> problems)
     {
         prepare(options, game);
+        waitForTheSplash(game);
         var attempt = new PlayAttempt(options, game);
         var outcome = attempt.playOut();
         var report = attempt.report(outcome, problems());
@@ -95,6 +96,8 @@ public sealed partial class PlayAttempt
             return PlayReport.ended;
         if (GameManager.Instance is { currentGameMode: GameManager.gameMode.endless })
             return endlessOutcome(screen);
+        if (tutorialPilot is not null)
+            return tutorialOutcome();
         if (screen is State_GUI_showingWinEndScreen)
             return PlayReport.won;
         var lost =
@@ -108,7 +111,7 @@ public sealed partial class PlayAttempt
     void act(object? screen)
     {
         var decisionFrame = frame % reactionFrames == 0;
-        if (actInEndless(screen, decisionFrame))
+        if (answerConsent(decisionFrame) || actInEndless(screen, decisionFrame) || actInTutorial(decisionFrame))
             return;
         if (screen is State_GUI_showingDialogue or State_GUI_showingMissionBox)
         {
@@ -217,7 +220,9 @@ public sealed partial class PlayAttempt
     {
         if (options.shotsFolder is not { } folder)
             return;
-        var name = screen is null ? "none" : screen.GetType().Name.Replace("State_GUI_", "", StringComparison.Ordinal);
+        var name =
+            tutorialLesson()
+            ?? (screen is null ? "none" : screen.GetType().Name.Replace("State_GUI_", "", StringComparison.Ordinal));
         var changed = name != lastScreen;
         lastScreen = name;
         if (!changed && (frame == 0 || frame % framesPerShot != 0))

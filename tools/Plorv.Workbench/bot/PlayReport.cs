@@ -20,6 +20,9 @@ public sealed record PlayReport(
     public const string timeout = "timeout";
     public const string stuck = "stuck";
 
+    /// <summary>The tutorial was played through to its end.</summary>
+    public const string finished = "finished";
+
     /// <summary>An endless run is over, or a versus match: its end screen shows.</summary>
     public const string ended = "ended";
 

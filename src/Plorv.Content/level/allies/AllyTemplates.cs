@@ -9,6 +9,7 @@ public static class AllyTemplates
     public static void registerIn(PoolManager pools)
     {
         pools.registerTemplate(ScientistTemplate.scientist);
+        pools.registerTemplate(ScientistTemplate.hidingScientist);
         pools.registerTemplate(MarineTemplate.marine);
         pools.registerTemplate(MarineTemplate.shot);
         pools.registerTemplate(MarineTemplate.scientistShot);
