@@ -43,6 +43,12 @@ public static class MachineryScenes
         Machines.wallObstacles(1000, 1350),
         Machines.hammer(1750),
         Machines.lavaSpouts(2250, 500),
+        Machines.lavaTanks(2250, 900),
+        Machines.mushroom(-2350, 0.8f),
+        Machines.mushroom(-1380, 1.1f),
+        Machines.robots(-1950, 760, 560),
+        Machines.steamVents(1750, 1040, 1000, 40),
+        Machines.elevator(),
     ];
 
     /// <summary>Where the volcano bursts out of the floor, every few seconds, as a floor portal would release it.</summary>

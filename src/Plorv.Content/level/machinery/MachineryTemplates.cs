@@ -11,5 +11,6 @@ public static class MachineryTemplates
     {
         pools.registerTemplate(HazardTemplates.volcano);
         pools.registerTemplate(HazardTemplates.fireball);
+        pools.registerTemplate(PropTemplates.steamPuff);
     }
 }
