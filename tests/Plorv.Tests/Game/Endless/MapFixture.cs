@@ -10,7 +10,12 @@ sealed class MapFixture : IDisposable
     public readonly World world;
     public readonly LogWatch log = new();
 
-    public MapFixture(string map = "map_01", int players = 1, GameManager.levelDifficulties difficulty = GameManager.levelDifficulties.medium, ulong seed = 5)
+    public MapFixture(
+        string map = "map_01",
+        int players = 1,
+        GameManager.levelDifficulties difficulty = GameManager.levelDifficulties.medium,
+        ulong seed = 5
+    )
     {
         world = World.reset(seed);
         GameContent.registerScenes(world.scenes, dev: false);
@@ -41,7 +46,10 @@ sealed class MapFixture : IDisposable
             ready.okPressedPlayerOne();
             if (screen is State_GUI_endless_showingReadyMenu && level.zovadCtrlScript_2 is not null)
                 typeof(State_GUI_endless_showingReadyMenu)
-                    .GetMethod("okPressedPlayerTwo", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+                    .GetMethod(
+                        "okPressedPlayerTwo",
+                        System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance
+                    )!
                     .Invoke(ready, null);
         }
     }
