@@ -1,6 +1,7 @@
 using Plorv.Content.DevTools;
 using Plorv.Content.Sounds;
 using Plorv.Engine;
+using Plorv.Game;
 
 namespace Plorv.Content;
 
@@ -17,6 +18,7 @@ public static class GameContent
         LevelScenes.register(scenes);
         TutorialScene.register(scenes);
         Endless.EndlessScenes.register(scenes);
+        VersusScene.register(scenes);
         Frontend.FrontendScenes.register(scenes);
         if (dev)
         {
@@ -33,10 +35,13 @@ public static class GameContent
     {
         install.setups.addForEveryScene(start => ScenePreparation.prepare(start.world, start.scene));
         EnemyTemplates.registerIn(install.world.pools);
+        MachineryTemplates.registerIn(install.world.pools);
         AllyTemplates.registerIn(install.world.pools);
         WeaponPools.register(install.world.pools);
         Hud.OneUpTemplate.register(install.world.pools);
         Endless.EndlessEffects.registerIn(install.world.pools);
+        VersusTemplates.registerIn(install.world.pools);
+        install.setups.add(VersusScene.name, start => VersusScene.prepare(GameManager.Instance!));
         PublisherLayer.start();
         // Rendered on worker threads from start-up on; the splash can wait on the catalogue's readiness.
         _ = SoundCatalogue.all.renderAll();

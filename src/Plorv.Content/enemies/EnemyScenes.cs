@@ -21,6 +21,7 @@ public static class EnemyScenes
         scenes.register(wormCrawl, buildWorms);
         LaserSpitterScene.register(scenes);
         BulletEnemyScene.register(scenes);
+        WalkingBossScene.register(scenes);
         scenes.register(
             frozenParade,
             scene =>

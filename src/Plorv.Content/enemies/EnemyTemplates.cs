@@ -16,6 +16,7 @@ public static class EnemyTemplates
             .. AcidSpitterTemplate.all,
             .. FacehuggerTemplate.all,
             .. BulletEnemyTemplates.all,
+            .. WalkingBossTemplate.all,
             .. EnemyEffects.all,
         ];
 

@@ -680,5 +680,6 @@ public static class ZovadClips
         coopDeathBlue,
         gettingKickedMain,
         gettingKickedBlue,
+        VersusHeroClips.electrocute,
     ];
 }

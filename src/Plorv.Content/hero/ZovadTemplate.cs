@@ -221,6 +221,7 @@ public static class ZovadTemplate
             }
         );
         var controller = root.get<ZovadController>()!;
+        VersusHeroKit.addTo(root, controller, art);
         dashColl.add(new ZovadDashBullet { inputZovadCtrlScript = controller, damagePower = dashDamage });
         root.addChild(
             new Entity(
@@ -351,6 +352,9 @@ public static class ZovadTemplate
             new State_Zovad_isHelpingToRevive(),
             new State_Zovad_isBeaming(),
             new State_Zovad_isCollectingCoins(),
+            new State_Zovad_isReleasingPunish(),
+            new State_Zovad_isFrozen(),
+            new State_Zovad_isElectrocuted(),
         ];
         foreach (var state in states)
         {

@@ -159,6 +159,21 @@ public static class LevelScenes
         );
         scene.add(new Entity("leftDoorSmokePos") { localPosition = new(spawnX, floorTop, 20) });
         scene.add(
+            new Entity(
+                "leftDoor",
+                new BoxCollider
+                {
+                    size = new(240, 300, 1),
+                    center = new(0, 150, 0),
+                    isTrigger = true,
+                }
+            )
+            {
+                tag = "leftDoor",
+                localPosition = new(spawnX, floorTop, 31),
+            }
+        );
+        scene.add(
             new Entity("weaponCrateSpawnRange", new BoxCollider { size = new(1900, 60, 1), isTrigger = true })
             {
                 localPosition = new(0, roofBottom - 160, 0),
@@ -189,6 +204,7 @@ public static class LevelScenes
             leftDoorOpen = door,
             allAlarmSprites = alarms,
             scientistTemplate = ScientistTemplate.scientist,
+            marineTemplate = MarineTemplate.marine,
         };
         layout.tune?.Invoke(level);
         var init = new State_Level_init();

@@ -49,10 +49,14 @@ public static class PublisherLayer
         scene.add(signInManager);
     }
 
-    /// <summary>The start-up hooks, before the first scene loads.</summary>
+    /// <summary>The start-up hooks, before the first scene loads. The consent check only records that the question
+    /// applies: the splash asks it (a start straight in another scene, as the workbench makes, is never covered by it).</summary>
     public static void start()
     {
         ZendraConfig.resource = config;
+        GdprConsentPopupWindow.resource = ConsentWindowTemplate.window;
+        GdprConsentPopupWindow.privacyPageAddress = ConsentWindowTemplate.privacyPage;
+        AndroidNativePopup.dialogs = new AlertDialogTemplate();
         ZendraAnalytics.BeginAutoInitialize();
         ZendraGdpr.Initialize();
         ZendraSocial.BeginAutoInitialize();

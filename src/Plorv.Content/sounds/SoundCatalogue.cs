@@ -17,6 +17,7 @@ public static class SoundCatalogue
         .. FacehuggerSounds.all,
         .. ButtPortalSounds.all,
         .. BulletEnemySounds.all,
+        .. WalkingBossSounds.all,
         .. SpeechSounds.scientistLines,
         .. SpeechSounds.zovadLines,
         MenuMusic.theme,
@@ -31,5 +32,6 @@ public static class SoundCatalogue
         .. Hud.HudSounds.all,
         .. Frontend.MenuSounds.all,
         .. Endless.EndlessSounds.all,
+        .. VersusSounds.all,
     ]);
 }

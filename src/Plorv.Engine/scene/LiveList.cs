@@ -42,12 +42,7 @@ internal sealed class LiveList
     /// <summary>The members at the start of the pass, in order; members removed during the pass are skipped by the caller.</summary>
     public List<Component> snapshot()
     {
-        if (removed > 0)
-        {
-            items.RemoveAll(c => !members.Contains(c));
-            inItems.RemoveWhere(c => !members.Contains(c));
-            removed = 0;
-        }
+        compact();
         if (needsSort)
         {
             items.Sort(compare);
@@ -57,6 +52,16 @@ internal sealed class LiveList
     }
 
     public bool contains(Component c) => members.Contains(c);
+
+    /// <summary>Lets go of the members removed since the last pass; never call it while the list is being stepped.</summary>
+    public void compact()
+    {
+        if (removed == 0)
+            return;
+        items.RemoveAll(c => !members.Contains(c));
+        inItems.RemoveWhere(c => !members.Contains(c));
+        removed = 0;
+    }
 }
 
 /// <summary>Which steps a component type overrides, found once per type so that idle steps cost nothing.</summary>

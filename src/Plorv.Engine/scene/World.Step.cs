@@ -27,6 +27,8 @@ public sealed partial class World
             routines.runEndOfFramePhase();
             runSystems(SystemPhase.endOfFrame);
             flushDestroyed();
+            // Only a drawn frame steps the interface pass; without one its removed members would pile up.
+            guiDrawers.compact();
             scenes.endOfFrame();
         }
         finally

@@ -73,6 +73,9 @@ public sealed class CheckCharacterCollisions : Component
         setState(charCollStates.touchedBottom);
         if (hit.collider!.tag == "floor" && !twoPlayers)
             entity.setParent(null);
+        // Two heroes ride what they stand on, so stepping off a platform onto an elevator rides the elevator.
+        else if (hit.collider.tag == "floor" && entity.parent is { } ridden && ridden != hit.entity)
+            entity.setParent(hit.entity);
         else if (hit.collider.tag == "platform" && entity.parent != hit.entity)
             entity.setParent(hit.entity);
         entity.position = position with { Y = hit.point.Y + standHeight };

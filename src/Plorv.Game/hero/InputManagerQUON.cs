@@ -83,6 +83,7 @@ public sealed partial class InputManagerQUON : Component
         readFire();
         if (canReleasePowerup())
             readPowerup();
+        readPunish();
         readDash();
     }
 
@@ -236,8 +237,14 @@ public sealed partial class InputManagerQUON : Component
         }
     }
 
-    /// <summary>The button releases only a ready powerup, once per full ring.</summary>
-    void pressPowerupButton() => UIManager.Instance?.callPowerup(zovadCtrlScript);
+    /// <summary>The button releases only a ready powerup, once per full ring; in versus it sends the combo.</summary>
+    void pressPowerupButton()
+    {
+        if (ZovadController.isVersus)
+            callElevatorRaise();
+        else
+            UIManager.Instance?.callPowerup(zovadCtrlScript);
+    }
 
     void readDash()
     {

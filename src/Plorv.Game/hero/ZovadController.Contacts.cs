@@ -38,7 +38,8 @@ public sealed partial class ZovadController
     {
         if (other.entity.get<EnemyMain_Settings_Gen_Collider>()?.enemyScript is not { } enemy)
         {
-            updateZovadHealth(plainHit, true, other, null);
+            var boss = other.entity.get<Enemy_Boss_GenCollider>()?.bossScript;
+            updateZovadHealth(boss is null ? plainHit : -boss.damagePower, true, other, null);
             return;
         }
         if (enemy.entity.name.Contains("Facehugger") && enemy.isInAttackMode)
@@ -64,7 +65,7 @@ public sealed partial class ZovadController
 
     public void callTouchedWeaponCrate(Collider coll)
     {
-        if (gameMode == GameManager.gameMode.arcade)
+        if (gameMode is GameManager.gameMode.arcade or GameManager.gameMode.multiplayer)
             touchedWeaponCrate(coll);
         else if (gameMode == GameManager.gameMode.endless)
             touchedEndlessCrate(coll);

@@ -79,6 +79,8 @@ public sealed partial class ZovadController
         }
         else if (gameMode == GameManager.gameMode.endless)
             fsmManager.changeState<State_Zovad_isWaitingToBeRevived>();
+        else if (gameMode == GameManager.gameMode.multiplayer && !zovadIsGameOver)
+            fsmManager.changeState<State_Zovad_isElectrocuted>();
     }
 
     public void playPushZovad(Collider? hit)

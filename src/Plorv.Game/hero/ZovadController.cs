@@ -193,7 +193,7 @@ public sealed partial class ZovadController : Component
     public ZovadMovement moveScript = null!;
     public InputManagerQUON inputScript = null!;
 
-    public List<Component> allAttachedMarineScripts = [];
+    public List<Marine_Base> allAttachedMarineScripts = [];
 
     /// <summary>The speed-up powerup runs; the hero is invincible meanwhile.</summary>
     public bool speedUpPowerupIsOn;

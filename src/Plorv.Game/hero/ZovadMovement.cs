@@ -78,7 +78,8 @@ public sealed class ZovadMovement : Component
         var hero = zovadControllerScript;
         if (!ZovadController.levelTimeHasFinished && !hero.speedUpPowerupIsOn)
             hero.reversedSpeedMultiplier = 1;
-        else if (!(hasSpeedSuit && hero.activatedEndlessSpeed))
+        // Versus adrenalin keeps the factor it set.
+        else if (!ZovadController.isVersus && !(hasSpeedSuit && hero.activatedEndlessSpeed))
             hero.reversedSpeedMultiplier = SettingsManager.Instance?.speedUpMultiplier ?? 1;
         if (aheadIsOutOfView())
             return;
@@ -157,6 +158,11 @@ public sealed class ZovadMovement : Component
 
     void crush(ZovadController hero)
     {
+        if (ZovadController.isVersus)
+        {
+            hero.fsmManager.changeState<State_Zovad_isElectrocuted>();
+            return;
+        }
         hero.zovadIsGameOver = true;
         if (ZovadController.isTwoPlayer)
         {

@@ -89,6 +89,38 @@ public class RoutineSceneAndPoolTests
         Assert.Equal("two", world.scenes.active!.name);
     }
 
+    sealed class Overlay : Component
+    {
+        protected internal override void onGui(ImmediateGui gui) { }
+
+        protected internal override void onFrame() { }
+    }
+
+    [Fact]
+    public void an_old_scene_is_let_go_after_a_load_even_when_no_frame_is_drawn()
+    {
+        var world = World.reset();
+        world.scenes.register("level", s => s.add(new Entity("overlay", new Overlay())));
+        world.scenes.loadNow("level");
+        var old = loadAndForget(world);
+        world.run(2);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(old.IsAlive);
+    }
+
+    /// <summary>A weak hold on the current scene's object, taken in a frame of its own so no local keeps it.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference loadAndForget(World world)
+    {
+        var reference = new WeakReference(world.find("overlay"));
+        world.run(1);
+        world.scenes.loadNow("level");
+        return reference;
+    }
+
     [Fact]
     public void an_async_load_holds_at_ninety_percent_until_released()
     {

@@ -11,7 +11,7 @@ namespace Plorv.Workbench;
 public sealed class HeroPilot(ZovadController hero, KeyHands hands)
 {
     /// <summary>Half the width of the floor the pilot walks, in world units either side of the arena's centre.</summary>
-    const float reach = 1100;
+    public float reach { get; init; } = 1100;
     const float arrived = 50;
     const int powerupEvery = 10;
 
@@ -67,7 +67,7 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
 
     /// <summary>The cheapest spot: little danger there and on the way there, a shot to take, a thing to pick up,
     /// a short walk.</summary>
-    static float bestSpot(Sight seen, Threats threats, float centre)
+    float bestSpot(Sight seen, Threats threats, float centre)
     {
         const float step = 25;
         var count = (int)(2 * reach / step) + 1;

@@ -46,6 +46,7 @@ public sealed partial class PlayAttempt
     public static PlayReport play(PlayOptions options, HeadlessGame game, Func<int> problems)
     {
         prepare(options, game);
+        waitForTheSplash(game);
         var attempt = new PlayAttempt(options, game);
         var outcome = attempt.playOut();
         var report = attempt.report(outcome, problems());
@@ -91,8 +92,12 @@ public sealed partial class PlayAttempt
 
     string? outcomeNow(object? screen)
     {
+        if (VersusPlay.isOver(screen))
+            return PlayReport.ended;
         if (GameManager.Instance is { currentGameMode: GameManager.gameMode.endless })
             return endlessOutcome(screen);
+        if (tutorialPilot is not null)
+            return tutorialOutcome();
         if (screen is State_GUI_showingWinEndScreen)
             return PlayReport.won;
         var lost =
@@ -106,7 +111,7 @@ public sealed partial class PlayAttempt
     void act(object? screen)
     {
         var decisionFrame = frame % reactionFrames == 0;
-        if (actInEndless(screen, decisionFrame))
+        if (answerConsent(decisionFrame) || actInEndless(screen, decisionFrame) || actInTutorial(decisionFrame))
             return;
         if (screen is State_GUI_showingDialogue or State_GUI_showingMissionBox)
         {
@@ -114,6 +119,8 @@ public sealed partial class PlayAttempt
                 hands.hold(Key.enter, !hands.isDown(Key.enter));
             return;
         }
+        if (VersusPlay.readIntro(hands, decisionFrame))
+            return;
         hands.hold(Key.enter, false);
         if (screen is not (State_GUI_updateGUI or State_GUI_endless_updateGUI))
         {
@@ -129,7 +136,9 @@ public sealed partial class PlayAttempt
     {
         if (!pilots.TryGetValue(hero, out var pilot))
         {
-            pilot = pilots[hero] = new HeroPilot(hero, hands);
+            pilot = pilots[hero] = VersusPlay.isVersus
+                ? new HeroPilot(hero, hands) { reach = VersusPlay.reach }
+                : new HeroPilot(hero, hands);
             seen[hero] = [];
         }
         if (options.still)
@@ -144,8 +153,14 @@ public sealed partial class PlayAttempt
         if (memory.Count > reactionFrames + speedFrames + 1)
             memory.RemoveAt(0);
         if (decisionFrame && memory.Count == reactionFrames + speedFrames + 1)
-            pilot.decide(memory[speedFrames], memory[0], Camera.main?.entity.position.X ?? 0);
+            pilot.decide(memory[speedFrames], memory[0], arenaCentre(hero));
+        if (VersusPlay.isVersus)
+            VersusPlay.act(hero, hands, decisionFrame);
     }
+
+    /// <summary>Where the pilot looks for spots: the middle of the view, or of a versus hero's own elevator.</summary>
+    static float arenaCentre(ZovadController hero) =>
+        VersusPlay.isVersus ? VersusPlay.centreOf(hero) : Camera.main?.entity.position.X ?? 0;
 
     void countDamage()
     {
@@ -192,13 +207,22 @@ public sealed partial class PlayAttempt
             frame++;
             takePictures(UIManager.Instance?.fsmManager?.currentState);
         }
+        // The last screen once its slides have settled.
+        var seconds = (frame / 60.0).ToString("0000.0", CultureInfo.InvariantCulture);
+        game.savePng(
+            Path.Combine(options.shotsFolder, $"{shotCount++:000}-{seconds}s-end.png"),
+            pictureWidth,
+            pictureHeight
+        );
     }
 
     void takePictures(object? screen)
     {
         if (options.shotsFolder is not { } folder)
             return;
-        var name = screen is null ? "none" : screen.GetType().Name.Replace("State_GUI_", "", StringComparison.Ordinal);
+        var name =
+            tutorialLesson()
+            ?? (screen is null ? "none" : screen.GetType().Name.Replace("State_GUI_", "", StringComparison.Ordinal));
         var changed = name != lastScreen;
         lastScreen = name;
         if (!changed && (frame == 0 || frame % framesPerShot != 0))

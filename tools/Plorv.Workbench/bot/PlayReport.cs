@@ -20,7 +20,10 @@ public sealed record PlayReport(
     public const string timeout = "timeout";
     public const string stuck = "stuck";
 
-    /// <summary>An endless run is over: its end screen shows.</summary>
+    /// <summary>The tutorial was played through to its end.</summary>
+    public const string finished = "finished";
+
+    /// <summary>An endless run is over, or a versus match: its end screen shows.</summary>
     public const string ended = "ended";
 
     /// <summary>The wave an endless run reached; absent for a campaign level.</summary>

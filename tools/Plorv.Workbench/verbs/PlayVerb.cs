@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Plorv.Content;
 
 namespace Plorv.Workbench;
 
@@ -75,7 +76,10 @@ public sealed class PlayVerb : Verb
                 if (entry.level != LogLevel.info)
                     Interlocked.Increment(ref problems);
             });
-            using var game = HeadlessGame.start(options.scene, parsed);
+            // The first scene is played as a launch reaches it, with nothing prepared: a first launch on a fresh
+            // data folder goes on into the tutorial.
+            var start = options.scene == GameContent.firstScene ? null : options.scene;
+            using var game = HeadlessGame.start(start, parsed);
             var report = PlayAttempt.play(options, game, () => Volatile.Read(ref problems));
             parsed.InvocationConfiguration.Output.WriteLine(report.toJson());
         }

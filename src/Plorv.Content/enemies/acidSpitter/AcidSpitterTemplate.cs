@@ -116,16 +116,17 @@ public static class AcidSpitterTemplate
         var gunObject = root.addChild(new Entity("acidGun", gun) { localRotation = GunPose.firingAt(-60) });
         gunObject.setActive(false);
 
-        var machine = root.addChild(new Entity("states"));
-        var start = new State_AcidSpitter_Start();
-        machine.add(new FSM_StateManager { initialState = start });
-        machine.addChild(new Entity("start", start));
-        machine.addChild(new Entity("moveIn", new State_AcidSpitter_moveInFromPortal()));
-        machine.addChild(new Entity("follow", new State_AcidSpitter_Follow()));
-        machine.addChild(new Entity("attacking", new State_AcidSpitter_isAttacking()));
-        machine.addChild(new Entity("frozen", new State_AcidSpitter_Frozen()));
-        machine.addChild(new Entity("dead", new State_AcidSpitter_isDead()));
-        machine.setActive(false);
+        EnemyMachine
+            .add(
+                root,
+                ("start", new State_AcidSpitter_Start()),
+                ("moveIn", new State_AcidSpitter_moveInFromPortal()),
+                ("follow", new State_AcidSpitter_Follow()),
+                ("attacking", new State_AcidSpitter_isAttacking()),
+                ("frozen", new State_AcidSpitter_Frozen()),
+                ("dead", new State_AcidSpitter_isDead())
+            )
+            .entity.setActive(false);
 
         root.addChild(EnemyShadow.make(s.animator, 1100, 0.6f));
         return root;

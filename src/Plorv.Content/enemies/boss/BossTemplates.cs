@@ -83,19 +83,17 @@ public static class BossTemplates
         var root = new Entity(name, boss);
         boss.thisTemplateTrans = name == "Enemy_Boss_01" ? BossTemplates.boss : elite;
 
-        var machine = new FSM_StateManager();
-        var states = root.addChild(new Entity("states", machine));
-        var first = new State_Boss01_init();
-        states.addChild(new Entity("init", first));
-        states.addChild(new Entity("bouncing", new State_Boss01_isBouncing()));
-        states.addChild(new Entity("beaming", new State_Boss01_isBeaming()));
-        states.addChild(new Entity("spawningBlobs", new State_Boss01_isSpawningBlobs()));
-        states.addChild(new Entity("spawningBullets", new State_Boss01_isSpawningBullets()));
-        states.addChild(new Entity("frozen", new State_Boss01_isFrozen()));
-        states.addChild(new Entity("onWall", new State_Boss01_isOnWall()));
-        states.addChild(new Entity("dying", new State_Boss01_isDying()));
-        machine.initialState = first;
-        boss.fsmManager = machine;
+        boss.fsmManager = EnemyMachine.add(
+            root,
+            ("init", new State_Boss01_init()),
+            ("bouncing", new State_Boss01_isBouncing()),
+            ("beaming", new State_Boss01_isBeaming()),
+            ("spawningBlobs", new State_Boss01_isSpawningBlobs()),
+            ("spawningBullets", new State_Boss01_isSpawningBullets()),
+            ("frozen", new State_Boss01_isFrozen()),
+            ("onWall", new State_Boss01_isOnWall())
+        );
+        boss.fsmManager.entity.addChild(new Entity("dying", new State_Boss01_isDying()));
 
         var collider = new Entity("collider") { tag = "enemy" };
         collider.add(new SphereCollider { radius = stages[0].collRadius, isTrigger = true });

@@ -102,18 +102,19 @@ public static class FacehuggerTemplate
         collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = h });
         h.colliderObj = root.addChild(collider);
 
-        var machine = root.addChild(new Entity("states"));
-        var init = new State_facehugger_init();
-        machine.add(new FSM_StateManager { initialState = init });
-        machine.addChild(new Entity("init", init));
-        machine.addChild(new Entity("landing", new State_facehugger_isLanding()));
-        machine.addChild(new Entity("walking", new State_facehugger_isWalking()));
-        machine.addChild(new Entity("anticipating", new State_facehugger_isAnticipating()));
-        machine.addChild(new Entity("attacking", new State_facehugger_isAttacking()));
-        machine.addChild(new Entity("dropping", new State_facehugger_isDropping()));
-        machine.addChild(new Entity("frozen", new State_facehugger_isFrozen()));
-        machine.addChild(new Entity("dead", new State_facehugger_isDead()));
-        machine.setActive(false);
+        EnemyMachine
+            .add(
+                root,
+                ("init", new State_facehugger_init()),
+                ("landing", new State_facehugger_isLanding()),
+                ("walking", new State_facehugger_isWalking()),
+                ("anticipating", new State_facehugger_isAnticipating()),
+                ("attacking", new State_facehugger_isAttacking()),
+                ("dropping", new State_facehugger_isDropping()),
+                ("frozen", new State_facehugger_isFrozen()),
+                ("dead", new State_facehugger_isDead())
+            )
+            .entity.setActive(false);
 
         root.addChild(EnemyShadow.make(h.animator, 600, 0.7f, scale: 0.5f));
         return root;

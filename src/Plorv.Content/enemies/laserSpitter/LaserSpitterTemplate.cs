@@ -167,15 +167,15 @@ public static class LaserSpitterTemplate
         s.laserMask = mask;
         gunObject.setActive(false);
 
-        var machine = root.addChild(new Entity("states"));
-        var start = new State_LaserSpitter_Start();
-        machine.add(new FSM_StateManager { initialState = start });
-        machine.addChild(new Entity("start", start));
-        machine.addChild(new Entity("moveIn", new State_LaserSpitter_moveInFromPortal()));
-        machine.addChild(new Entity("patrol", new State_LaserSpitter_FollowZovad()));
-        machine.addChild(new Entity("beam", new State_LaserSpitter_AttackZovad()));
-        machine.addChild(new Entity("frozen", new State_LaserSpitter_frozen()));
-        machine.addChild(new Entity("dead", new State_LaserSpitter_isDead()));
+        EnemyMachine.add(
+            root,
+            ("start", new State_LaserSpitter_Start()),
+            ("moveIn", new State_LaserSpitter_moveInFromPortal()),
+            ("patrol", new State_LaserSpitter_FollowZovad()),
+            ("beam", new State_LaserSpitter_AttackZovad()),
+            ("frozen", new State_LaserSpitter_frozen()),
+            ("dead", new State_LaserSpitter_isDead())
+        );
 
         root.addChild(EnemyShadow.make(s.animator, 1000, 0.6f));
         return root;

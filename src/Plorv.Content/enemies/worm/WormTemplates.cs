@@ -60,19 +60,18 @@ public static class WormTemplates
         };
         var root = new Entity("Enemy_Worm", worm, new EnemyMain_Move_Worm());
 
-        var machine = new FSM_StateManager();
-        var states = root.addChild(new Entity("states", machine));
-        var first = new State_worm_init();
-        states.addChild(new Entity("init", first));
-        states.addChild(new Entity("spawning", new State_worm_isSpawning()));
-        states.addChild(new Entity("walking", new State_worm_isWalking()));
-        states.addChild(new Entity("anticipating", new State_worm_isAnticipating()));
-        states.addChild(new Entity("attacking", new State_worm_isAttacking()));
-        states.addChild(new Entity("frozen", new State_worm_isFrozen()));
-        states.addChild(new Entity("dead", new State_worm_isDead()));
-        states.addChild(new Entity("dropping", new State_worm_isDropping()));
+        EnemyMachine.add(
+            root,
+            ("init", new State_worm_init()),
+            ("spawning", new State_worm_isSpawning()),
+            ("walking", new State_worm_isWalking()),
+            ("anticipating", new State_worm_isAnticipating()),
+            ("attacking", new State_worm_isAttacking()),
+            ("frozen", new State_worm_isFrozen()),
+            ("dead", new State_worm_isDead()),
+            ("dropping", new State_worm_isDropping())
+        );
         root.addChild(new Entity("squashed", new State_worm_isSquashed()));
-        machine.initialState = first;
 
         var collider = new Entity(
             "collider",

@@ -19,9 +19,31 @@ public static class ScientistTemplate
 
     public static readonly Template scientist = new(name, build);
 
+    /// <summary>The scientist of his own, who hides without a state machine.</summary>
+    public static readonly Template hidingScientist = new(
+        "HidingScientist",
+        () =>
+            new Entity(
+                "HidingScientist",
+                new SpriteRenderer(null, TintMode.multiply),
+                new SpriteAnimator(ScientistClips.art) { defaultClipName = "Run" },
+                new BoxCollider
+                {
+                    size = new Vector3(60, 40, 1),
+                    center = new Vector3(0, 20, 0),
+                    isTrigger = true,
+                },
+                new HidingScientistBehaviour()
+            )
+    );
+
     static Entity build()
     {
-        var root = new Entity(name, new Scientist_Base());
+        var root = new Entity(
+            name,
+            new Scientist_Base(),
+            new Scientist_Trigger { bulletTemplate = MarineTemplate.scientistShot }
+        );
         var s = root.get<Scientist_Base>()!;
         s.audioAllScreamSounds = AllySounds.screamSounds;
         s.audioScientistAlarm = AllySounds.alarmLoop;

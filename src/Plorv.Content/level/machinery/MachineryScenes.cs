@@ -17,36 +17,71 @@ public static class MachineryScenes
 
     const float thickness = 400;
 
+    /// <summary>The hall is wider than a level's, with a camera that follows the hero: its walls stand at ±halfWidth.</summary>
+    public const float halfWidth = 2800;
+
+    /// <summary>Where the hero comes in, and how far he walks in.</summary>
+    const float spawnX = -2600,
+        walkIn = 350;
+
+    /// <summary>The same hall with the hero coming in a third and two thirds of the way along, to look at its far
+    /// machines at once.</summary>
+    public const string machineryMiddle = machinery + "_middle",
+        machineryRight = machinery + "_right";
+
     /// <summary>Every machine, spread along the hall from the hero's door at the left.</summary>
     public static readonly Machine[] all =
     [
-        Machines.platform(-760, 330),
-        Machines.stepDivider(-200),
-        Machines.breakablePlatform(-40, 560),
-        Machines.divider(280, new WallRhythm(6, 4)),
-        Machines.movingPlatform(560, 300, 760),
-        Machines.switchDivider(850, new WallRhythm(7, 3)),
+        Machines.platform(-1950, 330),
+        Machines.stepDivider(-1550),
+        Machines.acidWall(-1200),
+        Machines.breakablePlatform(-850, 560),
+        Machines.divider(-500, new WallRhythm(6, 4)),
+        Machines.stomper(-120),
+        Machines.movingPlatform(280, 300, 760),
+        Machines.switchDivider(650, new WallRhythm(7, 3)),
+        Machines.wallObstacles(1000, 1350),
+        Machines.hammer(1750),
+        Machines.lavaSpouts(2250, 500),
+        Machines.lavaTanks(2250, 900),
+        Machines.mushroom(-2350, 0.8f),
+        Machines.mushroom(-1380, 1.1f),
+        Machines.robots(-1950, 760, 560),
+        Machines.steamVents(1750, 1040, 1000, 40),
+        Machines.elevator(),
     ];
 
-    public static void register(SceneManager scenes) => scenes.register(machinery, build);
+    /// <summary>Where the volcano bursts out of the floor, every few seconds, as a floor portal would release it.</summary>
+    const float volcanoX = 2450;
+    const float volcanoEvery = 7;
 
-    static void build(Scene scene)
+    public static void register(SceneManager scenes)
+    {
+        scenes.register(machinery, scene => build(scene, spawnX));
+        scenes.register(machineryMiddle, scene => build(scene, 100));
+        scenes.register(machineryRight, scene => build(scene, 1100));
+    }
+
+    static void build(Scene scene, float heroX)
     {
         var camera = new Camera { background = new Color4(0.05f, 0.06f, 0.12f, 1) };
+        var follow = new CameraBehaviour
+        {
+            camCanMove = true,
+            limitLeft = -(halfWidth - 1280),
+            limitRight = halfWidth - 1280,
+        };
         scene.add(
-            new Entity("Main Camera", camera, new CameraShake(), new AudioListener())
+            new Entity("Main Camera", camera, new CameraShake(), new AudioListener(), follow)
             {
-                localPosition = new Vector3(0, 540, -100),
+                localPosition = new Vector3(heroX + 1280, 540, -100),
             }
         );
-        scene.add(
-            new Entity("backdrop", new SpriteRenderer(ArenaScenes.backdropArt.library().sprite("backdrop")))
-            {
-                localPosition = new Vector3(0, 0, 300),
-            }
-        );
+        var backdrop = ArenaScenes.backdropArt.library().sprite("backdrop");
+        for (var x = -2 * 2560f; x <= 2 * 2560f; x += 2560)
+            scene.add(new Entity("backdrop", new SpriteRenderer(backdrop)) { localPosition = new Vector3(x, 0, 300) });
         addSolids(scene);
-        addHeroWay(scene);
+        addHeroWay(scene, heroX);
         foreach (var machine in all)
             machine.place(scene);
         scene.add(
@@ -56,13 +91,19 @@ public static class MachineryScenes
             )
         );
         scene.add(new Entity("NotificationManager", new NotificationManager(), new CountdownGate()));
+        scene.add(
+            new Entity("volcanoPortal", new VolcanoSpot())
+            {
+                localPosition = new Vector3(volcanoX, -300, Machines.depth),
+            }
+        );
         scene.add(new Entity("arenaStart", new ArenaStart()));
     }
 
     static void addSolids(Scene scene)
     {
-        var wide = 2 * LevelScenes.wallInside + 2 * thickness;
-        var side = LevelScenes.wallInside + thickness / 2;
+        var wide = 2 * halfWidth + 2 * thickness;
+        var side = halfWidth + thickness / 2;
         solid(
             scene,
             "floor",
@@ -84,14 +125,9 @@ public static class MachineryScenes
     static void solid(Scene scene, string name, string tag, Vector3 centre, Vector3 size) =>
         scene.add(new Entity(name, new BoxCollider { size = size }) { tag = tag, localPosition = centre });
 
-    static void addHeroWay(Scene scene)
+    static void addHeroWay(Scene scene, float heroX)
     {
-        scene.add(
-            new Entity("ZovadSpawnPos")
-            {
-                localPosition = new Vector3(ArenaScenes.spawnX, LevelScenes.floorTop + 15, 31),
-            }
-        );
+        scene.add(new Entity("ZovadSpawnPos") { localPosition = new Vector3(heroX, LevelScenes.floorTop + 15, 31) });
         scene.add(
             new Entity(
                 "ZovadTargetPos",
@@ -103,9 +139,28 @@ public static class MachineryScenes
                 }
             )
             {
-                localPosition = new Vector3(ArenaScenes.targetX, LevelScenes.floorTop, 31),
+                localPosition = new Vector3(heroX + walkIn, LevelScenes.floorTop, 31),
             }
         );
+    }
+
+    /// <summary>Releases a volcano from under the floor every few seconds, as a floor portal's order would.</summary>
+    sealed class VolcanoSpot : Component
+    {
+        protected override void onFirstFrame() => startRoutine(erupt());
+
+        IEnumerator erupt()
+        {
+            while (true)
+            {
+                yield return Wait.seconds(volcanoEvery);
+                world
+                    .pools[Pools.enemies]
+                    .spawn(HazardTemplates.volcano, entity.position)
+                    ?.get<VolcanoExplosionBehaviour>()
+                    ?.initialize();
+            }
+        }
     }
 
     /// <summary>Opens the start countdown's gate a moment into the scene.</summary>

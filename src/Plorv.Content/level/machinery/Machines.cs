@@ -39,6 +39,62 @@ public static class Machines
             () => PlatformTemplates.travelling(new Vector3(x, high, depth), low, high, speed)
         );
 
+    /// <summary>An acid fall from a roof pipe at x: five seconds off, a second and a half of warning drips, three
+    /// seconds of acid that hurts on touch.</summary>
+    public static Machine acidWall(float x) => place($"acid wall at {x}", () => HazardTemplates.acidWall(floorAt(x)));
+
+    /// <summary>A stomper over x: from the end of the countdown it drops, shakes the floor, rests and climbs back.
+    /// It crushes a hero under it.</summary>
+    public static Machine stomper(float x) => place($"stomper at {x}", () => HazardTemplates.stomper(floorAt(x)));
+
+    /// <summary>Wall obstacles at the xs, rising from the floor together from the end of the countdown.</summary>
+    public static Machine wallObstacles(params float[] xs) =>
+        place($"wall obstacles at {string.Join(", ", xs)}", () => HazardTemplates.wallObstacles(xs, depth));
+
+    /// <summary>A crushing hammer over an anvil at x, slamming every four seconds; <paramref name="offset"/> seconds
+    /// shift its beat against other hammers.</summary>
+    public static Machine hammer(float x, float offset = 0) =>
+        place($"hammer at {x}", () => HazardTemplates.hammer(floorAt(x), offset));
+
+    /// <summary>Lava spouts over a stretch of floor, centred at x, throwing fireballs that hurt and take two shots.</summary>
+    public static Machine lavaSpouts(float x, float width) =>
+        place(
+            $"lava spouts at {x}",
+            () => HazardTemplates.lavaSpouts(new Vector3(x, LevelScenes.floorTop + 60, depth - 8), width)
+        );
+
+    /// <summary>A glowing mushroom standing at x, bouncing when shot; its cap is a platform about 280 up at size 1.</summary>
+    public static Machine mushroom(float x, float size = 1) =>
+        place($"mushroom at {x}", () => PropTemplates.mushroom(floorAt(x), size));
+
+    /// <summary>Two guard robots hovering at a height, <paramref name="distance"/> apart about x, holding a laser that
+    /// hurts on touch.</summary>
+    public static Machine robots(float x, float y, float distance) =>
+        place($"robots at {x}, {y}", () => PropTemplates.robots(new Vector3(x, y, depth), distance));
+
+    /// <summary>The lava-tank backdrop: two tanks <paramref name="apart"/> about x on the floor, far back, boiling over
+    /// in turn.</summary>
+    public static Machine lavaTanks(float x, float apart) =>
+        place(
+            $"lava tanks at {x}",
+            () => PropTemplates.lavaTanks(new Vector3(x, LevelScenes.floorTop, backdropDepth), apart)
+        );
+
+    /// <summary>Steam vents puffing at random points of an area centred at (x, y).</summary>
+    public static Machine steamVents(float x, float y, float width, float height) =>
+        place(
+            $"steam vents at {x}, {y}",
+            () => PropTemplates.steamVents(new Vector3(x, y, depth + 10), new Vector2(width, height))
+        );
+
+    /// <summary>Depth of the backdrop props, in front of the arena's back wall and its detail.</summary>
+    public const float backdropDepth = 270;
+
+    /// <summary>The elevator stage for an arena centred on x 0 with its walls at ±wallX: from the end of the countdown
+    /// the shaft streams past, and steam jets on both walls puff at heroes riding platforms near them.</summary>
+    public static Machine elevator(float wallX = LevelScenes.wallInside) =>
+        place("elevator", () => ElevatorTemplates.elevator(wallX));
+
     static Vector3 floorAt(float x) => new(x, LevelScenes.floorTop, depth);
 
     static Machine place(string name, Func<Entity> build) => new(name, scene => scene.add(build()));

@@ -56,7 +56,13 @@ public static partial class TutorialScene
                 DiscBehavioiur.templateName,
                 new Body { mass = 1 },
                 new SphereCollider { radius = 40, isTrigger = true },
-                new DiscBehavioiur { hitSFX = TutorialSounds.mugBreakSound }
+                // Thrown from the scientist's place, these land between him and the middle of the site.
+                new DiscBehavioiur
+                {
+                    hitSFX = TutorialSounds.mugBreakSound,
+                    spawnPowerMin = 42000,
+                    spawnPowerMax = 60000,
+                }
             )
             {
                 tag = "mug",

@@ -12,6 +12,9 @@ public static partial class TutorialScene
     const float hintsZ = -200;
     static readonly Vector3 hintPlace = new(0, 330, 0);
 
+    /// <summary>The dash hint comes while the move hint is still fading: it stands below it.</summary>
+    static readonly Vector3 dashHintPlace = new(0, 170, 0);
+
     static void addHints(Entity hud, StartLevelStateManager d)
     {
         var camera = hud.findDeep("UICamera") ?? hud;
@@ -23,8 +26,12 @@ public static partial class TutorialScene
         d.leftRightMessageObj = group.addChild(touchHint("leftRightMessageObj", "Tutorial/Move_Touch"));
         d.tvOSMoveMessageObj = group.addChild(touchHint("tvOSMoveMessageObj", "Tutorial/Move_Pad"));
         d.controllerMoveMessageObj = group.addChild(keyHint("controllerMoveMessageObj", "Move", 0, 1));
-        d.dashTutorialText = group.addChild(touchHint("dashTutorialText", "Tutorial/Dash_Touch"));
-        d.controllerDashMessageObj = group.addChild(keyHint("controllerDashMessageObj", "Dash", 5));
+        d.dashTutorialText = group.addChild(
+            withPlate(touchHint("dashTutorialText", "Tutorial/Dash_Touch"), dashHintPlace)
+        );
+        d.controllerDashMessageObj = group.addChild(
+            withPlate(keyHint("controllerDashMessageObj", "Dash", 5), dashHintPlace)
+        );
         d.fireButtonMessageObj = group.addChild(touchHint("fireButtonMessageObj", "Tutorial/Fire_Touch"));
         d.tvOSFireMessageObj = group.addChild(touchHint("tvOSFireMessageObj", "Tutorial/Fire_Pad"));
         d.controllerFireMessageObj = group.addChild(keyHint("controllerFireMessageObj", "Fire", 2));
@@ -59,6 +66,14 @@ public static partial class TutorialScene
         counter.addChild(sprite("mug", Hud.HudArt.signs, "mug", new Vector3(-370, 0, 1), 1.2f));
         counter.setActive(false);
         d.hitMugsInfo = counter.the<TextMesh>();
+    }
+
+    /// <summary>A hint away from the bar's place carries a plate of its own.</summary>
+    static Entity withPlate(Entity hint, Vector3 at)
+    {
+        hint.localPosition = at;
+        hint.addChild(sprite("plate", TutorialArt.intro, "hintBar", new Vector3(0, 0, 1)));
+        return hint;
     }
 
     static Entity bar(string name)

@@ -279,19 +279,8 @@ public static partial class TutorialScene
             {
                 var panel = mover.addChild(new Entity(p.part) { localPosition = new(p.x, 0, 0) });
                 panel.addChild(sprite("readNow", TutorialArt.intro, "panelGlow", new Vector3(0, 0, -1), 1.1f));
-                // The panels are drawn side by side around the comic's origin; each is put back on its own pivot.
-                var x = p.part switch
-                {
-                    "panel1" => 660f,
-                    "panel2" => 30f,
-                    _ => -600f,
-                };
                 panel.addChild(
-                    new Entity("picture", new SpriteRenderer(art.sprite(p.part)))
-                    {
-                        localPosition = new(x * 1.2f, -250 * 1.2f, 0),
-                        localScale = new(1.2f, 1.2f, 1),
-                    }
+                    new Entity("picture", new SpriteRenderer(art.sprite(p.part))) { localScale = new(1.2f, 1.2f, 1) }
                 );
                 panel.setActive(false);
                 return panel;

@@ -26,7 +26,8 @@ public static partial class TutorialScene
     const float dashMarkX = -60,
         meetScientistX = 200,
         gateWallX = 660,
-        finishX = 900;
+        finishX = 900,
+        gateX = 880;
 
     /// <summary>Depths, smaller nearer.</summary>
     const float skyZ = 320,
@@ -73,8 +74,11 @@ public static partial class TutorialScene
         var site = TutorialArt.landingSite.library();
         var sky = part(scene, site, "backWall", skyZ);
         var hills = part(scene, site, "backDetail", hillsZ);
-        foreach (var edge in new[] { "roof", "floor", "wallLeft", "wallRight" })
-            part(scene, site, edge, edgesZ);
+        part(scene, site, "roof", edgesZ);
+        part(scene, site, "floor", edgesZ);
+        // A part is drawn about its pivot: the walls' pivots are their inner faces.
+        part(scene, site, "wallLeft", edgesZ).localPosition = new(-wallInside, 0, edgesZ);
+        part(scene, site, "wallRight", edgesZ).localPosition = new(wallInside, 0, edgesZ);
         scene.add(
             new Entity("mugTable", new SpriteRenderer(site.sprite("mugs"))) { localPosition = new(560, 0, propZ) }
         );
@@ -108,11 +112,11 @@ public static partial class TutorialScene
         var door = scene.add(
             new Entity("mainEntranceDoor", new SpriteRenderer(TutorialArt.landingSite.library().sprite("gateDoor")))
             {
-                localPosition = new(0, 0, gateZ),
+                localPosition = new(gateX, 0, gateZ),
             }
         );
         door.addChild(
-            new Entity("gateSolid", new BoxCollider { size = new(360, 700, 1), center = new(880, 350, 0) })
+            new Entity("gateSolid", new BoxCollider { size = new(360, 700, 1), center = new(0, 350, 0) })
             {
                 tag = "wall",
             }

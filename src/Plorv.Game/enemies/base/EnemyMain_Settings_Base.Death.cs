@@ -172,6 +172,9 @@ public partial class EnemyMain_Settings_Base
             return;
         lifeEnded = true;
         colliderObj?.setActive(false);
+        // A carried marine drops before his carrier goes back to its pool and would take him along.
+        marineBaseScript?.releaseFromCarrier();
+        marineBaseScript = null;
         enemyDestroyed();
     }
 

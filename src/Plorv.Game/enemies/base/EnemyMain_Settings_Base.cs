@@ -66,6 +66,9 @@ public partial class EnemyMain_Settings_Base : Component
     public float spawnStartTime;
     public bool isShooting;
     public FSM_GameState? unFrozenState;
+
+    /// <summary>The marine an acid spitter carries, or none.</summary>
+    public Marine_Base? marineBaseScript;
     public int creationCounter;
     public bool railGunCanHit = true;
     public bool isInAttackMode;

@@ -21,7 +21,8 @@ public sealed class SplashScreenScript : Component
     /// <summary>Seconds of each fade: the cover's alpha moves by half of the frame time each frame.</summary>
     const float fadeRate = 0.5f;
 
-    protected override void onFirstFrame() => consentSettled(true);
+    /// <summary>The consent window, when the player must be asked, comes before anything else.</summary>
+    protected override void onFirstFrame() => GdprConsentPopupWindow.ShowIfRequired(consentSettled);
 
     /// <summary>Runs once consent is settled; the splash has no use for the answer.</summary>
     public void consentSettled(bool trackingAllowed)

@@ -75,6 +75,8 @@ public partial class UIManager
 
     public void updateCombo(ZovadController hero, int comboValue)
     {
+        if (VersusMeters.updateCombo(hero, comboValue))
+            return;
         if (widgetOf(allComboButtonScripts, hero) is { } combo)
         {
             combo.zovadCtrlScript = hero;
@@ -82,9 +84,11 @@ public partial class UIManager
         }
     }
 
-    /// <summary>The combo is lost; <paramref name="showEffects"/> is not used.</summary>
+    /// <summary>The combo is lost; <paramref name="showEffects"/> is used by the versus meters only.</summary>
     public void hideComboBar(ZovadController hero, bool showEffects)
     {
+        if (VersusMeters.hideComboBar(hero, showEffects))
+            return;
         if (widgetOf(allComboButtonScripts, hero) is { } combo)
         {
             combo.zovadCtrlScript = hero;
@@ -110,6 +114,8 @@ public partial class UIManager
 
     public virtual void addToMultiMeter(ZovadController hero)
     {
+        if (VersusMeters.addHit(hero))
+            return;
         if (isTwoPlayers || !canAddToMultiMeter)
             return;
         powerupButtonOf(hero)?.addToMultiMeter();

@@ -88,6 +88,13 @@ public sealed class CameraBehaviour : Component
 
     void followOne(LevelManager level)
     {
+        // A scientist being eaten takes the focus, at the camera's own height.
+        if (level.deadScientist is { } eaten)
+        {
+            var at = entity.position;
+            glideTo(at with { X = clampX(eaten.entity.position.X) });
+            return;
+        }
         if (level.allZovadCtrlScripts.Count == 0)
             return;
         var hero = level.zovadCtrlScript!.entity.position;

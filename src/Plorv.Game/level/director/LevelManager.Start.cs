@@ -18,6 +18,8 @@ public sealed partial class LevelManager
             spawnRunningScientists();
         if (crateCanSpawn)
             startRoutine(spawnWeaponCrate());
+        if (marinesIncomingAtStart >= 1)
+            spawnRunningMarines();
         if (currentLevelMode == levelModes.tutorialLevel)
             return;
         foreach (var hero in allZovadCtrlScripts)

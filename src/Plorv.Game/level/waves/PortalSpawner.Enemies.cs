@@ -49,10 +49,34 @@ public partial class PortalSpawner
                 ?.initialize(up, entity.position, null, enemyCounter, enemySpawnDir);
         else if (enemyToSpawn == "Enemy_Facehugger")
             setUpFacehugger(enemies.spawn(enemyToSpawn, start));
-        else if (enemyToSpawn == "Enemy_Volcano")
-            enemies.spawn(enemyToSpawn, start);
+        else if (enemyToSpawn == VolcanoExplosionBehaviour.templateName)
+            enemies.spawn(enemyToSpawn, start)?.get<VolcanoExplosionBehaviour>()?.initialize();
         else if (enemyToSpawn == "Enemy_AcidSpitter")
             spawnAcidSpitter(enemyToSpawn, start);
+        else if (enemyToSpawn == carriedMarine)
+            spawnCarriedMarine(start);
+    }
+
+    /// <summary>A marine that an acid spitter carries in.</summary>
+    public const string carriedMarine = "Marine";
+
+    /// <summary>An acid spitter with a marine hanging under it; shooting it down frees him.</summary>
+    void spawnCarriedMarine(Vector3 start)
+    {
+        var spitter = world.pools[Pools.enemies].spawn("Enemy_AcidSpitter", start);
+        if (spitter?.getInChildren<EnemyMain_Move_AcidSpitter>() is not { } mover)
+            return;
+        mover.initialize(entity.up, null, true, 1);
+        var marineObject = world.pools[Pools.scientists].spawn(carriedMarine, start);
+        if (marineObject?.getInChildren<Marine_Base>() is not { } marine)
+            return;
+        marine.initialize(Marine_Base.spawnModes.flyingIn, null, entity.up);
+        var carrier = mover.mainTransCtrl ?? spitter;
+        marineObject.setParent(carrier);
+        marineObject.localPosition = new Vector3(marineObject.localPosition.X, -40, 5);
+        marine.attachedAcidSpitterScript = mover.enemyScript;
+        if (mover.enemyScript is { } enemy)
+            enemy.marineBaseScript = marine;
     }
 
     /// <summary>A blob (or the boss) leaves along the portal's up axis, at the order's stage and side.</summary>

@@ -17,14 +17,16 @@ sealed class FrontendRun : IDisposable
 
     public string? scene => world.scenes.active?.name;
 
-    public FrontendRun(bool launchedBefore = false)
+    /// <summary>With <paramref name="answered"/> the player has answered the consent question already, as on every
+    /// launch after the first; without it the window waits on the splash.</summary>
+    public FrontendRun(bool launchedBefore = false, bool answered = true)
     {
         // The splash holds the next scene until every sound is rendered; render them before the clock starts.
         SoundCatalogue.all.renderAll().Wait();
-        start(launchedBefore);
+        start(launchedBefore, answered);
     }
 
-    public void start(bool launchedBefore)
+    public void start(bool launchedBefore, bool answered = true)
     {
         launch?.Dispose();
         launch = GameBoot.launch(new LaunchSettings { dataDir = folder.path });
@@ -33,7 +35,12 @@ sealed class FrontendRun : IDisposable
                 world.scenes.register(name, _ => { });
         if (launchedBefore)
             Prefs.setBool(GameManager.previouslyLaunchedKey, true);
+        if (answered && !ZendraGdpr.DidPromptForGdprConsent)
+            ZendraGdpr.IsTrackingAllowed = false;
     }
+
+    /// <summary>The consent window on screen, if there is one.</summary>
+    public GdprConsentPopupWindow? consentWindow => world.findOfType<GdprConsentPopupWindow>();
 
     public void seconds(float s) => world.runSeconds(s);
 

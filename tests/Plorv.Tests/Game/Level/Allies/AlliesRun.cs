@@ -40,3 +40,12 @@ static class AlliesRun
         scientist.fsmManager!.changeState<State_Scientist_isGrabbedBySpider>();
     }
 }
+
+static class MarineRun
+{
+    public static List<Marine_Base> marines(this HudRun run) =>
+        [.. run.world.findAllOfType<Marine_Base>().OrderBy(m => m.entity.id)];
+
+    public static bool runUntilIn<T>(this HudRun run, Marine_Base marine, float seconds = 10)
+        where T : FSM_GameState => run.runUntil(() => marine.fsmManager!.isIn<T>(), seconds);
+}

@@ -31,6 +31,17 @@ sealed class MachineRig : IDisposable
 
     public void seconds(float s) => world.runSeconds(s);
 
+    /// <summary>A level camera that shakes, and the start countdown's gate, still shut.</summary>
+    public static Entity[] levelFrame() =>
+        [
+            new Entity("Main Camera", new Camera(), new CameraShake()),
+            new Entity("NotificationManager", new NotificationManager()),
+        ];
+
+    public static void openCountdown() => NotificationManager.Instance!.countDownHasFinished = true;
+
+    public static bool shaking => CameraShake.Instance!.get<Camera>()!.isShaking;
+
     /// <summary>The hero's stand-in, away from everything until moved.</summary>
     public Entity hero =>
         _hero ??= world.add(

@@ -17,13 +17,27 @@ public class MachineryScenesTests
             Localisation.use(Plorv.Content.Text.GameTexts.load());
             ScenePreparation.prepare(world, MachineryScenes.machinery);
             world.scenes.loadNow(MachineryScenes.machinery);
-            world.runSeconds(12);
+            world.runSeconds(7.2f);
+            Assert.Contains(
+                world.pools[Pools.enemies].spawnedCopies,
+                e => e.name == VolcanoExplosionBehaviour.templateName
+            );
+            world.runSeconds(5);
             Assert.NotNull(LevelManager.Instance!.zovadCtrlScript);
             Assert.Single(world.findAllOfType<WallSwitchBehaviourAdvanced>());
             Assert.Single(world.findAllOfType<WallSwitchBehaviour>());
             Assert.Single(world.findAllOfType<WallStepSwitchBehaviour>());
             Assert.Single(world.findAllOfType<PlatformMover>());
             Assert.Equal(2, world.findAllOfType<FloatingPlatformBehaviour>().Count);
+            Assert.Single(world.findAllOfType<AcidWallBehaviour>());
+            Assert.Single(world.findAllOfType<Stomper>());
+            Assert.Single(world.findAllOfType<ObstacleManager>());
+            Assert.Single(world.findAllOfType<HammerController>());
+            Assert.Single(world.findAllOfType<Floor_04Behaviour>());
+            Assert.Single(world.findAllOfType<RobotBehaviour>());
+            Assert.Equal(2, world.findAllOfType<MushRoomBulletHit>().Count);
+            Assert.Equal(2, world.findAllOfType<SpawnObjsAlongRandom>().Count);
+            Assert.True(world.findAllOfType<ElevatorController>().Single().isAnimated);
             Assert.Empty(log.warnings);
         }
         finally

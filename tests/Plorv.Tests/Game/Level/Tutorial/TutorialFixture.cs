@@ -39,6 +39,45 @@ sealed class TutorialFixture : IDisposable
         world.step();
     }
 
+    /// <summary>The skip button, then the ship's landing: the hero stands outside waiting for his first move.</summary>
+    public void skipToLanding()
+    {
+        seconds(1);
+        director.skipIntroCloseBtn!.raiseRelease();
+        seconds(7);
+    }
+
+    /// <summary>Walks right until the dash lesson holds the hero.</summary>
+    public void walkToTheDashMark()
+    {
+        hold(Key.d, true);
+        seconds(2);
+        hold(Key.d, false);
+        world.step();
+    }
+
+    /// <summary>Dashes, then walks on to the scientist.</summary>
+    public void dashAndMeetTheScientist()
+    {
+        tap(Key.slash);
+        seconds(0.5f);
+        hold(Key.d, true);
+        seconds(1.5f);
+        hold(Key.d, false);
+        world.step();
+    }
+
+    /// <summary>Return on every line until the talk is over and the practice has begun.</summary>
+    public void talkThrough()
+    {
+        for (var i = 0; i < 12 && !ui.dialogueFinished; i++)
+        {
+            seconds(0.6f);
+            tap(Key.enter);
+        }
+        seconds(1);
+    }
+
     public void Dispose()
     {
         launch.Dispose();

@@ -1,0 +1,387 @@
+using System.Numerics;
+using Plorv.Content.Hud;
+using Plorv.Engine;
+using Plorv.Game;
+using static Plorv.Content.Hud.HudLooks;
+
+namespace Plorv.Content;
+
+/// <summary>The versus display laid over the in-level interface: a panel per player at the top (his number, his health
+/// and his round stars), the cycle timer between them, each player's powerup ring and combo piston at the bottom
+/// corners, the fight banner and the two instruction pages. Interface units, origin at the view's centre.</summary>
+public static class VersusHud
+{
+    public sealed record Parts(
+        Entity leftPanel,
+        Entity rightPanel,
+        Entity timerPanel,
+        TextMesh timerText,
+        Entity fightBanner,
+        Entity[] starsLeft,
+        Entity[] starsRight,
+        Entity[] emptyStarsLeft,
+        Entity[] emptyStarsRight,
+        HealthTankBehaviour tanksLeft,
+        HealthTankBehaviour tanksRight,
+        Entity introMain,
+        Entity intro01,
+        Entity intro02,
+        TextMesh waveNotification,
+        HalfSigns leftSigns,
+        HalfSigns rightSigns
+    );
+
+    /// <summary>What an elevator shows over its half of the view: its two text bars and the adrenalin tint.</summary>
+    public sealed record HalfSigns(Entity bar, TextMesh text, Entity topBar, TextMesh topText, Entity speedScreen);
+
+    /// <summary>The panels stand at the bottom edge, and wait below it until a round starts; the meters sit in the
+    /// top corners.</summary>
+    const float panelY = -610,
+        panelX = 820;
+    const float meterY = 560;
+    const int starCount = 2;
+
+    static readonly Color4 red = Color4.hex("#ff6a7a");
+    static readonly Color4 blue = Color4.hex("#6fd8ff");
+
+    /// <summary>Builds the overlay under the interface's centre and wires the health rows into the display manager.</summary>
+    public static Parts addTo(Entity hudRoot, UIManager ui)
+    {
+        var centre =
+            hudRoot.findDeep("middleCenterUIAnchorOrig")
+            ?? throw new InvalidOperationException($"{hudRoot.path} has no interface centre");
+        var overlay = centre.addChild(new Entity("versusDisplay") { localPosition = new Vector3(0, 0, -10) });
+        var (left, starsLeft, emptyLeft, tanksLeft) = playerPanel(
+            overlay,
+            "leftPanel",
+            -panelX,
+            "P1",
+            red,
+            "badgeLeft"
+        );
+        var (right, starsRight, emptyRight, tanksRight) = playerPanel(
+            overlay,
+            "rightPanel",
+            panelX,
+            "P2",
+            blue,
+            "badgeRight"
+        );
+        ui.allHealthTankScripts = [tanksLeft, tanksLeft, tanksRight];
+        var timer = overlay.addChild(new Entity("timerPanel") { localPosition = new Vector3(0, panelY - 10, 0) });
+        timer.addChild(sprite("frame", HudArt.display, "timerFrame", Vector3.Zero));
+        var timerText = text("timerText", "02:00", 88, white, new Vector3(0, 0, -1), new Vector2(360, 110));
+        timer.addChild(timerText);
+        var banner = fightBanner(overlay);
+        var notice = text("waveNotice", "", 64, gold, new Vector3(0, 900, -2), new Vector2(1200, 90));
+        overlay.addChild(notice);
+        meters(overlay, 1, -1);
+        meters(overlay, 2, 1);
+        var (main, page1, page2) = introPages(overlay);
+        var leftSigns = halfSigns(overlay, -1);
+        var rightSigns = halfSigns(overlay, 1);
+        return new Parts(
+            left,
+            right,
+            timer,
+            timerText.the<TextMesh>(),
+            banner,
+            starsLeft,
+            starsRight,
+            emptyLeft,
+            emptyRight,
+            tanksLeft,
+            tanksRight,
+            main,
+            page1,
+            page2,
+            notice.the<TextMesh>(),
+            leftSigns,
+            rightSigns
+        );
+    }
+
+    /// <summary>A half-width text bar, a second one higher up, and the speed tint over the half.</summary>
+    static HalfSigns halfSigns(Entity overlay, int side)
+    {
+        var half = overlay.addChild(
+            new Entity(side < 0 ? "leftHalf" : "rightHalf") { localPosition = new Vector3(side * 640, 0, 0) }
+        );
+        // The text lies on its bar, so it goes with the bar.
+        (Entity bar, TextMesh text) bar(string name, float y)
+        {
+            var holder = half.addChild(new Entity(name) { localPosition = new Vector3(0, y, -5) });
+            var plate = sprite("plate", HudArt.display, "textBar", Vector3.Zero);
+            plate.localScale = new Vector3(0.5f, 0.7f, 1);
+            holder.addChild(plate);
+            var words = holder.addChild(text("text", "", 70, white, new Vector3(0, 0, -1), new Vector2(1150, 100)));
+            holder.setActive(false);
+            return (holder, words.the<TextMesh>());
+        }
+        var (low, lowText) = bar("bar", 180);
+        var (top, topText) = bar("topBar", 400);
+        var speed = sprite("speedScreen", HudArt.overlays, "speed", new Vector3(0, 0, 30));
+        speed.localScale = new Vector3(0.5f, 1, 1);
+        speed.setActive(false);
+        half.addChild(speed);
+        return new HalfSigns(low, lowText, top, topText, speed);
+    }
+
+    static (Entity panel, Entity[] stars, Entity[] empty, HealthTankBehaviour tanks) playerPanel(
+        Entity overlay,
+        string name,
+        float x,
+        string label,
+        Color4 colour,
+        string badge
+    )
+    {
+        var panel = overlay.addChild(new Entity(name) { localPosition = new Vector3(x, panelY, 0) });
+        var inward = Math.Sign(-x);
+        panel.addChild(sprite("plate", HudArt.display, "panelScore", Vector3.Zero, 0.92f));
+        var badgeAt = new Vector3(-inward * 270, 0, -1);
+        panel.addChild(sprite("badge", VersusArt.hud, badge, badgeAt));
+        panel.addChild(text("label", label, 64, colour, badgeAt with { Z = -2 }, new Vector2(110, 80)));
+        var stars = new List<Entity>();
+        var empty = new List<Entity>();
+        for (var i = 0; i < starCount; i++)
+        {
+            var at = new Vector3(inward * (200 + i * 95), 20, -1);
+            empty.Add(panel.addChild(sprite("starEmpty" + i, HudArt.signs, "starEmpty", at, 0.75f)));
+            var star = panel.addChild(sprite("star" + i, HudArt.signs, "star", at with { Z = -2 }, 0.75f));
+            star.setActive(false);
+            stars.Add(star);
+        }
+        var tanksRow = panel.addChild(new Entity("tanks") { localPosition = new Vector3(-inward * 60, 0, -1) });
+        var full = new List<Entity>();
+        var hollow = new List<Entity>();
+        for (var i = 0; i < starCount; i++)
+        {
+            var at = new Vector3(i * 80 - 40, 0, 0);
+            hollow.Add(tanksRow.addChild(sprite("tankEmpty" + i, HudArt.signs, "healthTankEmpty", at, 1.2f)));
+            full.Add(tanksRow.addChild(sprite("tank" + i, HudArt.signs, "healthTank", at with { Z = -1 }, 1.2f)));
+        }
+        var tanks = tanksRow.add(
+            new HealthTankBehaviour { allHealthTanks = [.. full], allEmptyHealthTanks = [.. hollow] }
+        );
+        return (panel, [.. stars], [.. empty], tanks);
+    }
+
+    /// <summary>A player's two meters in his bottom corner: the powerup ring outside, the combo piston pointing in.</summary>
+    static void meters(Entity overlay, int player, int side)
+    {
+        var corner = overlay.addChild(
+            new Entity("meters" + player) { localPosition = new Vector3(side * 1110, meterY, 0) }
+        );
+        corner.addChild(powerupRing(player));
+        corner.addChild(
+            comboPiston(
+                player == 2 ? ComboButtonBehaviourMultiplayer.side.right : ComboButtonBehaviourMultiplayer.side.left,
+                -side
+            )
+        );
+    }
+
+    static Entity look(string name, SpriteArt art, string? clip, float z) =>
+        new(
+            name,
+            new SpriteRenderer(null),
+            new SpriteAnimator(art) { defaultClipName = clip, playOnStart = clip is not null }
+        )
+        {
+            localPosition = new Vector3(0, 0, z),
+        };
+
+    static Entity powerupRing(int player)
+    {
+        var root = new Entity("powerupMeter") { localScale = new Vector3(0.9f, 0.9f, 1) };
+        var ring = look("ring", PowerupArt.button, "Button_Ring", -1);
+        ring.the<SpriteRenderer>().cutoff = 0;
+        var active = look("active", PowerupArt.button, "Button_Active", -2);
+        active.setActive(false);
+        var icon = look("icon", PowerupArt.button, "Icon_PowerUp", -2);
+        var flash = look("flash", PowerupArt.button, null, -4);
+        flash.setActive(false);
+        foreach (var child in new[] { look("plate", PowerupArt.button, "Button_Plate", 0), ring, active, icon, flash })
+            root.addChild(child);
+        var icons = VersusArt
+            .powers.Select(power =>
+            {
+                var i = root.addChild(look(power, VersusArt.hud, "Icon_" + power, -3));
+                i.setActive(false);
+                return i;
+            })
+            .ToArray();
+        root.add(
+            new PowerupButtonBehaviourMultiplayer
+            {
+                playerNumber = player,
+                powerupButton = root,
+                powerupMeterFlash = flash.the<SpriteAnimator>(),
+                powerupMeterRing = ring.the<SpriteRenderer>(),
+                powerupMeterActive = active.the<SpriteAnimator>(),
+                powerupIcon = icon.the<SpriteAnimator>(),
+                tmpIcons = icons,
+            }
+        );
+        return root;
+    }
+
+    /// <summary>The piston's tube lies toward the middle; its rod stretches from the tube's inner end.</summary>
+    static Entity comboPiston(ComboButtonBehaviourMultiplayer.side side, int inward)
+    {
+        const float tubeLength = 300,
+            rodFull = 3;
+        var root = new Entity("comboMeter") { localPosition = new Vector3(inward * 170, 10, 0) };
+        var flip = new Vector3(inward, 1, 1);
+        var tube = VersusTemplates.sprite("tube", VersusArt.hudLibrary, "pistonTube", Vector3.Zero);
+        tube.localScale = flip;
+        root.addChild(tube);
+        var glow = VersusTemplates.animated("glow", VersusArt.hud, "Piston_Glow", new Vector3(0, 0, 1));
+        glow.localScale = flip;
+        glow.setActive(false);
+        root.addChild(glow);
+        var red = VersusTemplates.sprite("glowRed", VersusArt.hudLibrary, "pistonGlowRed", new Vector3(0, 0, 1));
+        red.localScale = flip;
+        red.setActive(false);
+        root.addChild(red);
+        // The body's scale runs from 0 to 100 with the combo: a unit rod 3 long at full, out of the tube's end.
+        var bodyHolder = root.addChild(
+            new Entity("rodHolder")
+            {
+                localPosition = new Vector3(inward * tubeLength, 0, -1),
+                localScale = new Vector3(inward * rodFull, 1, 1),
+            }
+        );
+        var body = bodyHolder.addChild(
+            new Entity(
+                "rod",
+                new SpriteRenderer(VersusArt.hudLibrary.sprite("pistonRod")),
+                new BoxCollider
+                {
+                    size = new Vector3(1, 0.2f, 1),
+                    center = new Vector3(0.5f, 0, 0),
+                    isTrigger = true,
+                }
+            )
+            {
+                localScale = new Vector3(0, 100, 100),
+            }
+        );
+        var head = VersusTemplates.sprite(
+            "head",
+            VersusArt.hudLibrary,
+            "pistonHead",
+            new Vector3(inward * tubeLength, 0, -2)
+        );
+        head.localScale = flip;
+        root.addChild(head);
+        var steam = VersusTemplates.animated("steam", VersusArt.hud, "Piston_Steam", new Vector3(0, 0, -2));
+        steam.localScale = flip;
+        steam.setActive(false);
+        root.addChild(steam);
+        var count = text("comboText", "0x", 76, white, new Vector3(inward * 150, 90, -3), new Vector2(220, 90));
+        root.addChild(count);
+        root.addChild(
+            term("comboLabel", "Hud/Combo", 34, gold, new Vector3(inward * 150, -70, -3), new Vector2(240, 44))
+        );
+        var particles = new Entity(
+            "comboParticles",
+            new ParticleSystem
+            {
+                graphic = VersusArt.library.sprite("spark"),
+                looping = true,
+                emissionRate = 20,
+                lifetime = new Vector2(0.3f, 0.6f),
+                speed = new Vector2(150, 300),
+                startSize = new Vector2(0.5f, 0.9f),
+                endSize = 0,
+                spreadAngle = 180,
+                radius = 80,
+                unscaledTime = true,
+            }
+        )
+        {
+            localPosition = new Vector3(inward * 150, 0, -3),
+        };
+        particles.setActive(false);
+        root.addChild(particles);
+        var icons = VersusArt
+            .powers.Select(power =>
+            {
+                var i = root.addChild(
+                    VersusTemplates.animated(power, VersusArt.hud, "Icon_" + power, new Vector3(inward * 150, -450, -4))
+                );
+                i.setActive(false);
+                return i;
+            })
+            .ToArray();
+        root.add(
+            new ComboButtonBehaviourMultiplayer
+            {
+                currentSide = side,
+                allPunishIcons = icons,
+                comboNotificationText = count.the<TextMesh>(),
+                comboRingObj = null,
+                pistonCTRLObj = body,
+                pistonFrontObj = head,
+                pistonGlowObj = glow,
+                pistonGlowRedObj = red,
+                pistonSteamAnim = steam.the<SpriteAnimator>(),
+                comboActivatedParticles = particles.the<ParticleSystem>(),
+            }
+        );
+        return root;
+    }
+
+    static Entity fightBanner(Entity overlay)
+    {
+        var banner = overlay.addChild(new Entity("fightBanner") { localPosition = new Vector3(0, 120, -20) });
+        banner.addChild(
+            new Entity(
+                "plate",
+                new SpriteRenderer(null),
+                new SpriteAnimator(VersusArt.hud) { defaultClipName = "Fight_Banner", realTime = true }
+            )
+        );
+        banner.addChild(term("word", "Versus/Fight", 150, gold, new Vector3(0, 0, -1), new Vector2(1000, 170)));
+        banner.setActive(false);
+        return banner;
+    }
+
+    /// <summary>Two pages: how a round is won, then the punish crates and both players' keys.</summary>
+    static (Entity main, Entity page1, Entity page2) introPages(Entity overlay)
+    {
+        var main = overlay.addChild(new Entity("intro") { localPosition = new Vector3(0, -20, -40) });
+        main.addChild(sprite("page", VersusArt.hud, "introPage", Vector3.Zero));
+        var page1 = main.addChild(new Entity("intro_01"));
+        page1.addChild(term("title", "Versus/IntroTitle1", 90, gold, new Vector3(0, 270, -1), new Vector2(1100, 110)));
+        string[] rules = ["Versus/Rule1", "Versus/Rule2", "Versus/Rule3", "Versus/Rule4"];
+        for (var i = 0; i < rules.Length; i++)
+            page1.addChild(
+                term("rule" + i, rules[i], 54, white, new Vector3(0, 130 - i * 105, -1), new Vector2(1120, 90))
+            );
+        var page2 = main.addChild(new Entity("intro_02"));
+        page2.addChild(term("title", "Versus/IntroTitle2", 90, gold, new Vector3(0, 270, -1), new Vector2(1100, 110)));
+        page2.addChild(term("crate", "Versus/Rule5", 52, white, new Vector3(0, 150, -1), new Vector2(1120, 80)));
+        page2.addChild(term("dodge", "Versus/Rule6", 52, white, new Vector3(0, 70, -1), new Vector2(1120, 80)));
+        page2.addChild(keyColumn("keysP1", -300, "P1", red, new VersusKeys(1)));
+        page2.addChild(keyColumn("keysP2", 300, "P2", blue, new VersusKeys(2)));
+        foreach (var page in new[] { page1, page2 })
+        {
+            page.addChild(term("next", "Versus/Continue", 44, soft, new Vector3(0, -305, -1), new Vector2(900, 60)));
+            page.addChild(anim("arrow", VersusArt.hud, "Intro_Arrow", new Vector3(480, -305, -1)));
+        }
+        main.setActive(false);
+        page2.setActive(false);
+        return (main, page1, page2);
+    }
+
+    static Entity keyColumn(string name, float x, string label, Color4 colour, VersusKeys keys)
+    {
+        var column = new Entity(name, keys) { localPosition = new Vector3(x, -110, -1) };
+        column.addChild(text("who", label, 60, colour, new Vector3(0, 80, 0), new Vector2(300, 70)));
+        column.addChild(text("keys", "", 40, white, new Vector3(0, -60, 0), new Vector2(520, 220)));
+        return column;
+    }
+}

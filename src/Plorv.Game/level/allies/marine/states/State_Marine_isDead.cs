@@ -1,0 +1,12 @@
+namespace Plorv.Game;
+
+/// <summary>The marine's end: squashed flat when something crushed him, else shot down; his clip ends in his pool.</summary>
+public sealed class State_Marine_isDead : MarineState
+{
+    protected internal override void onActivate()
+    {
+        var crushed =
+            baseScript.charCollScript is { currentCollState: CheckCharacterCollisions.charCollStates.touchedTop };
+        baseScript.setAnimState(crushed ? Marine_Base.animStates.isSquashed : Marine_Base.animStates.isDead);
+    }
+}

@@ -1,0 +1,133 @@
+using Plorv.Content;
+using Plorv.Game;
+
+namespace Plorv.Tests.Game.Level.Tutorial;
+
+public class TutorialLessonTests
+{
+    [Fact]
+    public void space_or_a_pad_button_turns_the_comic_pages_and_the_release_past_the_last_panel_ends_it()
+    {
+        using var t = new TutorialFixture();
+        t.seconds(9);
+        var panels = t.director.allComicPanels;
+        Assert.True(t.director.comicIsActive);
+        Assert.True(panels[0].activeInHierarchy);
+        Assert.False(panels[1].activeInHierarchy);
+
+        t.tap(Key.space);
+        Assert.True(panels[1].activeInHierarchy);
+        Assert.False(panels[0].getChild(0).activeSelf);
+        t.world.input.queue.push(new PadConnected(1, "pad"));
+        t.world.input.queue.push(new PadButtonChanged(1, PadButton.action1, true));
+        t.world.step();
+        t.world.input.queue.push(new PadButtonChanged(1, PadButton.action1, false));
+        t.world.step();
+        Assert.True(panels[2].activeInHierarchy);
+        Assert.True(t.director.comicIsActive);
+
+        t.tap(Key.space);
+        Assert.False(t.director.comicIsActive);
+        Assert.False(t.director.comicPanelMoverObj!.activeSelf);
+        t.seconds(4);
+        Assert.True(t.isIn<State_StartLevel_isAnimatingSpaceShip>());
+    }
+
+    [Fact]
+    public void a_skip_while_the_streak_is_on_its_way_lands_the_ship_once()
+    {
+        using var t = new TutorialFixture();
+        t.seconds(9);
+        for (var i = 0; i < t.director.allComicPanels.Length; i++)
+            t.tap(Key.space);
+        t.seconds(1);
+        t.director.skipIntroWideBtn!.raiseRelease();
+        Assert.True(t.isIn<State_StartLevel_isAnimatingSpaceShip>());
+
+        t.seconds(7);
+        Assert.True(t.isIn<State_StartLevel_zovadCanWalkOnly>());
+        Assert.False(t.director.comicIsActive);
+    }
+
+    [Fact]
+    public void the_dash_lesson_holds_the_hero_until_the_dash_key_and_comes_only_once()
+    {
+        using var log = new LogWatch();
+        using var t = new TutorialFixture();
+        t.skipToLanding();
+        Assert.True(t.hero.fsmManager.isIn<State_Zovad_isListeningToMusic>());
+        Assert.True(t.director.controllerMoveMessageObj!.activeSelf);
+
+        t.walkToTheDashMark();
+        Assert.True(t.isIn<State_StartLevel_explainingDash>());
+        var heldAt = t.hero.entity.position.X;
+        t.hold(Key.d, true);
+        t.seconds(1);
+        t.hold(Key.d, false);
+        Assert.Equal(heldAt, t.hero.entity.position.X, 1);
+        Assert.False(t.director.dashWasPressed);
+
+        t.tap(Key.slash);
+        Assert.True(t.director.dashWasPressed);
+        Assert.False(t.hero.zovadIsAnimated);
+        ZovadMovement.touchedTriggerDash.raise();
+        Assert.True(t.isIn<State_StartLevel_explainingDash>());
+        t.seconds(3.5f);
+        Assert.False(t.director.controllerDashMessageObj!.activeSelf);
+        Assert.Empty(log.warnings);
+    }
+
+    [Fact]
+    public void the_practice_starts_only_once_the_hero_stands_beside_the_scientist()
+    {
+        using var t = new TutorialFixture();
+        t.skipToLanding();
+        t.walkToTheDashMark();
+        t.dashAndMeetTheScientist();
+        Assert.True(t.isIn<State_StartLevel_explainingWeapon>());
+        // The talk starts again with the hero's place further off, and ends before he is there.
+        t.director.zovadChattingPos!.position = new Vector3(560, 0, 34);
+        t.director.fsmManager!.changeState<State_StartLevel_explainingWeapon>();
+        var lesson = t.director.fsmManager.currentState as State_StartLevel_explainingWeapon;
+        t.ui.dialogueFinished = true;
+        t.world.step();
+        Assert.False(lesson!.tutorialCalled);
+
+        t.seconds(2);
+        Assert.True(lesson.tutorialCalled);
+        Assert.True(t.hero.inputScript.canFire);
+        Assert.False(t.hero.fsmManager.isIn<State_Zovad_isIdleWithGunDown>());
+    }
+
+    [Fact]
+    public void five_mugs_shot_bring_the_scientist_back_once_and_the_powerup_lesson_keeps_its_meter_step_to_itself()
+    {
+        using var log = new LogWatch();
+        using var t = new TutorialFixture();
+        var tuning = SettingsManager.Instance!;
+        var step = tuning.powerupMeterAdd;
+        t.skipToLanding();
+        t.walkToTheDashMark();
+        t.dashAndMeetTheScientist();
+        t.talkThrough();
+        var lesson = (State_StartLevel_explainingWeapon)t.director.fsmManager!.currentState!;
+        Assert.True(lesson.tutorialCalled);
+        Assert.False(t.ui.canAddToMultiMeter);
+
+        for (var i = 0; i < 6; i++)
+            DiscBehavioiur.isDestroyed.raise();
+        Assert.Equal(6, lesson.diskKillCounter);
+        Assert.False(t.director.hitMugsInfo!.entity.activeSelf);
+        Assert.True(t.director.scientistScript!.fsmManager!.isIn<State_Scientist_isChatting>());
+
+        t.seconds(3);
+        Assert.True(t.isIn<State_StartLevel_explainingPowerup>());
+        Assert.Equal(State_StartLevel_explainingPowerup.lessonMeterStep, tuning.powerupMeterAdd);
+
+        // Leaving the scene mid-lesson puts the step back.
+        t.world.scenes.loadNow("GameManagerInterlude");
+        t.world.step();
+        Assert.Equal(step, tuning.powerupMeterAdd);
+        Assert.Empty(log.warnings);
+    }
+}

@@ -1,0 +1,184 @@
+using Plorv.Game;
+
+namespace Plorv.Tests.Game.Versus;
+
+public class VersusRoundTests
+{
+    [Fact]
+    public void the_intro_turns_its_page_then_starts_the_flight_and_the_first_round_starts_at_nought()
+    {
+        using var match = new VersusMatch();
+        Assert.Equal(GameManager.gameMode.multiplayer, match.gm.currentGameMode);
+        Assert.IsType<State_multiplayer_showIntro>(match.versusState);
+        Assert.Equal("elevatorLeft", match.one.entity.parent?.name);
+        Assert.Equal("elevatorRight", match.two.entity.parent?.name);
+        Assert.Equal(-1, match.two.getSpriteDirection());
+        Assert.Equal([2f, 2f], [match.one.zovadHealthLevel, match.two.zovadHealthLevel]);
+        Assert.False(match.one.fsmManager.entity.activeSelf, "no hero moves before the round");
+        var panelY = match.manager.leftUIElement!.localPosition.Y;
+
+        match.tap(Key.space);
+        Assert.True(match.manager.intro_02!.activeSelf);
+        Assert.False(match.manager.intro_01!.activeSelf);
+        match.tap(Key.enter);
+        Assert.IsType<State_multiplayer_firstStart>(match.versusState);
+        Assert.False(match.manager.introMain!.activeSelf);
+        Assert.True(match.manager.introAnim!.isPlaying);
+        Assert.True(match.runUntil(() => UIManager.Instance!.mainNotificationText!.text == "Round 1", 3));
+        Assert.True(match.runUntil(() => match.versusState is State_multiplayer_isPlaying, 4));
+
+        Assert.True(match.manager.fightUIElement!.activeSelf);
+        Assert.IsType<State_GUI_updateGUI>(match.screen);
+        Assert.True(match.one.fsmManager.isIn<State_Zovad_isIdleWithAim>());
+        Assert.True(match.two.moveScript.hasTouchedTargetPos);
+        match.seconds(1.6f);
+        Assert.True(match.level.introIsDone);
+        Assert.False(match.manager.fightUIElement.activeSelf);
+        Assert.Equal(panelY + MultiplayerManager.panelDrop, match.manager.leftUIElement.localPosition.Y, 1);
+        match.tap(Key.enter);
+        Assert.IsType<State_multiplayer_isPlaying>(match.versusState);
+    }
+
+    [Fact]
+    public void the_cycle_timer_counts_out_its_last_seconds_and_pushes_both_elevators_up_without_ending_the_round()
+    {
+        using var match = new VersusMatch();
+        match.skipIntro();
+        match.manager.timeForRound = 5;
+        var playing = (State_multiplayer_isPlaying)match.versusState!;
+        playing.currentTime = 0;
+        var text = UIManager.Instance!.mainNotificationText!;
+        var counted = new List<string>();
+        var heights = (match.leftLift.height, match.rightLift.height);
+        for (var i = 0; i < 260; i++)
+        {
+            match.step();
+            if (text.entity.activeSelf && (counted.Count == 0 || counted[^1] != text.text))
+                counted.Add(text.text);
+        }
+        Assert.Equal(["3", "2", "1"], counted);
+        Assert.False(text.entity.activeSelf);
+        Assert.True(playing.currentTime < 1, "a new cycle has begun");
+        match.seconds(1.5f);
+        Assert.Equal(heights.Item1 + 150, match.leftLift.height, 1);
+        Assert.Equal(heights.Item2 + 150, match.rightLift.height, 1);
+        Assert.IsType<State_multiplayer_isPlaying>(match.versusState);
+    }
+
+    [Fact]
+    public void a_fallen_hero_gives_his_rival_the_round_and_the_next_round_starts_without_the_intro()
+    {
+        using var match = new VersusMatch();
+        match.skipIntro();
+        match.one.updateZovadHealth(-2, false, null, null);
+
+        Assert.True(match.one.fsmManager.isIn<State_Zovad_isElectrocuted>());
+        Assert.Equal(State_Zovad_isElectrocuted.clip, match.one.currentDeathAnimator.clipName);
+        Assert.True(match.two.fsmManager.isIn<State_Zovad_isCheering>());
+        Assert.True(match.rightLift.confettiParticles!.entity.activeInHierarchy);
+        Assert.Equal((0, 1), (match.gm.multiplayerWinsPlayerOne, match.gm.multiplayerWinsPlayerTwo));
+        Assert.Equal(0.3f, Time.timeScale, 0.001f);
+        Assert.True(match.manager.allFullStarsRight[0].activeSelf);
+
+        Assert.True(match.nextRoundInPlay(12));
+        Assert.False(match.gm.currentLevelShowIntro);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.True(match.manager.allFullStarsRight[0].activeSelf);
+        Assert.False(match.manager.allFullStarsRight[1].activeSelf);
+        Assert.False(match.manager.allFullStarsLeft[0].activeSelf);
+        Assert.Equal(2, match.one.zovadHealthLevel);
+    }
+
+    [Fact]
+    public void both_heroes_falling_within_one_wait_end_the_match_once_with_a_double_knock_out()
+    {
+        using var match = new VersusMatch();
+        match.skipIntro();
+        match.gm.multiplayerWinsPlayerOne = match.gm.multiplayerWinsPlayerTwo = 1;
+        var scene = match.world.scenes.active;
+
+        match.one.updateZovadHealth(-2, false, null, null);
+        match.seconds(0.5f);
+        match.two.updateZovadHealth(-2, false, null, null);
+        Assert.Equal((2, 2), (match.gm.multiplayerWinsPlayerOne, match.gm.multiplayerWinsPlayerTwo));
+        Assert.True(match.one.fsmManager.isIn<State_Zovad_isElectrocuted>(), "a fallen hero does not cheer");
+
+        Assert.True(match.runUntil(() => match.screen is State_GUI_showingWinEndScreenMulti, 8));
+        Assert.Same(scene, match.world.scenes.active);
+        Assert.Equal(State_GUI_showingWinEndScreenMulti.doubleKnockOut, UIManager.Instance!.endPauseScoreText!.text);
+        Assert.Equal((0, 0), (match.gm.multiplayerWinsPlayerOne, match.gm.multiplayerWinsPlayerTwo));
+        match.seconds(3);
+        Assert.Same(scene, match.world.scenes.active);
+    }
+
+    [Theory]
+    [InlineData(2, 0, "PLAYER 1 WINS")]
+    [InlineData(1, 2, "PLAYER 2 WINS")]
+    [InlineData(2, 2, "DOUBLE K.O.")]
+    [InlineData(1, 1, "")]
+    public void the_final_screen_names_who_took_the_match(int one, int two, string words) =>
+        Assert.Equal(words, State_GUI_showingWinEndScreenMulti.outcome(one, two));
+
+    [Fact]
+    public void the_replay_of_the_final_screen_starts_at_round_one_without_the_intro()
+    {
+        using var match = new VersusMatch();
+        match.skipIntro();
+        match.gm.multiplayerWinsPlayerOne = 1;
+        match.two.updateZovadHealth(-2, false, null, null);
+        Assert.True(match.runUntil(() => match.screen is State_GUI_showingWinEndScreenMulti, 8));
+        Assert.Equal("PLAYER 1 WINS", UIManager.Instance!.endPauseScoreText!.text);
+        Assert.True(UIManager.Instance.reloadButton!.entity.activeInHierarchy);
+
+        UIManager.Instance.callLevelReload();
+        match.step(2);
+        Assert.IsType<State_multiplayer_restart>(match.versusState);
+        Assert.Equal("Round 1", UIManager.Instance!.mainNotificationText!.text);
+        Assert.All(match.manager.allFullStarsLeft, s => Assert.False(s.activeSelf));
+    }
+
+    [Fact]
+    public void an_elevator_round_end_goes_to_the_lower_elevator_and_to_player_two_when_level()
+    {
+        using var match = new VersusMatch();
+        match.skipIntro();
+        match.manager.changeState<State_multiplayer_win>();
+        Assert.Equal((0, 1), (match.gm.multiplayerWinsPlayerOne, match.gm.multiplayerWinsPlayerTwo));
+        Assert.Same(match.two, match.world.find("Main Camera")!.get<CameraBehaviour>()!.aimForZovadScript);
+        Assert.True(match.two.fsmManager.isIn<State_Zovad_isCheering>());
+
+        Assert.True(match.nextRoundInPlay(12));
+        match.rightLift.entity.position = match.rightLift.entity.position with { Y = 300 };
+        match.manager.changeState<State_multiplayer_win>();
+        Assert.Equal((1, 1), (match.gm.multiplayerWinsPlayerOne, match.gm.multiplayerWinsPlayerTwo));
+    }
+
+    [Fact]
+    public void a_second_manager_destroys_itself_and_the_first_stays_the_instance()
+    {
+        using var match = new VersusMatch();
+        var first = match.manager;
+        match.world.add(new Entity("_MultiplayerManager", new MultiplayerManager()));
+        match.step(2);
+        Assert.Same(first, MultiplayerManager.Instance);
+        Assert.Single(match.world.findAllOfType<MultiplayerManager>());
+    }
+
+    [Fact]
+    public void wins_add_up_or_are_set_and_the_stars_follow_the_counters()
+    {
+        using var match = new VersusMatch();
+        var m = match.manager;
+        m.setZovadWins(2, 1, false);
+        m.setZovadWins(2, 1, false);
+        Assert.Equal(2, match.gm.multiplayerWinsPlayerTwo);
+        Assert.All(m.allFullStarsRight, s => Assert.True(s.activeSelf));
+        m.setZovadWins(2, 0, true);
+        Assert.All(m.allFullStarsRight, s => Assert.False(s.activeSelf));
+        m.setZovadWins(1, 1, true);
+        m.setZovadWins(3, 5, true);
+        m.updateZovadWins(1, 5);
+        Assert.Equal((1, 0), (match.gm.multiplayerWinsPlayerOne, match.gm.multiplayerWinsPlayerTwo));
+        Assert.Equal([true, false], m.allFullStarsLeft.Select(s => s.activeSelf));
+    }
+}
