@@ -55,6 +55,7 @@ public static class LevelScenes
             l.scientistIncomingAtStart = 0;
             l.marinesIncomingAtStart = 0;
             l.powerupWeaponProbability = 20;
+            l.callExtraWavesIfEnemiesBelow = 0;
         }
     );
 
@@ -91,6 +92,7 @@ public static class LevelScenes
             scene.add(PortalTemplates.make(name, place, position));
         foreach (var machine in layout.machines ?? [])
             machine.place(scene);
+        scene.add(WalkingSpline.make(floorTop));
         scene.add(director(layout, door, alarms));
         scene.add(new Entity("_WaveManager", new WaveManager()));
         scene.add(Hud.HudTemplate.ui);
