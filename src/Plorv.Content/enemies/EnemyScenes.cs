@@ -22,6 +22,7 @@ public static class EnemyScenes
         LaserSpitterScene.register(scenes);
         BulletEnemyScene.register(scenes);
         WalkingBossScene.register(scenes);
+        SpiderScene.register(scenes);
         scenes.register(
             frozenParade,
             scene =>

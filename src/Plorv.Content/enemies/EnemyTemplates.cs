@@ -17,6 +17,7 @@ public static class EnemyTemplates
             .. FacehuggerTemplate.all,
             .. BulletEnemyTemplates.all,
             .. WalkingBossTemplate.all,
+            .. SpiderTemplates.all,
             .. EnemyEffects.all,
         ];
 

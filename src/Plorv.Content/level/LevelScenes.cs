@@ -91,6 +91,7 @@ public static class LevelScenes
             scene.add(PortalTemplates.make(name, place, position));
         foreach (var machine in layout.machines ?? [])
             machine.place(scene);
+        scene.add(WalkingSpline.make(floorTop));
         scene.add(director(layout, door, alarms));
         scene.add(new Entity("_WaveManager", new WaveManager()));
         scene.add(Hud.HudTemplate.ui);

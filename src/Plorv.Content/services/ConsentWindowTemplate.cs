@@ -52,6 +52,12 @@ public static class ConsentWindowTemplate
         var (no, noLabel) = button(root, "no", new Vector3(-260, -370, -2), "pillButtonRed", white);
         noLabel.entity.add(new LocalisedText("MessageMenu/No"));
         var (yes, yesLabel) = button(root, "yes", new Vector3(260, -370, -2), "pillButtonGreen", white);
+        var keys = new DialogKeys
+        {
+            top = privacy.the<UIControllerSelector>(),
+            row = [no.the<UIControllerSelector>(), yes.the<UIControllerSelector>()],
+        };
+        root.add(keys);
         root.add(
             new GdprConsentPopupWindow
             {
@@ -66,9 +72,7 @@ public static class ConsentWindowTemplate
                 privacyButton = privacy.the<Button>(),
                 noButton = no.the<Button>(),
                 yesButton = yes.the<Button>(),
-                privacySel = privacy.the<UIControllerSelector>(),
-                noSel = no.the<UIControllerSelector>(),
-                yesSel = yes.the<UIControllerSelector>(),
+                keys = keys,
             }
         );
         return root;

@@ -56,6 +56,7 @@ public static class PublisherLayer
         ZendraConfig.resource = config;
         GdprConsentPopupWindow.resource = ConsentWindowTemplate.window;
         GdprConsentPopupWindow.privacyPageAddress = ConsentWindowTemplate.privacyPage;
+        AndroidNativePopup.dialogs = new AlertDialogTemplate();
         ZendraAnalytics.BeginAutoInitialize();
         ZendraGdpr.Initialize();
         ZendraSocial.BeginAutoInitialize();

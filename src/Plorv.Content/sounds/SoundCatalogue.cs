@@ -18,6 +18,7 @@ public static class SoundCatalogue
         .. ButtPortalSounds.all,
         .. BulletEnemySounds.all,
         .. WalkingBossSounds.all,
+        .. SpiderSounds.all,
         .. SpeechSounds.scientistLines,
         .. SpeechSounds.zovadLines,
         MenuMusic.theme,

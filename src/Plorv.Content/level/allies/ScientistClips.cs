@@ -42,6 +42,11 @@ public static class ScientistClips
     static CutoutClipBuilder lift(this CutoutClipBuilder clip, params ValueKey[] keys) =>
         clip.moveY("torso", keys).moveY("legFront", keys).moveY("legBack", keys);
 
+    /// <summary>The thumb shown and kept upright while the arm swings between two turns and back.</summary>
+    static CutoutClipBuilder thumbUp(this CutoutClipBuilder clip, int frames, float low, float high) =>
+        clip.show("thumb", 0)
+            .turn("thumb", (0, -low), (frames / 2, -high, KeyEase.easeInOut), (frames, -low, KeyEase.easeInOut));
+
     /// <summary>Fingers on the keys: both hands low and forward, tapping in turn.</summary>
     static CutoutClipBuilder typing(this CutoutClipBuilder clip, int frames, bool frontHand = true)
     {
@@ -73,16 +78,16 @@ public static class ScientistClips
     /// <summary>Still typing with one hand, the other raised to the hero with its thumb up.</summary>
     public static readonly CutoutClip typingThumbsUp = make("Typing_ThumbsUp", 24)
         .typing(24, frontHand: false)
-        .turn("armFront", (0, 58), (12, 66, KeyEase.easeInOut), (24, 58, KeyEase.easeInOut))
-        .show("thumb", 0)
+        .turn("armFront", (0, 34), (12, 42, KeyEase.easeInOut), (24, 34, KeyEase.easeInOut))
+        .thumbUp(24, 34, 42)
         .turn("head", (0, 6), (12, 9, KeyEase.easeInOut), (24, 6, KeyEase.easeInOut))
         .breathe(24)
         .blink(18);
 
     public static readonly CutoutClip thumbsUp = make("ThumbsUp", 24)
-        .turn("armFront", (0, 60), (12, 70, KeyEase.easeInOut), (24, 60, KeyEase.easeInOut))
+        .turn("armFront", (0, 36), (12, 46, KeyEase.easeInOut), (24, 36, KeyEase.easeInOut))
         .turn("armBack", (0, backArmDown), (24, backArmDown))
-        .show("thumb", 0)
+        .thumbUp(24, 36, 46)
         .lift((0, 0), (6, 6, KeyEase.easeOut), (12, 0, KeyEase.easeIn), (24, 0))
         .blink(18);
 

@@ -3,7 +3,7 @@ namespace Plorv.Game;
 /// <summary>The relay on an enemy's collider object (tagged "enemy"): turns contacts with the arena, the hero and hero
 /// bullets into the enemy's bounce and hit operations, lets the enemy out of its portal, and deals the rail gun's
 /// repeated damage while its beam stays on the enemy.</summary>
-public sealed class EnemyMain_Settings_Gen_Collider : Component, IBulletHitTarget
+public class EnemyMain_Settings_Gen_Collider : Component, IBulletHitTarget
 {
     /// <summary>Chance that a rail-gun tick shows the electric muzzle on the enemy.</summary>
     const float railSparkChance = 0.15f;
@@ -94,7 +94,7 @@ public sealed class EnemyMain_Settings_Gen_Collider : Component, IBulletHitTarge
     }
 
     /// <summary>One charge of the hero's powerup meter.</summary>
-    void addToMultiMeter()
+    protected void addToMultiMeter()
     {
         if (zovadCtrlScript is not null)
             UIManager.Instance?.addToMultiMeter(zovadCtrlScript);

@@ -1,103 +1,11 @@
 namespace Plorv.Game;
 
-/// <summary>The worm's crawl along the walking spline: its place at the portal, its direction and its step.</summary>
-public sealed class EnemyMain_Move_Worm : Component
+/// <summary>The worm's crawl along the walking spline.</summary>
+public sealed class EnemyMain_Move_Worm : EnemyMain_Move_Crawler
 {
-    const float turnNear = 0.02f;
-
-    /// <summary>Spline parameter per second while the worm moves.</summary>
-    public float walkingSpeed = 0.1f;
-    public float minWalkTime = 3;
-    public float maxWalkTime = 6;
-    public float minStopTime = 0.5f;
-    public float maxStopTime = 1.5f;
-    public bool isWalkingOnRightWall;
-    public bool isWalkingOnLeftWall;
-
-    /// <summary>+1 toward parameter 1, −1 toward 0.</summary>
-    public int randDirection;
-    public float currentYSpeed;
-    public float currentDroppingGravity;
-    public SplineExtension? mainCurve;
-    public float currentParam;
-    public Vector3 offsetToCurve;
     public EnemyMain_Settings_Worm? mainScript;
 
-    SpriteRenderer? sprite => mainScript?.sprite;
+    protected override EnemyMain_Settings_Base? owner => mainScript;
 
     protected override void onCreate() => mainScript = get<EnemyMain_Settings_Worm>();
-
-    /// <summary>Faces away from a random side and goes to that side's spawn point (for a wall, floor or roof portal).</summary>
-    public void calcSpawnOffset(Entity? portalTrans, Entity? leftSpawnPos, Entity? rightSpawnPos)
-    {
-        calcRandSpawnDirection();
-        if (portalTrans is null)
-            return;
-        var u = portalTrans.up;
-        if (u.Y < 0.1f && MathF.Abs(u.X) > 0.1f)
-        {
-            if (sprite is { } s)
-                s.scale = new Vector3(u.X * s.scale.X, 1, 1);
-            calcSpawnPos(leftSpawnPos, rightSpawnPos);
-            isWalkingOnLeftWall = u.X > 0.9f;
-            isWalkingOnRightWall = u.X < 0;
-        }
-        if (MathF.Abs(u.Y) > 0.9f)
-            calcSpawnPos(leftSpawnPos, rightSpawnPos);
-    }
-
-    public void calcRandSpawnDirection()
-    {
-        var right = Rand.range(0, 2) == 1;
-        randDirection = right ? 1 : -1;
-        if (sprite is { } s)
-            s.scale = right ? new Vector3(-1, 1, 1) : Vector3.One;
-    }
-
-    public void calcSpawnPos(Entity? leftSpawnPos, Entity? rightSpawnPos)
-    {
-        var spot = randDirection < 0 ? leftSpawnPos : rightSpawnPos;
-        if (spot is not null)
-            entity.position = spot.position;
-    }
-
-    public void calcRandDirection() => setMoveDir(Rand.range(0, 2) == 1 ? 1 : -1);
-
-    public void setMoveDir(int inputDir)
-    {
-        randDirection = inputDir;
-        if (sprite is not { } s)
-            return;
-        if (inputDir == 1)
-            s.scale = Vector3.One;
-        else if (inputDir == -1)
-            s.scale = new Vector3(-1, 1, 1);
-    }
-
-    /// <summary>Joins the spline where the worm is, keeping its offset from it.</summary>
-    public void joinSpline()
-    {
-        if (mainCurve?.spline is not { } spline)
-            return;
-        currentParam = spline.nearestParameter(entity.position, 0.01f, 10);
-        offsetToCurve = entity.position - spline.point(currentParam);
-    }
-
-    public void animateAlongPath()
-    {
-        currentParam += Time.deltaTime * walkingSpeed * randDirection;
-        if (currentParam <= turnNear)
-            setMoveDir(1);
-        if (currentParam >= 1 - turnNear)
-            setMoveDir(-1);
-        setToSplinePosition();
-    }
-
-    public void setToSplinePosition()
-    {
-        if (mainCurve?.spline is not { } spline)
-            return;
-        entity.position = spline.point(currentParam) + offsetToCurve;
-        entity.rotation = spline.orientation(currentParam);
-    }
 }

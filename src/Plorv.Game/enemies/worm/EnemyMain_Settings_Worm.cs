@@ -2,7 +2,7 @@ namespace Plorv.Game;
 
 /// <summary>The worm: it crawls out of a floor portal, creeps back and forth along the arena's walking spline in bursts
 /// timed by its walk clip, and every second or two rears up and fires all of its guns at once.</summary>
-public sealed class EnemyMain_Settings_Worm : EnemyMain_Settings_Base
+public sealed class EnemyMain_Settings_Worm : EnemyMain_Settings_Crawler
 {
     public enum animStates
     {
@@ -35,9 +35,6 @@ public sealed class EnemyMain_Settings_Worm : EnemyMain_Settings_Base
     public animStates currentAnimState = animStates.isWalking;
     public EnemyMain_Move_Worm? wormMoveScript;
     public float spiderStartOffset;
-    public Entity? portalTrans;
-    public Entity? leftSpawnPos;
-    public Entity? rightSpawnPos;
 
     /// <summary>The hero of the last bullet contact: each contact judges the rail gun by its own hero's weapon.</summary>
     public ZovadController? zovadCtrlScript;
@@ -48,44 +45,13 @@ public sealed class EnemyMain_Settings_Worm : EnemyMain_Settings_Base
         wormMoveScript = get<EnemyMain_Move_Worm>();
     }
 
-    /// <summary>A reused worm starts as a new one: its machine off until its wait is over, its collider object on.</summary>
+    protected override EnemyMain_Move_Crawler? crawler => wormMoveScript;
+
     protected override void onPoolSpawn()
     {
         base.onPoolSpawn();
-        fsmManagerScript?.entity.setActive(false);
         zovadCtrlScript = null;
         setAnimState(animStates.isSpawning);
-    }
-
-    /// <summary>The portal hands the worm over: hidden at the portal, it starts after its place in the queue.</summary>
-    public void initialize(
-        PortalSpawner? portalScript,
-        Entity? inputPortalTrans,
-        Entity? inputLeftSpawnPos,
-        Entity? inputRightSpawnPos,
-        float waitingTime,
-        int counter
-    )
-    {
-        if (colliderObj?.get<Collider>() is { } coll)
-            coll.enabled = false;
-        animator?.entity.setActive(false);
-        if (colliderObj is not null && inputPortalTrans is not null)
-            colliderObj.position = inputPortalTrans.position;
-        portalTrans = inputPortalTrans;
-        leftSpawnPos = inputLeftSpawnPos;
-        rightSpawnPos = inputRightSpawnPos;
-        startRoutine(startInitAfter(counter * waitingTime));
-    }
-
-    public IEnumerator startInitAfter(float waitingTime)
-    {
-        wormMoveScript?.calcSpawnOffset(portalTrans, leftSpawnPos, rightSpawnPos);
-        yield return Wait.seconds(waitingTime);
-        animator?.entity.setActive(true);
-        fsmManagerScript?.entity.setActive(true);
-        if (wormMoveScript is not null)
-            wormMoveScript.mainCurve = world.findWithTag("splineCurveSpider")?.get<SplineExtension>();
     }
 
     /// <summary>Plays a state's clip; the death clip ends the life (at once while frozen).</summary>

@@ -92,7 +92,7 @@ public partial class PortalSpawner
         if (created is null)
             return;
         created
-            .getInChildren<EnemyMain_Settings_Worm>()
+            .getInChildren<EnemyMain_Settings_Crawler>()
             ?.initialize(this, entity, optionalSpawnPosLeft, optionalSpawnPosRight, distBetweenEnemies, enemyCounter);
         created.rotation = Rotations.euler(0, 90, 0);
     }

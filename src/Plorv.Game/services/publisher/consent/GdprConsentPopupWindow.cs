@@ -3,7 +3,7 @@ namespace Plorv.Game;
 /// <summary>The window that asks whether the game may record how it is played, and stores the answer. Its texts come
 /// from its own table in the device's language. The pointer, the keys (arrows, Return, Space) and a controller (the
 /// d-pad or stick, then A) all answer it. It stays open across scene loads until answered.</summary>
-public sealed partial class GdprConsentPopupWindow : Component
+public sealed class GdprConsentPopupWindow : Component
 {
     public const string resourceName = "GdprConsentPopupWindow";
 
@@ -43,6 +43,9 @@ public sealed partial class GdprConsentPopupWindow : Component
     public Button? privacyButton,
         yesButton,
         noButton;
+
+    /// <summary>The privacy button above, no and yes below; the keys and pads move between them.</summary>
+    public DialogKeys? keys;
 
     /// <summary>Raised once, when the player has answered.</summary>
     public event Action OnClose = () => { };
@@ -158,6 +161,8 @@ public sealed partial class GdprConsentPopupWindow : Component
         if (answered)
             return;
         answered = true;
+        if (keys is not null)
+            keys.enabled = false;
         ZendraGdpr.IsTrackingAllowed = allowed;
         entity.destroy();
         OnClose();

@@ -6,7 +6,11 @@ namespace Plorv.Tests.Game.Level.Allies;
 /// <summary>The scientist's rules that need no display: claiming terminals and the signs beside him.</summary>
 public class ScientistRulesTests
 {
-    static LevelFixture levelWith(int scientists, int terminals)
+    static LevelFixture levelWith(
+        int scientists,
+        int terminals,
+        LevelManager.levelModes mode = LevelManager.levelModes.reachScore
+    )
     {
         Entity[] objects =
         [
@@ -25,6 +29,7 @@ public class ScientistRulesTests
             l =>
             {
                 l.callExtraWaves = false;
+                l.currentLevelMode = mode;
                 l.scientistTemplate = ScientistTemplate.scientist;
                 l.scientistIncomingAtStart = scientists;
                 l.marinesIncomingAtStart = 0;
@@ -96,5 +101,27 @@ public class ScientistRulesTests
 
         scientist.fsmManager.changeState<State_Scientist_isDropping>();
         Assert.False(scientist.helpSignLeftObj!.activeSelf || scientist.helpSignRightObj!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(LevelManager.levelModes.reachScore, "Typing_Idle", true)]
+    [InlineData(LevelManager.levelModes.elevator, "Hiding", false)]
+    [InlineData(LevelManager.levelModes.bossFight, "Run", false)]
+    public void at_his_terminal_a_scientist_types_where_spiders_can_find_him_hides_on_the_lift_and_else_waits(
+        LevelManager.levelModes mode,
+        string clip,
+        bool findable
+    )
+    {
+        using var run = levelWith(scientists: 1, terminals: 1, mode);
+        run.level.startLevel();
+        run.world.runSeconds(2);
+        var scientist = scientists(run)[0];
+        var terminal = scientist.targetScript!;
+        Assert.True(scientist.fsmManager!.isIn<State_Scientist_isHacking>());
+        Assert.Equal(clip, scientist.mainAnimator!.clipName);
+        Assert.Equal(findable, terminal.trigger!.enabled);
+        Assert.Equal(findable, terminal.hackingMachineWifiSignal!.entity.activeSelf);
+        Assert.Equal(new Color4(0.65f, 0.65f, 0.65f, 1), scientist.sprite!.color);
     }
 }

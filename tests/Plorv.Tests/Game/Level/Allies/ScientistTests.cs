@@ -130,8 +130,16 @@ public class ScientistTests
     }
 
     [Fact]
-    public void a_scientist_at_work_dies_only_once_the_smoke_of_the_time_out_is_up()
+    public void time_out_kills_a_running_scientist_at_once_and_one_at_work_once_the_smoke_is_up()
     {
+        using (var early = AlliesRun.start(intro: true))
+        {
+            var runner = early.scientists()[1];
+            Assert.True(early.runUntilIn<State_Scientist_isRunningToTarget>(runner, 2));
+            early.ui.levelTimeHasFinished = true;
+            early.world.step();
+            Assert.Equal("Death", runner.mainAnimator!.clipName);
+        }
         using var run = AlliesRun.start(intro: false);
         var scientist = run.scientists()[1];
         Assert.True(run.runUntilIn<State_Scientist_isHacking>(scientist));
@@ -142,5 +150,28 @@ public class ScientistTests
         run.world.step();
         Assert.True(scientist.fsmManager.isIn<State_Scientist_isDying>());
         Assert.Equal("Death", scientist.mainAnimator!.clipName);
+    }
+
+    [Fact]
+    public void at_work_one_scientist_cries_over_the_fallen_hero_and_on_a_win_they_cheer()
+    {
+        using (var run = AlliesRun.start(intro: false))
+        {
+            var scientist = run.scientists()[0];
+            Assert.True(run.runUntilIn<State_Scientist_isHacking>(scientist));
+            Assert.True(run.runUntil<State_GUI_updateGUI>(3));
+            run.hero.setHealth(0);
+            run.world.step();
+            Assert.True(scientist.fsmManager!.isIn<State_Scientist_isCrying>());
+            Assert.Equal("ZovadDies", scientist.mainAnimator!.clipName);
+        }
+        using (var run = AlliesRun.start(intro: false))
+        {
+            var scientists = run.scientists();
+            Assert.True(run.runUntilIn<State_Scientist_isHacking>(scientists[1]));
+            run.ui.fsmManager!.changeState<State_GUI_showingCheering>();
+            run.world.step();
+            Assert.All(scientists, s => Assert.Equal("Cheer", s.mainAnimator!.clipName));
+        }
     }
 }

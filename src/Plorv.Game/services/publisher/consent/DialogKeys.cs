@@ -1,26 +1,29 @@
 namespace Plorv.Game;
 
-public sealed partial class GdprConsentPopupWindow
+/// <summary>Keys and a controller in a small dialog of the publisher layer, which stands over any scene without the
+/// menus' navigation: an optional button above a row of buttons. The arrows, the d-pad or the stick move the
+/// selection, and Return, Space or A press the selected button as a touch would.</summary>
+public sealed class DialogKeys : Component
 {
-    /// <summary>The privacy button above, no and yes side by side below.</summary>
-    public UIControllerSelector? privacySel,
-        noSel,
-        yesSel;
+    /// <summary>A stick counts as pushed past this deflection.</summary>
+    public const float stickDeflection = 0.5f;
 
-    UIControllerSelector? selected;
+    public UIControllerSelector? top;
+    public List<UIControllerSelector> row = [];
+
+    /// <summary>The row's buttons on screen.</summary>
+    List<UIControllerSelector> shown => [.. row.Where(s => s.entity.activeInHierarchy)];
+
+    public UIControllerSelector? selected { get; private set; }
+
     bool stickHeld;
 
-    const float stickDeflection = 0.5f;
-
-    protected override void onFirstFrame() => select(privacySel);
+    protected override void onFirstFrame() => select(top ?? shown.FirstOrDefault());
 
     protected override void onFrame()
     {
-        if (answered)
-            return;
         var device = world.input.activeDevice;
-        var direction = pressedDirection(device);
-        if (direction is { } d)
+        if (pressedDirection(device) is { } d)
             select(neighbour(d));
         var confirm =
             Input.released(Key.enter)
@@ -31,7 +34,6 @@ public sealed partial class GdprConsentPopupWindow
             s.callEvents();
     }
 
-    /// <summary>A direction pressed this frame: the arrows, the d-pad, or the stick pushed past half way.</summary>
     Vector2? pressedDirection(InputDevice device)
     {
         if (Input.released(Key.leftArrow) || device.dpad.left.released)
@@ -58,11 +60,15 @@ public sealed partial class GdprConsentPopupWindow
 
     UIControllerSelector? neighbour(Vector2 direction)
     {
+        var buttons = shown;
+        var inRow = selected is not null ? buttons.IndexOf(selected) : -1;
         if (direction.Y > 0)
-            return privacySel;
+            return top ?? selected;
         if (direction.Y < 0)
-            return ReferenceEquals(selected, privacySel) ? noSel : selected;
-        return direction.X < 0 ? noSel : yesSel;
+            return inRow < 0 ? buttons.FirstOrDefault() : selected;
+        if (inRow < 0)
+            return direction.X < 0 ? buttons.FirstOrDefault() : buttons.LastOrDefault();
+        return buttons[Math.Clamp(inRow + (int)direction.X, 0, buttons.Count - 1)];
     }
 
     void select(UIControllerSelector? next)
