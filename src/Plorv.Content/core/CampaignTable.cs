@@ -17,7 +17,7 @@ public static class CampaignTable
         // star1-3: score for each star; coin1-3: coins for each star; combo: the combo goal; coins: its reward.
         //    level  time  bonus  open  star1   star2   star3   coin1  coin2  coin3  combo  coins
         level(0,     300,  0,     0,    0,      0,      0,      0,     0,     0,     10,    0),
-        level(1,     90,   175,   0,    2500,   4200,   6500,   40,    80,    160,   11,    120),
+        level(1,     140,  175,   0,    400,    2000,   2850,   40,    80,    160,   15,    120),
         level(2,     100,  200,   0,    3200,   5400,   8300,   40,    80,    160,   12,    140),
         level(3,     110,  225,   0,    3900,   6600,   10100,  40,    80,    160,   13,    160),
         level(4,     120,  250,   0,    4600,   7800,   12000,  40,    80,    160,   14,    180),

@@ -55,6 +55,7 @@ public static class LevelScenes
             l.scientistIncomingAtStart = 0;
             l.marinesIncomingAtStart = 0;
             l.powerupWeaponProbability = 20;
+            l.callExtraWavesIfEnemiesBelow = 0;
         }
     );
 

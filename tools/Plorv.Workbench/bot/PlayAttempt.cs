@@ -11,8 +11,9 @@ public sealed partial class PlayAttempt
     /// <summary>0.2 s: the bot decides this often, from what it saw this long ago.</summary>
     public const int reactionFrames = 12;
 
-    /// <summary>Frames between the two sights that give the speed of things.</summary>
-    const int speedFrames = 6;
+    /// <summary>Frames between the sights that give the speed and the fall of things: long enough that the steps of
+    /// physics and of the blobs' arcs even out.</summary>
+    const int speedFrames = 12;
 
     const int framesPerShot = 600;
     const int stuckFrames = 3600;
@@ -146,14 +147,17 @@ public sealed partial class PlayAttempt
             pilot.standAndFire();
             return;
         }
+        pilot.everyFrame();
         // The memory holds the sights of the last reaction time and of a few frames before it: the sight the pilot
-        // acts on is the one a reaction time old, and the oldest gives the speeds (physics does not step every frame).
+        // acts on is the one a reaction time old, and two older ones give the speeds and the falls (physics does not
+        // step every frame).
         var memory = seen[hero];
         memory.Add(Sight.of(world, hero));
-        if (memory.Count > reactionFrames + speedFrames + 1)
+        const int kept = reactionFrames + 2 * speedFrames + 1;
+        if (memory.Count > kept)
             memory.RemoveAt(0);
-        if (decisionFrame && memory.Count == reactionFrames + speedFrames + 1)
-            pilot.decide(memory[speedFrames], memory[0], arenaCentre(hero));
+        if (decisionFrame && memory.Count == kept)
+            pilot.decide(memory[2 * speedFrames], memory[speedFrames], memory[0], arenaCentre(hero));
         if (VersusPlay.isVersus)
             VersusPlay.act(hero, hands, decisionFrame);
     }
@@ -236,13 +240,18 @@ public sealed partial class PlayAttempt
 
     PlayReport report(string outcome, int problems)
     {
-        var stars =
-            outcome == PlayReport.won && GameManager.Instance is { } gm
-                ? gm.getCurrentLevelStarsAchieved(gm.currentLevelNumber)
-                : 0;
+        var won = outcome == PlayReport.won && GameManager.Instance is not null;
+        var gm = GameManager.Instance;
+        var stars = won ? gm!.getCurrentLevelStarsAchieved(gm.currentLevelNumber) : 0;
+        // The win screen has recorded the score with its time bonus by now; a fresh save holds no better one.
+        var final = won ? gm!.getCurrentLevelHighscore(gm.currentLevelNumber) : 0;
+        var combo =
+            LevelManager.Instance?.allZovadCtrlScripts.Select(h => h.currentHighestCombo).DefaultIfEmpty(0).Max() ?? 0;
         hands.releaseAll();
         return new PlayReport(options.scene, outcome, Math.Round(frame / 60.0, 2), score(), stars, damage, problems)
         {
+            finalScore = final,
+            highestCombo = combo,
             wave = EndlessManager.Instance?.waveScript.waveCounter,
         };
     }

@@ -4,7 +4,8 @@ using System.Text.Json.Serialization;
 namespace Plorv.Workbench;
 
 /// <summary>The result of one attempt, printed as one JSON line. <c>damage</c> is in health tanks lost, <c>problems</c>
-/// counts the warnings and errors logged during the attempt.</summary>
+/// counts the warnings and errors logged during the attempt; <c>finalScore</c> is the score of a win with its time bonus
+/// and <c>highestCombo</c> the best combo of the attempt, from which a level's targets are set.</summary>
 public sealed record PlayReport(
     string scene,
     string outcome,
@@ -15,6 +16,9 @@ public sealed record PlayReport(
     int problems
 )
 {
+    public int finalScore { get; init; }
+    public int highestCombo { get; init; }
+
     public const string won = "won";
     public const string died = "died";
     public const string timeout = "timeout";

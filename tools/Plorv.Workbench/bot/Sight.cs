@@ -13,8 +13,11 @@ public sealed record Sight(
     IReadOnlyList<Vector2> goodies
 )
 {
-    /// <summary>One thing seen, and which object it was, so that two sights give its speed.</summary>
-    public readonly record struct Thing(Entity which, Vector2 at);
+    /// <summary>One thing seen, and which object it was, so that two sights give its speed; its half size is that of
+    /// its collider, or a guess for a thing without one.</summary>
+    public readonly record struct Thing(Entity which, Vector2 at, Vector2 half);
+
+    static readonly Vector2 unknownHalf = new(40, 40);
 
     public static Sight of(World world, ZovadController hero)
     {
@@ -58,5 +61,9 @@ public sealed record Sight(
     static Vector2 flat(Entity e) => new(e.position.X, e.position.Y);
 
     static List<Thing> things(World world, string tag) =>
-        [.. world.findAllWithTag(tag).Select(e => new Thing(e, flat(e)))];
+        [.. world.findAllWithTag(tag).Select(e => new Thing(e, centre(e), half(e)))];
+
+    static Vector2 centre(Entity e) => e.get<Collider>() is { enabled: true } c ? c.bounds.center : flat(e);
+
+    static Vector2 half(Entity e) => e.get<Collider>() is { enabled: true } c ? c.bounds.extents : unknownHalf;
 }

@@ -21,7 +21,8 @@ public class ScreenMachineTests
         }
         Assert.True(run.runUntil<State_GUI_showingMissionBox>(3));
         Assert.True(run.runUntil(() => run.ui.missionBoxIsVisible, 1));
-        Assert.Equal("01:30", run.ui.missionScreenTimeText!.text);
+        var limit = run.gm.getTimeLimit(1);
+        Assert.Equal($"{limit / 60:00}:{limit % 60:00}", run.ui.missionScreenTimeText!.text);
         Assert.True(run.hero.fsmManager.isIn<State_Zovad_isIdle>());
 
         run.press(Key.space);
@@ -33,7 +34,8 @@ public class ScreenMachineTests
         Assert.True(run.ui.scoreTextMesh!.entity.activeInHierarchy);
         Assert.True(run.hero.fsmManager.isIn<State_Zovad_isIdleWithAim>());
         run.world.runSeconds(1.5f);
-        Assert.Equal("01:28", run.ui.levelTimerText!.text);
+        var left = limit - 2;
+        Assert.Equal($"{left / 60:00}:{left % 60:00}", run.ui.levelTimerText!.text);
         Assert.Empty(run.log.warnings);
     }
 
@@ -91,6 +93,14 @@ public class ScreenMachineTests
     public void a_cleared_level_cheers_in_slow_motion_then_the_win_screen_banks_the_coins_and_next_acts_once()
     {
         using var run = new HudRun(intro: false);
+        // Targets of this test's own: the score and its time bonus meet the first star only.
+        run.gm.allLevelSettings = [.. run.gm.allLevelSettings];
+        run.gm.allLevelSettings[1] = new LevelSettings
+        {
+            levelTime = 90,
+            starScores = [2500, 1_000_000, 2_000_000],
+            starCoins = [40, 80, 160],
+        };
         Assert.True(run.runUntil<State_GUI_updateGUI>(5));
         run.ui.updateScoreText(run.hero, 3000, false);
         run.ui.updateMoneyText(run.hero, 50);

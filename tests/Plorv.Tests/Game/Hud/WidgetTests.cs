@@ -145,13 +145,16 @@ public class WidgetTests
         var rows = run.ui.allStarAchievementScripts;
         rows[0].lvl = 1;
         rows[0].setTextInfo();
-        Assert.Equal("2500", rows[0].starTextEmpty!.text);
-        Assert.Equal("$40", rows[0].cointextEmpty!.text);
+        var row = run.gm.allLevelSettings[1];
+        Assert.Equal($"{row.starScores[0]}", rows[0].starTextEmpty!.text);
+        Assert.Equal($"${row.starCoins[0]}", rows[0].cointextEmpty!.text);
         rows[3].lvl = 1;
         rows[3].setTextInfo();
-        Assert.Equal("11x", rows[3].starTextFull!.text);
+        Assert.Equal($"{row.comboLimit}x", rows[3].starTextFull!.text);
 
-        run.gm.allLevelSettings[1].starScores[0] = 90;
+        // A row of this test's own, so that the shared table keeps its targets.
+        run.gm.allLevelSettings = [.. run.gm.allLevelSettings];
+        run.gm.allLevelSettings[1] = new LevelSettings { starScores = [90, 0, 0], starCoins = row.starCoins };
         run.level.currentLevelMode = LevelManager.levelModes.bossFight;
         rows[0].setTextInfo();
         Assert.Equal("01:30", rows[0].starTextEmpty!.text);

@@ -1,0 +1,271 @@
+using System.Numerics;
+
+namespace Plorv.Workbench;
+
+/// <summary>The pilot's look ahead. Every enemy and shot is followed along its path for a second and a half (its speed
+/// and its fall read from three sights, bounced off the floor and the walls). Then plans for the hero are weighed
+/// step by step: walking to a spot along the floor and staying there, or keeping at a distance behind or under one
+/// enemy. A plan costs the touches it risks, the sooner the worse, and earns the shots straight up that would meet an
+/// enemy, the sooner the better, and the things it picks up.</summary>
+public sealed class Foresight
+{
+    /// <summary>Seconds ahead, from the moment of the sight, in steps.</summary>
+    const float horizon = 1.5f,
+        step = 0.05f;
+
+    const int steps = (int)(horizon / step) + 1;
+
+    /// <summary>The hero's body as enemies touch it, from his feet, with a margin for the reaction's doubt.</summary>
+    const float bodyHalfWidth = 45,
+        bodyHeight = 195,
+        margin = 25;
+
+    /// <summary>Where his shots start above his feet, and how fast they climb.</summary>
+    const float muzzleHeight = 190,
+        shotSpeed = 2400;
+
+    /// <summary>The walls as enemies bounce off them, and how far from the end of his floor a spot starts to feel
+    /// like a corner.</summary>
+    const float wall = 1200,
+        cornerDepth = 400;
+
+    /// <summary>Seconds over which a danger or a shot ahead fades to a third: he plans again five times a second,
+    /// so what is far off counts little.</summary>
+    const float fade = 0.4f;
+
+    /// <summary>Falls faster than this are a bounce read across two sights, not gravity.</summary>
+    const float heaviestFall = 3000;
+
+    /// <summary>What the parts of a plan's cost weigh.</summary>
+    const float touchCost = 8,
+        shotWorth = 3,
+        cornerCost = 2,
+        pickupWorth = 3,
+        keptWorth = 0.5f,
+        nearWorth = 1;
+
+    /// <summary>Distances behind (and under) an enemy that a following plan keeps.</summary>
+    static readonly float[] followings = [-200, -100, 0, 100, 200];
+
+    readonly List<Track> enemies;
+    readonly List<Track> shots;
+    readonly Sight seen;
+    readonly float heroNow;
+    readonly float walkSpeed;
+    readonly float reaction;
+    readonly float floor;
+
+    /// <summary>Where each enemy and shot is at each step, and where each enemy is when a shot fired at that step
+    /// reaches its height (below the muzzle: none).</summary>
+    readonly Vector2[][] enemyAt,
+        shotAt;
+    readonly float?[][] metAt;
+
+    /// <summary>One thing followed: where it was seen, its speed and its fall, its half size.</summary>
+    readonly record struct Track(Vector2 at, Vector2 velocity, float fall, Vector2 half)
+    {
+        public Vector2 after(float seconds, float floor)
+        {
+            var x = at.X + velocity.X * seconds;
+            var y = at.Y + velocity.Y * seconds - 0.5f * fall * seconds * seconds;
+            var lowest = floor + half.Y;
+            if (y < lowest)
+                y = 2 * lowest - y;
+            var side = wall - half.X;
+            if (x > side)
+                x = 2 * side - x;
+            else if (x < -side)
+                x = -2 * side - x;
+            return new(x, y);
+        }
+    }
+
+    /// <summary>A plan: the hero's place at each step, and the spot he walks toward first.</summary>
+    public sealed record Plan(float[] x, float heading);
+
+    /// <summary><paramref name="heroNow"/> is where the hero stands by now, <paramref name="reaction"/> seconds
+    /// after the sight.</summary>
+    public Foresight(Sight seen, Sight before, Sight earlier, float heroNow, float walkSpeed, float reaction)
+    {
+        this.seen = seen;
+        this.heroNow = heroNow;
+        this.walkSpeed = walkSpeed;
+        this.reaction = reaction;
+        floor = seen.hero.Y;
+        enemies = tracks(seen.enemies, before, before.enemies, earlier, earlier.enemies);
+        shots = tracks(seen.shots, before, before.shots, earlier, earlier.shots);
+        enemyAt = [.. enemies.Select(path)];
+        shotAt = [.. shots.Select(path)];
+        metAt = [.. enemies.Select(meetings)];
+    }
+
+    public bool anyEnemy => enemies.Count > 0;
+
+    Vector2[] path(Track track) => [.. Enumerable.Range(0, steps).Select(i => track.after(i * step, floor))];
+
+    float?[] meetings(Track track)
+    {
+        var gun = floor + muzzleHeight;
+        var met = new float?[steps];
+        for (var i = 0; i < steps; i++)
+        {
+            var now = track.after(i * step, floor);
+            if (now.Y - track.half.Y >= gun)
+                met[i] = track.after(i * step + (now.Y - gun) / shotSpeed, floor).X;
+        }
+        return met;
+    }
+
+    List<Track> tracks(
+        IReadOnlyList<Sight.Thing> now,
+        Sight before,
+        IReadOnlyList<Sight.Thing> then,
+        Sight earlier,
+        IReadOnlyList<Sight.Thing> first
+    )
+    {
+        var result = new List<Track>();
+        var gap = Math.Max(1, seen.frame - before.frame) / 60f;
+        var firstGap = Math.Max(1, before.frame - earlier.frame) / 60f;
+        foreach (var thing in now)
+        {
+            var old = find(then, thing);
+            var oldest = find(first, thing);
+            // Speeds over a gap are those of its middle: the fall brings the latest one up to the sight.
+            var velocity = old is { } o ? (thing.at - o.at) / gap : Vector2.Zero;
+            var fall = 0f;
+            if (old is { } a && oldest is { } b)
+            {
+                var earlierVelocity = (a.at - b.at) / firstGap;
+                fall = (earlierVelocity.Y - velocity.Y) / ((gap + firstGap) / 2);
+                if (fall is < 0 or > heaviestFall)
+                    fall = 0;
+                velocity.Y -= fall * gap / 2;
+            }
+            result.Add(new Track(thing.at, velocity, fall, thing.half));
+        }
+        return result;
+    }
+
+    static Sight.Thing? find(IReadOnlyList<Sight.Thing> things, Sight.Thing wanted)
+    {
+        foreach (var t in things)
+            if (t.which == wanted.which)
+                return t;
+        return null;
+    }
+
+    /// <summary>The hero's places when he heads for <paramref name="goal"/> at each step: until the reaction time
+    /// is over he goes where he was going, then he walks toward the goal as fast as he can, between the ends of his
+    /// floor.</summary>
+    Plan plan(Func<int, float> goal, float left, float right)
+    {
+        var x = new float[steps];
+        var at = seen.hero.X;
+        for (var i = 0; i < steps; i++)
+        {
+            var t = i * step;
+            if (t <= reaction)
+                at = seen.hero.X + (heroNow - seen.hero.X) * t / reaction;
+            else
+                at += Math.Clamp(goal(i) - at, -walkSpeed * step, walkSpeed * step);
+            x[i] = Math.Clamp(at, left, right);
+        }
+        var next = Math.Min(steps - 1, (int)MathF.Round(2 * reaction / step));
+        return new Plan(x, x[next]);
+    }
+
+    /// <summary>Every plan worth weighing: each spot along the floor, and each distance behind each enemy.</summary>
+    IEnumerable<Plan> plans(float left, float right)
+    {
+        const float spacing = 50;
+        for (var spot = left; spot <= right; spot += spacing)
+        {
+            var s = spot;
+            yield return plan(_ => s, left, right) with
+            {
+                heading = s,
+            };
+        }
+        for (var e = 0; e < enemies.Count; e++)
+        {
+            var path = enemyAt[e];
+            var direction = MathF.Sign(enemies[e].velocity.X);
+            foreach (var d in followings)
+                yield return plan(i => path[i].X - direction * d, left, right);
+        }
+    }
+
+    bool touches(Vector2 at, Vector2 half, float heroX) =>
+        MathF.Abs(at.X - heroX) < half.X + bodyHalfWidth + margin
+        && at.Y - half.Y < floor + bodyHeight + margin
+        && at.Y + half.Y > floor - margin;
+
+    float weight(int i)
+    {
+        var t = i * step;
+        return t <= reaction ? 1 : MathF.Exp(-(t - reaction) / fade);
+    }
+
+    /// <summary>How bad a plan is for the hero's skin: each touch weighs more the sooner it comes.</summary>
+    public float danger(Plan p)
+    {
+        var total = 0f;
+        for (var i = 0; i < steps; i++)
+        {
+            for (var e = 0; e < enemies.Count; e++)
+                if (touches(enemyAt[e][i], enemies[e].half, p.x[i]))
+                    total += weight(i);
+            for (var s = 0; s < shots.Count; s++)
+                if (touches(shotAt[s][i], shots[s].half, p.x[i]))
+                    total += weight(i);
+        }
+        return total;
+    }
+
+    /// <summary>How many of the hero's shots along a plan would meet an enemy, the sooner the more they count.</summary>
+    public float hits(Plan p)
+    {
+        var total = 0f;
+        for (var i = (int)(reaction / step); i < steps; i++)
+        for (var e = 0; e < enemies.Count; e++)
+            if (metAt[e][i] is { } x && MathF.Abs(x - p.x[i]) < enemies[e].half.X * 0.8f)
+                total += weight(i);
+        return total;
+    }
+
+    float cost(Plan p, float risk, float? kept, float left, float right)
+    {
+        var end = p.x[^1];
+        var cost = touchCost * risk - shotWorth * hits(p) + MathF.Abs(p.heading - heroNow) / 2000;
+        // A corner has one way out, and a blob coming down on it closes that.
+        var fromEnd = MathF.Min(end - left, right - end);
+        cost += MathF.Max(0, cornerDepth - fromEnd) / cornerDepth * cornerCost;
+        if (risk < 0.5f && seen.goodies.Any(g => MathF.Abs(g.X - end) < 60))
+            cost -= pickupWorth;
+        // Out of reach of every shot for now, it still pays to end up near an enemy for the next ones.
+        var nearest = enemyAt.Select(path => MathF.Abs(path[^1].X - end)).DefaultIfEmpty(float.MaxValue).Min();
+        cost -= nearWorth * MathF.Exp(-nearest / 300);
+        // Keeping to the heading chosen before stops him dithering between two nearly as good.
+        if (kept is { } k && MathF.Abs(p.heading - k) <= 50)
+            cost -= keptWorth;
+        return cost;
+    }
+
+    /// <summary>The best plan for a hero walking between <paramref name="left"/> and <paramref name="right"/>, and
+    /// its danger; <paramref name="kept"/> is where he was heading.</summary>
+    public (Plan plan, float danger) best(float left, float right, float? kept)
+    {
+        Plan? best = null;
+        var bestCost = float.MaxValue;
+        var bestDanger = 0f;
+        foreach (var p in plans(left, right))
+        {
+            var risk = danger(p);
+            var c = cost(p, risk, kept, left, right);
+            if (c < bestCost)
+                (best, bestCost, bestDanger) = (p, c, risk);
+        }
+        return (best!, bestDanger);
+    }
+}
