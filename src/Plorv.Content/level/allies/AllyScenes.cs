@@ -5,7 +5,7 @@ using Plorv.Game;
 namespace Plorv.Content;
 
 /// <summary>Level 1 with allies, for looking at them with the workbench and for the tests: "dev_allies" sends two
-/// scientists to two terminals and two marines after the hero.</summary>
+/// scientists to two terminals, two marines after the hero and, once play runs, a marine under an acid spitter.</summary>
 public static class AllyScenes
 {
     public const string allies = "dev_allies";
@@ -35,9 +35,15 @@ public static class AllyScenes
         );
 }
 
-/// <summary>Starts the scene as level 1 of the campaign, as the level's own name would.</summary>
+/// <summary>Starts the scene as level 1 of the campaign, as the level's own name would, and a few seconds into play
+/// sends a marine in under an acid spitter through the right wall's portal.</summary>
 public sealed class AlliesLevelStart : Component
 {
+    /// <summary>Seconds of play before the carried marine comes.</summary>
+    public float carriedMarineAfter = 4;
+
+    bool marineSent;
+
     protected override void onCreate()
     {
         if (GameManager.Instance is not { } gm)
@@ -45,5 +51,13 @@ public sealed class AlliesLevelStart : Component
         gm.currentGameMode = GameManager.gameMode.arcade;
         gm.currentLevelNumber = LevelScenes.level01.levelNumber;
         gm.currentMapNumber = GameManager.mapOfLevel(gm.currentLevelNumber);
+    }
+
+    protected override void onFrame()
+    {
+        if (marineSent || LevelManager.Instance is not { currentLevelTime: var t } level || t < carriedMarineAfter)
+            return;
+        marineSent = true;
+        level.allPortalScripts.Find(p => p.name == "wallPortal_right")?.createEnemy(PortalSpawner.carriedMarine);
     }
 }
