@@ -74,6 +74,8 @@ public static class VersusHeroKit
         controller.meatCreatorPrefab = VersusEffects.meat;
         controller.adrenalineParticles = sparks.get<ParticleSystem>();
         controller.laserPunishObj = VersusTemplates.laser;
+        controller.cagePunishObj = VersusTemplates.cage;
+        controller.wallPunishObj = VersusTemplates.wall;
         controller.punishCratePrefab = VersusTemplates.punishCrate;
     }
 }
