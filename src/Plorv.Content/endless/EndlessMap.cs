@@ -14,6 +14,8 @@ public sealed record EndlessMap(
     Template music,
     float wallInside = 1200,
     float zoomMultiplier = 0.15f,
+    float startTime = 50,
+    float waveBonus = 20,
     Action<EndlessManager>? tune = null
 )
 {
