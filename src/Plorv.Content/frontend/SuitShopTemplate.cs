@@ -98,11 +98,11 @@ static class SuitShopTemplate
                 MainMenuBehaviour.suitAdvantageTerm((GameManager.zovadSuits)(index + 1)),
                 40,
                 white,
-                new Vector3(170, 75, -1),
-                new Vector2(620, 100)
+                new Vector3(175, 75, -1),
+                new Vector2(640, 100)
             )
         );
-        about.the<TextMesh>().wrapWidth = 600;
+        about.the<TextMesh>().wrapWidth = 630;
         for (var row = 0; row < 3; row++)
             strengthRow(card, row, strengths[index][row], new Vector3(20, -10 - 52 * row, -1));
 
