@@ -34,6 +34,24 @@ public class TutorialLessonTests
     }
 
     [Fact]
+    public void a_click_on_skip_during_the_logos_lands_the_ship_with_no_comic_and_no_logo_left_up()
+    {
+        using var t = new TutorialFixture();
+        t.seconds(4.5f);
+        t.click(t.director.skipIntroCloseBtn!.entity);
+        Assert.True(t.isIn<State_StartLevel_isAnimatingSpaceShip>());
+        t.seconds(1);
+        Assert.False(t.director.zephLogoTop!.activeInHierarchy);
+        Assert.False(t.director.comicPanelMoverObj!.activeInHierarchy);
+
+        t.seconds(7);
+        Assert.True(t.isIn<State_StartLevel_zovadCanWalkOnly>());
+        Assert.False(t.director.comicIsActive);
+        t.tap(Key.space);
+        Assert.Equal(0, t.director.comicIndexCounter);
+    }
+
+    [Fact]
     public void a_skip_while_the_streak_is_on_its_way_lands_the_ship_once()
     {
         using var t = new TutorialFixture();
