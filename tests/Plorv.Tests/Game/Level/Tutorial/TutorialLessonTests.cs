@@ -127,6 +127,12 @@ public class TutorialLessonTests
         t.skipToLanding();
         t.walkToTheDashMark();
         t.dashAndMeetTheScientist();
+        t.seconds(2);
+        var line = t.ui.currentDialogueIndex;
+        Assert.True(line > 0);
+        // Meeting the scientist again in the middle of the talk changes nothing.
+        ZovadMovement.touchedTriggerTalkToScientist.raise();
+        Assert.Equal(line, t.ui.currentDialogueIndex);
         t.talkThrough();
         var lesson = (State_StartLevel_explainingWeapon)t.director.fsmManager!.currentState!;
         Assert.True(lesson.tutorialCalled);
