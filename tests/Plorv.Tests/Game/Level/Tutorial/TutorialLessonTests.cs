@@ -212,3 +212,73 @@ public class TutorialGateTests
         Assert.True(t.isIn<State_StartLevel_zovadCanWalkOnly>());
     }
 }
+
+public class PowerupLessonTests
+{
+    [Fact]
+    public void seven_mugs_make_the_powerup_ready_and_only_its_release_and_run_out_lead_to_the_final_words()
+    {
+        using var log = new LogWatch();
+        using var t = new TutorialFixture();
+        t.skipToLanding();
+        t.walkToTheDashMark();
+        t.dashAndMeetTheScientist();
+        t.talkThrough();
+        for (var i = 0; i < 5; i++)
+            DiscBehavioiur.isDestroyed.raise();
+        t.seconds(3);
+        t.talkThrough();
+        var lesson = (State_StartLevel_explainingPowerup)t.director.fsmManager!.currentState!;
+        var button = t.ui.allPowerupButtons[0];
+        Assert.True(lesson.tutorialCalled);
+        Assert.True(button.powerupButton!.activeInHierarchy);
+        t.seconds(2);
+        Assert.False(lesson.powerupIsFinishedCalled);
+
+        for (var i = 0; i < 6; i++)
+            t.ui.addToMultiMeter(t.hero);
+        Assert.False(button.powerupIsActivated);
+        t.ui.addToMultiMeter(t.hero);
+        Assert.True(button.powerupIsActivated);
+        t.world.step();
+        Assert.True(lesson.fingerIsActive);
+        Assert.True(t.director.controllerPowerMessageObj!.activeSelf);
+
+        t.tap(Key.space);
+        t.seconds(1);
+        Assert.True(t.hero.speedUpPowerupIsOn);
+        Assert.False(t.director.pointingFingerPowerup!.entity.activeSelf);
+        t.seconds(20);
+        Assert.True(lesson.powerupIsFinishedCalled);
+        Assert.True(t.isIn<State_StartLevel_finalWords>());
+        Assert.Empty(log.warnings);
+    }
+}
+
+public class TutorialHintTests
+{
+    [Fact]
+    public void a_hint_names_the_keys_bound_now_or_the_pad_buttons_and_follows_the_device_in_use()
+    {
+        using var t = new TutorialFixture();
+        var fire = t.director.controllerFireMessageObj!;
+        var hint = fire.get<TutorialHint>()!;
+        var rows = GameManager.Instance!.customCtrls;
+        rows[2].key = Key.f;
+        Assert.Equal("Hold F to shoot", hint.wordsFor(t.world.input.keyboard));
+        var move = t.director.controllerMoveMessageObj!.get<TutorialHint>()!;
+        Assert.Equal(
+            $"Walk with {KeyNames.name(rows[0].key)} and {KeyNames.name(rows[1].key)}",
+            move.wordsFor(t.world.input.keyboard)
+        );
+
+        t.world.input.queue.push(new PadConnected(1, "pad"));
+        t.world.input.queue.push(new PadButtonChanged(1, PadButton.action2, true));
+        t.world.step();
+        fire.setActive(true);
+        t.world.step();
+        Assert.Equal("Hold A to shoot", fire.get<TextMesh>()!.text);
+        t.tap(Key.d);
+        Assert.Equal("Hold F to shoot", fire.get<TextMesh>()!.text);
+    }
+}
