@@ -65,6 +65,12 @@ public static class VersusHeroKit
         sparks.setActive(false);
         hero.addChild(sparks);
 
+        var shock = VersusTemplates.animated("shockArcs", VersusArt.art, "Shock", new Vector3(0, 0, -5));
+        shock.setActive(false);
+        hero.addChild(shock);
+
+        controller.shockArcsObj = shock;
+        controller.audioElectrocuteSFX = VersusSounds.electrocuteSound;
         controller.punishIconMain = iconFrame;
         controller.allPunishIcons = icons;
         controller.zovadFreezeSprite = ice.get<SpriteAnimator>();
