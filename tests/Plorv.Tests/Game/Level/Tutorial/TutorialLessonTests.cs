@@ -131,3 +131,60 @@ public class TutorialLessonTests
         Assert.Empty(log.warnings);
     }
 }
+
+public class TutorialGateTests
+{
+    [Fact]
+    public void the_dash_key_does_nothing_until_the_dash_lesson_and_dashes_after_it()
+    {
+        using var t = new TutorialFixture();
+        t.skipToLanding();
+        t.hold(Key.d, true);
+        t.seconds(0.3f);
+        t.hold(Key.d, false);
+        t.world.step();
+        t.tap(Key.slash);
+        Assert.False(t.hero.fsmManager.isIn<State_Zovad_isDashing>());
+
+        t.walkToTheDashMark();
+        t.tap(Key.slash);
+        t.seconds(1);
+        t.hold(Key.slash, true);
+        t.world.step();
+        Assert.True(t.hero.fsmManager.isIn<State_Zovad_isDashing>());
+        t.hold(Key.slash, false);
+    }
+
+    [Fact]
+    public void on_a_touch_screen_the_dash_hint_is_the_touch_one_and_it_holds_the_hero_until_the_dash()
+    {
+        using var t = new TutorialFixture();
+        t.skipToLanding();
+        t.walkToTheDashMark();
+        // The lesson begins again as if it had begun on a touch screen.
+        t.director.hideInfoMessage(t.director.controllerDashMessageObj);
+        ZendraControlsManager.currentInputDevice = null;
+        t.director.fsmManager!.changeState<State_StartLevel_explainingDash>();
+        Assert.True(t.director.dashTutorialText!.activeSelf);
+        Assert.False(t.director.controllerDashMessageObj!.activeSelf);
+        t.hero.zovadIsAnimated = false;
+        Assert.False(t.hero.inputScript.canMove());
+
+        t.director.dashWasPressed = true;
+        Assert.True(t.hero.inputScript.canMove());
+    }
+
+    [Fact]
+    public void the_short_start_lands_the_ship_at_once_with_the_display_in_play_and_the_tutorial_marked_played()
+    {
+        using var t = new TutorialFixture();
+        t.director.fsmManager!.changeState<State_StartLevel_init>();
+        Assert.True(t.isIn<State_StartLevel_isAnimatingSpaceShip>());
+        Assert.True(t.ui.fsmManager!.isIn<State_GUI_updateGUI>());
+        Assert.True(GameManager.Instance!.hasPlayedTutorial);
+        Assert.True(t.hero.zovadIsInvincible);
+
+        t.seconds(6);
+        Assert.True(t.isIn<State_StartLevel_zovadCanWalkOnly>());
+    }
+}
