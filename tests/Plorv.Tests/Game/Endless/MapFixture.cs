@@ -14,7 +14,8 @@ sealed class MapFixture : IDisposable
         string map = "map_01",
         int players = 1,
         GameManager.levelDifficulties difficulty = GameManager.levelDifficulties.medium,
-        ulong seed = 5
+        ulong seed = 5,
+        Action<EndlessManager>? setUp = null
     )
     {
         world = World.reset(seed);
@@ -28,6 +29,7 @@ sealed class MapFixture : IDisposable
         gm.currentPlayers = players == 2 ? GameManager.players.twoPlayer : GameManager.players.singlePlayer;
         gm.currentLevelDifficulty = difficulty;
         world.scenes.loadNow(map);
+        setUp?.Invoke(EndlessManager.Instance!);
         world.step();
     }
 
@@ -59,6 +61,52 @@ sealed class MapFixture : IDisposable
     {
         confirmReady();
         world.runSeconds(3.2f);
+    }
+
+    /// <summary>Every enemy out of its portal dies as if shot by the first hero; gold bugs are left alone.</summary>
+    public int killAll(bool alsoInPortals = false)
+    {
+        var killed = 0;
+        foreach (var enemy in world.findAllOfType<EnemyMain_Settings_Base>())
+            if ((alsoInPortals || !enemy.isInsidePortal) && !enemy.entity.name.Contains("chest") && !enemy.isDead)
+            {
+                enemy.callEnemyDestruction(true, true, heroes[0]);
+                killed++;
+            }
+        return killed;
+    }
+
+    /// <summary>Runs until the condition holds, at most <paramref name="seconds"/> of game time; false when it never did.</summary>
+    public bool runUntil(Func<bool> condition, float seconds)
+    {
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            if (condition())
+                return true;
+            world.step();
+        }
+        return condition();
+    }
+
+    /// <summary>Kills whatever comes until the current wave's last sub-wave is out and nothing is left.</summary>
+    public bool clearWave(float seconds = 60)
+    {
+        var wave = waves.waveCounter;
+        return runUntil(
+            () =>
+            {
+                killAll();
+                return waves.waveCounter > wave || waves.pauseIsOn;
+            },
+            seconds
+        );
+    }
+
+    /// <summary>No gold bug and no crate interrupt a test of the waves.</summary>
+    public static void quiet(EndlessManager rules)
+    {
+        rules.goldBugCanSpawn = false;
+        rules.cratesSpawnRate = new(1000, 1000);
     }
 
     public void Dispose()
