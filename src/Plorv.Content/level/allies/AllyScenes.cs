@@ -30,20 +30,14 @@ public static class AllyScenes
             scene =>
             {
                 LevelScenes.build(scene, layout);
-                scene.add(new Entity("alliesLevel", new AlliesLevelStart()));
+                scene.add(new Entity("alliesLevel", new AlliesLevelStart(), new CarriedMarineCue()));
             }
         );
 }
 
-/// <summary>Starts the scene as level 1 of the campaign, as the level's own name would, and a few seconds into play
-/// sends a marine in under an acid spitter through the right wall's portal.</summary>
+/// <summary>Starts the scene as level 1 of the campaign, as the level's own name would.</summary>
 public sealed class AlliesLevelStart : Component
 {
-    /// <summary>Seconds of play before the carried marine comes.</summary>
-    public float carriedMarineAfter = 4;
-
-    bool marineSent;
-
     protected override void onCreate()
     {
         if (GameManager.Instance is not { } gm)
@@ -52,6 +46,15 @@ public sealed class AlliesLevelStart : Component
         gm.currentLevelNumber = LevelScenes.level01.levelNumber;
         gm.currentMapNumber = GameManager.mapOfLevel(gm.currentLevelNumber);
     }
+}
+
+/// <summary>A few seconds into play, sends a marine in under an acid spitter through the right wall's portal.</summary>
+public sealed class CarriedMarineCue : Component
+{
+    /// <summary>Seconds of play before the carried marine comes.</summary>
+    public float carriedMarineAfter = 4;
+
+    bool marineSent;
 
     protected override void onFrame()
     {

@@ -12,7 +12,7 @@ static class AlliesRun
     public static HudRun start(bool intro)
     {
         var run = new HudRun(AllyScenes.allies, intro);
-        run.world.findOfType<AlliesLevelStart>()!.enabled = false;
+        run.world.findOfType<CarriedMarineCue>()!.enabled = false;
         return run;
     }
 

@@ -18,6 +18,7 @@ public class ElevatorTests
         Assert.False(lift.isAnimated);
         Assert.False(shaft.enabled);
         Assert.False(lift.sideSteams!.activeSelf);
+        Assert.False(stage.find("storeys")!.activeSelf);
 
         MachineRig.openCountdown();
         rig.world.step();
@@ -27,6 +28,7 @@ public class ElevatorTests
         Assert.All(lift.allStageAnimations, a => Assert.True(a.isPlaying));
         Assert.True(lift.smokeSteams!.activeSelf);
         Assert.True(lift.sideSteams.activeSelf);
+        Assert.True(stage.find("storeys")!.activeSelf);
         var sounds = rig.world.pools[Pools.soundsSFX].spawnedCount;
 
         NotificationManager.Instance!.countDownHasFinished = false;

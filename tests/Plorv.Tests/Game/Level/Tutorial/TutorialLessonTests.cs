@@ -34,6 +34,24 @@ public class TutorialLessonTests
     }
 
     [Fact]
+    public void a_click_on_skip_during_the_logos_lands_the_ship_with_no_comic_and_no_logo_left_up()
+    {
+        using var t = new TutorialFixture();
+        t.seconds(4.5f);
+        t.click(t.director.skipIntroCloseBtn!.entity);
+        Assert.True(t.isIn<State_StartLevel_isAnimatingSpaceShip>());
+        t.seconds(1);
+        Assert.False(t.director.zephLogoTop!.activeInHierarchy);
+        Assert.False(t.director.comicPanelMoverObj!.activeInHierarchy);
+
+        t.seconds(7);
+        Assert.True(t.isIn<State_StartLevel_zovadCanWalkOnly>());
+        Assert.False(t.director.comicIsActive);
+        t.tap(Key.space);
+        Assert.Equal(0, t.director.comicIndexCounter);
+    }
+
+    [Fact]
     public void a_skip_while_the_streak_is_on_its_way_lands_the_ship_once()
     {
         using var t = new TutorialFixture();
@@ -109,6 +127,12 @@ public class TutorialLessonTests
         t.skipToLanding();
         t.walkToTheDashMark();
         t.dashAndMeetTheScientist();
+        t.seconds(2);
+        var line = t.ui.currentDialogueIndex;
+        Assert.True(line > 0);
+        // Meeting the scientist again in the middle of the talk changes nothing.
+        ZovadMovement.touchedTriggerTalkToScientist.raise();
+        Assert.Equal(line, t.ui.currentDialogueIndex);
         t.talkThrough();
         var lesson = (State_StartLevel_explainingWeapon)t.director.fsmManager!.currentState!;
         Assert.True(lesson.tutorialCalled);
