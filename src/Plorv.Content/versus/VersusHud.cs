@@ -38,7 +38,7 @@ public static class VersusHud
     /// top corners.</summary>
     const float panelY = -610,
         panelX = 820;
-    const float meterY = 560;
+    const float meterY = 545;
     const int starCount = 2;
 
     static readonly Color4 red = Color4.hex("#ff6a7a");
@@ -327,10 +327,16 @@ public static class VersusHud
         steam.localScale = flip;
         steam.setActive(false);
         root.addChild(steam);
-        var count = text("comboText", "0x", 76, white, new Vector3(inward * 150, 90, -3), new Vector2(220, 90));
+        // The step's time runs out round the count.
+        var ringAt = new Vector3(inward * 150, 75, -2);
+        root.addChild(sprite("comboTrack", HudArt.display, "comboTrack", ringAt, 0.62f));
+        var ring = sprite("comboRing", HudArt.display, "comboFill", ringAt with { Z = -2.5f }, 0.62f);
+        ring.the<SpriteRenderer>().cutoff = 0;
+        root.addChild(ring);
+        var count = text("comboText", "0x", 66, white, ringAt with { Z = -3 }, new Vector2(120, 80));
         root.addChild(count);
         root.addChild(
-            term("comboLabel", "Hud/Combo", 34, gold, new Vector3(inward * 150, -70, -3), new Vector2(240, 44))
+            term("comboLabel", "Hud/Combo", 34, gold, new Vector3(inward * 150, -45, -3), new Vector2(240, 44))
         );
         var particles = new Entity(
             "comboParticles",
@@ -369,7 +375,7 @@ public static class VersusHud
                 currentSide = side,
                 allPunishIcons = icons,
                 comboNotificationText = count.the<TextMesh>(),
-                comboRingObj = null,
+                comboRingObj = ring.the<SpriteRenderer>(),
                 pistonCTRLObj = body,
                 pistonFrontObj = head,
                 pistonGlowObj = glow,
