@@ -95,7 +95,7 @@ public static class MachineryScenes
                 new LevelManager { currentLevelMode = LevelManager.levelModes.reachScore, currentLevelNumber = 1 }
             )
         );
-        scene.add(new Entity("NotificationManager", new NotificationManager(), new CountdownGate()));
+        scene.add(new Entity("NotificationManager", new NotificationManager(), new CountdownOpener()));
         scene.add(
             new Entity("volcanoPortal", new VolcanoSpot())
             {
@@ -169,7 +169,7 @@ public static class MachineryScenes
     }
 
     /// <summary>Opens the start countdown's gate a moment into the scene.</summary>
-    sealed class CountdownGate : Component
+    sealed class CountdownOpener : Component
     {
         protected override void onFirstFrame() => startRoutine(open());
 
