@@ -245,4 +245,36 @@ public class SpiderTests
         Assert.False(isIn<State_Spider_isReleasingTongue>(spider));
         Assert.False(worker.fsmManager!.isIn<State_Scientist_isGrabbedBySpider>());
     }
+
+    /// <summary>A shot that stays on the spider's collider, as the rail beam does.</summary>
+    [Theory]
+    [InlineData(ZovadController.weaponTypes.railGun, true)]
+    [InlineData(ZovadController.weaponTypes.machineGun, false)]
+    public void a_lasting_beam_burns_it_only_while_its_hero_holds_the_rail_gun(
+        ZovadController.weaponTypes weapon,
+        bool burns
+    )
+    {
+        using var run = start();
+        var spider = reeling(run);
+        spider.currentEnergyLevel = 1000;
+        run.hero.currentWeaponType = weapon;
+        var beam = shot(run, 2);
+        beam.entity.position = spider.colliderObj!.position + new Vector3(0, -15, 0);
+        var ticks = 0;
+        var energy = spider.currentEnergyLevel;
+        for (var i = 0; i < 60; i++)
+        {
+            beam.entity.position = spider.colliderObj.position + new Vector3(0, -15, 0);
+            run.world.step();
+            if (spider.currentEnergyLevel < energy)
+                ticks++;
+            energy = spider.currentEnergyLevel;
+        }
+
+        if (burns)
+            Assert.True(ticks >= 2, "the beam should burn again and again");
+        else
+            Assert.Equal(0, ticks);
+    }
 }
