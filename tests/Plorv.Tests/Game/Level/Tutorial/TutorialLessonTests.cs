@@ -212,3 +212,45 @@ public class TutorialGateTests
         Assert.True(t.isIn<State_StartLevel_zovadCanWalkOnly>());
     }
 }
+
+public class PowerupLessonTests
+{
+    [Fact]
+    public void seven_mugs_make_the_powerup_ready_and_only_its_release_and_run_out_lead_to_the_final_words()
+    {
+        using var log = new LogWatch();
+        using var t = new TutorialFixture();
+        t.skipToLanding();
+        t.walkToTheDashMark();
+        t.dashAndMeetTheScientist();
+        t.talkThrough();
+        for (var i = 0; i < 5; i++)
+            DiscBehavioiur.isDestroyed.raise();
+        t.seconds(3);
+        t.talkThrough();
+        var lesson = (State_StartLevel_explainingPowerup)t.director.fsmManager!.currentState!;
+        var button = t.ui.allPowerupButtons[0];
+        Assert.True(lesson.tutorialCalled);
+        Assert.True(button.powerupButton!.activeInHierarchy);
+        t.seconds(2);
+        Assert.False(lesson.powerupIsFinishedCalled);
+
+        for (var i = 0; i < 6; i++)
+            t.ui.addToMultiMeter(t.hero);
+        Assert.False(button.powerupIsActivated);
+        t.ui.addToMultiMeter(t.hero);
+        Assert.True(button.powerupIsActivated);
+        t.world.step();
+        Assert.True(lesson.fingerIsActive);
+        Assert.True(t.director.controllerPowerMessageObj!.activeSelf);
+
+        t.tap(Key.space);
+        t.seconds(1);
+        Assert.True(t.hero.speedUpPowerupIsOn);
+        Assert.False(t.director.pointingFingerPowerup!.entity.activeSelf);
+        t.seconds(20);
+        Assert.True(lesson.powerupIsFinishedCalled);
+        Assert.True(t.isIn<State_StartLevel_finalWords>());
+        Assert.Empty(log.warnings);
+    }
+}
