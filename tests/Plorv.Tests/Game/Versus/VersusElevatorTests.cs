@@ -30,12 +30,12 @@ public class VersusElevatorTests
     }
 
     [Fact]
-    public void sending_a_combo_raises_the_rival_elevator_along_its_curve_and_ends_the_combo()
+    public void the_powerup_key_sends_the_combo_which_raises_the_rival_elevator_along_its_curve()
     {
         using var match = new VersusMatch();
         match.skipIntro();
         match.one.currentCombo = 5;
-        match.one.inputScript.callElevatorRaise();
+        match.tap(Key.w);
         Assert.Equal(0, match.one.currentCombo);
         Assert.True(match.rightLift.isAnimated);
         Assert.True(match.rightLift.allSmokeSteams[0].entity.activeSelf);
@@ -67,8 +67,12 @@ public class VersusElevatorTests
         Assert.True(lift.uiSpeedScreen!.activeSelf);
         Assert.Equal(MultiplayerElevatorBehaviour.hurryUp, lift.uiNotificationText!.text);
 
-        match.step(5);
+        var x = hero.entity.position.X;
+        match.world.input.queue.push(new KeyChanged(Key.d, true));
+        match.step(20);
+        match.world.input.queue.push(new KeyChanged(Key.d, false));
         Assert.Equal(ZovadController.adrenalinSpeed, hero.reversedSpeedMultiplier);
+        Assert.True(hero.entity.position.X - x > 650 * 1.8f * 0.25f, "he runs at the adrenalin pace");
 
         lift.callAnimation(600, null, 2);
         match.seconds(0.6f);
@@ -126,5 +130,33 @@ public class VersusElevatorTests
         Assert.InRange(match.leftLift.height, 900, 1000);
         Assert.Equal(1, match.gm.multiplayerWinsPlayerTwo);
         Assert.True(match.one.zovadIsGameOver);
+    }
+
+    [Fact]
+    public void a_hero_who_steps_off_a_platform_onto_his_elevator_rides_the_elevator_again()
+    {
+        using var match = new VersusMatch();
+        match.skipIntro();
+        var lift = match.leftLift.entity;
+        var ledge = new Entity(
+            "ledge",
+            new BoxCollider { size = new Vector3(240, 40, 1), center = new Vector3(0, -20, 0) }
+        )
+        {
+            tag = "platform",
+            localPosition = new Vector3(375, 300, 0),
+        };
+        lift.addChild(ledge);
+        var hero = match.one;
+        hero.entity.position = new Vector3(-400, 315, 31);
+        match.step(5);
+        Assert.Same(ledge, hero.entity.parent);
+
+        hero.entity.position = new Vector3(-900, 315, 31);
+        Assert.True(match.runUntil(() => hero.entity.parent == lift, 2));
+        ledge.destroy();
+        match.step(2);
+        Assert.True(hero.exists);
+        Assert.False(hero.zovadIsGameOver);
     }
 }

@@ -181,4 +181,22 @@ public class VersusRoundTests
         Assert.Equal((1, 0), (match.gm.multiplayerWinsPlayerOne, match.gm.multiplayerWinsPlayerTwo));
         Assert.Equal([true, false], m.allFullStarsLeft.Select(s => s.activeSelf));
     }
+
+    [Fact]
+    public void a_versus_camera_of_its_own_keeps_its_lower_edge_down_and_its_upper_edge_over_the_heroes()
+    {
+        using var match = new VersusMatch();
+        var framing = new CameraBehaviourMultiplayer
+        {
+            bottom = -100,
+            above = 400,
+            minView = 1000,
+        };
+        var camera = match.world.add(new Entity("versusCamera", new Camera(), framing));
+        match.step(2);
+        var centre = (match.one.entity.position + match.two.entity.position) / 2;
+        var half = MathF.Max(centre.Y + 400 + 100, 1000) / 2;
+        Assert.Equal(half, camera.get<Camera>()!.orthographicSize, 1);
+        Assert.Equal(new Vector3(centre.X, half - 100, -10), camera.position);
+    }
 }
