@@ -57,6 +57,7 @@ public class ScientistRulesTests
         {
             Assert.Null(all[i].targetScript);
             Assert.True(all[i].fsmManager!.isIn<State_Scientist_init>());
+            Assert.Equal("Waiting", all[i].mainAnimator!.clipName);
             Assert.Equal(spawn + new Vector3(-50 * i, -50, 5), all[i].entity.position);
         }
         run.world.runSeconds(3);

@@ -18,8 +18,9 @@ public sealed class State_Scientist_isGrabbedBySpider : ScientistState
     /// <summary>Whatever holds him grips him this far above his feet, at his chest.</summary>
     public const float heldAtHeight = 110;
 
-    /// <summary>The interface's arrows stay this far inside its top and bottom (interface units from the centre).</summary>
-    const float arrowHeightLimit = 600;
+    /// <summary>The interface's height, and how far from its centre its arrows may go up or down (interface units).</summary>
+    const float interfaceHeight = 1440,
+        arrowHeightLimit = 600;
 
     Routine? screams;
 
@@ -95,7 +96,7 @@ public sealed class State_Scientist_isGrabbedBySpider : ScientistState
         arrow.setActive(show);
         if (show)
         {
-            var y = Math.Clamp((viewportY - 0.5f) * 1440, -arrowHeightLimit, arrowHeightLimit);
+            var y = Math.Clamp((viewportY - 0.5f) * interfaceHeight, -arrowHeightLimit, arrowHeightLimit);
             arrow.localPosition = arrow.localPosition with { Y = y };
         }
     }
