@@ -12,6 +12,10 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
     const float shotSpeed = 1800;
     const float headHeight = 220;
     const float arrived = 35;
+    const float muzzleHeight = 180;
+
+    /// <summary>Seconds between looking and the hero being where he was sent.</summary>
+    const float decisionLag = 0.1f;
     const float reviveReach = 45;
     const float dangerWidth = 170;
     const float dangerHeight = 300;
@@ -69,10 +73,14 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
     }
 
     /// <summary>Each enemy seen, where it is and how fast it moves.</summary>
-    static List<(Vector2 at, Vector2 velocity)> moving(Sight seen, Sight before)
+    /// <summary>An enemy as the pilot judges it: where it is, how fast it moves, and whether it is a gold bug, which
+    /// pays coins but does not count for the wave, so it comes last.</summary>
+    readonly record struct Foe(Vector2 at, Vector2 velocity, bool goldBug);
+
+    static List<Foe> moving(Sight seen, Sight before)
     {
         var frames = Math.Max(1, seen.frame - before.frame);
-        var list = new List<(Vector2, Vector2)>();
+        var list = new List<Foe>();
         foreach (var thing in seen.enemies)
         {
             var velocity = Vector2.Zero;
@@ -82,25 +90,24 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
                     velocity = (thing.at - old.at) * (60f / frames);
                     break;
                 }
-            list.Add((thing.at, velocity));
+            var name = thing.which.parent?.name ?? thing.which.name;
+            list.Add(new Foe(thing.at, velocity, name.Contains("chest", StringComparison.Ordinal)));
         }
         return list;
     }
 
     /// <summary>Under the enemy that a shot reaches soonest, led by the shot's flight; a pickup nearby when nothing is
     /// in the air.</summary>
-    static float aimPoint(Sight seen, List<(Vector2 at, Vector2 velocity)> enemies, float here)
+    static float aimPoint(Sight seen, List<Foe> enemies, float here)
     {
         var best = float.MaxValue;
         var aim = here;
-        foreach (var (at, velocity) in enemies)
+        foreach (var (at, velocity, goldBug) in enemies)
         {
-            var height = at.Y - seen.hero.Y;
-            if (height < headHeight)
+            if (at.Y - seen.hero.Y < headHeight || meeting(at, velocity, seen.hero.Y) is not { } t)
                 continue;
-            var flight = height / shotSpeed;
-            var x = at.X + velocity.X * (flight + 0.1f);
-            var cost = MathF.Abs(x - here) / 900 + height / 2500;
+            var x = at.X + velocity.X * (t + decisionLag);
+            var cost = MathF.Abs(x - here) / 900 + t + (goldBug ? 3 : 0);
             if (cost < best)
                 (best, aim) = (cost, x);
         }
@@ -112,12 +119,26 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
         return aim;
     }
 
+    /// <summary>The time at which a shot fired now meets the enemy's height on its arc, if it does within a second.</summary>
+    static float? meeting(Vector2 at, Vector2 velocity, float floor)
+    {
+        for (var t = 0.05f; t < 1f; t += 0.05f)
+        {
+            var enemyY = at.Y + velocity.Y * t - arcGravity / 2 * t * t;
+            if (enemyY < floor + headHeight)
+                return null;
+            if (floor + muzzleHeight + shotSpeed * t >= enemyY)
+                return t;
+        }
+        return null;
+    }
+
     /// <summary>How much is about to come down on a spot: an enemy low over it now, or landing near it within
     /// <see cref="landingHorizon"/> seconds on its arc (blobs fall as under about <see cref="arcGravity"/>).</summary>
-    static float danger(List<(Vector2 at, Vector2 velocity)> enemies, float x, float floor)
+    static float danger(List<Foe> enemies, float x, float floor)
     {
         var total = 0f;
-        foreach (var (at, velocity) in enemies)
+        foreach (var (at, velocity, _) in enemies)
         {
             var height = at.Y - floor;
             if (height < -80)
@@ -146,7 +167,7 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
         return t is > 0 and < landingHorizon ? at.X + velocity.X * t : null;
     }
 
-    static float safest(List<(Vector2 at, Vector2 velocity)> enemies, float floor, float here, float left, float right)
+    static float safest(List<Foe> enemies, float floor, float here, float left, float right)
     {
         var best = here;
         var bestCost = float.MaxValue;
@@ -170,7 +191,7 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
         hero.otherZovad is { } other && other.fsmManager.isIn<State_Zovad_isWaitingToBeRevived>() ? other : null;
 
     /// <summary>Next to the partner, fire is tapped: each release is a kick while the hero stands in his revive zone.</summary>
-    void revive(ZovadController partner, float here, List<(Vector2 at, Vector2 velocity)> enemies)
+    void revive(ZovadController partner, float here, List<Foe> enemies)
     {
         var x = partner.entity.position.X;
         if (MathF.Abs(x - here) > reviveReach)

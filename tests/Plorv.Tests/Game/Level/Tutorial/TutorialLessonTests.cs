@@ -254,3 +254,31 @@ public class PowerupLessonTests
         Assert.Empty(log.warnings);
     }
 }
+
+public class TutorialHintTests
+{
+    [Fact]
+    public void a_hint_names_the_keys_bound_now_or_the_pad_buttons_and_follows_the_device_in_use()
+    {
+        using var t = new TutorialFixture();
+        var fire = t.director.controllerFireMessageObj!;
+        var hint = fire.get<TutorialHint>()!;
+        var rows = GameManager.Instance!.customCtrls;
+        rows[2].key = Key.f;
+        Assert.Equal("Hold F to shoot", hint.wordsFor(t.world.input.keyboard));
+        var move = t.director.controllerMoveMessageObj!.get<TutorialHint>()!;
+        Assert.Equal(
+            $"Walk with {KeyNames.name(rows[0].key)} and {KeyNames.name(rows[1].key)}",
+            move.wordsFor(t.world.input.keyboard)
+        );
+
+        t.world.input.queue.push(new PadConnected(1, "pad"));
+        t.world.input.queue.push(new PadButtonChanged(1, PadButton.action2, true));
+        t.world.step();
+        fire.setActive(true);
+        t.world.step();
+        Assert.Equal("Hold A to shoot", fire.get<TextMesh>()!.text);
+        t.tap(Key.d);
+        Assert.Equal("Hold F to shoot", fire.get<TextMesh>()!.text);
+    }
+}
