@@ -103,7 +103,4 @@ public static partial class EndlessHud
                 )
             );
     }
-
-    /// <summary>The co-op display: per player a tank row, money, powerup button and ammunition bar.</summary>
-    static void buildCoop(UIManager_endless m, Entity centre) { }
 }

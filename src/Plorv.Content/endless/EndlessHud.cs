@@ -22,7 +22,7 @@ public static partial class EndlessHud
             {
                 endlessAlarmSound = EndlessSounds.alarm,
                 endlessUpgradeMenuPopupSFX = EndlessSounds.shopOpen,
-                endlessUpgradeMenuBackSFX = EndlessSounds.shopClose,
+                endlessUpgradeMenuBackSFX = EndlessSounds.shopRefuse,
             }
         );
         m.endOfRoundCheerSFX = EndlessSounds.cheerSFX;
@@ -34,6 +34,8 @@ public static partial class EndlessHud
         buildSideWidgets(m, centre);
         buildCoop(m, centre);
         buildPanels(m, centre);
+        if (m.endPauseMenuMoverObj is { } tablet)
+            EndlessShop.build(m, tablet);
         return root;
     }
 
@@ -71,7 +73,7 @@ public static partial class EndlessHud
 
         var last = centre.addChild(new Entity("lastSecondsBox") { localPosition = new Vector3(0, 420, -20) });
         var lastBar = sprite("bar", HudArt.display, "textBar", Vector3.Zero);
-        lastBar.localScale = new Vector3(0.55f, 0.9f, 1);
+        lastBar.localScale = new Vector3(0.32f, 0.9f, 1);
         last.addChild(lastBar);
         var next = text("nextText", "TIME LEFT", 40, soft, new Vector3(-120, 0, -1), new Vector2(300, 60));
         last.addChild(next);

@@ -14,6 +14,8 @@ public sealed record EndlessMap(
     Template music,
     float wallInside = 1200,
     float zoomMultiplier = 0.15f,
+    float startTime = 60,
+    float waveBonus = 25,
     Action<EndlessManager>? tune = null
 )
 {

@@ -163,7 +163,12 @@ public static partial class EndlessScenes
 
     static Entity rules(EndlessMap map)
     {
-        var waves = new EndlessWaves { allWaves = map.waves() };
+        var waves = new EndlessWaves
+        {
+            allWaves = map.waves(),
+            totalTime = map.startTime,
+            waveBonusTime = map.waveBonus,
+        };
         var init = new State_endless_init();
         var machine = new Entity("endlessStates", new FSM_StateManager { initialState = init, enabled = false });
         machine.addChild(new Entity("init", init));

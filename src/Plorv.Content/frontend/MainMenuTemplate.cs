@@ -408,7 +408,7 @@ public static class MainMenuTemplate
     static void suitProfile(MainMenuBehaviour m, Entity hub, Entity profile)
     {
         var about = profile.addChild(
-            term("suitAdvantage", "MainGUI_UpgradeMenu/None", 40, soft, new Vector3(0, -105, 19), new Vector2(960, 56))
+            term("suitAdvantage", "MainGUI_UpgradeMenu/None", 44, soft, new Vector3(0, -105, 19), new Vector2(960, 60))
         );
         m.suitAdvantageText = about.the<TextMesh>();
         var stand = hub.addChild(new Entity("suitPreviewStand") { localPosition = new Vector3(-1000, -190, 40) });
@@ -443,11 +443,14 @@ public static class MainMenuTemplate
             "MainGUI_UpgradeMenu/Perks",
         ];
         var toggles = new Toggle[keys.Length];
+        // One group: a click on the tab shown keeps it on, and the click that picks a tab does not flip it back off.
+        var group = hub.addChild(new Entity("tabGroup", new ToggleGroup())).the<ToggleGroup>();
         for (var i = 0; i < keys.Length; i++)
         {
             var tab = hub.addChild(difficultyButton($"tab{i}", new Vector3(930, 330 - 140 * i, 10), keys[i]));
             tab.localScale = new Vector3(0.75f);
             toggles[i] = tab.the<Toggle>();
+            toggles[i].group = group;
         }
         (m.profileToggleBtn, m.weaponToggleBtn, m.powerupToggleBtn, m.armorToggleBtn) = (
             toggles[0],

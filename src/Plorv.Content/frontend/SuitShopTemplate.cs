@@ -96,13 +96,13 @@ static class SuitShopTemplate
             term(
                 "about",
                 MainMenuBehaviour.suitAdvantageTerm((GameManager.zovadSuits)(index + 1)),
-                40,
+                44,
                 white,
-                new Vector3(170, 75, -1),
-                new Vector2(620, 100)
+                new Vector3(175, 75, -1),
+                new Vector2(640, 100)
             )
         );
-        about.the<TextMesh>().wrapWidth = 600;
+        about.the<TextMesh>().wrapWidth = 630;
         for (var row = 0; row < 3; row++)
             strengthRow(card, row, strengths[index][row], new Vector3(20, -10 - 52 * row, -1));
 
@@ -120,18 +120,18 @@ static class SuitShopTemplate
         var locked = area.addChild(new Entity("locked") { localPosition = new Vector3(-340, 160, -0.5f) });
         locked.addChild(sprite("veil", SuitArt.parts, "veil", Vector3.Zero, 1f));
         locked.addChild(sprite("lock", FrontendArt.screens, "lock", new Vector3(0, 10, -1), 1.3f));
-        area.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(-100, 50, 0)));
+        area.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(-170, 50, 0)));
         var price = area.addChild(
-            text("price", "", 56, gold, new Vector3(-60, 50, 0), new Vector2(200, 70), TextAlignment.left)
+            text("price", "", 56, gold, new Vector3(-130, 50, 0), new Vector2(170, 70), TextAlignment.left)
         );
         var buy = area.addChild(ShopTemplate.pill("buy", new Vector3(250, 50, -1), "pillButtonGreen", "Shop/Buy"));
         var question = area.addChild(new Entity("question") { localPosition = new Vector3(0, 50, -1) });
         question.setActive(false);
         var yes = question.addChild(
-            ShopTemplate.pill("yes", new Vector3(135, 0, 0), "pillButtonGreen", "MessageMenu/Yes")
+            ShopTemplate.pill("yes", new Vector3(150, 0, 0), "pillButtonGreen", "MessageMenu/Yes")
         );
-        var no = question.addChild(ShopTemplate.pill("no", new Vector3(385, 0, 0), "pillButtonRed", "MessageMenu/No"));
-        yes.localScale = no.localScale = new Vector3(0.8f);
+        var no = question.addChild(ShopTemplate.pill("no", new Vector3(380, 0, 0), "pillButtonRed", "MessageMenu/No"));
+        yes.localScale = no.localScale = new Vector3(0.72f);
         (yes.the<UIControllerSelector>().rightSelScript, no.the<UIControllerSelector>().leftSelScript) = (
             no.the<UIControllerSelector>(),
             yes.the<UIControllerSelector>()

@@ -155,9 +155,17 @@ public static class VersusArt
         .opacity("laserSpark", (0, 1), (6, 1), (16, 0))
         .scale("spark", (0, 1f), (6, 3f, KeyEase.easeOut), (16, 0.2f));
 
+    /// <summary>A bar of the cage, humming with a faint wobble.</summary>
+    static readonly CutoutClip cageBar = only("Cage_Bar", 20, true, "cageBar")
+        .scale("cageBar", (0, 1, 1), (10, 1.06f, 1, KeyEase.easeInOut), (20, 1, 1, KeyEase.easeInOut));
+
+    static readonly CutoutClip cageFrame = only("Cage_Frame", 1, true, "cageFrame");
+
     public static readonly SpriteArt art = SpriteArt.register(
         "versus/Versus.svg",
         [
+            cageBar,
+            cageFrame,
             crateIdle,
             crateDestroy(),
             laserSpawn,

@@ -67,5 +67,11 @@ public static class VersusEffects
             )
     );
 
-    public static IEnumerable<Template> all => [iceShot, unfreeze, cageSpawn, deathSparks, meat];
+    /// <summary>A cage bar bursting into sparks.</summary>
+    public static readonly Template barShatter = new(
+        "versus_barShatter",
+        () => EnemyEffects.particles("versus_barShatter", VersusArt.library.sprite("spark"), 8, 500, 0.7f, 0.6f)
+    );
+
+    public static IEnumerable<Template> all => [iceShot, unfreeze, cageSpawn, deathSparks, meat, barShatter];
 }

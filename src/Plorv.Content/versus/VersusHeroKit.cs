@@ -65,6 +65,12 @@ public static class VersusHeroKit
         sparks.setActive(false);
         hero.addChild(sparks);
 
+        var shock = VersusTemplates.animated("shockArcs", VersusArt.art, "Shock", new Vector3(0, 0, -5));
+        shock.setActive(false);
+        hero.addChild(shock);
+
+        controller.shockArcsObj = shock;
+        controller.audioElectrocuteSFX = VersusSounds.electrocuteSound;
         controller.punishIconMain = iconFrame;
         controller.allPunishIcons = icons;
         controller.zovadFreezeSprite = ice.get<SpriteAnimator>();
@@ -74,6 +80,8 @@ public static class VersusHeroKit
         controller.meatCreatorPrefab = VersusEffects.meat;
         controller.adrenalineParticles = sparks.get<ParticleSystem>();
         controller.laserPunishObj = VersusTemplates.laser;
+        controller.cagePunishObj = VersusTemplates.cage;
+        controller.wallPunishObj = VersusTemplates.wall;
         controller.punishCratePrefab = VersusTemplates.punishCrate;
     }
 }

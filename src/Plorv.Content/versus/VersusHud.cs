@@ -38,7 +38,7 @@ public static class VersusHud
     /// top corners.</summary>
     const float panelY = -610,
         panelX = 820;
-    const float meterY = 560;
+    const float meterY = 545;
     const int starCount = 2;
 
     static readonly Color4 red = Color4.hex("#ff6a7a");
@@ -78,6 +78,7 @@ public static class VersusHud
         meters(overlay, 1, -1);
         meters(overlay, 2, 1);
         var (main, page1, page2) = introPages(overlay);
+        fitTablet(ui);
         var leftSigns = halfSigns(overlay, -1);
         var rightSigns = halfSigns(overlay, 1);
         return new Parts(
@@ -99,6 +100,48 @@ public static class VersusHud
             leftSigns,
             rightSigns
         );
+    }
+
+    /// <summary>Parts of the tablet's results page that the versus game keeps: its header and the winner's words.</summary>
+    static readonly string[] tabletKept =
+    [
+        "headerLeft",
+        "headerRight",
+        "levelBadge",
+        "levelNumber",
+        "mapName",
+        "timeLeft",
+        "pauseText",
+        "endPauseScore",
+    ];
+
+    /// <summary>The final screen shows the match, not a level: a row per player shows the rounds he won where the
+    /// level's stars would be.</summary>
+    static void fitTablet(UIManager ui)
+    {
+        if (ui.levelScoreMenuObj is not { } menu)
+            return;
+        foreach (var child in menu.children)
+            if (!tabletKept.Contains(child.name))
+                child.setActive(false);
+        menu.addChild(resultRow(1, -300, "P1", red, "badgeLeft"));
+        menu.addChild(resultRow(2, 300, "P2", blue, "badgeRight"));
+    }
+
+    static Entity resultRow(int player, float x, string label, Color4 colour, string badge)
+    {
+        var row = new Entity("result" + label) { localPosition = new Vector3(x, -130, -2) };
+        row.addChild(sprite("badge", VersusArt.hud, badge, new Vector3(0, 110, 0), 1.3f));
+        row.addChild(text("label", label, 80, colour, new Vector3(0, 110, -1), new Vector2(150, 100)));
+        var stars = new List<Entity>();
+        for (var i = 0; i < starCount; i++)
+        {
+            var at = new Vector3((i - 0.5f) * 170, -70, -1);
+            row.addChild(sprite("starEmpty" + i, HudArt.signs, "starEmpty", at, 1.3f));
+            stars.Add(row.addChild(sprite("star" + i, HudArt.signs, "star", at with { Z = -2 }, 1.3f)));
+        }
+        row.add(new VersusResultRow { playerNumber = player, stars = [.. stars] });
+        return row;
     }
 
     /// <summary>A half-width text bar, a second one higher up, and the speed tint over the half.</summary>
@@ -245,12 +288,13 @@ public static class VersusHud
         red.localScale = flip;
         red.setActive(false);
         root.addChild(red);
-        // The body's scale runs from 0 to 100 with the combo: a unit rod 3 long at full, out of the tube's end.
+        // The body's scale runs from 0 to 100 on every axis it is full in: its holder shrinks that back to a rod
+        // 3 units long a percent, out of the tube's end.
         var bodyHolder = root.addChild(
             new Entity("rodHolder")
             {
                 localPosition = new Vector3(inward * tubeLength, 0, -1),
-                localScale = new Vector3(inward * rodFull, 1, 1),
+                localScale = new Vector3(inward * rodFull, 0.01f, 0.01f),
             }
         );
         var body = bodyHolder.addChild(
@@ -280,10 +324,16 @@ public static class VersusHud
         steam.localScale = flip;
         steam.setActive(false);
         root.addChild(steam);
-        var count = text("comboText", "0x", 76, white, new Vector3(inward * 150, 90, -3), new Vector2(220, 90));
+        // The step's time runs out round the count.
+        var ringAt = new Vector3(inward * 150, 75, -2);
+        root.addChild(sprite("comboTrack", HudArt.display, "comboTrack", ringAt, 0.62f));
+        var ring = sprite("comboRing", HudArt.display, "comboFill", ringAt with { Z = -2.5f }, 0.62f);
+        ring.the<SpriteRenderer>().cutoff = 0;
+        root.addChild(ring);
+        var count = text("comboText", "0x", 66, white, ringAt with { Z = -3 }, new Vector2(120, 80));
         root.addChild(count);
         root.addChild(
-            term("comboLabel", "Hud/Combo", 34, gold, new Vector3(inward * 150, -70, -3), new Vector2(240, 44))
+            term("comboLabel", "Hud/Combo", 34, gold, new Vector3(inward * 150, -45, -3), new Vector2(240, 44))
         );
         var particles = new Entity(
             "comboParticles",
@@ -322,7 +372,7 @@ public static class VersusHud
                 currentSide = side,
                 allPunishIcons = icons,
                 comboNotificationText = count.the<TextMesh>(),
-                comboRingObj = null,
+                comboRingObj = ring.the<SpriteRenderer>(),
                 pistonCTRLObj = body,
                 pistonFrontObj = head,
                 pistonGlowObj = glow,

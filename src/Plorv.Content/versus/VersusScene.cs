@@ -66,6 +66,8 @@ public static class VersusScene
         scene.add(new Entity("_BlobFeeder", new VersusBlobFeeder()));
         var hud = scene.add(Hud.HudTemplate.ui);
         var ui = hud.get<UIManager>()!;
+        // No level clock and no combo texts in versus: the campaign's notification bar stays out.
+        hud.findDeep("NotificationManager")?.setActive(false);
         addFinalScreen(hud);
         var display = VersusHud.addTo(hud, ui);
         wireSigns(left, display.leftSigns);
@@ -360,20 +362,26 @@ public static class VersusScene
         return root;
     }
 
-    /// <summary>The camera's flight before the first round: it sweeps down the shaft from the roof to frame both decks;
-    /// halfway the round text shows, at the end the fight starts.</summary>
+    /// <summary>The camera's flight before the first round: close on player 1, across to player 2, then back to frame
+    /// both decks; on the way the round text shows, at the end the fight starts.</summary>
     static ObjectAnimation introFlight(Entity camera)
     {
+        const float close = 1.25f,
+            wide = 0.8f;
         var flight = ObjectClip
-            .make("VersusIntro", 3.2f)
+            .make("VersusIntro", 3.4f)
             .move(
                 "",
-                (0, 0, 1500, -100, KeyEase.easeInOut),
-                (2.6f, 0, 560, -100, KeyEase.easeInOut),
-                (3.2f, 0, 560, -100)
+                (0, -elevatorX, 330, -100),
+                (0.9f, -elevatorX, 330, -100, KeyEase.easeInOut),
+                (1.9f, elevatorX, 330, -100, KeyEase.easeInOut),
+                (2.4f, elevatorX, 330, -100),
+                (3.2f, 0, 560, -100, KeyEase.easeInOut),
+                (3.4f, 0, 560, -100)
             )
+            .field<Camera>("", (c, v) => c.zoom = v, (0, close), (2.4f, close), (3.2f, wide, KeyEase.easeInOut))
             .on<MultiplayerCameraIntroEvents>(1.2f, e => e.call1stText())
-            .on<MultiplayerCameraIntroEvents>(3.2f, e => e.call2ndText());
+            .on<MultiplayerCameraIntroEvents>(3.4f, e => e.call2ndText());
         var animation = new ObjectAnimation(flight) { playAutomatically = false };
         camera.add(animation);
         camera.add(new MultiplayerCameraIntroEvents());

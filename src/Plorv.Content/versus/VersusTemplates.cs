@@ -31,23 +31,44 @@ public static partial class VersusTemplates
             localPosition = at,
         };
 
-    /// <summary>The crate: a trigger on its body, its look (a tint resting at (0, 0, 0, 1)) spinning with it.</summary>
+    /// <summary>The crate, standing on its base: a trigger on its body, its look (a tint resting at (0, 0, 0, 1))
+    /// spinning with it.</summary>
     public static readonly Template punishCrate = new(
         "punishCrate",
         () =>
         {
-            var look = animated("look", VersusArt.art, PunishCrateBox.idleClip, Vector3.Zero, TintMode.additive);
+            var look = animated(
+                "look",
+                VersusArt.art,
+                PunishCrateBox.idleClip,
+                new Vector3(0, -50, 0),
+                TintMode.additive
+            );
             look.get<SpriteRenderer>()!.color = Color4.rest;
-            var root = new Entity("punishCrate", new BoxCollider { size = new Vector3(130, 110, 1), isTrigger = true })
+            // The crate stands on its base, so that it rests clear of a floor; its look spins about its middle.
+            var spinner = new Entity("spinner") { localPosition = new Vector3(0, 50, 0) };
+            spinner.addChild(look);
+            var root = new Entity(
+                "punishCrate",
+                new BoxCollider
+                {
+                    size = new Vector3(130, 110, 1),
+                    center = new Vector3(0, 55, 0),
+                    isTrigger = true,
+                }
+            )
             {
                 tag = "punishCrate",
             };
-            root.addChild(look);
-            look.localPosition = new Vector3(0, 50, 0);
+            // A body that script moves: the crate stays a thing of its own when it rides an elevator, so that it
+            // meets that elevator again at its next landing.
+            root.add(new Body { isKinematic = true, useGravity = false });
+            root.addChild(spinner);
             root.add(
                 new PunishCrateBox
                 {
                     crateAnimator = look.get<SpriteAnimator>(),
+                    spinObj = spinner,
                     crateColorShift = Color4.rest,
                     audioCrateBreak = VersusSounds.crateBreakSound,
                 }

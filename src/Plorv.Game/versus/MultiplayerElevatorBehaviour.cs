@@ -67,7 +67,13 @@ public sealed partial class MultiplayerElevatorBehaviour : Component
 
     public float height => entity.position.Y;
 
-    protected override void onFirstFrame() => setUp();
+    /// <summary>The versus manager sets the elevators up once its first frame has created the heroes; an elevator whose
+    /// first frame comes later sets itself up again, to the same result.</summary>
+    protected override void onFirstFrame()
+    {
+        if (zovadCtrlScript is null)
+            setUp();
+    }
 
     /// <summary>Finds this elevator's hero and the rival's elevator; both heroes must exist by now.</summary>
     public void setUp()

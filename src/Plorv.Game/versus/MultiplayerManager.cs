@@ -84,12 +84,15 @@ public sealed partial class MultiplayerManager : Component
             Instance = null;
     }
 
+    /// <summary>The machine's first state creates the heroes; the elevators then find theirs.</summary>
     protected override void onFirstFrame()
     {
         if (fsmManager is null)
             return;
         fsmManager.entity.setActive(true);
         fsmManager.enabled = true;
+        leftElevator?.setUp();
+        rightElevator?.setUp();
     }
 
     static FSM_StateManager? firstStateMachineBelow(Entity parent)

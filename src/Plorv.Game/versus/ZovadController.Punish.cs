@@ -12,6 +12,10 @@ public sealed partial class ZovadController
 
     /// <summary>The gore of a hero coming apart.</summary>
     public Template? meatCreatorPrefab;
+
+    /// <summary>The arcs that crackle round him while the current runs through him, and its sound.</summary>
+    public Entity? shockArcsObj;
+    public Template? audioElectrocuteSFX;
     public SpriteAnimator? zovadFreezeSprite;
     public Template? zovadFreezeShootEffect;
     public Template? zovadUnfreezeEffect;

@@ -2,23 +2,63 @@ using Plorv.Game;
 
 namespace Plorv.Workbench;
 
-// An endless run: each bot confirms on the ready panel with its own fire key, plays, and the attempt ends when the
-// end screen shows.
+// An endless run: each bot confirms on the ready panel with its own fire key, plays with an endless pilot, and the
+// attempt ends when the end screen shows.
 public sealed partial class PlayAttempt
 {
+    readonly Dictionary<ZovadController, EndlessPilot> endlessPilots = [];
+
+    /// <summary>0.1 s: the endless pilots look again this often.</summary>
+    const int endlessDecisionFrames = 6;
+
+    /// <summary>How close to its walls a pilot goes: a hero in a corner has nowhere to step.</summary>
+    const float wallMargin = 250;
+
     static string? endlessOutcome(object? screen) => screen is EndlessEndScreen ? PlayReport.ended : null;
 
-    /// <summary>The endless screens that need the bots' keys; false leaves the frame to the campaign's handling.</summary>
+    /// <summary>The endless screens; false leaves the frame to the campaign's handling.</summary>
     bool actInEndless(object? screen, bool decisionFrame)
     {
-        if (screen is not State_GUI_endless_showingReadyMenu)
+        if (GameManager.Instance is not { currentGameMode: GameManager.gameMode.endless })
             return false;
-        foreach (var hero in LevelManager.Instance?.allZovadCtrlScripts ?? [])
-            if (decisionFrame)
-            {
-                var fire = HeroKeys.of(hero).fire;
-                hands.hold(fire, !hands.isDown(fire));
-            }
+        var heroes = LevelManager.Instance?.allZovadCtrlScripts ?? [];
+        switch (screen)
+        {
+            case State_GUI_endless_showingReadyMenu when decisionFrame:
+                foreach (var hero in heroes)
+                {
+                    var fire = HeroKeys.of(hero).fire;
+                    hands.hold(fire, !hands.isDown(fire));
+                }
+                break;
+            case State_GUI_endless_updateGUI:
+                foreach (var hero in heroes)
+                    steerEndless(hero, frame % endlessDecisionFrames == 0);
+                break;
+            case State_GUI_endless_showingReadyMenu:
+                break;
+            default:
+                foreach (var pilot in endlessPilots.Values)
+                    pilot.letGo();
+                break;
+        }
         return true;
+    }
+
+    void steerEndless(ZovadController hero, bool decisionFrame)
+    {
+        if (!endlessPilots.TryGetValue(hero, out var pilot))
+        {
+            pilot = endlessPilots[hero] = new EndlessPilot(hero, hands);
+            seen[hero] = [];
+        }
+        var memory = seen[hero];
+        memory.Add(Sight.of(world, hero));
+        if (memory.Count > speedFrames + 1)
+            memory.RemoveAt(0);
+        if (!decisionFrame || memory.Count != speedFrames + 1)
+            return;
+        var wall = EndlessArena.wallOf(world);
+        pilot.decide(memory[^1], memory[^(speedFrames + 1)], -wall + wallMargin, wall - wallMargin);
     }
 }

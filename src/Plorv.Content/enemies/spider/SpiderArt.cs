@@ -140,12 +140,12 @@ public static class SpiderArt
     {
         var clip = CutoutClip.make("Spawn", fps, 22);
         each(clip, trunk, (c, part) => c.moveY(part, (0, 120), (10, -12, KeyEase.easeOut), (16, 4), (22, 0)));
-        each(clip, trunk, (c, part) => c.opacity(part, (0, 0), (5, 1)));
+        each(clip, [.. trunk, "head", "eyes", "fangLeft", "fangRight"], (c, part) => c.opacity(part, (0, 0), (5, 1)));
         for (var i = 0; i < legs.Length; i++)
         {
             var leg = legs[i];
             var start = i % 4 * 2;
-            var tuck = leg.StartsWith("legFront") ? 70 : -70;
+            var tuck = leg.StartsWith("legFront") ? 40 : -40;
             clip.turn(leg, (0, tuck), (start + 6, tuck), (start + 14, -6, KeyEase.easeOut), (start + 16, 0));
             clip.opacity(leg, (0, 0), (start + 6, 1));
         }

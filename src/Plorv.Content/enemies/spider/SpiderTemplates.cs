@@ -15,17 +15,19 @@ public static class SpiderTemplates
     /// <summary>How far under the roof a roof portal's spawn points are, and so the spider's object.</summary>
     public const float hangBelowRoof = 120;
 
-    /// <summary>The tongue's length as made: from the spider's mouth down to a scientist at work on the floor.</summary>
-    public const float tongueLength = 880;
+    /// <summary>The tongue's length as made: from the spider's mouth down to the hands of a scientist at work on the
+    /// floor, whom it shows hanging under its tip.</summary>
+    public const float tongueLength = 700;
     const int tongueJoints = 22;
 
     static readonly Quaternion facePicture = Rotations.euler(0, -90, 0);
 
+    /// <summary>Where the held scientist's feet hang, under the tip that his raised hands clutch.</summary>
     /// <summary>Its gore and hit slime in the violet of its shell; the tongue's pops in pink.</summary>
     public static readonly BlobEffects look = new(name, BlobLooks.violet);
     public static readonly BlobEffects tongueLook = new("SpiderTongue", BlobLooks.pink);
 
-    public static readonly Template tongue = new("SpiderTongue", buildTongue);
+    public static readonly Template tongue = new("SpiderTongue", () => makeTongue(tongueJoints, tongueLength));
     public static readonly Template spider = new(name, build);
 
     public static IEnumerable<Template> all => [spider, .. look.all, .. tongueLook.all];
@@ -132,16 +134,16 @@ public static class SpiderTemplates
         return animator;
     }
 
-    /// <summary>The tongue as made: a rope of joints hanging straight down from its upper end, the sticky tip at the
+    /// <summary>A tongue as made: a rope of joints hanging straight down from its upper end, the sticky tip at the
     /// bottom, which holds the scientist.</summary>
-    static Entity buildTongue()
+    public static Entity makeTongue(int joints, float length)
     {
         var handle = new EnemyMain_Tongue_Spider { effectTemplateB = tongueLook.pop };
         var root = new Entity("SpiderTongue", handle);
         var start = root.addChild(new Entity("tongueStart"));
         var rope = new RopeCreator
         {
-            segments = tongueJoints,
+            segments = joints,
             width = 18,
             drag = 2,
         };
@@ -150,15 +152,15 @@ public static class SpiderTemplates
             startWidth = 22,
             endWidth = 22,
             texture = SpiderArt.tongue.library().sprite("ropeTile"),
-            tileLength = tongueLength / tongueJoints,
+            tileLength = length / joints,
         };
         start.addChild(new Entity("rope", rope, line, new Body { isKinematic = true }));
         rope.startPos = start.addChild("startPos");
-        var tip = start.addChild("endPos", new Vector3(0, -tongueLength, 0));
+        var tip = start.addChild("endPos", new Vector3(0, -length, 0));
         tip.addChild(
             new Entity("tip", new SpriteRenderer(SpiderArt.tongue.library().sprite("tip"), TintMode.multiply))
             {
-                localPosition = new Vector3(0, 10, -1),
+                localPosition = new Vector3(0, 10, 2),
             }
         );
         rope.endPos = tip;

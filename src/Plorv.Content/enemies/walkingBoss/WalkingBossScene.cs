@@ -5,7 +5,8 @@ using Plorv.Game;
 
 namespace Plorv.Content;
 
-/// <summary>The walking boss hops back and forth over the hero, who holds fire until it bursts; another comes after.</summary>
+/// <summary>The walking boss hops back and forth over the hero, who holds fire until it bursts; another comes after.
+/// Now and then the level freezes for a moment, as the freeze powerup does.</summary>
 public static class WalkingBossScene
 {
     public const string name = "dev_walking_boss";
@@ -16,8 +17,25 @@ public static class WalkingBossScene
     sealed class Release : Component
     {
         const float nextAfter = 3;
+        const float freezeEvery = 9;
+        const float freezeFor = 2.5f;
 
-        protected override void onFirstFrame() => startRoutine(releaseBosses());
+        protected override void onFirstFrame()
+        {
+            startRoutine(releaseBosses());
+            startRoutine(freezeNowAndThen());
+        }
+
+        IEnumerator freezeNowAndThen()
+        {
+            while (LevelManager.Instance is { } level)
+            {
+                yield return Wait.seconds(freezeEvery);
+                level.freezeIsOn = true;
+                yield return Wait.seconds(freezeFor);
+                level.freezeIsOn = false;
+            }
+        }
 
         IEnumerator releaseBosses()
         {

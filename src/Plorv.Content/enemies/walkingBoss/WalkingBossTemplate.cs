@@ -51,6 +51,7 @@ public static class WalkingBossTemplate
             angryIfBelow = 200,
             crazyIfBelow = 80,
             meatChunksTemplate = look.gore,
+            unFreezeHitTrans = EnemyEffects.iceBreak,
             deathPopTemplate = look.pop,
             bossHitSFX = WalkingBossSounds.gruntSound,
             bossBounceSFX = WalkingBossSounds.stompSound,
@@ -68,6 +69,20 @@ public static class WalkingBossTemplate
             )
         );
         b.animator = sprite.get<SpriteAnimator>();
+        // The ice is drawn around its body, which stands about 125 over its object.
+        var ice = root.addChild(
+            new Entity(
+                "frozen",
+                new SpriteRenderer(null, TintMode.multiply),
+                new SpriteAnimator(IceShellArt.shellOf("boss", "Frozen")) { defaultClipName = "Frozen" }
+            )
+            {
+                localPosition = new Vector3(25, 125, -3),
+                localScale = new Vector3(0.95f),
+            }
+        );
+        ice.setActive(false);
+        b.freezeAnimator = ice.get<SpriteAnimator>();
 
         // From its feet (100 below the object) to the top of its plates.
         var collider = new Entity(

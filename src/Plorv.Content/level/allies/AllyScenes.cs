@@ -5,7 +5,7 @@ using Plorv.Game;
 namespace Plorv.Content;
 
 /// <summary>Level 1 with allies, for looking at them with the workbench and for the tests: "dev_allies" sends two
-/// scientists to two terminals and two marines after the hero.</summary>
+/// scientists to two terminals, two marines after the hero and, once play runs, a marine under an acid spitter.</summary>
 public static class AllyScenes
 {
     public const string allies = "dev_allies";
@@ -30,7 +30,7 @@ public static class AllyScenes
             scene =>
             {
                 LevelScenes.build(scene, layout);
-                scene.add(new Entity("alliesLevel", new AlliesLevelStart()));
+                scene.add(new Entity("alliesLevel", new AlliesLevelStart(), new CarriedMarineCue()));
             }
         );
 }
@@ -45,5 +45,22 @@ public sealed class AlliesLevelStart : Component
         gm.currentGameMode = GameManager.gameMode.arcade;
         gm.currentLevelNumber = LevelScenes.level01.levelNumber;
         gm.currentMapNumber = GameManager.mapOfLevel(gm.currentLevelNumber);
+    }
+}
+
+/// <summary>A few seconds into play, sends a marine in under an acid spitter through the right wall's portal.</summary>
+public sealed class CarriedMarineCue : Component
+{
+    /// <summary>Seconds of play before the carried marine comes.</summary>
+    public float carriedMarineAfter = 4;
+
+    bool marineSent;
+
+    protected override void onFrame()
+    {
+        if (marineSent || LevelManager.Instance is not { currentLevelTime: var t } level || t < carriedMarineAfter)
+            return;
+        marineSent = true;
+        level.allPortalScripts.Find(p => p.name == "wallPortal_right")?.createEnemy(PortalSpawner.carriedMarine);
     }
 }

@@ -203,6 +203,35 @@ public static class ScientistClips
             .turn("head", (0, -12), (16, -12))
             .face("mouthO", eyesShut: true);
 
+    /// <summary>An endless run's shop is open: he turns from his machine, bouncing with excitement.</summary>
+    public static readonly CutoutClip upgradesAnticipate = make("Upgrades_Anticipate", 10, loop: false)
+        .lift((0, 0), (3, -10, KeyEase.easeOut), (7, 14, KeyEase.easeOut), (10, 0, KeyEase.easeIn))
+        .turn("armFront", (0, -30), (4, -60), (10, 90, KeyEase.overshoot))
+        .turn("armBack", (0, 30), (4, -10), (10, 120, KeyEase.overshoot))
+        .face("mouthO");
+
+    /// <summary>He dances and points up at the shop's notice, one hand then the other.</summary>
+    public static readonly CutoutClip upgradesIdle = make("Upgrades_Idle", 16)
+        .lift(
+            (0, 0),
+            (4, 12, KeyEase.easeOut),
+            (8, 0, KeyEase.easeIn),
+            (12, 12, KeyEase.easeOut),
+            (16, 0, KeyEase.easeIn)
+        )
+        .turn("armFront", (0, 90), (8, 40, KeyEase.easeInOut), (16, 90, KeyEase.easeInOut))
+        .turn("armBack", (0, 70), (8, 130, KeyEase.easeInOut), (16, 70, KeyEase.easeInOut))
+        .turn("torso", (0, 6), (8, -6, KeyEase.easeInOut), (16, 6, KeyEase.easeInOut))
+        .turn("legFront", (0, 10), (8, -6), (16, 10))
+        .turn("legBack", (0, -6), (8, 10), (16, -6))
+        .face("mouthO", eyesShut: true);
+
+    /// <summary>The notice has gone: his arms come down to the keys again.</summary>
+    public static readonly CutoutClip upgradesDespawn = make("Upgrades_Despawn", 8, loop: false)
+        .turn("armFront", (0, 90), (8, -30, KeyEase.easeInOut))
+        .turn("armBack", (0, 70), (8, 30, KeyEase.easeInOut))
+        .lift((0, 0), (3, 8, KeyEase.easeOut), (8, 0, KeyEase.easeIn));
+
     static readonly string[] figureParts =
     [
         "shadow",
@@ -256,6 +285,9 @@ public static class ScientistClips
         death,
         hiding,
         hide,
+        upgradesAnticipate,
+        upgradesIdle,
+        upgradesDespawn,
         helpSign,
     ];
 

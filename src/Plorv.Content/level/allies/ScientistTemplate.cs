@@ -94,6 +94,7 @@ public static class ScientistTemplate
         states.addChild(new Entity("isCheering", new State_Scientist_isCheering()));
         states.addChild(new Entity("isCrying", new State_Scientist_isCrying()));
         states.addChild(new Entity("isDying", new State_Scientist_isDying()));
+        states.addChild(new Entity("endless_isShowingUpgrades", new State_Scientist_endless_isShowingUpgrades()));
         states.setActive(false);
         manager = states.get<FSM_StateManager>();
         return states;

@@ -79,10 +79,12 @@ public static class ElevatorTemplates
         sideSteams.addChild(activator(500));
         sideSteams.setActive(false);
         root.addChild(sideSteams);
+        // The ride's rattle also lets the storeys stream, which they do from the moment they are shown.
         var rattle = new ObjectAnimation(
             ObjectClip
                 .make("Elevator_Rattle", 0.3f, ObjectWrap.loop)
                 .moveY("shaftWall", (0, 0), (0.1f, 4), (0.15f, -2), (0.3f, 0))
+                .show("storeys", 0)
         )
         {
             enabled = false,

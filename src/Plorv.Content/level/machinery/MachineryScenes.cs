@@ -17,11 +17,15 @@ public static class MachineryScenes
 
     const float thickness = 400;
 
+    /// <summary>The hero's side probes slope up at one in two, so across this wide hall its walls must stand taller
+    /// than a level's.</summary>
+    const float wallHeight = 8000;
+
     /// <summary>The hall is wider than a level's, with a camera that follows the hero: its walls stand at ±halfWidth.</summary>
     public const float halfWidth = 2800;
 
     /// <summary>Where the hero comes in, and how far he walks in.</summary>
-    const float spawnX = -2600,
+    internal const float spawnX = -2600,
         walkIn = 350;
 
     /// <summary>The same hall with the hero coming in a third and two thirds of the way along, to look at its far
@@ -32,9 +36,12 @@ public static class MachineryScenes
     /// <summary>Every machine, spread along the hall from the hero's door at the left.</summary>
     public static readonly Machine[] all =
     [
-        Machines.platform(-1950, 330),
-        Machines.stepDivider(-1550),
-        Machines.acidWall(-1200),
+        Machines.platform(-2300, 420),
+        Machines.robots(-2300, 820, 520),
+        Machines.mushroom(-1980, 0.8f),
+        Machines.mushroom(-1680, 1.1f),
+        Machines.stepDivider(-1450),
+        Machines.acidWall(-1290),
         Machines.breakablePlatform(-850, 560),
         Machines.divider(-500, new WallRhythm(6, 4)),
         Machines.stomper(-120),
@@ -44,9 +51,6 @@ public static class MachineryScenes
         Machines.hammer(1750),
         Machines.lavaSpouts(2250, 500),
         Machines.lavaTanks(2250, 900),
-        Machines.mushroom(-2350, 0.8f),
-        Machines.mushroom(-1380, 1.1f),
-        Machines.robots(-1950, 760, 560),
         Machines.steamVents(1750, 1040, 1000, 40),
         Machines.elevator(),
     ];
@@ -57,12 +61,13 @@ public static class MachineryScenes
 
     public static void register(SceneManager scenes)
     {
-        scenes.register(machinery, scene => build(scene, spawnX));
-        scenes.register(machineryMiddle, scene => build(scene, 100));
-        scenes.register(machineryRight, scene => build(scene, 1100));
+        scenes.register(machinery, scene => build(scene, spawnX, all));
+        scenes.register(machineryMiddle, scene => build(scene, 100, all));
+        scenes.register(machineryRight, scene => build(scene, 1100, all));
     }
 
-    static void build(Scene scene, float heroX)
+    /// <summary>The hall with the hero coming in at <paramref name="heroX"/> and the given machines.</summary>
+    internal static void build(Scene scene, float heroX, IEnumerable<Machine> machines)
     {
         var camera = new Camera { background = new Color4(0.05f, 0.06f, 0.12f, 1) };
         var follow = new CameraBehaviour
@@ -82,7 +87,7 @@ public static class MachineryScenes
             scene.add(new Entity("backdrop", new SpriteRenderer(backdrop)) { localPosition = new Vector3(x, 0, 300) });
         addSolids(scene);
         addHeroWay(scene, heroX);
-        foreach (var machine in all)
+        foreach (var machine in machines)
             machine.place(scene);
         scene.add(
             new Entity(
@@ -90,7 +95,7 @@ public static class MachineryScenes
                 new LevelManager { currentLevelMode = LevelManager.levelModes.reachScore, currentLevelNumber = 1 }
             )
         );
-        scene.add(new Entity("NotificationManager", new NotificationManager(), new CountdownGate()));
+        scene.add(new Entity("NotificationManager", new NotificationManager(), new CountdownOpener()));
         scene.add(
             new Entity("volcanoPortal", new VolcanoSpot())
             {
@@ -118,8 +123,8 @@ public static class MachineryScenes
             new Vector3(0, LevelScenes.roofBottom + thickness / 2, 0),
             new Vector3(wide, thickness, 1)
         );
-        solid(scene, "wallLeft", "wall", new Vector3(-side, 540, 0), new Vector3(thickness, 4000, 1));
-        solid(scene, "wallRight", "wall", new Vector3(side, 540, 0), new Vector3(thickness, 4000, 1));
+        solid(scene, "wallLeft", "wall", new Vector3(-side, 540, 0), new Vector3(thickness, wallHeight, 1));
+        solid(scene, "wallRight", "wall", new Vector3(side, 540, 0), new Vector3(thickness, wallHeight, 1));
     }
 
     static void solid(Scene scene, string name, string tag, Vector3 centre, Vector3 size) =>
@@ -164,7 +169,7 @@ public static class MachineryScenes
     }
 
     /// <summary>Opens the start countdown's gate a moment into the scene.</summary>
-    sealed class CountdownGate : Component
+    sealed class CountdownOpener : Component
     {
         protected override void onFirstFrame() => startRoutine(open());
 

@@ -32,7 +32,8 @@ public static class Machines
     public static Machine breakablePlatform(float x, float y) =>
         place($"breakable platform at {x}, {y}", () => PlatformTemplates.floating(new Vector3(x, y, depth), true));
 
-    /// <summary>A lift platform at x, travelling between two heights at a speed (units a second), starting at the top.</summary>
+    /// <summary>A lift platform at x, travelling between two heights at a speed (units a second), starting at the top.
+    /// Keep its low height at 260 or more where heroes walk under it, or it crushes them.</summary>
     public static Machine movingPlatform(float x, float low, float high, float speed = 120) =>
         place(
             $"moving platform at {x}, {low}-{high}",

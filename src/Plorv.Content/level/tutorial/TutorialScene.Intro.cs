@@ -38,11 +38,11 @@ public static partial class TutorialScene
             }
         );
         overlay.addChild(sprite("cover", TutorialArt.intro, "cover", new Vector3(0, 0, coverZ)));
-        overlay.addChild(spaceView(d));
+        var space = overlay.addChild(spaceView(d));
         overlay.addChild(logos(d));
         overlay.addChild(comic(d));
         overlay.addChild(skipButtons(d));
-        scene.add(landingStreak(d));
+        scene.add(landingStreak(d, space));
     }
 
     static Entity shipOnSite(StartLevelStateManager d)
@@ -88,7 +88,7 @@ public static partial class TutorialScene
         var drift = view.addChild(new Entity("stars", new SpaceShipDisplayCtrl()) { localPosition = new(0, 0, -1) });
         for (var i = 0; i < 40; i++)
             drift.addChild(sprite("tile_" + i, TutorialArt.intro, "stars", new Vector3(i * 2560, 0, 0)));
-        var holder = view.addChild(new Entity("shipPlace") { localPosition = new(-700, -330, -2) });
+        var holder = view.addChild(new Entity("shipPlace") { localPosition = new(-820, -500, -2) });
         var ship = holder.addChild(
             new Entity(
                 "moveOutSpaceShipCtrl",
@@ -270,7 +270,7 @@ public static partial class TutorialScene
     /// <summary>Three panels that pop in one by one; the frame on the newest marks the one being read.</summary>
     static Entity comic(StartLevelStateManager d)
     {
-        var mover = new Entity("comicPanelMoverObj") { localPosition = new(0, 60, comicZ) };
+        var mover = new Entity("comicPanelMoverObj") { localPosition = new(0, 150, comicZ) };
         var art = TutorialArt.comic.library();
         (string part, float x)[] panels = [("panel1", -780), ("panel2", 0), ("panel3", 780)];
         d.allComicPanels =
@@ -316,10 +316,11 @@ public static partial class TutorialScene
     }
 
     /// <summary>The ship burning in across the landing site's sky after the comic.</summary>
-    static Entity landingStreak(StartLevelStateManager d)
+    static Entity landingStreak(StartLevelStateManager d, Entity spaceView)
     {
         ObjectClip clip = ObjectClip
             .make("Landing_Streak", 2f)
+            .on(0, _ => spaceView.setActive(false), "spaceViewGone")
             .show("streak", 0)
             .hide("streak", 2f)
             .move("streak", (0, -1700, 1300, 0), (1.6f, 900, 300, 0, KeyEase.easeIn))

@@ -13,6 +13,9 @@ public static partial class TutorialScene
         var at = d.scientistChattingPos?.position ?? new Vector3(420, 0, scientistZ);
         var root = scene.add(ScientistTemplate.scientist, at);
         var scientist = root.get<Scientist_Base>()!;
+        // A mug every two or three seconds keeps the lessons moving.
+        scientist.diskThrowRateMin = 1.2f;
+        scientist.diskThrowRateMax = 2f;
         if (scientist.fsmManager?.entity is { } states)
         {
             states.addChild(new Entity("isChatting", new State_Scientist_isChatting()));

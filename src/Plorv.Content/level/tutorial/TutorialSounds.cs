@@ -533,24 +533,6 @@ public static class TutorialSounds
         volume = 0.5f,
     };
 
-    /// <summary>A mug tossed up: a quick whoosh.</summary>
-    public static readonly SoundRecipe mugThrow = new("sfx_tutorial_mug_throw")
-    {
-        tones =
-        [
-            new Tone
-            {
-                wave = Waveform.noise,
-                pitch = 30000f,
-                duration = 0.25f,
-                envelope = new Envelope(0.05f, 0.2f, 0f, 0.03f),
-                volume = 0.5f,
-                filter = ToneFilter.bandPass(new Sweep(700f, 2200f), 1.5f),
-            },
-        ],
-        volume = 0.4f,
-    };
-
     public static readonly SoundDesign[] all =
     [
         engine,
@@ -566,7 +548,6 @@ public static class TutorialSounds
         logoCharge,
         lessonDone,
         mugBreak,
-        mugThrow,
     ];
 
     public static readonly Template engineSound = AudioSource.template(engine, loop: true);
@@ -582,5 +563,4 @@ public static class TutorialSounds
     public static readonly Template logoChargeSound = AudioSource.template(logoCharge);
     public static readonly Template lessonDoneSound = AudioSource.template(lessonDone);
     public static readonly Template mugBreakSound = AudioSource.template(mugBreak);
-    public static readonly Template mugThrowSound = AudioSource.template(mugThrow);
 }

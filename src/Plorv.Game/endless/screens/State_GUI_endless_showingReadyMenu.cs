@@ -102,6 +102,7 @@ public sealed class State_GUI_endless_showingReadyMenu : EndlessScreenState
             h.fsmManager.changeState<State_Zovad_isIdleWithAim>();
             ui.updateMoneyText(h, coins);
             h.currentLevelMoney = coins;
+            ui.spawnScoreFrame(h);
         }
     }
 

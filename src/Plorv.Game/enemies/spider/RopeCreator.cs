@@ -142,13 +142,15 @@ public sealed class RopeCreator : Component
     }
 
     /// <summary>Walks the tip up the lowest joint; once it reaches or passes that joint's top the joint is used up and
-    /// the tip goes on from the lower end of the one above. The last joint is never used up.</summary>
+    /// the tip goes on from the lower end of the one above. The last joint is never used up, and the tip goes no
+    /// further than its top.</summary>
     public void contractRope(float contractSpeed)
     {
         if (!enabled || allColl.Count == 0)
             return;
         var k = lastJointIndex + 1;
-        vertOffsets[k] += Time.deltaTime * contractSpeed;
+        // On the last joint the tip stops at its top: a rope reeled past it would only grow again.
+        vertOffsets[k] = MathF.Min(vertOffsets[k] + Time.deltaTime * contractSpeed, segLength);
         var joint = allColl[lastJointIndex];
         var a = Mathx.normalized(capBasePos(joint) - capEndPos(joint));
         var tip = capEndPos(joint) + a * vertOffsets[k];

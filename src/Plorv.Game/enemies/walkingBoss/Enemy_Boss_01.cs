@@ -2,7 +2,8 @@ namespace Plorv.Game;
 
 /// <summary>The walking boss: a brute that hops across the arena under its own gravity, which grows heavier through
 /// each hop, turns back at the walls and hops faster and harder the angrier its wounds make it. It takes its hits from
-/// the contact relay's shots, and dies with coins, gore and a pop but without score or wave report.</summary>
+/// the contact relay's shots, freezes like any enemy, and dies with coins, gore and a pop but without score or wave
+/// report.</summary>
 public partial class Enemy_Boss_01 : EnemyMain_Settings_Base
 {
     public enum animStates
@@ -91,6 +92,9 @@ public partial class Enemy_Boss_01 : EnemyMain_Settings_Base
 
     FSM_StateManager? machine => fsmManager ?? fsmManagerScript;
 
+    /// <summary>Held in ice by the freeze.</summary>
+    bool isFrozen;
+
     /// <summary>Each life starts hopping in place, calm, its machine bouncing.</summary>
     protected override void onPoolSpawn()
     {
@@ -101,6 +105,8 @@ public partial class Enemy_Boss_01 : EnemyMain_Settings_Base
         isExhausted = false;
         currentGravity = gravity;
         currentYSpeed = 0;
+        isFrozen = false;
+        freezeAnimator?.entity.setActive(false);
         machine?.entity.setActive(true);
     }
 
@@ -126,12 +132,36 @@ public partial class Enemy_Boss_01 : EnemyMain_Settings_Base
     protected override void onPhysicsStep()
     {
         oldPos = entity.position;
-        if (!isBouncing)
+        if (holdsInIce() || !isBouncing)
             return;
         var t = Time.fixedDeltaTime;
         moveAlongX(t);
         calcGravity();
         moveAlongY(t);
+    }
+
+    /// <summary>While the freeze lasts the boss hangs in ice at half its energy, as every enemy does; when it ends the
+    /// boss breaks out with its energy back and hops on.</summary>
+    bool holdsInIce()
+    {
+        var freeze = LevelManager.Instance is { freezeIsOn: true };
+        if (freeze == isFrozen)
+            return isFrozen;
+        isFrozen = freeze;
+        freezeAnimator?.entity.setActive(freeze);
+        if (freeze)
+        {
+            energyLevelBeforeFreeze = currentEnergyLevel;
+            currentEnergyLevel /= 2;
+            animator?.stop();
+        }
+        else
+        {
+            currentEnergyLevel = energyLevelBeforeFreeze;
+            spawnEffect(unFreezeHitTrans, spritePosition);
+            animator?.resume();
+        }
+        return isFrozen;
     }
 
     public void moveAlongX(float t) =>

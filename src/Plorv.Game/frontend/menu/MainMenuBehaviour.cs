@@ -320,10 +320,8 @@ public sealed partial class MainMenuBehaviour : Component
     {
         if (messageMenuObj is null)
             return;
-        var box = world.instantiate(
-            messageMenuObj,
-            (Camera.main?.entity.position ?? Vector3.Zero) + new Vector3(0, 0, 50)
-        );
+        var at = (Camera.main?.entity.position ?? Vector3.Zero) with { Z = MainMenuLayout.messageBoxDepth };
+        var box = world.instantiate(messageMenuObj, at);
         if (box.get<MessageMenu>() is not { } menu)
             return;
         if (menu.headlineText is not null)

@@ -18,6 +18,8 @@ public sealed class State_Zovad_isElectrocuted : ZovadState
             cam.aimForZovadScript = hero;
         ZovadController.shakeCamera(shockShake, shakeSeconds);
         knockOut(hero);
+        hero.shockArcsObj?.setActive(true);
+        hero.playSound(hero.audioElectrocuteSFX);
         var death = hero.currentDeathAnimator;
         SpriteHelper.playClip(death, clip);
         death.completed = (_, _) => comeApart();
@@ -47,6 +49,7 @@ public sealed class State_Zovad_isElectrocuted : ZovadState
     {
         var hero = zovadCtrlScript;
         hero.currentDeathAnimator.completed = null;
+        hero.shockArcsObj?.setActive(false);
         Log.info("***** ELECTROCUTE DONE ******");
         var at = hero.entity.position;
         hero.spawnEffect(hero.meatCreatorPrefab, at);

@@ -15,7 +15,12 @@ public sealed class State_Zovad_isFrozen : ZovadState
         iceShootCounter = 0;
         var hero = zovadCtrlScript;
         hero.currentMainAnimator.entity.setActive(false);
-        hero.zovadFreezeSprite?.entity.setActive(true);
+        if (hero.zovadFreezeSprite is { } ice)
+        {
+            // Shut in facing the way he faced.
+            ice.entity.localScale = new Vector3(hero.getSpriteDirection(), 1, 1);
+            ice.entity.setActive(true);
+        }
         gun?.deleteRailGun();
         gun?.deleteGatlingIdleSound();
     }

@@ -87,13 +87,12 @@ public sealed class DiscBehavioiur : Component
         }
     }
 
+    /// <summary>Player 0's button takes the charge for the level's hero, through the display, which holds it back
+    /// while a lesson has closed the meter.</summary>
     static void chargeMeter()
     {
-        if (UIManager.Instance is not { allPowerupButtons.Length: > 0 } ui)
-            return;
-        var button = ui.allPowerupButtons[0];
-        button.zovadCtrlScript = LevelManager.Instance?.zovadCtrlScript;
-        button.addToMultiMeter();
+        if (UIManager.Instance is { } ui && LevelManager.Instance?.zovadCtrlScript is { } hero)
+            ui.addToMultiMeter(hero);
     }
 
     void stopOn()

@@ -10,21 +10,27 @@ public sealed class TutorialHint : Component
     public string padTerm = "";
     public int[] keyRows = [];
 
-    string shown = "";
+    InputDevice? shownFor;
+    string shownIn = "";
 
-    protected override void onEnable() => refresh();
+    protected override void onEnable()
+    {
+        shownFor = null;
+        refresh();
+    }
 
+    /// <summary>The words are written again only when the device or the language changes.</summary>
     protected override void onFrame() => refresh();
 
     void refresh()
     {
-        if (get<TextMesh>() is not { } text)
+        var device = Input.activeDevice;
+        if (ReferenceEquals(device, shownFor) && shownIn == Localisation.currentLanguage)
             return;
-        var words = wordsFor(Input.activeDevice);
-        if (words == shown)
-            return;
-        shown = words;
-        text.text = words;
+        shownFor = device;
+        shownIn = Localisation.currentLanguage;
+        if (get<TextMesh>() is { } text)
+            text.text = wordsFor(device);
     }
 
     public string wordsFor(InputDevice device)

@@ -60,6 +60,11 @@ public partial class PortalSpawner
     /// <summary>A marine that an acid spitter carries in.</summary>
     public const string carriedMarine = "Marine";
 
+    /// <summary>The carried marine's feet hang this far below the spitter's body, his raised hands at its belly, and he
+    /// is drawn just behind it.</summary>
+    public const float carriedMarineHang = 230,
+        carriedMarineDepth = 5;
+
     /// <summary>An acid spitter with a marine hanging under it; shooting it down frees him.</summary>
     void spawnCarriedMarine(Vector3 start)
     {
@@ -73,7 +78,7 @@ public partial class PortalSpawner
         marine.initialize(Marine_Base.spawnModes.flyingIn, null, entity.up);
         var carrier = mover.mainTransCtrl ?? spitter;
         marineObject.setParent(carrier);
-        marineObject.localPosition = new Vector3(marineObject.localPosition.X, -40, 5);
+        marineObject.localPosition = new Vector3(marineObject.localPosition.X, -carriedMarineHang, carriedMarineDepth);
         marine.attachedAcidSpitterScript = mover.enemyScript;
         if (mover.enemyScript is { } enemy)
             enemy.marineBaseScript = marine;

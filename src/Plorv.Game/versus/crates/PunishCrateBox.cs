@@ -7,6 +7,9 @@ public sealed class PunishCrateBox : Component
 {
     public SpriteAnimator? crateAnimator;
 
+    /// <summary>What turns as the crate spins: its look about its middle, or the crate itself when none is set.</summary>
+    public Entity? spinObj;
+
     /// <summary>The crate's colour, and the off phase of its blink.</summary>
     public Color4 crateColorShift = Color4.rest;
     public Template? cagePunishObj;
@@ -73,6 +76,8 @@ public sealed class PunishCrateBox : Component
         bounceCounter = 0;
         currentGravity = gravity;
         startRoutine(grace());
+        if (spinObj is not null)
+            spinObj.localRotation = Quaternion.Identity;
         if (crateAnimator is { } a)
         {
             a.entity.setActive(true);
@@ -110,7 +115,7 @@ public sealed class PunishCrateBox : Component
             X = p.X + moveDirection.X * currentXSpeed * step,
             Y = p.Y + moveDirection.Y * currentYSpeed * step,
         };
-        entity.rotate(new Vector3(0, 0, spinSpeed * step));
+        (spinObj ?? entity).rotate(new Vector3(0, 0, spinSpeed * step));
         currentGravity *= gravityMultiplier;
         currentYSpeed -= currentGravity;
     }
@@ -145,6 +150,8 @@ public sealed class PunishCrateBox : Component
         entity.position = entity.position with { Y = floor.bounds.max.Y + restHeight };
         entity.setParent(floor.entity);
         entity.localRotation = Quaternion.Identity;
+        if (spinObj is not null)
+            spinObj.localRotation = Quaternion.Identity;
         if (bounceCounter >= 2)
         {
             startRoutine(selfDestruct());

@@ -52,6 +52,7 @@ public class SaveSlotTests
     public void a_name_typed_into_an_empty_profile_by_keys_fills_it_and_is_there_at_the_next_start()
     {
         using var m = profiles("ANNA");
+        Assert.Same(slot(m, 1).fullSlotButton!.get<UIControllerSelector>(), m.nav.currentSelScript);
         var second = slot(m, 2);
         Assert.Equal(["01", "02", "03", "04"], m.menu.allSaveSlotScripts.Select(s => s.emptySlotNumberText!.text));
         m.nav.setSelectorTo(second.emptyInputButton!.get<UIControllerSelector>(), 0);
@@ -143,7 +144,9 @@ public class SaveSlotTests
         m.world.findOfType<MessageMenu>()!.yesBtnPressed();
         m.world.step();
 
+        m.seconds(0.5f);
         Assert.True(third.emptySlot!.activeSelf);
+        Assert.Same(third.emptyInputButton!.get<UIControllerSelector>(), m.nav.currentSelScript);
         Assert.False(Prefs.hasKey(SaveSlotBehaviour.userNameKey + 3));
         Assert.True(first.fullSlot!.activeSelf);
         Assert.Equal(4321, m.gm.totalCoinsCollected);

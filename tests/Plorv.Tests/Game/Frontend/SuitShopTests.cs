@@ -119,6 +119,8 @@ public class SuitShopTests
         combo.purchaseButton!.raiseRelease();
         m.world.step();
         Assert.True(m.gm.isShowingMessageMenu);
+        // Nearer than the card it answers, or the card would hide it.
+        Assert.True(m.world.findOfType<MessageMenu>()!.entity.position.Z < combo.purchaseButton.entity.position.Z - 10);
         Assert.False(combo.purchaseQuestionObj!.activeSelf);
         Assert.Equal((6999, false), (m.gm.totalCoinsCollected, m.gm.allArmorUnlocks[2].isUnlocked));
     }

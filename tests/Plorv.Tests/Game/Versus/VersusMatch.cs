@@ -5,19 +5,27 @@ using Plorv.Game;
 namespace Plorv.Tests.Game.Versus;
 
 /// <summary>The shipped versus scene as <c>--scene versus</c> starts it, on a fresh data folder, played through the
-/// input queue. The intro shows until <see cref="skipIntro"/>, which presses through both pages.</summary>
+/// input queue. The intro shows until <see cref="skipIntro"/>, which presses through both pages. Unless asked for,
+/// no blobs come, so that nothing but the test ends a round.</summary>
 sealed class VersusMatch : IDisposable
 {
     readonly TempFolder folder = new();
     public readonly GameLaunch launch;
     public readonly LogWatch log = new();
 
-    public VersusMatch()
+    public VersusMatch(bool blobs = false)
     {
         SoundCatalogue.all.renderAll().Wait();
         launch = GameBoot.launch(new LaunchSettings { dataDir = folder.path, scene = VersusScene.name });
+        if (!blobs)
+        {
+            stopBlobs();
+            world.scenes.loaded += _ => stopBlobs();
+        }
         world.step();
     }
+
+    void stopBlobs() => world.find("_BlobFeeder")?.setActive(false);
 
     public World world => launch.world;
     public GameManager gm => GameManager.Instance!;

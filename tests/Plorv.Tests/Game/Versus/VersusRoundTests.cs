@@ -9,6 +9,9 @@ public class VersusRoundTests
     {
         using var match = new VersusMatch();
         Assert.Equal(GameManager.gameMode.multiplayer, match.gm.currentGameMode);
+        Assert.Null(NotificationManager.Instance);
+        Assert.Null(WaveManager.Instance);
+        Assert.IsType<State_Level_isPlaying>(match.level.fsmManager!.currentState);
         Assert.IsType<State_multiplayer_showIntro>(match.versusState);
         Assert.Equal("elevatorLeft", match.one.entity.parent?.name);
         Assert.Equal("elevatorRight", match.two.entity.parent?.name);
@@ -180,5 +183,23 @@ public class VersusRoundTests
         m.updateZovadWins(1, 5);
         Assert.Equal((1, 0), (match.gm.multiplayerWinsPlayerOne, match.gm.multiplayerWinsPlayerTwo));
         Assert.Equal([true, false], m.allFullStarsLeft.Select(s => s.activeSelf));
+    }
+
+    [Fact]
+    public void a_versus_camera_of_its_own_keeps_its_lower_edge_down_and_its_upper_edge_over_the_heroes()
+    {
+        using var match = new VersusMatch();
+        var framing = new CameraBehaviourMultiplayer
+        {
+            bottom = -100,
+            above = 400,
+            minView = 1000,
+        };
+        var camera = match.world.add(new Entity("versusCamera", new Camera(), framing));
+        match.step(2);
+        var centre = (match.one.entity.position + match.two.entity.position) / 2;
+        var half = MathF.Max(centre.Y + 400 + 100, 1000) / 2;
+        Assert.Equal(half, camera.get<Camera>()!.orthographicSize, 1);
+        Assert.Equal(new Vector3(centre.X, half - 100, -10), camera.position);
     }
 }

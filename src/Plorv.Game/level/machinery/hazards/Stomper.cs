@@ -44,6 +44,6 @@ public sealed class Stomper : Component
         if (shakePower != Vector3.Zero)
             CameraShake.Instance?.startShake(shakePower, shakeTime);
         landed?.Invoke();
-        Tweens.moveTo(entity, roofPos).atSpeed(riseSpeed).after(groundWaitingTime).then(callFall);
+        Tweens.moveTo(entity, roofPos).atSpeed(riseSpeed).eased(Ease.linear).after(groundWaitingTime).then(callFall);
     }
 }

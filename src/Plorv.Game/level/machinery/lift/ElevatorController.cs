@@ -22,7 +22,7 @@ public sealed class ElevatorController : Component
 
     protected override void onFrame()
     {
-        if (!isAnimated && NotificationManager.Instance is { countDownHasFinished: true })
+        if (!isAnimated && CountdownGate.isOpen)
             startRide();
     }
 

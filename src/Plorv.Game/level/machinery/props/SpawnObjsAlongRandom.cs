@@ -1,8 +1,7 @@
 namespace Plorv.Game;
 
-/// <summary>Puffs an effect (smoke, steam) at a random point of its own collider's area (at the collider's depth, as
-/// colliders have no depth of their own) every few seconds, with a
-/// hiss; the effect ends itself.</summary>
+/// <summary>Puffs an effect (smoke, steam) at a random point of its own collider's area every few seconds, with a
+/// hiss; the effect ends itself. The point takes the spawner's depth, as colliders have none of their own.</summary>
 public sealed class SpawnObjsAlongRandom : Component
 {
     /// <summary>An effect of the pool "effects".</summary>

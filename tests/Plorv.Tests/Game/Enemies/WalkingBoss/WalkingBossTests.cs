@@ -172,4 +172,28 @@ public class WalkingBossTests
             e => e.name == BulletEnemyTemplates.acidName
         );
     }
+
+    [Fact]
+    public void the_freeze_holds_it_in_ice_at_half_its_energy_and_the_thaw_gives_it_back()
+    {
+        using var arena = new BlobArena();
+        var boss = release(arena, y: 600);
+        arena.world.runSeconds(0.3f);
+        var energy = boss.currentEnergyLevel;
+
+        arena.level.freezeIsOn = true;
+        arena.world.step();
+        var held = boss.entity.position;
+        arena.world.runSeconds(2);
+
+        Assert.Equal(held, boss.entity.position);
+        Assert.Equal(energy / 2, boss.currentEnergyLevel);
+        Assert.True(boss.freezeAnimator!.entity.activeSelf);
+
+        arena.level.freezeIsOn = false;
+        arena.world.runSeconds(0.2f);
+        Assert.Equal(energy, boss.currentEnergyLevel);
+        Assert.False(boss.freezeAnimator.entity.activeSelf);
+        Assert.NotEqual(held, boss.entity.position);
+    }
 }

@@ -8,7 +8,13 @@ namespace Plorv.Tests.Game.Level.Allies;
 /// marines behind the hero.</summary>
 static class AlliesRun
 {
-    public static HudRun start(bool intro) => new(AllyScenes.allies, intro);
+    /// <summary>The scene's own carried marine stays away: the tests send theirs.</summary>
+    public static HudRun start(bool intro)
+    {
+        var run = new HudRun(AllyScenes.allies, intro);
+        run.world.findOfType<CarriedMarineCue>()!.enabled = false;
+        return run;
+    }
 
     public static List<Scientist_Base> scientists(this HudRun run) =>
         [.. run.world.findAllOfType<Scientist_Base>().OrderBy(s => s.entity.id)];

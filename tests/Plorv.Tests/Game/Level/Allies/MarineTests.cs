@@ -80,7 +80,7 @@ public class MarineTests
         var carrier = marine.attachedAcidSpitterScript!;
         Assert.Same(marine, carrier.marineBaseScript);
         Assert.Same(carrier.get<EnemyMain_Move_Base>()!.mainTransCtrl, marine.entity.parent);
-        Assert.Equal(-40, marine.entity.localPosition.Y);
+        Assert.Equal(-PortalSpawner.carriedMarineHang, marine.entity.localPosition.Y);
         run.world.step();
         Assert.True(marine.fsmManager!.isIn<State_Marine_isAttachedToAcidSpitter>());
 

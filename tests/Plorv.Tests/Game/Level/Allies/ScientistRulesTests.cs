@@ -57,6 +57,7 @@ public class ScientistRulesTests
         {
             Assert.Null(all[i].targetScript);
             Assert.True(all[i].fsmManager!.isIn<State_Scientist_init>());
+            Assert.Equal("Waiting", all[i].mainAnimator!.clipName);
             Assert.Equal(spawn + new Vector3(-50 * i, -50, 5), all[i].entity.position);
         }
         run.world.runSeconds(3);
@@ -123,5 +124,36 @@ public class ScientistRulesTests
         Assert.Equal(findable, terminal.trigger!.enabled);
         Assert.Equal(findable, terminal.hackingMachineWifiSignal!.entity.activeSelf);
         Assert.Equal(new Color4(0.65f, 0.65f, 0.65f, 1), scientist.sprite!.color);
+    }
+
+    [Fact]
+    public void in_an_endless_run_he_dances_while_an_upgrade_notice_is_out_and_then_types_again()
+    {
+        var notices = new UIManager_endless
+        {
+            upgradeAvaiableNotificationFirstTime = new Entity("firstNotice"),
+            upgradeAvaiableNotificationReminder = new Entity("reminder"),
+        };
+        using var run = levelWith(scientists: 1, terminals: 1, LevelManager.levelModes.endless);
+        run.world.add(new Entity("_UIManager_endless", notices));
+        notices.upgradeAvaiableNotificationFirstTime.setParent(notices.entity);
+        notices.upgradeAvaiableNotificationReminder!.setParent(notices.entity);
+        run.level.spawnRunningScientists();
+        run.world.runSeconds(2);
+        var scientist = scientists(run)[0];
+        Assert.True(scientist.fsmManager!.isIn<State_Scientist_isHacking>());
+
+        notices.showUpgradeAvaiableFirstTimeNotification();
+        Assert.True(scientist.fsmManager.isIn<State_Scientist_endless_isShowingUpgrades>());
+        Assert.Equal(Color4.white, scientist.sprite!.color);
+        run.world.runSeconds(1);
+        Assert.Equal("Upgrades_Idle", scientist.mainAnimator!.clipName);
+
+        notices.hideUpgradeFirstTimeNotification();
+        Assert.Equal("Upgrades_Despawn", scientist.mainAnimator.clipName);
+        run.world.runSeconds(1);
+        Assert.True(scientist.fsmManager.isIn<State_Scientist_isHacking>());
+        Assert.Equal("Typing_Idle", scientist.mainAnimator.clipName);
+        Assert.Equal(new Color4(0.65f, 0.65f, 0.65f, 1), scientist.sprite.color);
     }
 }

@@ -62,7 +62,7 @@ public class ScientistTests
         var held = scientist.entity.getInChildren<State_Scientist_isGrabbedBySpider>()!;
         Assert.False(machine.targetFoundByScientist || machine.scientistIsHacking);
         Assert.False(machine.hackingMachineWifiSignal!.entity.activeSelf);
-        Assert.False(scientist.mainAnimator!.entity.activeSelf);
+        Assert.Equal("Choke", scientist.mainAnimator!.clipName);
         Assert.True(held.currentHelpSound.isValid);
         run.world.step();
         // The hero stands far below, on his left.

@@ -18,6 +18,7 @@ public class ElevatorTests
         Assert.False(lift.isAnimated);
         Assert.False(shaft.enabled);
         Assert.False(lift.sideSteams!.activeSelf);
+        Assert.False(stage.find("storeys")!.activeSelf);
 
         MachineRig.openCountdown();
         rig.world.step();
@@ -27,6 +28,7 @@ public class ElevatorTests
         Assert.All(lift.allStageAnimations, a => Assert.True(a.isPlaying));
         Assert.True(lift.smokeSteams!.activeSelf);
         Assert.True(lift.sideSteams.activeSelf);
+        Assert.True(stage.find("storeys")!.activeSelf);
         var sounds = rig.world.pools[Pools.soundsSFX].spawnedCount;
 
         NotificationManager.Instance!.countDownHasFinished = false;
@@ -69,6 +71,28 @@ public class ElevatorTests
         trigger.speed = 0;
         trigger.scalerObj.localScale = new Vector3(20, 1, 1);
         return (rig, left, right, trigger);
+    }
+
+    [Fact]
+    public void the_streaming_trigger_comes_back_at_the_centre_with_a_new_stretch_offset_and_side_each_time()
+    {
+        var scaler = new Entity("scaler", new BoxCollider { size = new Vector3(200, 60, 1), isTrigger = true });
+        var trigger = new ElevatorSideSteamActivator { scalerObj = scaler };
+        var root = new Entity("trigger", trigger) { localPosition = new Vector3(300, -490, 0) };
+        root.addChild(scaler);
+        using var rig = MachineRig.with(root);
+        var sides = new HashSet<int>();
+        for (var pass = 0; pass < 12; pass++)
+        {
+            root.position = new Vector3(300, -499, 0);
+            rig.world.step();
+            Assert.Equal(0, root.position.X);
+            Assert.InRange(root.position.Y, 1490, 1500);
+            Assert.InRange(scaler.localPosition.X, trigger.minXPos, trigger.maxXPos);
+            Assert.InRange(scaler.localScale.X, trigger.minScale, trigger.maxScale);
+            sides.Add(trigger.randSide);
+        }
+        Assert.Equal([0, 1], sides.Order());
     }
 
     [Theory]

@@ -271,3 +271,21 @@ public class HazardTests
         Assert.Contains("hammer", head.parent!.name);
     }
 }
+
+/// <summary>The volcano as a floor portal releases it by name.</summary>
+public class PortalVolcanoTests
+{
+    [Fact]
+    public void a_portal_creating_the_volcano_by_name_raises_it_and_it_bursts()
+    {
+        using var run = new LevelFixture("<level/>", l => l.callExtraWaves = false, "floor:portalA");
+        run.world.pools.registerTemplate(HazardTemplates.volcano);
+        var portal = run.portals["portalA"];
+        portal.currentEnemyStartPos = portal.entity.position;
+        portal.createEnemy(VolcanoExplosionBehaviour.templateName);
+        var volcano = run.world.findAllOfType<VolcanoExplosionBehaviour>().Single();
+        Assert.Equal(portal.entity.position.Y + 300, volcano.entity.position.Y, 0.01f);
+        Assert.True(volcano.colliderObj.activeSelf);
+        Assert.Equal(VolcanoExplosionBehaviour.burstClip, volcano.burstAnim.clipName);
+    }
+}

@@ -20,11 +20,16 @@ public class MugTests
             }
         );
 
-    [Fact]
-    public void only_a_shot_counts_a_mug_once_and_charges_the_meter_and_the_floor_waits_for_the_throw_to_clear()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void only_a_shot_counts_a_mug_once_and_charges_an_open_meter_and_the_floor_waits_for_the_throw_to_clear(
+        bool meterOpen
+    )
     {
         using var t = new TutorialFixture();
         t.seconds(0.5f);
+        t.ui.canAddToMultiMeter = meterOpen;
         var shots = 0;
         DiscBehavioiur.isDestroyed.subscribe(null, () => shots++);
         var button = t.ui.allPowerupButtons[0];
@@ -44,7 +49,7 @@ public class MugTests
         bullet.get<BoxCollider>()!.enabled = true;
         t.seconds(0.1f);
         Assert.Equal(1, shots);
-        Assert.True(button.currentMultiMeterValue > 0);
+        Assert.Equal(meterOpen, button.currentMultiMeterValue > 0);
         Assert.False(shot.get<DiscBehavioiur>()!.rb!.useGravity);
 
         t.seconds(1);

@@ -39,6 +39,18 @@ sealed class TutorialFixture : IDisposable
         world.step();
     }
 
+    /// <summary>A left click where the pointer sees the element, through the camera that draws it.</summary>
+    public void click(Entity element)
+    {
+        var camera = element.getInParent<Camera>() ?? world.drawing.mainCamera!;
+        var pixels = world.input.viewPixels;
+        var at = camera.worldToScreen(element.position, (int)pixels.X, (int)pixels.Y);
+        world.input.queue.push(new PointerButtonChanged(PointerButton.left, true, at.X, at.Y));
+        world.step();
+        world.input.queue.push(new PointerButtonChanged(PointerButton.left, false, at.X, at.Y));
+        world.step();
+    }
+
     /// <summary>The skip button, then the ship's landing: the hero stands outside waiting for his first move.</summary>
     public void skipToLanding()
     {

@@ -34,6 +34,24 @@ public class TutorialLessonTests
     }
 
     [Fact]
+    public void a_click_on_skip_during_the_logos_lands_the_ship_with_no_comic_and_no_logo_left_up()
+    {
+        using var t = new TutorialFixture();
+        t.seconds(4.5f);
+        t.click(t.director.skipIntroCloseBtn!.entity);
+        Assert.True(t.isIn<State_StartLevel_isAnimatingSpaceShip>());
+        t.seconds(1);
+        Assert.False(t.director.zephLogoTop!.activeInHierarchy);
+        Assert.False(t.director.comicPanelMoverObj!.activeInHierarchy);
+
+        t.seconds(7);
+        Assert.True(t.isIn<State_StartLevel_zovadCanWalkOnly>());
+        Assert.False(t.director.comicIsActive);
+        t.tap(Key.space);
+        Assert.Equal(0, t.director.comicIndexCounter);
+    }
+
+    [Fact]
     public void a_skip_while_the_streak_is_on_its_way_lands_the_ship_once()
     {
         using var t = new TutorialFixture();
@@ -109,6 +127,12 @@ public class TutorialLessonTests
         t.skipToLanding();
         t.walkToTheDashMark();
         t.dashAndMeetTheScientist();
+        t.seconds(2);
+        var line = t.ui.currentDialogueIndex;
+        Assert.True(line > 0);
+        // Meeting the scientist again in the middle of the talk changes nothing.
+        ZovadMovement.touchedTriggerTalkToScientist.raise();
+        Assert.Equal(line, t.ui.currentDialogueIndex);
         t.talkThrough();
         var lesson = (State_StartLevel_explainingWeapon)t.director.fsmManager!.currentState!;
         Assert.True(lesson.tutorialCalled);
@@ -129,5 +153,132 @@ public class TutorialLessonTests
         t.world.step();
         Assert.Equal(step, tuning.powerupMeterAdd);
         Assert.Empty(log.warnings);
+    }
+}
+
+public class TutorialGateTests
+{
+    [Fact]
+    public void the_dash_key_does_nothing_until_the_dash_lesson_and_dashes_after_it()
+    {
+        using var t = new TutorialFixture();
+        t.skipToLanding();
+        t.hold(Key.d, true);
+        t.seconds(0.3f);
+        t.hold(Key.d, false);
+        t.world.step();
+        t.tap(Key.slash);
+        Assert.False(t.hero.fsmManager.isIn<State_Zovad_isDashing>());
+
+        t.walkToTheDashMark();
+        t.tap(Key.slash);
+        t.seconds(1);
+        t.hold(Key.slash, true);
+        t.world.step();
+        Assert.True(t.hero.fsmManager.isIn<State_Zovad_isDashing>());
+        t.hold(Key.slash, false);
+    }
+
+    [Fact]
+    public void on_a_touch_screen_the_dash_hint_is_the_touch_one_and_it_holds_the_hero_until_the_dash()
+    {
+        using var t = new TutorialFixture();
+        t.skipToLanding();
+        t.walkToTheDashMark();
+        // The lesson begins again as if it had begun on a touch screen.
+        t.director.hideInfoMessage(t.director.controllerDashMessageObj);
+        ZendraControlsManager.currentInputDevice = null;
+        t.director.fsmManager!.changeState<State_StartLevel_explainingDash>();
+        Assert.True(t.director.dashTutorialText!.activeSelf);
+        Assert.False(t.director.controllerDashMessageObj!.activeSelf);
+        t.hero.zovadIsAnimated = false;
+        Assert.False(t.hero.inputScript.canMove());
+
+        t.director.dashWasPressed = true;
+        Assert.True(t.hero.inputScript.canMove());
+    }
+
+    [Fact]
+    public void the_short_start_lands_the_ship_at_once_with_the_display_in_play_and_the_tutorial_marked_played()
+    {
+        using var t = new TutorialFixture();
+        t.director.fsmManager!.changeState<State_StartLevel_init>();
+        Assert.True(t.isIn<State_StartLevel_isAnimatingSpaceShip>());
+        Assert.True(t.ui.fsmManager!.isIn<State_GUI_updateGUI>());
+        Assert.True(GameManager.Instance!.hasPlayedTutorial);
+        Assert.True(t.hero.zovadIsInvincible);
+
+        t.seconds(6);
+        Assert.True(t.isIn<State_StartLevel_zovadCanWalkOnly>());
+    }
+}
+
+public class PowerupLessonTests
+{
+    [Fact]
+    public void seven_mugs_make_the_powerup_ready_and_only_its_release_and_run_out_lead_to_the_final_words()
+    {
+        using var log = new LogWatch();
+        using var t = new TutorialFixture();
+        t.skipToLanding();
+        t.walkToTheDashMark();
+        t.dashAndMeetTheScientist();
+        t.talkThrough();
+        for (var i = 0; i < 5; i++)
+            DiscBehavioiur.isDestroyed.raise();
+        t.seconds(3);
+        t.talkThrough();
+        var lesson = (State_StartLevel_explainingPowerup)t.director.fsmManager!.currentState!;
+        var button = t.ui.allPowerupButtons[0];
+        Assert.True(lesson.tutorialCalled);
+        Assert.True(button.powerupButton!.activeInHierarchy);
+        t.seconds(2);
+        Assert.False(lesson.powerupIsFinishedCalled);
+
+        for (var i = 0; i < 6; i++)
+            t.ui.addToMultiMeter(t.hero);
+        Assert.False(button.powerupIsActivated);
+        t.ui.addToMultiMeter(t.hero);
+        Assert.True(button.powerupIsActivated);
+        t.world.step();
+        Assert.True(lesson.fingerIsActive);
+        Assert.True(t.director.controllerPowerMessageObj!.activeSelf);
+
+        t.tap(Key.space);
+        t.seconds(1);
+        Assert.True(t.hero.speedUpPowerupIsOn);
+        Assert.False(t.director.pointingFingerPowerup!.entity.activeSelf);
+        t.seconds(20);
+        Assert.True(lesson.powerupIsFinishedCalled);
+        Assert.True(t.isIn<State_StartLevel_finalWords>());
+        Assert.Empty(log.warnings);
+    }
+}
+
+public class TutorialHintTests
+{
+    [Fact]
+    public void a_hint_names_the_keys_bound_now_or_the_pad_buttons_and_follows_the_device_in_use()
+    {
+        using var t = new TutorialFixture();
+        var fire = t.director.controllerFireMessageObj!;
+        var hint = fire.get<TutorialHint>()!;
+        var rows = GameManager.Instance!.customCtrls;
+        rows[2].key = Key.f;
+        Assert.Equal("Hold F to shoot", hint.wordsFor(t.world.input.keyboard));
+        var move = t.director.controllerMoveMessageObj!.get<TutorialHint>()!;
+        Assert.Equal(
+            $"Walk with {KeyNames.name(rows[0].key)} and {KeyNames.name(rows[1].key)}",
+            move.wordsFor(t.world.input.keyboard)
+        );
+
+        t.world.input.queue.push(new PadConnected(1, "pad"));
+        t.world.input.queue.push(new PadButtonChanged(1, PadButton.action2, true));
+        t.world.step();
+        fire.setActive(true);
+        t.world.step();
+        Assert.Equal("Hold A to shoot", fire.get<TextMesh>()!.text);
+        t.tap(Key.d);
+        Assert.Equal("Hold F to shoot", fire.get<TextMesh>()!.text);
     }
 }

@@ -1,7 +1,7 @@
 namespace Plorv.Game;
 
 /// <summary>A scientist just spawned: running in, he claims a free hacking machine and sets off for it; with none
-/// free he stays where he came in.</summary>
+/// free he waits where he came in.</summary>
 public sealed class State_Scientist_init : ScientistState
 {
     protected internal override void onActivate()
@@ -10,5 +10,7 @@ public sealed class State_Scientist_init : ScientistState
             return;
         if (baseScript.getEmptyTarget() is not null)
             switchTo<State_Scientist_isRunningToTarget>();
+        else
+            baseScript.setAnimState(Scientist_Base.animStates.isWaiting);
     }
 }

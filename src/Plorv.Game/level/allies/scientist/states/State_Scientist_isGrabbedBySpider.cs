@@ -8,15 +8,19 @@ public sealed class State_Scientist_isGrabbedBySpider : ScientistState
     public SoundHandle currentHelpSound,
         currentAlarmSound;
 
-    /// <summary>The held scientist is drawn at this depth.</summary>
+    /// <summary>The held scientist is drawn at this depth, behind the tongue.</summary>
     public const float heldDepth = 50;
 
     /// <summary>Seconds of game time between screams.</summary>
     public const float screamGapMin = 1.5f,
         screamGapMax = 2;
 
-    /// <summary>The interface's arrows stay this far inside its top and bottom (interface units from the centre).</summary>
-    const float arrowHeightLimit = 600;
+    /// <summary>Whatever holds him grips him this far above his feet, at his chest.</summary>
+    public const float heldAtHeight = 110;
+
+    /// <summary>The interface's height, and how far from its centre its arrows may go up or down (interface units).</summary>
+    const float interfaceHeight = 1440,
+        arrowHeightLimit = 600;
 
     Routine? screams;
 
@@ -24,9 +28,9 @@ public sealed class State_Scientist_isGrabbedBySpider : ScientistState
 
     protected internal override void onActivate()
     {
+        // He stays in view, choking at the tongue's tip, which holds him; behind it, so that it seems to grip him.
         if (spriteObject is { } s)
         {
-            s.setActive(false);
             origDepth = s.position.Z;
             s.position = s.position with { Z = heldDepth };
         }
@@ -70,6 +74,16 @@ public sealed class State_Scientist_isGrabbedBySpider : ScientistState
         showOwnArrow(true, camera.worldToViewport(s.entity.position).Y);
     }
 
+    /// <summary>He hangs upright from what holds him, however the tongue's tip swings.</summary>
+    protected override void onLateFrame()
+    {
+        var me = baseScript.entity;
+        if (me.parent is not { } holder)
+            return;
+        me.rotation = Quaternion.Identity;
+        me.position = holder.position with { Y = holder.position.Y - heldAtHeight, Z = me.position.Z };
+    }
+
     /// <summary>The arrow on his side of the view, moved to his height on the screen.</summary>
     void showOwnArrow(bool show, float viewportY = 0.5f)
     {
@@ -82,7 +96,7 @@ public sealed class State_Scientist_isGrabbedBySpider : ScientistState
         arrow.setActive(show);
         if (show)
         {
-            var y = Math.Clamp((viewportY - 0.5f) * 1440, -arrowHeightLimit, arrowHeightLimit);
+            var y = Math.Clamp((viewportY - 0.5f) * interfaceHeight, -arrowHeightLimit, arrowHeightLimit);
             arrow.localPosition = arrow.localPosition with { Y = y };
         }
     }

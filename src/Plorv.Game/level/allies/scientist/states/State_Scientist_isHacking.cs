@@ -1,7 +1,8 @@
 namespace Plorv.Game;
 
 /// <summary>The scientist at work, darkened in the hall's shade. In score and endless levels he types at his machine,
-/// which lights its signal and lets spiders find him; in lift levels he hides. In other levels he only waits.</summary>
+/// which lights its signal and lets spiders find him, and in endless runs he leaves it to show off the shop; in lift
+/// levels he hides. In other levels he only waits.</summary>
 public sealed class State_Scientist_isHacking : ScientistEndChecks
 {
     protected override bool endsOnlyWithScreens => true;
@@ -31,4 +32,24 @@ public sealed class State_Scientist_isHacking : ScientistEndChecks
     }
 
     protected override void onFrame() => checkForLevelEnd();
+
+    /// <summary>In an endless run he shows off the shop whenever an upgrade can be bought.</summary>
+    protected override void onEnable()
+    {
+        if (levelMode == LevelManager.levelModes.endless)
+            UIManager_endless.showUpgrade += switchToUpgradeState;
+    }
+
+    protected override void onDisable() => UIManager_endless.showUpgrade -= switchToUpgradeState;
+
+    public void switchToUpgradeState()
+    {
+        Log.info(
+            "now switching to upgrade state\tbaseScript is "
+                + baseScript.entity.name
+                + "\tfsmManager is "
+                + (fsmManager ?? manager).entity.name
+        );
+        switchTo<State_Scientist_endless_isShowingUpgrades>();
+    }
 }

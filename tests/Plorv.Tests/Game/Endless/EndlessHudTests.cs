@@ -1,0 +1,127 @@
+using Plorv.Game;
+using K = Plorv.Game.ZovadController.perkTypes;
+
+namespace Plorv.Tests.Game.Endless;
+
+public class EndlessHudTests
+{
+    static MapFixture playing(
+        int players = 1,
+        GameManager.levelDifficulties difficulty = GameManager.levelDifficulties.medium
+    )
+    {
+        var run = new MapFixture(players: players, difficulty: difficulty, setUp: MapFixture.quiet);
+        run.startPlay();
+        return run;
+    }
+
+    [Theory]
+    [InlineData(1, 0, typeof(State_GUI_endless_showingWinEndScreen_outOfTime))]
+    [InlineData(1, 1, typeof(State_GUI_endless_showingWinEndScreen))]
+    [InlineData(2, 0, typeof(State_GUI_endless_showingWinEndScreen_outOfTime))]
+    [InlineData(2, 1, typeof(State_GUI_endless_showingWinEndScreen_player1Died))]
+    [InlineData(2, 2, typeof(State_GUI_endless_showingWinEndScreen_player2Died))]
+    public void the_end_screen_names_who_ended_the_run(int players, int heroNumber, Type screen)
+    {
+        using var run = playing(players);
+        var hero = heroNumber == 0 ? null : run.heroes[heroNumber - 1];
+        if (hero is null)
+            run.ui.endRun();
+        run.ui.startWinMenuAfter(hero);
+        run.world.runSeconds(2.1f);
+        Assert.IsType(screen, run.screen);
+        Assert.Empty(run.log.warnings);
+    }
+
+    [Fact]
+    public void in_co_op_health_is_kept_as_well_as_drawn_and_the_row_follows_the_perk_and_difficulty()
+    {
+        using var run = playing(2);
+        var two = run.heroes[1];
+        var lives = run.rules.livesRegular;
+        run.ui.setZovadHealth(two, 0);
+        Assert.Equal(0, two.zovadHealthLevel);
+        run.ui.setZovadHealth(two, 9);
+        Assert.Equal(lives, two.zovadHealthLevel);
+        var row = run.ui.allEndlessHealthTankScripts[2].allHealthTankScripts;
+        Assert.Equal(lives, row.Count(t => t.fullObj!.activeSelf));
+        Assert.Equal(0, row.Count(t => t.emptyObj!.activeSelf));
+
+        run.rules.allPerkUnlocks.Single(k => k.perkType == K.health).currentLevel[2] = 1;
+        run.ui.updateZovadHealth(two, -1);
+        Assert.Equal(lives - 1, two.zovadHealthLevel);
+        Assert.Equal(lives - 1, row.Count(t => t.fullObj!.activeSelf));
+        Assert.Equal(2, row.Count(t => t.emptyObj!.activeSelf));
+        Assert.Equal(lives + 1, UIManager_endless.coopTankTotal(2));
+        Assert.Equal(lives, UIManager_endless.coopTankTotal(1));
+        GameManager.Instance!.currentLevelDifficulty = GameManager.levelDifficulties.hard;
+        run.rules.livesHardcore = 1;
+        Assert.Equal(2, UIManager_endless.coopTankTotal(2));
+        Assert.Empty(run.log.warnings);
+    }
+
+    [Fact]
+    public void each_notice_slides_in_once_and_leaving_the_shop_sends_the_scientist_back_once_per_notice_in_view()
+    {
+        using var run = playing();
+        var shows = 0;
+        var hides = 0;
+        UIManager_endless.showUpgrade += () => shows++;
+        UIManager_endless.hideUpgrade += () => hides++;
+        run.ui.hideUpgradeReminderNotification();
+        Assert.Equal(0, hides);
+        run.ui.showUpgradeAvaiableFirstTimeNotification();
+        run.ui.showUpgradeAvaiableFirstTimeNotification();
+        Assert.Equal(1, shows);
+        run.ui.showUpgradeAvaiableReminderNotification();
+        Assert.False(run.ui.upgradeAvaiableNotificationFirstTime!.activeSelf);
+        Assert.Equal(2, shows);
+        run.ui.callHidePauseMenu();
+        Assert.Equal(2, hides);
+        run.ui.callHidePauseMenu();
+        Assert.Equal(2, hides);
+        Assert.Empty(run.log.warnings);
+    }
+
+    [Fact]
+    public void a_counted_text_ends_on_its_target_in_half_a_second_of_real_time_while_the_game_stands()
+    {
+        using var run = playing();
+        var text = run.ui.waveNotificationBonusTextMesh!;
+        Time.timeScale = 0;
+        run.ui.startRoutine(run.ui.countDownScore(150, 100, text, 2));
+        run.world.runSeconds(0.25f);
+        Assert.InRange(int.Parse(text.text, System.Globalization.CultureInfo.InvariantCulture), 101, 149);
+        run.world.runSeconds(0.35f);
+        Assert.Equal("100", text.text);
+        Time.timeScale = 1;
+    }
+
+    [Fact]
+    public void the_ring_fills_only_for_a_bought_powerup_and_by_the_bonus_step_with_the_bonus()
+    {
+        using var run = playing(2);
+        var one = run.heroes[0];
+        var ring = run.ui.allPowerupButtons[1];
+        run.ui.addToMultiMeter(one);
+        Assert.True(ring.currentMultiMeterValue <= 0);
+        foreach (var row in run.rules.allPowerupUnlocks)
+            row.currentLevel[1] = 1;
+        var before = Math.Max(0, ring.currentMultiMeterValue);
+        run.ui.addToMultiMeter(one);
+        Assert.Equal(before + 0.2f, ring.currentMultiMeterValue, 3);
+        Assert.True(run.ui.allPowerupButtons[2].currentMultiMeterValue <= 0);
+        Assert.Empty(run.log.warnings);
+    }
+
+    [Theory]
+    [InlineData(GameManager.levelDifficulties.easy, "MEDIUM")]
+    [InlineData(GameManager.levelDifficulties.medium, "MEDIUM")]
+    [InlineData(GameManager.levelDifficulties.hard, "HARD")]
+    public void the_ready_caption_names_the_difficulty(GameManager.levelDifficulties difficulty, string caption)
+    {
+        using var run = new MapFixture(difficulty: difficulty, setUp: MapFixture.quiet);
+        var text = run.ui.readyMenuPlayerOne!.findDeep("difficulty")!.get<TextMesh>()!;
+        Assert.Equal(caption, text.text);
+    }
+}
