@@ -71,7 +71,7 @@ public static partial class EndlessHud
 
         var last = centre.addChild(new Entity("lastSecondsBox") { localPosition = new Vector3(0, 420, -20) });
         var lastBar = sprite("bar", HudArt.display, "textBar", Vector3.Zero);
-        lastBar.localScale = new Vector3(0.55f, 0.9f, 1);
+        lastBar.localScale = new Vector3(0.32f, 0.9f, 1);
         last.addChild(lastBar);
         var next = text("nextText", "TIME LEFT", 40, soft, new Vector3(-120, 0, -1), new Vector2(300, 60));
         last.addChild(next);

@@ -115,8 +115,8 @@ public static class VersusHud
         "endPauseScore",
     ];
 
-    /// <summary>The final screen shows the match, not a level: the header names it, and a row per player shows the
-    /// rounds he won where the level's stars and coins would be.</summary>
+    /// <summary>The final screen shows the match, not a level: a row per player shows the rounds he won where the
+    /// level's stars would be.</summary>
     static void fitTablet(UIManager ui)
     {
         if (ui.levelScoreMenuObj is not { } menu)
@@ -124,16 +124,13 @@ public static class VersusHud
         foreach (var child in menu.children)
             if (!tabletKept.Contains(child.name))
                 child.setActive(false);
-        if (ui.levelScoreMenuCurrentLevelText is { } badge)
-            badge.text = "VS";
-        menu.find("mapName")?.add(new LocalisedText("Versus/MatchOver"));
         menu.addChild(resultRow(1, -300, "P1", red, "badgeLeft"));
         menu.addChild(resultRow(2, 300, "P2", blue, "badgeRight"));
     }
 
     static Entity resultRow(int player, float x, string label, Color4 colour, string badge)
     {
-        var row = new Entity("result" + label) { localPosition = new Vector3(x, -40, -2) };
+        var row = new Entity("result" + label) { localPosition = new Vector3(x, -130, -2) };
         row.addChild(sprite("badge", VersusArt.hud, badge, new Vector3(0, 110, 0), 1.3f));
         row.addChild(text("label", label, 80, colour, new Vector3(0, 110, -1), new Vector2(150, 100)));
         var stars = new List<Entity>();

@@ -66,6 +66,8 @@ public static class VersusScene
         scene.add(new Entity("_BlobFeeder", new VersusBlobFeeder()));
         var hud = scene.add(Hud.HudTemplate.ui);
         var ui = hud.get<UIManager>()!;
+        // No level clock and no combo texts in versus: the campaign's notification bar stays out.
+        hud.findDeep("NotificationManager")?.setActive(false);
         addFinalScreen(hud);
         var display = VersusHud.addTo(hud, ui);
         wireSigns(left, display.leftSigns);

@@ -5,6 +5,7 @@ namespace Plorv.Game;
 public sealed class State_GUI_showingWinEndScreenMulti : GuiState
 {
     static readonly Vector3 scorePanelPlace = new(0, -25, -5);
+    static readonly Color4 ink = new(0, 0, 0, 1);
 
     public const string doubleKnockOut = "DOUBLE K.O.",
         playerOneWins = "PLAYER 1 WINS",
@@ -20,6 +21,16 @@ public sealed class State_GUI_showingWinEndScreenMulti : GuiState
         ui.levelScoreMenuBGEffectScript?.entity.setActive(true);
         if (ui.levelScoreMenuObj is { } panel)
             panel.localPosition = scorePanelPlace;
+        // The tablet names the match, whatever a pause wrote there.
+        ui.changeLevelScoreMenuBorder(
+            "yellow",
+            "VS",
+            Color4.white,
+            Localisation.translate("Versus/MatchOver"),
+            ink,
+            "",
+            ink
+        );
         ui.endPauseScoreObj?.setActive(true);
         if (ui.endPauseScoreText is { } text)
         {

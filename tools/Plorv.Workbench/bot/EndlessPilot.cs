@@ -18,6 +18,8 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
     const float decisionLag = 0.1f;
     const float reviveReach = 45;
     const float dangerWidth = 170;
+    const float crawlerHeight = 240;
+    const float crawlerWidth = 360;
     const float dangerHeight = 300;
     const float arcGravity = 1700;
     const float landingHorizon = 0.55f;
@@ -143,7 +145,9 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
             var height = at.Y - floor;
             if (height < -80)
                 continue;
-            if (MathF.Abs(at.X - x) < dangerWidth && height < dangerHeight)
+            // What moves along the floor (worms, crawlers) is long: it is given a wide berth.
+            var width = height < crawlerHeight ? crawlerWidth : dangerWidth;
+            if (MathF.Abs(at.X - x) < width && height < dangerHeight)
             {
                 total += 1;
                 continue;

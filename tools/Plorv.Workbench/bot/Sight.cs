@@ -27,6 +27,7 @@ public sealed record Sight(
             .Select(c => flat(c.entity))
             .Concat(world.findAllWithTag("pickupCoin").Select(flat))
             .Concat(world.findAllWithTag("pickupPowerupBubble").Select(flat))
+            .Concat(VersusPlay.restingCrates(world).Select(flat))
             .ToList();
         return new Sight(
             world.clock.frameCount,

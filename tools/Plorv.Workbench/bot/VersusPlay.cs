@@ -17,6 +17,13 @@ public static class VersusPlay
 
     public static bool isOver(object? screen) => screen is State_GUI_showingWinEndScreenMulti;
 
+    /// <summary>Punish crates resting on an elevator, worth walking to.</summary>
+    public static IEnumerable<Entity> restingCrates(World world) =>
+        world
+            .findAllOfType<PunishCrateBox>()
+            .Where(c => c.isGrounded && c.entity.activeInHierarchy && c.get<Collider>() is { enabled: true })
+            .Select(c => c.entity);
+
     /// <summary>The instruction pages take a press each; true while they show.</summary>
     public static bool readIntro(KeyHands hands, bool decisionFrame)
     {

@@ -55,10 +55,7 @@ public static class BlobLooks
         ["Boss_01_BouncingBlob"] = new(crimson, ["horns"]),
         ["Boss_01_BouncingBlob_elite"] = new(crimson, ["horns", "spikes"]),
         ["punishment_bombs"] = new(rust, bomb),
-        ["EnemyBullet_Bomb"] = new(charcoal, bomb),
         ["flyer"] = new(mauve, ["wingBack", "wingFront"]),
-        ["acidBall"] = new(acid, ["drips"]),
-        ["fireBall"] = new(fire, ["flames"]),
     };
 
     static Palette body(string name, string light, string mid, string dark, string shade) =>

@@ -27,7 +27,8 @@ public static partial class TutorialScene
         meetScientistX = 200,
         gateWallX = 660,
         finishX = 900,
-        gateX = 880;
+        gateX = 880,
+        gateHeight = 420;
 
     /// <summary>Depths, smaller nearer.</summary>
     const float skyZ = 320,
@@ -106,11 +107,24 @@ public static partial class TutorialScene
     static Entity solid(Scene scene, string name, string tag, Vector3 centre, Vector3 size) =>
         scene.add(new Entity(name, new BoxCollider { size = size }) { tag = tag, localPosition = centre });
 
-    /// <summary>The gate's door in the base, its solid, and the wall that keeps the hero from the gate until it opens.</summary>
+    /// <summary>The gate's door in the base, which rolls up as it opens, its solid, and the wall that keeps the hero from the gate until it opens.</summary>
     static (Entity door, Entity wall, Entity wallBody) addGate(Scene scene)
     {
+        ObjectClip rollUp = ObjectClip
+            .make("Gate_Open", 1f)
+            .move(
+                "",
+                (0, gateX, 0, gateZ),
+                (0.15f, gateX, 0, gateZ),
+                (1f, gateX, gateHeight * 0.96f, gateZ, KeyEase.easeIn)
+            )
+            .scale("", (0, 1, 1, 1), (0.15f, 1, 1, 1), (1f, 1, 0.04f, 1, KeyEase.easeIn));
         var door = scene.add(
-            new Entity("mainEntranceDoor", new SpriteRenderer(TutorialArt.landingSite.library().sprite("gateDoor")))
+            new Entity(
+                "mainEntranceDoor",
+                new SpriteRenderer(TutorialArt.landingSite.library().sprite("gateDoor")),
+                new ObjectAnimation(rollUp) { defaultClip = "Gate_Open", playAutomatically = false }
+            )
             {
                 localPosition = new(gateX, 0, gateZ),
             }

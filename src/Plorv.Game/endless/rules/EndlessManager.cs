@@ -121,7 +121,11 @@ public sealed partial class EndlessManager : Component
         if (scientistPrefab is not { } template || world.find("ZovadSpawnPos") is not { } spawn)
             return;
         for (var i = 0; i < scientistIncomingAtStart; i++)
-            world.pools[Pools.scientists].spawn(template, spawn.position + new Vector3(-50 * i, -50, 5));
+            world
+                .pools[Pools.scientists]
+                .spawn(template, spawn.position + new Vector3(-50 * i, -50, 5))
+                ?.getInChildren<Scientist_Base>()
+                ?.initialize(Scientist_Base.spawnModes.runningIn, null, Vector3.Zero);
     }
 
     /// <summary>Notices for the combo count just reached, always on the first hero's side.</summary>

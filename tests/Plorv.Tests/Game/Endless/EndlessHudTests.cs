@@ -38,22 +38,24 @@ public class EndlessHudTests
     {
         using var run = playing(2);
         var two = run.heroes[1];
+        var lives = run.rules.livesRegular;
         run.ui.setZovadHealth(two, 0);
         Assert.Equal(0, two.zovadHealthLevel);
         run.ui.setZovadHealth(two, 9);
-        Assert.Equal(3, two.zovadHealthLevel);
+        Assert.Equal(lives, two.zovadHealthLevel);
         var row = run.ui.allEndlessHealthTankScripts[2].allHealthTankScripts;
-        Assert.Equal(3, row.Count(t => t.fullObj!.activeSelf));
+        Assert.Equal(lives, row.Count(t => t.fullObj!.activeSelf));
         Assert.Equal(0, row.Count(t => t.emptyObj!.activeSelf));
 
         run.rules.allPerkUnlocks.Single(k => k.perkType == K.health).currentLevel[2] = 1;
         run.ui.updateZovadHealth(two, -1);
-        Assert.Equal(2, two.zovadHealthLevel);
-        Assert.Equal(2, row.Count(t => t.fullObj!.activeSelf));
+        Assert.Equal(lives - 1, two.zovadHealthLevel);
+        Assert.Equal(lives - 1, row.Count(t => t.fullObj!.activeSelf));
         Assert.Equal(2, row.Count(t => t.emptyObj!.activeSelf));
-        Assert.Equal(4, UIManager_endless.coopTankTotal(2));
-        Assert.Equal(3, UIManager_endless.coopTankTotal(1));
+        Assert.Equal(lives + 1, UIManager_endless.coopTankTotal(2));
+        Assert.Equal(lives, UIManager_endless.coopTankTotal(1));
         GameManager.Instance!.currentLevelDifficulty = GameManager.levelDifficulties.hard;
+        run.rules.livesHardcore = 1;
         Assert.Equal(2, UIManager_endless.coopTankTotal(2));
         Assert.Empty(run.log.warnings);
     }

@@ -118,6 +118,41 @@ public class ConsentWindowTests
         Assert.NotEqual("splash", run.scene);
     }
 
+    [Fact]
+    public void with_the_check_switched_off_the_answer_is_yes_at_once()
+    {
+        using var folder = new TempFolder();
+        var config = ZendraConfig.resource;
+        try
+        {
+            World.reset().storage.useFolder(folder.path);
+            ZendraConfig.resource = () => new ZendraConfig { m_UsesZendraGDPR = false };
+            var heard = new List<bool>();
+            GdprConsentPopupWindow.ShowIfRequired(heard.Add);
+            Assert.Equal([true], heard);
+        }
+        finally
+        {
+            ZendraConfig.resource = config;
+            World.reset();
+        }
+    }
+
+    [Fact]
+    public void a_second_request_while_the_question_is_open_hears_the_answer_once_it_is_given()
+    {
+        using var run = new FrontendRun(answered: false);
+        run.seconds(0.5f);
+        var heard = new List<bool>();
+        GdprConsentPopupWindow.ShowIfRequired(heard.Add);
+        run.seconds(0.5f);
+        Assert.Empty(heard);
+        run.consentWindow!.YesButtonClicked();
+        run.seconds(0.5f);
+        Assert.Equal([true], heard);
+        Assert.Empty(run.world.findAllOfType<GdprConsentPopupWindow>());
+    }
+
     static LocalizationSettings table(params string[] headers)
     {
         var csv =

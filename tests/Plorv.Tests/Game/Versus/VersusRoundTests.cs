@@ -9,6 +9,9 @@ public class VersusRoundTests
     {
         using var match = new VersusMatch();
         Assert.Equal(GameManager.gameMode.multiplayer, match.gm.currentGameMode);
+        Assert.Null(NotificationManager.Instance);
+        Assert.Null(WaveManager.Instance);
+        Assert.IsType<State_Level_isPlaying>(match.level.fsmManager!.currentState);
         Assert.IsType<State_multiplayer_showIntro>(match.versusState);
         Assert.Equal("elevatorLeft", match.one.entity.parent?.name);
         Assert.Equal("elevatorRight", match.two.entity.parent?.name);

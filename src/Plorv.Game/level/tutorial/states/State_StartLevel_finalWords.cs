@@ -70,6 +70,8 @@ public sealed class State_StartLevel_finalWords : State_StartLevel_dialogueBase
         level?.activateTouchControls(true);
         yield return Wait.seconds(0.5f);
         StartLevelStateManager.playSFX(baseScript.entranceDoorOpenSFX);
+        // The gate's own opening clip, when the scene gives it one, plays until the gate goes.
+        baseScript.mainEntranceDoor?.get<ObjectAnimation>()?.play();
         yield return Wait.seconds(1f);
         scientist?.setAnimState(Scientist_Base.animStates.isThumbsUp);
         baseScript.mainEntranceDoor?.setActive(false);
