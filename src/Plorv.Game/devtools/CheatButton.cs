@@ -41,17 +41,17 @@ public sealed class CheatButton : Component
         MessageMenu.yesPressed -= confirmed;
     }
 
+    /// <summary>An armed button that asks becomes the pair's active one too, or the yes to its own question would
+    /// do nothing after its partner was tapped.</summary>
     public void tapped()
     {
-        if (hitCounter >= tapsToArm)
-        {
-            ask();
-            return;
-        }
         isActive = true;
         if (otherCheatScript is not null)
             otherCheatScript.isActive = false;
-        hitCounter++;
+        if (hitCounter >= tapsToArm)
+            ask();
+        else
+            hitCounter++;
     }
 
     void ask()
