@@ -22,7 +22,7 @@ public static partial class EndlessHud
             {
                 endlessAlarmSound = EndlessSounds.alarm,
                 endlessUpgradeMenuPopupSFX = EndlessSounds.shopOpen,
-                endlessUpgradeMenuBackSFX = EndlessSounds.shopClose,
+                endlessUpgradeMenuBackSFX = EndlessSounds.shopRefuse,
             }
         );
         m.endOfRoundCheerSFX = EndlessSounds.cheerSFX;
@@ -34,6 +34,8 @@ public static partial class EndlessHud
         buildSideWidgets(m, centre);
         buildCoop(m, centre);
         buildPanels(m, centre);
+        if (m.endPauseMenuMoverObj is { } tablet)
+            EndlessShop.build(m, tablet);
         return root;
     }
 

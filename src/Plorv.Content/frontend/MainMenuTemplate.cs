@@ -408,7 +408,7 @@ public static class MainMenuTemplate
     static void suitProfile(MainMenuBehaviour m, Entity hub, Entity profile)
     {
         var about = profile.addChild(
-            term("suitAdvantage", "MainGUI_UpgradeMenu/None", 40, soft, new Vector3(0, -105, 19), new Vector2(960, 56))
+            term("suitAdvantage", "MainGUI_UpgradeMenu/None", 44, soft, new Vector3(0, -105, 19), new Vector2(960, 60))
         );
         m.suitAdvantageText = about.the<TextMesh>();
         var stand = hub.addChild(new Entity("suitPreviewStand") { localPosition = new Vector3(-1000, -190, 40) });

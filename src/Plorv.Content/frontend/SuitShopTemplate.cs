@@ -96,7 +96,7 @@ static class SuitShopTemplate
             term(
                 "about",
                 MainMenuBehaviour.suitAdvantageTerm((GameManager.zovadSuits)(index + 1)),
-                40,
+                44,
                 white,
                 new Vector3(175, 75, -1),
                 new Vector2(640, 100)

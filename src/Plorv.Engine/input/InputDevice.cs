@@ -72,9 +72,9 @@ public sealed class InputDevice
     /// <summary>Every button, the d-pad and triggers included, but not the stick directions.</summary>
     public IReadOnlyList<ButtonControl> buttons => buttonList;
 
-    public bool anyButtonHeld => buttonList.Any(b => b.held);
+    public bool anyButtonHeld => Array.Exists(buttonList, static b => b.held);
 
-    public bool anyButtonPressed => buttonList.Any(b => b.pressed);
+    public bool anyButtonPressed => Array.Exists(buttonList, static b => b.pressed);
 
     public ButtonControl button(PadButton which) =>
         which switch

@@ -32,9 +32,9 @@ public sealed partial class InputSystem
     public IReadOnlyList<InputEvent> typingThisFrame => typingOrder;
 
     /// <summary>Any key or pointer button is held.</summary>
-    public bool anyKey => heldKeyCount > 0 || pointer.buttons.Any(b => b.held);
+    public bool anyKey => heldKeyCount > 0 || Array.Exists(pointer.buttons, static b => b.held);
 
-    public bool anyKeyPressed => keyDownOrder.Count > 0 || pointer.buttons.Any(b => b.pressed);
+    public bool anyKeyPressed => keyDownOrder.Count > 0 || Array.Exists(pointer.buttons, static b => b.pressed);
 
     /// <summary>Set while a text field has the focus: the platform then composes typed text (and may show its own
     /// keyboard); it need not otherwise.</summary>

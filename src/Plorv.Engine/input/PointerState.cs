@@ -5,7 +5,11 @@ public sealed class PointerState
 {
     readonly InputSystem input;
 
-    internal PointerState(InputSystem input) => this.input = input;
+    internal PointerState(InputSystem input)
+    {
+        this.input = input;
+        buttons = [left, right, middle];
+    }
 
     public readonly ButtonControl left = new("LeftButton");
 
@@ -39,7 +43,8 @@ public sealed class PointerState
             _ => middle,
         };
 
-    internal IEnumerable<ButtonControl> buttons => [left, right, middle];
+    /// <summary>Left, right and middle: made once, as the input step walks them every frame.</summary>
+    internal readonly ButtonControl[] buttons;
 
     internal void beginFrame()
     {

@@ -19,6 +19,7 @@ public sealed class StickControl
         right = new ButtonControl(name + "Right", directionPressPoint);
         up = new ButtonControl(name + "Up", directionPressPoint);
         down = new ButtonControl(name + "Down", directionPressPoint);
+        directions = [left, right, up, down];
     }
 
     public string name { get; }
@@ -37,7 +38,8 @@ public sealed class StickControl
 
     public ButtonControl down { get; }
 
-    internal IEnumerable<ButtonControl> directions => [left, right, up, down];
+    /// <summary>Made once, as the input step walks them every frame.</summary>
+    internal readonly ButtonControl[] directions;
 
     internal void beginFrame()
     {

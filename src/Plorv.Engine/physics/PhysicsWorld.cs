@@ -113,8 +113,10 @@ public sealed partial class PhysicsWorld : IWorldSystem
     /// <summary>The live components of an object that take a contact step.</summary>
     static void addListeners(Entity e, ContactStep step, List<Component> into)
     {
-        foreach (var c in e.allComponents)
-            if (c.live && (c.contactTable ??= ContactTable.of(c.GetType())).listensTo(step))
+        // Indexed: a foreach over the read-only list would box its enumerator on every contact.
+        var all = e.allComponents;
+        for (var i = 0; i < all.Count; i++)
+            if (all[i] is var c && c.live && (c.contactTable ??= ContactTable.of(c.GetType())).listensTo(step))
                 into.Add(c);
     }
 }

@@ -9,8 +9,11 @@ internal sealed class LiveList
     readonly List<Component> items = [];
     readonly HashSet<Component> members = [];
     readonly HashSet<Component> inItems = [];
+    readonly Predicate<Component> isGone;
     bool needsSort;
     int removed;
+
+    public LiveList() => isGone = c => !members.Contains(c);
 
     public void add(Component c)
     {
@@ -58,8 +61,8 @@ internal sealed class LiveList
     {
         if (removed == 0)
             return;
-        items.RemoveAll(c => !members.Contains(c));
-        inItems.RemoveWhere(c => !members.Contains(c));
+        items.RemoveAll(isGone);
+        inItems.RemoveWhere(isGone);
         removed = 0;
     }
 }

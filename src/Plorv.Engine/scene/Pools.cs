@@ -22,7 +22,7 @@ public sealed class PoolManager
 
     public bool exists(string poolName) => pools.ContainsKey(poolName);
 
-    internal IEnumerable<ObjectPool> allPools => pools.Values;
+    internal Dictionary<string, ObjectPool>.ValueCollection allPools => pools.Values;
 
     /// <summary>Makes a template known by its name, so that code can spawn it by name.</summary>
     public void registerTemplate(Template template) => templates[template.name] = template;

@@ -19,7 +19,7 @@ public sealed partial class World
             runPhysicsSteps();
             runFrameSteps(frameSteppers, static c => c.onFrame(), "onFrame");
             routines.runFramePhase();
-            foreach (var pool in poolsToStep())
+            foreach (var pool in pools.allPools)
                 pool.runDelayed();
             runSystems(SystemPhase.tweens);
             runSystems(SystemPhase.animation);
@@ -163,13 +163,24 @@ public sealed partial class World
         }
     }
 
-    IEnumerable<ObjectPool> poolsToStep() => pools.allPools;
-
     /// <summary>Runs the immediate-mode pass of every live component that draws one.</summary>
     public void runGui(ImmediateGui gui)
     {
-        foreach (var c in guiDrawers.snapshot().ToArray())
-            if (c.live)
-                guard(c, "onGui", () => c.onGui(gui));
+        var snapshot = guiDrawers.snapshot();
+        var count = snapshot.Count;
+        for (var i = 0; i < count && i < snapshot.Count; i++)
+        {
+            var c = snapshot[i];
+            if (!c.live)
+                continue;
+            try
+            {
+                c.onGui(gui);
+            }
+            catch (Exception ex)
+            {
+                Log.exception(ex, $"onGui of {c.GetType().Name} on {c.entityOrNull?.path ?? "?"}");
+            }
+        }
     }
 }

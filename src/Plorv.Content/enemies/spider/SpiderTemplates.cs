@@ -15,11 +15,15 @@ public static class SpiderTemplates
     /// <summary>How far under the roof a roof portal's spawn points are, and so the spider's object.</summary>
     public const float hangBelowRoof = 120;
 
-    /// <summary>The tongue's length as made: from the spider's mouth down to a scientist at work on the floor.</summary>
-    public const float tongueLength = 880;
+    /// <summary>The tongue's length as made: from the spider's mouth down to the hands of a scientist at work on the
+    /// floor, whom it shows hanging under its tip.</summary>
+    public const float tongueLength = 700;
     const int tongueJoints = 22;
 
     static readonly Quaternion facePicture = Rotations.euler(0, -90, 0);
+
+    /// <summary>Where the held scientist's feet hang, under the tip that his raised hands clutch.</summary>
+    static readonly Vector3 heldScientistOffset = new(0, -175, 0);
 
     /// <summary>Its gore and hit slime in the violet of its shell; the tongue's pops in pink.</summary>
     public static readonly BlobEffects look = new(name, BlobLooks.violet);
@@ -158,7 +162,18 @@ public static class SpiderTemplates
         tip.addChild(
             new Entity("tip", new SpriteRenderer(SpiderArt.tongue.library().sprite("tip"), TintMode.multiply))
             {
-                localPosition = new Vector3(0, 10, -1),
+                localPosition = new Vector3(0, 10, 2),
+            }
+        );
+        // The caught scientist is not drawn himself while he hangs: the tongue shows him, choking, under its tip.
+        tip.addChild(
+            new Entity(
+                "heldScientist",
+                new SpriteRenderer(null, TintMode.multiply),
+                new SpriteAnimator(ScientistClips.art) { defaultClipName = "Choke" }
+            )
+            {
+                localPosition = heldScientistOffset,
             }
         );
         rope.endPos = tip;

@@ -1,0 +1,170 @@
+using Plorv.Game;
+
+namespace Plorv.Tests.Game.Endless;
+
+public sealed class EndlessShopTests
+{
+    static MapFixture openShop(
+        int players = 1,
+        GameManager.levelDifficulties difficulty = GameManager.levelDifficulties.medium
+    )
+    {
+        var run = new MapFixture(players: players, difficulty: difficulty, setUp: MapFixture.quiet);
+        run.startPlay();
+        run.ui.callPauseMenu();
+        run.world.runSeconds(0.1f);
+        Assert.IsType<State_GUI_endless_showingPausedScreen>(run.screen);
+        return run;
+    }
+
+    static EndlessUpgradeMenuBehaviour menu(MapFixture run, Component? which) => (EndlessUpgradeMenuBehaviour)which!;
+
+    static UpgradeIconEndless icon(EndlessUpgradeMenuBehaviour m, ZovadController.weaponTypes w) =>
+        m.allUpgradeIcons.First(i => i.weaponType == w);
+
+    static UpgradeIconEndless perk(EndlessUpgradeMenuBehaviour m, ZovadController.perkTypes p) =>
+        m.allUpgradeIcons.First(i => i.perkType == p);
+
+    static bool owns(MapFixture run, int player, ZovadController.weaponTypes w) =>
+        run.rules.isUnlocked(player, w, ZovadController.powerupTypes.none, ZovadController.perkTypes.none);
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void coins_equal_to_the_price_buy_and_one_less_shows_the_no_money_message(int spare, bool bought)
+    {
+        using var run = openShop();
+        var shop = menu(run, run.ui.pauseEndlessUpgradeMenuSingle);
+        var rail = icon(shop, ZovadController.weaponTypes.railGun);
+        var price = run.rules.getUnlockPrice(
+            1,
+            rail.weaponType,
+            ZovadController.powerupTypes.none,
+            ZovadController.perkTypes.none
+        );
+        var hero = run.heroes[0];
+        hero.currentLevelMoney = price + spare;
+        shop.updateAllUpgradeIcons();
+
+        rail.tryPurchase();
+        run.world.runSeconds(0.7f);
+
+        Assert.Equal(bought, owns(run, 1, ZovadController.weaponTypes.railGun));
+        Assert.Equal(bought ? 0 : price - 1, hero.currentLevelMoney);
+        Assert.Equal(hero.currentLevelMoney.ToString(), shop.totalCoinsText!.text);
+        Assert.Equal(!bought, shop.noMoneyWarningText!.entity.parent!.activeSelf);
+        Assert.Equal(bought, rail.unlockedObj!.activeSelf);
+        Assert.Equal(!bought, rail.lockedObj!.activeSelf);
+        run.world.runSeconds(2.2f);
+        Assert.False(shop.noMoneyWarningText.entity.parent.activeSelf);
+        Assert.Empty(run.log.warnings);
+    }
+
+    [Fact]
+    public void an_owned_item_is_refused_and_the_last_crate_weapon_grants_the_weapon_bonus_at_once()
+    {
+        using var run = openShop();
+        var shop = menu(run, run.ui.pauseEndlessUpgradeMenuSingle);
+        var hero = run.heroes[0];
+        hero.currentLevelMoney = 100000;
+        var machineGun = icon(shop, ZovadController.weaponTypes.machineGun);
+        machineGun.tryPurchase();
+        Assert.Equal(100000, hero.currentLevelMoney);
+
+        ZovadController.weaponTypes[] crateWeapons =
+        [
+            ZovadController.weaponTypes.railGun,
+            ZovadController.weaponTypes.lightningGun,
+            ZovadController.weaponTypes.rocketLauncher,
+        ];
+        foreach (var w in crateWeapons)
+            icon(shop, w).tryPurchase();
+        Assert.False(owns(run, 1, ZovadController.weaponTypes.bonus));
+        Assert.True(shop.weaponsBlueLine!.activeSelf);
+
+        icon(shop, ZovadController.weaponTypes.gatlingGun).tryPurchase();
+        Assert.True(owns(run, 1, ZovadController.weaponTypes.bonus));
+        Assert.False(shop.weaponsBlueLine.activeSelf);
+        Assert.True(shop.weaponsRedLine!.activeSelf);
+        var bonus = icon(shop, ZovadController.weaponTypes.bonus);
+        var coins = hero.currentLevelMoney;
+        bonus.tryPurchase();
+        Assert.Equal(coins, hero.currentLevelMoney);
+        bonus.showInfoBox();
+        Assert.True(bonus.bonusBoxUnlocked!.entity.activeSelf);
+        Assert.False(bonus.bonusBoxLocked!.entity.activeSelf);
+        Assert.Empty(run.log.warnings);
+    }
+
+    [Theory]
+    [InlineData(GameManager.levelDifficulties.medium, 4)]
+    [InlineData(GameManager.levelDifficulties.hard, 2)]
+    public void the_health_perk_raises_the_tanks_by_difficulty_and_heals_to_them(
+        GameManager.levelDifficulties difficulty,
+        int tanks
+    )
+    {
+        using var run = openShop(difficulty: difficulty);
+        var shop = menu(run, run.ui.pauseEndlessUpgradeMenuSingle);
+        var hero = run.heroes[0];
+        hero.zovadHealthLevel = 1;
+        hero.currentLevelMoney = 100000;
+        perk(shop, ZovadController.perkTypes.health).tryPurchase();
+        Assert.Equal(tanks, run.rules.livesTotal);
+        Assert.Equal(tanks, GameManager.Instance!.totalHealthTanks);
+        Assert.Equal(tanks, hero.zovadHealthLevel);
+        Assert.Empty(run.log.warnings);
+    }
+
+    [Fact]
+    public void in_co_op_items_bought_by_one_player_stay_locked_for_the_other_and_both_done_close_the_shop()
+    {
+        using var run = openShop(players: 2);
+        var one = menu(run, run.ui.pauseEndlessUpgradeMenuPlayer1);
+        var two = menu(run, run.ui.pauseEndlessUpgradeMenuPlayer2);
+        Assert.Equal("PLAYER 1", one.userNameText!.text);
+        Assert.Equal("PLAYER 2", two.userNameText!.text);
+        run.heroes[0].currentLevelMoney = 1000;
+        icon(one, ZovadController.weaponTypes.railGun).tryPurchase();
+        Assert.True(owns(run, 1, ZovadController.weaponTypes.railGun));
+        Assert.False(owns(run, 2, ZovadController.weaponTypes.railGun));
+        Assert.True(icon(two, ZovadController.weaponTypes.railGun).lockedObj!.activeSelf);
+
+        var nav = UIControllerManager.Instance!;
+        Assert.NotEmpty(nav.currentUIContainerPlayer2);
+        one.doneButton!.raiseRelease();
+        run.world.step();
+        Assert.IsType<State_GUI_endless_showingPausedScreen>(run.screen);
+        Assert.DoesNotContain(nav.currentUIContainer, s => s.get<UpgradeIconEndless>() is not null);
+        two.doneButton!.raiseRelease();
+        run.world.step();
+        run.world.step();
+        Assert.IsType<State_GUI_endless_updateGUI>(run.screen);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Empty(nav.currentUIContainerPlayer2);
+        Assert.Null(nav.currentSelScriptPlayer2);
+        Assert.Empty(run.log.warnings);
+    }
+
+    [Fact]
+    public void escape_closes_the_co_op_shop_for_both_and_a_reopening_hands_over_again_once()
+    {
+        using var run = openShop(players: 2);
+        var closes = 0;
+        Action count = () => closes++;
+        State_GUI_endless_showingPausedScreen.closeMenuEvent.subscribe(null, count);
+        run.world.input.queue.push(new KeyChanged(Key.escape, true));
+        run.world.input.queue.push(new KeyChanged(Key.escape, false));
+        run.world.runSeconds(0.1f);
+        Assert.IsType<State_GUI_endless_updateGUI>(run.screen);
+        Assert.Equal(1, closes);
+        var nav = UIControllerManager.Instance!;
+        Assert.Empty(nav.currentUIContainerPlayer2);
+        Assert.False(nav.entity.activeSelf);
+        run.world.runSeconds(1);
+        Assert.Empty(nav.currentUIContainerPlayer2);
+        Assert.Equal(1, closes);
+        State_GUI_endless_showingPausedScreen.closeMenuEvent.unsubscribe(count);
+        Assert.Empty(run.log.warnings);
+    }
+}
