@@ -8,6 +8,8 @@ public static class LoggedByDesign
     [
         // An unwritable --data-dir: the game plays on without saving, and says so.
         "Progress is not being saved:",
+        // An endless run past its map's last wave repeats the last three, and says so at each repeat.
+        "No additional waves available... repeat the wave index",
     ];
 
     public static bool allows(LogEntry entry) =>

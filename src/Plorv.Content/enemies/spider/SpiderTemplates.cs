@@ -23,8 +23,6 @@ public static class SpiderTemplates
     static readonly Quaternion facePicture = Rotations.euler(0, -90, 0);
 
     /// <summary>Where the held scientist's feet hang, under the tip that his raised hands clutch.</summary>
-    static readonly Vector3 heldScientistOffset = new(0, -175, 0);
-
     /// <summary>Its gore and hit slime in the violet of its shell; the tongue's pops in pink.</summary>
     public static readonly BlobEffects look = new(name, BlobLooks.violet);
     public static readonly BlobEffects tongueLook = new("SpiderTongue", BlobLooks.pink);
@@ -163,17 +161,6 @@ public static class SpiderTemplates
             new Entity("tip", new SpriteRenderer(SpiderArt.tongue.library().sprite("tip"), TintMode.multiply))
             {
                 localPosition = new Vector3(0, 10, 2),
-            }
-        );
-        // The caught scientist is not drawn himself while he hangs: the tongue shows him, choking, under its tip.
-        tip.addChild(
-            new Entity(
-                "heldScientist",
-                new SpriteRenderer(null, TintMode.multiply),
-                new SpriteAnimator(ScientistClips.art) { defaultClipName = "Choke" }
-            )
-            {
-                localPosition = heldScientistOffset,
             }
         );
         rope.endPos = tip;

@@ -57,6 +57,11 @@ public class SpiderTests
         var mover = spider.spiderMoveScript!;
         Assert.True(held.fsmManager!.isIn<State_Scientist_isGrabbedBySpider>());
         Assert.Same(spider.tongueScript!.tongueEnd, held.entity.parent);
+        var scientistArt = ScientistClips.art.library();
+        Assert.Single(
+            run.world.findAllOfType<SpriteAnimator>(),
+            a => a.library == scientistArt && a.entity.activeInHierarchy && a.renderer is { enabled: true }
+        );
         Assert.Equal(1, playing(run, SpiderSounds.reel));
         Assert.True(SteamStats.Instance!.scientistHasBeenTouched);
 
