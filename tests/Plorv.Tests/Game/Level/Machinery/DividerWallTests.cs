@@ -57,6 +57,7 @@ public class DividerWallTests
         rig.seconds(0.1f);
         Assert.True(wall.fsmScript.isIn<state_wall_isOn>());
         Assert.False(wall.arrowsAnim.entity.activeSelf);
+        Assert.Equal(1, wall.wallAnim.renderer!.color.a);
         rig.seconds(1.5f);
         Assert.True(standing(wall));
 
@@ -91,6 +92,20 @@ public class DividerWallTests
         Assert.True(standing(wall));
         rig.seconds(0.1f);
         Assert.True(wall.fsmScript.isIn<state_wall_isGoingOffWithZovad>(), "the hero still on the switch");
+    }
+
+    [Fact]
+    public void the_animations_raise_cutting_into_the_heros_drop_takes_the_switch_arrows_away_once_he_steps_off()
+    {
+        using var rig = advanced(out var wall);
+        rig.heroTo(-120);
+        rig.seconds(0.3f);
+        Assert.True(wall.arrowsAnim.entity.activeSelf);
+        wall.turnOn();
+        rig.heroAway();
+        rig.seconds(1.2f);
+        Assert.True(wall.fsmScript.isIn<state_wall_isOn>());
+        Assert.False(wall.arrowsAnim.entity.activeSelf);
     }
 
     [Fact]
