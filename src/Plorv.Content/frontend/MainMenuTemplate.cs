@@ -46,6 +46,7 @@ public static class MainMenuTemplate
         gameTypes(m, plane);
         hub(m, plane);
         map(m, plane);
+        Endless.EndlessMenuTemplate.build(m, plane);
         machine(root);
         s.add(new Entity("_UIControllerManager", new UIControllerManager()));
     }
@@ -60,6 +61,7 @@ public static class MainMenuTemplate
         e.addChild(new Entity("gameType", new State_mainGUI_showGameTypeMenu()));
         e.addChild(new Entity("hub", new State_mainGUI_showMainMenu()));
         e.addChild(new Entity("missionMap", new State_mainGUI_showMissionMapMenu()));
+        e.addChild(new Entity("endlessMenu", new State_mainGUI_showEndlessMenu()));
         e.addChild(new Entity("language", new State_mainGUI_showLanguageMenu()));
         e.addChild(new Entity("exit", new State_mainGUI_showExitMenu()));
         e.addChild(new Entity("controls", new state_mainGUI_showCustomCtrlScreen()));

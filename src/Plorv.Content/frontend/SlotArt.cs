@@ -35,7 +35,8 @@ public static class SlotArt
         .show("circleDim", 0)
         .hide("circle", 0)
         .hide("halo", 0)
-        .turn("circleDim", (0, 0), (45, 4, KeyEase.easeInOut), (90, 0, KeyEase.easeInOut));
+        .turn("circleDim", (0, 0), (45, 4, KeyEase.easeInOut), (90, 0, KeyEase.easeInOut))
+        .opacity("circleDim", (0, 0.8f), (45, 1f, KeyEase.easeInOut), (90, 0.8f, KeyEase.easeInOut));
 
     public static readonly SpriteArt frame = SpriteArt.register("frontend/SlotFrame.svg", [frameActive, frameIdle]);
 

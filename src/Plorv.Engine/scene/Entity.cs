@@ -359,6 +359,15 @@ public sealed partial class Entity
         isDestroyed = true;
     }
 
+    /// <summary>Adds this object and its descendants to the list, parents first, in the order of
+    /// <see cref="selfAndDescendants"/>, without the garbage of an iterator per level.</summary>
+    internal void collectSelfAndDescendants(List<Entity> into)
+    {
+        into.Add(this);
+        foreach (var child in _children)
+            child.collectSelfAndDescendants(into);
+    }
+
     public IEnumerable<Entity> selfAndDescendants()
     {
         yield return this;

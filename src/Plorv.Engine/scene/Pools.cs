@@ -121,13 +121,28 @@ public sealed class ObjectPool
 
     public Entity? spawn(string templateName, Vector3 position) => spawn(templateName, position, Quaternion.Identity);
 
-    static void broadcastSpawn(Entity copy)
+    static void broadcastSpawn(Entity copy) =>
+        broadcast(copy, static c => c.created, static c => c.onPoolSpawn(), nameof(Component.onPoolSpawn));
+
+    /// <summary>Runs a pool step on the components of a copy's active objects, parents first. The tree and each
+    /// object's components are taken before their steps run, as those steps may change them.</summary>
+    static void broadcast(Entity copy, Func<Component, bool> takes, Action<Component> step, string stepName)
     {
-        foreach (var e in copy.selfAndDescendants())
-            if (e.activeInHierarchy)
-                foreach (var c in e.allComponents.ToArray())
-                    if (c.created)
-                        World.guard(c, "onPoolSpawn", c.onPoolSpawn);
+        var tree = ScratchList<Entity>.rent();
+        copy.collectSelfAndDescendants(tree);
+        var components = ScratchList<Component>.rent();
+        foreach (var e in tree)
+        {
+            if (!e.activeInHierarchy)
+                continue;
+            components.AddRange(e.allComponents);
+            foreach (var c in components)
+                if (takes(c))
+                    World.guard(c, stepName, step);
+            components.Clear();
+        }
+        ScratchList<Component>.giveBack(components);
+        ScratchList<Entity>.giveBack(tree);
     }
 
     Entity? takeIdle(string templateName)
@@ -148,14 +163,13 @@ public sealed class ObjectPool
     {
         if (e is null || !e.exists || !spawned.Remove(e))
             return;
-        foreach (var d in e.selfAndDescendants())
-            if (d.activeInHierarchy)
-                foreach (var c in d.allComponents.ToArray())
-                    if (c.live)
-                        World.guard(c, "onPoolDespawn", c.onPoolDespawn);
+        broadcast(e, static c => c.live, static c => c.onPoolDespawn(), nameof(Component.onPoolDespawn));
         world.routines.stopAllOn(e);
-        foreach (var d in e.selfAndDescendants())
+        var tree = ScratchList<Entity>.rent();
+        e.collectSelfAndDescendants(tree);
+        foreach (var d in tree)
             world.notifyDespawn(d);
+        ScratchList<Entity>.giveBack(tree);
         e.setActive(false);
         e.setParent(null);
         var pose = templatePose[e];
@@ -188,10 +202,17 @@ public sealed class ObjectPool
         if (delayed.Count == 0)
             return;
         var now = world.clock.gameTime;
-        var due = delayed.Where(d => d.at <= now).ToArray();
-        delayed.RemoveAll(d => d.at <= now);
-        foreach (var (e, _) in due)
+        var due = ScratchList<Entity>.rent();
+        var kept = 0;
+        for (var i = 0; i < delayed.Count; i++)
+            if (delayed[i].at <= now)
+                due.Add(delayed[i].e);
+            else
+                delayed[kept++] = delayed[i];
+        delayed.RemoveRange(kept, delayed.Count - kept);
+        foreach (var e in due)
             despawn(e);
+        ScratchList<Entity>.giveBack(due);
     }
 
     /// <summary>Ends every copy still standing after the old scene went, such as one spawned under an object that

@@ -229,6 +229,20 @@ public sealed partial class World
         guiDrawers.remove(c);
     }
 
+    /// <summary>Runs a step of one component through a delegate made once, so that a step run for many components
+    /// makes no garbage; an exception is logged with the object's path and the frame goes on.</summary>
+    internal static void guard(Component c, string step, Action<Component> action)
+    {
+        try
+        {
+            action(c);
+        }
+        catch (Exception ex)
+        {
+            Log.exception(ex, $"{step} of {c.GetType().Name} on {c.entityOrNull?.path ?? "?"}");
+        }
+    }
+
     /// <summary>Runs a step of the game's code; an exception is logged with the object's path and the frame goes on.</summary>
     public static void guard(Component? c, string step, Action action)
     {

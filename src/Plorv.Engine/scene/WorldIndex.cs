@@ -3,9 +3,9 @@ namespace Plorv.Engine;
 /// <summary>Lookups by name, tag and component type that never scan the scene. Each list is kept oldest first.</summary>
 public sealed class WorldIndex
 {
-    readonly Dictionary<string, SortedDictionary<long, Entity>> byName = [];
-    readonly Dictionary<string, SortedDictionary<long, Entity>> byTag = [];
-    readonly Dictionary<Type, SortedDictionary<long, Component>> byType = [];
+    readonly Dictionary<string, IdOrdered<Entity>> byName = [];
+    readonly Dictionary<string, IdOrdered<Entity>> byTag = [];
+    readonly Dictionary<Type, IdOrdered<Component>> byType = [];
     readonly Dictionary<Type, Type[]> assignableCache = [];
     long componentSequence;
 
@@ -40,29 +40,29 @@ public sealed class WorldIndex
         var type = c.GetType();
         if (!byType.TryGetValue(type, out var set))
         {
-            byType[type] = set = [];
+            byType[type] = set = new();
             assignableCache.Clear();
         }
-        set[c.indexSequence] = c;
+        set.set(c.indexSequence, c);
     }
 
     internal void removeComponent(Component c)
     {
         if (byType.TryGetValue(c.GetType(), out var set))
-            set.Remove(c.indexSequence);
+            set.remove(c.indexSequence);
     }
 
-    static void put(Dictionary<string, SortedDictionary<long, Entity>> map, string key, Entity e)
+    static void put(Dictionary<string, IdOrdered<Entity>> map, string key, Entity e)
     {
         if (!map.TryGetValue(key, out var set))
-            map[key] = set = [];
-        set[e.id] = e;
+            map[key] = set = new();
+        set.set(e.id, e);
     }
 
-    static void take(Dictionary<string, SortedDictionary<long, Entity>> map, string key, Entity e)
+    static void take(Dictionary<string, IdOrdered<Entity>> map, string key, Entity e)
     {
         if (map.TryGetValue(key, out var set))
-            set.Remove(e.id);
+            set.remove(e.id);
     }
 
     /// <summary>The oldest active object of that name; inactive ones too when asked.</summary>
@@ -70,7 +70,7 @@ public sealed class WorldIndex
     {
         if (!byName.TryGetValue(name, out var set))
             return null;
-        foreach (var e in set.Values)
+        foreach (var (_, e) in set)
             if (e.exists && (includeInactive || e.activeInHierarchy))
                 return e;
         return null;
@@ -80,7 +80,7 @@ public sealed class WorldIndex
     {
         if (!byTag.TryGetValue(tag, out var set))
             return null;
-        foreach (var e in set.Values)
+        foreach (var (_, e) in set)
             if (e.activeInHierarchy)
                 return e;
         return null;
@@ -91,7 +91,7 @@ public sealed class WorldIndex
     {
         var list = new List<Entity>();
         if (byTag.TryGetValue(tag, out var set))
-            foreach (var e in set.Values)
+            foreach (var (_, e) in set)
                 if (e.activeInHierarchy)
                     list.Add(e);
         return list;
@@ -102,7 +102,7 @@ public sealed class WorldIndex
     {
         var n = 0;
         if (byTag.TryGetValue(tag, out var set))
-            foreach (var e in set.Values)
+            foreach (var (_, e) in set)
                 if (e.activeInHierarchy)
                     n++;
         return n;
@@ -134,7 +134,7 @@ public sealed class WorldIndex
     {
         var found = new List<Component>();
         foreach (var type in assignable(typeof(T)))
-        foreach (var c in byType[type].Values)
+        foreach (var (_, c) in byType[type])
             if (c.exists && (includeInactive || c.entity.activeInHierarchy))
                 found.Add(c);
         found.Sort((a, b) => a.indexSequence.CompareTo(b.indexSequence));

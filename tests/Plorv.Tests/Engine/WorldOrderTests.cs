@@ -155,6 +155,23 @@ public class WorldOrderTests
     }
 
     [Fact]
+    public void an_object_tagged_again_takes_its_old_place_by_age()
+    {
+        var world = World.reset();
+        var objects = Enumerable.Range(0, 4).Select(i => world.add(new Entity($"e{i}") { tag = "enemy" })).ToArray();
+        objects[1].tag = "Untagged";
+        objects[0].tag = "Untagged";
+        objects[1].tag = "enemy";
+        objects[0].tag = "enemy";
+        objects[0].tag = "enemy";
+        Assert.Equal(objects, world.findAllWithTag("enemy"));
+        objects[2].destroy();
+        world.run(1);
+        Assert.Equal([objects[0], objects[1], objects[3]], world.findAllWithTag("enemy"));
+        Assert.Same(objects[0], world.findWithTag("enemy"));
+    }
+
+    [Fact]
     public void reparenting_keeps_the_world_pose()
     {
         World.reset();

@@ -51,8 +51,10 @@ public sealed partial class AudioMixer
             forgetIdleVoices();
             foreach (var v in voices.Values)
                 v.submitted = false;
-            foreach (var s in states)
+            // Indexed: a foreach over the read-only list would box its enumerator every frame.
+            for (var i = 0; i < states.Count; i++)
             {
+                var s = states[i];
                 if (voices.TryGetValue(s.key, out var v) && v.startsOver(s))
                 {
                     // The old playing fades out on its own while the new one starts clean, so a restart never clicks.

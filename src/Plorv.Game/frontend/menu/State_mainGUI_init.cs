@@ -16,11 +16,16 @@ public sealed class State_mainGUI_init : MainMenuState
         {
             gm.showLevelSelectOnStart = false;
             menu.loadSettingsFromGameManager();
-            // A return from any mode other than the campaign still opens the title, so a menu always shows.
+            // A return from any mode other than the campaign and the endless mode still opens the title.
             if (gm.currentGameMode == GameManager.gameMode.arcade)
             {
                 openDoors(menu);
                 changeState<State_mainGUI_showMissionMapMenu>();
+            }
+            else if (gm.currentGameMode == GameManager.gameMode.endless)
+            {
+                openDoors(menu);
+                changeState<State_mainGUI_showEndlessMenu>();
             }
             else
                 changeState<State_mainGUI_showEntrancePortal>();

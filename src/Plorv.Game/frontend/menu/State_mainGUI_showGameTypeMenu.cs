@@ -124,11 +124,10 @@ public sealed class State_mainGUI_showGameTypeMenu : MainMenuState
             changeState<State_mainGUI_showMainMenu>();
     }
 
-    /// <summary>The endless menu comes with the endless mode; until then its choice returns to the title.</summary>
     void switchToEndless()
     {
         if (isCurrent)
-            changeState<State_mainGUI_showEntrancePortal>();
+            changeState<State_mainGUI_showEndlessMenu>();
     }
 
     public void leftButtonPressed()

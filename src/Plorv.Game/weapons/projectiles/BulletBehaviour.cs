@@ -135,10 +135,15 @@ public class BulletBehaviour : Component
             destroyBullet();
             return;
         }
-        animator.completed = (a, _) =>
-        {
-            a.completed = null;
-            destroyBullet();
-        };
+        animator.completed = despawnOnClipEnd ??= despawnWhenDone;
+    }
+
+    // Made once per shot, as every shot that bursts waits on it.
+    Action<SpriteAnimator, CutoutClip>? despawnOnClipEnd;
+
+    void despawnWhenDone(SpriteAnimator a, CutoutClip _)
+    {
+        a.completed = null;
+        destroyBullet();
     }
 }

@@ -11,20 +11,38 @@ public static class ShotLook
             return name;
         var doubled = owner.triggerScript is { weaponDamagePowerupIsOn: true };
         if (GameManager.Instance is not { currentPlayers: GameManager.players.twoPlayer })
-            return doubled ? name + "_Double" : name;
+            return doubled ? suffixed(name, "_Double") : name;
         if (doubled)
-            return name + "_Double";
-        return owner.playerNumber == 2 ? name + "_Player2" : name + "_Player1";
+            return suffixed(name, "_Double");
+        return suffixed(name, owner.playerNumber == 2 ? "_Player2" : "_Player1");
+    }
+
+    // Shots ask for the same few names on every shot and burst: each is joined once.
+    static readonly Dictionary<(string name, string suffix), string> joined = [];
+
+    static string suffixed(string name, string suffix)
+    {
+        if (!joined.TryGetValue((name, suffix), out var full))
+            joined[(name, suffix)] = full = name + suffix;
+        return full;
     }
 
     /// <summary>Puts on the animator the first art that has the clip, recoloured for the second player's clips.</summary>
     public static void dress(SpriteAnimator animator, string clip, IReadOnlyList<SpriteArt> arts, Palette? player2)
     {
-        if (arts.FirstOrDefault(a => a.clips.has(clip)) is not { } art)
+        if (firstWith(arts, clip) is not { } art)
             return;
         var palette = clip.EndsWith("_Player2") ? player2 : null;
         if (ReferenceEquals(animator.clips, art.clips) && animator.library?.palette == (palette ?? Palette.original))
             return;
         animator.use(art, palette);
+    }
+
+    static SpriteArt? firstWith(IReadOnlyList<SpriteArt> arts, string clip)
+    {
+        for (var i = 0; i < arts.Count; i++)
+            if (arts[i].clips.has(clip))
+                return arts[i];
+        return null;
     }
 }

@@ -85,4 +85,40 @@ public class CoopRevivalTests
         Assert.IsType<State_GUI_endless_showingWinEndScreen_player1Died>(run.screen);
         Assert.Empty(run.log.warnings);
     }
+
+    [Fact]
+    public void a_partner_who_walks_over_and_taps_fire_kicks_the_downed_hero_back_up()
+    {
+        using var run = playing(2);
+        var (one, two) = (run.heroes[0], run.heroes[1]);
+        one.updateZovadHealth(-100, false, null, null);
+        var rows = GameManager.Instance!.customCtrls;
+        var (left, right, fire) = (rows[0].keyPlayerTwo, rows[1].keyPlayerTwo, rows[2].keyPlayerTwo);
+        void hold(Key key, bool down) => run.world.input.queue.push(new KeyChanged(key, down));
+
+        var walking = Key.none;
+        for (var frame = 0; frame < 600 && one.fsmManager.isIn<State_Zovad_isWaitingToBeRevived>(); frame++)
+        {
+            var gap = one.entity.position.X - two.entity.position.X;
+            var want =
+                MathF.Abs(gap) < 30 ? Key.none
+                : gap < 0 ? left
+                : right;
+            if (want != walking)
+            {
+                if (walking != Key.none)
+                    hold(walking, false);
+                if (want != Key.none)
+                    hold(want, true);
+                walking = want;
+            }
+            if (want == Key.none && frame % 10 == 0)
+                hold(fire, frame % 20 == 0);
+            run.world.step();
+        }
+        Assert.False(one.fsmManager.isIn<State_Zovad_isWaitingToBeRevived>());
+        Assert.Equal(1, two.numberOfRevives);
+        Assert.False(run.ui.runIsOver);
+        Assert.Empty(run.log.warnings);
+    }
 }

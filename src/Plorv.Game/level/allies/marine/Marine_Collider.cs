@@ -23,6 +23,8 @@ public sealed class Marine_Collider : Component
             case "enemy" when state is State_Marine_isRunningWithZovad:
                 if (other.get<EnemyMain_Settings_Gen_Collider>()?.enemyScript is { } enemy)
                     marine.updateHealth(enemy.damagePower);
+                if (other.get<Enemy_Boss_BulletCollider>()?.bossScript is { } boss)
+                    marine.updateHealth(boss.damagePower);
                 break;
             case "enemyBullet" when state is State_Marine_isRunningWithZovad:
                 if (other.get<EnemyBullet_Base>() is { } bullet)

@@ -7,6 +7,8 @@ public sealed class state_wall_isOn : FSM_GameState<WallSwitchBehaviourAdvanced>
     {
         owner.startHum();
         owner.wallAnim.entity.setActive(true);
+        // A drop blink cut short may have left the beam dimmed; a standing wall is at full strength.
+        SpriteHelper.setSpriteAlpha(owner.wallAnim.renderer, 1);
         SpriteHelper.playClip(owner.wallAnim, WallSwitchBehaviourAdvanced.beamClip);
         SpriteHelper.playClip(owner.floorAnim, WallSwitchBehaviourAdvanced.plateWallUp);
     }

@@ -2,7 +2,7 @@ namespace Plorv.Game;
 
 /// <summary>A lava fireball, on a child of an object from the pool "effects": shots wear it down and it bursts in the
 /// air, and the rail gun's beam now and then throws sparks off it. Taken from the pool again it is whole: hit points,
-/// body and trail are restored as well as its colliders.</summary>
+/// body, trail and picture are restored as well as its colliders.</summary>
 public sealed class FireBallCollider : Component
 {
     public const string burstClip = "Lava_Bubble_Burst_Air";
@@ -30,6 +30,8 @@ public sealed class FireBallCollider : Component
             body.detectCollisions = true;
         }
         particles?.entity.setActive(true);
+        // The burst clip holds its last frame; a new throw shows the fireball again.
+        anim.playDefault();
     }
 
     protected override void onContactBegin(Collider other)

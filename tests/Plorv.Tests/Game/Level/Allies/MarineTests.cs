@@ -47,6 +47,26 @@ public class MarineTests
     }
 
     [Fact]
+    public void a_running_marine_is_hurt_by_touching_the_boss_as_by_any_enemy()
+    {
+        using var run = AlliesRun.start(intro: false);
+        Assert.True(run.runUntil(() => run.marines().Count == 2, 3));
+        var marine = run.marines()[0];
+        Assert.True(run.runUntilIn<State_Marine_isRunningWithZovad>(marine, 3));
+        var boss = new Enemy_Boss_Main { damagePower = 0.5f };
+        var bossBody = new Entity("bossHitBox", new BoxCollider { size = new Vector3(400, 400, 400), isTrigger = true })
+        {
+            tag = "enemy",
+            localPosition = marine.entity.position + new Vector3(0, 100, 0),
+        };
+        bossBody.add(new Enemy_Boss_BulletCollider { bossScript = boss });
+        run.world.add(bossBody);
+        run.world.step();
+        Assert.Equal(1.5f, marine.currentEnergyLevel);
+        Assert.Equal("Hit", marine.mainAnimator!.clipName);
+    }
+
+    [Fact]
     public void a_marine_whose_feet_find_no_floor_drifts_forward_as_he_falls_and_lands_ready_to_follow()
     {
         using var run = AlliesRun.start(intro: false);

@@ -50,6 +50,32 @@ public class ScientistTests
     }
 
     [Fact]
+    public void outside_score_and_lift_levels_an_arrived_scientist_holds_still_through_the_dialogue_and_then_works()
+    {
+        using var run = AlliesRun.start(intro: true);
+        Assert.True(run.runUntil<State_GUI_showingDialogue>());
+        run.level.currentLevelMode = LevelManager.levelModes.reachCombo;
+        var scientist = run.scientists()[1];
+        var machine = scientist.targetScript!;
+        var runState = scientist.entity.getInChildren<State_Scientist_isRunningToTarget>(true)!;
+        Assert.True(run.runUntil(() => scientist.entity.position.X == machine.entity.position.X, 5));
+
+        var waitingAt = scientist.entity.position;
+        run.world.runSeconds(10);
+        Assert.True(scientist.fsmManager!.isIn<State_Scientist_isRunningToTarget>());
+        Assert.Equal(waitingAt, scientist.entity.position);
+        Assert.InRange(
+            Vector3.Distance(waitingAt, runState.targetPos),
+            0,
+            State_Scientist_isRunningToTarget.arrivalDistance
+        );
+
+        run.skipIntro();
+        Assert.True(run.runUntilIn<State_Scientist_isHacking>(scientist, 1));
+        Assert.Empty(run.log.warnings);
+    }
+
+    [Fact]
     public void a_held_scientist_screams_calls_from_off_screen_and_once_dropped_lands_and_goes_back_to_work()
     {
         using var run = AlliesRun.start(intro: false);

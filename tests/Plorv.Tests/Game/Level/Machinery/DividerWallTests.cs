@@ -57,6 +57,7 @@ public class DividerWallTests
         rig.seconds(0.1f);
         Assert.True(wall.fsmScript.isIn<state_wall_isOn>());
         Assert.False(wall.arrowsAnim.entity.activeSelf);
+        Assert.Equal(1, wall.wallAnim.renderer!.color.a);
         rig.seconds(1.5f);
         Assert.True(standing(wall));
 

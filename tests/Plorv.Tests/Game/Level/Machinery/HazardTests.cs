@@ -126,6 +126,7 @@ public class HazardTests
         Assert.True(body.detectCollisions);
         Assert.True(reused.get<Collider>()!.enabled);
         Assert.True(reused.particles!.entity.activeSelf);
+        Assert.Equal(HazardArt.fireballFly, reused.anim.clipName);
     }
 
     [Fact]

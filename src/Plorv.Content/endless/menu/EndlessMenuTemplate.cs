@@ -1,0 +1,191 @@
+using System.Globalization;
+using System.Numerics;
+using Plorv.Content.Frontend;
+using Plorv.Content.Hud;
+using Plorv.Engine;
+using Plorv.Game;
+using static Plorv.Content.Frontend.FrontendLooks;
+using static Plorv.Content.Hud.HudLooks;
+
+namespace Plorv.Content.Endless;
+
+/// <summary>The endless menu of the main menu: the five maps, the chosen map's records and the player's world and
+/// friends rank on its board, and regular or hard. Both panels wait off screen and slide in with the menu.</summary>
+public static class EndlessMenuTemplate
+{
+    /// <summary>The badge of each endless map's floor, maps 1 to 5.</summary>
+    static readonly string[] mapLooks = ["landingSite", "liftShaft", "caves", "lavaTanks", "factoryHive"];
+
+    public static void build(MainMenuBehaviour m, Entity plane)
+    {
+        var maps = plane.addChild(new Entity("endlessMapMenu") { localPosition = new Vector3(2000, 150, 0) });
+        maps.setActive(false);
+        m.EndlessMapMenuObj = maps;
+        var name = maps.addChild(text("mapName", "", 74, gold, new Vector3(0, 420, -20), new Vector2(1100, 100)));
+        m.endlessMenuMapNameText = name.the<TextMesh>();
+        for (var k = 0; k < mapLooks.Length; k++)
+        {
+            var button = maps.addChild(mapButton(k, new Vector3(-560 + 280 * k, 220, -20)));
+            m.endlessAllMissionBtnScripts.Add(button.the<MissionButtonBehaviour_Endless>());
+        }
+        m.unlockMapsText = maps.addChild(
+            term("unlockMaps", "EndlessMenu/UnlockMaps", 40, soft, new Vector3(0, 60, -20), new Vector2(1300, 60))
+        );
+        records(m, maps);
+        ranks(m, maps);
+
+        var difficulty = plane.addChild(new Entity("endlessDifficulty") { localPosition = new Vector3(0, -1000, 0) });
+        difficulty.setActive(false);
+        m.EndlessDifficultyObj = difficulty;
+        var group = difficulty.addChild(new Entity("group", new ToggleGroup())).the<ToggleGroup>();
+        var regular = difficulty.addChild(difficultyButton("regular", new Vector3(-280, 0, -20), "MainGUI/Medium"));
+        var hard = difficulty.addChild(difficultyButton("hard", new Vector3(280, 0, -20), "MainGUI/Hard"));
+        m.endlessMenuNormalBtn = regular.the<Toggle>();
+        m.endlessMenuHardBtn = hard.the<Toggle>();
+        m.endlessMenuNormalBtn.group = group;
+        m.endlessMenuHardBtn.group = group;
+
+        m.allEndlessMenuUIContainer =
+        [
+            m.backButtonSel!,
+            regular.the<UIControllerSelector>(),
+            hard.the<UIControllerSelector>(),
+            .. m.endlessAllMissionBtnScripts.Select(b => b.entity.the<UIControllerSelector>()),
+            m.playButtonSel!,
+            m.homeButtonSel!,
+        ];
+    }
+
+    static Entity mapButton(int k, Vector3 at)
+    {
+        var e = selectable($"endlessMapButton{k + 1}", at, new Vector3(240, 240, 1), "tileSelect");
+        var idle = e.addChild(sprite("inActive", FrontendArt.screens, "tileButton", new Vector3(0, 0, 1)));
+        var active = e.addChild(sprite("active", FrontendArt.screens, "tileButtonActive", new Vector3(0, 0, 1)));
+        active.setActive(false);
+        e.addChild(sprite("badge", FrontendArt.floorBadges, mapLooks[k], new Vector3(0, 10, 0), 0.7f));
+        var number = e.addChild(
+            text(
+                "number",
+                (k + 1).ToString(CultureInfo.InvariantCulture),
+                60,
+                white,
+                new Vector3(70, -70, -1),
+                new Vector2(80, 70)
+            )
+        );
+        var locked = e.addChild(sprite("lock", FrontendArt.screens, "lock", new Vector3(0, 0, -2), 1.4f));
+        locked.setActive(false);
+        e.add(
+            new MissionButtonBehaviour_Endless
+            {
+                currentIndex = k,
+                missionBtn = e.the<Button>(),
+                lockIconObj = locked,
+                missionNumberObj = number,
+                activeButtonObj = active,
+                inActiveButtonObj = idle,
+            }
+        );
+        return e;
+    }
+
+    static void records(MainMenuBehaviour m, Entity maps)
+    {
+        var panel = maps.addChild(new Entity("records") { localPosition = new Vector3(-200, -250, -10) });
+        panel.addChild(sprite("panel", HudArt.tablet, "popupPanel", Vector3.Zero, 0.85f));
+        string[] keys = ["EndlessMenu/HighScore", "EndlessMenu/BestTime", "EndlessMenu/HighestWave"];
+        var values = new TextMesh[keys.Length];
+        for (var i = 0; i < keys.Length; i++)
+        {
+            var y = 60 - 105 * i;
+            panel.addChild(
+                term($"label{i}", keys[i], 44, soft, new Vector3(-330, y, -1), new Vector2(380, 60), TextAlignment.left)
+            );
+            var value = panel.addChild(
+                text($"value{i}", "0", 60, white, new Vector3(330, y, -1), new Vector2(340, 70), TextAlignment.right)
+            );
+            values[i] = value.the<TextMesh>();
+        }
+        (m.endlessMenuHighescoreText, m.endlessMenuBestTimeText, m.endlessMenuHighestWaveText) = (
+            values[0],
+            values[1],
+            values[2]
+        );
+    }
+
+    static void ranks(MainMenuBehaviour m, Entity maps)
+    {
+        var panel = maps.addChild(new Entity("ranks") { localPosition = new Vector3(1180, 60, -10) });
+        panel.addChild(sprite("panel", HudArt.tablet, "popupPanel", new Vector3(0, -40, 0), 0.7f));
+        var number = panel.addChild(text("mapNumber", "1", 90, gold, new Vector3(0, 270, -1), new Vector2(160, 110)));
+        m.endlessMenuMapNumberText = number.the<TextMesh>();
+        (
+            m.endlessMenuWorldRankOnObj,
+            m.endlessMenuWorldRankOfflineObj,
+            m.endlessMenuWorldRankLoadingObj,
+            m.endlessMenuWorldRankText
+        ) = rankBox(panel, "world", "EndlessMenu/WorldRank", new Vector3(-170, -20, -1), "rankGold");
+        (
+            m.endlessMenuFriendRankOnObj,
+            m.endlessMenuFriendRankOfflineObj,
+            m.endlessMenuFriendRankLoadingObj,
+            m.endlessMenuFriendRankText
+        ) = rankBox(panel, "friends", "EndlessMenu/FriendsRank", new Vector3(170, -20, -1), "rankSilver");
+        var loading = panel.addChild(
+            term("boardLoading", "EndlessMenu/Loading", 36, soft, new Vector3(0, -215, -1), new Vector2(520, 50))
+        );
+        var offline = panel.addChild(
+            term("boardOffline", "EndlessMenu/Offline", 36, alarm, new Vector3(0, -215, -1), new Vector2(520, 50))
+        );
+        offline.setActive(false);
+        (m.endlessLeaderboardLoadingObj, m.endlessLeaderbaordOfflineObj) = (loading, offline);
+        var info = panel.addChild(term("playerInfo", "", 32, white, new Vector3(0, -300, -1), new Vector2(560, 150)));
+        info.the<TextMesh>().wrapWidth = 540;
+        m.endlessMenuPlayerInfoText = info.the<TextMesh>();
+    }
+
+    static readonly Color4 alarm = Color4.hex("#ff5a6a");
+
+    static (Entity on, Entity offline, Entity loading, TextMesh rank) rankBox(
+        Entity panel,
+        string name,
+        string key,
+        Vector3 at,
+        string badge
+    )
+    {
+        var box = panel.addChild(new Entity(name) { localPosition = at });
+        box.addChild(term("label", key, 36, soft, new Vector3(0, 105, -3), new Vector2(300, 50)));
+        var on = box.addChild(new Entity("on"));
+        on.addChild(sprite("badge", EndlessMenuArt.badges, badge, Vector3.Zero, 0.75f));
+        var rank = on.addChild(text("rank", "0", 56, white, new Vector3(0, -105, -1), new Vector2(200, 64)));
+        var offline = box.addChild(sprite("offline", EndlessMenuArt.ranks, "rankOffline", Vector3.Zero, 0.75f));
+        var loading = box.addChild(anim("loading", EndlessMenuArt.ranks, EndlessMenuArt.loadingClip, Vector3.Zero));
+        on.setActive(false);
+        offline.setActive(false);
+        return (on, offline, loading, rank.the<TextMesh>());
+    }
+
+    static Entity difficultyButton(string name, Vector3 at, string key)
+    {
+        var ring = sprite("highlight", FrontendArt.screens, "menuButtonSelect", new Vector3(0, 0, -3));
+        ring.setActive(false);
+        var on = sprite("on", FrontendArt.screens, "tileButtonActive", new Vector3(0, 0, -0.5f));
+        on.localScale = new Vector3(2.1f, 0.55f, 1);
+        var toggle = new Toggle { onLook = on };
+        var e = new Entity(
+            name,
+            toggle,
+            new BoxCollider { size = new Vector3(460, 120, 1), isTrigger = true },
+            new UIControllerSelector { highlightObj = ring }
+        )
+        {
+            localPosition = at,
+        };
+        e.addChild(sprite("base", FrontendArt.screens, "menuButton", Vector3.Zero));
+        e.addChild(on);
+        e.addChild(term("label", key, 56, white, new Vector3(0, 0, -1), new Vector2(400, 80)));
+        e.addChild(ring);
+        return e;
+    }
+}

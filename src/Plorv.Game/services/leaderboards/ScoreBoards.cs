@@ -1,0 +1,142 @@
+using System.Globalization;
+
+namespace Plorv.Game;
+
+/// <summary>The game service's leaderboards on this machine. Every board holds fixed scores of made-up rivals, seeded by
+/// the board's id, and the player's best as the service keeps it. Requests are answered exactly once, in the order
+/// made, at the start of a later frame (also at time scale 0); signed out or for an empty board id the answer is a
+/// failure. Answers are shared events: every listener hears every answer.</summary>
+public sealed class ScoreBoards : IWorldSystem
+{
+    public const string signedOutError = "Not signed in";
+    public const string noBoardError = "No such board";
+
+    /// <summary>Rivals per board, and the score the best of them holds on an endless board and on a level board.</summary>
+    const int rivalsPerBoard = 24;
+    const long endlessTarget = 24000;
+    const long levelTarget = 9000;
+
+    static ScoreBoards? _current;
+
+    static ScoreBoards() => Statics.onReset(() => _current = null);
+
+    /// <summary>The boards of the current world, made on first use.</summary>
+    public static ScoreBoards current => _current ??= World.current.addSystem(new ScoreBoards());
+
+    /// <summary>Scores of a board arrived (friends or all players, as asked); the list is never missing here.</summary>
+    public static readonly GameEvent<List<LeaderboardEntry>> scoresLoaded = new();
+
+    /// <summary>A score request failed: the board id and the error.</summary>
+    public static readonly GameEvent<(string board, string error)> scoresFailed = new();
+
+    /// <summary>The player's own score arrived; null when he has none on that board.</summary>
+    public static readonly GameEvent<LeaderboardEntry?> playerScoreLoaded = new();
+
+    public static readonly GameEvent<string> uploadSucceeded = new();
+    public static readonly GameEvent<(string board, string error)> uploadFailed = new();
+
+    readonly Queue<Action> answers = new();
+
+    public SystemPhase phase => SystemPhase.input;
+
+    public void step(World world, SystemPhase now)
+    {
+        // Only what was asked before this frame is answered now; answers may ask again for the next frame.
+        for (var n = answers.Count; n > 0; n--)
+            answers.Dequeue()();
+    }
+
+    static IGameService service => GameServices.current;
+
+    bool refuse(string boardId, GameEvent<(string, string)> failed)
+    {
+        var error =
+            !service.isSignedIn ? signedOutError
+            : boardId.Length == 0 ? noBoardError
+            : null;
+        if (error is null)
+            return false;
+        answers.Enqueue(() => failed.raise((boardId, error)));
+        return true;
+    }
+
+    /// <summary>All-time scores of a board, of the player's friends (and himself) or of all players.</summary>
+    public void loadScores(string boardId, bool friendsOnly)
+    {
+        if (refuse(boardId, scoresFailed))
+            return;
+        answers.Enqueue(() => scoresLoaded.raise(scoresOf(boardId, friendsOnly)));
+    }
+
+    /// <summary>The player's all-time score and world rank on a board.</summary>
+    public void loadPlayerScore(string boardId)
+    {
+        if (refuse(boardId, scoresFailed))
+            return;
+        answers.Enqueue(() =>
+            playerScoreLoaded.raise(scoresOf(boardId, false).FirstOrDefault(e => e.displayName == playerName))
+        );
+    }
+
+    /// <summary>Records a score; the board keeps the player's best.</summary>
+    public void reportScore(string boardId, long score)
+    {
+        if (refuse(boardId, uploadFailed))
+            return;
+        answers.Enqueue(() =>
+        {
+            service.reportScore(boardId, score);
+            uploadSucceeded.raise(boardId);
+        });
+    }
+
+    static string playerName => service.playerName;
+
+    /// <summary>The board ranked best first. The player is on the world list once he has a score; on the friends list
+    /// always, with 0 and the last rank on a board he has not played.</summary>
+    public static List<LeaderboardEntry> scoresOf(string boardId, bool friendsOnly)
+    {
+        var friends = GameManager.Instance?.allFriends ?? [];
+        var scores = rivals(boardId).Where(r => !friendsOnly || friends.Contains(r.name)).ToList();
+        if (service.playerScore(boardId) is { } own)
+            scores.Add((playerName, own));
+        else if (friendsOnly)
+            scores.Add((playerName, 0));
+        return
+        [
+            .. scores
+                .OrderByDescending(s => s.score)
+                .ThenBy(s => s.name == playerName ? 1 : 0)
+                .Select((s, i) => new LeaderboardEntry(i + 1, s.name, s.score)),
+        ];
+    }
+
+    /// <summary>The same rivals and scores for a board on every run: a seed from its id.</summary>
+    static List<(string name, long score)> rivals(string boardId)
+    {
+        var rng = new Rng(stableHash(boardId));
+        var top = boardId.Contains("endless", StringComparison.Ordinal) ? endlessTarget : levelTarget;
+        var names = RivalNames.all.ToList();
+        var list = new List<(string, long)>();
+        var score = (double)top;
+        for (var i = 0; i < rivalsPerBoard && names.Count > 0; i++)
+        {
+            var pick = rng.range(0, names.Count);
+            list.Add((names[pick], (long)Math.Round(score / 10) * 10));
+            names.RemoveAt(pick);
+            score *= rng.range(0.82f, 0.95f);
+        }
+        return list;
+    }
+
+    static ulong stableHash(string text)
+    {
+        var hash = 14695981039346656037UL;
+        foreach (var c in text)
+            hash = (hash ^ c) * 1099511628211UL;
+        return hash;
+    }
+
+    /// <summary>A rank as the lists write it.</summary>
+    public static string rankText(double rank) => ((int)rank).ToString(CultureInfo.InvariantCulture);
+}
