@@ -71,7 +71,9 @@ public sealed class DiagnosticsTests : IDisposable
         Assert.Equal(127, scope.segments);
         var trace = scope.entity.children.First(c => c.name == "scopeLeft").get<LineRenderer>()!;
         Assert.Equal(128, trace.positionCount);
-        Assert.Equal(new Vector3(-28, 0, -10), trace.getPosition(0));
+        // The heights follow whatever the shared mixer last played; the places along the box do not.
+        Assert.Equal((-28f, -10f), (trace.getPosition(0).X, trace.getPosition(0).Z));
+        Assert.InRange(trace.getPosition(0).Y, -50, 50);
         Assert.Equal(-28 + 2 * 127, trace.getPosition(127).X);
     }
 
