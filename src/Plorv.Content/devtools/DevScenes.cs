@@ -16,6 +16,9 @@ public static class DevScenes
         WeaponScenes.register(scenes);
         MachineryScenes.register(scenes);
         scenes.register(keyTest, buildKeyTest);
+        scenes.register(SandboxScene.name, SandboxScene.build);
+        // With the developer tools the main menu carries the hidden cheat buttons and the unlock panel.
+        scenes.register(Frontend.MainMenuTemplate.scene, CheatButtonsTemplate.build);
     }
 
     static void buildKeyTest(Scene scene)

@@ -35,7 +35,10 @@ public static partial class EndlessHud
         buildCoop(m, centre);
         buildPanels(m, centre);
         if (m.endPauseMenuMoverObj is { } tablet)
+        {
             EndlessShop.build(m, tablet);
+            EndlessEndScreenTemplate.build(m, tablet);
+        }
         return root;
     }
 

@@ -73,7 +73,7 @@ public sealed class PlayVerb : Verb
         {
             using var count = Log.addSink(entry =>
             {
-                if (entry.level != LogLevel.info)
+                if (!LoggedByDesign.allows(entry))
                     Interlocked.Increment(ref problems);
             });
             // The first scene is played as a launch reaches it, with nothing prepared: a first launch on a fresh

@@ -3,7 +3,7 @@ namespace Plorv.Game;
 /// <summary>Shows the on-screen touch controls only while the player uses the touch screen inside a level: a
 /// controller (or the keyboard) hides them, and touching the screen again brings them back. A television remote
 /// counts as a controller that never brings them back.</summary>
-public sealed class ZendraControlsManager : Component
+public sealed partial class ZendraControlsManager : Component
 {
     public static bool debugMode;
 

@@ -316,20 +316,22 @@ public sealed partial class MainMenuBehaviour : Component
         updateLanguageText();
     }
 
-    public void showMessageMenu(string headLineText, string infoText, MessageMenu.messageType messageType)
+    /// <summary>Opens a message box and returns it, or null without a box template.</summary>
+    public MessageMenu? showMessageMenu(string headLineText, string infoText, MessageMenu.messageType messageType)
     {
         if (messageMenuObj is null)
-            return;
+            return null;
         var at = (Camera.main?.entity.position ?? Vector3.Zero) with { Z = MainMenuLayout.messageBoxDepth };
         var box = world.instantiate(messageMenuObj, at);
         if (box.get<MessageMenu>() is not { } menu)
-            return;
+            return null;
         if (menu.headlineText is not null)
             menu.headlineText.text = headLineText;
         if (menu.infoText is not null)
             menu.infoText.text = infoText;
         menu.currentMessageType = messageType;
         menu.updateButtonVisibility();
+        return menu;
     }
 
     public void exitGamePressed()

@@ -18,12 +18,17 @@ public sealed class MessageMenu : Component
     public static event MessageMenuEvent? noPressed;
     public static event MessageMenuEvent? menuClosed;
 
+    /// <summary>The box whose answer is being raised, while its listeners run; a listener that opened one box tells
+    /// its answer from another's by it.</summary>
+    public static MessageMenu? answering { get; private set; }
+
     static MessageMenu() =>
         Statics.onReset(() =>
         {
             yesPressed = null;
             noPressed = null;
             menuClosed = null;
+            answering = null;
         });
 
     public TextMesh? headlineText,
@@ -149,7 +154,15 @@ public sealed class MessageMenu : Component
 
     public void yesBtnPressed()
     {
-        yesPressed?.Invoke();
+        answering = this;
+        try
+        {
+            yesPressed?.Invoke();
+        }
+        finally
+        {
+            answering = null;
+        }
         hideMenu();
     }
 

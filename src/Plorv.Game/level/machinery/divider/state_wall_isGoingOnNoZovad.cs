@@ -6,6 +6,8 @@ public sealed class state_wall_isGoingOnNoZovad : WallState
     protected internal override void onActivate()
     {
         wall.playSound(wall.onSFX);
+        // The hero's drop gave way to the raise: his arrows go, and come back if he still holds the switch.
+        wall.arrowsAnim.entity.setActive(false);
         startRoutine(raiseAfterBlink());
     }
 

@@ -95,6 +95,20 @@ public class DividerWallTests
     }
 
     [Fact]
+    public void the_animations_raise_cutting_into_the_heros_drop_takes_the_switch_arrows_away_once_he_steps_off()
+    {
+        using var rig = advanced(out var wall);
+        rig.heroTo(-120);
+        rig.seconds(0.3f);
+        Assert.True(wall.arrowsAnim.entity.activeSelf);
+        wall.turnOn();
+        rig.heroAway();
+        rig.seconds(1.2f);
+        Assert.True(wall.fsmScript.isIn<state_wall_isOn>());
+        Assert.False(wall.arrowsAnim.entity.activeSelf);
+    }
+
+    [Fact]
     public void the_animation_drops_and_raises_the_wall_and_ignores_the_switch_while_it_drops()
     {
         using var rig = advanced(out var wall);

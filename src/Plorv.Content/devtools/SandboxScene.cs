@@ -1,0 +1,140 @@
+using System.Numerics;
+using Plorv.Engine;
+using Plorv.Game;
+
+namespace Plorv.Content.DevTools;
+
+/// <summary>"sandbox": the laboratory floor with no waves, where a developer drops pick-ups, crates, gore and every
+/// blob kind by key, gives the hero weapons and powerups from a panel, and watches the frame rate, the sound scope
+/// and the flight-path previews.</summary>
+public static class SandboxScene
+{
+    public const string name = "sandbox";
+
+    /// <summary>Depth of the overlays: in front of the hall, behind the hero (z 31) and the display.</summary>
+    const float overlayZ = 20;
+
+    /// <summary>The keys that drop each blob kind, in the order of the kinds.</summary>
+    public static readonly Key[] blobKeys =
+    [
+        Key.alpha1,
+        Key.alpha2,
+        Key.alpha3,
+        Key.alpha4,
+        Key.alpha5,
+        Key.alpha6,
+        Key.alpha7,
+        Key.alpha8,
+        Key.alpha9,
+    ];
+
+    public static readonly LevelScenes.Layout layout = LevelScenes.level01 with
+    {
+        tune = l =>
+        {
+            LevelScenes.level01.tune?.Invoke(l);
+            l.showDialogueAtStart = l.showMessageBoxAtStart = l.showCountdownAtStart = false;
+        },
+    };
+
+    public static void build(Scene scene)
+    {
+        LevelScenes.build(scene, layout);
+        // Nothing comes through the portals; whatever fights here was dropped by a key.
+        scene.rootObjects.First(r => r.name == "_WaveManager").setActive(false);
+        scene.add(new Entity("sandboxLevel", new AlliesLevelStart(), new SandboxClock()));
+        scene.add(spawners());
+        scene.add(diagnostics());
+        scene.add(new Entity("panels", new WeaponsTestGui(), new SandboxGuide()));
+    }
+
+    static Entity spawners()
+    {
+        var root = new Entity("spawners");
+        root.addChild(
+            new Entity(
+                "pickups",
+                new powerupBubbleTester(),
+                new BoxCollider { size = new(1800, 40, 1), isTrigger = true }
+            )
+            {
+                localPosition = new(0, 880, overlayZ),
+            }
+        );
+        root.addChild(new Entity("crates", new weaponCrateTester { prefab = PickupTemplates.weaponCrate }));
+        root.addChild(
+            new Entity("bubbles", new tmp { airbubblePrefab = PickupTemplates.powerupBubble })
+            {
+                localPosition = new(600, 120, overlayZ),
+            }
+        );
+        root.addChild(
+            new Entity(
+                "gore",
+                new MeatChunkTester { meatBallCreatorPrefab = BlobTemplates.effectsOf("Enemy_BouncingBlob").gore }
+            )
+            {
+                localPosition = new(-600, 300, overlayZ),
+            }
+        );
+        var kinds = BlobKinds.all.Take(blobKeys.Length).ToList();
+        for (var i = 0; i < kinds.Count; i++)
+        {
+            var x = -1000 + 2000f * i / Math.Max(1, kinds.Count - 1);
+            root.addChild(
+                new Entity(
+                    "blob_" + kinds[i].name,
+                    new BouncingBlobSpawnTester
+                    {
+                        spawnKey = blobKeys[i],
+                        blobPrefab = World.current.pools.template(kinds[i].name),
+                        inputStageSize = 2 + i % 3,
+                    }
+                )
+                {
+                    localPosition = new(x, 760, BlobTemplates.depth),
+                }
+            );
+        }
+        return root;
+    }
+
+    static Entity diagnostics()
+    {
+        var root = new Entity("diagnostics");
+        var fps = new TextMesh("", 44f) { outlineWidth = 6f, outlineColor = Color4.hex("#120f24") };
+        root.addChild(
+            new Entity("frameRate", fps, new FramesPerSecond()) { localPosition = new(-1040, 1000, overlayZ) }
+        );
+        var scopeBox = new BoxCollider { size = new(512, 140, 1), isTrigger = true };
+        root.addChild(
+            new Entity("scope", scopeBox, new SoundPreview { boxCollider = scopeBox })
+            {
+                localPosition = new(-560, 990, overlayZ),
+            }
+        );
+        Vector3[] targetsAt = [new(-900, 600, 0), new(-300, 900, 0), new(300, 900, 0), new(900, 600, 0)];
+        var targets = targetsAt
+            .Select(
+                (at, i) =>
+                    new Entity($"pathTarget{i}", new DrawCubeGizmo { cubeSize = 36 })
+                    {
+                        localPosition = at with { Z = overlayZ },
+                    }
+            )
+            .ToArray();
+        foreach (var t in targets)
+            root.addChild(t);
+        root.addChild(
+            new Entity("paths", new PathGenerator { enemyTargets = targets }) { localPosition = new(0, 140, overlayZ) }
+        );
+        root.addChild(
+            new Entity("facing", new DrawUpVector())
+            {
+                localPosition = new(-1100, 420, overlayZ),
+                localRotation = Rotations.euler(0, 90, 0),
+            }
+        );
+        return root;
+    }
+}

@@ -1,0 +1,210 @@
+using System.Numerics;
+using Plorv.Content.Hud;
+using Plorv.Engine;
+using Plorv.Game;
+using static Plorv.Content.Hud.HudLooks;
+
+namespace Plorv.Content.Endless;
+
+/// <summary>The end screen on the pause tablet: the map's name and number, the caption, the total, the survival-time,
+/// wave and rank boxes, the record stamp, and the stats of one player or of both, which slide in from the right.</summary>
+public static class EndlessEndScreenTemplate
+{
+    static readonly Color4 red = Color4.hex("#ff5a6a");
+
+    /// <summary>Where the sliding stats wait, right of the tablet's screen.</summary>
+    const float slideFrom = 900;
+
+    public static void build(UIManager_endless m, Entity tablet)
+    {
+        var head = tablet.addChild(new Entity("pauseEndlessBaseElements") { localPosition = new Vector3(0, 0, -6) });
+        head.setActive(false);
+        head.addChild(sprite("badge", HudArt.tablet, "levelBadge", new Vector3(-590, 378, -1)));
+        var number = head.addChild(
+            text("roomNumber", "1", 70, white, new Vector3(-590, 378, -2), new Vector2(110, 80))
+        );
+        var room = head.addChild(text("roomName", "", 64, gold, new Vector3(0, 378, -2), new Vector2(900, 80)));
+        m.pauseEndlessBaseElements = head;
+        m.winEndEndlessRoomNumberText = number.the<TextMesh>();
+        m.winEndEndlessRoomText = room.the<TextMesh>();
+
+        var menu = new EndlessWinMenu();
+        var parts = tablet.addChild(
+            new Entity("pauseEndlessWinElements", menu, new ClipArea { size = new Vector2(1400, 880) })
+            {
+                localPosition = new Vector3(0, 0, -7),
+            }
+        );
+        parts.setActive(false);
+        m.pauseEndlessWinElements = parts;
+        m.winMenuScript = menu;
+        headline(menu, parts);
+        boxes(menu, parts);
+        menu.highscoreStamp = parts.addChild(
+            sprite("stamp", EndlessMenuArt.badges, "stamp", new Vector3(480, 210, -8))
+        );
+        menu.highscoreStamp.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.25f);
+        menu.highscoreStamp.setActive(false);
+        single(m, menu, parts);
+        coop(m, menu, parts);
+
+        m.winEndEndlessMenuSelectors = [];
+        foreach (var s in new[] { m.homeButton, m.reloadButton, m.soundSFXButton, m.musicButton })
+            if (s?.get<UIControllerSelector>() is { } selector)
+                m.winEndEndlessMenuSelectors.Add(selector);
+    }
+
+    static SpriteAnimator effect(Entity parent, string clip, Vector3 at, float scale = 1)
+    {
+        var e = anim(clip, HudArt.tablet, clip, at, false);
+        e.localScale = new Vector3(scale, scale, 1);
+        e.setActive(false);
+        parent.addChild(e);
+        return e.the<SpriteAnimator>();
+    }
+
+    static void headline(EndlessWinMenu menu, Entity parts)
+    {
+        menu.youDiedEffect = effect(parts, "LevelCleared_Burst", new Vector3(0, 200, -1), 1.2f);
+        var caption = parts.addChild(text("caption", "", 120, red, new Vector3(0, 200, -3), new Vector2(1100, 140)));
+        caption.setActive(false);
+        menu.youDiedText = caption.the<TextMesh>();
+        menu.totalScoreEffect = effect(parts, "Highscore_Boom", new Vector3(0, 210, -1));
+        var total = parts.addChild(text("total", "", 110, gold, new Vector3(0, 210, -3), new Vector2(800, 130)));
+        total.setActive(false);
+        menu.totalScoreTextMesh = total.the<TextMesh>();
+    }
+
+    static void boxes(EndlessWinMenu menu, Entity parts)
+    {
+        (menu.deadForScaleObj, menu.deadOnObj, menu.deadOffObj, menu.deadEffect, menu.deadTimeTextMesh) = box(
+            parts,
+            "timeBox",
+            "EndlessEnd/Time",
+            new Vector3(-400, 20, -2)
+        );
+        (menu.waveForScaleObj, menu.waveOnObj, menu.waveOffObj, menu.waveEffect, menu.waveTextMesh) = box(
+            parts,
+            "waveBox",
+            "EndlessEnd/Wave",
+            new Vector3(0, 20, -2)
+        );
+        var (rank, on, off, burst, number) = box(parts, "rankBox", "EndlessEnd/Rank", new Vector3(400, 20, -2));
+        on.addChild(sprite("badge", EndlessMenuArt.badges, "rankGold", new Vector3(-80, -10, -0.5f), 0.5f));
+        number.entity.localPosition = new Vector3(50, -10, -1);
+        var loading = rank.addChild(anim("loading", EndlessMenuArt.ranks, EndlessMenuArt.loadingClip, new(0, -10, -1)));
+        loading.localScale = new Vector3(0.7f, 0.7f, 1);
+        loading.setActive(false);
+        var offline = rank.addChild(sprite("offline", EndlessMenuArt.ranks, "rankOffline", new(0, -10, -1), 0.6f));
+        offline.setActive(false);
+        (menu.rankForScaleObj, menu.rankOnObj, menu.rankOffObj, menu.rankEffect, menu.rankTextMesh) = (
+            rank,
+            on,
+            off,
+            burst,
+            number
+        );
+        (menu.rankLoadingObj, menu.rankOfflineObj) = (loading, offline);
+    }
+
+    /// <summary>A box that pops in: its label, a dash until its value arrives, the value and a burst.</summary>
+    static (Entity scale, Entity on, Entity off, SpriteAnimator burst, TextMesh value) box(
+        Entity parts,
+        string name,
+        string key,
+        Vector3 at
+    )
+    {
+        var e = parts.addChild(new Entity(name) { localPosition = at });
+        var panel = e.addChild(sprite("panel", HudArt.tablet, "popupPanel", Vector3.Zero));
+        panel.localScale = new Vector3(0.38f, 0.3f, 1);
+        e.addChild(term("label", key, 34, ink, new Vector3(0, 72, -1), new Vector2(300, 44)));
+        var off = e.addChild(text("off", "--", 70, soft, new Vector3(0, -10, -1), new Vector2(300, 80)));
+        var on = e.addChild(new Entity("on"));
+        var value = on.addChild(text("value", "", 70, white, new Vector3(0, -10, -1), new Vector2(300, 80)));
+        on.setActive(false);
+        var burst = effect(e, "Star_Burst", new Vector3(0, -10, -3));
+        return (e, on, off, burst, value.the<TextMesh>());
+    }
+
+    /// <summary>A stat's label and its value; the value waits right of the tablet and slides to its holder's origin,
+    /// where its right edge sits.</summary>
+    static TextMesh row(
+        Entity values,
+        string key,
+        float y,
+        Color4 colour,
+        float labelX,
+        Vector2 labelFit,
+        float valueWidth
+    )
+    {
+        values.addChild(term(key, key, 40, soft, new Vector3(labelX, y, -1), labelFit, TextAlignment.left));
+        var value = values.addChild(
+            text(
+                key + "Value",
+                "0",
+                52,
+                colour,
+                new Vector3(slideFrom, y, -1),
+                new Vector2(valueWidth, 60),
+                TextAlignment.right
+            )
+        );
+        return value.the<TextMesh>();
+    }
+
+    static void single(UIManager_endless m, EndlessWinMenu menu, Entity parts)
+    {
+        var stats = parts.addChild(new Entity("statsSingle") { localPosition = new Vector3(0, -230, -2) });
+        stats.setActive(false);
+        m.winEndEndlessStatsContainerSingle = stats;
+        var name = stats.addChild(text("userName", "", 46, gold, new Vector3(-470, 20, -1), new Vector2(300, 56)));
+        menu.player0UserNameText = name.the<TextMesh>();
+        var values = stats.addChild(new Entity("values") { localPosition = new Vector3(420, 0, 0) });
+        var fit = new Vector2(420, 54);
+        menu.player0StatsEnemiesKilled = row(values, "EndlessEnd/Kills", 70, white, -720, fit, 260);
+        menu.player0StatsHighestCombo = row(values, "EndlessEnd/BestCombo", 10, white, -720, fit, 260);
+        menu.player0StatsBestAllTimeScore = row(values, "EndlessEnd/BestScore", -50, gold, -720, fit, 260);
+    }
+
+    static void coop(UIManager_endless m, EndlessWinMenu menu, Entity parts)
+    {
+        var stats = parts.addChild(new Entity("statsMulti") { localPosition = new Vector3(0, -230, -2) });
+        stats.setActive(false);
+        m.winEndEndlessStatsContainerMulti = stats;
+        (
+            menu.player1StatsScore,
+            menu.player1StatsEnemiesKilled,
+            menu.player1StatsHighestCombo,
+            menu.player1StatsNumberOfRevives
+        ) = column(stats, "player1", "PLAYER 1", gold, -340);
+        (
+            menu.player2StatsScore,
+            menu.player2StatsEnemiesKilled,
+            menu.player2StatsHighestCombo,
+            menu.player2StatsNumberOfRevives
+        ) = column(stats, "player2", "PLAYER 2", cyan, 340);
+    }
+
+    static (TextMesh score, TextMesh kills, TextMesh combo, TextMesh revives) column(
+        Entity stats,
+        string name,
+        string who,
+        Color4 colour,
+        float x
+    )
+    {
+        var holder = stats.addChild(new Entity(name) { localPosition = new Vector3(x, 0, 0) });
+        holder.addChild(text("who", who, 40, colour, new Vector3(-140, 100, -1), new Vector2(240, 50)));
+        var score = holder.addChild(
+            text("score", "0", 44, colour, new Vector3(230, 100, -1), new Vector2(220, 50), TextAlignment.right)
+        );
+        var values = holder.addChild(new Entity("values") { localPosition = new Vector3(230, 0, 0) });
+        var fit = new Vector2(250, 44);
+        var kills = row(values, "EndlessEnd/Kills", 45, white, -490, fit, 150);
+        var combo = row(values, "EndlessEnd/BestCombo", -5, white, -490, fit, 150);
+        var revives = row(values, "EndlessEnd/Revives", -55, white, -490, fit, 150);
+        return (score.the<TextMesh>(), kills, combo, revives);
+    }
+}

@@ -1,0 +1,113 @@
+using Plorv.Content.DevTools;
+using Plorv.Game;
+
+namespace Plorv.Tests.Game.Devtools;
+
+/// <summary>The sandbox played by its keys and panel, as a developer plays it: what each key drops, and that nothing
+/// comes that was not asked for.</summary>
+public sealed class SandboxTests
+{
+    static int pickups(World world, PowerupBubbleBehaviour.powerupType type) =>
+        world.findAllOfType<PowerupBubbleBehaviour>().Count(p => p.currentPowerupType == type);
+
+    [Fact]
+    public void EachKeyDropsItsThingAndNothingComesUnasked()
+    {
+        using var run = new DevRun(SandboxScene.name);
+        run.seconds(3);
+        var world = run.world;
+        Assert.Empty(world.findAllOfType<Enemy_BouncingBlob_Base>());
+
+        run.key(Key.q);
+        Assert.Equal(powerupBubbleTester.coinsPerPress, pickups(world, PowerupBubbleBehaviour.powerupType.coin));
+        run.key(Key.t);
+        Assert.Equal(1, pickups(world, PowerupBubbleBehaviour.powerupType.timeCoin));
+        foreach (
+            var (k, type) in new[]
+            {
+                (Key.c, PowerupBubbleBehaviour.powerupType.airBubble),
+                (Key.e, PowerupBubbleBehaviour.powerupType.weaponEnhance),
+                (Key.r, PowerupBubbleBehaviour.powerupType.weaponSpeed),
+            }
+        )
+        {
+            var before = pickups(world, type);
+            run.key(k);
+            Assert.Equal(before + 1, pickups(world, type));
+        }
+        run.key(Key.s);
+        Assert.Equal(1, world.findOfType<tmp>()!.counter);
+
+        run.key(Key.o);
+        Assert.Single(world.findAllOfType<WeaponCrate>());
+        // There is no second hero: P drops nothing and breaks nothing.
+        run.key(Key.p);
+        Assert.Single(world.findAllOfType<WeaponCrate>());
+
+        run.key(Key.b);
+        run.seconds(0.2f);
+        Assert.NotEmpty(world.findAllOfType<MeatChunkBehaviour>());
+    }
+
+    [Fact]
+    public void ABlobKeyDropsThatKindStraightDownAtTheRelease()
+    {
+        using var run = new DevRun(SandboxScene.name);
+        run.seconds(2);
+        var spawner = run.world.findAllOfType<BouncingBlobSpawnTester>().First(s => s.spawnKey == Key.alpha2);
+        run.down(Key.alpha2);
+        run.seconds(0.5f);
+        Assert.Empty(run.world.findAllOfType<Enemy_BouncingBlob_Base>());
+        run.up(Key.alpha2);
+        var blob = Assert.Single(run.world.findAllOfType<Enemy_BouncingBlob_Base>());
+        Assert.Equal(spawner.blobPrefab!.name, blob.entity.name);
+        var startY = blob.entity.position.Y;
+        // A small hop up out of the spawner, then down to the floor, with no drift sideways until it lands.
+        var lowest = startY;
+        for (var i = 0; i < 8; i++)
+        {
+            run.seconds(0.1f);
+            Assert.Equal(spawner.entity.position.X, blob.entity.position.X, 1);
+            lowest = MathF.Min(lowest, blob.entity.position.Y);
+        }
+        Assert.True(lowest < startY - 100, $"lowest {lowest}");
+    }
+
+    [Fact]
+    public void ThePanelArmsEitherHeroAndTheSecondHeroButtonsWaitForOne()
+    {
+        using var run = new DevRun(SandboxScene.name);
+        run.seconds(3);
+        var hero = LevelManager.Instance!.zovadCtrlScript!;
+        Assert.True(run.click("RailGun_1"));
+        Assert.Equal(ZovadController.weaponTypes.railGun, hero.currentWeaponType);
+        run.seconds(1);
+        Assert.True(run.click("LightningGun_2"));
+        Assert.True(run.click("Pwr Freeze_2"));
+        Assert.Equal(ZovadController.weaponTypes.railGun, hero.currentWeaponType);
+        Assert.True(run.click("Pwr Freeze_1"));
+        Assert.Equal(ZovadController.powerupTypes.freeze, hero.currentPowerup);
+    }
+
+    [Fact]
+    public void WinTestWinsWithTheTypedScoreCoinsAndCombo()
+    {
+        using var run = new DevRun(SandboxScene.name);
+        run.seconds(3);
+        Assert.True(run.click("Win Test 1"));
+        var hero = LevelManager.Instance!.zovadCtrlScript!;
+        Assert.Equal((3555, 350, 50), (hero.currentLevelScore, hero.currentLevelMoney, hero.currentHighestCombo));
+        run.seconds(1);
+        Assert.True(UIManager.Instance!.fsmManager!.isIn<State_GUI_showingWinEndScreen>());
+    }
+
+    [Fact]
+    public void TheClockNeverRunsOut()
+    {
+        using var run = new DevRun(SandboxScene.name);
+        var limit = run.gm.getTimeLimit(run.gm.currentLevelNumber);
+        run.seconds(limit + 5);
+        Assert.True(LevelManager.Instance!.currentLevelTimeLeft > SandboxClock.rewindAt - 1);
+        Assert.True(UIManager.Instance!.fsmManager!.isIn<State_GUI_updateGUI>());
+    }
+}

@@ -1,0 +1,145 @@
+using Plorv.Game;
+
+namespace Plorv.Tests.Game.Endless;
+
+public sealed class EndlessEndScreenTests
+{
+    /// <summary>A run whose hero falls with the given score; the end screen then plays for a while.</summary>
+    static MapFixture endRun(
+        int score,
+        bool signedIn,
+        string map = "map_01",
+        int players = 1,
+        Action<MapFixture>? before = null
+    )
+    {
+        var run = new MapFixture(map, players, setUp: MapFixture.quiet);
+        if (signedIn)
+            GameServices.current.authenticate();
+        run.startPlay();
+        before?.Invoke(run);
+        run.heroes[0].currentLevelScore = score;
+        run.heroes[0].currentHighestCombo = 1;
+        run.heroes[0].updateZovadHealth(-100, false, null, null);
+        Assert.True(run.runUntil(() => run.screen is EndlessEndScreen, 5));
+        return run;
+    }
+
+    static EndlessWinMenu win(MapFixture run) => (EndlessWinMenu)run.ui.winMenuScript!;
+
+    static EndlessAchievements record(MapFixture run, int map) => GameManager.Instance!.allEndlessAchievements[map - 1];
+
+    [Theory]
+    [InlineData("map_01", 1)]
+    [InlineData("map_05", 5)]
+    public void the_run_is_kept_in_its_own_maps_record_and_a_total_equal_to_the_record_changes_nothing(
+        string map,
+        int number
+    )
+    {
+        using (var run = endRun(3000, signedIn: false, map))
+        {
+            Assert.Equal(3000, record(run, number).HighestScore);
+            Assert.Equal(1, record(run, number).HighestWave);
+            foreach (var other in Enumerable.Range(1, 5).Where(m => m != number))
+                Assert.Equal(0, record(run, other).HighestScore);
+            Assert.Empty(run.log.warnings);
+        }
+    }
+
+    [Fact]
+    public void the_stats_slide_in_signed_out_the_rank_stays_hidden_and_the_best_is_the_local_record()
+    {
+        using var run = endRun(2500, signedIn: false);
+        var w = win(run);
+        Assert.Equal(0f, Time.timeScale);
+        run.world.runSeconds(5);
+        Assert.Equal("YOU DIED", w.youDiedText!.text);
+        Assert.Equal("2500", w.totalScoreTextMesh!.text);
+        Assert.Equal("1", w.waveTextMesh!.text);
+        Assert.Equal("0", w.player0StatsHighestCombo!.text);
+        Assert.Equal("2500", w.player0StatsBestAllTimeScore!.text);
+        foreach (
+            var slid in new[]
+            {
+                w.player0StatsEnemiesKilled!,
+                w.player0StatsHighestCombo,
+                w.player0StatsBestAllTimeScore,
+            }
+        )
+            Assert.Equal(0, slid.entity.localPosition.X, 0.5f);
+        Assert.True(w.waveOnObj!.activeSelf);
+        Assert.False(w.rankOnObj!.activeSelf);
+        Assert.False(w.highscoreStamp!.activeSelf);
+        Assert.False(w.leaderboardButton?.entity.activeSelf ?? false);
+        Assert.Empty(run.log.warnings);
+    }
+
+    [Fact]
+    public void a_new_best_is_uploaded_and_shows_the_rank_it_earned_with_the_stamp()
+    {
+        using var run = endRun(
+            30000,
+            signedIn: true,
+            before: r => GameServices.current.reportScore(GameManager.Instance!.getEndlessLeaderboardAndroidID(), 100)
+        );
+        var w = win(run);
+        run.world.runSeconds(6);
+        var board = GameManager.Instance!.getEndlessLeaderboardAndroidID();
+        Assert.Equal(30000, GameServices.current.playerScore(board));
+        var newRank = ScoreBoards.scoresOf(board, false).First(e => e.score == 30000).rank;
+        Assert.True(w.rankOnObj!.activeSelf);
+        Assert.False(w.rankLoadingObj!.activeSelf);
+        Assert.Equal(((int)newRank).ToString(), w.rankTextMesh!.text);
+        Assert.True(w.highscoreStamp!.activeSelf);
+        Assert.Equal("30000", w.player0StatsBestAllTimeScore!.text);
+        Assert.Empty(run.log.warnings);
+    }
+
+    [Fact]
+    public void a_score_equal_to_the_board_best_shows_no_stamp_and_retry_leaves_no_listener_behind()
+    {
+        using var run = endRun(
+            700,
+            signedIn: true,
+            before: r => GameServices.current.reportScore(GameManager.Instance!.getEndlessLeaderboardAndroidID(), 700)
+        );
+        var w = win(run);
+        run.world.runSeconds(6);
+        Assert.True(w.rankOnObj!.activeSelf);
+        Assert.False(w.highscoreStamp!.activeSelf);
+
+        var listeners = ScoreBoards.uploadSucceeded.count;
+        run.ui.callLevelReload();
+        run.world.runSeconds(1);
+        Assert.True(ScoreBoards.uploadSucceeded.count < listeners);
+        Assert.IsNotType<State_GUI_endless_showingWinEndScreen>(run.screen);
+    }
+
+    [Fact]
+    public void in_co_op_both_players_stats_show_and_navigation_is_for_one_player_again()
+    {
+        using var run = endRun(
+            1200,
+            signedIn: false,
+            players: 2,
+            before: r =>
+            {
+                r.heroes[1].currentLevelScore = 800;
+                r.heroes[1].numberOfRevives = 2;
+                r.heroes[1].updateZovadHealth(-100, false, null, null);
+            }
+        );
+        var w = win(run);
+        run.world.runSeconds(5);
+        Assert.Equal("2000", w.totalScoreTextMesh!.text);
+        Assert.Equal("1200", w.player1StatsScore!.text);
+        Assert.Equal("800", w.player2StatsScore!.text);
+        Assert.Equal("2", w.player2StatsNumberOfRevives!.text);
+        Assert.Equal(2000, record(run, 1).HighestScore);
+        var nav = UIControllerManager.Instance!;
+        Assert.Empty(nav.currentUIContainerPlayer2);
+        Assert.Null(nav.currentSelScriptPlayer2);
+        Assert.Empty(run.log.warnings);
+    }
+}
