@@ -43,7 +43,8 @@ public static partial class TutorialScene
     public static void register(SceneManager scenes)
     {
         scenes.register(sceneName, build);
-        World.current.pools.registerTemplate(mugTemplate);
+        // The command line lists the scenes before any world runs; the launch registers them again in its own.
+        World.currentOrNull?.pools.registerTemplate(mugTemplate);
     }
 
     static void build(Scene scene)

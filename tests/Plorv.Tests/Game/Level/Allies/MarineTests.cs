@@ -37,8 +37,9 @@ public class MarineTests
         Assert.Equal(("Idle", Marine_Base.restColor), (first.mainAnimator.clipName, first.sprite.color));
         Assert.True(first.fsmManager!.isIn<State_Marine_isRunningWithZovad>());
 
-        first.updateHealth(1);
-        Assert.Equal("Die", first.mainAnimator.clipName);
+        first.updateHealth(0.5f);
+        first.updateHealth(0.5f);
+        Assert.Equal(("Die", Marine_Base.restColor), (first.mainAnimator.clipName, first.sprite.color));
         Assert.Equal([marines[1]], run.hero.allAttachedMarineScripts);
         Assert.Equal(1, marines[1].currentOffsetMultiplier);
         run.world.runSeconds(1.5f);

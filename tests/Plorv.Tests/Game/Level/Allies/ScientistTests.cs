@@ -131,6 +131,7 @@ public class ScientistTests
         using var run = AlliesRun.start(intro: false);
         var scientist = run.scientists()[0];
         Assert.True(run.runUntilIn<State_Scientist_isHacking>(scientist));
+        var spriteDepth = scientist.mainAnimator!.entity.localPosition.Z;
         scientist.grab(height: 2000);
         run.world.runSeconds(0.1f);
         var sfx = run.world.pools[Pools.soundsSFX];
@@ -152,6 +153,12 @@ public class ScientistTests
         Assert.False(scientist.entity.activeSelf);
         Assert.False(playing(sfx, AllySounds.alarm));
         Assert.DoesNotContain(sfx.spawnedCopies, c => AllySounds.screams.Any(s => s.name == c.name));
+
+        // Taken from the pool again he is drawn where a scientist belongs, not at the depth he hung at.
+        run.level.spawnRunningScientists();
+        Assert.True(scientist.entity.activeSelf);
+        Assert.True(scientist.mainAnimator.entity.activeSelf);
+        Assert.Equal(spriteDepth, scientist.mainAnimator.entity.localPosition.Z);
         Assert.Empty(run.log.warnings);
     }
 

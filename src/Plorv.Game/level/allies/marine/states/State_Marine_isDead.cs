@@ -7,6 +7,8 @@ public sealed class State_Marine_isDead : MarineState
     {
         var crushed =
             baseScript.charCollScript is { currentCollState: CheckCharacterCollisions.charCollStates.touchedTop };
+        // A hit's flash that was still up when the last hit came does not last into his death or his next life.
+        baseScript.setColor(Marine_Base.restColor);
         baseScript.setAnimState(crushed ? Marine_Base.animStates.isSquashed : Marine_Base.animStates.isDead);
     }
 }

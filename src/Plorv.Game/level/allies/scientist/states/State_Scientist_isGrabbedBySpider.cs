@@ -4,6 +4,7 @@ namespace Plorv.Game;
 /// loops and the interface points at him from the edge of the screen.</summary>
 public sealed class State_Scientist_isGrabbedBySpider : ScientistState
 {
+    /// <summary>The picture's own depth below him, kept while he is drawn at the held depth.</summary>
     public float origDepth;
     public SoundHandle currentHelpSound,
         currentAlarmSound;
@@ -23,6 +24,7 @@ public sealed class State_Scientist_isGrabbedBySpider : ScientistState
         arrowHeightLimit = 600;
 
     Routine? screams;
+    bool depthHeld;
 
     Entity? spriteObject => baseScript.mainAnimator?.entity;
 
@@ -31,7 +33,8 @@ public sealed class State_Scientist_isGrabbedBySpider : ScientistState
         // He stays in view, choking at the tongue's tip, which holds him; behind it, so that it seems to grip him.
         if (spriteObject is { } s)
         {
-            origDepth = s.position.Z;
+            origDepth = s.localPosition.Z;
+            depthHeld = true;
             s.position = s.position with { Z = heldDepth };
         }
         baseScript.shadowObj?.setActive(false);
@@ -103,17 +106,27 @@ public sealed class State_Scientist_isGrabbedBySpider : ScientistState
 
     protected internal override void onDeactivate()
     {
-        if (spriteObject is { } s)
-        {
-            s.setActive(true);
-            s.position = s.position with { Z = origDepth };
-        }
+        spriteObject?.setActive(true);
+        restoreDepth();
         baseScript.hideOwnHelpArrow();
         releaseSounds();
     }
 
-    /// <summary>An eaten scientist goes back to his pool in this state: his screams and alarm end with him.</summary>
-    protected override void onDisable() => releaseSounds();
+    /// <summary>An eaten scientist goes back to his pool in this state: his screams and alarm end with him, and his
+    /// picture goes back to its own depth for his next life.</summary>
+    protected override void onDisable()
+    {
+        restoreDepth();
+        releaseSounds();
+    }
+
+    void restoreDepth()
+    {
+        if (!depthHeld || spriteObject is not { } s)
+            return;
+        depthHeld = false;
+        s.localPosition = s.localPosition with { Z = origDepth };
+    }
 
     void releaseSounds()
     {
