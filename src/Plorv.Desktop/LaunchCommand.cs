@@ -29,11 +29,22 @@ public static class LaunchCommand
         HelpName = "N",
     };
 
+    static readonly Option<double?> measureOption = new("--measure")
+    {
+        Description = "Play this many seconds, then print the window's frame figures as JSON and quit",
+        HelpName = "SECONDS",
+    };
+
     static readonly Option<bool> devOption = new("--dev") { Description = "Developer tools and test scenes" };
 
     static LaunchCommand()
     {
         dataDirOption.AcceptLegalFilePathsOnly();
+        measureOption.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<double?>() is not > 0)
+                result.AddError("--measure needs a number of seconds above 0");
+        });
         dataDirOption.Validators.Add(result =>
         {
             if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string?>()))
@@ -77,6 +88,7 @@ public static class LaunchCommand
                     dataDir = result.GetValue(dataDirOption) ?? DataFolder.platformDefault(),
                     seed = result.GetValue(seedOption) ?? freshSeed(),
                     dev = dev,
+                    measureSeconds = result.GetValue(measureOption),
                 }
             )
         );
@@ -84,7 +96,7 @@ public static class LaunchCommand
     }
 
     static RootCommand build() =>
-        new("Plorv: a side-view arena shooter") { sceneOption, dataDirOption, seedOption, devOption };
+        new("Plorv: a side-view arena shooter") { sceneOption, dataDirOption, seedOption, devOption, measureOption };
 
     static string unknownScene(string scene, IReadOnlyList<string> valid, bool dev)
     {

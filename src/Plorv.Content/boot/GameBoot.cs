@@ -52,7 +52,9 @@ public static class GameBoot
     /// <summary>Every scene a launch may name, in order.</summary>
     public static IReadOnlyList<string> sceneNames(bool dev)
     {
+        // Registering may reach the world through World.current (a scene's shared templates go to its pools).
         var world = new World();
+        world.makeCurrent();
         GameContent.registerScenes(world.scenes, dev);
         return [.. world.scenes.names];
     }

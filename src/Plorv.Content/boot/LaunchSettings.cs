@@ -14,6 +14,10 @@ public sealed record LaunchSettings
     /// <summary>Registers the developer tools' scenes and panels.</summary>
     public bool dev { get; init; }
 
+    /// <summary>Seconds the window plays before it measures a bare drawing loop and a retry, prints its figures as
+    /// JSON and quits; null for ordinary play.</summary>
+    public double? measureSeconds { get; init; }
+
     /// <summary>Keeps a log file of warnings and errors in the data folder.</summary>
     public bool keepLogFile { get; init; } = true;
 }

@@ -8,7 +8,8 @@ public sealed class SandboxGuide : Component
 {
     public static readonly string[] lines =
     [
-        "1-9  drop a blob of each kind",
+        "1-9, F1-F12  a blob of each kind",
+        "0  the boss",
         "T  time coin     Q  ten coins",
         "C  air bubble    E  weapon enhance",
         "R  weapon speed  S  bubble",

@@ -26,7 +26,24 @@ public static class SandboxScene
         Key.alpha7,
         Key.alpha8,
         Key.alpha9,
+        Key.f1,
+        Key.f2,
+        Key.f3,
+        Key.f4,
+        Key.f5,
+        Key.f6,
+        Key.f7,
+        Key.f8,
+        Key.f9,
+        Key.f10,
+        Key.f11,
+        Key.f12,
     ];
+
+    /// <summary>The key that drops the boss, which no floor but the last brings.</summary>
+    public const Key bossKey = Key.alpha0;
+
+    public const string bossTemplate = "Enemy_Boss_01";
 
     public static readonly LevelScenes.Layout layout = LevelScenes.level01 with
     {
@@ -96,6 +113,20 @@ public static class SandboxScene
                 }
             );
         }
+        root.addChild(
+            new Entity(
+                "boss",
+                new BouncingBlobSpawnTester
+                {
+                    spawnKey = bossKey,
+                    blobPrefab = World.current.pools.template(bossTemplate),
+                    inputStageSize = 4,
+                }
+            )
+            {
+                localPosition = new(0, 760, BlobTemplates.depth),
+            }
+        );
         return root;
     }
 

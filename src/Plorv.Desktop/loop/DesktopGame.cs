@@ -33,7 +33,8 @@ public static class DesktopGame
             PreferredLocale.install();
             launch = GameBoot.launch(settings);
             launch.world.addSystem(new ArtResolution(launch.world));
-            var loop = new DesktopLoop(window, launch);
+            var measure = settings.measureSeconds is { } s ? new WindowMeasure(s) : null;
+            var loop = new DesktopLoop(window, launch, measure);
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, loop.quitOnSignal);
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, loop.quitOnSignal);
             loop.run();

@@ -10,7 +10,7 @@ namespace Plorv.Desktop;
 
 /// <summary>The window's loop: take the platform's events, step the game in whole frames of 1/60 s, draw, present,
 /// and wait for the next frame.</summary>
-sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
+sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch, WindowMeasure? measure = null)
 {
     readonly World world = launch.world;
     readonly FrameClock clock = new();
@@ -40,10 +40,12 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
         draw(0);
         world.input.queue.push(new ViewResized(window.pixelWidth, window.pixelHeight));
         window.show();
+        measure?.firstPicture();
         try
         {
             while (!world.quitRequested)
             {
+                var passStart = Stopwatch.GetTimestamp();
                 pumpEvents();
                 if (signalled)
                     world.quit();
@@ -53,8 +55,11 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
                 for (var i = 0; i < frames && !world.quitRequested; i++)
                     stepFrame();
                 var shown = window.onScreen;
+                var played = (now - started) / (double)Stopwatch.Frequency;
                 if (shown)
-                    draw((now - started) / (double)Stopwatch.Frequency);
+                    draw(played);
+                if (measure is not null)
+                    measureStep(passStart, played);
                 pacer!.wait(presented: shown);
             }
         }
@@ -62,6 +67,13 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch)
         {
             devices.Dispose();
         }
+    }
+
+    void measureStep(long passStart, double played)
+    {
+        measure!.pass(passStart);
+        if (measure.done(played))
+            measure.finish(window, world, () => draw(played), Console.Out);
     }
 
     void stepFrame()

@@ -39,6 +39,9 @@ public static partial class SceneRenderer
     public static float pixelsPerUnit(int pixelWidth, int pixelHeight) =>
         viewport(pixelWidth, pixelHeight).Width / viewWidth;
 
+    /// <summary>How many renderers the last frame drew, for measuring against a bare loop of as many quads.</summary>
+    public static int drawnLastFrame { get; private set; }
+
     /// <summary>Draws the frame. On a GPU canvas the first call also warms up every kind of paint (see <see cref="warmUp"/>).</summary>
     public static void draw(World world, SKCanvas canvas, int pixelWidth, int pixelHeight, ImmediateGui? gui = null)
     {
@@ -48,6 +51,7 @@ public static partial class SceneRenderer
             warmedContext = gpu.Handle;
             warmUp(canvas);
         }
+        drawnLastFrame = 0;
         canvas.Save();
         canvas.ResetMatrix();
         canvas.Clear(SKColors.Black);
@@ -130,7 +134,10 @@ public static partial class SceneRenderer
         {
             var reach = r.drawsInWorldSpace ? r.bounds : DrawMath.transformBounds(r.localBounds, r.frameModel);
             if (overlaps(reach, visible))
+            {
                 drawOne(registry, r, canvas, in pass);
+                drawnLastFrame++;
+            }
         }
         catch (Exception ex)
         {

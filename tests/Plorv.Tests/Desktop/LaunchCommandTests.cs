@@ -28,6 +28,7 @@ public class LaunchCommandTests
     [InlineData(new[] { "--seed", "many" }, "many")]
     [InlineData(new[] { "--seed", "-1" }, "-1")]
     [InlineData(new[] { "--data-dir", " " }, "--data-dir needs the path of a folder")]
+    [InlineData(new[] { "--measure", "0" }, "--measure needs a number of seconds above 0")]
     [InlineData(new[] { "--dev", "--scene", "nowhere" }, "Unknown scene 'nowhere'. Valid scenes: ")]
     [InlineData(new[] { "--dev", "--scene", "nowhere" }, DevScenes.keyTest)]
     [InlineData(new[] { "--scene", DevScenes.keyTest }, "--dev adds the test scenes")]
@@ -38,7 +39,7 @@ public class LaunchCommandTests
         Assert.Equal(LaunchCommand.usageError, code);
         Assert.Null(launched);
         Assert.Contains(expected, errors);
-        Assert.Contains("Valid options: --data-dir, --dev, --help, --scene, --seed", errors);
+        Assert.Contains("Valid options: --data-dir, --dev, --help, --measure, --scene, --seed", errors);
     }
 
     [Fact]

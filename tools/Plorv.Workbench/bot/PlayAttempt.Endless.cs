@@ -7,6 +7,7 @@ namespace Plorv.Workbench;
 public sealed partial class PlayAttempt
 {
     readonly Dictionary<ZovadController, EndlessPilot> endlessPilots = [];
+    EndlessShopper? shopper;
 
     /// <summary>0.1 s: the endless pilots look again this often.</summary>
     const int endlessDecisionFrames = 6;
@@ -22,6 +23,8 @@ public sealed partial class PlayAttempt
         if (GameManager.Instance is not { currentGameMode: GameManager.gameMode.endless })
             return false;
         var heroes = LevelManager.Instance?.allZovadCtrlScripts ?? [];
+        shopper ??= new EndlessShopper(hands);
+        shopper.releaseTaps();
         switch (screen)
         {
             case State_GUI_endless_showingReadyMenu when decisionFrame:
@@ -31,9 +34,17 @@ public sealed partial class PlayAttempt
                     hands.hold(fire, !hands.isDown(fire));
                 }
                 break;
+            case State_GUI_endless_updateGUI when shopper.openShopWhenWorthIt():
+                foreach (var pilot in endlessPilots.Values)
+                    pilot.letGo();
+                break;
             case State_GUI_endless_updateGUI:
                 foreach (var hero in heroes)
                     steerEndless(hero, frame % endlessDecisionFrames == 0);
+                break;
+            case State_GUI_endless_showingPausedScreen when frame % 2 == 0:
+                if (UIManager.Instance is UIManager_endless ui)
+                    shopper.shop(ui);
                 break;
             case State_GUI_endless_showingReadyMenu:
                 break;

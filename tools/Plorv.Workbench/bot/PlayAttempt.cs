@@ -253,6 +253,7 @@ public sealed partial class PlayAttempt
             finalScore = final,
             highestCombo = combo,
             wave = EndlessManager.Instance?.waveScript.waveCounter,
+            bought = EndlessManager.Instance is { } rules ? EndlessShopper.owned(rules) : null,
         };
     }
 }

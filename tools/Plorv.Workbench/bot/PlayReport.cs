@@ -34,5 +34,9 @@ public sealed record PlayReport(
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public int? wave { get; init; }
 
+    /// <summary>Shop items the players of an endless run own at its end (the machine gun and the bonuses not counted).</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? bought { get; init; }
+
     public string toJson() => JsonSerializer.Serialize(this);
 }

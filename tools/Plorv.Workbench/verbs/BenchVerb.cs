@@ -5,7 +5,8 @@ namespace Plorv.Workbench;
 /// <summary><c>bench [--scene LEVEL] [--seconds S] [--blobs N]</c>: measures the game without a window and prints one JSON
 /// object: the simulation's speed against real time in a level played by keys, the bytes allocated per frame and
 /// the full collections in steady play, the cost of a frame with N blobs (1000) against a tenth of them, a retry's load time, and
-/// memory over fifty loads. Meant for a Release build.</summary>
+/// memory over fifty loads. With <c>--window</c> it measures the real window instead (see <see cref="WindowRun"/>).
+/// Meant for a Release build.</summary>
 public sealed class BenchVerb : Verb
 {
     readonly Option<string> scene = new("--scene")
@@ -29,18 +30,44 @@ public sealed class BenchVerb : Verb
         DefaultValueFactory = _ => 1000,
     };
 
+    readonly Option<bool> window = new("--window")
+    {
+        Description =
+            "Measure the game in its real window under the current display instead, played by keys sent to it",
+    };
+
+    readonly Option<string> gameProgram = new("--game")
+    {
+        Description = "The game's program for --window (default: the Release build beside this one)",
+        HelpName = "DLL",
+        DefaultValueFactory = _ => defaultGame,
+    };
+
+    static string defaultGame =>
+        Path.GetFullPath(
+            Path.Combine(AppContext.BaseDirectory, "../../../../../src/Plorv.Desktop/bin/Release/net10.0/Plorv.dll")
+        );
+
     public BenchVerb()
         : base("bench", "Measures the game's speed, allocations and memory, and prints them as JSON")
     {
         add(scene);
         add(seconds);
         add(blobs);
+        add(window);
+        add(gameProgram);
     }
 
     protected override int run(ParseResult parsed)
     {
         var level = parsed.GetValue(scene)!;
         var seed = parsed.GetValue(SharedOptions.seed);
+        if (parsed.GetValue(window))
+        {
+            var json = WindowRun.measure(level, parsed.GetValue(seconds), parsed.GetValue(gameProgram)!, seed);
+            parsed.InvocationConfiguration.Output.WriteLine(json);
+            return 0;
+        }
         var crowd = parsed.GetValue(blobs) is >= 10 and var n
             ? n
             : throw new UsageException("--blobs must be 10 or more");

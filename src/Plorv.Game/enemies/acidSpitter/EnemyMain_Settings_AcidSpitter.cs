@@ -118,10 +118,12 @@ public partial class EnemyMain_Settings_AcidSpitter : EnemyMain_Settings_Base
         }
     }
 
-    /// <summary>The volley and its clip stop, the gun goes away, and the bug recovers.</summary>
+    /// <summary>The volley and its clip stop, the gun goes away, and the bug recovers. Stopping the routines may cut a
+    /// hit flash short, so the tint goes back to rest.</summary>
     public void recover()
     {
         stopAllRoutines();
+        setTint(animator, restTint);
         spawnScript?.entity.setActive(false);
         if (animator is not null)
             SpriteHelper.playClip(animator, "Attack_Recovery");

@@ -49,16 +49,18 @@ public sealed class SandboxTests
         Assert.NotEmpty(world.findAllOfType<MeatChunkBehaviour>());
     }
 
-    [Fact]
-    public void ABlobKeyDropsThatKindStraightDownAtTheRelease()
+    [Theory]
+    [InlineData(Key.alpha2)]
+    [InlineData(Key.f6)]
+    public void ABlobKeyDropsThatKindStraightDownAtTheRelease(Key key)
     {
         using var run = new DevRun(SandboxScene.name);
         run.seconds(2);
-        var spawner = run.world.findAllOfType<BouncingBlobSpawnTester>().First(s => s.spawnKey == Key.alpha2);
-        run.down(Key.alpha2);
+        var spawner = run.world.findAllOfType<BouncingBlobSpawnTester>().Single(s => s.spawnKey == key);
+        run.down(key);
         run.seconds(0.5f);
         Assert.Empty(run.world.findAllOfType<Enemy_BouncingBlob_Base>());
-        run.up(Key.alpha2);
+        run.up(key);
         var blob = Assert.Single(run.world.findAllOfType<Enemy_BouncingBlob_Base>());
         Assert.Equal(spawner.blobPrefab!.name, blob.entity.name);
         var startY = blob.entity.position.Y;
@@ -71,6 +73,19 @@ public sealed class SandboxTests
             lowest = MathF.Min(lowest, blob.entity.position.Y);
         }
         Assert.True(lowest < startY - 100, $"lowest {lowest}");
+    }
+
+    [Fact]
+    public void EveryBlobKindHasItsOwnKeyAndZeroBringsTheBoss()
+    {
+        using var run = new DevRun(SandboxScene.name);
+        var spawners = run.world.findAllOfType<BouncingBlobSpawnTester>();
+        Assert.Equal(Plorv.Content.BlobKinds.all.Count + 1, spawners.Select(s => s.spawnKey).Distinct().Count());
+        Assert.All(spawners, s => Assert.NotNull(s.blobPrefab));
+        run.seconds(2);
+        run.key(SandboxScene.bossKey);
+        Assert.Single(run.world.findAllOfType<Enemy_BouncingBlob_Boss_01>());
+        run.seconds(2);
     }
 
     [Fact]

@@ -88,6 +88,24 @@ public class AcidSpitterTests
     }
 
     [Fact]
+    public void a_volley_ending_mid_flash_recovers_untinted()
+    {
+        using var arena = new BlobArena();
+        var hero = arena.hero(x: -600);
+        var s = release(arena);
+        runUntil<State_AcidSpitter_isAttacking>(arena, s);
+        for (var t = 0f; t < 3 && !s.animator!.isPlayingClip("Attack"); t += 1 / 60f)
+            arena.world.step();
+        Assert.True(s.animator!.isPlayingClip("Attack"));
+
+        BlobArena.hit(s, arena.shot(1, hero));
+        Assert.NotEqual(EnemyMain_Settings_Base.restTint, s.sprite!.color);
+        s.recover();
+        arena.world.runSeconds(0.3f);
+        Assert.Equal(EnemyMain_Settings_Base.restTint, s.sprite.color);
+    }
+
+    [Fact]
     public void a_death_or_a_flight_off_the_stage_ends_its_hum_and_a_reused_spitter_starts_like_a_new_one()
     {
         using var arena = new BlobArena();

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using System.Globalization;
+using Plorv.Engine;
+using SkiaSharp;
+
+namespace Plorv.Desktop;
+
+/// <summary>The window's own figures, taken with <c>--measure SECONDS</c>: how long after launch the first picture
+/// was shown, the busy time of each pass of the loop (events, steps, drawing and presenting, not the wait for the
+/// next frame), then as many passes of a bare loop that only draws as many plain quads as the game drew, and a
+/// retry of the scene. It prints one JSON line and ends the game.</summary>
+sealed class WindowMeasure(double seconds)
+{
+    /// <summary>The frame budget at 60 frames a second, in milliseconds.</summary>
+    const double budgetMs = 1000.0 / 60.0;
+
+    readonly List<double> gameMs = [];
+    double firstPictureMs = -1;
+    int mostQuads;
+
+    public bool done(double secondsPlayed) => secondsPlayed >= seconds;
+
+    /// <summary>Called once the first picture is on screen.</summary>
+    public void firstPicture() =>
+        firstPictureMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
+    public void pass(long startTimestamp)
+    {
+        gameMs.Add(Stopwatch.GetElapsedTime(startTimestamp).TotalMilliseconds);
+        mostQuads = Math.Max(mostQuads, SceneRenderer.drawnLastFrame);
+    }
+
+    /// <summary>Measures the bare loop and a retry in the same window, then prints everything.</summary>
+    public void finish(GameWindow window, World world, Action drawGame, TextWriter output)
+    {
+        var bareMs = bareLoop(window, gameMs.Count, mostQuads);
+        var retryMs = retry(world, drawGame);
+        var figures = new (string, double)[]
+        {
+            ("firstPictureMs", firstPictureMs),
+            ("frames", gameMs.Count),
+            ("withinBudget", share(gameMs, budgetMs)),
+            ("worstFrameMs", gameMs.Count == 0 ? 0 : gameMs.Max()),
+            ("meanFrameMs", mean(gameMs)),
+            ("quads", mostQuads),
+            ("bareMeanFrameMs", mean(bareMs)),
+            ("againstBare", mean(bareMs) > 0 ? mean(gameMs) / mean(bareMs) : 0),
+            ("retryMs", retryMs),
+            ("residentMB", Process.GetCurrentProcess().WorkingSet64 / 1048576.0),
+        };
+        output.WriteLine(
+            "{"
+                + string.Join(
+                    ", ",
+                    figures.Select(f =>
+                        $"\"{f.Item1}\": {Math.Round(f.Item2, 3).ToString(CultureInfo.InvariantCulture)}"
+                    )
+                )
+                + "}"
+        );
+        world.quit();
+    }
+
+    /// <summary>Each pass clears the window and draws the quads over it in a spread of colours, as a cheap stand-in
+    /// for the same number of sprites.</summary>
+    static List<double> bareLoop(GameWindow window, int passes, int quads)
+    {
+        using var paint = new SKPaint { IsAntialias = false };
+        var times = new List<double>(passes);
+        for (var i = 0; i < passes; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            var canvas = window.beginFrame();
+            canvas.Clear(SKColors.Black);
+            for (var q = 0; q < quads; q++)
+            {
+                paint.Color = new SKColor((byte)(q * 37), (byte)(q * 91), (byte)(i + q), 200);
+                var x = q * 53 % Math.Max(1, window.pixelWidth - 64);
+                var y = q * 29 % Math.Max(1, window.pixelHeight - 64);
+                canvas.DrawRect(x, y, 64, 64, paint);
+            }
+            window.present();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        return times;
+    }
+
+    /// <summary>The scene loaded again, to its first frame drawn: what the player waits for after a lost life.</summary>
+    static double retry(World world, Action drawGame)
+    {
+        if (world.scenes.active?.name is not { } name)
+            return -1;
+        var start = Stopwatch.GetTimestamp();
+        world.scenes.loadNow(name);
+        world.step();
+        drawGame();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    static double share(List<double> times, double limit) =>
+        times.Count == 0 ? 0 : times.Count(t => t <= limit) / (double)times.Count;
+
+    static double mean(List<double> times) => times.Count == 0 ? 0 : times.Average();
+}

@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using Plorv.Game;
+
+namespace Plorv.Workbench;
+
+/// <summary>The game in its real window, under the current display: it is launched with <c>--measure</c> in a level,
+/// and played by keys sent to the display (Return through the dialogue and the mission box, then fire held while
+/// the hero runs from wall to wall), as the headless bench plays it. The game prints its own figures.</summary>
+public static class WindowRun
+{
+    /// <summary>Half a second between key changes.</summary>
+    const int keyGapMs = 500;
+
+    /// <summary>Seconds of Return presses before the fight; the rest of the run is the fight.</summary>
+    const int introSeconds = 12;
+
+    public static string measure(string level, double seconds, string gameDll, ulong seed)
+    {
+        if (!File.Exists(gameDll))
+            throw new UsageException($"No game at {gameDll}: build src/Plorv.Desktop in the same configuration first");
+        var keys = heroKeys(level);
+        var data = Directory.CreateTempSubdirectory("plorv-window-").FullName;
+        try
+        {
+            using var game = Process.Start(
+                new ProcessStartInfo("dotnet")
+                {
+                    ArgumentList =
+                    {
+                        gameDll,
+                        "--dev",
+                        "--scene",
+                        level,
+                        "--seed",
+                        seed.ToString(),
+                        "--data-dir",
+                        data,
+                        "--measure",
+                        (seconds + introSeconds).ToString(System.Globalization.CultureInfo.InvariantCulture),
+                    },
+                    RedirectStandardOutput = true,
+                    RedirectStandardError = true,
+                }
+            )!;
+            var output = game.StandardOutput.ReadToEndAsync();
+            _ = game.StandardError.ReadToEndAsync();
+            play(game, keys);
+            game.WaitForExit();
+            var json = output.Result.Split('\n').LastOrDefault(l => l.StartsWith('{'));
+            return json ?? throw new UsageException($"The game printed no figures (exit code {game.ExitCode})");
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    static void play(Process game, (string left, string right, string fire) keys)
+    {
+        var clock = Stopwatch.StartNew();
+        var right = true;
+        var firing = false;
+        while (!game.WaitForExit(keyGapMs))
+        {
+            if (clock.Elapsed.TotalSeconds < introSeconds)
+            {
+                xdotool("key", "Return");
+                continue;
+            }
+            if (!firing)
+            {
+                xdotool("keydown", keys.fire);
+                firing = true;
+            }
+            if ((int)(clock.Elapsed.TotalSeconds / 1.5) % 2 == 0 != right)
+            {
+                right = !right;
+                xdotool("keyup", right ? keys.left : keys.right);
+                xdotool("keydown", right ? keys.right : keys.left);
+            }
+        }
+        xdotool("keyup", keys.fire, keys.left, keys.right);
+    }
+
+    /// <summary>The first player's bindings, read from a headless copy of the level, as the display's key names.</summary>
+    static (string left, string right, string fire) heroKeys(string level)
+    {
+        using var game = HeadlessGame.start(level);
+        game.world.run(1);
+        var hero =
+            LevelManager.Instance?.zovadCtrlScript
+            ?? throw new UsageException($"{level} has no hero: it is not a level the window bench can play");
+        var keys = HeroKeys.of(hero);
+        return (displayName(keys.left), displayName(keys.right), displayName(keys.fire));
+    }
+
+    static string displayName(Key key) =>
+        key switch
+        {
+            >= Key.a and <= Key.z => key.ToString(),
+            Key.leftArrow => "Left",
+            Key.rightArrow => "Right",
+            Key.upArrow => "Up",
+            Key.downArrow => "Down",
+            Key.space => "space",
+            Key.leftShift => "Shift_L",
+            Key.rightShift => "Shift_R",
+            Key.leftControl => "Control_L",
+            Key.rightControl => "Control_R",
+            Key.leftAlt => "Alt_L",
+            Key.rightAlt => "Alt_R",
+            _ => throw new UsageException($"The window bench cannot press {key}"),
+        };
+
+    static void xdotool(params string[] args)
+    {
+        using var run = Process.Start(new ProcessStartInfo("xdotool", args) { RedirectStandardError = true })!;
+        run.WaitForExit();
+    }
+}
