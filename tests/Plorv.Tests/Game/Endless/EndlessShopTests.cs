@@ -167,4 +167,50 @@ public sealed class EndlessShopTests
         State_GUI_endless_showingPausedScreen.closeMenuEvent.unsubscribe(count);
         Assert.Empty(run.log.warnings);
     }
+
+    static void yesInAnyBox(MapFixture run)
+    {
+        run.ui.retryButtonPressed();
+        run.world.step();
+        run.world.findAllOfType<MessageMenu>().Single().yesBtnPressed();
+        run.world.runSeconds(0.2f);
+    }
+
+    [Fact]
+    public void a_yes_reloads_while_the_shop_is_open_and_not_once_it_has_closed()
+    {
+        using var run = openShop();
+        var rules = run.rules;
+        run.ui.callHidePauseMenu();
+        run.world.step();
+        yesInAnyBox(run);
+        Assert.Same(rules, EndlessManager.Instance);
+
+        run.ui.callPauseMenu();
+        run.world.step();
+        yesInAnyBox(run);
+        Assert.NotSame(rules, EndlessManager.Instance);
+        Assert.Empty(run.log.warnings);
+    }
+
+    [Fact]
+    public void a_pad_still_holding_its_confirm_button_gets_no_selection_until_it_lets_go()
+    {
+        using var run = new MapFixture(setUp: MapFixture.quiet);
+        run.startPlay();
+        run.world.input.queue.push(new PadConnected(1, "Test Pad"));
+        run.world.step();
+        run.world.input.queue.push(new PadButtonChanged(1, PadButton.action1, true));
+        run.world.step();
+        var nav = UIControllerManager.Instance!;
+        nav.currentSelScript = null;
+        run.ui.callPauseMenu();
+        run.world.runSeconds(0.5f);
+        Assert.Null(nav.currentSelScript);
+        run.world.input.queue.push(new PadButtonChanged(1, PadButton.action1, false));
+        run.world.runSeconds(0.1f);
+        Assert.NotNull(nav.currentSelScript);
+        Assert.Contains(nav.currentSelScript, run.ui.pauseEndlessMenuSelectors);
+        Assert.Empty(run.log.warnings);
+    }
 }

@@ -39,6 +39,92 @@ public class EnemyPartsTests
         WaveReport.Outcome expected
     ) => Assert.Equal(expected, new WaveReport(callers, others, 0).endless(lastSubWaveSpawned));
 
+    /// <summary>A bare enemy that notes which bounce a contact was sent to.</summary>
+    sealed class BounceProbe : EnemyMain_Settings_Base
+    {
+        public string? bounced;
+
+        public override void bounceOffGround(Collider coll) => bounced = "ground";
+
+        public override void bounceOffWall(Collider coll) => bounced = "wall";
+
+        public override void bounceOffRoof(Collider coll) => bounced = "roof";
+    }
+
+    /// <summary>A probe in the arena at (0, 500) with a collider object of half-size 50.</summary>
+    static BounceProbe probe(BlobArena arena)
+    {
+        var enemy = new BounceProbe { isInsidePortal = false, energyLevel = 1 };
+        var root = arena.world.add(new Entity("probe", enemy) { localPosition = new Vector3(0, 500, 30) });
+        enemy.colliderObj = root.addChild(
+            new Entity("collider", new BoxCollider { size = new Vector3(100, 100, 1), isTrigger = true })
+            {
+                tag = "enemy",
+            }
+        );
+        return enemy;
+    }
+
+    /// <summary>A 100-unit square block whose near face lies at a distance from the probe, along a direction.</summary>
+    static Collider block(BlobArena arena, string tag, Vector2 direction, float gap)
+    {
+        var centre = new Vector3(0, 500, 30) + new Vector3(direction * (gap + 50), 0);
+        var e = arena.world.add(
+            new Entity(tag, new BoxCollider { size = new Vector3(100, 100, 1) }) { tag = tag, localPosition = centre }
+        );
+        return e.get<Collider>()!;
+    }
+
+    [Theory]
+    [InlineData("wall", 80, 80, true)]
+    [InlineData("wall", 80, 100, false)]
+    [InlineData("platform", 80, 80, true)]
+    [InlineData("floor", 80, 100, false)]
+    public void two_surfaces_closer_than_the_collider_and_a_margin_squash_it_without_score_or_drops(
+        string tag,
+        float firstGap,
+        float secondGap,
+        bool squashed
+    )
+    {
+        using var arena = new BlobArena();
+        var enemy = probe(arena);
+        var sideways = tag == "wall";
+        block(arena, sideways ? tag : "floor", sideways ? -Vector2.UnitX : -Vector2.UnitY, firstGap);
+        block(
+            arena,
+            sideways ? tag
+                : tag == "floor" ? "roof"
+                : tag,
+            sideways ? Vector2.UnitX : Vector2.UnitY,
+            secondGap
+        );
+        arena.world.step();
+
+        enemy.checkIfSquashed();
+
+        Assert.Equal(squashed, enemy.isDead);
+        Assert.Equal(0, arena.coins);
+    }
+
+    [Theory]
+    [InlineData(1, 0, "wall")]
+    [InlineData(0.707f, 0.707f, "roof")]
+    [InlineData(0.707f, -0.707f, "ground")]
+    [InlineData(0, 1, "roof")]
+    [InlineData(-0.3f, -1, "ground")]
+    public void a_platform_contact_counts_as_a_wall_only_when_it_lies_mostly_beside(float x, float y, string expected)
+    {
+        using var arena = new BlobArena();
+        var enemy = probe(arena);
+        var platform = block(arena, "platform", Vector2.Normalize(new Vector2(x, y)), 100);
+        arena.world.step();
+
+        enemy.bounceOffPlatform(platform);
+
+        Assert.Equal(expected, enemy.bounced);
+    }
+
     static (World world, Entity mover) moverWorld(EnemyMain_GenericMover.moveTypes type)
     {
         var world = World.reset(5);
