@@ -146,13 +146,19 @@ public sealed class Body : Component
             angularVelocity = capSpin(angularVelocity + perInertia);
     }
 
-    /// <summary>The colliders that move with this body (on its object or below, with no nearer body).</summary>
-    internal IEnumerable<Collider> ownColliders()
+    /// <summary>The colliders that move with this body (on its object or below, with no nearer body), in a list the
+    /// body reuses: each step asks for them, and no caller asks again while it walks them.</summary>
+    internal List<Collider> ownColliders()
     {
-        foreach (var c in entity.getAllInChildren<Collider>())
-            if (ReferenceEquals(c.body, this))
-                yield return c;
+        own.Clear();
+        entity.collectInChildren(own);
+        own.RemoveAll(notMine);
+        return own;
     }
+
+    readonly List<Collider> own = [];
+    Predicate<Collider>? _notMine;
+    Predicate<Collider> notMine => _notMine ??= c => !ReferenceEquals(c.body, this);
 
     void forgetContacts()
     {

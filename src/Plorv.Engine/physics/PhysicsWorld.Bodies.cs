@@ -11,6 +11,10 @@ public sealed partial class PhysicsWorld
     readonly List<Component> collisionListeners = [];
     readonly List<(Body body, Collider other)> collisions = [];
 
+    // Made once: the bodies that move and the hinges that hold in this step (no game code runs in between).
+    readonly List<Body> moving = [];
+    readonly List<Hinge> holding = [];
+
     void moveBodies(float dt)
     {
         collisions.Clear();
@@ -19,7 +23,10 @@ public sealed partial class PhysicsWorld
         fillObstacleGrid();
         foreach (var b in bodies)
             b.prepareStep();
-        var moving = bodies.Where(b => b.isDynamic).ToArray();
+        moving.Clear();
+        foreach (var b in bodies)
+            if (b.isDynamic)
+                moving.Add(b);
         foreach (var b in moving)
             b.accelerate(dt, gravity);
         foreach (var b in moving)
@@ -83,11 +90,14 @@ public sealed partial class PhysicsWorld
     {
         if (hinges.Count == 0)
             return;
-        var live = hinges.Where(h => h.canHold).ToArray();
+        holding.Clear();
+        foreach (var h in hinges)
+            if (h.canHold)
+                holding.Add(h);
         for (var i = 0; i < hingeIterations; i++)
-            foreach (var h in live)
+            foreach (var h in holding)
                 h.solve();
-        foreach (var h in live)
+        foreach (var h in holding)
             h.takeVelocities(dt);
     }
 

@@ -82,7 +82,8 @@ public sealed partial class Entity
         return list;
     }
 
-    void collectInChildren<T>(List<T> into, bool includeInactive)
+    /// <summary>Adds every T on this object and its descendants to the list, as <see cref="getAllInChildren"/> finds them.</summary>
+    internal void collectInChildren<T>(List<T> into, bool includeInactive = false)
         where T : class
     {
         if (!includeInactive && !activeInHierarchy && world is not null)

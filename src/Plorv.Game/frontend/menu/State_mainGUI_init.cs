@@ -41,11 +41,12 @@ public sealed class State_mainGUI_init : MainMenuState
                 }
                 menu.loadSettingsFromGameManager();
             }
-            finally
+            catch (Exception e)
             {
                 // A save that fails to load still leaves the player a title to start from.
-                changeState<State_mainGUI_showEntrancePortal>();
+                Log.warning("The saved settings could not be loaded: " + e.Message);
             }
+            changeState<State_mainGUI_showEntrancePortal>();
         }
         gm.giveTutorialStars();
     }

@@ -46,12 +46,14 @@ public sealed partial class UIControllerManager
 
     UIControllerSelector? selectionOf(int player) => player == 0 ? currentSelScript : currentSelScriptPlayer2;
 
+    /// <summary>With two controllers each player has their own; a lone controller belongs to player one, as in play,
+    /// and player two then has only the keys (the keyboard's pad controls stay at rest).</summary>
     InputDevice deviceFor(int player)
     {
         var connected = world.input.controllers;
-        return currentUIContainerPlayer2.Count > 0 && connected.Count > 1 && player < connected.Count
-            ? connected[player]
-            : world.input.activeDevice;
+        if (currentUIContainerPlayer2.Count > 0 && connected.Count > 1 && player < connected.Count)
+            return connected[player];
+        return player == 0 ? world.input.activeDevice : world.input.keyboard;
     }
 
     void inputPass(int player, List<UIControllerSelector> container, PlayerKeys keys)
@@ -208,6 +210,8 @@ public sealed partial class UIControllerManager
         {
             if (candidate is null || !candidate.exists || !candidate.entity.activeInHierarchy || !candidate.isVisible)
                 continue;
+            if (isShrunkAway(candidate.entity))
+                continue;
             var c = candidate.entity.position;
             if (insideMask(c, masks) || !onScreen(candidate))
                 continue;
@@ -222,6 +226,13 @@ public sealed partial class UIControllerManager
         }
         if (best is not null)
             setSelectorTo(best, playerIndex);
+    }
+
+    /// <summary>A list tweened down to nothing stays active: its buttons are there but cannot be seen.</summary>
+    static bool isShrunkAway(Entity e)
+    {
+        var scale = e.lossyScale;
+        return MathF.Abs(scale.X) < 1e-4f || MathF.Abs(scale.Y) < 1e-4f;
     }
 
     static bool liesTowards(selectionDirs direction, Vector3 s, Vector3 c, UIControllerSelector source)

@@ -130,4 +130,42 @@ public class NavigationTests
         Assert.Same(b, m.nav.currentSelScript);
         Assert.Equal([b], m.nav.currentUIContainer);
     }
+
+    [Fact]
+    public void a_list_shrunk_to_nothing_is_passed_over_and_an_element_selected_twice_settles_at_its_own_size()
+    {
+        var m = new Menu();
+        var start = m.add("start", 0, 0);
+        var shrunk = m.add("shrunk", 200, 0);
+        var far = m.add("far", 500, 0);
+        var list = new Entity("list") { localPosition = new Vector3(200, 0, 0), localScale = Vector3.Zero };
+        m.ui.addChild(list);
+        shrunk.entity.setParent(list);
+        shrunk.entity.localPosition = Vector3.Zero;
+        m.nav.setUIContainer(m.container);
+
+        m.key(Key.rightArrow);
+        Assert.Same(far, m.nav.currentSelScript);
+
+        // A menu that sets its container and then wakes the navigation selects the same element twice at once.
+        m.nav.setSelectorTo(start, 0);
+        m.nav.activate();
+        m.world.runSeconds(0.5f);
+        Assert.Equal(Vector3.One, start.entity.localScale);
+    }
+
+    [Fact]
+    public void in_two_player_mode_a_lone_controller_presses_only_player_ones_selection()
+    {
+        var m = new Menu();
+        var one = m.add("one", -300, 0);
+        var two = m.add("two", 300, 0);
+        m.nav.setUIContainerMulti([one], [two]);
+
+        m.frame(new PadConnected(1, "pad"), new PadButtonChanged(1, PadButton.action1, true));
+        m.frame(new PadButtonChanged(1, PadButton.action1, false));
+        m.key(Key.enter);
+
+        Assert.Equal(["one", "two"], m.pressed);
+    }
 }
