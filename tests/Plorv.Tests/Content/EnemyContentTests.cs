@@ -94,6 +94,32 @@ public class EnemyContentTests
         Assert.Empty(missing);
     }
 
+    [Fact]
+    public void every_blob_is_seen_the_chest_is_known_by_its_collider_and_the_guns_the_logic_names_are_there()
+    {
+        var blobs = 0;
+        foreach (var name in shipped.Keys)
+        {
+            if (shipped[name].build().get<Enemy_BouncingBlob_Base>() is not { } blob)
+                continue;
+            blobs++;
+            Assert.True(blob.colorTint.a == 1, $"{name} is tinted invisible");
+            Assert.Equal(name.Contains("chest"), blob.colliderObj!.name.Contains("chest"));
+        }
+        Assert.True(blobs >= 20, $"only {blobs} blobs");
+        var shooter = shipped["Enemy_BouncingBlob_upDown_shootBlobs"].build();
+        Assert.Contains(
+            shooter.getAllInChildren<EnemyBulletSpawner>(includeInactive: true),
+            g => g.entity.name == "blobSpawnCtrl_split"
+        );
+        foreach (var name in new[] { "Enemy_Boss_01", "Enemy_Boss_01_elite" })
+        {
+            var boss = shipped[name].build().get<Enemy_BouncingBlob_Boss_01>()!;
+            Assert.Equal(boss.bossBulletsAmount, boss.bulletsAmount);
+            Assert.False(boss.bulletCanLiftEnemy);
+        }
+    }
+
     public static TheoryData<string, string, bool> clipsThatMatter() =>
         new()
         {

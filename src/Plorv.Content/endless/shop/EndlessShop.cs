@@ -220,15 +220,15 @@ public static class EndlessShop
         var box = new EndlessUpgradeMenuInfoBox();
         var e = icon.addChild(new Entity("infoBox", box) { localPosition = at });
         e.addChild(sprite("panel", ShopArt.parts, "infoBox", Vector3.Zero, 1.4f));
-        var nameAt = sells ? new Vector3(-110, 0, -1) : new Vector3(0, 26, -1);
-        e.addChild(term("name", nameKey, 44, white, nameAt, new Vector2(300, 56)));
+        var nameAt = sells ? new Vector3(-130, 0, -1) : new Vector3(0, 26, -1);
+        e.addChild(term("name", nameKey, 44, white, nameAt, new Vector2(sells ? 250 : 480, 56)));
         if (noteKey is not null)
             e.addChild(term("note", noteKey, 30, soft, new Vector3(0, -26, -1), new Vector2(500, 40)));
         if (sells)
         {
             var purchase = e.addChild(new Entity("purchaseBox"));
-            purchase.addChild(sprite("coin", ShopArt.parts, "coin", new Vector3(50, 0, -1)));
-            var price = text("price", "0", 44, gold, new Vector3(80, 0, -1), new Vector2(130, 56), TextAlignment.left);
+            purchase.addChild(sprite("coin", ShopArt.parts, "coin", new Vector3(10, 0, -1)));
+            var price = text("price", "0", 44, gold, new Vector3(38, 0, -1), new Vector2(90, 56), TextAlignment.left);
             purchase.addChild(price);
             var buy = purchase.addChild(
                 new Entity(
@@ -237,7 +237,7 @@ public static class EndlessShop
                     new BoxCollider { size = new Vector3(140, 60, 1), isTrigger = true }
                 )
                 {
-                    localPosition = new Vector3(300 - 110, 0, -1),
+                    localPosition = new Vector3(196, 0, -1),
                 }
             );
             buy.addChild(sprite("base", ShopArt.parts, "buyButton", Vector3.Zero));
