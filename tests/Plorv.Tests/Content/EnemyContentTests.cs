@@ -120,6 +120,15 @@ public class EnemyContentTests
         }
     }
 
+    [Fact]
+    public void the_laser_spitters_beam_and_its_collider_hang_under_its_gun_so_they_go_with_it()
+    {
+        var spitter = shipped["Enemy_LaserSpitter"].build().get<EnemyMain_Settings_LaserSpitter>()!;
+        var gun = spitter.entity.getInChildren<EnemyBulletSpawner>(includeInactive: true)!.entity;
+        Assert.True(spitter.laserMask!.isChildOf(gun));
+        Assert.True(spitter.laserColliderObj!.isChildOf(gun));
+    }
+
     public static TheoryData<string, string, bool> clipsThatMatter() =>
         new()
         {
