@@ -155,6 +155,9 @@ public static class MainMenuTemplate
         );
         vignette.setActive(false);
         m.vignetteHalfTransparent = vignette;
+        var solid = root.addChild(sprite("vignetteSolid", HudArt.tablet, "vignette", new Vector3(0, 0, 6)));
+        solid.setActive(false);
+        m.vignetteSolid = solid;
         var panel = root.addChild(
             new Entity("languageMenu") { localPosition = new Vector3(0, 0, 0), localScale = Vector3.Zero }
         );
