@@ -18,6 +18,9 @@ public sealed partial class LevelManager
         if (createSinglePlayer("ZovadSpawnPos", 0) is not { } hero)
             return;
         zovadCtrlScript = hero;
+        // A hero template shared with the endless mode may carry its wave runner; a campaign level has its own waves.
+        if (hero.get<EndlessWaves>() is { } endlessWaves)
+            endlessWaves.enabled = false;
         if (hero.get<AudioListener>() is { } ear)
         {
             ear.enabled = true;
