@@ -60,6 +60,43 @@ public class HeroRevivalTests
     }
 
     [Fact]
+    public void a_single_endless_player_who_goes_down_ends_the_run_in_slow_motion_without_a_countdown()
+    {
+        using var arena = new HeroArena(gm => gm.currentGameMode = GameManager.gameMode.endless);
+        var hero = arena.hero;
+
+        hero.updateZovadHealth(-100, false, null, null);
+        arena.seconds(3);
+
+        Assert.True(hero.fsmManager.isIn<State_Zovad_isWaitingToBeRevived>());
+        Assert.Equal("Coop_Death", hero.currentDeathAnimator.clipName);
+        Assert.True(waiting(hero).runIsOver);
+        Assert.Equal(waiting(hero).startCountdownAt, waiting(hero).currentCountdownCounter);
+        Assert.False(hero.reviveCountdownText?.entity.activeSelf ?? false);
+        Assert.Equal(0.3f, Time.timeScale, 0.001f);
+    }
+
+    [Fact]
+    public void a_hero_downed_in_the_air_drops_where_he_lies_and_stays_down_with_his_countdown_running()
+    {
+        var (arena, one, two) = twoPlayers();
+        using var _ = arena;
+        one.entity.position = one.entity.position with { Y = 600 };
+        arena.step(2);
+        Assert.True(one.fsmManager.isIn<State_Zovad_isFalling>());
+
+        one.updateZovadHealth(-100, false, null, null);
+        Assert.True(arena.runUntil(() => one.entity.position.Y < 30, 3));
+        arena.seconds(1.5f);
+
+        Assert.True(one.fsmManager.isIn<State_Zovad_isWaitingToBeRevived>());
+        Assert.Equal(0, one.zovadHealthLevel);
+        Assert.True(one.reviveCountdownText!.entity.activeSelf);
+        Assert.True(waiting(one).currentCountdownCounter < waiting(one).startCountdownAt);
+        Assert.False(two.fsmManager.isIn<State_Zovad_isIdleWithGunDown>());
+    }
+
+    [Fact]
     public void with_both_heroes_down_every_countdown_stops_and_neither_is_pulled_up()
     {
         var (arena, one, two) = twoPlayers();

@@ -30,4 +30,23 @@ public class HeroTriggersTests
         Assert.True(gm.hasPlayedTutorial);
         Assert.True(Prefs.hasKey(GameManager.previouslyLaunchedKey));
     }
+
+    [Fact]
+    public void before_the_scientist_he_lowers_his_gun_and_stops_for_the_talk()
+    {
+        using var arena = new HeroArena();
+        var raised = 0;
+        ZovadMovement.touchedTriggerTalkToScientist.subscribe(null, () => raised++);
+        arena.press(HeroArena.right);
+        arena.step(5);
+
+        arena.touch("Untagged", "triggerInfrontOfScientist");
+        arena.step(2);
+
+        Assert.Equal(1, raised);
+        Assert.True(arena.isIn<State_Zovad_isIdleWithGunDown>());
+        var x = arena.position.X;
+        arena.step(20);
+        Assert.Equal(x, arena.position.X, 1);
+    }
 }

@@ -225,4 +225,60 @@ public class PowerupTests
         Assert.InRange(spark.position.Y, 15 + 110 + 140, 15 + 110 + 160);
         Assert.Equal(0, spark.eulerAngles.Z, 1);
     }
+
+    /// <summary>Every pooled copy still out, by pool and name, and every looping sound still playing.</summary>
+    static string leftovers(WeaponArena arena) =>
+        string.Join(
+            ", ",
+            new[] { Pools.bullets, Pools.powerups, Pools.effects, Pools.enemies, Pools.soundsSFX }
+                .SelectMany(pool => arena.pool(pool).spawnedCopies.Select(e => $"{pool}/{e.name}"))
+                .Concat(
+                    arena
+                        .pool(Pools.soundsSFX)
+                        .spawnedCopies.Where(s => s.get<AudioSource>() is { loop: true })
+                        .Select(s => "loop " + s.name)
+                )
+        );
+
+    [Theory]
+    [InlineData(ZovadController.powerupTypes.speedUp)]
+    [InlineData(ZovadController.powerupTypes.freeze)]
+    [InlineData(ZovadController.powerupTypes.rockets)]
+    [InlineData(ZovadController.powerupTypes.bubble)]
+    public void every_powerup_pressed_from_a_full_ring_plays_to_its_end_and_leaves_nothing_behind(
+        ZovadController.powerupTypes powerup
+    )
+    {
+        using var arena = new WeaponArena();
+        var hero = arena.hero();
+        hero.fsmManager.entity.setActive(true);
+        hero.fsmManager.changeState<State_Zovad_isIdleWithAim>();
+        hero.protectiveBubbleTemplate = PowerupTemplates.protectiveBubble;
+        owns((int)powerup);
+        var b = button(arena, hero);
+        fill(b);
+        // The campaign sells no bubble, so the ring is handed each powerup outright.
+        hero.currentPowerup = powerup;
+        arena.enemy(new Vector3(200, 700, 0));
+
+        b.callPowerup();
+        Assert.True(
+            hero.speedUpPowerupIsOn
+                || hero.protectiveBubbleIsOn
+                || LevelManager.Instance!.freezeIsOn
+                || arena.pool(Pools.powerups).spawnedCount + arena.pool(Pools.bullets).spawnedCount > 0
+                || hero.fsmManager.isIn<State_Zovad_isReleasingPowerup>(),
+            "the press released nothing"
+        );
+        var s = arena.settings;
+        arena.world.runSeconds(s.speedUpDurationTotal + s.freezeHoldForTotal + 10);
+
+        Assert.Equal("", leftovers(arena));
+        Assert.False(hero.speedUpPowerupIsOn || hero.protectiveBubbleIsOn || LevelManager.Instance!.freezeIsOn);
+        Assert.False(b.powerupIsActivated);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(1f, hero.reversedSpeedMultiplier);
+        Assert.False(hero.zovadIsInvincible);
+        Assert.True(hero.fsmManager.currentState is State_Zovad_isIdleWithAim or State_Zovad_isIdle);
+    }
 }
