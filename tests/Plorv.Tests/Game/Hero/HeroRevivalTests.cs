@@ -49,6 +49,8 @@ public class HeroRevivalTests
         for (var kick = 0; kick < 5; kick++)
             two.callZovadKick();
         Assert.True(one.fsmManager.isIn<State_Zovad_isWaitingToBeRevived>());
+        Assert.Equal("GettingKicked", one.currentDeathAnimator.clipName);
+        Assert.Equal("Kick", two.currentMainAnimator.clipName);
         two.callZovadKick();
 
         Assert.True(one.fsmManager.isIn<State_Zovad_isRespawning>());
