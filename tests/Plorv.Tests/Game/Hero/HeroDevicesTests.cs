@@ -46,7 +46,7 @@ public class HeroDevicesTests
     }
 
     [Fact]
-    public void the_on_screen_stick_walks_him_and_the_fire_button_shoots()
+    public void the_on_screen_stick_walks_him_the_fire_button_shoots_and_the_dash_button_dashes()
     {
         using var arena = new HeroArena();
         var knob = new Entity("knob");
@@ -70,6 +70,12 @@ public class HeroDevicesTests
                 localPosition = new Vector3(800, -400, 0),
             }
         );
+        arena.world.add(
+            new Entity("dash", new TouchButton { drives = PadButton.action2 })
+            {
+                localPosition = new Vector3(500, -400, 0),
+            }
+        );
         arena.step();
 
         // At the default 1280 x 720 window one pixel is two interface units and the centre is (640, 360).
@@ -85,8 +91,16 @@ public class HeroDevicesTests
         arena.step(2);
         Assert.True(arena.isIn<State_Zovad_isShootingAndRunning>());
 
-        arena.world.input.queue.push(finger(1, TouchPhase.ended, -700, -400));
         arena.world.input.queue.push(finger(2, TouchPhase.ended, 800, -400));
+        arena.step(2);
+        arena.world.input.queue.push(finger(3, TouchPhase.began, 500, -400));
+        arena.step(2);
+        Assert.True(arena.isIn<State_Zovad_isDashing>());
+        arena.world.input.queue.push(finger(3, TouchPhase.ended, 500, -400));
+        arena.step(2);
+        Assert.False(arena.isIn<State_Zovad_isDashing>());
+
+        arena.world.input.queue.push(finger(1, TouchPhase.ended, -700, -400));
         arena.step(2);
         Assert.False(arena.input.fireIsDown);
         Assert.False(arena.input.rightKeyIsDown);
