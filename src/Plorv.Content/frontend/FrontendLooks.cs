@@ -105,4 +105,28 @@ static class FrontendLooks
         e.addChild(ring);
         return e;
     }
+
+    /// <summary>A menu button that stays lit while chosen: difficulty choices and the hub's tabs.</summary>
+    public static Entity toggleTile(string name, Vector3 at, string key)
+    {
+        var ring = sprite("highlight", FrontendArt.screens, "menuButtonSelect", new Vector3(0, 0, -3));
+        ring.setActive(false);
+        var on = sprite("on", FrontendArt.screens, "tileButtonActive", new Vector3(0, 0, -0.5f));
+        on.localScale = new Vector3(2.1f, 0.55f, 1);
+        var toggle = new Toggle { onLook = on };
+        var e = new Entity(
+            name,
+            toggle,
+            new BoxCollider { size = new Vector3(460, 120, 1), isTrigger = true },
+            new UIControllerSelector { highlightObj = ring }
+        )
+        {
+            localPosition = at,
+        };
+        e.addChild(sprite("base", FrontendArt.screens, "menuButton", Vector3.Zero));
+        e.addChild(on);
+        e.addChild(term("label", key, 56, white, new Vector3(0, 0, -1), new Vector2(400, 80)));
+        e.addChild(ring);
+        return e;
+    }
 }

@@ -377,7 +377,7 @@ public static class MainMenuTemplate
         var sels = new List<UIControllerSelector>();
         for (var i = 0; i < 3; i++)
         {
-            var b = difficultyButton($"difficulty{i}", new Vector3(-560 + 560 * i, 0, 0), keys[i]);
+            var b = toggleTile($"difficulty{i}", new Vector3(-560 + 560 * i, 0, 0), keys[i]);
             group.addChild(b);
             toggles[i] = b.the<Toggle>();
             sels.Add(b.the<UIControllerSelector>());
@@ -452,7 +452,7 @@ public static class MainMenuTemplate
         var group = hub.addChild(new Entity("tabGroup", new ToggleGroup())).the<ToggleGroup>();
         for (var i = 0; i < keys.Length; i++)
         {
-            var tab = hub.addChild(difficultyButton($"tab{i}", new Vector3(930, 330 - 140 * i, 10), keys[i]));
+            var tab = hub.addChild(toggleTile($"tab{i}", new Vector3(930, 330 - 140 * i, 10), keys[i]));
             tab.localScale = new Vector3(0.75f);
             toggles[i] = tab.the<Toggle>();
             toggles[i].group = group;
@@ -464,29 +464,6 @@ public static class MainMenuTemplate
             toggles[3]
         );
         (m.profileBtn, m.weaponBtn, m.powerupBtn, m.armorBtn) = (toggles[0], toggles[1], toggles[2], toggles[3]);
-    }
-
-    static Entity difficultyButton(string name, Vector3 at, string key)
-    {
-        var ring = sprite("highlight", FrontendArt.screens, "menuButtonSelect", new Vector3(0, 0, -3));
-        ring.setActive(false);
-        var on = sprite("on", FrontendArt.screens, "tileButtonActive", new Vector3(0, 0, -0.5f));
-        on.localScale = new Vector3(2.1f, 0.55f, 1);
-        var toggle = new Toggle { onLook = on };
-        var e = new Entity(
-            name,
-            toggle,
-            new BoxCollider { size = new Vector3(460, 120, 1), isTrigger = true },
-            new UIControllerSelector { highlightObj = ring }
-        )
-        {
-            localPosition = at,
-        };
-        e.addChild(sprite("base", FrontendArt.screens, "menuButton", Vector3.Zero));
-        e.addChild(on);
-        e.addChild(term("label", key, 56, white, new Vector3(0, 0, -1), new Vector2(400, 80)));
-        e.addChild(ring);
-        return e;
     }
 
     static readonly string[] floorLooks =

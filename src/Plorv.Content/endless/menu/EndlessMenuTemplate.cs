@@ -38,8 +38,8 @@ public static class EndlessMenuTemplate
         difficulty.setActive(false);
         m.EndlessDifficultyObj = difficulty;
         var group = difficulty.addChild(new Entity("group", new ToggleGroup())).the<ToggleGroup>();
-        var regular = difficulty.addChild(difficultyButton("regular", new Vector3(-280, 0, -20), "MainGUI/Medium"));
-        var hard = difficulty.addChild(difficultyButton("hard", new Vector3(280, 0, -20), "MainGUI/Hard"));
+        var regular = difficulty.addChild(toggleTile("regular", new Vector3(-280, 0, -20), "MainGUI/Medium"));
+        var hard = difficulty.addChild(toggleTile("hard", new Vector3(280, 0, -20), "MainGUI/Hard"));
         m.endlessMenuNormalBtn = regular.the<Toggle>();
         m.endlessMenuHardBtn = hard.the<Toggle>();
         m.endlessMenuNormalBtn.group = group;
@@ -164,28 +164,5 @@ public static class EndlessMenuTemplate
         on.setActive(false);
         offline.setActive(false);
         return (on, offline, loading, rank.the<TextMesh>());
-    }
-
-    static Entity difficultyButton(string name, Vector3 at, string key)
-    {
-        var ring = sprite("highlight", FrontendArt.screens, "menuButtonSelect", new Vector3(0, 0, -3));
-        ring.setActive(false);
-        var on = sprite("on", FrontendArt.screens, "tileButtonActive", new Vector3(0, 0, -0.5f));
-        on.localScale = new Vector3(2.1f, 0.55f, 1);
-        var toggle = new Toggle { onLook = on };
-        var e = new Entity(
-            name,
-            toggle,
-            new BoxCollider { size = new Vector3(460, 120, 1), isTrigger = true },
-            new UIControllerSelector { highlightObj = ring }
-        )
-        {
-            localPosition = at,
-        };
-        e.addChild(sprite("base", FrontendArt.screens, "menuButton", Vector3.Zero));
-        e.addChild(on);
-        e.addChild(term("label", key, 56, white, new Vector3(0, 0, -1), new Vector2(400, 80)));
-        e.addChild(ring);
-        return e;
     }
 }
