@@ -33,17 +33,22 @@ public sealed class ComboButtonBehaviour : Component
     static readonly Color4 arrival = new(1, 1, 1, 1);
     static readonly Color4 lost = new(1, 0.2f, 0.25f, 1);
 
+    /// <summary>A new combo count appears at full size and strength: "3x".</summary>
+    internal static void showNewCount(TextMesh? text, int comboValue)
+    {
+        if (text is null)
+            return;
+        text.text = comboValue.ToString(CultureInfo.InvariantCulture) + "x";
+        text.color = text.color.withAlpha(1);
+        text.entity.setActive(true);
+        text.entity.localScale = Vector3.One;
+    }
+
     public void updateCombo(ZovadController inputZovadCtrlScript, int comboValue)
     {
         zovadCtrlScript = inputZovadCtrlScript;
         comboStartTime = Time.timeSinceLevelLoad;
-        if (comboNotificationText is { } text)
-        {
-            text.text = comboValue.ToString(CultureInfo.InvariantCulture) + "x";
-            text.color = text.color.withAlpha(1);
-            text.entity.setActive(true);
-            text.entity.localScale = Vector3.One;
-        }
+        showNewCount(comboNotificationText, comboValue);
         newComboTextScaleValue = 1;
         currentComboMeterValue = 1;
         setRing(1);

@@ -93,13 +93,7 @@ public sealed class ComboButtonBehaviourMultiplayer : Component
     {
         zovadCtrlScript = inputZovadCtrlScript;
         comboStartTime = Time.timeSinceLevelLoad;
-        if (comboNotificationText is { } text)
-        {
-            text.text = comboValue.ToString(CultureInfo.InvariantCulture) + "x";
-            text.color = text.color.withAlpha(1);
-            text.entity.setActive(true);
-            text.entity.localScale = Vector3.One;
-        }
+        ComboButtonBehaviour.showNewCount(comboNotificationText, comboValue);
         newComboTextScaleValue = 1;
         currentComboMeterValue = 1;
         setRing(1);
