@@ -57,7 +57,6 @@ public class State_AcidSpitter_isAttacking : AcidSpitterState
             s.unFrozenState = this;
             stopAllRoutines();
             fsmManager?.changeState<State_AcidSpitter_Frozen>();
-            return;
         }
         currentLerpValueY += Time.deltaTime * s.attackSpeedY;
         var speed = s.speedIncreaseCurve.evaluate(currentLerpValueY);
