@@ -98,6 +98,8 @@ public static class LevelScenes
         scene.add(new Entity("_WaveManager", new WaveManager()));
         scene.add(Hud.HudTemplate.ui);
         Hud.SmokeTemplates.addTo(scene, floorTop, roofBottom);
+        // The art of everything the fight can bring on is drawn now, behind the loading screen, not at its first spawn.
+        TemplateWarmer.warm(World.current);
     }
 
     static SpriteArt arenaArt(string path)
