@@ -33,11 +33,6 @@ public sealed partial class MainMenuBehaviour
         navigation?.saveOldSelectors();
         var camera = Camera.main?.entity.position ?? Vector3.Zero;
         var popup = world.instantiate(performanceMenuPrefab, camera + performanceStart);
-        TweenHelpers.moveMenu(
-            popup,
-            performanceStop with { Z = popup.localPosition.Z },
-            0.2f,
-            Ease.outBack
-        );
+        TweenHelpers.moveMenu(popup, performanceStop with { Z = popup.localPosition.Z }, 0.2f, Ease.outBack);
     }
 }

@@ -9,10 +9,6 @@ public class LeaderBoard : Component
     /// <summary>Units between the rank text's end and the name.</summary>
     const float nameGap = 20f;
 
-    /// <summary>The shortest and longest content a list scrolls over.</summary>
-    public const float minContentLength = 6200f,
-        maxContentLength = 100000f;
-
     /// <summary>A designer value; the list holds as many rows as it is given.</summary>
     public int maxRanks = 30;
     public ScrollArea? scrollbar;
@@ -25,6 +21,10 @@ public class LeaderBoard : Component
 
     /// <summary>Units between two rows.</summary>
     public float rankDistances = 100f;
+
+    /// <summary>The shortest and longest content the list scrolls over, in units.</summary>
+    public float minContentLength = 6200f,
+        maxContentLength = 100000f;
     public float currentValue;
     public bool scrollBarIsActive;
 
@@ -48,14 +48,22 @@ public class LeaderBoard : Component
 
     void scrollBy(float amount)
     {
-        currentValue = Math.Clamp(currentValue + amount, 0f, 1f);
+        // From where the list stands now: the wheel or a drag may have moved it since.
+        var from = scrollbar?.verticalValue ?? currentValue;
+        currentValue = Math.Clamp(from + amount, 0f, 1f);
         if (scrollbar is not null)
             scrollbar.verticalValue = currentValue;
     }
 
     /// <summary>Adds a row under the parent, below the rows it already holds. A negative score makes a row of the
     /// friends list, with its add or active button.</summary>
-    public LeaderBoard_rankItem? addRankItem(string inputUser, int inputScore, int inputRank, Entity parentRef, bool isTop3)
+    public LeaderBoard_rankItem? addRankItem(
+        string inputUser,
+        int inputScore,
+        int inputRank,
+        Entity parentRef,
+        bool isTop3
+    )
     {
         if ((isTop3 ? rankItemObjTop3Prefab : rankItemObjPrefab) is not { } template)
         {
@@ -72,10 +80,11 @@ public class LeaderBoard : Component
         item.leaderBoard ??= this;
         item.show(inputUser, inputScore, inputRank.ToString(CultureInfo.InvariantCulture) + ".", isTop3);
         item.placeName(nameGap);
+        // Long enough that the lowest row, below the margin, can be scrolled into view.
         if (scrollbar is not null)
             scrollbar.contentSize = scrollbar.contentSize with
             {
-                Y = Math.Clamp(rankDistances * n, minContentLength, maxContentLength),
+                Y = Math.Clamp(top + rankDistances * (n + 1), minContentLength, maxContentLength),
             };
         return item;
     }
@@ -92,12 +101,14 @@ public class LeaderBoard : Component
     {
         if (scrollContent is not { } content)
             return;
+        // Below the margin, where the rows were added, so that a removal does not make the list jump.
+        var top = containerSizer?.verticalMargin ?? 0f;
         var i = 0;
         foreach (var row in content.children)
         {
             if (!row.activeSelf || row.get<LeaderBoard_rankItem>() is not { } item)
                 continue;
-            row.localPosition = new Vector3(0, -rankDistances * i, row.localPosition.Z);
+            row.localPosition = new Vector3(0, -top - rankDistances * i, row.localPosition.Z);
             item.setRank((i + 1).ToString(CultureInfo.InvariantCulture));
             i++;
         }

@@ -82,17 +82,16 @@ public sealed partial class LeaderBoardAddFriends
     IEnumerator showLoadingScreen()
     {
         var overlay = loadingScreenPrefab is { } prefab
-            ? world.instantiate(prefab, (Camera.main?.entity.position ?? Vector3.Zero) + new Vector3(0, 0, 20))
+            ? world.instantiate(prefab, Vector3.Zero, null, entity.parent)
             : null;
+        if (overlay is not null)
+            overlay.localPosition = new Vector3(0, 0, entity.localPosition.Z - 20);
         isLoading = true;
         while (isLoading)
             yield return null;
         isLoading = false;
         if (leftLeaderBoard?.scrollbar is { } bar && leftLeaderBoard.scrollContent?.get<LayoutSizer>() is { } sizer)
-            bar.contentSize = bar.contentSize with
-            {
-                Y = Math.Clamp(sizer.refresh(), minFoundLength, maxFoundLength),
-            };
+            bar.contentSize = bar.contentSize with { Y = Math.Clamp(sizer.refresh(), minFoundLength, maxFoundLength) };
         overlay?.destroy();
     }
 

@@ -45,6 +45,15 @@ public partial class LeaderBoardScores : LeaderBoard
     public bool hasLoadedSocial,
         hasLoadedGlobal;
 
+    /// <summary>How far in front of the popup its message box stands, nearer than the popup's contents.</summary>
+    const float messageDepth = -300f;
+
+    /// <summary>Whether a popup stands open over its screen, its backdrop shown: the screen's own keys wait.</summary>
+    public static bool isOpen =>
+        World
+            .current.findAllWithTag(popupTag)
+            .Exists(e => e.get<LeaderBoardScores>()?.vignetteObj is { activeInHierarchy: true });
+
     public LeaderBoardScores()
     {
         maxRanks = 30;
@@ -57,15 +66,22 @@ public partial class LeaderBoardScores : LeaderBoard
 
     protected static bool signedIn => _GameCenterManager.Instance?.isPlayerAuthenticated() ?? false;
 
-    protected static string playerName => _GameCenterManager.Instance?.getPlayerUsername() ?? GameServices.current.playerName;
+    protected static string playerName =>
+        _GameCenterManager.Instance?.getPlayerUsername() ?? GameServices.current.playerName;
 
     protected override void onEnable()
     {
         keepSinglePopup();
         bindButtons(true);
         LeaderBoardAddFriends.friendsListUpdated.subscribe(this, friendsListUpdated);
-        if (gm is { } g)
-            g.currentUserName = playerName;
+        if (gm is not { } g)
+            return;
+        g.currentUserName = playerName;
+        if (levelNumberText is not null)
+            levelNumberText.text = g.currentLevelNumber.ToString(
+                "00",
+                System.Globalization.CultureInfo.InvariantCulture
+            );
     }
 
     protected override void onDisable()
@@ -137,10 +153,9 @@ public partial class LeaderBoardScores : LeaderBoard
             return;
         scrollBoards(false);
         friendsBeforeOpenFriendsMenu = [.. gm?.allFriends ?? []];
-        var camera = Camera.main?.entity.position ?? Vector3.Zero;
+        // The popups hang from an anchor at the centre of the interface's camera.
         var editor = world.instantiate(findFriendsMenuObj, Vector3.Zero, null, entity.parent);
-        editor.position = new Vector3(camera.X, camera.Y, editor.position.Z);
-        editor.localPosition = editor.localPosition with { Z = entity.localPosition.Z - 80 };
+        editor.localPosition = new Vector3(0, 0, entity.localPosition.Z - 80);
     }
 
     /// <summary>The friends list editor closed: a changed number of friends loads both boards again.</summary>
@@ -168,8 +183,8 @@ public partial class LeaderBoardScores : LeaderBoard
         isLoading = false;
         if (messagePrefab is null)
             return;
-        var at = (Camera.main?.entity.position ?? Vector3.Zero) + new Vector3(0, 0, 100);
-        var box = world.instantiate(messagePrefab, at);
+        var box = world.instantiate(messagePrefab, Vector3.Zero, null, entity.parent);
+        box.localPosition = new Vector3(0, 0, entity.localPosition.Z + messageDepth);
         if (box.get<MessageMenu>() is not { } menu)
             return;
         if (menu.headlineText is not null)

@@ -13,6 +13,42 @@ public sealed class LeaderBoardScores_endless : LeaderBoardScores
     /// <summary>The difficulty badge.</summary>
     public SpriteAnimator? difficultyIcon;
 
+    /// <summary>Where a new popup waits, out of view, until it is opened.</summary>
+    static readonly Vector3 awayPosition = new(2550, -15, 0);
+
+    /// <summary>Makes a popup from the template under the interface's anchor, out of view, and starts loading the
+    /// board; none without a template.</summary>
+    public static LeaderBoardScores_endless? create(Template? template, float scale, string boardName)
+    {
+        if (template is null)
+            return null;
+        var world = World.current;
+        var e = world.instantiate(template, Vector3.Zero, null, world.find(PerformanceMenu.anchorName));
+        e.localScale = new Vector3(scale);
+        e.localPosition = awayPosition;
+        var popup = e.get<LeaderBoardScores_endless>();
+        popup?.updateLeaderboards(boardName);
+        return popup;
+    }
+
+    /// <summary>Brings the popup in on its world page over the screen at <paramref name="depth"/>, with its backdrop,
+    /// and gives it the navigation; closing it gives the navigation back.</summary>
+    public void open(float depth)
+    {
+        entity.setActive(true);
+        if (nav is { } n)
+        {
+            n.saveOldSelectors();
+            n.setUIContainer(leaderboardUIContainer);
+            n.setSelectorTo(closeSelector, 0);
+            n.currentExitScript = closeSelector;
+            n.activate();
+        }
+        showWorldLeaderboard();
+        vignetteObj?.setActive(true);
+        TweenHelpers.moveMenu(entity, new Vector3(0, 0, depth - 100), 0.2f, Ease.outBack);
+    }
+
     protected override void onEnable()
     {
         if (nav is { } n)

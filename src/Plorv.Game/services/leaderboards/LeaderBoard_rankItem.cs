@@ -6,9 +6,6 @@ namespace Plorv.Game;
 /// button for a name that is not a friend, an active button for one that is, or a remove button.</summary>
 public sealed class LeaderBoard_rankItem : Component
 {
-    /// <summary>Drawing order of a top-three row's underline, above the rows that scroll past it.</summary>
-    public const int top3UnderlineOrder = 35;
-
     public Entity? underLineObj;
     public TextMesh? rankText;
     public TextMesh? userNameText;
@@ -19,6 +16,9 @@ public sealed class LeaderBoard_rankItem : Component
     public Button? removeButton;
     public LeaderBoard? leaderBoard;
     public LeaderBoard? friendsLeaderBoard;
+
+    /// <summary>Medals of ranks 1, 2 and 3, shown on the row of that rank.</summary>
+    public Entity[] rankBadges = [];
 
     public string userName => userNameText?.text ?? "";
 
@@ -70,8 +70,7 @@ public sealed class LeaderBoard_rankItem : Component
         if (isTop3)
         {
             paint(yellow);
-            if (underLineObj?.get<Renderer>() is { } line)
-                line.sortingOrder = top3UnderlineOrder;
+            underLineObj?.setActive(true);
         }
         var own = gm is { } g && user == g.currentUserName;
         if (own)
@@ -93,7 +92,15 @@ public sealed class LeaderBoard_rankItem : Component
         activeButton?.entity.setActive(isFriend);
     }
 
-    public void setRank(string rank) => setText(rankText, rank);
+    public void setRank(string rank)
+    {
+        setText(rankText, rank);
+        var place = int.TryParse(rank.TrimEnd('.'), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)
+            ? n
+            : 0;
+        for (var i = 0; i < rankBadges.Length; i++)
+            rankBadges[i].setActive(i + 1 == place);
+    }
 
     /// <summary>Puts the name just after the rank, however wide the rank is.</summary>
     public void placeName(float gap)

@@ -69,6 +69,9 @@ public sealed partial class PerformanceMenu : Component
             LeaderboardLoadingIsDone = null;
         });
 
+    /// <summary>Where the leaderboard popup waits, out of view, until a button brings it in.</summary>
+    static readonly Vector3 boardAway = new(3000, 0, 0);
+
     static GameManager? gm => GameManager.Instance;
 
     static UIControllerManager? nav => UIControllerManager.Instance;
@@ -89,7 +92,7 @@ public sealed partial class PerformanceMenu : Component
             board.setActive(true);
             board.setParent(entity.parent);
             board.localScale = new Vector3(0.95f);
-            board.localPosition = new Vector3(2000, 0, 0);
+            board.localPosition = boardAway;
         }
         callLeaderboardUpdate();
     }
@@ -119,7 +122,9 @@ public sealed partial class PerformanceMenu : Component
             // The popup's buttons leave with it, so the navigation never lands on a destroyed one.
             n.currentUIContainer.RemoveAll(performanceUIContainer.Contains);
             if (MainMenuBehaviour.Instance is { } menu)
-                n.currentUIContainer.AddRange(menu.allMapButtonsUIContainer.Where(s => !n.currentUIContainer.Contains(s)));
+                n.currentUIContainer.AddRange(
+                    menu.allMapButtonsUIContainer.Where(s => !n.currentUIContainer.Contains(s))
+                );
             n.currentSelB = oldBSel;
         }
         bindButtons(false);
@@ -169,7 +174,11 @@ public sealed partial class PerformanceMenu : Component
         leaderboardLoadingText?.entity.setActive(false);
         leaderboardButton?.entity.setActive(false);
         // The selection may have been on a button the retry look hides.
-        if (nav is { } n && reloadButton?.get<UIControllerSelector>() is { } reload && n.currentUIContainer.Contains(reload))
+        if (
+            nav is { } n
+            && reloadButton?.get<UIControllerSelector>() is { } reload
+            && n.currentUIContainer.Contains(reload)
+        )
             n.setSelectorTo(reload, 0);
     }
 
@@ -223,12 +232,8 @@ public sealed partial class PerformanceMenu : Component
             n.currentExitScript = board.closeSelector;
             n.activate();
         }
-        if (board.vignetteObj is { } vignette)
-        {
-            vignette.setActive(true);
-            if (vignette.get<Renderer>() is { } r)
-                r.sortingOrder = 20;
-        }
+        // The backdrop lies just behind the board, in front of everything else: depth alone orders the interface.
+        board.vignetteObj?.setActive(true);
         board.entity.setActive(true);
         TweenHelpers.moveMenu(board.entity, new Vector3(0, 0, entity.localPosition.Z - 100), 0.2f, Ease.inOutQuart);
     }
@@ -249,11 +254,15 @@ public sealed partial class PerformanceMenu : Component
         var best = g.allLevelAchievements[g.currentLevelNumber].BestTime;
         if (best > 0)
             return best;
-        return g.currentLevelNumber < g.allLevelSettings.Length ? g.allLevelSettings[g.currentLevelNumber].levelTime : 0;
+        return g.currentLevelNumber < g.allLevelSettings.Length
+            ? g.allLevelSettings[g.currentLevelNumber].levelTime
+            : 0;
     }
 
     static int highestCombo(int level) =>
-        gm is { } g && level >= 0 && level < g.allLevelAchievements.Length ? g.allLevelAchievements[level].HighestCombo : 0;
+        gm is { } g && level >= 0 && level < g.allLevelAchievements.Length
+            ? g.allLevelAchievements[level].HighestCombo
+            : 0;
 
     static void show(TextMesh? mesh, string text)
     {
