@@ -52,6 +52,7 @@ public static partial class EndlessScenes
         scene.add(rules(map));
         scene.add(EndlessHud.ui);
         SmokeTemplates.addTo(scene, floorTop, roofBottom);
+        TemplateWarmer.warm(World.current);
     }
 
     static Entity part(Scene scene, SpriteLibrary art, string name, float z, float x) =>
