@@ -79,6 +79,7 @@ public static class LevelScenes
         foreach (var edge in new[] { "roof", "floor", "wallLeft", "wallRight" })
             part(scene, scenery, edge, edgesZ);
         addSolids(scene);
+        EnemyScenery.addTo(scene, floorTop, roofBottom, wallInside);
         addCamera(scene, near is null ? [far] : [near, far]);
         addStage(scene);
         World.current.pools.registerTemplate(DoorArt.smoke);
