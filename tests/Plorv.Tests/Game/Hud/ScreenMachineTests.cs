@@ -141,6 +141,22 @@ public class ScreenMachineTests
     }
 
     [Fact]
+    public void on_the_endless_ready_menu_the_ok_button_confirms_player_one()
+    {
+        using var run = new Plorv.Tests.Game.Endless.MapFixture(setUp: Plorv.Tests.Game.Endless.MapFixture.quiet);
+        Assert.IsType<State_GUI_endless_showingReadyMenu>(run.screen);
+        var ok = new Button();
+        run.ui.entity.addChild(new Entity("readyOk", ok, new CallMoveOutMissionBox()));
+        run.world.step();
+        Assert.IsType<State_GUI_endless_showingReadyMenu>(run.screen);
+
+        ok.raiseRelease();
+        run.world.step();
+        Assert.IsNotType<State_GUI_endless_showingReadyMenu>(run.screen);
+        Assert.False(run.ui.missionBoxIsVisible);
+    }
+
+    [Fact]
     public void a_controller_pauses_with_its_menu_button_works_the_tablet_and_resumes_with_b()
     {
         using var run = new HudRun(intro: false);
