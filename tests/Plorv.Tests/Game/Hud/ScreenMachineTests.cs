@@ -123,6 +123,24 @@ public class ScreenMachineTests
     }
 
     [Fact]
+    public void a_beaten_boss_stops_the_clock_and_fire_and_opens_the_win_screen_five_seconds_later_without_cheering()
+    {
+        using var run = new HudRun(intro: false);
+        Assert.True(run.runUntil<State_GUI_updateGUI>(5));
+        var play = (State_GUI_updateGUI)run.screen!;
+        play.callBossDestroyed();
+        run.world.step();
+        Assert.True(run.ui.levelTimeHasFinished);
+        Assert.False(run.hero.inputScript.canFire);
+
+        // Past the time limit the clock can no longer end the level with the smoke.
+        run.level.currentLevelTime = run.gm.getTimeLimit(1) + 1;
+        run.world.runSeconds(4.5f);
+        Assert.IsType<State_GUI_updateGUI>(run.screen);
+        Assert.True(run.runUntil<State_GUI_showingWinEndScreen>(1));
+    }
+
+    [Fact]
     public void a_controller_pauses_with_its_menu_button_works_the_tablet_and_resumes_with_b()
     {
         using var run = new HudRun(intro: false);
