@@ -122,6 +122,7 @@ public partial class EnemyMain_Settings_LaserSpitter : EnemyMain_Settings_Base
                 or State_LaserSpitter_AttackZovad
         )
             unFrozenState = state;
+        Log.info("unfrozenState is " + unFrozenState);
         machine?.changeState<State_LaserSpitter_frozen>();
     }
 

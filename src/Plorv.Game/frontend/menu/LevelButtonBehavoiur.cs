@@ -127,6 +127,7 @@ public sealed class LevelButtonBehavoiur : Component
         menu.currentLevelToLoad = levelToLoad;
         menu.updateLevelInfoTab(level);
         gm.currentLevelNumber = level;
+        menu.showPerformanceMenu();
         menu.moveInPlayButton();
         if (menu.navigation is { } nav)
         {

@@ -42,6 +42,7 @@ public sealed class State_mainGUI_showMissionMapMenu : MainMenuState
         unbind(menu.playButton, playButtonPressed);
         menu.missionMapMenuObj?.setActive(false);
         menu.missionLevelsMenuObj?.setActive(false);
+        menu.deletePerformanceMenu();
         if (nav is { } n)
         {
             n.currentSelB = n.currentSelY = n.currentSelX = null;

@@ -1,3 +1,4 @@
+using Plorv.Content;
 using Plorv.Game;
 
 namespace Plorv.Tests.Game.Enemies;
@@ -77,5 +78,21 @@ public class BossTests
         Assert.Same(boss, again);
         Assert.Equal(0, again.currentAttackIndex);
         Assert.InRange(again.attackAfterNBounces, again.attackAfterNBouncesMin, again.attackAfterNBouncesMax - 1);
+    }
+
+    [Fact]
+    public void a_smashing_boss_breaks_a_floating_platform_it_lands_on_whatever_its_bounce_mode_and_counts_no_landing()
+    {
+        using var arena = new BlobArena();
+        var slab = arena.world.add(PlatformTemplates.floating(new Vector3(0, 250, 36), false));
+        var boss = dropBoss(arena);
+        boss.canSmashThroughPlatform = true;
+        boss.currentBounceMode = Enemy_BouncingBlob_Base.bounceModes.upDown;
+
+        for (var t = 0f; t < 3 && slab.get<Collider>()!.enabled; t += 1 / 60f)
+            arena.world.step();
+
+        Assert.False(slab.get<Collider>()!.enabled);
+        Assert.Equal(0, boss.bounceForBlobsCounter);
     }
 }
