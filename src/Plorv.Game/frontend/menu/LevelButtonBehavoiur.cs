@@ -128,6 +128,7 @@ public sealed class LevelButtonBehavoiur : Component
         menu.showLevelInfoButton();
         menu.updateLevelInfoTab(level);
         gm.currentLevelNumber = level;
+        menu.showPerformanceMenu();
         menu.moveInPlayButton();
         if (menu.navigation is { } nav)
         {

@@ -140,6 +140,7 @@ public sealed partial class MainMenuBehaviour
 
     public void hideLevelsMenu()
     {
+        deletePerformanceMenu();
         moveMenu(missionMapMenuObj, new Vector3(0, 90, 180), menuMoveInOutTime, Ease.outBack);
         if (missionLevelsMenuObj is not null)
             Tweens.scaleTo(missionLevelsMenuObj, Vector3.Zero, overlayScaleMenuTime).eased(Ease.inBack).onRealTime();

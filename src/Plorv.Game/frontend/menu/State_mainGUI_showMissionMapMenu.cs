@@ -55,6 +55,7 @@ public sealed class State_mainGUI_showMissionMapMenu : MainMenuState
             disableLevelInfoMenu();
         menu.missionMapMenuObj?.setActive(false);
         menu.missionLevelsMenuObj?.setActive(false);
+        menu.deletePerformanceMenu();
         if (nav is { } n)
         {
             n.currentSelB = n.currentSelY = n.currentSelX = null;
