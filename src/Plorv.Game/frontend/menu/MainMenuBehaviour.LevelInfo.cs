@@ -41,11 +41,4 @@ public sealed partial class MainMenuBehaviour
         if (levelInfoTimeLimitText is not null && level < gm.allLevelSettings.Length)
             levelInfoTimeLimitText.text = getFormatedTimer(gm.getTimeLimit(level));
     }
-
-    /// <summary>Removes the level's result popup and the score board shown beside the map, when there are any.</summary>
-    public void deletePerformanceMenu()
-    {
-        world.findWithTag("performanceMenu")?.destroy();
-        world.findWithTag("leaderBoardMenu")?.destroy();
-    }
 }

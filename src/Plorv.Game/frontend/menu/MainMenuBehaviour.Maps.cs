@@ -144,7 +144,6 @@ public sealed partial class MainMenuBehaviour
         moveMenu(missionMapMenuObj, new Vector3(0, 90, 180), menuMoveInOutTime, Ease.outBack);
         if (missionLevelsMenuObj is not null)
             Tweens.scaleTo(missionLevelsMenuObj, Vector3.Zero, overlayScaleMenuTime).eased(Ease.inBack).onRealTime();
-        deletePerformanceMenu();
     }
 
     /// <summary>Minutes and seconds, two digits each; the minutes wrap at an hour.</summary>
