@@ -33,6 +33,7 @@ public static class SoundCatalogue
         .. ZovadSounds.all,
         .. Hud.HudSounds.all,
         .. Frontend.MenuSounds.all,
+        .. Boards.BoardSounds.all,
         .. Endless.EndlessSounds.all,
         .. VersusSounds.all,
     ]);

@@ -235,6 +235,7 @@ public sealed partial class PerformanceMenu : Component
         // The backdrop lies just behind the board, in front of everything else: depth alone orders the interface.
         board.vignetteObj?.setActive(true);
         board.entity.setActive(true);
+        LeaderBoard.playUI(board.openSFX);
         TweenHelpers.moveMenu(board.entity, new Vector3(0, 0, entity.localPosition.Z - 100), 0.2f, Ease.inOutQuart);
     }
 
