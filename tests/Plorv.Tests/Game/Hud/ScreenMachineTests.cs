@@ -187,8 +187,10 @@ public class ScreenMachineTests
         run.pad(PadButton.menu);
         Assert.IsType<State_GUI_showingPausedScreen>(run.screen);
         var nav = UIControllerManager.Instance!;
-        Assert.Same(run.ui.homeSelector, nav.currentSelScript);
+        Assert.Same(run.ui.backSelector, nav.currentSelScript);
         run.world.runSeconds(0.5f);
+        run.pad(PadButton.dpadLeft);
+        Assert.Same(run.ui.homeSelector, nav.currentSelScript);
         run.pad(PadButton.dpadRight);
         Assert.Same(run.ui.backSelector, nav.currentSelScript);
 
