@@ -51,6 +51,7 @@ public static class MainMenuTemplate
         gameTypes(m, plane);
         hub(m, plane);
         map(m, plane);
+        LevelInfoTemplate.addTo(m, root, m.missionLevelsMenuObj!);
         Endless.EndlessMenuTemplate.build(m, plane);
         machine(root);
         s.add(new Entity("_UIControllerManager", new UIControllerManager()));
