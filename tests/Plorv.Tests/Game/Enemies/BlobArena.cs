@@ -16,6 +16,9 @@ sealed class BlobArena : IDisposable
     {
         run = new LevelFixture(waveXml, l => l.callExtraWaves = false);
         EnemyTemplates.registerIn(world.pools);
+        // The contact relay sparks with these under the rail beam.
+        world.pools.registerTemplate(WeaponTemplates.electricMuzzle);
+        world.pools.registerTemplate(WeaponTemplates.electricMuzzleDouble);
         world.pools.registerTemplate(new Template("pickup_coin", () => new Entity("pickup_coin") { tag = "coin" }));
         world.add(block("floor", "floor", new(0, -200), new(4000, 400)));
         // The gore floor stands a little proud of the floor, as in the shipped arenas, so chunks splat on it.

@@ -150,6 +150,47 @@ public class EveryEnemyTests
     static int loops(BlobArena arena) =>
         arena.world.pools[Pools.soundsSFX].spawnedCopies.Count(e => e.get<AudioSource>() is { loop: true });
 
+    /// <summary>Where the current weapon's shot starts, from the hero's feet: a bullet, bolt or rocket leaves just above
+    /// the gun, the rail beam rises from above the head.</summary>
+    static Vector3 muzzle(ZovadController hero)
+    {
+        var trigger = hero.triggerScript!;
+        if (hero.currentWeaponType == ZovadController.weaponTypes.railGun)
+            return new Vector3(5, 145, 0);
+        var gun = trigger.entity.position - hero.entity.position;
+        return new Vector3(gun.X, gun.Y + 100, 0);
+    }
+
+    /// <summary>The hero fires his weapon as the shooting states do, each frame standing so that its shots start just
+    /// under the enemy's body, until it dies or four minutes pass (the elite boss takes a while). The magazine is kept
+    /// full so that the weapon stays in his hands, and what else comes out on the way (a boss's blobs) is put away
+    /// unhurt, so that only this enemy's death is counted. Then the air is cleared of his shots in flight.</summary>
+    static void shootDown(BlobArena arena, ZovadController hero, EnemyMain_Settings_Base enemy)
+    {
+        var trigger = hero.triggerScript!;
+        var enemies = arena.world.pools[Pools.enemies];
+        hero.inputScript.fireIsDown = true;
+        for (var frame = 0; frame < 14400 && !enemy.isDead; frame++)
+        {
+            foreach (var other in enemies.spawnedCopies.Where(e => e != enemy.entity).ToList())
+                enemies.despawn(other);
+            var target = (enemy.colliderObj ?? enemy.entity).position;
+            var z = hero.entity.position.Z;
+            hero.entity.position = new Vector3(target.X, target.Y - 30, z) - muzzle(hero);
+            trigger.currentAmmo = trigger.ammo;
+            trigger.fireInit();
+            arena.world.step();
+        }
+        hero.inputScript.fireIsDown = false;
+        trigger.releaseFireInit();
+        trigger.stopAllRoutines();
+        trigger.getSettingsManagerSettings();
+        // The rail beam, let go, pinches shut by itself.
+        var bullets = arena.world.pools[Pools.bullets];
+        foreach (var shot in bullets.spawnedCopies.Where(e => e.getInChildren<RailGunBehaviour>(true) is null).ToList())
+            bullets.despawn(shot);
+    }
+
     [Theory]
     [MemberData(nameof(kindsAndWeapons))]
     public void every_enemy_freezes_thaws_dies_once_leaves_nothing_behind_and_comes_back_fresh(
@@ -161,7 +202,9 @@ public class EveryEnemyTests
         GameManager.Instance!.currentGameMode = GameManager.gameMode.arcade;
         GameManager.Instance.currentPlayers = GameManager.players.singlePlayer;
         var hero = arena.hero(x: 1100);
+        hero.forceInvincibility = true;
         hero.currentWeaponType = weapon;
+        hero.triggerScript!.getSettingsManagerSettings();
         var loopsBefore = loops(arena);
         addPortals(arena);
         var enemy = create(arena, kind);
@@ -181,17 +224,17 @@ public class EveryEnemyTests
                 arena.world.pools[Pools.enemies].despawn(other);
         var reports = arena.run.waves.currentTimedWaveIndex;
         var deaths = hero.enemiesKilled;
-        // Two lethal hits in one step: one death.
-        BlobArena.hit(enemy, arena.shot(enemy.currentEnergyLevel + 1000, hero));
-        BlobArena.hit(enemy, arena.shot(enemy.currentEnergyLevel + 1000, hero));
-        Assert.True(enemy.isDead, $"{kind} survived a lethal hit");
+        shootDown(arena, hero, enemy);
+        Assert.True(enemy.isDead, $"{kind} outlived the {weapon}'s fire");
+        Assert.Equal(weapon, hero.currentWeaponType);
         // A shot spider falls by its own path, which adds nothing to the hero's kills.
         Assert.Equal(deaths + (kind == "Enemy_Spider" ? 0 : 1), hero.enemiesKilled);
         arena.world.runSeconds(4);
         Assert.False(enemy.entity.activeSelf, $"{kind} is still out after its death");
         Assert.Equal(parts, enemy.entity.selfAndDescendants().Count());
 
-        // What a kill leaves (a laser spitter's halves) is shot down too; only the last death finds nothing left.
+        // What a kill leaves (a laser spitter's halves, each a kind of its own row) is cleared in one step through the
+        // contact relay; only the last death finds nothing left.
         for (var round = 0; round < 4 && live(arena).Count > 0; round++)
         {
             foreach (var left in live(arena))
