@@ -107,6 +107,9 @@ public class ScreenMachineTests
         var coins = run.gm.totalCoinsCollected;
         run.ui.fsmManager!.changeState<State_GUI_showingCheering>();
         Assert.Equal(0.3f, run.world.clock.timeScale);
+        // The display clears, the tanks' panel with its tanks.
+        Assert.False(run.ui.allHealthTankScripts[0].entity.activeInHierarchy);
+        Assert.False(run.ui.levelTimerMoverObj!.activeInHierarchy);
         Assert.True(run.runUntil<State_GUI_showingWinEndScreen>(2));
         Assert.Equal(0, run.world.clock.timeScale);
 
