@@ -3,8 +3,9 @@ using Plorv.Game;
 
 namespace Plorv.Workbench;
 
-/// <summary>What the bot sees of the arena in one frame: where the hero stands, the enemies and their shots, and the
-/// things worth running to (settled crates, coins, pickups). It only reads the world.</summary>
+/// <summary>What the bot sees of the arena in one frame: where the hero stands, the enemies and their shots (fire and
+/// acid among them), the things worth running to (settled crates, coins, pickups), and the platforms his shots burst
+/// on. It only reads the world.</summary>
 public sealed record Sight(
     long frame,
     Vector2 hero,
@@ -13,6 +14,9 @@ public sealed record Sight(
     IReadOnlyList<Vector2> goodies
 )
 {
+    /// <summary>Platforms and caps that stop the hero's shots, as colliders' centres and half sizes.</summary>
+    public IReadOnlyList<Thing> cover { get; init; } = [];
+
     /// <summary>One thing seen, and which object it was, so that two sights give its speed; its half size is that of
     /// its collider, or a guess for a thing without one.</summary>
     public readonly record struct Thing(Entity which, Vector2 at, Vector2 half);
@@ -33,9 +37,12 @@ public sealed record Sight(
             world.clock.frameCount,
             flat(hero.entity),
             things(world, "enemy"),
-            things(world, "enemyBullet"),
+            [.. things(world, "enemyBullet"), .. things(world, "fire")],
             goodies
-        );
+        )
+        {
+            cover = things(world, "platform"),
+        };
     }
 
     /// <summary>Where each thing of this sight will be <paramref name="lead"/> seconds on, from its speed between
