@@ -23,8 +23,9 @@ public sealed class HeadlessGame : IDisposable
     public World world => launch.world;
 
     /// <summary>Starts in <paramref name="scene"/> (null: the game's first scene), prepared as the window's
-    /// <c>--scene</c> would. An unknown scene is a <see cref="UsageException"/> that lists the valid ones.</summary>
-    public static HeadlessGame start(string? scene, string? dataDir = null, ulong seed = 1)
+    /// <c>--scene</c> would; <paramref name="dev"/> adds the developer scenes and tools. An unknown scene is a
+    /// <see cref="UsageException"/> that lists the valid ones.</summary>
+    public static HeadlessGame start(string? scene, string? dataDir = null, ulong seed = 1, bool dev = true)
     {
         var temporary = dataDir is null ? Directory.CreateTempSubdirectory("plorv-workbench-").FullName : null;
         var settings = new LaunchSettings
@@ -32,7 +33,7 @@ public sealed class HeadlessGame : IDisposable
             scene = scene,
             dataDir = dataDir ?? temporary!,
             seed = seed,
-            dev = true,
+            dev = dev,
             keepLogFile = false,
         };
         try
@@ -52,8 +53,8 @@ public sealed class HeadlessGame : IDisposable
     }
 
     /// <summary>Starts with the shared options of the command line.</summary>
-    public static HeadlessGame start(string? scene, ParseResult parsed) =>
-        start(scene, parsed.GetValue(SharedOptions.dataDir), parsed.GetValue(SharedOptions.seed));
+    public static HeadlessGame start(string? scene, ParseResult parsed, bool dev = true) =>
+        start(scene, parsed.GetValue(SharedOptions.dataDir), parsed.GetValue(SharedOptions.seed), dev);
 
     /// <summary>Steps enough whole frames of 1/60 s to cover <paramref name="seconds"/> of play; none for 0.</summary>
     public void runSeconds(double seconds)

@@ -20,7 +20,10 @@ public static class MainMenuTemplate
     public static void build(Scene s)
     {
         PersistentManagers.addTo(s);
-        s.add(camera());
+        var eye = camera();
+        // Popups over the menu (a level's result, the leaderboards) hang from this.
+        eye.addChild(new Entity(PerformanceMenu.anchorName));
+        s.add(eye);
         s.add(backdrop());
         var m = new MainMenuBehaviour
         {
@@ -34,6 +37,8 @@ public static class MainMenuTemplate
             purchaseClickSFX = HudSounds.clickSFX,
             purchaseUnlockSFX = MenuSounds.unlockSFX,
             messageMenuObj = MessageBoxTemplate.box,
+            performanceMenuPrefab = Boards.PerformanceTemplate.missionMap,
+            endlessLeaderboardPrefab = Boards.LeaderboardTemplate.endless,
         };
         var root = s.add(new Entity("MainMenu", m));
         var plane = root.addChild(new Entity("panels") { localPosition = new Vector3(0, 0, panelPlane) });
@@ -46,6 +51,7 @@ public static class MainMenuTemplate
         gameTypes(m, plane);
         hub(m, plane);
         map(m, plane);
+        LevelInfoTemplate.addTo(m, root, m.missionLevelsMenuObj!);
         Endless.EndlessMenuTemplate.build(m, plane);
         machine(root);
         s.add(new Entity("_UIControllerManager", new UIControllerManager()));
@@ -505,6 +511,7 @@ public static class MainMenuTemplate
         m.missionLevelsMenuObj = levels;
         m.levelMapTextInfo = name.the<TextMesh>();
         m.levelInfoTutorialText = tutorial;
+        m.allMapButtonsUIContainer = [.. m.allMissionButtons.Select(b => b.the<UIControllerSelector>())];
         m.allMissionMapUIContainer =
         [
             .. m.allMissionButtons.Select(b => b.the<UIControllerSelector>()),

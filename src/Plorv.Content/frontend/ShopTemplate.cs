@@ -73,14 +73,23 @@ static class ShopTemplate
         foreach (var s in sliders)
             s.boxMoverScript = pager;
         m.allSlideBoxMovers.Add(pager);
-        m.allMainMenuUIContainer.AddRange([left.the<UIControllerSelector>(), right.the<UIControllerSelector>()]);
+        addCardRow(m, [left.the<UIControllerSelector>(), right.the<UIControllerSelector>()]);
         foreach (var s in sliders)
-            m.allMainMenuUIContainer.AddRange([
-                s.purchaseIconSel!,
-                s.yesSel!,
-                s.noButton!.entity.the<UIControllerSelector>(),
-            ]);
+            addCardRow(m, [s.purchaseIconSel!, s.yesSel!, s.noButton!.entity.the<UIControllerSelector>()]);
         return page;
+    }
+
+    /// <summary>How far above or below a card's row a sideways move may look: the pagers and the card's buttons
+    /// reach one another, not the difficulty buttons under the card.</summary>
+    const float cardRowReach = 225;
+
+    /// <summary>Puts a shop card's row of selectable buttons into the hub's navigation, kept to their row for
+    /// sideways moves.</summary>
+    public static void addCardRow(MainMenuBehaviour m, UIControllerSelector[] row)
+    {
+        foreach (var sel in row)
+            sel.selectionRangeY = cardRowReach;
+        m.allMainMenuUIContainer.AddRange(row);
     }
 
     static Entity cardOf(SliderBehaviour.sliderType type, int index, string icon)
@@ -145,9 +154,10 @@ static class ShopTemplate
             : card.addChild(text("length", "", 40, soft, new Vector3(-360, -210, -1), new Vector2(300, 50)));
 
         var area = card.addChild(new Entity("purchaseArea") { localPosition = new Vector3(200, -170, -2) });
-        area.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(-120, 95, 0)));
+        // The price sits just under the pips, the coin right beside its first digit.
+        area.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(-10, 80, 0)));
         var price = area.addChild(
-            text("price", "", 60, gold, new Vector3(20, 95, 0), new Vector2(240, 70), TextAlignment.left)
+            text("price", "", 60, gold, new Vector3(30, 80, 0), new Vector2(240, 70), TextAlignment.left)
         );
         var buy = area.addChild(pill("buy", Vector3.Zero, "pillButtonGreen", "Shop/Buy"));
         var question = area.addChild(new Entity("question"));

@@ -51,16 +51,19 @@ static class SuitShopTemplate
         };
         page.add(pager);
         m.allSlideBoxMovers.Add(pager);
-        m.allMainMenuUIContainer.AddRange([left.the<UIControllerSelector>(), right.the<UIControllerSelector>()]);
+        ShopTemplate.addCardRow(m, [left.the<UIControllerSelector>(), right.the<UIControllerSelector>()]);
         foreach (var s in m.allArmorSlides)
         {
             s.boxMoverScript = pager;
-            m.allMainMenuUIContainer.AddRange([
-                s.purchaseIconSel!,
-                s.yesSel!,
-                s.noButton!.entity.the<UIControllerSelector>(),
-                s.equipButton!.entity.the<UIControllerSelector>(),
-            ]);
+            ShopTemplate.addCardRow(
+                m,
+                [
+                    s.purchaseIconSel!,
+                    s.yesSel!,
+                    s.noButton!.entity.the<UIControllerSelector>(),
+                    s.equipButton!.entity.the<UIControllerSelector>(),
+                ]
+            );
         }
         return page;
     }

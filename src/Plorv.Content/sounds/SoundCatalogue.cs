@@ -28,11 +28,13 @@ public static class SoundCatalogue
         .. MachinerySounds.all,
         LevelMusic.laboratory,
         CavesMusic.caves,
+        LavaTanksMusic.lavaTanks,
         .. TutorialSounds.all,
         TutorialMusic.landingSite,
         .. ZovadSounds.all,
         .. Hud.HudSounds.all,
         .. Frontend.MenuSounds.all,
+        .. Boards.BoardSounds.all,
         .. Endless.EndlessSounds.all,
         .. VersusSounds.all,
     ]);

@@ -73,6 +73,7 @@ public static class VersusScene
         wireSigns(left, display.leftSigns);
         wireSigns(right, display.rightSigns);
         scene.add(manager(left, right, camera, display));
+        TemplateWarmer.warm(World.current);
     }
 
     static void addScenery(Scene scene)

@@ -30,6 +30,9 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
     int walkFrames;
     readonly Queue<float> steps = [];
 
+    /// <summary>Only dodges: never fires, dashes or sets off a powerup, as a player out to outlast a level unarmed.</summary>
+    public bool neverFires { get; init; }
+
     public ZovadController controller => hero;
 
     /// <summary>Stands where he is, fire held.</summary>
@@ -64,17 +67,15 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
         var reaction = PlayAttempt.reactionFrames / 60f;
         var now = seen.hero.X + steps.Sum();
         var foresight = new Foresight(seen, before, earlier, now, walkSpeed, reaction);
-        var (plan, danger) = foresight.best(
-            arenaCentre - reach,
-            arenaCentre + reach,
-            walkingTo,
-            unarmed ? pickupWhenUnarmed : pickupWorth
-        );
+        var (left, right) = pen(seen, arenaCentre - reach, arenaCentre + reach);
+        var (plan, danger) = foresight.best(left, right, walkingTo, unarmed ? pickupWhenUnarmed : pickupWorth);
         var target = plan.heading;
         walkingTo = target;
         var distance = target - now;
         walk(MathF.Abs(distance) > arrived ? MathF.Sign(distance) : 0);
         walkFrames = (int)MathF.Ceiling(MathF.Abs(distance) / walkSpeed * 60);
+        if (neverFires)
+            return;
         if (danger > dashWhenDanger && MathF.Abs(distance) > 300)
         {
             // A dash needs the trigger let go.
@@ -87,6 +88,23 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
         hands.hold(keys.fire, !ammoCounts || foresight.shotSoon(plan));
         if (decisions % powerupEvery == 0 && foresight.anyEnemy)
             hands.hold(keys.powerup, true);
+    }
+
+    /// <summary>The stretch of floor between the nearest walls either side of the hero that stand up to his height.</summary>
+    static (float left, float right) pen(Sight seen, float left, float right)
+    {
+        const float halfWidth = 50,
+            height = 200;
+        foreach (var w in seen.walls)
+        {
+            if (w.at.Y - w.half.Y > seen.hero.Y + height || w.at.Y + w.half.Y < seen.hero.Y + 20)
+                continue;
+            if (w.at.X < seen.hero.X)
+                left = MathF.Max(left, w.at.X + w.half.X + halfWidth);
+            else
+                right = MathF.Min(right, w.at.X - w.half.X - halfWidth);
+        }
+        return left <= right ? (left, right) : (seen.hero.X, seen.hero.X);
     }
 
     float walkSpeed => SettingsManager.Instance?.zovadWalkingSpeed ?? 650;

@@ -12,7 +12,7 @@ public sealed partial class PlayAttempt
 
     /// <summary>The splash shows the next scene only once every sound is rendered, which takes real time that the
     /// bot's frames do not: a start from the splash waits for it first.</summary>
-    static void waitForTheSplash(HeadlessGame game)
+    internal static void waitForTheSplash(HeadlessGame game)
     {
         if (game.world.scenes.active?.name == GameContent.firstScene)
             SoundCatalogue.all.renderAll().Wait();

@@ -55,6 +55,16 @@ public sealed partial class PlayAttempt
         return report;
     }
 
+    /// <summary>Plays the scene as the game has reached it, prepared by nothing, and leaves its end screen showing;
+    /// the problems are those logged since the attempt began.</summary>
+    public static PlayReport playHere(PlayOptions options, HeadlessGame game, Func<int> problems)
+    {
+        var before = problems();
+        var attempt = new PlayAttempt(options, game);
+        var outcome = attempt.playOut();
+        return attempt.report(outcome, problems() - before);
+    }
+
     /// <summary>The difficulty and the number of heroes are chosen as in the menus, then the scene starts afresh.</summary>
     static void prepare(PlayOptions options, HeadlessGame game)
     {
@@ -144,7 +154,7 @@ public sealed partial class PlayAttempt
         {
             pilot = pilots[hero] = VersusPlay.isVersus
                 ? new HeroPilot(hero, hands) { reach = VersusPlay.reach }
-                : new HeroPilot(hero, hands);
+                : new HeroPilot(hero, hands) { neverFires = options.holdFire };
             seen[hero] = [];
         }
         if (options.still)

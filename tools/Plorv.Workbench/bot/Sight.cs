@@ -3,9 +3,10 @@ using Plorv.Game;
 
 namespace Plorv.Workbench;
 
-/// <summary>What the bot sees of the arena in one frame: where the hero stands, the enemies and their shots (fire and
-/// acid among them), the things worth running to (settled crates, coins, pickups), and the platforms his shots burst
-/// on. It only reads the world.</summary>
+/// <summary>What the bot sees of the arena in one frame: where the hero stands, the enemies and their shots, and the
+/// things worth running to (settled crates, coins, pickups). The machines that hurt (beams, acid, fire, stompers and
+/// hammers) count among the shots, walls that rise out of the floor close off the stretch he can walk, and platforms
+/// stop his shots. It only reads the world.</summary>
 public sealed record Sight(
     long frame,
     Vector2 hero,
@@ -23,6 +24,9 @@ public sealed record Sight(
 
     static readonly Vector2 unknownHalf = new(40, 40);
 
+    /// <summary>Solid walls standing in the arena, the hall's own included, as colliders' centres and half sizes.</summary>
+    public IReadOnlyList<Thing> walls { get; init; } = [];
+
     public static Sight of(World world, ZovadController hero)
     {
         var goodies = world
@@ -37,10 +41,11 @@ public sealed record Sight(
             world.clock.frameCount,
             flat(hero.entity),
             things(world, "enemy"),
-            [.. things(world, "enemyBullet"), .. things(world, "fire")],
+            [.. things(world, "enemyBullet"), .. hazards(world)],
             goodies
         )
         {
+            walls = [.. things(world, "wall").Where(w => w.which.get<Collider>() is { enabled: true })],
             cover = things(world, "platform"),
         };
     }
@@ -70,6 +75,16 @@ public sealed record Sight(
 
     static List<Thing> things(World world, string tag) =>
         [.. world.findAllWithTag(tag).Select(e => new Thing(e, centre(e), half(e)))];
+
+    /// <summary>What hurts on touch or crushes: only while its collider is on.</summary>
+    static IEnumerable<Thing> hazards(World world) =>
+        world
+            .findAllWithTag("fire")
+            .Concat(world.findAllOfType<Stomper>().Select(s => s.entity))
+            .Concat(world.findAllOfType<HammerController>().Select(h => h.entity.find("hammer/head")))
+            .OfType<Entity>()
+            .Where(e => e.get<Collider>() is { enabled: true })
+            .Select(e => new Thing(e, centre(e), half(e)));
 
     static Vector2 centre(Entity e) => e.get<Collider>() is { enabled: true } c ? c.bounds.center : flat(e);
 

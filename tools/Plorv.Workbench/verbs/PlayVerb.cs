@@ -3,13 +3,17 @@ using Plorv.Content;
 
 namespace Plorv.Workbench;
 
-/// <summary><c>play SCENE [--difficulty D] [--seed N] [--players N] [--still] [--shots DIR] [--cap SECONDS]</c>: a bot
-/// plays the scene headless by pressing keys, and prints one JSON line for the attempt.</summary>
+/// <summary><c>play SCENE [--difficulty D] [--seed N] [--players N] [--still] [--hold-fire] [--shots DIR] [--cap SECONDS]</c>: a bot
+/// plays the scene headless by pressing keys, and prints one JSON line for the attempt. <c>play campaign</c> plays the
+/// whole road from a first launch to the credits, a line per attempt and a summary (<see cref="CampaignRun"/>).</summary>
 public sealed class PlayVerb : Verb
 {
     static readonly string[] difficulties = ["easy", "medium", "hard"];
 
-    readonly Argument<string> scene = new("SCENE") { Description = "The level or map to play" };
+    readonly Argument<string> scene = new("SCENE")
+    {
+        Description = "The level or map to play, or campaign for the whole road",
+    };
 
     readonly Option<string?> difficulty = new("--difficulty")
     {
@@ -25,6 +29,11 @@ public sealed class PlayVerb : Verb
     };
 
     readonly Option<bool> still = new("--still") { Description = "Stand in one place with fire held down" };
+
+    readonly Option<bool> holdFire = new("--hold-fire")
+    {
+        Description = "Dodge as the bot does but never fire, dash or use a powerup",
+    };
 
     readonly Option<DirectoryInfo?> shots = new("--shots")
     {
@@ -46,6 +55,7 @@ public sealed class PlayVerb : Verb
         add(difficulty);
         add(players);
         add(still);
+        add(holdFire);
         add(shots);
         add(cap);
     }
@@ -61,6 +71,7 @@ public sealed class PlayVerb : Verb
                     ? n
                     : throw new UsageException("--players must be 1 or 2"),
             still = parsed.GetValue(still),
+            holdFire = parsed.GetValue(holdFire),
             shotsFolder = parsed.GetValue(shots)?.FullName,
             capSeconds = parsed.GetValue(cap) is > 0 and var c
                 ? c
@@ -76,6 +87,8 @@ public sealed class PlayVerb : Verb
                 if (!LoggedByDesign.allows(entry))
                     Interlocked.Increment(ref problems);
             });
+            if (options.scene == campaign)
+                return playCampaign(options, parsed, () => Volatile.Read(ref problems));
             // The first scene is played as a launch reaches it, with nothing prepared: a first launch on a fresh
             // data folder goes on into the tutorial.
             var start = options.scene == GameContent.firstScene ? null : options.scene;
@@ -87,6 +100,20 @@ public sealed class PlayVerb : Verb
         {
             SpriteLibrary.resolution = resolution;
         }
+        return WatchedRun.done;
+    }
+
+    const string campaign = "campaign";
+
+    /// <summary>The road is a player's: without the developer's tools, on a data folder of its own.</summary>
+    static int playCampaign(PlayOptions options, ParseResult parsed, Func<int> problems)
+    {
+        if (options.players != 1)
+            throw new UsageException("the campaign is played by one hero");
+        using var game = HeadlessGame.start(null, parsed, dev: false);
+        var output = parsed.InvocationConfiguration.Output;
+        var summary = CampaignRun.play(options, game, problems, output);
+        output.WriteLine(summary.toJson());
         return WatchedRun.done;
     }
 

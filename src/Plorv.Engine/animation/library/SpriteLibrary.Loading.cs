@@ -109,5 +109,6 @@ public sealed partial class SpriteLibrary
     {
         lock (gate)
             cache.Clear();
+        TemplateWarmer.forget();
     }
 }

@@ -6,7 +6,7 @@ namespace Plorv.Game;
 public class EnemyMain_Settings_Gen_Collider : Component, IBulletHitTarget
 {
     /// <summary>Chance that a rail-gun tick shows the electric muzzle on the enemy.</summary>
-    const float railSparkChance = 0.15f;
+    protected virtual float railSparkChance => 0.15f;
     const float railSparkDepth = -100;
 
     public EnemyMain_Settings_Base? enemyScript;
@@ -113,7 +113,7 @@ public class EnemyMain_Settings_Gen_Collider : Component, IBulletHitTarget
     }
 
     /// <summary>Now and then the electric muzzle on the enemy.</summary>
-    public void doRailgunEffect()
+    public virtual void doRailgunEffect()
     {
         addToMultiMeter();
         if (Rand.value <= 1 - railSparkChance)

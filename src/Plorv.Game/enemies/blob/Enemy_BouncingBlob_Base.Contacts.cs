@@ -31,7 +31,10 @@ public partial class Enemy_BouncingBlob_Base
         if (isDead)
             return;
         var smashing = canSmashThroughPlatform && coll.tag == "platform";
-        chooseBounceDirection();
+        if (smashing && currentBounceMode == bounceModes.normal && foundFloatingPlatform(coll) is { } platform)
+            platform.destroyPlatform();
+        else
+            chooseBounceDirection();
         if (smashing)
             return;
         setSpriteDir(false);
@@ -46,6 +49,19 @@ public partial class Enemy_BouncingBlob_Base
             var ground = RayHelper.getClosestRayHit(entity.position, -Vector3.UnitY, groundSurfaces);
             spawnEffect(bounceEffect, ground.point);
         }
+    }
+
+    /// <summary>The floating platform behind a platform contact, or none.</summary>
+    public static FloatingPlatformBehaviour? foundFloatingPlatform(Collider coll) =>
+        coll.tag == "platform" ? coll.entity.get<FloatingPlatformBehaviour>() : null;
+
+    /// <summary>A smashing blob breaks a floating platform it meets from the side or from below and flies on.</summary>
+    bool smashedThrough(Collider coll)
+    {
+        if (!canSmashThroughPlatform || foundFloatingPlatform(coll) is not { } platform)
+            return false;
+        platform.destroyPlatform();
+        return true;
     }
 
     void chooseBounceDirection()
@@ -78,7 +94,7 @@ public partial class Enemy_BouncingBlob_Base
 
     public override void bounceOffWall(Collider coll)
     {
-        if (isInsidePortal)
+        if (isInsidePortal || smashedThrough(coll))
             return;
         if (
             entity.name.Contains("diagonalChilds")
@@ -104,7 +120,7 @@ public partial class Enemy_BouncingBlob_Base
 
     public override void bounceOffRoof(Collider coll)
     {
-        if (isInsidePortal)
+        if (isInsidePortal || smashedThrough(coll))
             return;
         if (animator?.currentClip is { } clip)
             animator.playFromFrame(clip.name, roofClipFrame);

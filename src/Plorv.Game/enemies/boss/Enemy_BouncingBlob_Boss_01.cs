@@ -92,7 +92,12 @@ public partial class Enemy_BouncingBlob_Boss_01 : Enemy_BouncingBlob_Base
         if (isInsidePortal || isDead)
             return;
         if (coll.tag == "platform")
+        {
+            // The blob's landing may have smashed it already; a broken platform's collider is off.
+            if (canSmashThroughPlatform && coll.enabled && foundFloatingPlatform(coll) is { } platform)
+                platform.destroyPlatform();
             return;
+        }
         if (spawnBlobsOnGround)
         {
             playOneOf(bossFireBlobSFX);

@@ -43,6 +43,8 @@ public sealed class EnemyBullet_SimpleProjectile : EnemyBullet_Base
                 callDestroyBullet();
                 break;
             case "platform":
+                if (canDestroyPlatform && get<Collider>() is { } own)
+                    other.entity.get<FloatingPlatformBehaviour>()?.bulletHit(own);
                 if (canCollideWithPlatform)
                     callDestroyBullet();
                 break;

@@ -171,7 +171,10 @@ public sealed class SpawnerBlob : EnemyMain_Settings_Base
         respawnSpriteObj?.entity.setActive(false);
         anim?.play("cornerSpawner_IDLE");
         spawnCtrl?.entity.setActive(true);
+        // The nest skips the creation step that remembers its template's invincibility, so it keeps its own.
+        var invincible = isInvincible;
         startNewLife();
+        isInvincible = invincible;
         currentEnergyLevel = energyLevel;
         startRoutine(spawnBlobsAfter());
     }

@@ -52,6 +52,15 @@ public sealed class EnemyMain_Coll_Spider : EnemyMain_Settings_Gen_Collider
 
     protected override void onContactEnd(Collider coll) { }
 
+    /// <summary>The spider sparks more rarely, and only while the rail gun is the weapon in hand.</summary>
+    protected override float railSparkChance => 0.08f;
+
+    public override void doRailgunEffect()
+    {
+        if (railGunIsOn)
+            base.doRailgunEffect();
+    }
+
     static void turn(EnemyMain_Settings_Spider spider) =>
         spider.spiderMoveScript?.setMoveDir(-(spider.spiderMoveScript.randDirection));
 

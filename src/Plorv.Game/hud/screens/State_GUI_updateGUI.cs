@@ -2,9 +2,30 @@ using System.Globalization;
 
 namespace Plorv.Game;
 
-/// <summary>Play: the level timer with its last-seconds alarm and time-up, the wave timer, and the pause key.</summary>
+/// <summary>Play: the level timer with its last-seconds alarm and time-up, the wave timer, the pause key, and the win
+/// screen 5 s after the walking boss dies.</summary>
 public sealed class State_GUI_updateGUI : GuiState
 {
+    protected internal override void onActivate() => Enemy_Boss_01.bossKilled += callBossDestroyed;
+
+    protected internal override void onDeactivate() => Enemy_Boss_01.bossKilled -= callBossDestroyed;
+
+    // A scene that ends while play shows leaves the state without its deactivation.
+    protected override void onDestroy() => Enemy_Boss_01.bossKilled -= callBossDestroyed;
+
+    /// <summary>The boss is beaten: nobody fires, the time can no longer run out, every enemy and crate ends, and the
+    /// win screen follows without the cheering.</summary>
+    public void callBossDestroyed() => startRoutine(callWinScreenAfter());
+
+    IEnumerator callWinScreenAfter()
+    {
+        stopFiring();
+        ui.levelTimeHasFinished = true;
+        ui.callDestroyAllEvent();
+        yield return Wait.seconds(5f);
+        ui.callWinMenu();
+    }
+
     protected override void onFrame()
     {
         if (ui.timeValueText is { } waveText && WaveManager.Instance is { } waves)

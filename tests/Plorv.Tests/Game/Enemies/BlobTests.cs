@@ -1,3 +1,4 @@
+using Plorv.Content;
 using Plorv.Game;
 
 namespace Plorv.Tests.Game.Enemies;
@@ -176,5 +177,29 @@ public class BlobTests
         Assert.False(blob.entity.activeSelf);
         Assert.Equal(loops - 1, arena.liveSoundsSFX);
         Assert.Equal(2, arena.run.waves.currentTimedWaveIndex);
+    }
+
+    [Theory]
+    [InlineData(Enemy_BouncingBlob_Base.bounceModes.normal, true)]
+    [InlineData(Enemy_BouncingBlob_Base.bounceModes.upDown, false)]
+    public void a_smashing_blob_falls_through_a_floating_platform_breaking_it_only_in_normal_mode(
+        Enemy_BouncingBlob_Base.bounceModes mode,
+        bool breaks
+    )
+    {
+        using var arena = new BlobArena();
+        var slab = arena.world.add(PlatformTemplates.floating(new Vector3(0, 400, 36), false));
+        var blob = arena.launch("Enemy_BouncingBlob", 1, new Vector3(0, 600, 34), Vector3.UnitY);
+        blob.canSmashThroughPlatform = true;
+        blob.currentBounceMode = mode;
+        var below = false;
+        for (var t = 0f; t < 4 && !below; t += 1 / 60f)
+        {
+            arena.world.step();
+            below = blob.entity.position.Y < 300;
+        }
+
+        Assert.True(below, "the blob rests on the platform");
+        Assert.Equal(breaks, !slab.get<Collider>()!.enabled);
     }
 }

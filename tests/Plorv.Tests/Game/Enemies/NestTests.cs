@@ -58,5 +58,10 @@ public class NestTests
         Assert.True(nest.idleObj.activeSelf);
         Assert.True(nest.colliderObj.activeSelf);
         Assert.False(nest.deadEmptySpriteObj.activeSelf);
+        Assert.True(nest.isInvincible);
+        Assert.DoesNotContain(
+            arena.level.getAllVincibleEnemies(true, null),
+            e => e.get<EnemyMain_Settings_Gen_Collider>()?.enemyScript == nest
+        );
     }
 }

@@ -41,6 +41,28 @@ public class ShopTests
         Assert.True(m.world.storage.file(GameManager.defaultSaveFile).exists);
     }
 
+    [Theory]
+    [InlineData("weapons")]
+    [InlineData("suits")]
+    public void the_arrow_keys_go_between_a_cards_buy_button_and_its_pager_not_down_to_the_difficulty(string tab)
+    {
+        using var m = hubOnWeapons(0);
+        if (tab == "suits")
+        {
+            m.menu.armorBtn!.raiseRelease();
+            m.seconds(0.3f);
+        }
+        var buy = tab == "suits" ? m.menu.allArmorSlides[0].purchaseIconSel : m.menu.allWeaponSlides[0].purchaseIconSel;
+        var page = m.menu.allSlideMenues[tab == "suits" ? 2 : 0];
+        var pager = page.children.First(c => c.name == "pagerRight").get<UIControllerSelector>()!;
+
+        m.nav.setSelectorTo(pager, 0);
+        m.key(Key.leftArrow);
+        Assert.Same(buy, m.nav.currentSelScript);
+        m.key(Key.rightArrow);
+        Assert.Same(pager, m.nav.currentSelScript);
+    }
+
     [Fact]
     public void one_coin_short_opens_the_out_of_coins_box_and_buys_nothing()
     {

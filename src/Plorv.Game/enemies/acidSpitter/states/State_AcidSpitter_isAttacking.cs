@@ -57,6 +57,8 @@ public class State_AcidSpitter_isAttacking : AcidSpitterState
             s.unFrozenState = this;
             stopAllRoutines();
             fsmManager?.changeState<State_AcidSpitter_Frozen>();
+            // A dive that ended in this same step would take the spitter out of the ice it has just entered, and the
+            // next freeze check would halve its health again for good.
             return;
         }
         currentLerpValueY += Time.deltaTime * s.attackSpeedY;

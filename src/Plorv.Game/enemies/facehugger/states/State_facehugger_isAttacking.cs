@@ -62,6 +62,8 @@ public class State_facehugger_isAttacking : FacehuggerState
         if (hugger is not { } h)
             return;
         freezeCheck();
+        // A landing in this same step would take it out of the ice it has just entered, and the next freeze check
+        // would halve its health again for good.
         if (!isCurrent)
             return;
         var dt = Time.fixedDeltaTime;

@@ -1,0 +1,85 @@
+using System.Reflection;
+
+namespace Plorv.Engine;
+
+/// <summary>Builds, once, every template a scene can bring on, and lets the copies go: whatever a first build loads,
+/// the rasterised art above all, is then loaded with the scene and not at the first spawn in play, where it would
+/// stall a frame. The templates are those the pools know by name and those the scene's components hold in fields
+/// (a template, an array or a list of them), followed on through the copies' own components.</summary>
+public static class TemplateWarmer
+{
+    static readonly HashSet<Template> warmed = [];
+    static readonly Dictionary<Type, FieldInfo[]> templateFields = [];
+    static readonly object gate = new();
+
+    /// <summary>Forgets what was built, as when the art is loaded afresh. What a build loads lives in caches that
+    /// outlive a world, so a new world does not forget.</summary>
+    public static void forget()
+    {
+        lock (gate)
+            warmed.Clear();
+    }
+
+    /// <summary>Builds every template the world's pools and live objects lead to that was not built before; returns
+    /// how many were built.</summary>
+    public static int warm(World world)
+    {
+        var pending = new Stack<Template>(world.pools.allTemplates);
+        foreach (var root in world.allRoots)
+        foreach (var e in root.selfAndDescendants())
+            collect(e, pending);
+        var built = 0;
+        while (pending.TryPop(out var template))
+        {
+            lock (gate)
+                if (!warmed.Add(template))
+                    continue;
+            var copy = template.build();
+            built++;
+            foreach (var e in copy.selfAndDescendants())
+                collect(e, pending);
+        }
+        return built;
+    }
+
+    static void collect(Entity e, Stack<Template> pending)
+    {
+        foreach (var component in e.allComponents)
+        foreach (var field in fieldsOf(component.GetType()))
+            switch (field.GetValue(component))
+            {
+                case Template t:
+                    pending.Push(t);
+                    break;
+                case IEnumerable<Template?> many:
+                    foreach (var t in many)
+                        if (t is not null)
+                            pending.Push(t);
+                    break;
+            }
+    }
+
+    static FieldInfo[] fieldsOf(Type type)
+    {
+        lock (gate)
+        {
+            if (templateFields.TryGetValue(type, out var known))
+                return known;
+            var fields = new List<FieldInfo>();
+            for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
+                fields.AddRange(
+                    t.GetFields(
+                            BindingFlags.Instance
+                                | BindingFlags.Public
+                                | BindingFlags.NonPublic
+                                | BindingFlags.DeclaredOnly
+                        )
+                        .Where(f =>
+                            typeof(Template).IsAssignableFrom(f.FieldType)
+                            || typeof(IEnumerable<Template?>).IsAssignableFrom(f.FieldType)
+                        )
+                );
+            return templateFields[type] = [.. fields];
+        }
+    }
+}
