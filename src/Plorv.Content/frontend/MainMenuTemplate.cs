@@ -392,6 +392,28 @@ public static class MainMenuTemplate
             term("difficultyHint", "MainGUI/PickDifficulty", 56, gold, new Vector3(0, 130, -5), new Vector2(1500, 80))
         );
         hint.setActive(false);
+        var effect = group.addChild(
+            anim(
+                "switchEffect",
+                DifficultyArt.effects,
+                DifficultyArt.switchClip,
+                new Vector3(0, 0, -8),
+                playOnStart: false
+            )
+        );
+        var flash = group.addChild(
+            anim(
+                "switchFlash",
+                DifficultyArt.effects,
+                DifficultyArt.flashClip,
+                new Vector3(0, 0, -9),
+                playOnStart: false
+            )
+        );
+        effect.setActive(false);
+        flash.setActive(false);
+        m.difficultySwitchEffect = effect.the<SpriteAnimator>();
+        m.difficultySwitchEffectFlash = flash.the<SpriteAnimator>();
         m.mainMenuObj = hub;
         m.upperRightCoinsObj = hub;
         m.difficultyGroupButton = group;
