@@ -121,10 +121,22 @@ public static class MainMenuTemplate
         m.musicOnOffButton = music.the<Button>();
         m.musicOffIconObj = musicOff;
         m.customCtrlBtn = controls.the<Button>();
+        var services = title.addChild(
+            menuIconButton("gameServiceButton", new Vector3(-1140, 570, 0), "buttonBaseBlue", "trophy")
+        );
+        // Signed out: the same trophy, struck through.
+        var servicesOff = services.addChild(new Entity("off"));
+        servicesOff.addChild(sprite("trophy", FrontendArt.menuIcons, "trophy", new Vector3(0, 0, -1), 0.8f));
+        servicesOff.addChild(sprite("strike", HudArt.tablet, "iconOff", new Vector3(0, 0, -2)));
+        servicesOff.setActive(false);
+        m.googlePlayOnOffButton = services.the<Button>();
+        m.googlePlayOnIconObj = services.find("icon");
+        m.googlePlayOffIconObj = servicesOff;
         m.allPortalUIContainer =
         [
             enter.the<UIControllerSelector>(),
             controls.the<UIControllerSelector>(),
+            services.the<UIControllerSelector>(),
             sound.the<UIControllerSelector>(),
             music.the<UIControllerSelector>(),
             language.the<UIControllerSelector>(),
