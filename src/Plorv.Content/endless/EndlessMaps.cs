@@ -74,7 +74,7 @@ public static class EndlessMaps
             [("map_03_splitters", 1), ("map_03_huggers", 1), ("map_03_spitters", 1)],
             [("map_03_spitters", 2), ("map_03_splitters", 2), ("map_03_huggers", 1)],
         ],
-        LevelMusic.laboratoryLoop
+        Music.CavesMusic.loop
     );
 
     /// <summary>The lava tanks: burning side-rollers, fans of shots from the roof, laser spitters from the walls.</summary>

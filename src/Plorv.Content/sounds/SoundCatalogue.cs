@@ -27,6 +27,7 @@ public static class SoundCatalogue
         .. AllySounds.all,
         .. MachinerySounds.all,
         LevelMusic.laboratory,
+        CavesMusic.caves,
         LavaTanksMusic.lavaTanks,
         .. TutorialSounds.all,
         TutorialMusic.landingSite,

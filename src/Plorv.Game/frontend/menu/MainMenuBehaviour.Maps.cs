@@ -41,6 +41,26 @@ public sealed partial class MainMenuBehaviour
             navigation?.setSelectorTo(allDifficultyUIContainer[difficultySelectedIndex], 0);
     }
 
+    /// <summary>The switch and its flash over the chosen difficulty, each shown for one play of its clip, and a shake
+    /// of the menu.</summary>
+    public void playDifficultySwitch()
+    {
+        play(purchaseUnlockSFX);
+        var chosen =
+            difficultySelectedIndex < difficultyToggles.Length ? difficultyToggles[difficultySelectedIndex] : null;
+        foreach (var effect in new[] { difficultySwitchEffect, difficultySwitchEffectFlash })
+        {
+            if (effect is null)
+                continue;
+            if (chosen is not null)
+                effect.entity.localPosition = chosen.entity.localPosition with { Z = effect.entity.localPosition.Z };
+            effect.entity.setActive(true);
+            effect.playDefault(() => effect.entity.setActive(false));
+        }
+        if (uiShaker is not null)
+            Tweens.shake(uiShaker, new Vector3(60, 60, 0), 0.25f).onRealTime();
+    }
+
     /// <summary>The map lock rule: the tutorial map and map 1 always open, the others by their unlock and override.</summary>
     public void updateAllMapButtons(bool canShowLevelMenu)
     {
