@@ -27,6 +27,7 @@ public static class SoundCatalogue
         .. AllySounds.all,
         .. MachinerySounds.all,
         LevelMusic.laboratory,
+        FactoryMusic.factory,
         .. TutorialSounds.all,
         TutorialMusic.landingSite,
         .. ZovadSounds.all,
