@@ -14,5 +14,6 @@ static class Verbs
             new SheetVerb(),
             new PlayVerb(),
             new BenchVerb(),
+            new MonkeyVerb(),
         ];
 }

@@ -26,6 +26,7 @@ public static class GameContent
             ArenaScenes.register(scenes);
             AllyScenes.register(scenes);
             Hud.HudDevScenes.register(scenes);
+            Boards.BoardsDevScenes.register(scenes);
         }
     }
 

@@ -63,6 +63,7 @@ public static class PersistentManagers
             totalCoinsCollected = CampaignTable.startingCoins,
             initialCoinsAvaiable = CampaignTable.startingCoins,
             totalHealthTanks = 4,
+            yellowTextColor = Color4.hex("#ffd23f"),
             allMapOverrideUnlocks = [.. Enumerable.Repeat(true, mapCount)],
             allMapSettings = [.. CampaignTable.mapNames.Select(n => new MapSettings { mapName = n })],
             allMapUnlocks = [.. Enumerable.Range(0, mapCount).Select(_ => new MapUnlocks())],

@@ -23,6 +23,7 @@ public static partial class EndlessHud
                 endlessAlarmSound = EndlessSounds.alarm,
                 endlessUpgradeMenuPopupSFX = EndlessSounds.shopOpen,
                 endlessUpgradeMenuBackSFX = EndlessSounds.shopRefuse,
+                endlessLeaderboardPrefab = Boards.LeaderboardTemplate.endless,
             }
         );
         m.endOfRoundCheerSFX = EndlessSounds.cheerSFX;

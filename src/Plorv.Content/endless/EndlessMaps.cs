@@ -74,7 +74,7 @@ public static class EndlessMaps
             [("map_03_splitters", 1), ("map_03_huggers", 1), ("map_03_spitters", 1)],
             [("map_03_spitters", 2), ("map_03_splitters", 2), ("map_03_huggers", 1)],
         ],
-        LevelMusic.laboratoryLoop
+        Music.CavesMusic.loop
     );
 
     /// <summary>The lava tanks: burning side-rollers, fans of shots from the roof, laser spitters from the walls.</summary>
@@ -95,7 +95,7 @@ public static class EndlessMaps
             [("map_04_fire", 1), ("map_04_lasers", 1), ("map_04_radial", 1)],
             [("map_04_radial", 2), ("map_04_fire", 2), ("map_04_lasers", 2)],
         ],
-        LevelMusic.laboratoryLoop
+        Music.LavaTanksMusic.lavaTanksLoop
     );
 
     /// <summary>The factory and hive, the widest floor (walls at ±1700, the camera following): four roof portals along

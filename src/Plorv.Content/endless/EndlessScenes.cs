@@ -42,6 +42,7 @@ public static partial class EndlessScenes
         part(scene, art, "wallLeft", edgesZ, -stretch);
         part(scene, art, "wallRight", edgesZ, stretch);
         addSolids(scene, map.wallInside);
+        EnemyScenery.addTo(scene, floorTop, roofBottom, map.wallInside);
         addCamera(scene, map, near is null ? [far] : [near, far]);
         addStage(scene, map);
         AlarmLightArt.addTo(scene, "alarmLightLeft", new Vector3(-860, 860, alarmZ));

@@ -104,16 +104,16 @@ public static class EnemyScenes
         scene.add(nest);
     }
 
-    /// <summary>Floor top at 0, roof at 1080, walls at ±1200, each 400 thick, and the gore floor under the floor.</summary>
+    /// <summary>Floor top at 0, roof at 1080, walls at ±1200, each 400 thick, the gore floor and the floating zone.</summary>
     public static void addArena(Scene scene)
     {
         var camera = new Camera { background = Color4.hex("#1b2340") };
         scene.add(new Entity("Main Camera", camera) { localPosition = new Vector3(0, 540, -100) });
         scene.add(block("floor", "floor", new Vector2(0, -200), new Vector2(4000, 400)));
-        scene.add(block("rbfloor", "rbfloor", new Vector2(0, -200), new Vector2(4000, 400)));
         scene.add(block("roof", "roof", new Vector2(0, 1280), new Vector2(4000, 400)));
         scene.add(block("wallLeft", "wall", new Vector2(-1400, 540), new Vector2(400, 4000)));
         scene.add(block("wallRight", "wall", new Vector2(1400, 540), new Vector2(400, 4000)));
+        EnemyScenery.addTo(scene, 0, 1080, 1200);
     }
 
     static Entity block(string name, string tag, Vector2 centre, Vector2 size) =>

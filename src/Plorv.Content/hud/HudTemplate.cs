@@ -23,6 +23,7 @@ public static partial class HudTemplate
         where T : UIManager
     {
         m.messageMenuObj = MessageBoxTemplate.box;
+        m.performanceMenuPrefab = Boards.PerformanceTemplate.menu;
         m.levelClearedSFX = HudSounds.levelClearedSFX;
         m.scoreRevealedSFX = HudSounds.scoreRevealedSFX;
         m.starsUnlockedSFX = HudSounds.starsUnlockedSFX;

@@ -60,7 +60,13 @@ public static class LevelScenes
     public static Layout level01 => FloorOne.level01;
 
     /// <summary>Every campaign level, in order.</summary>
-    public static readonly Layout[] all = [.. FloorOne.levels, .. FloorFive.levels];
+    public static readonly Layout[] all =
+    [
+        .. FloorOne.levels,
+        .. FloorThree.levels,
+        .. FloorFour.levels,
+        .. FloorFive.levels,
+    ];
 
     static readonly Dictionary<string, SpriteArt> arenaArts = [];
 
@@ -79,6 +85,7 @@ public static class LevelScenes
         foreach (var edge in new[] { "roof", "floor", "wallLeft", "wallRight" })
             part(scene, scenery, edge, edgesZ);
         addSolids(scene);
+        EnemyScenery.addTo(scene, floorTop, roofBottom, wallInside);
         addCamera(scene, near is null ? [far] : [near, far]);
         addStage(scene);
         World.current.pools.registerTemplate(DoorArt.smoke);

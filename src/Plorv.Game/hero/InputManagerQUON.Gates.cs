@@ -64,6 +64,9 @@ public sealed partial class InputManagerQUON
         )
             return false;
         var machine = zovadCtrlScript.fsmManager;
+        // A hero whose states are switched off is not in play yet (a versus round's introduction): nothing to dash.
+        if (!machine.entity.activeInHierarchy)
+            return false;
         if (machine.currentState is null)
             return true;
         return !zovadCtrlScript.zovadIsGameOver

@@ -33,6 +33,25 @@ public class PlayVerbTests
         Assert.Contains(screens, f => f!.EndsWith("updateGUI.png", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void the_same_seed_and_the_same_keys_play_the_same_fight()
+    {
+        string play()
+        {
+            var output = new StringWriter();
+            Assert.Equal(
+                WatchedRun.done,
+                WorkbenchCommand.run(["play", "level_03", "--cap", "45", "--seed", "11"], output, TextWriter.Null)
+            );
+            return output.ToString().Trim();
+        }
+
+        var first = play();
+        var report = JsonSerializer.Deserialize<JsonElement>(first);
+        Assert.True(report.GetProperty("score").GetInt32() > 0, "the fight got under way");
+        Assert.Equal(first, play());
+    }
+
     [Theory]
     [InlineData(new[] { "play", "level_01", "--difficulty", "normal" }, "easy, medium, hard")]
     [InlineData(new[] { "play", "level_01", "--players", "3" }, "--players")]

@@ -6,8 +6,8 @@ namespace Plorv.Workbench;
 
 /// <summary>What the bot sees of the arena in one frame: where the hero stands, the enemies and their shots, and the
 /// things worth running to (settled crates, coins, pickups). The machines that hurt (beams, acid, fire, stompers and
-/// hammers) count among the shots, and walls that rise out of the floor close off the stretch he can walk. It only reads
-/// the world.</summary>
+/// hammers) count among the shots, walls that rise out of the floor close off the stretch he can walk, and platforms
+/// stop his shots. It only reads the world.</summary>
 public sealed record Sight(
     long frame,
     Vector2 hero,
@@ -16,6 +16,9 @@ public sealed record Sight(
     IReadOnlyList<Vector2> goodies
 )
 {
+    /// <summary>Platforms and caps that stop the hero's shots, as colliders' centres and half sizes.</summary>
+    public IReadOnlyList<Thing> cover { get; init; } = [];
+
     /// <summary>One thing seen, and which object it was, so that two sights give its speed; its half size is that of
     /// its collider, or a guess for a thing without one.</summary>
     public readonly record struct Thing(Entity which, Vector2 at, Vector2 half);
@@ -44,6 +47,7 @@ public sealed record Sight(
         )
         {
             walls = [.. things(world, "wall").Where(w => w.which.get<Collider>() is { enabled: true })],
+            cover = things(world, "platform"),
         };
     }
 

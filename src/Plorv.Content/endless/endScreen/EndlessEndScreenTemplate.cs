@@ -105,6 +105,11 @@ public static class EndlessEndScreenTemplate
             number
         );
         (menu.rankLoadingObj, menu.rankOfflineObj) = (loading, offline);
+        var board = rank.addChild(
+            Boards.BoardLooks.signButton("leaderboard", new Vector3(150, -10, -3), "buttonBaseBlue", "signWorld", 0.6f)
+        );
+        board.setActive(false);
+        menu.leaderboardButton = board.the<Button>();
     }
 
     /// <summary>A box that pops in: its label, a dash until its value arrives, the value and a burst.</summary>

@@ -51,6 +51,7 @@ public static class EndlessMenuTemplate
             regular.the<UIControllerSelector>(),
             hard.the<UIControllerSelector>(),
             .. m.endlessAllMissionBtnScripts.Select(b => b.entity.the<UIControllerSelector>()),
+            m.endlessMenuLeaderboardBtn!.entity.the<UIControllerSelector>(),
             m.playButtonSel!,
             m.homeButtonSel!,
         ];
@@ -139,6 +140,17 @@ public static class EndlessMenuTemplate
         );
         offline.setActive(false);
         (m.endlessLeaderboardLoadingObj, m.endlessLeaderbaordOfflineObj) = (loading, offline);
+        var board = panel.addChild(
+            Boards.BoardLooks.labelButton(
+                "leaderboard",
+                new Vector3(0, -200, -2),
+                "pillButtonGreen",
+                "Boards/Ranks",
+                "signWorld"
+            )
+        );
+        board.setActive(false);
+        m.endlessMenuLeaderboardBtn = board.the<Button>();
         var info = panel.addChild(term("playerInfo", "", 32, white, new Vector3(0, -300, -1), new Vector2(560, 150)));
         info.the<TextMesh>().wrapWidth = 540;
         m.endlessMenuPlayerInfoText = info.the<TextMesh>();

@@ -106,8 +106,11 @@ public static class PortalTemplates
         };
         spawner.openPortalTrigger = root.addChild(new Entity("openPortalTrigger", mouth) { tag = "openPortalTrigger" });
 
-        spawner.optionalSpawnPosLeft = root.addChild("spawnLeft", new Vector3(-260, 120, 0));
-        spawner.optionalSpawnPosRight = root.addChild("spawnRight", new Vector3(260, 120, 0));
+        // Worms stand on the floor beside a floor portal's mouth, overlapping its trigger, so that walking out of it
+        // lets them be hit; spiders hang a little under the roof.
+        var crawlerOut = place == Place.floor ? 0 : 120;
+        spawner.optionalSpawnPosLeft = root.addChild("spawnLeft", new Vector3(-260, crawlerOut, 0));
+        spawner.optionalSpawnPosRight = root.addChild("spawnRight", new Vector3(260, crawlerOut, 0));
         return root;
     }
 

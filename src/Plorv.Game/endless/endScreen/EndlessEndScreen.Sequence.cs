@@ -172,6 +172,7 @@ public abstract partial class EndlessEndScreen
             yield return Wait.endOfFrame;
         if (!foundError)
         {
+            createLeaderboard();
             downloadScoreIsDone = false;
             rankAfterUpload = true;
             awaitingBoard = true;
@@ -215,6 +216,7 @@ public abstract partial class EndlessEndScreen
             foreach (var look in new[] { w?.rankOffObj, w?.rankLoadingObj, w?.rankOfflineObj })
                 look?.setActive(false);
             write(w?.rankTextMesh, currentUserRank);
+            showLeaderboardButton(w);
         }
         if (w?.rankEffect is not { } effect)
         {

@@ -57,6 +57,7 @@ public abstract partial class EndlessEndScreen : TabletScreen
             startRoutine(getAndSetScoreOnSteam());
         setStats();
         win?.leaderboardButton?.entity.setActive(false);
+        bindLeaderboard(true);
         startRoutine(animateElements());
         saveStats();
         listenForRetry(true);
@@ -224,6 +225,7 @@ public abstract partial class EndlessEndScreen : TabletScreen
 
     void leave()
     {
+        bindLeaderboard(false);
         listenToBoards(false);
         ui.uiControllerManager?.entity.setActive(false);
     }

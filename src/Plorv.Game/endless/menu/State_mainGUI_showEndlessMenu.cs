@@ -12,6 +12,7 @@ public sealed partial class State_mainGUI_showEndlessMenu : MainMenuState
     public int rankGlobal,
         rankFriend;
     public string currentUserID = "";
+    public LeaderBoardScores_endless? leaderBoardScript;
 
     protected internal override void onActivate()
     {
@@ -58,6 +59,8 @@ public sealed partial class State_mainGUI_showEndlessMenu : MainMenuState
         listen(false);
         bindButtons(false);
         cancelQuery();
+        if (leaderBoardScript is { exists: true } board)
+            board.entity.destroy();
         if (menu.EndlessMapMenuObj is { } maps)
             menu.moveMenu(maps, maps.localPosition with { X = 2000 }, 0.3f, Ease.inBack);
         if (menu.EndlessDifficultyObj is { } difficulty)
@@ -215,6 +218,11 @@ public sealed partial class State_mainGUI_showEndlessMenu : MainMenuState
     {
         baseScript.play(baseScript.toggleButtonSFX);
         baseScript.play(baseScript.swipeSFX);
+        if (leaderBoardScript is { exists: true } old)
+            old.entity.destroy();
+        var board = GameManager.Instance?.getEndlessLeaderboardMapName() ?? "";
+        leaderBoardScript = LeaderBoardScores_endless.create(baseScript.endlessLeaderboardPrefab, 0.95f, board);
+        leaderBoardScript?.open(0);
     }
 
     public void moveOutEndlessMenu(Action onComplete)

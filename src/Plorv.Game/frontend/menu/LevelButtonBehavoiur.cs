@@ -125,8 +125,10 @@ public sealed class LevelButtonBehavoiur : Component
         levelFrameActive?.setActive(true);
         showStars(chosen: true);
         menu.currentLevelToLoad = levelToLoad;
+        menu.showLevelInfoButton();
         menu.updateLevelInfoTab(level);
         gm.currentLevelNumber = level;
+        menu.showPerformanceMenu();
         menu.moveInPlayButton();
         if (menu.navigation is { } nav)
         {

@@ -9,7 +9,7 @@ public abstract class MainMenuState : FSM_GameState<MainMenuBehaviour>
 
     /// <summary>A key released on a screen that a message box does not cover.</summary>
     protected static bool releasedUncovered(Key key) =>
-        Input.released(key) && GameManager.Instance is not { isShowingMessageMenu: true };
+        Input.released(key) && GameManager.Instance is not { isShowingMessageMenu: true } && !LeaderBoardScores.isOpen;
 
     protected static void bind(Button? button, Action action)
     {

@@ -11,7 +11,7 @@ public sealed partial class UIControllerManager
 
     protected override void onFrame()
     {
-        if (!isActive)
+        if (!isActive || typingSuspends())
             return;
         if (currentUIContainerPlayer2.Count > 0)
         {
@@ -42,6 +42,28 @@ public sealed partial class UIControllerManager
         }
         else
             inputPass(0, currentUIContainer, sharedKeys);
+    }
+
+    /// <summary>Set while a text field has the focus, and until the key that let it go is up again.</summary>
+    bool typing;
+
+    /// <summary>A focused text field takes the keys: navigation waits until Return, Escape or B lets the field go,
+    /// and that key's release does not also press a button.</summary>
+    bool typingSuspends()
+    {
+        var device = world.input.activeDevice;
+        if (world.widgets.focusedInput is { } field)
+        {
+            typing = true;
+            if (Input.released(escapeKey) || device.action2.released)
+                field.blur();
+            return true;
+        }
+        if (!typing)
+            return false;
+        var keyStillDown = confirmKeys.Exists(k => Input.held(k) || Input.released(k)) || Input.held(escapeKey);
+        typing = keyStillDown || device.action2.held || device.action2.released;
+        return true;
     }
 
     UIControllerSelector? selectionOf(int player) => player == 0 ? currentSelScript : currentSelScriptPlayer2;

@@ -174,4 +174,7 @@ public partial class UIManager
         retrySelector,
         okSelector;
     public List<UIControllerSelector> inGameUIContainer = [];
+
+    /// <summary>The level result popup that the win screen makes for a signed-in player.</summary>
+    public Template? performanceMenuPrefab;
 }

@@ -166,9 +166,15 @@ public sealed partial class State_GUI_showingWinEndScreen
         closing();
     }
 
-    /// <summary>Without a game-service sign-in there is no leaderboard popup: the coins are banked and the buttons
-    /// come at once.</summary>
-    void closing() => saveCoins();
+    /// <summary>Signed in, the level's result popup slides in beside the tablet; otherwise the coins are banked and
+    /// the buttons come at once.</summary>
+    void closing()
+    {
+        if (signedIn && ui.performanceMenuPrefab is not null)
+            startRoutine(callLeaderboard());
+        else
+            saveCoins();
+    }
 
     public void saveCoins()
     {
@@ -212,8 +218,11 @@ public sealed partial class State_GUI_showingWinEndScreen
     IEnumerator callUIControlls()
     {
         yield return null;
+        while (signedIn && boardScript is not null && !(leaderboardIsVisible && leaderboardIsLoaded))
+            yield return null;
         ui.homeButton?.entity.setActive(true);
         ui.reloadButton?.entity.setActive(true);
+        addLeaderboardButton();
         ui.nextButton?.entity.setActive(true);
         ui.uiControllerManager?.entity.setActive(true);
         if (UIControllerManager.Instance is { } nav)

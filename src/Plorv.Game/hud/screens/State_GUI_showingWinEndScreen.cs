@@ -53,6 +53,7 @@ public sealed partial class State_GUI_showingWinEndScreen : GuiState
         highScoreTotal = heroScore + bonusScore;
         currentUnLock = g.getCurrentLevelUnlock();
         g.setNextLevelData();
+        reportScore(g);
         g.setCurrentLevelUnlock();
         if (g.setLevelAchievements(highScoreTotal, heroHighestCombo, l?.currentLevelTimeLeft ?? 0))
             SteamStats.Instance?.countThreeStars(g.currentMapNumber);
@@ -109,6 +110,7 @@ public sealed partial class State_GUI_showingWinEndScreen : GuiState
         {
             UnlockMenuBehaviour.menuClosed += setLevelUnlockAndCallLeaderboard;
             MessageMenu.yesPressed += messageConfirmed;
+            PerformanceMenu.LeaderboardLoadingIsDone += setLeaderboardLoadingToDone;
             if (ui.nextButton is not null)
                 ui.nextButton.onRelease += nextButtonPressed;
         }
@@ -116,6 +118,7 @@ public sealed partial class State_GUI_showingWinEndScreen : GuiState
         {
             UnlockMenuBehaviour.menuClosed -= setLevelUnlockAndCallLeaderboard;
             MessageMenu.yesPressed -= messageConfirmed;
+            PerformanceMenu.LeaderboardLoadingIsDone -= setLeaderboardLoadingToDone;
             if (ui.nextButton is not null)
                 ui.nextButton.onRelease -= nextButtonPressed;
         }

@@ -1,7 +1,7 @@
 namespace Plorv.Game;
 
 /// <summary>The mission box's OK button: its release, or Space, Return, a face button or the menu button while the box
-/// shows, closes the box.</summary>
+/// shows, closes the box. On the endless ready menu only the button itself works: it confirms player one.</summary>
 public sealed class CallMoveOutMissionBox : Component
 {
     public Button? okButton;
@@ -44,7 +44,13 @@ public sealed class CallMoveOutMissionBox : Component
     public void callMoveOut()
     {
         if (GameManager.Instance is { currentGameMode: GameManager.gameMode.endless })
+        {
+            world
+                .find("state_GUI_endless_showingReadyMenu")
+                ?.get<State_GUI_endless_showingReadyMenu>()
+                ?.okPressedPlayerOne();
             return;
+        }
         if (UIManager.Instance is not { } ui)
             return;
         if (ui.clickSFX is { } click)

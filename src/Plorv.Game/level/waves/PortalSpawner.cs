@@ -28,8 +28,6 @@ public partial class PortalSpawner : Component
 
     /// <summary>Seconds the alert shows before the door opens.</summary>
     public float alertTime = 1.5f;
-    public float lightFadeInDuration = 0.35f;
-    public float lightFadeOutDuration = 0.35f;
 
     public int enemiesToSpawn;
     public int repeatWaves;

@@ -35,7 +35,15 @@ public sealed class ScoreBoards : IWorldSystem
     public static readonly GameEvent<string> uploadSucceeded = new();
     public static readonly GameEvent<(string board, string error)> uploadFailed = new();
 
+    /// <summary>Every answer to <see cref="loadScores"/> once more, naming the request it answers: a screen that
+    /// waits for its own request takes this one and ignores the answers of others.</summary>
+    public static readonly GameEvent<ScoreAnswer> scoresAnswered = new();
+
+    /// <summary>The answer to <see cref="findPlayers"/>.</summary>
+    public static readonly GameEvent<PlayerSearchAnswer> playersFound = new();
+
     readonly Queue<Action> answers = new();
+    int lastRequest;
 
     public SystemPhase phase => SystemPhase.input;
 
@@ -48,25 +56,62 @@ public sealed class ScoreBoards : IWorldSystem
 
     static IGameService service => GameServices.current;
 
+    static string? refusal(string boardId) =>
+        !service.isSignedIn ? signedOutError
+        : boardId.Length == 0 ? noBoardError
+        : null;
+
     bool refuse(string boardId, GameEvent<(string, string)> failed)
     {
-        var error =
-            !service.isSignedIn ? signedOutError
-            : boardId.Length == 0 ? noBoardError
-            : null;
-        if (error is null)
+        if (refusal(boardId) is not { } error)
             return false;
         answers.Enqueue(() => failed.raise((boardId, error)));
         return true;
     }
 
-    /// <summary>All-time scores of a board, of the player's friends (and himself) or of all players.</summary>
-    public void loadScores(string boardId, bool friendsOnly)
+    /// <summary>All-time scores of a board, of the player's friends (and himself) or of all players. Returns the
+    /// request's number, which its answer on <see cref="scoresAnswered"/> carries.</summary>
+    public int loadScores(string boardId, bool friendsOnly)
     {
-        if (refuse(boardId, scoresFailed))
-            return;
-        answers.Enqueue(() => scoresLoaded.raise(scoresOf(boardId, friendsOnly)));
+        var request = ++lastRequest;
+        if (refusal(boardId) is { } error)
+            answers.Enqueue(() =>
+            {
+                scoresFailed.raise((boardId, error));
+                scoresAnswered.raise(new ScoreAnswer(request, boardId, null, error));
+            });
+        else
+            answers.Enqueue(() =>
+            {
+                var scores = scoresOf(boardId, friendsOnly);
+                scoresLoaded.raise(scores);
+                scoresAnswered.raise(new ScoreAnswer(request, boardId, [.. scores], null));
+            });
+        return request;
     }
+
+    /// <summary>The players whose names contain the text, ignoring case; the player himself is not among them.
+    /// Signed out the search fails. Returns the request's number.</summary>
+    public int findPlayers(string text)
+    {
+        var request = ++lastRequest;
+        var query = text.Trim();
+        answers.Enqueue(() =>
+            playersFound.raise(
+                service.isSignedIn
+                    ? new PlayerSearchAnswer(
+                        request,
+                        [.. RivalNames.all.Where(n => matches(n, query)).Distinct()],
+                        null
+                    )
+                    : new PlayerSearchAnswer(request, null, signedOutError)
+            )
+        );
+        return request;
+    }
+
+    static bool matches(string name, string query) =>
+        query.Length > 0 && name != playerName && name.Contains(query, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>The player's all-time score and world rank on a board.</summary>
     public void loadPlayerScore(string boardId)

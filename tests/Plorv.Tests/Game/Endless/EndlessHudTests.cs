@@ -34,6 +34,15 @@ public class EndlessHudTests
     }
 
     [Fact]
+    public void a_map_opened_from_the_mission_map_with_no_level_chosen_shows_its_tablet_without_level_goals()
+    {
+        // The mission map clears the chosen level when a floor is opened; the endless menu then starts the map.
+        using var run = new MapFixture(setUp: MapFixture.quiet, beforeLoad: gm => gm.currentLevelNumber = -1);
+        run.world.runSeconds(1);
+        Assert.Empty(run.log.entries);
+    }
+
+    [Fact]
     public void in_co_op_health_is_kept_as_well_as_drawn_and_the_row_follows_the_perk_and_difficulty()
     {
         using var run = playing(2);

@@ -15,7 +15,8 @@ sealed class MapFixture : IDisposable
         int players = 1,
         GameManager.levelDifficulties difficulty = GameManager.levelDifficulties.medium,
         ulong seed = 5,
-        Action<EndlessManager>? setUp = null
+        Action<EndlessManager>? setUp = null,
+        Action<GameManager>? beforeLoad = null
     )
     {
         world = World.reset(seed);
@@ -28,6 +29,7 @@ sealed class MapFixture : IDisposable
         var gm = GameManager.Instance!;
         gm.currentPlayers = players == 2 ? GameManager.players.twoPlayer : GameManager.players.singlePlayer;
         gm.currentLevelDifficulty = difficulty;
+        beforeLoad?.Invoke(gm);
         world.scenes.loadNow(map);
         setUp?.Invoke(EndlessManager.Instance!);
         world.step();

@@ -18,7 +18,8 @@ sealed class BlobArena : IDisposable
         EnemyTemplates.registerIn(world.pools);
         world.pools.registerTemplate(new Template("pickup_coin", () => new Entity("pickup_coin") { tag = "coin" }));
         world.add(block("floor", "floor", new(0, -200), new(4000, 400)));
-        world.add(block("rbfloor", "rbfloor", new(0, -200), new(4000, 400)));
+        // The gore floor stands a little proud of the floor, as in the shipped arenas, so chunks splat on it.
+        world.add(block("rbfloor", "rbfloor", new(0, -198), new(4000, 400)));
         world.add(block("roof", "roof", new(0, roofY + 200), new(4000, 400)));
         world.add(block("wallLeft", "wall", new(-1400, 540), new(400, 4000)));
         world.add(block("wallRight", "wall", new(1400, 540), new(400, 4000)));

@@ -107,6 +107,9 @@ public class ScreenMachineTests
         var coins = run.gm.totalCoinsCollected;
         run.ui.fsmManager!.changeState<State_GUI_showingCheering>();
         Assert.Equal(0.3f, run.world.clock.timeScale);
+        // The display clears, the tanks' panel with its tanks.
+        Assert.False(run.ui.allHealthTankScripts[0].entity.activeInHierarchy);
+        Assert.False(run.ui.levelTimerMoverObj!.activeInHierarchy);
         Assert.True(run.runUntil<State_GUI_showingWinEndScreen>(2));
         Assert.Equal(0, run.world.clock.timeScale);
 
@@ -141,6 +144,45 @@ public class ScreenMachineTests
     }
 
     [Fact]
+    public void on_the_endless_ready_menu_the_ok_button_confirms_player_one()
+    {
+        using var run = new Plorv.Tests.Game.Endless.MapFixture(setUp: Plorv.Tests.Game.Endless.MapFixture.quiet);
+        Assert.IsType<State_GUI_endless_showingReadyMenu>(run.screen);
+        var ok = new Button();
+        run.ui.entity.addChild(new Entity("readyOk", ok, new CallMoveOutMissionBox()));
+        run.world.step();
+        Assert.IsType<State_GUI_endless_showingReadyMenu>(run.screen);
+
+        ok.raiseRelease();
+        run.world.step();
+        Assert.IsNotType<State_GUI_endless_showingReadyMenu>(run.screen);
+        Assert.False(run.ui.missionBoxIsVisible);
+    }
+
+    [Fact]
+    public void a_controller_alone_takes_the_level_through_its_intro_and_on_from_the_win_screen()
+    {
+        using var run = new HudRun(intro: true);
+        Assert.True(run.runUntil(() => run.ui.bigScientistText!.entity.activeSelf, 20));
+        for (var i = 0; i < 8 && run.screen is State_GUI_showingDialogue; i++)
+        {
+            run.world.runSeconds(0.6f);
+            run.pad(PadButton.action1);
+        }
+        Assert.True(run.runUntil(() => run.ui.missionBoxIsVisible, 3));
+        run.pad(PadButton.action1);
+        Assert.True(run.runUntil<State_GUI_updateGUI>(4));
+
+        run.ui.fsmManager!.changeState<State_GUI_showingCheering>();
+        Assert.True(run.runUntil<State_GUI_showingWinEndScreen>(2));
+        // The buttons come once the reveal has banked the coins, with next selected.
+        Assert.True(run.runUntil(() => UIControllerManager.Instance!.currentSelX == run.ui.nextSelector, 20));
+        run.pad(PadButton.action1);
+        Assert.Equal(2, run.gm.currentLevelNumber);
+        Assert.Empty(run.log.warnings);
+    }
+
+    [Fact]
     public void a_controller_pauses_with_its_menu_button_works_the_tablet_and_resumes_with_b()
     {
         using var run = new HudRun(intro: false);
@@ -148,8 +190,10 @@ public class ScreenMachineTests
         run.pad(PadButton.menu);
         Assert.IsType<State_GUI_showingPausedScreen>(run.screen);
         var nav = UIControllerManager.Instance!;
-        Assert.Same(run.ui.homeSelector, nav.currentSelScript);
+        Assert.Same(run.ui.backSelector, nav.currentSelScript);
         run.world.runSeconds(0.5f);
+        run.pad(PadButton.dpadLeft);
+        Assert.Same(run.ui.homeSelector, nav.currentSelScript);
         run.pad(PadButton.dpadRight);
         Assert.Same(run.ui.backSelector, nav.currentSelScript);
 

@@ -5,6 +5,21 @@ namespace Plorv.Tests.Game.Versus;
 public class VersusRoundTests
 {
     [Fact]
+    public void a_dash_asked_for_by_keys_or_controller_in_the_intro_leaves_both_heroes_waiting_for_the_round()
+    {
+        using var match = new VersusMatch();
+        foreach (var key in new[] { Key.leftShift, Key.rightShift, Key.d, Key.leftArrow })
+            match.world.input.queue.push(new KeyChanged(key, true));
+        match.world.input.queue.push(new PadConnected(1, "Test Pad"));
+        match.step();
+        match.world.input.queue.push(new PadButtonChanged(1, PadButton.action2, true));
+        match.step(5);
+        Assert.Empty(match.log.warnings);
+        Assert.False(match.one.fsmManager.entity.activeSelf);
+        Assert.False(match.two.fsmManager.entity.activeSelf);
+    }
+
+    [Fact]
     public void the_intro_turns_its_page_then_starts_the_flight_and_the_first_round_starts_at_nought()
     {
         using var match = new VersusMatch();

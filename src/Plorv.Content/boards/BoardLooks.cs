@@ -1,0 +1,54 @@
+using System.Numerics;
+using Plorv.Content.Hud;
+using Plorv.Engine;
+using Plorv.Game;
+using static Plorv.Content.Hud.HudLooks;
+
+namespace Plorv.Content.Boards;
+
+/// <summary>What the boards are built of, on top of the display's pieces: sprites of the boards' art, round buttons
+/// with a sign of it, and the depth at which each popup's contents lie in front of its own object.</summary>
+static class BoardLooks
+{
+    /// <summary>A popup's contents lie this far in front of its object, so that the popup shows above the screen
+    /// that opened it (the win tablet, the mission map) and each popup opened from it shows above it.</summary>
+    public const float popupFront = -300f;
+
+    public static Entity art(string name, string part, Vector3 at, float scale = 1f) =>
+        sprite(name, BoardsArt.art, part, at, scale);
+
+    public static Entity clip(string name, string clipName, Vector3 at, bool playOnStart = true) =>
+        anim(name, BoardsArt.art, clipName, at, playOnStart);
+
+    /// <summary>A round button of the tablet's with a sign of the boards'.</summary>
+    public static Entity signButton(string name, Vector3 at, string basePart, string sign, float size = 1f)
+    {
+        var highlight = sprite("highlight", HudArt.tablet, "selectRing", new Vector3(0, 0, -3));
+        highlight.setActive(false);
+        var e = new Entity(
+            name,
+            new Button(),
+            new BoxCollider { size = new Vector3(150, 150, 1), isTrigger = true },
+            new UIControllerSelector { highlightObj = highlight }
+        )
+        {
+            localPosition = at,
+            localScale = new Vector3(size, size, 1),
+        };
+        e.addChild(sprite("base", HudArt.tablet, basePart, Vector3.Zero));
+        e.addChild(art("sign", sign, new Vector3(0, 0, -1), 1.25f));
+        e.addChild(highlight);
+        return e;
+    }
+
+    /// <summary>A wide button with a word and a sign.</summary>
+    public static Entity labelButton(string name, Vector3 at, string basePart, string key, string sign)
+    {
+        var e = pillButton(name, at, basePart, key);
+        var label = e.find("label")!;
+        label.localPosition = new Vector3(38, 0, -1);
+        label.the<TextMesh>().fitBox = new Vector2(176, 64);
+        e.addChild(art("sign", sign, new Vector3(-100, 0, -2), 0.8f));
+        return e;
+    }
+}

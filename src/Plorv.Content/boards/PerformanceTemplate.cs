@@ -1,0 +1,194 @@
+using System.Numerics;
+using Plorv.Content.Hud;
+using Plorv.Engine;
+using Plorv.Game;
+using static Plorv.Content.Boards.BoardLooks;
+using static Plorv.Content.Hud.HudLooks;
+
+namespace Plorv.Content.Boards;
+
+/// <summary>The result popup of a level: the level number, the player's score, best combo and best time, the rank
+/// among friends and in the world with a bar each, four icons that pop in with a burst, and the buttons to the
+/// leaderboard; a loading look and a retry look while the board loads. Its leaderboard popup rides along inactive.
+/// The win screen shows it still and without its close button; the mission map lets the icons pop in.</summary>
+public static class PerformanceTemplate
+{
+    public static readonly Template menu = new("PerformanceMenu", () => build(PerformanceMenu.animState.isStatic));
+
+    public static readonly Template missionMap = new(
+        "PerformanceMenu",
+        () => build(PerformanceMenu.animState.isAnimated)
+    );
+
+    static Entity build(PerformanceMenu.animState state)
+    {
+        var root = new Entity("performanceMenu") { tag = PerformanceMenu.popupTag };
+        var body = root.addChild(new Entity("body") { localPosition = new Vector3(0, 0, popupFront) });
+        body.addChild(art("panel", "resultPanel", Vector3.Zero));
+        body.addChild(art("numberBadge", "numberBadge", new Vector3(-440, 433, -1)));
+        var number = body.addChild(
+            text("levelNumber", "00", 70, white, new Vector3(-440, 433, -2), new Vector2(130, 90))
+        );
+        var title = body.addChild(
+            term(
+                "title",
+                "Boards/Result",
+                62,
+                ink,
+                new Vector3(-330, 433, -1),
+                new Vector2(560, 80),
+                TextAlignment.left
+            )
+        );
+        title.the<TextMesh>().outlineWidth = 0;
+        var close = body.addChild(signButton("close", new Vector3(495, 433, -3), "buttonBaseRed", "signClose", 0.8f));
+
+        var loading = body.addChild(
+            term("loading", "Boards/Connecting", 46, soft, new Vector3(0, 120, -1), new Vector2(900, 70))
+        );
+        loading.addChild(clip("ring", BoardsArt.loadingClip, new Vector3(0, -150, 0)));
+        var boardLoading = body.addChild(
+            term("boardLoading", "Boards/Loading", 40, white, new Vector3(0, -90, -1), new Vector2(900, 60))
+        );
+        var reload = body.addChild(
+            labelButton("reload", new Vector3(0, -60, -3), "pillButton", "Boards/Retry", "signSwap")
+        );
+        reload.addChild(term("offline", "Boards/Offline", 44, soft, new Vector3(0, 170, 0), new Vector2(900, 70)));
+        reload.setActive(false);
+
+        var inner = body.addChild(new Entity("innerFrame"));
+        inner.setActive(false);
+        inner.addChild(
+            term(
+                "scoreLabel",
+                "Boards/Score",
+                44,
+                soft,
+                new Vector3(-470, 290, -1),
+                new Vector2(300, 60),
+                TextAlignment.left
+            )
+        );
+        var score = inner.addChild(
+            text("score", "0", 92, gold, new Vector3(470, 290, -1), new Vector2(620, 110), TextAlignment.right)
+        );
+        var (comboIcon, comboBurst) = icon(inner, "comboIcon", "iconCombo", new Vector3(-400, 140, -1));
+        var (timeIcon, timeBurst) = icon(inner, "timeIcon", "iconClock", new Vector3(80, 140, -1));
+        var combo = stat(inner, "combo", "Boards/BestCombo", new Vector3(-310, 140, -1));
+        var time = stat(inner, "time", "Boards/BestTime", new Vector3(170, 140, -1));
+        var (friendIcon, friendBurst) = icon(inner, "shieldFriend", "shieldFriends", new Vector3(-400, -40, -1));
+        var (worldIcon, worldBurst) = icon(inner, "shieldWorld", "shieldWorld", new Vector3(-400, -230, -1));
+        var friendsRank = rankLine(inner, "friends", "Boards/OutOfFriends", -40, out var friendBar, out var friendsOut);
+        var worldRank = rankLine(inner, "world", "Boards/OutOfWorld", -230, out var worldBar, out var worldOut);
+        var friendsButton = inner.addChild(
+            signButton("friendsButton", new Vector3(470, -40, -3), "buttonBaseBlue", "signFriends", 0.75f)
+        );
+        var worldButton = inner.addChild(
+            signButton("worldButton", new Vector3(470, -230, -3), "buttonBaseBlue", "signWorld", 0.75f)
+        );
+        var ranks = body.addChild(
+            labelButton("leaderboardButton", new Vector3(0, -425, -3), "pillButtonGreen", "Boards/Ranks", "signWorld")
+        );
+        ranks.localScale = new Vector3(1.2f, 1.1f, 1);
+        ranks.setActive(false);
+
+        var board = root.addChild(LeaderboardTemplate.campaign());
+        board.setActive(false);
+        var boardScript = board.the<LeaderBoardScores>();
+
+        var performance = new PerformanceMenu
+        {
+            innerFrame = inner,
+            loadingText = loading.the<TextMesh>(),
+            leaderboardLoadingText = boardLoading.the<TextMesh>(),
+            currentLevelNumberText = number.the<TextMesh>(),
+            highScoreText = score.the<TextMesh>(),
+            highestComboText = combo,
+            bestTimeText = time,
+            friendRankText = friendsRank,
+            worldRankText = worldRank,
+            friendProgressScaler = friendBar,
+            worldProgressScaler = worldBar,
+            friendsButton = friendsButton.the<Button>(),
+            worldButton = worldButton.the<Button>(),
+            leaderboardButton = ranks.the<Button>(),
+            closeButton = close.the<Button>(),
+            reloadButton = reload.the<Button>(),
+            timeIconObj = timeIcon,
+            comboIconObj = comboIcon,
+            shieldIconFriendObj = friendIcon,
+            shieldIconWorldObj = worldIcon,
+            timeEffect = timeBurst,
+            comboEffect = comboBurst,
+            shieldFriendEffect = friendBurst,
+            shieldWorldEffect = worldBurst,
+            leaderBoardScript = boardScript,
+            outOfWorldText = worldOut,
+            outOfFriendsText = friendsOut,
+            leaderBoardCloseBtnSelector = boardScript.closeSelector,
+            leaderBoardButtonSel = ranks.the<UIControllerSelector>(),
+            performanceUIContainer =
+            [
+                ranks.the<UIControllerSelector>(),
+                friendsButton.the<UIControllerSelector>(),
+                worldButton.the<UIControllerSelector>(),
+                reload.the<UIControllerSelector>(),
+                close.the<UIControllerSelector>(),
+            ],
+            currentAnimState = state,
+            iconBurstSFX = HudSounds.starsUnlockedSFX,
+        };
+        boardScript.performanceScript = performance;
+        root.add(performance);
+        return root;
+    }
+
+    /// <summary>An icon, hidden until the board has loaded, with its burst above it.</summary>
+    static (Entity icon, SpriteAnimator burst) icon(Entity inner, string name, string part, Vector3 at)
+    {
+        var icon = inner.addChild(art(name, part, at));
+        icon.setActive(false);
+        var burst = inner.addChild(
+            clip(name + "Burst", BoardsArt.burstClip, at + new Vector3(0, 0, -2), playOnStart: false)
+        );
+        burst.setActive(false);
+        return (icon, burst.the<SpriteAnimator>());
+    }
+
+    static TextMesh stat(Entity inner, string name, string key, Vector3 at)
+    {
+        inner.addChild(
+            term(name + "Label", key, 36, soft, at + new Vector3(0, 32, 0), new Vector2(300, 50), TextAlignment.left)
+        );
+        var value = inner.addChild(
+            text(name, "000", 62, white, at + new Vector3(0, -30, 0), new Vector2(300, 74), TextAlignment.left)
+        );
+        return value.the<TextMesh>();
+    }
+
+    /// <summary>A rank, its caption and the bar of how far down the board it stands. The rank starts at "0": its
+    /// fitting divides by its size.</summary>
+    static TextMesh rankLine(Entity inner, string name, string key, float y, out Entity bar, out TextMesh caption)
+    {
+        var rank = inner.addChild(
+            text(name + "Rank", "0", 70, gold, new Vector3(-235, y + 20, -1), new Vector2(220, 84))
+        );
+        caption = inner
+            .addChild(
+                term(
+                    name + "Caption",
+                    key,
+                    36,
+                    soft,
+                    new Vector3(-100, y + 30, -1),
+                    new Vector2(440, 50),
+                    TextAlignment.left
+                )
+            )
+            .the<TextMesh>();
+        inner.addChild(art(name + "BarBack", "barBack", new Vector3(-100, y - 40, -1)));
+        bar = inner.addChild(new Entity(name + "Bar") { localPosition = new Vector3(-100, y - 40, -2) });
+        bar.addChild(art("fill", "barFill", Vector3.Zero));
+        return rank.the<TextMesh>();
+    }
+}

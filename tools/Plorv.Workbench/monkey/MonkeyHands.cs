@@ -1,0 +1,228 @@
+using System.Numerics;
+
+namespace Plorv.Workbench;
+
+/// <summary>The monkey's hands: random keys held for random times, clicks (mostly on a button it can see, else
+/// anywhere), touches, two controllers plugged in and out with their buttons and sticks, and the window losing and
+/// winning its focus. Everything goes in as the window's own events; the choices come from one seeded generator.</summary>
+public sealed class MonkeyHands(Random random)
+{
+    static readonly Key[] keys = [.. Enum.GetValues<Key>().Where(k => k != Key.none)];
+
+    /// <summary>The keys a player leans on, drawn more often than the rest of the keyboard.</summary>
+    static readonly Key[] playKeys =
+    [
+        Key.leftArrow,
+        Key.rightArrow,
+        Key.upArrow,
+        Key.downArrow,
+        Key.a,
+        Key.d,
+        Key.w,
+        Key.s,
+        Key.space,
+        Key.enter,
+        Key.escape,
+        Key.leftShift,
+    ];
+
+    static readonly PadButton[] padButtons = Enum.GetValues<PadButton>();
+    static readonly PadAxis[] padAxes = Enum.GetValues<PadAxis>();
+
+    readonly Dictionary<Key, int> held = [];
+
+    /// <summary>Controller buttons held down, with the frames left until they are let go.</summary>
+    readonly Dictionary<(int pad, PadButton button), int> padHeld = [];
+    readonly HashSet<int> pads = [];
+    (Vector2 at, int frames)? press;
+    long touchFinger;
+    bool focused = true;
+
+    public int events { get; private set; }
+
+    /// <summary>One frame of the monkey: lets go of what is due, and now and then does something new.</summary>
+    public void frame(World world)
+    {
+        releaseDue(world);
+        var roll = random.NextDouble();
+        if (roll < 0.06)
+            pressKey(world);
+        else if (roll < 0.075)
+            click(world);
+        else if (roll < 0.08)
+            touch(world);
+        else if (roll < 0.09)
+            pad(world);
+        else if (roll < 0.0905)
+            toggleFocus(world);
+    }
+
+    /// <summary>Lets go of every key and button, as a player's hands leave the keyboard when the game quits.</summary>
+    public void letGo(World world)
+    {
+        foreach (var key in held.Keys.ToList())
+            push(world, new KeyChanged(key, false));
+        held.Clear();
+        padHeld.Clear();
+        press = null;
+        pads.Clear();
+        focused = true;
+    }
+
+    void releaseDue(World world)
+    {
+        foreach (var key in held.Keys.ToList())
+            if (--held[key] <= 0)
+            {
+                held.Remove(key);
+                push(world, new KeyChanged(key, false));
+            }
+        foreach (var button in padHeld.Keys.ToList())
+            if (--padHeld[button] <= 0)
+            {
+                padHeld.Remove(button);
+                if (pads.Contains(button.pad))
+                    push(world, new PadButtonChanged(button.pad, button.button, false));
+            }
+        if (press is not { } p)
+            return;
+        if (p.frames > 1)
+            press = (p.at, p.frames - 1);
+        else
+        {
+            push(world, new PointerButtonChanged(PointerButton.left, false, p.at.X, p.at.Y));
+            press = null;
+        }
+    }
+
+    void pressKey(World world)
+    {
+        var key = random.NextDouble() < 0.8 ? playKeys[random.Next(playKeys.Length)] : keys[random.Next(keys.Length)];
+        if (held.ContainsKey(key))
+            return;
+        held[key] = random.Next(1, 90);
+        push(world, new KeyChanged(key, true));
+    }
+
+    void click(World world)
+    {
+        if (press is not null)
+            return;
+        var at = random.NextDouble() < 0.7 && aButton(world) is { } button ? button : anywhere(world);
+        push(world, new PointerMoved(at.X, at.Y));
+        push(world, new PointerButtonChanged(PointerButton.left, true, at.X, at.Y));
+        press = (at, random.Next(1, 20));
+    }
+
+    /// <summary>Where a random button that is on screen is drawn.</summary>
+    Vector2? aButton(World world)
+    {
+        var buttons = world.findAllOfType<Button>().Where(b => b.entity.get<Collider>() is { enabled: true }).ToList();
+        if (buttons.Count == 0)
+            return null;
+        var mouse = new MouseHands(world);
+        for (var tries = 0; tries < 4; tries++)
+            if (mouse.reachable(buttons[random.Next(buttons.Count)].entity) is { } at)
+                return at;
+        return null;
+    }
+
+    Vector2 anywhere(World world)
+    {
+        var size = world.input.viewPixels;
+        return new Vector2((float)random.NextDouble() * size.X, (float)random.NextDouble() * size.Y);
+    }
+
+    void touch(World world)
+    {
+        var finger = ++touchFinger;
+        var from = aButton(world) ?? anywhere(world);
+        var to = random.NextDouble() < 0.5 ? from : anywhere(world);
+        push(world, new TouchChanged(finger, TouchPhase.began, from.X, from.Y));
+        push(world, new TouchChanged(finger, TouchPhase.moved, to.X, to.Y));
+        push(
+            world,
+            new TouchChanged(finger, random.NextDouble() < 0.1 ? TouchPhase.canceled : TouchPhase.ended, to.X, to.Y)
+        );
+    }
+
+    void pad(World world)
+    {
+        var number = random.Next(1, 3);
+        if (!pads.Contains(number) || random.NextDouble() < 0.03)
+        {
+            if (pads.Add(number))
+                push(world, new PadConnected(number, $"Monkey Pad {number}"));
+            else
+            {
+                pads.Remove(number);
+                push(world, new PadDisconnected(number));
+            }
+            return;
+        }
+        if (random.NextDouble() < 0.6)
+        {
+            holdPad(world, number, padButtons[random.Next(padButtons.Length)], random.Next(1, 60));
+        }
+        else
+        {
+            var value = random.NextDouble() < 0.3 ? 0f : (float)(random.NextDouble() * 2 - 1);
+            push(world, new PadAxisMoved(number, padAxes[random.Next(padAxes.Length)], value));
+        }
+    }
+
+    void toggleFocus(World world)
+    {
+        focused = !focused;
+        world.notifyFocus(focused);
+        events++;
+    }
+
+    void push(World world, InputEvent e)
+    {
+        world.input.queue.push(e);
+        events++;
+    }
+
+    /// <summary>The ordinary ways out of a screen, tried one per call: Escape, Return, Space, the controller's
+    /// confirm and back, and a click on each button on screen.</summary>
+    public IEnumerable<Action> waysOut(World world)
+    {
+        foreach (var key in new[] { Key.escape, Key.enter, Key.space })
+            yield return () => tap(world, key);
+        yield return () => padTap(world, PadButton.action1);
+        yield return () => padTap(world, PadButton.action2);
+        var mouse = new MouseHands(world);
+        foreach (var button in world.findAllOfType<Button>().ToList())
+            if (button.exists && mouse.reachable(button.entity) is { } at)
+                yield return () =>
+                {
+                    push(world, new PointerMoved(at.X, at.Y));
+                    push(world, new PointerButtonChanged(PointerButton.left, true, at.X, at.Y));
+                    press = (at, 2);
+                };
+    }
+
+    void tap(World world, Key key)
+    {
+        if (held.ContainsKey(key))
+            return;
+        push(world, new KeyChanged(key, true));
+        held[key] = 2;
+    }
+
+    void padTap(World world, PadButton button)
+    {
+        if (pads.Add(1))
+            push(world, new PadConnected(1, "Monkey Pad 1"));
+        holdPad(world, 1, button, 2);
+    }
+
+    void holdPad(World world, int number, PadButton button, int frames)
+    {
+        if (padHeld.ContainsKey((number, button)))
+            return;
+        padHeld[(number, button)] = frames;
+        push(world, new PadButtonChanged(number, button, true));
+    }
+}

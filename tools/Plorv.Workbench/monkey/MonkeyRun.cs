@@ -1,0 +1,221 @@
+using System.Text.Json;
+using Plorv.Content;
+using Plorv.Content.Sounds;
+using Plorv.Game;
+
+namespace Plorv.Workbench;
+
+/// <summary>A monkey at the game for some minutes of game time: random input of every kind, and now and then a quit
+/// and a fresh start on the same data folder. It stops at the first fault: a warning or error logged, a position that
+/// is not a number, progress that a restart lost, or a screen that none of the ordinary ways out can leave.</summary>
+public sealed class MonkeyRun
+{
+    /// <summary>A screen unchanged for this long (two minutes of game time) is tried with every ordinary way out.</summary>
+    const int sameScreenFrames = 7200;
+
+    /// <summary>Frames given to each way out before the next is tried.</summary>
+    const int wayOutFrames = 90;
+
+    const int checkEveryFrames = 60;
+
+    readonly ulong seed;
+    readonly int totalFrames;
+    readonly string? startScene;
+    readonly Random random;
+    readonly MonkeyHands hands;
+    readonly string dataDir;
+    readonly Func<LogEntry?> firstProblem;
+    readonly HashSet<string> scenesSeen = [];
+    HeadlessGame game;
+    int frame;
+    int restarts;
+    int nextQuit;
+    string lastLook = "";
+    int sameLookFrames;
+    ProgressSnapshot? beforeQuit;
+
+    MonkeyRun(ulong seed, double minutes, string? scene, string dataDir, Func<LogEntry?> firstProblem)
+    {
+        this.seed = seed;
+        totalFrames = (int)Math.Ceiling(minutes * 60 * 60);
+        startScene = scene;
+        this.dataDir = dataDir;
+        this.firstProblem = firstProblem;
+        random = new Random(unchecked((int)seed ^ (int)(seed >> 32)));
+        hands = new MonkeyHands(random);
+        game = launch();
+        nextQuit = quitAfter();
+    }
+
+    World world => game.world;
+
+    /// <summary>Plays for the given minutes of game time and reports; the data folder is the caller's.</summary>
+    public static MonkeyReport play(
+        ulong seed,
+        double minutes,
+        string? scene,
+        string dataDir,
+        Func<LogEntry?> firstProblem
+    )
+    {
+        var run = new MonkeyRun(seed, minutes, scene, dataDir, firstProblem);
+        try
+        {
+            var fault = run.playOut();
+            return run.report(fault);
+        }
+        finally
+        {
+            run.game.Dispose();
+        }
+    }
+
+    HeadlessGame launch()
+    {
+        var started = HeadlessGame.start(startScene, dataDir, seed + (ulong)restarts, dev: false);
+        // The splash holds the next scene until every sound is rendered, which takes real time the frames do not.
+        if (started.world.scenes.active?.name == GameContent.firstScene)
+            SoundCatalogue.all.renderAll().Wait();
+        return started;
+    }
+
+    /// <summary>Between two and eight minutes of game time to the next quit.</summary>
+    int quitAfter() => frame + random.Next(2 * 3600, 8 * 3600);
+
+    string? playOut()
+    {
+        while (frame < totalFrames)
+        {
+            if (firstProblem() is { } problem)
+                return $"{problem.level} logged: {problem.message}";
+            if (frame >= nextQuit)
+                quitAndRestart();
+            if (
+                frame % checkEveryFrames == 0
+                && (positionsAreNumbers() ?? progressKept() ?? screenCanBeLeft()) is { } fault
+            )
+                return fault;
+            hands.frame(world);
+            step();
+        }
+        return firstProblem() is { } last ? $"{last.level} logged: {last.message}" : null;
+    }
+
+    void step()
+    {
+        world.run(1);
+        frame++;
+        if (world.scenes.active?.name is { } name)
+            scenesSeen.Add(name);
+    }
+
+    void quitAndRestart()
+    {
+        hands.letGo(world);
+        world.run(1);
+        beforeQuit = ProgressSnapshot.of(GameManager.Instance);
+        world.quit();
+        game.Dispose();
+        World.reset();
+        restarts++;
+        game = launch();
+        nextQuit = quitAfter();
+        lastLook = "";
+        sameLookFrames = 0;
+    }
+
+    string? positionsAreNumbers()
+    {
+        foreach (var root in world.allRoots)
+        foreach (var e in root.selfAndDescendants())
+        {
+            var p = e.position;
+            if (!float.IsFinite(p.X) || !float.IsFinite(p.Y) || !float.IsFinite(p.Z))
+                return $"{e.path} is at {p}";
+        }
+        return null;
+    }
+
+    /// <summary>Once the restarted game has read its save (the menu or a level is up), what it holds must be at
+    /// least what the quit left.</summary>
+    string? progressKept()
+    {
+        if (beforeQuit is not { } before)
+            return null;
+        if (world.scenes.active?.name is "splash" or "GameManagerInterlude" or null)
+            return null;
+        var now = ProgressSnapshot.of(GameManager.Instance);
+        beforeQuit = null;
+        return before.lostIn(now) is { } lost ? $"a restart lost progress: {lost}" : null;
+    }
+
+    /// <summary>A screen that has not changed for two minutes of game time is tried with each ordinary way out in
+    /// turn; it is a fault when none of them changes it.</summary>
+    string? screenCanBeLeft()
+    {
+        var look = screenLook();
+        sameLookFrames = look == lastLook ? sameLookFrames + checkEveryFrames : 0;
+        lastLook = look;
+        if (sameLookFrames < sameScreenFrames)
+            return null;
+        foreach (var wayOut in hands.waysOut(world).ToList())
+        {
+            wayOut();
+            for (var f = 0; f < wayOutFrames; f++)
+            {
+                hands.frame(world);
+                step();
+                if (screenLook() != look)
+                {
+                    sameLookFrames = 0;
+                    return null;
+                }
+            }
+        }
+        return $"no ordinary input leaves the screen {look}";
+    }
+
+    /// <summary>What a player would call the screen: the scene, the level's interface state, the menu's state and the
+    /// level clock to ten seconds. While a hero is in play, running time, the play itself is the way on: every look
+    /// is new.</summary>
+    string screenLook() =>
+        world.clock.timeScale > 0
+        && world.findOfType<ZovadController>() is { currentZovadState: not ZovadController.zovadStates.zovadIsDead }
+            ? $"in play at frame {frame}"
+            : string.Join(
+                " ",
+                world.scenes.active?.name,
+                UIManager.Instance?.fsmManager?.currentState?.GetType().Name,
+                MainMenuBehaviour.Instance?.fsmScript?.currentState?.GetType().Name,
+                LevelManager.Instance is { } level ? (int)(level.currentLevelTimeLeft / 10) : -1
+            );
+
+    MonkeyReport report(string? fault) =>
+        new(
+            fault is null ? "passed" : "failed",
+            fault,
+            seed,
+            Math.Round(frame / 3600.0, 2),
+            restarts,
+            hands.events,
+            [.. scenesSeen.Order()],
+            $"monkey --seed {seed} --minutes {Math.Round(totalFrames / 3600.0, 2)}"
+                + (startScene is null ? "" : $" --scene {startScene}")
+        );
+}
+
+/// <summary>The monkey's one JSON line: passed or failed, the fault, the seed, the game minutes played, the restarts,
+/// the input events sent, the scenes it reached and the command that plays the same run again.</summary>
+public sealed record MonkeyReport(
+    string outcome,
+    string? fault,
+    ulong seed,
+    double minutes,
+    int restarts,
+    int events,
+    string[] scenes,
+    string replay
+)
+{
+    public string toJson() => JsonSerializer.Serialize(this);
+}

@@ -1,0 +1,71 @@
+using System.CommandLine;
+
+namespace Plorv.Workbench;
+
+/// <summary><c>monkey [--seed N] [--minutes M] [--scene NAME]</c>: random input of every kind for M minutes of game
+/// time, with quits and restarts, headless; one JSON line, and a failure with the command that replays it at the first
+/// fault (<see cref="MonkeyRun"/>).</summary>
+public sealed class MonkeyVerb : Verb
+{
+    readonly Option<double> minutes = new("--minutes")
+    {
+        Description = "Minutes of game time to play",
+        HelpName = "M",
+        DefaultValueFactory = _ => 10,
+    };
+
+    readonly Option<string?> scene = new("--scene")
+    {
+        Description = "The scene to start in, and to start again in after each quit (default: a plain launch)",
+        HelpName = "NAME",
+    };
+
+    public MonkeyVerb()
+        : base("monkey", "Random input, quits and restarts; fails at the first fault and prints how to replay it")
+    {
+        add(minutes);
+        add(scene);
+    }
+
+    protected override int run(ParseResult parsed)
+    {
+        var length = parsed.GetValue(minutes) is > 0 and var m
+            ? m
+            : throw new UsageException("--minutes must be above 0");
+        var seed = parsed.GetValue(SharedOptions.seed);
+        var given = parsed.GetValue(SharedOptions.dataDir);
+        var folder = given ?? Directory.CreateTempSubdirectory("plorv-monkey-").FullName;
+        LogEntry? first = null;
+        var gate = new object();
+        var resolution = SpriteLibrary.resolution;
+        SpriteLibrary.fitOutput(SceneRenderer.pixelsPerUnit(1280, 720));
+        try
+        {
+            using var watch = Log.addSink(entry =>
+            {
+                if (!LoggedByDesign.allows(entry))
+                    lock (gate)
+                        first ??= entry;
+            });
+            var report = MonkeyRun.play(
+                seed,
+                length,
+                parsed.GetValue(scene),
+                folder,
+                () =>
+                {
+                    lock (gate)
+                        return first;
+                }
+            );
+            parsed.InvocationConfiguration.Output.WriteLine(report.toJson());
+            return report.outcome == "passed" ? WatchedRun.done : WatchedRun.failed;
+        }
+        finally
+        {
+            SpriteLibrary.resolution = resolution;
+            if (given is null)
+                Directory.Delete(folder, recursive: true);
+        }
+    }
+}
