@@ -206,8 +206,10 @@ public static partial class HudTemplate
 
     static void buildStats(UIManager m, Entity menu)
     {
-        // Below the tablet's screen, outside its clip, until the win screen raises it.
-        var bonus = new Entity("timeBonus") { localPosition = new Vector3(-118, -560, -50) };
+        // Below the tablet's screen, outside its clip, until the win screen raises it to y -220 of its place, low on
+        // the screen; its later step down to -300 takes it out of view again.
+        var place = menu.addChild(new Entity("timeBonusPlace") { localPosition = new Vector3(0, -180, 0) });
+        var bonus = new Entity("timeBonus") { localPosition = new Vector3(-118, -380, -50) };
         bonus.addChild(
             term(
                 "label",
@@ -221,7 +223,7 @@ public static partial class HudTemplate
         );
         var bonusText = text("value", "0", 56, gold, new Vector3(10, 0, 0), new Vector2(220, 64), TextAlignment.left);
         bonus.addChild(bonusText);
-        menu.addChild(bonus);
+        place.addChild(bonus);
         m.timeBonusMoverObj = bonus;
         m.timeBonusScoreText = bonusText.the<TextMesh>();
 
@@ -339,10 +341,11 @@ public static partial class HudTemplate
         volume.add(new VolumeButton { allVolumeBtns = [.. steps] });
         tablet.addChild(volume);
         m.volumeCTRL = volume.the<VolumeButton>();
+        // The first element is the one selected when the pause opens: back to play, never home by a stray confirm.
         m.inGameUIContainer =
         [
-            m.homeSelector,
             m.backSelector,
+            m.homeSelector,
             m.retrySelector,
             m.nextSelector,
             sound.the<UIControllerSelector>(),

@@ -4,7 +4,7 @@ using static Plorv.Content.LevelScenes;
 namespace Plorv.Content;
 
 /// <summary>The laboratory's levels: the blobs and how they split, the divider beams, the blobs' other ways of moving,
-/// blobs that split in three, and a fight on crates alone. Each level's waves are in waves/level_NN.xml.</summary>
+/// blobs that split in three, a fight on crates alone, and the first boss. Each level's waves are in waves/level_NN.xml.</summary>
 public static class FloorOne
 {
     const string art = "level/arena/Laboratory.svg";
@@ -80,5 +80,20 @@ public static class FloorOne
         }
     );
 
-    public static readonly Layout[] levels = [level01, level02, level03, level04, level05];
+    /// <summary>The first boss drops into the bare hall: a giant blob that sprays its young, vomits fire and turns a
+    /// spray of slime about itself. Rail-gun crates fall now and then to bite through its hide.</summary>
+    public static readonly Layout level06 = new(
+        6,
+        art,
+        hallPortals,
+        l =>
+        {
+            labRules(l);
+            l.crateCanSpawn = true;
+            l.crateSpawnAfterMin = 12;
+            l.crateSpawnAfterMax = 18;
+        }
+    );
+
+    public static readonly Layout[] levels = [level01, level02, level03, level04, level05, level06];
 }

@@ -30,6 +30,9 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
     int walkFrames;
     readonly Queue<float> steps = [];
 
+    /// <summary>Only dodges: never fires, dashes or sets off a powerup, as a player out to outlast a level unarmed.</summary>
+    public bool neverFires { get; init; }
+
     public ZovadController controller => hero;
 
     /// <summary>Stands where he is, fire held.</summary>
@@ -71,6 +74,8 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
         var distance = target - now;
         walk(MathF.Abs(distance) > arrived ? MathF.Sign(distance) : 0);
         walkFrames = (int)MathF.Ceiling(MathF.Abs(distance) / walkSpeed * 60);
+        if (neverFires)
+            return;
         if (danger > dashWhenDanger && MathF.Abs(distance) > 300)
         {
             // A dash needs the trigger let go.

@@ -154,7 +154,7 @@ public sealed partial class PlayAttempt
         {
             pilot = pilots[hero] = VersusPlay.isVersus
                 ? new HeroPilot(hero, hands) { reach = VersusPlay.reach }
-                : new HeroPilot(hero, hands);
+                : new HeroPilot(hero, hands) { neverFires = options.holdFire };
             seen[hero] = [];
         }
         if (options.still)

@@ -1,7 +1,7 @@
 namespace Plorv.Workbench;
 
 /// <summary>How one attempt at a scene is played: the difficulty (0 easy, 1 medium, 2 hard; null keeps the saved
-/// one), the number of heroes, standing still with fire held instead of playing, the folder for pictures (null: none)
+/// one), the number of heroes, standing still with fire held instead of playing, or dodging without ever firing, the folder for pictures (null: none)
 /// and the longest attempt in seconds of game time.</summary>
 public sealed record PlayOptions
 {
@@ -9,6 +9,7 @@ public sealed record PlayOptions
     public int? difficulty { get; init; }
     public int players { get; init; } = 1;
     public bool still { get; init; }
+    public bool holdFire { get; init; }
     public string? shotsFolder { get; init; }
     public double capSeconds { get; init; } = 900;
 }

@@ -115,7 +115,7 @@ public sealed class MonkeyHands(Random random)
     }
 
     /// <summary>Where a random button that is on screen is drawn.</summary>
-    static Vector2? aButtonIn(World world, Random random)
+    Vector2? aButton(World world)
     {
         var buttons = world.findAllOfType<Button>().Where(b => b.entity.get<Collider>() is { enabled: true }).ToList();
         if (buttons.Count == 0)
@@ -126,8 +126,6 @@ public sealed class MonkeyHands(Random random)
                 return at;
         return null;
     }
-
-    Vector2? aButton(World world) => aButtonIn(world, random);
 
     Vector2 anywhere(World world)
     {

@@ -3,7 +3,7 @@ using Plorv.Content;
 
 namespace Plorv.Workbench;
 
-/// <summary><c>play SCENE [--difficulty D] [--seed N] [--players N] [--still] [--shots DIR] [--cap SECONDS]</c>: a bot
+/// <summary><c>play SCENE [--difficulty D] [--seed N] [--players N] [--still] [--hold-fire] [--shots DIR] [--cap SECONDS]</c>: a bot
 /// plays the scene headless by pressing keys, and prints one JSON line for the attempt. <c>play campaign</c> plays the
 /// whole road from a first launch to the credits, a line per attempt and a summary (<see cref="CampaignRun"/>).</summary>
 public sealed class PlayVerb : Verb
@@ -30,6 +30,11 @@ public sealed class PlayVerb : Verb
 
     readonly Option<bool> still = new("--still") { Description = "Stand in one place with fire held down" };
 
+    readonly Option<bool> holdFire = new("--hold-fire")
+    {
+        Description = "Dodge as the bot does but never fire, dash or use a powerup",
+    };
+
     readonly Option<DirectoryInfo?> shots = new("--shots")
     {
         Description = "Folder for a picture of each screen and one every ten seconds",
@@ -50,6 +55,7 @@ public sealed class PlayVerb : Verb
         add(difficulty);
         add(players);
         add(still);
+        add(holdFire);
         add(shots);
         add(cap);
     }
@@ -65,6 +71,7 @@ public sealed class PlayVerb : Verb
                     ? n
                     : throw new UsageException("--players must be 1 or 2"),
             still = parsed.GetValue(still),
+            holdFire = parsed.GetValue(holdFire),
             shotsFolder = parsed.GetValue(shots)?.FullName,
             capSeconds = parsed.GetValue(cap) is > 0 and var c
                 ? c

@@ -9,22 +9,59 @@ namespace Plorv.Content;
 /// and what it throws: its spray shot and the fire its beam leaves, which burns the hero.</summary>
 public static class BossTemplates
 {
+    /// <summary>How hard one boss kind fights: its energy (in damage: a machine-gun shot takes 1), its pace along the
+    /// floor (units a second), its arcs (arcs a second; their height in units, under 650 so its top stays clear of the
+    /// roof), the angles of its blob guns (degrees, 90 straight up; each throws one young a landing), the landings from
+    /// one special attack to the next (a whole number from the first, under the second), its projectile spray (shots
+    /// a gun, seconds between them), the seconds its beam burns and the health its touch takes.</summary>
+    sealed record BossTuning(
+        float energy,
+        float xSpeed,
+        float arcSpeed,
+        float arcHeight,
+        float[] blobGuns,
+        (int from, int below) specialEvery,
+        int sprayShots,
+        float sprayRate,
+        float beamSeconds,
+        float touchDamage
+    );
+
+    /// <summary>The first boss, met at the end of the laboratory: high arcs, a short beam and a special attack only
+    /// every eight to eleven landings; it has no blob guns (its young come through the walls instead), so a hero who
+    /// has learned to pass under big blobs can outlast it.</summary>
+    static readonly BossTuning first = new(150, 200, 0.7f, 640, [], (8, 12), 40, 0.06f, 1, 1);
+
+    static readonly BossTuning eliteTuning = new(900, 290, 0.95f, 560, [55, 90, 125], (5, 10), 120, 0.03f, 3, 2);
+
     /// <summary>The boss is always a giant: every stage its own size, a little smaller than its art (radius 200).</summary>
-    static BlobStageRow[] bossStages(float energy, float xSpeed) =>
+    static BlobStageRow[] bossStages(BossTuning t) =>
         [
             .. Enumerable
                 .Range(1, 4)
-                .Select(_ => new BlobStageRow(185, false, 25, energy, 2, 2500, 1, 1, xSpeed, 0.95f, 560)),
+                .Select(_ => new BlobStageRow(
+                    185,
+                    false,
+                    25,
+                    t.energy,
+                    t.touchDamage,
+                    2500,
+                    1,
+                    1,
+                    t.xSpeed,
+                    t.arcSpeed,
+                    t.arcHeight
+                )),
         ];
 
     public static readonly Template boss = new(
         "Enemy_Boss_01",
-        () => build("Enemy_Boss_01", bossStages(600, 240), "Boss_01_BouncingBlob")
+        () => build("Enemy_Boss_01", first, "Boss_01_BouncingBlob")
     );
 
     public static readonly Template elite = new(
         "Enemy_Boss_01_elite",
-        () => build("Enemy_Boss_01_elite", bossStages(900, 290), "Boss_01_BouncingBlob_elite")
+        () => build("Enemy_Boss_01_elite", eliteTuning, "Boss_01_BouncingBlob_elite")
     );
 
     public static readonly Template projectile = new("Boss_01_Projectile", buildProjectile);
@@ -33,8 +70,9 @@ public static class BossTemplates
 
     public static IEnumerable<Template> all => [boss, elite, projectile, groundFire];
 
-    static Entity build(string name, BlobStageRow[] stages, string offspring)
+    static Entity build(string name, BossTuning tuning, string offspring)
     {
+        var stages = bossStages(tuning);
         var kin = BlobTemplates.effectsOf(offspring);
         var boss = new Enemy_BouncingBlob_Boss_01
         {
@@ -73,11 +111,14 @@ public static class BossTemplates
             bossFireBlobSFX = [EnemySoundTemplates.blobBurp],
             bossVomitSFX = EnemySoundTemplates.bossVomit,
             vomitContactFireTemplate = groundFire,
-            bossBulletsAmount = 120,
-            bossBulletsSpawnRate = 0.03f,
+            attackAfterNBouncesMin = tuning.specialEvery.from,
+            attackAfterNBouncesMax = tuning.specialEvery.below,
+            vomitAttackLastsFor = tuning.beamSeconds,
+            bossBulletsAmount = tuning.sprayShots,
+            bossBulletsSpawnRate = tuning.sprayRate,
             bossBulletsSpeed = 900,
             bossBulletsSpawnerRotSpeed = new Vector3(140, 0, 0),
-            bulletsAmount = 120,
+            bulletsAmount = tuning.sprayShots,
             blobsToSpawn = 1,
         };
         var root = new Entity(name, boss);
@@ -171,7 +212,7 @@ public static class BossTemplates
         };
         boss.vomitContact = root.addChild(splash).get<SpriteAnimator>();
 
-        boss.allBlobSpawners = [.. new[] { 55f, 90f, 125f }.Select(a => gun(root, boss, offspring, a, "blobGun"))];
+        boss.allBlobSpawners = [.. tuning.blobGuns.Select(a => gun(root, boss, offspring, a, "blobGun"))];
         boss.allBossBulletSpawners =
         [
             .. new[] { 0f, 180f }.Select(a => gun(root, boss, "Boss_01_Projectile", a, "sprayGun")),

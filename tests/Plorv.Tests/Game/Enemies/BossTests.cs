@@ -5,11 +5,11 @@ namespace Plorv.Tests.Game.Enemies;
 
 public class BossTests
 {
-    static Enemy_BouncingBlob_Boss_01 dropBoss(BlobArena arena)
+    static Enemy_BouncingBlob_Boss_01 dropBoss(BlobArena arena, string kind = "Enemy_Boss_01")
     {
         var boss = arena
             .world.pools[Pools.enemies]
-            .spawn("Enemy_Boss_01", new Vector3(0, 500, 35))!
+            .spawn(kind, new Vector3(0, 500, 35))!
             .get<Enemy_BouncingBlob_Boss_01>()!;
         boss.initialize(new Vector3(0.2f, -1, 0), 4, false, 0, 1, null, 1, 1);
         return boss;
@@ -43,8 +43,9 @@ public class BossTests
     [Fact]
     public void the_boss_sprays_blobs_at_each_landing_and_every_nth_alternates_beam_and_projectile_spray()
     {
+        // The elite: the first boss has no blob guns, so its sprays throw nothing.
         using var arena = new BlobArena();
-        var boss = dropBoss(arena);
+        var boss = dropBoss(arena, "Enemy_Boss_01_elite");
         arena.world.step();
         boss.attackAfterNBounces = 3;
 
@@ -54,7 +55,7 @@ public class BossTests
             ["SpawningBlobs", "SpawningBlobs", "Beaming", "SpawningBlobs", "SpawningBlobs", "SpawningBullets"],
             seen
         );
-        Assert.Contains(arena.liveBlobs, b => b.entity.name == "Boss_01_BouncingBlob");
+        Assert.Contains(arena.liveBlobs, b => b.entity.name == "Boss_01_BouncingBlob_elite");
         // The beam leaves a fire every 0.2 s or so, each burning for a while.
         Assert.InRange(mostFires, 5, 20);
     }
@@ -76,7 +77,7 @@ public class BossTests
         var again = dropBoss(arena);
         Assert.Same(boss, again);
         Assert.Equal(0, again.currentAttackIndex);
-        Assert.InRange(again.attackAfterNBounces, 5, 9);
+        Assert.InRange(again.attackAfterNBounces, again.attackAfterNBouncesMin, again.attackAfterNBouncesMax - 1);
     }
 
     [Fact]
