@@ -120,7 +120,7 @@ public static class EndlessMaps
             [("map_05_hive", 1), ("map_05_machines", 1), ("map_05_swarm", 1)],
             [("map_05_swarm", 2), ("map_05_hive", 2), ("map_05_machines", 2)],
         ],
-        LevelMusic.laboratoryLoop,
+        Music.FactoryMusic.factoryLoop,
         wallInside: 1700,
         zoomMultiplier: 0.18f,
         startTime: 75
