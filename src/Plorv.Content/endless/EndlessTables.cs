@@ -149,7 +149,6 @@ public static class EndlessTables
             initCoins = 150,
             livesRegular = 4,
             livesTotal = 5,
-            addHealthPerWave = -2,
             cratesPrefab = EndlessCrate.crate,
             cratesSpawnRate = new(9, 14),
             cratesSpawnRateBonus = new(5, 8),
