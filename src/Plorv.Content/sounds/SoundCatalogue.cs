@@ -28,6 +28,7 @@ public static class SoundCatalogue
         .. MachinerySounds.all,
         LevelMusic.laboratory,
         LavaTanksMusic.lavaTanks,
+        LiftShaftMusic.liftShaft,
         .. TutorialSounds.all,
         TutorialMusic.landingSite,
         .. ZovadSounds.all,
