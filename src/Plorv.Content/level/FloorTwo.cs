@@ -5,8 +5,8 @@ using static Plorv.Content.LevelScenes;
 namespace Plorv.Content;
 
 /// <summary>The lift shaft's levels: the ride down with its steam jets, the scientist and the spiders that hunt him,
-/// travelling platforms among bomb blobs, acid spitters from the walls, worms from the floor hatches for a combo, and
-/// the long ride to the bottom that ends the floor. Each level's waves are in waves/level_NN.xml.</summary>
+/// travelling platforms among bomb blobs, acid spitters from the walls, blobs bursting out of floor hatches for a combo,
+/// and the long ride to the bottom that ends the floor. Each level's waves are in waves/level_NN.xml.</summary>
 public static class FloorTwo
 {
     const string art = "level/arena/LiftShaft.svg";
@@ -20,7 +20,7 @@ public static class FloorTwo
         wallPortal("wallPortal_right", false, 560),
     ];
 
-    /// <summary>A hatch in the floor, through which worms crawl.</summary>
+    /// <summary>A hatch in the floor, out of which blobs burst upward.</summary>
     static (string, PortalTemplates.Place, System.Numerics.Vector3) floorHatch(string name, float x) =>
         (name, PortalTemplates.Place.floor, new(x, floorTop, -50));
 
@@ -92,8 +92,8 @@ public static class FloorTwo
         LiftShaftMusic.liftShaftLoop
     );
 
-    /// <summary>Worms crawl out of two floor hatches, under the hero's shots, on the moving lift: only rockets and the
-    /// freeze reach them, and the combo must be kept alive.</summary>
+    /// <summary>On the moving lift, blobs burst out of two floor hatches as well as the roof and walls; the combo must
+    /// be kept alive.</summary>
     public static readonly Layout level11 = new(
         11,
         art,

@@ -60,7 +60,13 @@ public static class LevelScenes
     public static Layout level01 => FloorOne.level01;
 
     /// <summary>Every campaign level, in order.</summary>
-    public static readonly Layout[] all = [.. FloorOne.levels, .. FloorTwo.levels, .. FloorFour.levels, .. FloorFive.levels];
+    public static readonly Layout[] all =
+    [
+        .. FloorOne.levels,
+        .. FloorTwo.levels,
+        .. FloorFour.levels,
+        .. FloorFive.levels,
+    ];
 
     static readonly Dictionary<string, SpriteArt> arenaArts = [];
 

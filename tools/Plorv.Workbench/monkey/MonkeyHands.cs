@@ -127,7 +127,6 @@ public sealed class MonkeyHands(Random random)
         return null;
     }
 
-
     Vector2 anywhere(World world)
     {
         var size = world.input.viewPixels;
