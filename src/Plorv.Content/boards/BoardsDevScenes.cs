@@ -9,10 +9,11 @@ namespace Plorv.Content.Boards;
 /// <summary>The leaderboards brought to one screen and held there, for looking at them with the workbench, signed in
 /// as the splash would: "dev_boards_win" (a won level's result popup), "dev_boards_board" (its leaderboard),
 /// "dev_boards_friends" (the friends editor with a search's finds), "dev_boards_map" (a level picked on the mission
-/// map) and "dev_boards_endless" (the endless menu's leaderboard).</summary>
+/// map), "dev_boards_endless" (the endless menu's leaderboard) and "dev_boards_endlessEnd" (the leaderboard of an
+/// endless run's end screen).</summary>
 public static class BoardsDevScenes
 {
-    public static readonly string[] views = ["win", "board", "friends", "map", "endless"];
+    public static readonly string[] views = ["win", "board", "friends", "map", "endless", "endlessEnd"];
 
     public static void register(SceneManager scenes)
     {
@@ -23,6 +24,8 @@ public static class BoardsDevScenes
                 {
                     if (view is "map" or "endless")
                         MainMenuTemplate.build(scene);
+                    else if (view == "endlessEnd")
+                        Endless.EndlessScenes.build(scene, Endless.EndlessMaps.map01);
                     else
                     {
                         LevelScenes.build(scene, LevelScenes.level01);
@@ -40,7 +43,37 @@ public sealed class BoardsDevDriver : Component
 {
     public string view = "win";
 
-    protected override void onFirstFrame() => startRoutine(view is "map" or "endless" ? menu() : level());
+    protected override void onCreate()
+    {
+        if (view == "endlessEnd" && GameManager.Instance is { } gm)
+        {
+            gm.currentGameMode = GameManager.gameMode.endless;
+            gm.currentMapNumber = 1;
+        }
+    }
+
+    protected override void onFirstFrame() =>
+        startRoutine(
+            view switch
+            {
+                "map" or "endless" => menu(),
+                "endlessEnd" => endlessEnd(),
+                _ => level(),
+            }
+        );
+
+    IEnumerator endlessEnd()
+    {
+        yield return Wait.realSeconds(3f);
+        if (UIManager.Instance is not UIManager_endless ui)
+            yield break;
+        ui.callWinMenu();
+        yield return Wait.until(() =>
+            (ui.winMenuScript as EndlessWinMenu)?.leaderboardButton is { entity.activeInHierarchy: true }
+        );
+        yield return Wait.realSeconds(0.5f);
+        ((EndlessWinMenu)ui.winMenuScript!).leaderboardButton!.raiseRelease();
+    }
 
     IEnumerator level()
     {

@@ -87,6 +87,8 @@ public static class FriendsEditorTemplate
                 rightLeaderBoard = list2,
                 loadingScreenPrefab = searching,
                 messagePrefab = message,
+                openSFX = BoardSounds.openSFX,
+                closeSFX = BoardSounds.closeSFX,
                 menuObj = panel,
                 vignetteObj = vignette,
                 leftSideObj = search,

@@ -83,6 +83,8 @@ public static class LeaderboardTemplate
         popup.levelNumberText = number.the<TextMesh>();
         popup.closeBtn = close.the<Button>();
         popup.messagePrefab = MessageBoxTemplate.box;
+        popup.openSFX = BoardSounds.openSFX;
+        popup.closeSFX = BoardSounds.closeSFX;
         popup.leftLeaderBoard = friendsBoard;
         popup.rightLeaderBoard = worldBoard;
         popup.friendsWorldToggleBtn = toggle.the<Button>();

@@ -74,6 +74,8 @@ public static class RowTemplates
                 activeButton = active.the<Button>(),
                 removeButton = remove.the<Button>(),
                 rankBadges = top3 ? medals : [],
+                friendAddedSFX = BoardSounds.friendAddedSFX,
+                friendRemovedSFX = BoardSounds.friendRemovedSFX,
             }
         );
         return row;

@@ -25,10 +25,10 @@ public static class EndlessMaps
         ],
         [
             [("map_01_opening", 1), ("map_01_pairs", 1)],
-            [("map_01_opening", 1), ("map_01_swarm", 1), ("map_01_pairs", 1)],
-            [("map_01_pairs", 1), ("map_01_swarm", 1), ("map_01_pairs", 1)],
+            [("map_01_pairs", 1), ("map_01_opening", 1)],
+            [("map_01_opening", 1), ("map_01_swarm", 1)],
             [("map_01_swarm", 1), ("map_01_pairs", 1), ("map_01_opening", 1)],
-            [("map_01_pairs", 2), ("map_01_swarm", 2), ("map_01_opening", 1), ("map_01_pairs", 2)],
+            [("map_01_pairs", 2), ("map_01_swarm", 1), ("map_01_opening", 1), ("map_01_swarm", 2)],
         ],
         LevelMusic.laboratoryLoop
     );
@@ -48,8 +48,8 @@ public static class EndlessMaps
         ],
         [
             [("map_02_drop", 1), ("map_02_bouncers", 1)],
-            [("map_02_bouncers", 1), ("map_02_crawlers", 1)],
-            [("map_02_drop", 1), ("map_02_crawlers", 1), ("map_02_bouncers", 1)],
+            [("map_02_drop", 1), ("map_02_crawlers", 1)],
+            [("map_02_bouncers", 1), ("map_02_drop", 1)],
             [("map_02_bouncers", 1), ("map_02_crawlers", 1), ("map_02_drop", 1)],
             [("map_02_drop", 2), ("map_02_bouncers", 2), ("map_02_crawlers", 1)],
         ],
@@ -69,12 +69,12 @@ public static class EndlessMaps
         ],
         [
             [("map_03_splitters", 1), ("map_03_spitters", 1)],
+            [("map_03_spitters", 1), ("map_03_splitters", 1)],
             [("map_03_huggers", 1), ("map_03_splitters", 1)],
-            [("map_03_spitters", 1), ("map_03_huggers", 1), ("map_03_splitters", 1)],
             [("map_03_splitters", 1), ("map_03_huggers", 1), ("map_03_spitters", 1)],
             [("map_03_spitters", 2), ("map_03_splitters", 2), ("map_03_huggers", 1)],
         ],
-        LevelMusic.laboratoryLoop
+        Music.CavesMusic.loop
     );
 
     /// <summary>The lava tanks: burning side-rollers, fans of shots from the roof, laser spitters from the walls.</summary>
@@ -91,7 +91,7 @@ public static class EndlessMaps
         [
             [("map_04_fire", 1), ("map_04_lasers", 1)],
             [("map_04_radial", 1), ("map_04_fire", 1)],
-            [("map_04_lasers", 1), ("map_04_radial", 1), ("map_04_fire", 1)],
+            [("map_04_lasers", 1), ("map_04_fire", 1)],
             [("map_04_fire", 1), ("map_04_lasers", 1), ("map_04_radial", 1)],
             [("map_04_radial", 2), ("map_04_fire", 2), ("map_04_lasers", 2)],
         ],
@@ -116,11 +116,11 @@ public static class EndlessMaps
         [
             [("map_05_hive", 1), ("map_05_swarm", 1)],
             [("map_05_machines", 1), ("map_05_hive", 1)],
-            [("map_05_swarm", 1), ("map_05_machines", 1), ("map_05_hive", 1)],
+            [("map_05_swarm", 1), ("map_05_hive", 1)],
             [("map_05_hive", 1), ("map_05_machines", 1), ("map_05_swarm", 1)],
             [("map_05_swarm", 2), ("map_05_hive", 2), ("map_05_machines", 2)],
         ],
-        LevelMusic.laboratoryLoop,
+        Music.FactoryMusic.factoryLoop,
         wallInside: 1700,
         zoomMultiplier: 0.18f,
         startTime: 75

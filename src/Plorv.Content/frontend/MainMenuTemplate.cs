@@ -51,6 +51,7 @@ public static class MainMenuTemplate
         gameTypes(m, plane);
         hub(m, plane);
         map(m, plane);
+        LevelInfoTemplate.addTo(m, root, m.missionLevelsMenuObj!);
         Endless.EndlessMenuTemplate.build(m, plane);
         machine(root);
         s.add(new Entity("_UIControllerManager", new UIControllerManager()));
@@ -120,10 +121,22 @@ public static class MainMenuTemplate
         m.musicOnOffButton = music.the<Button>();
         m.musicOffIconObj = musicOff;
         m.customCtrlBtn = controls.the<Button>();
+        var services = title.addChild(
+            menuIconButton("gameServiceButton", new Vector3(-1140, 570, 0), "buttonBaseBlue", "trophy")
+        );
+        // Signed out: the same trophy, struck through.
+        var servicesOff = services.addChild(new Entity("off"));
+        servicesOff.addChild(sprite("trophy", FrontendArt.menuIcons, "trophy", new Vector3(0, 0, -1), 0.8f));
+        servicesOff.addChild(sprite("strike", HudArt.tablet, "iconOff", new Vector3(0, 0, -2)));
+        servicesOff.setActive(false);
+        m.googlePlayOnOffButton = services.the<Button>();
+        m.googlePlayOnIconObj = services.find("icon");
+        m.googlePlayOffIconObj = servicesOff;
         m.allPortalUIContainer =
         [
             enter.the<UIControllerSelector>(),
             controls.the<UIControllerSelector>(),
+            services.the<UIControllerSelector>(),
             sound.the<UIControllerSelector>(),
             music.the<UIControllerSelector>(),
             language.the<UIControllerSelector>(),
@@ -391,6 +404,28 @@ public static class MainMenuTemplate
             term("difficultyHint", "MainGUI/PickDifficulty", 56, gold, new Vector3(0, 130, -5), new Vector2(1500, 80))
         );
         hint.setActive(false);
+        var effect = group.addChild(
+            anim(
+                "switchEffect",
+                DifficultyArt.effects,
+                DifficultyArt.switchClip,
+                new Vector3(0, 0, -8),
+                playOnStart: false
+            )
+        );
+        var flash = group.addChild(
+            anim(
+                "switchFlash",
+                DifficultyArt.effects,
+                DifficultyArt.flashClip,
+                new Vector3(0, 0, -9),
+                playOnStart: false
+            )
+        );
+        effect.setActive(false);
+        flash.setActive(false);
+        m.difficultySwitchEffect = effect.the<SpriteAnimator>();
+        m.difficultySwitchEffectFlash = flash.the<SpriteAnimator>();
         m.mainMenuObj = hub;
         m.upperRightCoinsObj = hub;
         m.difficultyGroupButton = group;
@@ -412,6 +447,16 @@ public static class MainMenuTemplate
             m.armorBtn!.entity.the<UIControllerSelector>(),
         ];
         ShopTemplate.addPages(m, upgrades);
+        // A card bought to its top level loses its purchase area; the selection goes up to the page's tab.
+        foreach (
+            var (sliders, tab) in new[]
+            {
+                (m.allWeaponSlides, m.weaponToggleBtn),
+                (m.allPowerupSlides, m.powerupToggleBtn),
+            }
+        )
+        foreach (var slider in sliders)
+            slider.infoSel = tab!.the<UIControllerSelector>();
     }
 
     /// <summary>What the worn suit gives, under the profile, and the hero beside it in the difficulty's colours.</summary>

@@ -129,7 +129,8 @@ public static partial class HudTemplate
         var widget = new HealthTankBehaviour { allHealthTanks = [.. full], allEmptyHealthTanks = [.. empty] };
         display.add(widget);
         m.allHealthTankScripts = [widget];
-        m.allHealthTanks = [.. full];
+        // The cheering clears the display by hiding the parent of the first of these: the whole group, panel and all.
+        m.allHealthTanks = [display, .. full];
     }
 
     static void buildWeapon(UIManager m, Entity group)

@@ -341,10 +341,11 @@ public static partial class HudTemplate
         volume.add(new VolumeButton { allVolumeBtns = [.. steps] });
         tablet.addChild(volume);
         m.volumeCTRL = volume.the<VolumeButton>();
+        // The first element is the one selected when the pause opens: back to play, never home by a stray confirm.
         m.inGameUIContainer =
         [
-            m.homeSelector,
             m.backSelector,
+            m.homeSelector,
             m.retrySelector,
             m.nextSelector,
             sound.the<UIControllerSelector>(),

@@ -1,3 +1,5 @@
+using Plorv.Content.Music;
+using Plorv.Engine;
 using Plorv.Game;
 using static Plorv.Content.LevelScenes;
 
@@ -9,6 +11,8 @@ namespace Plorv.Content;
 public static class FloorFive
 {
     const string art = "level/arena/FactoryHive.svg";
+
+    static readonly Template music = FactoryMusic.factoryLoop;
 
     /// <summary>Two roof portals over the hall and one in each wall at head height and above.</summary>
     static readonly (string, PortalTemplates.Place, System.Numerics.Vector3)[] hallPortals =
@@ -39,8 +43,89 @@ public static class FloorFive
         art,
         hallPortals,
         factoryRules,
-        [Machines.wallObstacles(-200, 600)]
+        [Machines.wallObstacles(-200, 600)],
+        music
     );
 
-    public static readonly Layout[] levels = [level25];
+    /// <summary>Two stompers pound the floor on their own beat near the walls, closing off the corners.</summary>
+    public static readonly Layout level26 = new(
+        26,
+        art,
+        hallPortals,
+        factoryRules,
+        [Machines.stomper(-850), Machines.stomper(850)],
+        music
+    );
+
+    /// <summary>Guard robots hold a beam across the right end of the hall at the hero's height; carried marines fly in
+    /// from the walls.</summary>
+    public static readonly Layout level27 = new(
+        27,
+        art,
+        hallPortals,
+        factoryRules,
+        [Machines.robots(860, 120, 620)],
+        music
+    );
+
+    /// <summary>Two hammers slam their anvils two seconds apart; chest blobs shed coins between them.</summary>
+    public static readonly Layout level28 = new(
+        28,
+        art,
+        hallPortals,
+        factoryRules,
+        [Machines.hammer(-800), Machines.hammer(800, 2)],
+        music
+    );
+
+    /// <summary>A combo level with every machine of the floor at once: a stomper and a hammer near the walls, a wall
+    /// obstacle in the middle, the robots' beam under the roof and smoke puffing from the vents.</summary>
+    public static readonly Layout level29 = new(
+        29,
+        art,
+        hallPortals,
+        l =>
+        {
+            factoryRules(l);
+            l.currentLevelMode = LevelManager.levelModes.reachCombo;
+        },
+        [
+            Machines.stomper(-850),
+            Machines.hammer(850, 1),
+            Machines.wallObstacles(0),
+            Machines.robots(0, 900, 700),
+            Machines.steamVents(0, 1030, 2000, 40),
+        ],
+        music
+    );
+
+    /// <summary>The hive's rear hangs from the middle of the roof, with roof portals further out and the walls' own;
+    /// the walking boss drops out of it with the last wave.</summary>
+    public static readonly Layout level30 = new(
+        30,
+        art,
+        [
+            ("hiveRear", PortalTemplates.Place.bossRear, new(0, roofBottom, -50)),
+            roofPortal("roofPortal_left", -850),
+            roofPortal("roofPortal_right", 850),
+            wallPortal("wallPortal_left", true, 620),
+            wallPortal("wallPortal_right", false, 620),
+        ],
+        factoryRules,
+        [new("the walking boss with the last wave", scene => scene.add(walkingBossEntrance()))],
+        music
+    );
+
+    static Entity walkingBossEntrance() =>
+        new(
+            "walkingBossEntrance",
+            new BossEntrance
+            {
+                dropAt = new(0, 760, 30),
+                facing = 1,
+                energy = 150,
+            }
+        );
+
+    public static readonly Layout[] levels = [level25, level26, level27, level28, level29, level30];
 }

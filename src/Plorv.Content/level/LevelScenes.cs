@@ -64,6 +64,7 @@ public static class LevelScenes
     [
         .. FloorOne.levels,
         .. FloorTwo.levels,
+        .. FloorThree.levels,
         .. FloorFour.levels,
         .. FloorFive.levels,
     ];

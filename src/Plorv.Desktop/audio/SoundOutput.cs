@@ -72,8 +72,13 @@ public sealed unsafe class SoundOutput : IDisposable
         }
         catch (Exception ex)
         {
-            // An exception must not cross into SDL's thread; the device plays silence for this request.
-            Log.exception(ex, "sound output");
+            // An exception must not cross into SDL's thread, where it ends the process: the device plays silence
+            // for this request, and a log sink that fails here (a closed log file) is passed over too.
+            try
+            {
+                Log.exception(ex, "sound output");
+            }
+            catch (Exception) { }
         }
     }
 

@@ -7,6 +7,7 @@ namespace Plorv.Tests.Content;
 public class EnemySceneryTests
 {
     [Theory]
+    [InlineData("level_00")]
     [InlineData("level_01")]
     [InlineData("map_01")]
     public void gore_thrown_in_a_shipped_arena_splats_on_its_floor_and_floaters_have_a_zone_inside_it(string sceneName)

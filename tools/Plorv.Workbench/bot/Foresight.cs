@@ -228,7 +228,19 @@ public sealed class Foresight
         var soon = (int)((2 * reaction + 0.1f) / step);
         for (var i = (int)(reaction / step); i <= soon && i < steps; i++)
         for (var e = 0; e < enemies.Count; e++)
-            if (metAt[e][i] is { } x && MathF.Abs(x - p.x[i]) < enemies[e].half.X)
+            if (metAt[e][i] is { } x && MathF.Abs(x - p.x[i]) < enemies[e].half.X && !covered(p.x[i], e, i))
+                return true;
+        return false;
+    }
+
+    /// <summary>Whether a platform between the hero's gun at <paramref name="heroX"/> and enemy
+    /// <paramref name="e"/> at step <paramref name="i"/> stops his shot.</summary>
+    bool covered(float heroX, int e, int i)
+    {
+        var gun = floor + muzzleHeight;
+        var enemyBottom = enemyAt[e][i].Y - enemies[e].half.Y;
+        foreach (var c in seen.cover)
+            if (MathF.Abs(c.at.X - heroX) < c.half.X && c.at.Y + c.half.Y > gun && c.at.Y - c.half.Y < enemyBottom)
                 return true;
         return false;
     }
@@ -239,7 +251,7 @@ public sealed class Foresight
         var total = 0f;
         for (var i = (int)(reaction / step); i < steps; i++)
         for (var e = 0; e < enemies.Count; e++)
-            if (metAt[e][i] is { } x && MathF.Abs(x - p.x[i]) < enemies[e].half.X * 0.8f)
+            if (metAt[e][i] is { } x && MathF.Abs(x - p.x[i]) < enemies[e].half.X * 0.8f && !covered(p.x[i], e, i))
                 total += weight(i);
         return total;
     }

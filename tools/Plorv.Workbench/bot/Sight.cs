@@ -1,12 +1,13 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Plorv.Game;
 
 namespace Plorv.Workbench;
 
 /// <summary>What the bot sees of the arena in one frame: where the hero stands, the enemies and their shots, and the
 /// things worth running to (settled crates, coins, pickups). The machines that hurt (beams, acid, fire, stompers and
-/// hammers) count among the shots, and walls that rise out of the floor close off the stretch he can walk. It only reads
-/// the world.</summary>
+/// hammers) count among the shots, walls that rise out of the floor close off the stretch he can walk, and platforms
+/// stop his shots. It only reads the world.</summary>
 public sealed record Sight(
     long frame,
     Vector2 hero,
@@ -15,6 +16,9 @@ public sealed record Sight(
     IReadOnlyList<Vector2> goodies
 )
 {
+    /// <summary>Platforms and caps that stop the hero's shots, as colliders' centres and half sizes.</summary>
+    public IReadOnlyList<Thing> cover { get; init; } = [];
+
     /// <summary>One thing seen, and which object it was, so that two sights give its speed; its half size is that of
     /// its collider, or a guess for a thing without one.</summary>
     public readonly record struct Thing(Entity which, Vector2 at, Vector2 half);
@@ -38,11 +42,12 @@ public sealed record Sight(
             world.clock.frameCount,
             flat(hero.entity),
             things(world, "enemy"),
-            [.. things(world, "enemyBullet"), .. hazards(world)],
+            [.. things(world, "enemyBullet"), .. hazards(world, hero.entity.position.Y)],
             goodies
         )
         {
             walls = [.. things(world, "wall").Where(w => w.which.get<Collider>() is { enabled: true })],
+            cover = things(world, "platform"),
         };
     }
 
@@ -72,15 +77,56 @@ public sealed record Sight(
     static List<Thing> things(World world, string tag) =>
         [.. world.findAllWithTag(tag).Select(e => new Thing(e, centre(e), half(e)))];
 
-    /// <summary>What hurts on touch or crushes: only while its collider is on.</summary>
-    static IEnumerable<Thing> hazards(World world) =>
-        world
-            .findAllWithTag("fire")
-            .Concat(world.findAllOfType<Stomper>().Select(s => s.entity))
-            .Concat(world.findAllOfType<HammerController>().Select(h => h.entity.find("hammer/head")))
-            .OfType<Entity>()
-            .Where(e => e.get<Collider>() is { enabled: true })
-            .Select(e => new Thing(e, centre(e), half(e)));
+    /// <summary>What hurts on touch, only while its collider is on, and what crushes. A stomper or a hammer comes down
+    /// faster than anyone reacts, so it is seen as the whole column under it unless it is climbing and still well
+    /// below the top of its stroke, as a player knows it will not fall before it gets there.</summary>
+    static IEnumerable<Thing> hazards(World world, float floor)
+    {
+        var burning = world.findAllWithTag("fire").Where(e => e.get<Collider>() is { enabled: true });
+        foreach (var e in burning)
+            yield return new Thing(e, centre(e), half(e));
+        var crushers = world
+            .findAllOfType<Stomper>()
+            .Select(s => (head: (Entity?)s.entity, top: s.maxHeight))
+            .Concat(
+                world
+                    .findAllOfType<HammerController>()
+                    .Select(h =>
+                        (head: h.entity.find("hammer/head"), top: floor + Plorv.Content.HazardTemplates.hammerTop)
+                    )
+            );
+        foreach (var (head, top) in crushers)
+        {
+            if (head?.get<Collider>() is not { enabled: true } c)
+                continue;
+            var box = c.bounds;
+            var bottom = box.center.Y - box.extents.Y;
+            if (climbing(head, bottom, world.clock.frameCount) && bottom < top - nearTheTop)
+            {
+                yield return new Thing(head, box.center, box.extents);
+                continue;
+            }
+            var roof = box.center.Y + box.extents.Y;
+            yield return new Thing(head, new(box.center.X, (roof + floor) / 2), new(box.extents.X, (roof - floor) / 2));
+        }
+    }
+
+    /// <summary>How far below the top of its stroke a climbing crusher starts to count as about to fall.</summary>
+    const float nearTheTop = 250;
+
+    /// <summary>Each crusher's last height, whether it last moved up, and the frame it last moved.</summary>
+    static readonly ConditionalWeakTable<Entity, StrongBox<(float y, bool up, long frame)>> crusherMoves = [];
+
+    const int stillFrames = 5;
+
+    static bool climbing(Entity crusher, float y, long frame)
+    {
+        var move = crusherMoves.GetValue(crusher, _ => new((y, false, frame)));
+        var (lastY, up, movedAt) = move.Value;
+        if (y != lastY)
+            move.Value = (y, up = y > lastY, movedAt = frame);
+        return up && frame - movedAt <= stillFrames;
+    }
 
     static Vector2 centre(Entity e) => e.get<Collider>() is { enabled: true } c ? c.bounds.center : flat(e);
 

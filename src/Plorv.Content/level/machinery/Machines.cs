@@ -68,6 +68,24 @@ public static class Machines
     public static Machine mushroom(float x, float size = 1) =>
         place($"mushroom at {x}", () => PropTemplates.mushroom(floorAt(x), size));
 
+    /// <summary>A nest with its base on the floor at x: it rests <paramref name="rest"/> seconds, then opens and lobs
+    /// <paramref name="blobs"/> baby blobs at the hero; shot down, it grows back.</summary>
+    public static Machine nest(float x, float rest = 5, int blobs = 5) =>
+        place(
+            $"nest at {x}",
+            () =>
+            {
+                var nest = NestTemplate.nest.build();
+                nest.localPosition = floorAt(x);
+                if (nest.get<Plorv.Game.SpawnerBlob>() is { } spawner)
+                {
+                    spawner.spawnBlobsEveryNth = rest;
+                    spawner.spawnAmount = blobs;
+                }
+                return nest;
+            }
+        );
+
     /// <summary>Two guard robots hovering at a height, <paramref name="distance"/> apart about x, holding a laser that
     /// hurts on touch.</summary>
     public static Machine robots(float x, float y, float distance) =>

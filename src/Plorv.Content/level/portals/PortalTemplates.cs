@@ -14,6 +14,9 @@ public static class PortalTemplates
         roof,
         leftWall,
         rightWall,
+
+        /// <summary>The hive's rear, hanging from the roof: the butt portal.</summary>
+        bossRear,
     }
 
     /// <summary>How far the mouth's trigger reaches behind the mouth: enemies wait in a line back there until they come
@@ -27,6 +30,8 @@ public static class PortalTemplates
     /// <summary>A portal at a place of the arena; <paramref name="name"/> is what wave files call it.</summary>
     public static Entity make(string name, Place place, Vector3 position)
     {
+        if (place == Place.bossRear)
+            return bossRear(name, position);
         var spawner = new PortalSpawner();
         var root = new Entity(name, spawner)
         {
@@ -107,6 +112,14 @@ public static class PortalTemplates
         spawner.optionalSpawnPosLeft = root.addChild("spawnLeft", new Vector3(-260, crawlerOut, 0));
         spawner.optionalSpawnPosRight = root.addChild("spawnRight", new Vector3(260, crawlerOut, 0));
         return root;
+    }
+
+    static Entity bossRear(string name, Vector3 position)
+    {
+        var rear = ButtPortalTemplate.portal.build();
+        rear.name = name;
+        rear.localPosition = position;
+        return rear;
     }
 
     static float turnOf(Place place) =>

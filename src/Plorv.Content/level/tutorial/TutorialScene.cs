@@ -52,6 +52,7 @@ public static partial class TutorialScene
         World.current.pools.registerTemplate(mugTemplate);
         var layers = addScenery(scene);
         addSolids(scene);
+        EnemyScenery.addTo(scene, 0, roofBottom, wallInside);
         var (_, follow, rumble) = addCamera(scene, layers);
         var chattingTrigger = addStage(scene);
         var gate = addGate(scene);

@@ -51,12 +51,4 @@ public sealed partial class MainMenuBehaviour
                 button.setToLocked();
         }
     }
-
-    /// <summary>The difficulty switch's sound and a shake of the menu.</summary>
-    public void playDifficultySwitch()
-    {
-        play(purchaseUnlockSFX);
-        if (uiShaker is not null)
-            Tweens.shake(uiShaker, new Vector3(60, 60, 0), 0.25f).onRealTime();
-    }
 }

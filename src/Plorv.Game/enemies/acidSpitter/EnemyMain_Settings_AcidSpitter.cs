@@ -160,6 +160,15 @@ public partial class EnemyMain_Settings_AcidSpitter : EnemyMain_Settings_Base
         s.scale = s.scale with { X = acidMoveScript.acidSpitterMoveDirection.X < 0 ? -size : size };
     }
 
+    /// <summary>The hero's x within the gun's aim range: from the sprite's x on the left, from the spitter's own x on
+    /// the right.</summary>
+    public override bool zovadIsInRange()
+    {
+        var range = spawnScript?.aimRange ?? 0;
+        var heroX = SettingsManager.Instance?.zovadTrans?.position.X ?? 0;
+        return heroX > spritePosition.X - range && heroX < entity.position.X + range;
+    }
+
     public override void bounceOffWall(Collider coll)
     {
         if (coll.entity.name == "wallAcidCollider" || acidMoveScript is null)

@@ -110,7 +110,9 @@ public partial class Enemy_BouncingBlob_Base
 
     void aimAtRoof(Enemy_BouncingBlob_Base child, Vector3 roofPoint, int i, int n)
     {
-        var aim = new Vector3(roofPoint.X + splitDistance * (i - n / 2f), roofPoint.Y + 500, roofPoint.Z);
+        // Whole halves keep an odd number of children centred: of three, one aims straight up, one a split distance
+        // to either side.
+        var aim = new Vector3(roofPoint.X + splitDistance * (i - n / 2), roofPoint.Y + 500, roofPoint.Z);
         child.xDir = Mathx.normalized(aim - entity.position).X;
         child.isAimingForRoofPos = true;
         child.aimRoofPos = aim;

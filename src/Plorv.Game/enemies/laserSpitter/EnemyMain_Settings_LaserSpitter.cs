@@ -228,6 +228,30 @@ public partial class EnemyMain_Settings_LaserSpitter : EnemyMain_Settings_Base
         }
     }
 
+    /// <summary>The upper body's aim, unless it is already aiming or shooting; no state of this kind aims.</summary>
+    public override void playAimAnim()
+    {
+        if (animator is { } a && !a.isPlayingClip("UpperBody_Shoot") && !a.isPlayingClip("UpperBody_Aim_Idle"))
+            SpriteHelper.playClip(a, "UpperBody_Aim_Idle");
+    }
+
+    /// <summary>The wind-up, shooting for a moment; the beam state winds up by itself.</summary>
+    public override void playShootAnim()
+    {
+        if (animator is not null)
+            SpriteHelper.playClip(animator, "Attack_Anticipate");
+        startRoutine(playShootAnimFor(shootFlagSeconds));
+    }
+
+    const float shootFlagSeconds = 0.15f;
+
+    /// <summary>Faces the hero: right while left of him, else left.</summary>
+    public override void lookAtZovad()
+    {
+        if (sprite is { } s && zovadObj is { } hero)
+            s.scale = new Vector3(spritePosition.X < hero.position.X ? 1 : -1, 1, 1);
+    }
+
     public IEnumerator playShootAnimFor(float waitingTime)
     {
         isShooting = true;

@@ -7,10 +7,11 @@ public partial class Enemy_Boss_01
     const int coinScatterMax = 3;
 
     /// <summary>A hero's shot on the contact relay: the boss loses its damage and grows angrier, flinches, or dies.
-    /// What carries no projectile (a protective bubble) changes nothing, and a dead boss takes no more.</summary>
+    /// A protective bubble (whose damage is for blobs) and what carries no projectile change nothing, and a dead boss
+    /// takes no more.</summary>
     public override void bounceOffBullet(Collider coll)
     {
-        if (isDead || damageOf(coll) is not { } damage)
+        if (isDead || coll.tag == "protectiveBubble" || damageOf(coll) is not { } damage)
             return;
         currentEnergyLevel -= damage;
         updateAnger(currentEnergyLevel);

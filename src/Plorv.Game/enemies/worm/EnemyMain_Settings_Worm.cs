@@ -137,9 +137,10 @@ public sealed class EnemyMain_Settings_Worm : EnemyMain_Settings_Crawler
         }
     }
 
+    /// <summary>The rail beam burns it while it stays on; a protective bubble's touch (its damage is for blobs) does not.</summary>
     public override void bounceOffBullet(Collider coll)
     {
-        if (isDead || isInvincible || isInsidePortal)
+        if (isDead || isInvincible || isInsidePortal || coll.tag == "protectiveBubble")
             return;
         zovadCtrlScript = LevelManager.getZovadCtrlScriptFromBulletCollider(coll);
         if (zovadCtrlScript is { currentWeaponType: ZovadController.weaponTypes.railGun } && railGunCanHit)

@@ -125,6 +125,7 @@ public sealed class LevelButtonBehavoiur : Component
         levelFrameActive?.setActive(true);
         showStars(chosen: true);
         menu.currentLevelToLoad = levelToLoad;
+        menu.showLevelInfoButton();
         menu.updateLevelInfoTab(level);
         gm.currentLevelNumber = level;
         menu.showPerformanceMenu();

@@ -31,9 +31,7 @@ public sealed partial class MainMenuBehaviour
             return;
         gm.hasBeenPlayedBefore = true;
         gm.saveSettings(gm.currentActivatedSaveSlot);
-        play(purchaseUnlockSFX);
-        if (uiShaker is not null)
-            Tweens.shake(uiShaker, new Vector3(60, 60, 0), 0.25f).onRealTime();
+        playDifficultySwitch();
         gm.updateDifficulty(difficultySelectedIndex);
         gm.currentDifficultyIndex = difficultySelectedIndex;
         updateAllMapButtons(true);
@@ -41,6 +39,26 @@ public sealed partial class MainMenuBehaviour
         updateMainMenu();
         if (difficultySelectedIndex < allDifficultyUIContainer.Count)
             navigation?.setSelectorTo(allDifficultyUIContainer[difficultySelectedIndex], 0);
+    }
+
+    /// <summary>The switch and its flash over the chosen difficulty, each shown for one play of its clip, and a shake
+    /// of the menu.</summary>
+    public void playDifficultySwitch()
+    {
+        play(purchaseUnlockSFX);
+        var chosen =
+            difficultySelectedIndex < difficultyToggles.Length ? difficultyToggles[difficultySelectedIndex] : null;
+        foreach (var effect in new[] { difficultySwitchEffect, difficultySwitchEffectFlash })
+        {
+            if (effect is null)
+                continue;
+            if (chosen is not null)
+                effect.entity.localPosition = chosen.entity.localPosition with { Z = effect.entity.localPosition.Z };
+            effect.entity.setActive(true);
+            effect.playDefault(() => effect.entity.setActive(false));
+        }
+        if (uiShaker is not null)
+            Tweens.shake(uiShaker, new Vector3(60, 60, 0), 0.25f).onRealTime();
     }
 
     /// <summary>The map lock rule: the tutorial map and map 1 always open, the others by their unlock and override.</summary>
@@ -88,6 +106,7 @@ public sealed partial class MainMenuBehaviour
         if (gm.allMapUnlocks[0].IsSelected)
             return;
         levelInfoTutorialText?.setActive(false);
+        levelInfoButton?.entity.setActive(false);
         var found = false;
         for (var n = 1; n <= allLevelButtonScripts.Count; n++)
         {
@@ -117,6 +136,7 @@ public sealed partial class MainMenuBehaviour
         {
             moveInPlayButton();
             levelInfoTutorialText?.setActive(true);
+            levelInfoButton?.entity.setActive(false);
             currentLevelToLoad = "level_00";
             foreach (var button in allLevelButtonScripts)
                 button.entity.setActive(false);
@@ -144,19 +164,6 @@ public sealed partial class MainMenuBehaviour
         moveMenu(missionMapMenuObj, new Vector3(0, 90, 180), menuMoveInOutTime, Ease.outBack);
         if (missionLevelsMenuObj is not null)
             Tweens.scaleTo(missionLevelsMenuObj, Vector3.Zero, overlayScaleMenuTime).eased(Ease.inBack).onRealTime();
-    }
-
-    public void updateLevelInfoTab(int level)
-    {
-        if (GameManager.Instance is not { } gm)
-            return;
-        if (levelInfoHighscoreText is not null)
-            levelInfoHighscoreText.text = gm.getCurrentLevelHighscore(level)
-                .ToString("N0", CultureInfo.InvariantCulture);
-        if (levelInfoLevelNumberText is not null)
-            levelInfoLevelNumberText.text = level.ToString("00", CultureInfo.InvariantCulture);
-        if (levelInfoTimeLimitText is not null)
-            levelInfoTimeLimitText.text = getFormatedTimer(gm.getTimeLimit(level));
     }
 
     /// <summary>Minutes and seconds, two digits each; the minutes wrap at an hour.</summary>

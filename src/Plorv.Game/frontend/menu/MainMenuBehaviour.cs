@@ -111,6 +111,8 @@ public sealed partial class MainMenuBehaviour : Component
     public Button? easyBtn,
         mediumBtn,
         hardBtn;
+    public SpriteAnimator? difficultySwitchEffect,
+        difficultySwitchEffectFlash;
     public Entity? uiShaker;
 
     // Controller navigation.

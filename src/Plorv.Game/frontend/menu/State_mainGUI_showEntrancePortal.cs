@@ -16,11 +16,13 @@ public sealed class State_mainGUI_showEntrancePortal : MainMenuState
         bind(menu.loadSaveButton, showLoadSaveMenu);
         bind(menu.soundSFXOnOffButton, toggleSoundSFXOnOff);
         bind(menu.musicOnOffButton, toggleMusicOnOff);
+        bind(menu.googlePlayOnOffButton, menu.swapGooglPlayButtonState);
         menu.portalTopObj?.parent?.setActive(true);
         menu.titleObj?.setActive(true);
         menu.moveOutPlayButton();
         menu.moveOutBackButton();
         closeMainPortal();
+        menu.setGooglePlayButtonState();
         navigationPause = startRoutine(activateUIControllerAfter());
     }
 
@@ -32,6 +34,7 @@ public sealed class State_mainGUI_showEntrancePortal : MainMenuState
         unbind(baseScript.loadSaveButton, showLoadSaveMenu);
         unbind(baseScript.soundSFXOnOffButton, toggleSoundSFXOnOff);
         unbind(baseScript.musicOnOffButton, toggleMusicOnOff);
+        unbind(baseScript.googlePlayOnOffButton, baseScript.swapGooglPlayButtonState);
         stopRoutine(navigationPause);
         // The navigation comes back however the title was left.
         if (nav is { } n)

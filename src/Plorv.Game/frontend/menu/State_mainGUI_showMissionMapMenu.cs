@@ -4,6 +4,11 @@ namespace Plorv.Game;
 /// play, which leaves for the loading screen.</summary>
 public sealed class State_mainGUI_showMissionMapMenu : MainMenuState
 {
+    /// <summary>The element selected before the level information opened, selected again when it closes.</summary>
+    public UIControllerSelector? selBeforeInfoPressed;
+
+    bool infoShown;
+
     protected internal override void onActivate()
     {
         var menu = baseScript;
@@ -15,7 +20,10 @@ public sealed class State_mainGUI_showMissionMapMenu : MainMenuState
         bind(menu.backButton, backButtonPressed);
         bind(menu.homeButton, homeButtonPressed);
         bind(menu.playButton, playButtonPressed);
+        bind(menu.levelInfoButton, levelInfoBtnPressed);
+        bind(menu.levelInfoMenuCloseButton, levelInfoCloseBtnPressed);
         menu.mainMenuObj?.setActive(false);
+        menu.levelInfoButton?.entity.setActive(false);
         menu.missionMapMenuObj?.setActive(true);
         menu.difficultyGroupButton?.setActive(true);
         menu.missionLevelsMenuObj?.setActive(false);
@@ -40,6 +48,11 @@ public sealed class State_mainGUI_showMissionMapMenu : MainMenuState
         unbind(menu.backButton, backButtonPressed);
         unbind(menu.homeButton, homeButtonPressed);
         unbind(menu.playButton, playButtonPressed);
+        unbind(menu.levelInfoButton, levelInfoBtnPressed);
+        unbind(menu.levelInfoMenuCloseButton, levelInfoCloseBtnPressed);
+        menu.levelInfoButton?.entity.setActive(false);
+        if (infoShown)
+            disableLevelInfoMenu();
         menu.missionMapMenuObj?.setActive(false);
         menu.missionLevelsMenuObj?.setActive(false);
         menu.deletePerformanceMenu();
@@ -52,8 +65,63 @@ public sealed class State_mainGUI_showMissionMapMenu : MainMenuState
 
     protected override void onFrame()
     {
-        if (releasedUncovered(Key.escape))
+        // Over the level information Escape closes the panel (its close button is the back element), not the map.
+        if (releasedUncovered(Key.escape) && !infoShown)
             backButtonPressed();
+    }
+
+    public void levelInfoBtnPressed()
+    {
+        baseScript.play(baseScript.selectButtonSFX);
+        showLevelInfoMenu();
+    }
+
+    /// <summary>The panel over the map; while it shows the keys and pads reach only its close button.</summary>
+    void showLevelInfoMenu()
+    {
+        var menu = baseScript;
+        if (menu.levelInfoMenuObj is not { } panel)
+            return;
+        infoShown = true;
+        if (nav is { } n && menu.levelInfoMenuCloseButton?.get<UIControllerSelector>() is { } close)
+        {
+            selBeforeInfoPressed = n.currentSelScript;
+            n.setUIContainer([close]);
+            n.currentExitScript = close;
+            n.activate();
+        }
+        (menu.levelInfoVeil ?? menu.vignetteHalfTransparent)?.setActive(true);
+        TweenHelpers.unhideAndScale(panel, Vector3.Zero, Vector3.One, menu.overlayScaleMenuTime, Ease.outBack);
+    }
+
+    public void levelInfoCloseBtnPressed()
+    {
+        var menu = baseScript;
+        menu.play(menu.backButtonSFX);
+        if (menu.levelInfoMenuObj is not { } panel)
+            return;
+        Tweens
+            .scaleTo(panel, Vector3.Zero, menu.overlayScaleMenuTime)
+            .eased(Ease.inBack)
+            .onRealTime()
+            .then(disableLevelInfoMenu);
+    }
+
+    void disableLevelInfoMenu()
+    {
+        if (!infoShown)
+            return;
+        infoShown = false;
+        var menu = baseScript;
+        if (nav is { } n)
+        {
+            n.currentUIContainer = menu.allMissionMapUIContainer;
+            n.currentExitScript = menu.backButtonSel;
+            n.setSelectorTo(selBeforeInfoPressed ?? menu.playButtonSel, 0);
+            n.activate();
+        }
+        (menu.levelInfoVeil ?? menu.vignetteHalfTransparent)?.setActive(false);
+        menu.levelInfoMenuObj?.setActive(false);
     }
 
     /// <summary>A move from a level button to a floor button closes the list; the floor selected stays the target.</summary>

@@ -11,7 +11,7 @@ public sealed class state_mainGUI_showCustomCtrlScreen : MainMenuState
         {
             n.currentUIContainer = menu.allCustomCtrlUIContainer;
             n.currentExitScript = save;
-            n.setSelectorTo(menu.allCustomCtrlUIContainer.FirstOrDefault() ?? save, 0);
+            n.setSelectorTo(save, 0);
             n.activate();
         }
         bind(menu.customCtrlBackBtn, resetKeys);

@@ -13,6 +13,11 @@ public sealed partial class State_GUI_showingWinEndScreen
         popupAway = new(2550, -15, 0);
     const float popupScale = 0.755f;
 
+    /// <summary>Where the result stands beside the popup, and its size there: its header spans the tablet's whole
+    /// width, so it shrinks as it moves aside to stay within the tablet's frame.</summary>
+    static readonly Vector3 resultAside = new(-190, -25, 0);
+    const float resultAsideScale = 0.72f;
+
     static bool signedIn => _GameCenterManager.Instance?.isPlayerAuthenticated() ?? false;
 
     /// <summary>The level's total goes to its board; the popup's load, asked later, finds it there.</summary>
@@ -39,7 +44,8 @@ public sealed partial class State_GUI_showingWinEndScreen
         {
             result.localPosition = Vector3.Zero;
             swipe();
-            ui.moveMenu(result, new Vector3(-270, -25, 0), 0.3f, Ease.outBack);
+            ui.moveMenu(result, resultAside, 0.3f, Ease.outBack);
+            ui.scaleMenu(result, new Vector3(resultAsideScale), 0.3f, Ease.outBack);
         }
         if (newLeaderboard is null)
             createLeaderboard();

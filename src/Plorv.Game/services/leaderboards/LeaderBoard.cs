@@ -30,6 +30,13 @@ public class LeaderBoard : Component
 
     public Entity? scrollContent => scrollbar?.content;
 
+    /// <summary>Plays an interface sound of the boards, when it is set.</summary>
+    public static void playUI(Template? sound)
+    {
+        if (sound is not null)
+            SoundManager.Instance?.playSoundUI(sound, false, 0, Vector3.Zero);
+    }
+
     /// <summary>Scrolls by keys and the right stick, in real time so that the list moves while the game is paused.</summary>
     protected override void onFrame()
     {

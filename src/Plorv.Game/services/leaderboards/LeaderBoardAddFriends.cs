@@ -25,6 +25,10 @@ public sealed partial class LeaderBoardAddFriends : LeaderBoard
     public static readonly GameEvent friendsListUpdated = new();
 
     public List<UIControllerSelector> oldSelUIContainer = [];
+
+    /// <summary>Played as the editor comes in and as it goes.</summary>
+    public Template? openSFX,
+        closeSFX;
     public bool isLoading;
 
     /// <summary>What Escape, B and the selection were before the editor opened: closing gives them back.</summary>
@@ -51,6 +55,7 @@ public sealed partial class LeaderBoardAddFriends : LeaderBoard
         if (textInput is not null)
             textInput.onSubmit += searchSubmitted;
         TweenHelpers.unhideAndScale(entity, Vector3.Zero, Vector3.One, 0.2f, Ease.outBack);
+        playUI(openSFX);
         vignetteObj?.setActive(true);
         if (nav is { } n)
         {
@@ -106,6 +111,7 @@ public sealed partial class LeaderBoardAddFriends : LeaderBoard
             return;
         closing = true;
         friendsListUpdated.raise();
+        playUI(closeSFX);
         var panel = menuObj ?? entity;
         TweenHelpers.unhideAndScale(panel, Vector3.One, Vector3.Zero, 0.2f, Ease.inBack, hideMenu);
     }

@@ -45,6 +45,10 @@ public partial class LeaderBoardScores : LeaderBoard
     public bool hasLoadedSocial,
         hasLoadedGlobal;
 
+    /// <summary>Played as the popup comes in and as it goes.</summary>
+    public Template? openSFX,
+        closeSFX;
+
     /// <summary>How far in front of the popup its message box stands, nearer than the popup's contents.</summary>
     const float messageDepth = -300f;
 
@@ -173,6 +177,7 @@ public partial class LeaderBoardScores : LeaderBoard
         if (performanceScript is { } performance && nav is { } n)
             n.currentSelB = performance.oldBSel;
         BigLeaderboardClosed.raise();
+        playUI(closeSFX);
         TweenHelpers.moveMenu(entity, new Vector3(0, 2000, entity.localPosition.Z), 0.2f, Ease.inBack, hideMenu);
     }
 

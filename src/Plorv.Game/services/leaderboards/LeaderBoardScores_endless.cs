@@ -46,6 +46,7 @@ public sealed class LeaderBoardScores_endless : LeaderBoardScores
         }
         showWorldLeaderboard();
         vignetteObj?.setActive(true);
+        playUI(openSFX);
         TweenHelpers.moveMenu(entity, new Vector3(0, 0, depth - 100), 0.2f, Ease.outBack);
     }
 

@@ -20,6 +20,10 @@ public sealed class LeaderBoard_rankItem : Component
     /// <summary>Medals of ranks 1, 2 and 3, shown on the row of that rank.</summary>
     public Entity[] rankBadges = [];
 
+    /// <summary>Played when the row's player becomes a friend, and when he stops being one.</summary>
+    public Template? friendAddedSFX,
+        friendRemovedSFX;
+
     public string userName => userNameText?.text ?? "";
 
     static GameManager? gm => GameManager.Instance;
@@ -122,6 +126,7 @@ public sealed class LeaderBoard_rankItem : Component
     {
         showFriendship(true);
         gm?.addFriend(userName);
+        LeaderBoard.playUI(friendAddedSFX);
         if (addButton?.get<UIControllerSelector>() is { } selector && UIControllerManager.Instance is { } nav)
             nav.currentUIContainer.Add(selector);
     }
@@ -130,6 +135,7 @@ public sealed class LeaderBoard_rankItem : Component
     {
         showFriendship(false);
         gm?.removeFriend(userName);
+        LeaderBoard.playUI(friendRemovedSFX);
     }
 
     void removeBtnPressed()
@@ -137,5 +143,6 @@ public sealed class LeaderBoard_rankItem : Component
         leaderBoard?.removeRankItem(this);
         showFriendship(false);
         gm?.removeFriend(userName);
+        LeaderBoard.playUI(friendRemovedSFX);
     }
 }

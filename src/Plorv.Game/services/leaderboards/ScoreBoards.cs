@@ -99,7 +99,11 @@ public sealed class ScoreBoards : IWorldSystem
         answers.Enqueue(() =>
             playersFound.raise(
                 service.isSignedIn
-                    ? new PlayerSearchAnswer(request, [.. RivalNames.all.Where(n => matches(n, query))], null)
+                    ? new PlayerSearchAnswer(
+                        request,
+                        [.. RivalNames.all.Where(n => matches(n, query)).Distinct()],
+                        null
+                    )
                     : new PlayerSearchAnswer(request, null, signedOutError)
             )
         );

@@ -69,7 +69,8 @@ public sealed partial class PerformanceMenu : Component
             LeaderboardLoadingIsDone = null;
         });
 
-    /// <summary>Where the leaderboard popup waits, out of view, until a button brings it in.</summary>
+    /// <summary>Where the leaderboard popup waits until a button brings it in: far enough right that no edge of the
+    /// wide board shows at the side of the screen.</summary>
     static readonly Vector3 boardAway = new(3000, 0, 0);
 
     static GameManager? gm => GameManager.Instance;
@@ -235,6 +236,7 @@ public sealed partial class PerformanceMenu : Component
         // The backdrop lies just behind the board, in front of everything else: depth alone orders the interface.
         board.vignetteObj?.setActive(true);
         board.entity.setActive(true);
+        LeaderBoard.playUI(board.openSFX);
         TweenHelpers.moveMenu(board.entity, new Vector3(0, 0, entity.localPosition.Z - 100), 0.2f, Ease.inOutQuart);
     }
 

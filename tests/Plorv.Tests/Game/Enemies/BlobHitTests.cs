@@ -102,4 +102,23 @@ public class BlobHitTests
         Assert.Contains("enemy_iceChunks", effects);
         Assert.DoesNotContain("gore_Enemy_BouncingBlob", effects);
     }
+
+    [Fact]
+    public void a_diagonal_blob_splits_into_three_that_fly_to_the_roof_straight_up_and_one_split_distance_either_side()
+    {
+        using var arena = new BlobArena();
+        var hero = arena.hero();
+        var blob = arena.launch("Enemy_BouncingBlob_multiSplit_diagonalChilds", 2, new Vector3(100, 500, 34));
+        arena.world.step();
+        var x = blob.entity.position.X;
+
+        BlobArena.hit(blob, arena.shot(1000, hero));
+
+        var aims = arena.liveBlobs.Select(c => c.aimRoofPos.X - x).Order().ToList();
+        Assert.All(arena.liveBlobs, c => Assert.True(c.isAimingForRoofPos));
+        Assert.Equal(3, aims.Count);
+        Assert.Equal(-blob.splitDistance, aims[0], 1);
+        Assert.Equal(0, aims[1], 1);
+        Assert.Equal(blob.splitDistance, aims[2], 1);
+    }
 }

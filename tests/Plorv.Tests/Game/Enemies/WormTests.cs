@@ -119,5 +119,19 @@ public class WormTests
         Assert.Equal(full, worm.currentEnergyLevel);
         worm.bounceOffBullet(arena.shot(5, railer));
         Assert.Equal(full - 5, worm.currentEnergyLevel);
+
+        // The rail-gun hero's protective bubble carries a damage, for blobs; the worm takes none of it.
+        var bubble = arena.world.add(
+            new Entity(
+                "bubble",
+                new BulletBehaviour { damagePower = 5 },
+                new ProtectiveBubbleBehaviour { inputZovadCtrlScript = railer }
+            )
+            {
+                tag = "protectiveBubble",
+            }
+        );
+        worm.bounceOffBullet(bubble.add(new SphereCollider { radius = 50, isTrigger = true }));
+        Assert.Equal(full - 5, worm.currentEnergyLevel);
     }
 }

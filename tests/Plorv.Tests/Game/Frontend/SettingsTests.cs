@@ -148,4 +148,33 @@ public class SettingsTests
         Assert.False(m.menu.musicOffIconObj.activeSelf);
         Assert.True(m.menu.currentBGMusic is { isValid: true });
     }
+
+    [Fact]
+    public void the_titles_game_service_switch_signs_out_and_in_and_shows_which()
+    {
+        // From the splash, which holds the sign-in manager.
+        using var run = new FrontendRun(launchedBefore: true);
+        Assert.True(run.reach("mainUI", 8f));
+        run.seconds(1.2f);
+        var menu = MainMenuBehaviour.Instance!;
+        var service = _GameCenterManager.Instance!;
+        var (on, off) = (menu.googlePlayOnIconObj!, menu.googlePlayOffIconObj!);
+        Assert.Contains(menu.googlePlayOnOffButton!.entity.get<UIControllerSelector>(), menu.allPortalUIContainer);
+
+        for (var press = 0; press < 2; press++)
+        {
+            var before = service.isPlayerAuthenticated();
+            Assert.Equal((before, !before), (on.activeSelf, off.activeSelf));
+            menu.googlePlayOnOffButton.raiseRelease();
+            run.seconds(0.5f);
+            Assert.Equal(!before, service.isPlayerAuthenticated());
+            // The title shown again reads the real state.
+            menu.fsmScript!.changeState<State_mainGUI_showEntrancePortal>();
+            run.world.step();
+        }
+        Assert.Equal(
+            (service.isPlayerAuthenticated(), !service.isPlayerAuthenticated()),
+            (on.activeSelf, off.activeSelf)
+        );
+    }
 }

@@ -64,6 +64,23 @@ public class ShopTests
     }
 
     [Fact]
+    public void the_purchase_of_the_top_level_hides_the_purchase_and_selects_the_pages_tab()
+    {
+        using var m = hubOnWeapons(100000);
+        var gun = m.menu.allWeaponSlides[0];
+        m.gm.allWeaponUnlocks[0].currentLevel = 2;
+        gun.updateInformation(0);
+
+        m.nav.setSelectorTo(gun.purchaseIconSel, 0);
+        m.key(Key.enter);
+        m.key(Key.enter);
+
+        Assert.Equal(3, m.gm.allWeaponUnlocks[0].currentLevel);
+        Assert.False(gun.purchaseStateObj!.activeInHierarchy);
+        Assert.Same(m.menu.weaponBtn!.entity.get<UIControllerSelector>(), m.nav.currentSelScript);
+    }
+
+    [Fact]
     public void one_coin_short_opens_the_out_of_coins_box_and_buys_nothing()
     {
         using var m = hubOnWeapons(2999);

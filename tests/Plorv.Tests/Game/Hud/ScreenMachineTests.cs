@@ -107,6 +107,9 @@ public class ScreenMachineTests
         var coins = run.gm.totalCoinsCollected;
         run.ui.fsmManager!.changeState<State_GUI_showingCheering>();
         Assert.Equal(0.3f, run.world.clock.timeScale);
+        // The display clears, the tanks' panel with its tanks.
+        Assert.False(run.ui.allHealthTankScripts[0].entity.activeInHierarchy);
+        Assert.False(run.ui.levelTimerMoverObj!.activeInHierarchy);
         Assert.True(run.runUntil<State_GUI_showingWinEndScreen>(2));
         Assert.Equal(0, run.world.clock.timeScale);
 
@@ -187,8 +190,10 @@ public class ScreenMachineTests
         run.pad(PadButton.menu);
         Assert.IsType<State_GUI_showingPausedScreen>(run.screen);
         var nav = UIControllerManager.Instance!;
-        Assert.Same(run.ui.homeSelector, nav.currentSelScript);
+        Assert.Same(run.ui.backSelector, nav.currentSelScript);
         run.world.runSeconds(0.5f);
+        run.pad(PadButton.dpadLeft);
+        Assert.Same(run.ui.homeSelector, nav.currentSelScript);
         run.pad(PadButton.dpadRight);
         Assert.Same(run.ui.backSelector, nav.currentSelScript);
 

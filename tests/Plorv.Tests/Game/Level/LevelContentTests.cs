@@ -69,6 +69,15 @@ public class LevelContentTests
     /// <summary>The hard warning is the endless portals' own: a campaign portal warns with its normal pair.</summary>
     static void portalParts(PortalSpawner portal)
     {
+        Assert.NotNull(portal.openPortalTrigger?.get<Collider>());
+        // The hive's rear has no door, light or marker of its own: it squeezes, and streams from its gun.
+        if (portal is BossButtPortalSpawner rear)
+        {
+            Assert.NotNull(rear.anim);
+            Assert.NotNull(rear.bulletScript);
+            Assert.NotNull(rear.extraSpawnEffectAnim);
+            return;
+        }
         Entity?[] parts =
         [
             portal.portalDoorOpen,
@@ -80,7 +89,6 @@ public class LevelContentTests
             portal.optionalSpawnPosRight,
         ];
         Assert.All(parts, p => Assert.NotNull(p));
-        Assert.NotNull(portal.openPortalTrigger?.get<Collider>());
     }
 
     static void displayParts(World world, UIManager ui)

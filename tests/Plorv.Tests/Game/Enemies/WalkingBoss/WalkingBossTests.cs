@@ -50,7 +50,10 @@ public class WalkingBossTests
         using var arena = new BlobArena();
         var boss = release(arena);
         var energy = boss.currentEnergyLevel;
-        var bubble = arena.world.add(new Entity("bubble") { tag = "protectiveBubble" });
+        // The shipped bubble carries a projectile's damage, for the blobs it meets.
+        var bubble = arena.world.add(
+            new Entity("bubble", new BulletBehaviour { damagePower = 5 }) { tag = "protectiveBubble" }
+        );
 
         boss.bounceOffBullet(bubble.add(new SphereCollider { radius = 50, isTrigger = true }));
 

@@ -109,7 +109,7 @@ public sealed class LeaderboardNavigationTests
     public static TheoryData<string, string, string?> searches =>
         new()
         {
-            { "found", "an", null },
+            { "found, a shared name listed once", "an", null },
             { "no such player", "zzqx", LeaderBoardAddFriends.notFoundHeadline },
             { "signed out", "an", LeaderBoardAddFriends.offlineHeadline },
         };
@@ -136,7 +136,7 @@ public sealed class LeaderboardNavigationTests
         var box = editor.entity.getInChildren<MessageMenu>();
         Assert.Equal(headline, box?.headlineText?.text);
         var expected = headline is null
-            ? RivalNames.all.Where(n => n.Contains(text, StringComparison.OrdinalIgnoreCase)).ToList()
+            ? RivalNames.all.Where(n => n.Contains(text, StringComparison.OrdinalIgnoreCase)).Distinct().ToList()
             : [];
         Assert.Equal(expected, names);
         Assert.Null(run.world.find("SearchLoading"));

@@ -1,0 +1,151 @@
+using Plorv.Content.Music;
+using Plorv.Game;
+using static Plorv.Content.LevelScenes;
+
+namespace Plorv.Content;
+
+/// <summary>The overgrown caves: facehuggers among glowing mushrooms, acid falling from the roof pipes, brittle
+/// platforms under blobs that shoot blobs, nests in the corners, marines on crates, and the elite boss. Each level's
+/// waves are in waves/level_NN.xml.</summary>
+public static class FloorThree
+{
+    const string art = "level/arena/Caves.svg";
+
+    /// <summary>No scientist down here; extra waves only fill an empty cave, so a cleared last wave ends the level.</summary>
+    static void caveRules(LevelManager l)
+    {
+        l.scientistIncomingAtStart = 0;
+        l.marinesIncomingAtStart = 0;
+        l.powerupWeaponProbability = 25;
+        l.callExtraWavesIfEnemiesBelow = 0;
+    }
+
+    /// <summary>Crates fall every so often; the first wait outlasts the start screens.</summary>
+    static void cratesFall(LevelManager l, float min, float max)
+    {
+        l.crateCanSpawn = true;
+        l.crateSpawnAfterMin = min;
+        l.crateSpawnAfterMax = max;
+    }
+
+    /// <summary>Facehuggers among the mushrooms: two roof holes and a high hole in each wall, from which they leap out.</summary>
+    public static readonly Layout level13 = new(
+        13,
+        art,
+        [
+            roofPortal("roofPortal_left", -700),
+            roofPortal("roofPortal_right", 300),
+            wallPortal("wallPortal_left", true, 820),
+            wallPortal("wallPortal_right", false, 820),
+        ],
+        caveRules,
+        [Machines.mushroom(1040, 1.4f)],
+        CavesMusic.loop
+    );
+
+    /// <summary>Two acid falls pour on their cycle and split the cave in three; facehuggers come from both walls.</summary>
+    public static readonly Layout level14 = new(
+        14,
+        art,
+        [
+            roofPortal("roofPortal_left", -800),
+            roofPortal("roofPortal_middle", 50),
+            roofPortal("roofPortal_right", 800),
+            wallPortal("wallPortal_left", true, 420),
+            wallPortal("wallPortal_right", false, 420),
+        ],
+        l =>
+        {
+            caveRules(l);
+            cratesFall(l, 16, 24);
+        },
+        [Machines.acidWall(-420), Machines.acidWall(430), Machines.mushroom(930, 1.4f)],
+        CavesMusic.loop
+    );
+
+    /// <summary>Brittle platforms hang under the roof holes, and the blobs that fire blobs at the top of their arc come
+    /// down on them.</summary>
+    public static readonly Layout level15 = new(
+        15,
+        art,
+        [
+            roofPortal("roofPortal_left", -900),
+            roofPortal("roofPortal_middle", 0),
+            roofPortal("roofPortal_right", 900),
+            wallPortal("wallPortal_left", true, 780),
+            wallPortal("wallPortal_right", false, 780),
+        ],
+        l =>
+        {
+            caveRules(l);
+            cratesFall(l, 14, 22);
+        },
+        [
+            Machines.breakablePlatform(-650, 430),
+            Machines.breakablePlatform(0, 600),
+            Machines.breakablePlatform(650, 430),
+        ],
+        CavesMusic.loop
+    );
+
+    /// <summary>A nest in the right corner breeds blobs; an acid fall in the middle keeps the hero from camping.</summary>
+    public static readonly Layout level16 = new(
+        16,
+        art,
+        [
+            roofPortal("roofPortal_left", -450),
+            roofPortal("roofPortal_right", 450),
+            wallPortal("wallPortal_left", true, 640),
+            wallPortal("wallPortal_right", false, 640),
+        ],
+        l =>
+        {
+            caveRules(l);
+            cratesFall(l, 16, 24);
+        },
+        [Machines.nest(1060, 9, 3), Machines.acidWall(180)],
+        CavesMusic.loop
+    );
+
+    /// <summary>The gun is locked and two marines run in with the hero; gatling crates keep him shooting.</summary>
+    public static readonly Layout level17 = new(
+        17,
+        art,
+        [
+            roofPortal("roofPortal_left", -600),
+            roofPortal("roofPortal_right", 600),
+            wallPortal("wallPortal_right", false, 420),
+        ],
+        l =>
+        {
+            caveRules(l);
+            l.currentLevelMode = LevelManager.levelModes.limitedAmmo;
+            l.marinesIncomingAtStart = 2;
+            cratesFall(l, 8, 11);
+        },
+        [Machines.mushroom(-1060, 1.4f)],
+        CavesMusic.loop
+    );
+
+    /// <summary>The elite boss comes down in the caves, between two nests and two acid falls.</summary>
+    public static readonly Layout level18 = new(
+        18,
+        art,
+        [
+            roofPortal("roofPortal_left", -600),
+            roofPortal("roofPortal_middle", 0),
+            roofPortal("roofPortal_right", 600),
+            wallPortal("wallPortal_left", true, 520),
+            wallPortal("wallPortal_right", false, 520),
+        ],
+        l =>
+        {
+            caveRules(l);
+            cratesFall(l, 18, 26);
+        },
+        [Machines.nest(1060, 10, 3), Machines.acidWall(-560), Machines.acidWall(560)],
+        CavesMusic.loop
+    );
+
+    public static readonly Layout[] levels = [level13, level14, level15, level16, level17, level18];
+}

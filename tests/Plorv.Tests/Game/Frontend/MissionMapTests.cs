@@ -1,0 +1,57 @@
+using Plorv.Game;
+
+namespace Plorv.Tests.Game.Frontend;
+
+public class MissionMapTests
+{
+    [Fact]
+    public void a_chosen_level_offers_its_information_which_escape_closes_over_the_map()
+    {
+        using var m = new MenuFixture();
+        m.gm.allLevelAchievements[1].Highscore = 12345;
+        m.menu.fsmScript!.changeState<State_mainGUI_showMissionMapMenu>();
+        m.seconds(0.5f);
+        var info = m.menu.levelInfoButton!;
+        Assert.False(info.entity.activeSelf);
+
+        m.key(Key.enter);
+        m.seconds(0.5f);
+        m.key(Key.enter);
+        m.seconds(0.5f);
+        Assert.Equal(1, m.gm.currentLevelNumber);
+        Assert.True(info.entity.activeInHierarchy);
+        if (Environment.GetEnvironmentVariable("PLORV_TEST_SHOTS") is { } shots)
+            SceneShot.savePng(m.world, Path.Combine(shots, "level-chosen.png"), 960, 540);
+
+        info.raiseRelease();
+        m.seconds(0.5f);
+        var panel = m.menu.levelInfoMenuObj!;
+        Assert.True(panel.activeInHierarchy);
+        if (Environment.GetEnvironmentVariable("PLORV_TEST_SHOTS") is { } dir)
+            SceneShot.savePng(m.world, Path.Combine(dir, "level-info.png"), 960, 540);
+        var targets = m.gm.getStarScoreTargets(1);
+        Assert.Equal(
+            ["01", "12,345", targets[0].ToString(), targets[1].ToString(), targets[2].ToString()],
+            new[]
+            {
+                m.menu.levelInfoLevelNumberText,
+                m.menu.levelInfoHighscoreText,
+                m.menu.levelInfoStar1Text,
+                m.menu.levelInfoStar2Text,
+                m.menu.levelInfoStar3Text,
+            }.Select(t => t!.text)
+        );
+        Assert.Equal(MainMenuBehaviour.getFormatedTimer(m.gm.getTimeLimit(1)), m.menu.levelInfoTimeLimitText!.text);
+        Assert.Same(m.menu.levelInfoMenuCloseButton!.entity.get<UIControllerSelector>(), m.nav.currentSelScript);
+
+        // Moves stay on the panel; Escape closes it and leaves the map as it was, with play selected again.
+        m.key(Key.leftArrow);
+        Assert.Same(m.menu.levelInfoMenuCloseButton.entity.get<UIControllerSelector>(), m.nav.currentSelScript);
+        m.key(Key.escape);
+        m.seconds(1f);
+        Assert.False(panel.activeSelf);
+        Assert.True(m.isIn<State_mainGUI_showMissionMapMenu>());
+        Assert.Same(m.menu.playButtonSel, m.nav.currentSelScript);
+        Assert.Equal(1, m.gm.currentLevelNumber);
+    }
+}
