@@ -5,8 +5,8 @@ using static Plorv.Content.LevelScenes;
 namespace Plorv.Content;
 
 /// <summary>The lava tanks' levels: the volcano, the fireballs that rise from the lava, burning skimmers with the
-/// scientist and his spiders, bomb blobs on crates alone, diagonal splitters for a combo, and the eruption that ends the
-/// floor. Each level's waves are in waves/level_NN.xml.</summary>
+/// scientist and his spiders, bomb blobs on crates alone and diagonal splitters for a combo. Each level's waves are in
+/// waves/level_NN.xml.</summary>
 public static class FloorFour
 {
     const string art = "level/arena/LavaTanks.svg";
@@ -62,7 +62,7 @@ public static class FloorFour
         art,
         [roofLeft, roofRight, wallLeft, wallRight, floorPortal("floorPortal_centre", 150)],
         withCrates(14, 22),
-        [tanks, Machines.lavaSpouts(-850, 400), Machines.lavaSpouts(850, 400)],
+        [tanks, Machines.lavaSpouts(850, 300)],
         LavaTanksMusic.lavaTanksLoop
     );
 
@@ -79,7 +79,7 @@ public static class FloorFour
                 l.scientistIncomingAtStart = 1;
             }
         ),
-        [tanks, ScientistTemplate.terminal(700), Machines.lavaSpouts(-200, 300)],
+        [tanks, ScientistTemplate.terminal(700)],
         LavaTanksMusic.lavaTanksLoop
     );
 
@@ -112,26 +112,9 @@ public static class FloorFour
             tankRules(l);
             l.currentLevelMode = LevelManager.levelModes.reachCombo;
         },
-        [tanks, Machines.lavaSpouts(0, 700)],
+        [tanks, Machines.lavaSpouts(-900, 250)],
         LavaTanksMusic.lavaTanksLoop
     );
 
-    /// <summary>The eruption: two volcanoes, fireballs at both walls, radial sprayers and the giant blob at once.</summary>
-    public static readonly Layout level24 = new(
-        24,
-        art,
-        [
-            roofLeft,
-            roofRight,
-            wallLeft,
-            wallRight,
-            floorPortal("floorPortal_left", -450),
-            floorPortal("floorPortal_right", 450),
-        ],
-        withCrates(10, 16),
-        [tanks, Machines.lavaSpouts(-1000, 250), Machines.lavaSpouts(1000, 250)],
-        LavaTanksMusic.lavaTanksLoop
-    );
-
-    public static readonly Layout[] levels = [level19];
+    public static readonly Layout[] levels = [level19, level20, level21, level22, level23];
 }

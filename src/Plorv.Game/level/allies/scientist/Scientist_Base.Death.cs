@@ -12,7 +12,10 @@ public partial class Scientist_Base
         hideOwnHelpArrow();
         mainAnimator?.entity.setActive(false);
         LevelManager.Instance?.zovadCtrlScript?.fsmManager.changeState<State_Zovad_isIdleWithGunDown>();
-        startRoutine(endAfterDeath());
+        // A spider eats him hanging from its tongue, which is gone by now: his own object may be switched off, and a
+        // routine of his would never run, so the director runs the end.
+        Component runner = entity.activeInHierarchy ? this : (LevelManager.Instance as Component) ?? this;
+        runner.startRoutine(endAfterDeath());
     }
 
     /// <summary>Hides the interface's arrow on his side of the view.</summary>

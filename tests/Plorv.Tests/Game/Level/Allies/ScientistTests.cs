@@ -125,8 +125,12 @@ public class ScientistTests
         Assert.Empty(run.log.warnings);
     }
 
-    [Fact]
-    public void an_eaten_scientist_loses_the_level_after_a_real_second_and_a_half_and_leaves_in_silence()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void an_eaten_scientist_loses_the_level_after_a_real_second_and_a_half_and_leaves_in_silence(
+        bool hangsFromAGoneTongue
+    )
     {
         using var run = AlliesRun.start(intro: false);
         var scientist = run.scientists()[0];
@@ -140,6 +144,12 @@ public class ScientistTests
         // What the spider does once it has reeled him in.
         run.world.clock.timeScale = 0.5f;
         run.level.deadScientist = scientist;
+        if (hangsFromAGoneTongue)
+        {
+            var tongueEnd = scientist.entity.scene!.add(new Entity("tongueEnd"));
+            scientist.entity.setParent(tongueEnd);
+            tongueEnd.setActive(false);
+        }
         scientist.destroyScientist();
         Assert.False(scientist.mainAnimator!.entity.activeSelf);
         Assert.False(run.ui.helpLeftObj!.activeSelf);
@@ -153,6 +163,9 @@ public class ScientistTests
         Assert.False(scientist.entity.activeSelf);
         Assert.False(playing(sfx, AllySounds.alarm));
         Assert.DoesNotContain(sfx.spawnedCopies, c => AllySounds.screams.Any(s => s.name == c.name));
+
+        if (hangsFromAGoneTongue)
+            return;
 
         // Taken from the pool again he is drawn where a scientist belongs, not at the depth he hung at.
         run.level.spawnRunningScientists();
