@@ -47,8 +47,8 @@ public static class EndlessMaps
             (6, Place.floor, new(800, 0, 0)),
         ],
         [
-            [("map_02_drop", 1), ("map_02_bouncers", 1)],
             [("map_02_drop", 1), ("map_02_crawlers", 1)],
+            [("map_02_drop", 1), ("map_02_bouncers", 1)],
             [("map_02_bouncers", 1), ("map_02_drop", 1)],
             [("map_02_bouncers", 1), ("map_02_crawlers", 1), ("map_02_drop", 1)],
             [("map_02_drop", 2), ("map_02_bouncers", 2), ("map_02_crawlers", 1)],
