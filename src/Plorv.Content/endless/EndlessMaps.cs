@@ -53,7 +53,7 @@ public static class EndlessMaps
             [("map_02_bouncers", 1), ("map_02_crawlers", 1), ("map_02_drop", 1)],
             [("map_02_drop", 2), ("map_02_bouncers", 2), ("map_02_crawlers", 1)],
         ],
-        LevelMusic.laboratoryLoop
+        Music.LiftShaftMusic.liftShaftLoop
     );
 
     /// <summary>The caves: splitting blobs, facehuggers from the walls and an acid spitter from the roof.</summary>

@@ -63,6 +63,7 @@ public static class LevelScenes
     public static readonly Layout[] all =
     [
         .. FloorOne.levels,
+        .. FloorTwo.levels,
         .. FloorThree.levels,
         .. FloorFour.levels,
         .. FloorFive.levels,

@@ -29,6 +29,7 @@ public static class SoundCatalogue
         LevelMusic.laboratory,
         CavesMusic.caves,
         LavaTanksMusic.lavaTanks,
+        LiftShaftMusic.liftShaft,
         FactoryMusic.factory,
         .. TutorialSounds.all,
         TutorialMusic.landingSite,
