@@ -22,6 +22,17 @@ public class Button : Widget
         showLook(held: false);
     }
 
+    /// <summary>Adds (<paramref name="on"/>) or removes a release handler of a button that a template may lack.</summary>
+    public static void bind(Button? button, Action handler, bool on)
+    {
+        if (button is null)
+            return;
+        if (on)
+            button.onRelease += handler;
+        else
+            button.onRelease -= handler;
+    }
+
     /// <summary>Runs the release handlers of this button and of the buttons it is nested in.</summary>
     public void raiseRelease() => world.widgets.raiseRelease(this);
 

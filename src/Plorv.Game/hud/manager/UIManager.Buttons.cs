@@ -1,3 +1,5 @@
+using static Plorv.Engine.Button;
+
 namespace Plorv.Game;
 
 public partial class UIManager
@@ -11,16 +13,6 @@ public partial class UIManager
         bind(reloadButton, retryButtonPressed, on);
         bindToggle(soundSFXButton, soundEffectsButtonClicked, on);
         bindToggle(musicButton, musicButtonClicked, on);
-    }
-
-    static void bind(Button? button, Action handler, bool on)
-    {
-        if (button is null)
-            return;
-        if (on)
-            button.onRelease += handler;
-        else
-            button.onRelease -= handler;
     }
 
     readonly Dictionary<Toggle, (Action release, Action click)> toggleHandlers = [];

@@ -1,3 +1,5 @@
+using static Plorv.Engine.Button;
+
 namespace Plorv.Game;
 
 /// <summary>The friends list editor of the leaderboard popup: the player's friends on one side, a search for players
@@ -85,16 +87,6 @@ public sealed partial class LeaderBoardAddFriends : LeaderBoard
             n.setSelectorTo(oldSelScript, 0);
         }
         scrollBoards(false);
-    }
-
-    static void bind(Button? button, Action handler, bool on)
-    {
-        if (button is null)
-            return;
-        if (on)
-            button.onRelease += handler;
-        else
-            button.onRelease -= handler;
     }
 
     void scrollBoards(bool on)

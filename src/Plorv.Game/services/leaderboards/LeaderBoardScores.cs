@@ -1,3 +1,5 @@
+using static Plorv.Engine.Button;
+
 namespace Plorv.Game;
 
 /// <summary>The leaderboard popup of a campaign level: the player's friends on the left board and all players on the
@@ -109,16 +111,6 @@ public partial class LeaderBoardScores : LeaderBoard
         bind(closeBtn, closeMenu, on);
         bind(addFriendsBtn, callFriendsMenu, on);
         bind(friendsWorldToggleBtn, toggleWorldFriends, on);
-    }
-
-    protected static void bind(Button? button, Action handler, bool on)
-    {
-        if (button is null)
-            return;
-        if (on)
-            button.onRelease += handler;
-        else
-            button.onRelease -= handler;
     }
 
     public void showWorldLeaderboard() => showPage(world: true);

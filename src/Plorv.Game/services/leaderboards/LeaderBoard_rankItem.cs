@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Plorv.Engine.Button;
 
 namespace Plorv.Game;
 
@@ -40,16 +41,6 @@ public sealed class LeaderBoard_rankItem : Component
         bind(addButton, addBtnPressed, false);
         bind(activeButton, activeBtnPressed, false);
         bind(removeButton, removeBtnPressed, false);
-    }
-
-    static void bind(Button? button, Action handler, bool on)
-    {
-        if (button is null)
-            return;
-        if (on)
-            button.onRelease += handler;
-        else
-            button.onRelease -= handler;
     }
 
     /// <summary>Fills the row: a score of 0 or more makes a score row, a negative one a friends-list row.</summary>

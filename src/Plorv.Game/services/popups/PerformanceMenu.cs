@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Plorv.Engine.Button;
 
 namespace Plorv.Game;
 
@@ -146,16 +147,6 @@ public sealed partial class PerformanceMenu : Component
         bind(worldButton, showLeaderboardWorld, on);
         bind(friendsButton, showLeaderboardFriends, on);
         bind(closeButton, closeMenu, on);
-    }
-
-    static void bind(Button? button, Action handler, bool on)
-    {
-        if (button is null)
-            return;
-        if (on)
-            button.onRelease += handler;
-        else
-            button.onRelease -= handler;
     }
 
     public void setToLoadingState()
