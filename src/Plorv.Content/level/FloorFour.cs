@@ -116,5 +116,22 @@ public static class FloorFour
         LavaTanksMusic.lavaTanksLoop
     );
 
-    public static readonly Layout[] levels = [level19, level20, level21, level22, level23];
+    /// <summary>The eruption: two volcanoes, fireballs at both walls, radial sprayers and the giant blob at once.</summary>
+    public static readonly Layout level24 = new(
+        24,
+        art,
+        [
+            roofLeft,
+            roofRight,
+            wallLeft,
+            wallRight,
+            floorPortal("floorPortal_left", -100),
+            floorPortal("floorPortal_right", 750),
+        ],
+        withCrates(10, 16),
+        [tanks, Machines.lavaSpouts(-1000, 200)],
+        LavaTanksMusic.lavaTanksLoop
+    );
+
+    public static readonly Layout[] levels = [level19, level20, level21, level22, level23, level24];
 }
