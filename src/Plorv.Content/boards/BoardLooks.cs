@@ -21,6 +21,39 @@ static class BoardLooks
         anim(name, BoardsArt.art, clipName, at, playOnStart);
 
     /// <summary>A round button of the tablet's with a sign of the boards'.</summary>
+    /// <summary>A popup's head on its panel: the number badge with its number at <paramref name="badge"/>, the title
+    /// beside it and the red close button at <paramref name="closeX"/> on the same line.</summary>
+    public static (Entity number, Entity close) head(
+        Entity body,
+        string panel,
+        Vector3 badge,
+        string titleTerm,
+        float titleSize,
+        float titleWidth,
+        float closeX
+    )
+    {
+        body.addChild(art("panel", panel, Vector3.Zero));
+        body.addChild(art("numberBadge", "numberBadge", badge with { Z = -1 }));
+        var number = body.addChild(text("levelNumber", "00", 70, white, badge with { Z = -2 }, new Vector2(130, 90)));
+        var title = body.addChild(
+            term(
+                "title",
+                titleTerm,
+                titleSize,
+                ink,
+                new Vector3(badge.X + 110, badge.Y, -1),
+                new Vector2(titleWidth, 80),
+                TextAlignment.left
+            )
+        );
+        title.the<TextMesh>().outlineWidth = 0;
+        var close = body.addChild(
+            signButton("close", new Vector3(closeX, badge.Y, -3), "buttonBaseRed", "signClose", 0.8f)
+        );
+        return (number, close);
+    }
+
     public static Entity signButton(string name, Vector3 at, string basePart, string sign, float size = 1f)
     {
         var highlight = sprite("highlight", HudArt.tablet, "selectRing", new Vector3(0, 0, -3));

@@ -31,24 +31,7 @@ public static class LeaderboardTemplate
         // The backdrop catches the pointer, so nothing behind the board can be pressed.
         vignette.add(new BoxCollider { size = new Vector3(2560, 1440, 1), isTrigger = true });
         vignette.setActive(false);
-        body.addChild(art("panel", "boardPanel", Vector3.Zero));
-        body.addChild(art("numberBadge", "numberBadge", new Vector3(-930, 513, -1)));
-        var number = body.addChild(
-            text("levelNumber", "00", 70, white, new Vector3(-930, 513, -2), new Vector2(130, 90))
-        );
-        var title = body.addChild(
-            term(
-                "title",
-                "Boards/Leaderboard",
-                64,
-                ink,
-                new Vector3(-820, 513, -1),
-                new Vector2(900, 80),
-                TextAlignment.left
-            )
-        );
-        title.the<TextMesh>().outlineWidth = 0;
-        var close = body.addChild(signButton("close", new Vector3(975, 513, -3), "buttonBaseRed", "signClose", 0.8f));
+        var (number, close) = head(body, "boardPanel", new Vector3(-930, 513, 0), "Boards/Leaderboard", 64, 900, 975);
 
         var friends = page(body, "friendsPage", out var friendsBoard, out var friendsTop3, out var friendsOwn);
         var world = page(body, "worldPage", out var worldBoard, out var worldTop3, out var worldOwn);

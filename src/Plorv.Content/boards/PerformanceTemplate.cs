@@ -24,24 +24,7 @@ public static class PerformanceTemplate
     {
         var root = new Entity("performanceMenu") { tag = PerformanceMenu.popupTag };
         var body = root.addChild(new Entity("body") { localPosition = new Vector3(0, 0, popupFront) });
-        body.addChild(art("panel", "resultPanel", Vector3.Zero));
-        body.addChild(art("numberBadge", "numberBadge", new Vector3(-440, 433, -1)));
-        var number = body.addChild(
-            text("levelNumber", "00", 70, white, new Vector3(-440, 433, -2), new Vector2(130, 90))
-        );
-        var title = body.addChild(
-            term(
-                "title",
-                "Boards/Result",
-                62,
-                ink,
-                new Vector3(-330, 433, -1),
-                new Vector2(560, 80),
-                TextAlignment.left
-            )
-        );
-        title.the<TextMesh>().outlineWidth = 0;
-        var close = body.addChild(signButton("close", new Vector3(495, 433, -3), "buttonBaseRed", "signClose", 0.8f));
+        var (number, close) = head(body, "resultPanel", new Vector3(-440, 433, 0), "Boards/Result", 62, 560, 495);
 
         var loading = body.addChild(
             term("loading", "Boards/Connecting", 46, soft, new Vector3(0, 120, -1), new Vector2(900, 70))
