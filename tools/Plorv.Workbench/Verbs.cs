@@ -15,5 +15,6 @@ static class Verbs
             new PlayVerb(),
             new BenchVerb(),
             new MonkeyVerb(),
+            new PilotVerb(),
         ];
 }

@@ -163,6 +163,11 @@ public sealed partial class PlayAttempt
             return;
         }
         pilot.everyFrame();
+        if (options.bySight)
+        {
+            steerBySight(hero, pilot, decisionFrame);
+            return;
+        }
         // The memory holds the sights of the last reaction time and of a few frames before it: the sight the pilot
         // acts on is the one a reaction time old, and two older ones give the speeds and the falls (physics does not
         // step every frame).
@@ -175,6 +180,24 @@ public sealed partial class PlayAttempt
             pilot.decide(memory[2 * speedFrames], memory[speedFrames], memory[0], arenaCentre(hero));
         if (VersusPlay.isVersus)
             VersusPlay.act(hero, hands, decisionFrame);
+    }
+
+    PictureSight? pictureSight;
+
+    /// <summary>A sight is read off the drawn picture at each decision; the pilot acts on the one a decision old, and
+    /// the two before it give the speeds and the falls.</summary>
+    void steerBySight(ZovadController hero, HeroPilot pilot, bool decisionFrame)
+    {
+        if (!decisionFrame)
+            return;
+        pictureSight ??= new PictureSight();
+        using var bitmap = game.draw(PictureSight.windowWidth, PictureSight.windowHeight);
+        var memory = seen[hero];
+        memory.Add(pictureSight.read(WindowPicture.of(bitmap), world.clock.frameCount));
+        if (memory.Count > 4)
+            memory.RemoveAt(0);
+        if (memory.Count == 4)
+            pilot.decide(memory[2], memory[1], memory[0], 0);
     }
 
     /// <summary>Where the pilot looks for spots: the middle of the view, or of a versus hero's own elevator.</summary>

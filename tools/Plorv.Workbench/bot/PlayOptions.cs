@@ -12,4 +12,7 @@ public sealed record PlayOptions
     public bool holdFire { get; init; }
     public string? shotsFolder { get; init; }
     public double capSeconds { get; init; } = 900;
+
+    /// <summary>The pilot sees only the drawn picture, read as the window pilot reads the window's.</summary>
+    public bool bySight { get; init; }
 }

@@ -35,6 +35,11 @@ public sealed class PlayVerb : Verb
         Description = "Dodge as the bot does but never fire, dash or use a powerup",
     };
 
+    readonly Option<bool> bySight = new("--by-sight")
+    {
+        Description = "The bot sees only the drawn picture, as the window pilot sees the window",
+    };
+
     readonly Option<DirectoryInfo?> shots = new("--shots")
     {
         Description = "Folder for a picture of each screen and one every ten seconds",
@@ -56,6 +61,7 @@ public sealed class PlayVerb : Verb
         add(players);
         add(still);
         add(holdFire);
+        add(bySight);
         add(shots);
         add(cap);
     }
@@ -72,6 +78,7 @@ public sealed class PlayVerb : Verb
                     : throw new UsageException("--players must be 1 or 2"),
             still = parsed.GetValue(still),
             holdFire = parsed.GetValue(holdFire),
+            bySight = parsed.GetValue(bySight),
             shotsFolder = parsed.GetValue(shots)?.FullName,
             capSeconds = parsed.GetValue(cap) is > 0 and var c
                 ? c

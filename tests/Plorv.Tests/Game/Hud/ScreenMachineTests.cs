@@ -207,4 +207,25 @@ public class ScreenMachineTests
         Assert.IsType<State_GUI_updateGUI>(run.screen);
         Assert.Equal(1, run.world.clock.timeScale);
     }
+
+    [Fact]
+    public void a_controller_answers_yes_to_the_pause_retry_and_the_level_starts_again_without_its_intro()
+    {
+        using var run = new HudRun(intro: false);
+        Assert.True(run.runUntil<State_GUI_updateGUI>(5));
+        var before = run.ui;
+        run.pad(PadButton.menu);
+        run.world.runSeconds(0.5f);
+        run.pad(PadButton.action3);
+        run.world.runSeconds(0.4f);
+        Assert.NotNull(run.ui.activeMessageMenu);
+
+        // No is chosen first; the d-pad moves to yes.
+        run.pad(PadButton.dpadLeft);
+        run.pad(PadButton.action1);
+        Assert.True(run.runUntil(() => UIManager.Instance is { } now && !ReferenceEquals(now, before), 3));
+        Assert.True(run.runUntil<State_GUI_updateGUI>(5));
+        Assert.Equal(1, run.world.clock.timeScale);
+        Assert.Empty(run.log.warnings);
+    }
 }

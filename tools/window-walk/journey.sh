@@ -1,0 +1,100 @@
+#!/usr/bin/env bash
+# A new player's first session in the game's real window, by the keyboard alone, with a picture of every screen:
+# from an empty data folder the consent question (no), the splash, the comic, the tutorial, level 1 played by the
+# window pilot (which sees only the window's picture and presses keys on the display), the win screen, home to the
+# hub and its shop, the controls (fire rebound to K), German, quit; then a second start that should show the title in
+# German with K on fire. Run it under a display, after Release builds of the game and the workbench:
+#   xvfb-run -s "-screen 0 1280x720x24" tools/window-walk/journey.sh OUT
+# The menus' key presses follow their layout; the pictures in OUT show whether each screen answered.
+set -uo pipefail
+out=$(realpath -m "$1")
+game=src/Plorv.Desktop/bin/Release/net10.0/Plorv.dll
+bench=tools/Plorv.Workbench/bin/Release/net10.0/Plorv.Workbench.dll
+mkdir -p "$out/data"
+step=0
+
+start() {
+    dotnet "$game" --data-dir "$out/data" >>"$out/game.log" 2>&1 &
+    pid=$!
+    window=""
+    for _ in $(seq 1 60); do
+        window=$(xdotool search --onlyvisible --pid "$pid" 2>/dev/null | tail -1)
+        [ -n "$window" ] && break
+        sleep 0.5
+    done
+    [ -n "$window" ] || { echo "The window did not open"; exit 1; }
+    xdotool windowfocus --sync "$window"
+}
+
+# A picture of the window, numbered in the order of the walk.
+shot() {
+    step=$((step + 1))
+    import -window "$window" "$out/$(printf %02d $step)-$1.png"
+}
+
+# Keys pressed one after the other, with time for each screen to answer.
+keys() {
+    for k in "$@"; do
+        xdotool key "$k"
+        sleep 0.6
+    done
+}
+
+hold() {
+    xdotool keydown "$1"
+    sleep "$2"
+    xdotool keyup "$1"
+}
+
+# The comic's and the tutorial's sky is purple, the laboratory of level 1 (and the loading screen before it) blue:
+# whether the upper picture is more green than red tells them apart.
+greenOverRed() {
+    import -window "$window" -crop 1152x200+0+80 +repage -format "%[fx:mean.g-mean.r]" info: 2>/dev/null || echo 0
+}
+inTheLab() { awk -v m="$(greenOverRed)" 'BEGIN { exit !(m > 0.005) }'; }
+underTheSky() { awk -v m="$(greenOverRed)" 'BEGIN { exit !(m < -0.02) }'; }
+
+# The tutorial's lessons in a loop until level 1 shows: walk right, dash, Return through the talks, fire held while
+# walking to and fro under the mugs, the powerup key, and right again through the open gate.
+tutorial() {
+    local until=$((SECONDS + 60))
+    while ((SECONDS < until)) && ! underTheSky; do sleep 1; done
+    shot comic
+    for _ in $(seq 1 8); do
+        keys space
+        sleep 1
+    done
+    shot landing
+    until=$((SECONDS + 400))
+    xdotool keydown Shift_R
+    while ((SECONDS < until)) && ! inTheLab; do
+        keys Return
+        hold d 2
+        keys slash Return
+        for _ in 1 2 3; do
+            hold a 1
+            keys Return
+            hold d 1
+            keys Return
+        done
+        keys space
+    done
+    xdotool keyup Shift_R
+}
+
+start
+sleep 3
+shot consent
+keys Down
+shot consent-no
+keys Return
+sleep 2
+shot splash
+sleep 8
+shot interlude
+tutorial
+shot level-1
+dotnet "$bench" pilot --window "$window" --cap 900 --pictures "$out/fight" | tee "$out/pilot.json"
+shot after-the-fight
+sleep 6
+shot win-screen
