@@ -50,9 +50,13 @@ public sealed class LocalGameService : IGameService
             return;
         unlocks.setBool(achievementId, true);
         file.write(unlocks);
-        if (showNotice)
-            GameServices.achievementUnlocked.raise(achievementId);
+        if (!showNotice)
+            return;
+        GameServices.achievementUnlocked.raise(achievementId);
+        AchievementNotice.show(achievementId);
     }
+
+    public void showAchievements() => AchievementsScreen.open();
 
     public void reportScore(string boardId, long score)
     {
