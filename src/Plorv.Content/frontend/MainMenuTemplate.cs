@@ -458,17 +458,7 @@ public static class MainMenuTemplate
             .. sels,
             m.armorBtn!.entity.the<UIControllerSelector>(),
         ];
-        ShopTemplate.addPages(m, upgrades);
-        // A card bought to its top level loses its purchase area; the selection goes up to the page's tab.
-        foreach (
-            var (sliders, tab) in new[]
-            {
-                (m.allWeaponSlides, m.weaponToggleBtn),
-                (m.allPowerupSlides, m.powerupToggleBtn),
-            }
-        )
-        foreach (var slider in sliders)
-            slider.infoSel = tab!.the<UIControllerSelector>();
+        ShopTemplate.addPages(m, upgrades, plane);
     }
 
     /// <summary>What the worn suit gives, under the profile, and the hero beside it in the difficulty's colours.</summary>
