@@ -15,11 +15,15 @@ internal sealed class ConvexShape
 
     public ReadOnlySpan<Vector2> core => points.AsSpan(0, count);
 
+    /// <summary>An upright box without radius: the shape is its own bounds, so meeting bounds is meeting shapes.</summary>
+    public bool fillsBounds { get; private set; }
+
     public void setPoint(Vector2 p, float r)
     {
         points[0] = p;
         count = 1;
         radius = r;
+        fillsBounds = false;
     }
 
     public void setSegment(Vector2 a, Vector2 b, float r)
@@ -28,6 +32,7 @@ internal sealed class ConvexShape
         points[1] = b;
         count = Vector2.DistanceSquared(a, b) < degenerateLength * degenerateLength ? 1 : 2;
         radius = r;
+        fillsBounds = false;
     }
 
     /// <summary>The sum of segments from -g to +g about a centre, for each generator g: a box seen from any angle.</summary>
@@ -54,7 +59,10 @@ internal sealed class ConvexShape
             p = emit(p, v * 2f);
         foreach (var v in g[..n])
             p = emit(p, -v * 2f);
+        fillsBounds = n == 2 && isUpright(g[0], g[1]);
     }
+
+    static bool isUpright(Vector2 a, Vector2 b) => (a.X == 0f && b.Y == 0f) || (a.Y == 0f && b.X == 0f);
 
     Vector2 emit(Vector2 p, Vector2 step)
     {
@@ -91,6 +99,7 @@ internal sealed class ConvexShape
         other.core.CopyTo(points);
         count = other.count;
         radius = other.radius;
+        fillsBounds = other.fillsBounds;
     }
 
     public void translate(Vector2 by)
