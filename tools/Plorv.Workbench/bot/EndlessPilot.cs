@@ -50,6 +50,17 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
 
     public ZovadController controller => hero;
 
+    /// <summary>Only dodges: never fires, dashes or sets off a powerup.</summary>
+    public bool neverFires { get; init; }
+
+    /// <summary>Stands where he is, fire held.</summary>
+    public void standAndFire()
+    {
+        hands.hold(keys.left, false);
+        hands.hold(keys.right, false);
+        hands.hold(keys.fire, true);
+    }
+
     public void letGo()
     {
         foreach (var key in new[] { keys.left, keys.right, keys.fire, keys.powerup, keys.dash })
@@ -88,6 +99,8 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
         if (danger(others, shots, target, floor) + blocked(enemies, floor, here, target) > 0)
             target = safest(enemies, shots, floor, here, wall - dodgeMargin);
         walkTo(target, here);
+        if (neverFires)
+            return;
         if (danger(enemies, shots, here, floor) > 1 && MathF.Abs(target - here) > 250)
         {
             hands.hold(keys.fire, false);

@@ -57,8 +57,13 @@ public sealed partial class PlayAttempt
     {
         if (!endlessPilots.TryGetValue(hero, out var pilot))
         {
-            pilot = endlessPilots[hero] = new EndlessPilot(hero, hands);
+            pilot = endlessPilots[hero] = new EndlessPilot(hero, hands) { neverFires = options.holdFire };
             seen[hero] = [];
+        }
+        if (options.still)
+        {
+            pilot.standAndFire();
+            return;
         }
         var memory = seen[hero];
         memory.Add(Sight.of(world, hero));
