@@ -459,6 +459,7 @@ public static class MainMenuTemplate
             m.armorBtn!.entity.the<UIControllerSelector>(),
         ];
         ShopTemplate.addPages(m, upgrades, plane);
+        AchievementsTemplate.addTo(m, plane, hub);
     }
 
     /// <summary>What the worn suit gives, under the profile, and the hero beside it in the difficulty's colours.</summary>

@@ -17,6 +17,8 @@ public sealed class State_mainGUI_showMainMenu : MainMenuState
         bind(menu.weaponBtn, showWeaponUpgrades);
         bind(menu.powerupBtn, showPowerupUpgrades);
         bind(menu.armorBtn, showArmorUpgrades);
+        bind(menu.achievementsButton, displayAchievements);
+        bind(menu.achievementsCloseButton, menu.closeAchievementsMenu);
         menu.mainMenuObj?.setActive(true);
         menu.upperRightCoinsObj?.setActive(true);
         menu.difficultyGroupButton?.setActive(true);
@@ -55,6 +57,10 @@ public sealed class State_mainGUI_showMainMenu : MainMenuState
         unbind(menu.weaponBtn, showWeaponUpgrades);
         unbind(menu.powerupBtn, showPowerupUpgrades);
         unbind(menu.armorBtn, showArmorUpgrades);
+        unbind(menu.achievementsButton, displayAchievements);
+        unbind(menu.achievementsCloseButton, menu.closeAchievementsMenu);
+        if (menu.achievementsShown)
+            menu.hideAchiementMenu();
         if (nav is { } n)
         {
             n.currentSelB = n.currentSelY = n.currentSelX = n.currentSelTriggerLeft = n.currentSelTriggerRight = null;
@@ -67,6 +73,15 @@ public sealed class State_mainGUI_showMainMenu : MainMenuState
     {
         if (releasedUncovered(Key.escape))
             backButtonPressed();
+    }
+
+    /// <summary>The game service's achievements screen, which on this machine is the hub's own overlay.</summary>
+    public void displayAchievements()
+    {
+        Log.info("[Vortalis] Showing achievements");
+        var menu = baseScript;
+        menu.play(menu.selectButtonSFX);
+        menu.showAchievementsMenu();
     }
 
     public void showProfile() => showPage(-1);
