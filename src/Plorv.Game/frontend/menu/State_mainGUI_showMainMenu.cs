@@ -18,7 +18,6 @@ public sealed class State_mainGUI_showMainMenu : MainMenuState
         bind(menu.powerupBtn, showPowerupUpgrades);
         bind(menu.armorBtn, showArmorUpgrades);
         bind(menu.achievementsButton, displayAchievements);
-        bind(menu.achievementsCloseButton, menu.closeAchievementsMenu);
         menu.mainMenuObj?.setActive(true);
         menu.upperRightCoinsObj?.setActive(true);
         menu.difficultyGroupButton?.setActive(true);
@@ -58,9 +57,6 @@ public sealed class State_mainGUI_showMainMenu : MainMenuState
         unbind(menu.powerupBtn, showPowerupUpgrades);
         unbind(menu.armorBtn, showArmorUpgrades);
         unbind(menu.achievementsButton, displayAchievements);
-        unbind(menu.achievementsCloseButton, menu.closeAchievementsMenu);
-        if (menu.achievementsShown)
-            menu.hideAchiementMenu();
         if (nav is { } n)
         {
             n.currentSelB = n.currentSelY = n.currentSelX = n.currentSelTriggerLeft = n.currentSelTriggerRight = null;
@@ -75,13 +71,13 @@ public sealed class State_mainGUI_showMainMenu : MainMenuState
             backButtonPressed();
     }
 
-    /// <summary>The game service's achievements screen, which on this machine is the hub's own overlay.</summary>
+    /// <summary>The game service's screen of every achievement, over the hub.</summary>
     public void displayAchievements()
     {
         Log.info("[Vortalis] Showing achievements");
-        var menu = baseScript;
-        menu.play(menu.selectButtonSFX);
-        menu.showAchievementsMenu();
+        if (baseScript.achievementsButton is { } button)
+            nav?.setFocusTo(button.entity);
+        GameServices.current.showAchievements();
     }
 
     public void showProfile() => showPage(-1);
