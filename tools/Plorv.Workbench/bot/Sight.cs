@@ -25,6 +25,41 @@ public sealed record Sight(
 
     static readonly Vector2 unknownHalf = new(40, 40);
 
+    /// <summary>The walking boss's hops, as watched so far (<see cref="HopWatch"/>).</summary>
+    public IReadOnlyList<Hop> hops { get; init; } = [];
+
+    /// <summary>A hopper seen: the frame and the height of its middle when it last landed, how long its hops take
+    /// and how high its middle climbs in one.</summary>
+    public readonly record struct Hop(Entity which, long landedAt, float landedY, float seconds, float height)
+    {
+        /// <summary>Where its rise peaks, as a share of the hop: it climbs steadily and comes down hard.</summary>
+        const float apexAt = 0.55f;
+
+        /// <summary>The height of its middle <paramref name="since"/> seconds after the sight of frame
+        /// <paramref name="frame"/>, its hops going on at the same beat.</summary>
+        public float heightAt(long frame, float since)
+        {
+            var u = phase(frame, since);
+            var fromApex = u < apexAt ? (apexAt - u) / apexAt : (u - apexAt) / (1 - apexAt);
+            return landedY + height * (1 - fromApex * fromApex);
+        }
+
+        /// <summary>Whether, <paramref name="since"/> seconds after the sight of frame <paramref name="frame"/>, it is
+        /// low enough to touch the hero, with the time he needs to get out from under it before it comes down.</summary>
+        public bool lowAt(long frame, float since, float leaveBefore, float climbing)
+        {
+            var u = phase(frame, since);
+            return u > 1 - leaveBefore / seconds || u < climbing / seconds;
+        }
+
+        /// <summary>How far through its hop it is, 0 at a landing to 1 at the next.</summary>
+        float phase(long frame, float since)
+        {
+            var t = (frame - landedAt) / 60f + since;
+            return t / seconds - MathF.Floor(t / seconds);
+        }
+    }
+
     /// <summary>Solid walls standing in the arena, the hall's own included, as colliders' centres and half sizes.</summary>
     public IReadOnlyList<Thing> walls { get; init; } = [];
 
@@ -48,6 +83,7 @@ public sealed record Sight(
         {
             walls = [.. things(world, "wall").Where(w => w.which.get<Collider>() is { enabled: true })],
             cover = things(world, "platform"),
+            hops = [.. hoppers(world)],
         };
     }
 
@@ -70,6 +106,13 @@ public sealed record Sight(
                 at.Y = 2 * hero.Y - at.Y;
             yield return at;
         }
+    }
+
+    static IEnumerable<Hop> hoppers(World world)
+    {
+        foreach (var boss in world.findAllOfType<Enemy_Boss_01>())
+            if (boss.colliderObj is { } body && HopWatch.see(body, centre(body).Y, world.clock.frameCount) is { } hop)
+                yield return hop;
     }
 
     static Vector2 flat(Entity e) => new(e.position.X, e.position.Y);
