@@ -7,9 +7,10 @@ public class HopWatchTests
     /// <summary>The walking boss's middle as the bot sees it at 60 frames a second: physics steps at 50, and through
     /// each hop its gravity grows, from 1200 at the landing by 2 % a step. It hangs still through the frames in
     /// <paramref name="frozen"/>.</summary>
+    const float landed = 210;
+
     static List<float> hopping(int frames, Range frozen = default)
     {
-        const float landed = 210;
         var heights = new List<float>();
         float y = 700,
             speed = 0,
@@ -55,9 +56,9 @@ public class HopWatchTests
         for (var ahead = 0; ahead < 90; ahead += 5)
         {
             var seen = heights[399 + ahead];
-            Assert.InRange(hop.heightAt(399, ahead / 60f), seen - 60, seen + 60);
+            Assert.InRange(hop.heightAt(399, ahead / 60f, landed), seen - 60, seen + 60);
             // Low means under the hero's head, 200 over the landing, with the times the pilot leaves it before and after a landing.
-            if (seen < 210 + 200)
+            if (seen < landed + 200)
                 Assert.True(hop.lowAt(399, ahead / 60f, 0.3f, 0.22f), $"{ahead} frames on, it is low");
         }
     }
@@ -73,7 +74,7 @@ public class HopWatchTests
         for (var ahead = 0; ahead < 60; ahead += 5)
         {
             var seen = heights[459 + ahead];
-            Assert.InRange(hop.heightAt(459, ahead / 60f), seen - 60, seen + 60);
+            Assert.InRange(hop.heightAt(459, ahead / 60f, landed), seen - 60, seen + 60);
         }
     }
 }

@@ -70,7 +70,7 @@ public sealed class Foresight
             var y = at.Y + velocity.Y * seconds - 0.5f * fall * seconds * seconds;
             var lowest = floor + half.Y;
             if (hop is { } h)
-                y = h.heightAt(frame, seconds);
+                y = h.heightAt(frame, seconds, lowest);
             else if (y < lowest)
                 y = 2 * lowest - y;
             var side = wall - half.X;

@@ -36,12 +36,14 @@ public sealed record Sight(
         const float apexAt = 0.55f;
 
         /// <summary>The height of its middle <paramref name="since"/> seconds after the sight of frame
-        /// <paramref name="frame"/>, its hops going on at the same beat.</summary>
-        public float heightAt(long frame, float since)
+        /// <paramref name="frame"/>, its hops going on at the same beat. It lands with its middle at
+        /// <paramref name="lowest"/>: a sight a frame apart from the landing sees it a little higher.</summary>
+        public float heightAt(long frame, float since, float lowest)
         {
             var u = phase(frame, since);
             var fromApex = u < apexAt ? (apexAt - u) / apexAt : (u - apexAt) / (1 - apexAt);
-            return landedY + height * (1 - fromApex * fromApex);
+            var top = landedY + height;
+            return lowest + (top - lowest) * (1 - fromApex * fromApex);
         }
 
         /// <summary>Whether, <paramref name="since"/> seconds after the sight of frame <paramref name="frame"/>, it is
@@ -128,6 +130,8 @@ public sealed record Sight(
         var burning = world.findAllWithTag("fire").Where(e => e.get<Collider>() is { enabled: true });
         foreach (var e in burning)
             yield return new Thing(e, centre(e), half(e));
+        foreach (var vent in warnedVents(world, floor))
+            yield return vent;
         var crushers = world
             .findAllOfType<Stomper>()
             .Select(s => (head: (Entity?)s.entity, top: s.maxHeight))
@@ -153,6 +157,22 @@ public sealed record Sight(
             yield return new Thing(head, new(box.center.X, (roof + floor) / 2), new(box.extents.X, (roof - floor) / 2));
         }
     }
+
+    /// <summary>A floor portal showing its alert is about to let something burst up through it, a volcano's lava
+    /// above all, faster than anyone reacts: a player keeps off it, so the column over it counts as burning.</summary>
+    static IEnumerable<Thing> warnedVents(World world, float floor)
+    {
+        foreach (var portal in world.findAllOfType<PortalSpawner>())
+            if (portal.entity.up.Y > 0.5f && (warns(portal.alertCircle) || warns(portal.alertCircleHard)))
+                yield return new Thing(portal.entity, new(portal.entity.position.X, floor + ventHeight / 2), ventHalf);
+    }
+
+    static bool warns(Entity? alert) => alert is { activeInHierarchy: true };
+
+    /// <summary>The column over a warned floor portal: as wide as a volcano's lava and a little more, and as high as
+    /// the hero.</summary>
+    const float ventHeight = 400;
+    static readonly Vector2 ventHalf = new(90, ventHeight / 2);
 
     /// <summary>How far below the top of its stroke a climbing crusher starts to count as about to fall.</summary>
     const float nearTheTop = 250;
