@@ -47,7 +47,7 @@ public sealed record Sight(
         )
         {
             walls = [.. things(world, "wall").Where(w => w.which.get<Collider>() is { enabled: true })],
-            cover = things(world, "platform"),
+            cover = [.. things(world, "platform").Where(p => !breakable(p.which))],
         };
     }
 
@@ -72,6 +72,9 @@ public sealed record Sight(
         }
     }
 
+    /// <summary>A brittle platform stops shots only until a few of them shatter it, so it hides nothing for long.</summary>
+    static bool breakable(Entity platform) => platform.get<FloatingPlatformBehaviour>() is { isDestructible: true };
+
     static Vector2 flat(Entity e) => new(e.position.X, e.position.Y);
 
     static List<Thing> things(World world, string tag) =>
@@ -85,6 +88,8 @@ public sealed record Sight(
         var burning = world.findAllWithTag("fire").Where(e => e.get<Collider>() is { enabled: true });
         foreach (var e in burning)
             yield return new Thing(e, centre(e), half(e));
+        foreach (var fall in acidAboutToPour(world))
+            yield return fall;
         var crushers = world
             .findAllOfType<Stomper>()
             .Select(s => (head: (Entity?)s.entity, top: s.maxHeight))
@@ -108,6 +113,20 @@ public sealed record Sight(
             }
             var roof = box.center.Y + box.extents.Y;
             yield return new Thing(head, new(box.center.X, (roof + floor) / 2), new(box.extents.X, (roof - floor) / 2));
+        }
+    }
+
+    /// <summary>An acid fall whose warning drips show pours within a second and a half: a player steps out from under
+    /// it before it does, so it counts as acid already.</summary>
+    static IEnumerable<Thing> acidAboutToPour(World world)
+    {
+        foreach (var acid in world.findAllOfType<AcidWallBehaviour>())
+        {
+            if (!acid.allAnticipations.Any(a => a.activeInHierarchy))
+                continue;
+            foreach (var fall in acid.allAcidWalls)
+            foreach (var c in fall.getAll<Collider>())
+                yield return new Thing(fall, c.bounds.center, c.bounds.extents);
         }
     }
 
