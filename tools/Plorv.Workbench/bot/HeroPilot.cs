@@ -68,7 +68,13 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
         var now = seen.hero.X + steps.Sum();
         var foresight = new Foresight(seen, before, earlier, now, walkSpeed, reaction);
         var (left, right) = pen(seen, arenaCentre - reach, arenaCentre + reach);
-        var (plan, danger) = foresight.best(left, right, walkingTo, unarmed ? pickupWhenUnarmed : pickupWorth);
+        var (plan, danger) = foresight.best(
+            left,
+            right,
+            walkingTo,
+            unarmed ? pickupWhenUnarmed : pickupWorth,
+            firing: !neverFires
+        );
         var target = plan.heading;
         walkingTo = target;
         var distance = target - now;

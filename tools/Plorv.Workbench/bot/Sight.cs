@@ -16,8 +16,11 @@ public sealed record Sight(
     IReadOnlyList<Vector2> goodies
 )
 {
-    /// <summary>Platforms and caps that stop the hero's shots, as colliders' centres and half sizes.</summary>
-    public IReadOnlyList<Thing> cover { get; init; } = [];
+    /// <summary>Platforms and caps, which enemies bounce off, as colliders' centres and half sizes.</summary>
+    public IReadOnlyList<Thing> ledges { get; init; } = [];
+
+    /// <summary>The ledges that stop the hero's shots.</summary>
+    public IReadOnlyList<Thing> cover => field ??= [.. ledges.Where(p => !breakable(p.which))];
 
     /// <summary>One thing seen, and which object it was, so that two sights give its speed; its half size is that of
     /// its collider, or a guess for a thing without one.</summary>
@@ -47,7 +50,7 @@ public sealed record Sight(
         )
         {
             walls = [.. things(world, "wall").Where(w => w.which.get<Collider>() is { enabled: true })],
-            cover = [.. things(world, "platform").Where(p => !breakable(p.which))],
+            ledges = things(world, "platform"),
         };
     }
 
@@ -90,6 +93,8 @@ public sealed record Sight(
             yield return new Thing(e, centre(e), half(e));
         foreach (var fall in acidAboutToPour(world))
             yield return fall;
+        foreach (var mouth in portalsAboutToOpen(world, floor))
+            yield return mouth;
         var crushers = world
             .findAllOfType<Stomper>()
             .Select(s => (head: (Entity?)s.entity, top: s.maxHeight))
@@ -127,6 +132,31 @@ public sealed record Sight(
             foreach (var fall in acid.allAcidWalls)
             foreach (var c in fall.getAll<Collider>())
                 yield return new Thing(fall, c.bounds.center, c.bounds.extents);
+        }
+    }
+
+    /// <summary>A portal whose alert circle shows, or whose door is open, is about to let something out into the
+    /// arena: the stretch in front of its mouth (under a roof hole, over a floor hatch, beside a wall hole down to the
+    /// floor) is no place to stand, as a player sees the warning and keeps clear.</summary>
+    static IEnumerable<Thing> portalsAboutToOpen(World world, float floor)
+    {
+        const float across = 130,
+            besideWall = 450;
+        foreach (var portal in world.findAllOfType<PortalSpawner>())
+        {
+            var warning = portal.alertCircle is { activeInHierarchy: true };
+            if (!warning && !(portal.portalIsOpen && !portal.closingDoorIsActivated))
+                continue;
+            var at = flat(portal.entity);
+            var up = portal.entity.up;
+            if (MathF.Abs(up.Y) > MathF.Abs(up.X))
+            {
+                var top = MathF.Max(at.Y, floor + 600);
+                yield return new Thing(portal.entity, new(at.X, (top + floor) / 2), new(across, (top - floor) / 2));
+                continue;
+            }
+            var inward = MathF.Sign(up.X) * besideWall / 2;
+            yield return new Thing(portal.entity, new(at.X + inward, (at.Y + floor) / 2), new(besideWall / 2, (at.Y - floor) / 2 + 100));
         }
     }
 
