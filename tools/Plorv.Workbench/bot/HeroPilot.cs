@@ -114,7 +114,8 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
     }
 
     /// <summary>His pace with the weapon in hand (the heavy ones slow him), as a player feels it.</summary>
-    float walkSpeed => hero.moveScript.getCurrentWalkingSpeed() * hero.reversedSpeedMultiplier is > 0 and var pace ? pace : 650;
+    float walkSpeed =>
+        hero.moveScript.getCurrentWalkingSpeed() * hero.reversedSpeedMultiplier is > 0 and var pace ? pace : 650;
 
     /// <summary>The hero holds a crate's weapon, whose ammunition runs out.</summary>
     bool ammoCounts => hero.currentWeaponType != ZovadController.weaponTypes.machineGun;

@@ -162,7 +162,11 @@ public sealed record Sight(
                 continue;
             }
             var inward = MathF.Sign(up.X) * besideWall / 2;
-            yield return new Thing(portal.entity, new(at.X + inward, (at.Y + floor) / 2), new(besideWall / 2, (at.Y - floor) / 2 + 100));
+            yield return new Thing(
+                portal.entity,
+                new(at.X + inward, (at.Y + floor) / 2),
+                new(besideWall / 2, (at.Y - floor) / 2 + 100)
+            );
         }
     }
 
