@@ -24,10 +24,10 @@ public sealed class Foresight
     const float muzzleHeight = 190,
         shotSpeed = 2400;
 
-    /// <summary>The walls as enemies bounce off them, and how far from the end of his floor a spot starts to feel
-    /// like a corner.</summary>
-    const float wall = 1200,
-        cornerDepth = 400;
+    /// <summary>The inner faces of a level's walls, which enemies bounce off unless the pilot knows other walls, and
+    /// how far from the end of his floor a spot starts to feel like a corner.</summary>
+    public const float levelWall = 1200;
+    const float cornerDepth = 400;
 
     /// <summary>Seconds over which a danger or a shot ahead fades to a third: he plans again five times a second,
     /// so what is far off counts little.</summary>
@@ -53,6 +53,7 @@ public sealed class Foresight
     readonly float walkSpeed;
     readonly float reaction;
     readonly float floor;
+    readonly (float left, float right) walls;
 
     /// <summary>Where each enemy and shot is at each step, and where each enemy is when a shot fired at that step
     /// reaches its height (below the muzzle: none).</summary>
@@ -63,18 +64,18 @@ public sealed class Foresight
     /// <summary>One thing followed: where it was seen, its speed and its fall, its half size.</summary>
     readonly record struct Track(Vector2 at, Vector2 velocity, float fall, Vector2 half)
     {
-        public Vector2 after(float seconds, float floor)
+        public Vector2 after(float seconds, float floor, (float left, float right) walls)
         {
             var x = at.X + velocity.X * seconds;
             var y = at.Y + velocity.Y * seconds - 0.5f * fall * seconds * seconds;
             var lowest = floor + half.Y;
             if (y < lowest)
                 y = 2 * lowest - y;
-            var side = wall - half.X;
-            if (x > side)
-                x = 2 * side - x;
-            else if (x < -side)
-                x = -2 * side - x;
+            var (left, right) = (walls.left + half.X, walls.right - half.X);
+            if (x > right)
+                x = 2 * right - x;
+            else if (x < left)
+                x = 2 * left - x;
             return new(x, y);
         }
     }
@@ -83,9 +84,18 @@ public sealed class Foresight
     public sealed record Plan(float[] x, float heading);
 
     /// <summary><paramref name="heroNow"/> is where the hero stands by now, <paramref name="reaction"/> seconds
-    /// after the sight.</summary>
-    public Foresight(Sight seen, Sight before, Sight earlier, float heroNow, float walkSpeed, float reaction)
+    /// after the sight; <paramref name="walls"/> are the inner faces that enemies bounce off, a level's by default.</summary>
+    public Foresight(
+        Sight seen,
+        Sight before,
+        Sight earlier,
+        float heroNow,
+        float walkSpeed,
+        float reaction,
+        (float left, float right)? walls = null
+    )
     {
+        this.walls = walls ?? (-levelWall, levelWall);
         this.seen = seen;
         this.heroNow = heroNow;
         this.walkSpeed = walkSpeed;
@@ -100,7 +110,7 @@ public sealed class Foresight
 
     public bool anyEnemy => enemies.Count > 0;
 
-    Vector2[] path(Track track) => [.. Enumerable.Range(0, steps).Select(i => track.after(i * step, floor))];
+    Vector2[] path(Track track) => [.. Enumerable.Range(0, steps).Select(i => track.after(i * step, floor, walls))];
 
     float?[] meetings(Track track)
     {
@@ -108,9 +118,9 @@ public sealed class Foresight
         var met = new float?[steps];
         for (var i = 0; i < steps; i++)
         {
-            var now = track.after(i * step, floor);
+            var now = track.after(i * step, floor, walls);
             if (now.Y - track.half.Y >= gun)
-                met[i] = track.after(i * step + (now.Y - gun) / shotSpeed, floor).X;
+                met[i] = track.after(i * step + (now.Y - gun) / shotSpeed, floor, walls).X;
         }
         return met;
     }

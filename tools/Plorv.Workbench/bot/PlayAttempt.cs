@@ -33,6 +33,7 @@ public sealed partial class PlayAttempt
     string lastScreen = "";
     string lastLook = "";
     int sameLookFrames;
+    VersusTally? versus;
 
     PlayAttempt(PlayOptions options, HeadlessGame game)
     {
@@ -102,6 +103,8 @@ public sealed partial class PlayAttempt
             world.run(1);
             frame++;
             countDamage();
+            if (VersusPlay.isVersus)
+                (versus ??= new VersusTally()).observe(world);
             watchForChange(screen);
         }
     }
@@ -153,7 +156,12 @@ public sealed partial class PlayAttempt
         if (!pilots.TryGetValue(hero, out var pilot))
         {
             pilot = pilots[hero] = VersusPlay.isVersus
-                ? new HeroPilot(hero, hands) { reach = VersusPlay.reach }
+                ? new HeroPilot(hero, hands)
+                {
+                    reach = VersusPlay.reach,
+                    pressesPowerup = false,
+                    walls = VersusPlay.wallsOf(hero),
+                }
                 : new HeroPilot(hero, hands) { neverFires = options.holdFire };
             seen[hero] = [];
         }
@@ -269,6 +277,7 @@ public sealed partial class PlayAttempt
             highestCombo = combo,
             wave = EndlessManager.Instance?.waveScript.waveCounter,
             bought = EndlessManager.Instance is { } rules ? EndlessShopper.owned(rules) : null,
+            versus = versus,
         };
     }
 }
