@@ -34,6 +34,7 @@ public sealed partial class PlayAttempt
     string lastLook = "";
     int sameLookFrames;
     VersusTally? versus;
+    SandboxPlay? sandbox;
 
     PlayAttempt(PlayOptions options, HeadlessGame game)
     {
@@ -113,6 +114,9 @@ public sealed partial class PlayAttempt
     {
         if (VersusPlay.isOver(screen))
             return PlayReport.ended;
+        // A hero lost in the sandbox comes back with the hall's reload, and the keys go on.
+        if (sandbox is not null)
+            return sandbox.isDone(world, frame) ? PlayReport.ended : null;
         if (GameManager.Instance is { currentGameMode: GameManager.gameMode.endless })
             return endlessOutcome(screen);
         if (tutorialPilot is not null)
@@ -147,6 +151,8 @@ public sealed partial class PlayAttempt
                 pilot.letGo();
             return;
         }
+        if (SandboxPlay.isSandbox(world))
+            (sandbox ??= new SandboxPlay()).act(world, hands, frame);
         foreach (var hero in LevelManager.Instance?.allZovadCtrlScripts ?? [])
             steer(hero, decisionFrame);
     }
