@@ -42,7 +42,8 @@ public static class GameBoot
         var notices = new List<string>();
         if (!world.storage.savingWorks || !data.writable)
             notices.Add(notSavingNotice(data.path));
-        if (settings.scene is not null)
+        // Naming the game's own first scene is a plain start: the splash decides on the tutorial itself.
+        if (settings.scene is not null && settings.scene != GameContent.firstScene)
             setups.run(new SceneStart(world, scene, data, settings));
         logFile?.note($"Plorv started in {scene} with --seed {settings.seed}{(settings.dev ? " --dev" : "")}");
         world.scenes.loadNow(scene);

@@ -19,10 +19,10 @@ public static class DrawMath
                 y1 = local.Bottom * m.ScaleY + m.TransY;
             return new SKRect(MathF.Min(x0, x1), MathF.Min(y0, y1), MathF.Max(x0, x1), MathF.Max(y0, y1));
         }
-        var a = m.MapPoint(local.Left, local.Top);
-        var b = m.MapPoint(local.Right, local.Top);
-        var c = m.MapPoint(local.Left, local.Bottom);
-        var d = m.MapPoint(local.Right, local.Bottom);
+        var a = mapPoint(m, local.Left, local.Top);
+        var b = mapPoint(m, local.Right, local.Top);
+        var c = mapPoint(m, local.Left, local.Bottom);
+        var d = mapPoint(m, local.Right, local.Bottom);
         return new SKRect(
             MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)),
             MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)),
@@ -30,6 +30,11 @@ public static class DrawMath
             MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y))
         );
     }
+
+    /// <summary>A point through an affine matrix, in managed code: the drawing library's own mapping crosses into
+    /// native code, which costs more than the sum itself when every part of every figure is placed each frame.</summary>
+    public static Vector2 mapPoint(in SKMatrix m, float x, float y) =>
+        new(m.ScaleX * x + m.SkewX * y + m.TransX, m.SkewY * x + m.ScaleY * y + m.TransY);
 
     public static SKColor toSk(Color4 c) => new(channel(c.r), channel(c.g), channel(c.b), channel(c.a));
 

@@ -10,16 +10,24 @@ internal sealed class ConvexShape
     const float degenerateLength = 1e-4f;
 
     public readonly Vector2[] points = new Vector2[maxPoints];
-    public int count;
-    public float radius;
+    public int count { get; private set; }
+    public float radius { get; private set; }
+
+    /// <summary>Kept with the shape: every contact pass and every ray reads it for each collider.</summary>
+    public Bounds bounds { get; private set; }
 
     public ReadOnlySpan<Vector2> core => points.AsSpan(0, count);
+
+    /// <summary>An upright box without radius: the shape is its own bounds, so meeting bounds is meeting shapes.</summary>
+    public bool fillsBounds { get; private set; }
 
     public void setPoint(Vector2 p, float r)
     {
         points[0] = p;
         count = 1;
         radius = r;
+        fillsBounds = false;
+        bounds = measure();
     }
 
     public void setSegment(Vector2 a, Vector2 b, float r)
@@ -28,6 +36,8 @@ internal sealed class ConvexShape
         points[1] = b;
         count = Vector2.DistanceSquared(a, b) < degenerateLength * degenerateLength ? 1 : 2;
         radius = r;
+        fillsBounds = false;
+        bounds = measure();
     }
 
     /// <summary>The sum of segments from -g to +g about a centre, for each generator g: a box seen from any angle.</summary>
@@ -54,7 +64,11 @@ internal sealed class ConvexShape
             p = emit(p, v * 2f);
         foreach (var v in g[..n])
             p = emit(p, -v * 2f);
+        fillsBounds = n == 2 && isUpright(g[0], g[1]);
+        bounds = measure();
     }
+
+    static bool isUpright(Vector2 a, Vector2 b) => (a.X == 0f && b.Y == 0f) || (a.Y == 0f && b.X == 0f);
 
     Vector2 emit(Vector2 p, Vector2 step)
     {
@@ -91,12 +105,15 @@ internal sealed class ConvexShape
         other.core.CopyTo(points);
         count = other.count;
         radius = other.radius;
+        fillsBounds = other.fillsBounds;
+        bounds = other.bounds;
     }
 
     public void translate(Vector2 by)
     {
         for (var i = 0; i < count; i++)
             points[i] += by;
+        bounds = measure();
     }
 
     public Vector2 centroid
@@ -110,18 +127,15 @@ internal sealed class ConvexShape
         }
     }
 
-    public Bounds bounds
+    Bounds measure()
     {
-        get
+        var min = points[0];
+        var max = points[0];
+        foreach (var p in core)
         {
-            var min = points[0];
-            var max = points[0];
-            foreach (var p in core)
-            {
-                min = Vector2.Min(min, p);
-                max = Vector2.Max(max, p);
-            }
-            return new Bounds(min, max).grown(radius);
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
         }
+        return new Bounds(min, max).grown(radius);
     }
 }

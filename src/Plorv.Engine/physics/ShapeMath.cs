@@ -87,8 +87,16 @@ internal static partial class ShapeMath
     }
 
     /// <summary>True when the shapes share any point.</summary>
-    public static bool overlaps(ConvexShape a, ConvexShape b) =>
-        coreDistance(a.core, b.core, out _, out _) <= a.radius + b.radius;
+    public static bool overlaps(ConvexShape a, ConvexShape b)
+    {
+        if (a.fillsBounds && b.fillsBounds)
+            return a.bounds.intersects(b.bounds);
+        // Cores that meet settle it; most pairs are plain boxes, whose radius is zero, so the gap is never measured.
+        if (separatingOverlap(a.core, b.core, out _, out _))
+            return true;
+        var reach = a.radius + b.radius;
+        return reach > 0f && apartDistance(a.core, b.core, out _, out _) <= reach;
+    }
 
     /// <summary>The gap between two shapes: negative when they overlap (then only as deep as the cores are apart).</summary>
     public static float gap(ConvexShape a, ConvexShape b, out Vector2 pointOnA, out Vector2 pointOnB) =>
@@ -106,7 +114,7 @@ internal static partial class ShapeMath
             depth = overlap + reach;
             return true;
         }
-        var d = coreDistance(a.core, b.core, out var pa, out var pb);
+        var d = apartDistance(a.core, b.core, out var pa, out var pb);
         normal = d > parallel ? (pa - pb) / d : Vector2.UnitY;
         depth = reach - d;
         return depth > 0f;
@@ -119,6 +127,12 @@ internal static partial class ShapeMath
             pa = pb = closestOnCore(b, a[0]);
             return 0f;
         }
+        return apartDistance(a, b, out pa, out pb);
+    }
+
+    /// <summary>The distance between two cores known not to meet.</summary>
+    static float apartDistance(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, out Vector2 pa, out Vector2 pb)
+    {
         var best = float.MaxValue;
         pa = pb = a[0];
         nearestFeature(a, b, ref best, ref pa, ref pb);

@@ -25,17 +25,22 @@ public sealed record Sight(
 
     static readonly Vector2 unknownHalf = new(40, 40);
 
+    /// <summary>The goodies worth more than a coin: settled crates and powerup bubbles.</summary>
+    public IReadOnlyList<Vector2> prizes { get; init; } = [];
+
     /// <summary>Solid walls standing in the arena, the hall's own included, as colliders' centres and half sizes.</summary>
     public IReadOnlyList<Thing> walls { get; init; } = [];
 
     public static Sight of(World world, ZovadController hero)
     {
-        var goodies = world
+        var prizes = world
             .findAllOfType<WeaponCrate>()
             .Where(c => c.isGrounded && c.entity.activeInHierarchy)
             .Select(c => flat(c.entity))
-            .Concat(world.findAllWithTag("pickupCoin").Select(flat))
             .Concat(world.findAllWithTag("pickupPowerupBubble").Select(flat))
+            .ToList();
+        var goodies = prizes
+            .Concat(world.findAllWithTag("pickupCoin").Select(flat))
             .Concat(VersusPlay.restingCrates(world).Select(flat))
             .ToList();
         return new Sight(
@@ -46,6 +51,7 @@ public sealed record Sight(
             goodies
         )
         {
+            prizes = prizes,
             walls = [.. things(world, "wall").Where(w => w.which.get<Collider>() is { enabled: true })],
             cover = things(world, "platform"),
         };

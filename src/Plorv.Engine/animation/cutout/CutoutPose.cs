@@ -72,7 +72,7 @@ public sealed class CutoutPose : SpriteGraphic
     public Vector2 placeOf(string partName, Vector2 svgPoint)
     {
         refresh();
-        var p = placed[_library.part(partName).index].MapPoint(svgPoint.X, svgPoint.Y);
+        var p = DrawMath.mapPoint(placed[_library.part(partName).index], svgPoint.X, svgPoint.Y);
         return new Vector2(p.X, -p.Y);
     }
 
@@ -124,7 +124,7 @@ public sealed class CutoutPose : SpriteGraphic
         {
             if (!poses[i].visible || parts[i].area.IsEmpty)
                 continue;
-            var r = placed[i].MapRect(parts[i].area);
+            var r = DrawMath.transformBounds(parts[i].area, placed[i]);
             var up = new SKRect(r.Left, -r.Bottom, r.Right, -r.Top);
             _bounds = _bounds.IsEmpty ? up : SKRect.Union(_bounds, up);
         }

@@ -55,4 +55,27 @@ public class ScenePreparationTests
         Assert.Equal(folder.path, launch.world.storage.dataFolder);
         Assert.Empty(log.warnings);
     }
+
+    [Fact]
+    public void a_launch_that_names_the_splash_is_a_plain_start_and_keeps_the_first_launch_tutorial()
+    {
+        bool checkedForTutorial(string? scene)
+        {
+            using var folder = new TempFolder();
+            using var launch = GameBoot.launch(
+                new LaunchSettings
+                {
+                    scene = scene,
+                    dataDir = folder.path,
+                    keepLogFile = false,
+                }
+            );
+            launch.world.run(2);
+            Assert.Equal(GameContent.firstScene, launch.world.scenes.active!.name);
+            return GameManager.Instance?.hasCheckedForTutorial == true;
+        }
+
+        Assert.False(checkedForTutorial(null));
+        Assert.False(checkedForTutorial(GameContent.firstScene));
+    }
 }
