@@ -61,15 +61,18 @@ public sealed class Foresight
         shotAt;
     readonly float?[][] metAt;
 
-    /// <summary>One thing followed: where it was seen, its speed and its fall, its half size.</summary>
-    readonly record struct Track(Vector2 at, Vector2 velocity, float fall, Vector2 half)
+    /// <summary>One thing followed: where it was seen, its speed and its fall, its half size; a hopper's height
+    /// follows its beat instead, from the frame of the sight.</summary>
+    readonly record struct Track(Vector2 at, Vector2 velocity, float fall, Vector2 half, Sight.Hop? hop, long frame)
     {
         public Vector2 after(float seconds, float floor, (float left, float right) walls)
         {
             var x = at.X + velocity.X * seconds;
             var y = at.Y + velocity.Y * seconds - 0.5f * fall * seconds * seconds;
             var lowest = floor + half.Y;
-            if (y < lowest)
+            if (hop is { } h)
+                y = h.heightAt(frame, seconds, lowest);
+            else if (y < lowest)
                 y = 2 * lowest - y;
             var (left, right) = (walls.left + half.X, walls.right - half.X);
             if (x > right)
@@ -151,7 +154,8 @@ public sealed class Foresight
                     fall = 0;
                 velocity.Y -= fall * gap / 2;
             }
-            result.Add(new Track(thing.at, velocity, fall, thing.half));
+            var hop = seen.hops.Where(h => h.which == thing.which).Cast<Sight.Hop?>().FirstOrDefault();
+            result.Add(new Track(thing.at, velocity, fall, thing.half, hop, seen.frame));
         }
         return result;
     }
@@ -200,9 +204,37 @@ public sealed class Foresight
         {
             var path = enemyAt[e];
             var direction = MathF.Sign(enemies[e].velocity.X);
+            // Behind a hopper as wide as the walking boss, the nearer distances are under it when it lands.
+            var stretch = enemies[e].hop is null ? 1 : MathF.Max(1, enemies[e].half.X / 100);
             foreach (var d in followings)
-                yield return plan(i => path[i].X - direction * d, left, right);
+                yield return plan(i => path[i].X - direction * d * stretch, left, right);
+            if (enemies[e].hop is { } hop)
+                foreach (var dip in dips(path, hop, enemies[e].half.X, left, right))
+                    yield return dip;
         }
+    }
+
+    /// <summary>Seconds before a hopper lands that the hero may leave from under it (the sooner, the further he
+    /// can go), seconds after it lands that he keeps clear while it takes off, and how far to the side of its middle
+    /// he stands under it.</summary>
+    static readonly float[] leavings = [0.3f, 0.45f];
+
+    const float takingOff = 0.22f,
+        underBy = 60;
+
+    /// <summary>Plans that go under a hopper while it is up, firing, and out of its way to one side or the other
+    /// while it comes down and takes off again.</summary>
+    IEnumerable<Plan> dips(Vector2[] path, Sight.Hop hop, float halfWidth, float left, float right)
+    {
+        var clear = halfWidth + bodyHalfWidth + 2 * margin;
+        foreach (var leave in leavings)
+        foreach (var under in (float[])[-underBy, underBy])
+        foreach (var side in (float[])[-clear, clear])
+            yield return plan(
+                i => hop.lowAt(seen.frame, i * step, leave, takingOff) ? path[i].X + side : path[i].X + under,
+                left,
+                right
+            );
     }
 
     bool touches(Vector2 at, Vector2 half, float heroX) =>
@@ -216,6 +248,9 @@ public sealed class Foresight
         return t <= reaction ? 1 : MathF.Exp(-(t - reaction) / fade);
     }
 
+    /// <summary>A hopper's landings are known well ahead, so their danger does not fade.</summary>
+    float weight(int i, Track thing) => thing.hop is null ? weight(i) : 1;
+
     /// <summary>How bad a plan is for the hero's skin: each touch weighs more the sooner it comes.</summary>
     public float danger(Plan p)
     {
@@ -224,7 +259,7 @@ public sealed class Foresight
         {
             for (var e = 0; e < enemies.Count; e++)
                 if (touches(enemyAt[e][i], enemies[e].half, p.x[i]))
-                    total += weight(i);
+                    total += weight(i, enemies[e]);
             for (var s = 0; s < shots.Count; s++)
                 if (touches(shotAt[s][i], shots[s].half, p.x[i]))
                     total += weight(i);

@@ -25,6 +25,43 @@ public sealed record Sight(
 
     static readonly Vector2 unknownHalf = new(40, 40);
 
+    /// <summary>The walking boss's hops, as watched so far (<see cref="HopWatch"/>).</summary>
+    public IReadOnlyList<Hop> hops { get; init; } = [];
+
+    /// <summary>A hopper seen: the frame and the height of its middle when it last landed, how long its hops take
+    /// and how high its middle climbs in one.</summary>
+    public readonly record struct Hop(Entity which, long landedAt, float landedY, float seconds, float height)
+    {
+        /// <summary>Where its rise peaks, as a share of the hop: it climbs steadily and comes down hard.</summary>
+        const float apexAt = 0.55f;
+
+        /// <summary>The height of its middle <paramref name="since"/> seconds after the sight of frame
+        /// <paramref name="frame"/>, its hops going on at the same beat. It lands with its middle at
+        /// <paramref name="lowest"/>: a sight a frame apart from the landing sees it a little higher.</summary>
+        public float heightAt(long frame, float since, float lowest)
+        {
+            var u = phase(frame, since);
+            var fromApex = u < apexAt ? (apexAt - u) / apexAt : (u - apexAt) / (1 - apexAt);
+            var top = landedY + height;
+            return lowest + (top - lowest) * (1 - fromApex * fromApex);
+        }
+
+        /// <summary>Whether, <paramref name="since"/> seconds after the sight of frame <paramref name="frame"/>, it is
+        /// low enough to touch the hero, with the time he needs to get out from under it before it comes down.</summary>
+        public bool lowAt(long frame, float since, float leaveBefore, float climbing)
+        {
+            var u = phase(frame, since);
+            return u > 1 - leaveBefore / seconds || u < climbing / seconds;
+        }
+
+        /// <summary>How far through its hop it is, 0 at a landing to 1 at the next.</summary>
+        float phase(long frame, float since)
+        {
+            var t = (frame - landedAt) / 60f + since;
+            return t / seconds - MathF.Floor(t / seconds);
+        }
+    }
+
     /// <summary>The goodies worth more than a coin: settled crates and powerup bubbles.</summary>
     public IReadOnlyList<Vector2> prizes { get; init; } = [];
 
@@ -54,6 +91,7 @@ public sealed record Sight(
             prizes = prizes,
             walls = [.. things(world, "wall").Where(w => w.which.get<Collider>() is { enabled: true })],
             cover = things(world, "platform"),
+            hops = [.. hoppers(world)],
         };
     }
 
@@ -78,6 +116,13 @@ public sealed record Sight(
         }
     }
 
+    static IEnumerable<Hop> hoppers(World world)
+    {
+        foreach (var boss in world.findAllOfType<Enemy_Boss_01>())
+            if (boss.colliderObj is { } body && HopWatch.see(body, centre(body).Y, world.clock.frameCount) is { } hop)
+                yield return hop;
+    }
+
     static Vector2 flat(Entity e) => new(e.position.X, e.position.Y);
 
     static List<Thing> things(World world, string tag) =>
@@ -91,6 +136,8 @@ public sealed record Sight(
         var burning = world.findAllWithTag("fire").Where(e => e.get<Collider>() is { enabled: true });
         foreach (var e in burning)
             yield return new Thing(e, centre(e), half(e));
+        foreach (var vent in warnedVents(world, floor))
+            yield return vent;
         var crushers = world
             .findAllOfType<Stomper>()
             .Select(s => (head: (Entity?)s.entity, top: s.maxHeight))
@@ -116,6 +163,22 @@ public sealed record Sight(
             yield return new Thing(head, new(box.center.X, (roof + floor) / 2), new(box.extents.X, (roof - floor) / 2));
         }
     }
+
+    /// <summary>A floor portal showing its alert is about to let something burst up through it, a volcano's lava
+    /// above all, faster than anyone reacts: a player keeps off it, so the column over it counts as burning.</summary>
+    static IEnumerable<Thing> warnedVents(World world, float floor)
+    {
+        foreach (var portal in world.findAllOfType<PortalSpawner>())
+            if (portal.entity.up.Y > 0.5f && (warns(portal.alertCircle) || warns(portal.alertCircleHard)))
+                yield return new Thing(portal.entity, new(portal.entity.position.X, floor + ventHeight / 2), ventHalf);
+    }
+
+    static bool warns(Entity? alert) => alert is { activeInHierarchy: true };
+
+    /// <summary>The column over a warned floor portal: as wide as a volcano's lava and a little more, and as high as
+    /// the hero.</summary>
+    const float ventHeight = 400;
+    static readonly Vector2 ventHalf = new(90, ventHeight / 2);
 
     /// <summary>How far below the top of its stroke a climbing crusher starts to count as about to fall.</summary>
     const float nearTheTop = 250;
