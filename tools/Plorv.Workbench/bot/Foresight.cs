@@ -24,10 +24,10 @@ public sealed class Foresight
     const float muzzleHeight = 190,
         shotSpeed = 2400;
 
-    /// <summary>The walls as enemies bounce off them, and how far from the end of his floor a spot starts to feel
-    /// like a corner.</summary>
-    const float wall = 1200,
-        cornerDepth = 400;
+    /// <summary>The inner faces of a level's walls, which enemies bounce off unless the pilot knows other walls, and
+    /// how far from the end of his floor a spot starts to feel like a corner.</summary>
+    public const float levelWall = 1200;
+    const float cornerDepth = 400;
 
     /// <summary>Seconds over which a danger or a shot ahead fades to a third: he plans again five times a second,
     /// so what is far off counts little.</summary>
@@ -53,6 +53,7 @@ public sealed class Foresight
     readonly float walkSpeed;
     readonly float reaction;
     readonly float floor;
+    readonly (float left, float right) walls;
 
     /// <summary>Where each enemy and shot is at each step, and where each enemy is when a shot fired at that step
     /// reaches its height (below the muzzle: none).</summary>
@@ -64,7 +65,7 @@ public sealed class Foresight
     /// follows its beat instead, from the frame of the sight.</summary>
     readonly record struct Track(Vector2 at, Vector2 velocity, float fall, Vector2 half, Sight.Hop? hop, long frame)
     {
-        public Vector2 after(float seconds, float floor)
+        public Vector2 after(float seconds, float floor, (float left, float right) walls)
         {
             var x = at.X + velocity.X * seconds;
             var y = at.Y + velocity.Y * seconds - 0.5f * fall * seconds * seconds;
@@ -73,11 +74,11 @@ public sealed class Foresight
                 y = h.heightAt(frame, seconds, lowest);
             else if (y < lowest)
                 y = 2 * lowest - y;
-            var side = wall - half.X;
-            if (x > side)
-                x = 2 * side - x;
-            else if (x < -side)
-                x = -2 * side - x;
+            var (left, right) = (walls.left + half.X, walls.right - half.X);
+            if (x > right)
+                x = 2 * right - x;
+            else if (x < left)
+                x = 2 * left - x;
             return new(x, y);
         }
     }
@@ -86,9 +87,18 @@ public sealed class Foresight
     public sealed record Plan(float[] x, float heading);
 
     /// <summary><paramref name="heroNow"/> is where the hero stands by now, <paramref name="reaction"/> seconds
-    /// after the sight.</summary>
-    public Foresight(Sight seen, Sight before, Sight earlier, float heroNow, float walkSpeed, float reaction)
+    /// after the sight; <paramref name="walls"/> are the inner faces that enemies bounce off, a level's by default.</summary>
+    public Foresight(
+        Sight seen,
+        Sight before,
+        Sight earlier,
+        float heroNow,
+        float walkSpeed,
+        float reaction,
+        (float left, float right)? walls = null
+    )
     {
+        this.walls = walls ?? (-levelWall, levelWall);
         this.seen = seen;
         this.heroNow = heroNow;
         this.walkSpeed = walkSpeed;
@@ -103,7 +113,7 @@ public sealed class Foresight
 
     public bool anyEnemy => enemies.Count > 0;
 
-    Vector2[] path(Track track) => [.. Enumerable.Range(0, steps).Select(i => track.after(i * step, floor))];
+    Vector2[] path(Track track) => [.. Enumerable.Range(0, steps).Select(i => track.after(i * step, floor, walls))];
 
     /// <summary>Steps past the horizon that an enemy is followed, for the shots fired near its end to reach it.</summary>
     const int shotFlightSteps = 12;
@@ -116,12 +126,13 @@ public sealed class Foresight
         if (track.hop is not null)
         {
             for (var i = 0; i < at.Length; i++)
-                at[i] = track.after(i * step, floor);
+                at[i] = track.after(i * step, floor, walls);
             return at;
         }
         var (x, y) = (track.at.X, track.at.Y);
         var (vx, vy) = (track.velocity.X, track.velocity.Y);
-        var (h, side) = (track.half, wall - track.half.X);
+        var h = track.half;
+        var (leftmost, rightmost) = (walls.left + h.X, walls.right - h.X);
         for (var i = 0; i < at.Length; i++)
         {
             at[i] = new(x, y);
@@ -129,8 +140,10 @@ public sealed class Foresight
             vy -= track.fall * step;
             if (ny < floor + h.Y)
                 (ny, vy) = (2 * (floor + h.Y) - ny, MathF.Abs(vy));
-            if (MathF.Abs(nx) > side)
-                (nx, vx) = (MathF.Sign(nx) * (2 * side - MathF.Abs(nx)), -vx);
+            if (nx > rightmost)
+                (nx, vx) = (2 * rightmost - nx, -vx);
+            else if (nx < leftmost)
+                (nx, vx) = (2 * leftmost - nx, -vx);
             foreach (var c in seen.ledges)
             {
                 if (MathF.Abs(nx - c.at.X) >= c.half.X + h.X)

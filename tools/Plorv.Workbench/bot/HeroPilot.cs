@@ -33,6 +33,13 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
     /// <summary>Only dodges: never fires, dashes or sets off a powerup, as a player out to outlast a level unarmed.</summary>
     public bool neverFires { get; init; }
 
+    /// <summary>Off where the powerup key means something else (in versus it sends the combo, which the game's own
+    /// play decides).</summary>
+    public bool pressesPowerup { get; init; } = true;
+
+    /// <summary>The inner faces of the walls enemies bounce off in his part of the arena; a level's when not set.</summary>
+    public (float left, float right)? walls { get; init; }
+
     public ZovadController controller => hero;
 
     /// <summary>Stands where he is, fire held.</summary>
@@ -66,7 +73,7 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
         }
         var reaction = PlayAttempt.reactionFrames / 60f;
         var now = seen.hero.X + steps.Sum();
-        var foresight = new Foresight(seen, before, earlier, now, walkSpeed, reaction);
+        var foresight = new Foresight(seen, before, earlier, now, walkSpeed, reaction, walls);
         var (left, right) = pen(seen, arenaCentre - reach, arenaCentre + reach);
         var (plan, danger) = foresight.best(
             left,
@@ -92,7 +99,7 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
         }
         // A crate's weapon spends its ammunition while fire is held, so it fires only at something.
         hands.hold(keys.fire, !ammoCounts || foresight.shotSoon(plan));
-        if (decisions % powerupEvery == 0 && foresight.anyEnemy)
+        if (pressesPowerup && decisions % powerupEvery == 0 && foresight.anyEnemy)
             hands.hold(keys.powerup, true);
     }
 
