@@ -75,7 +75,13 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
         var now = seen.hero.X + steps.Sum();
         var foresight = new Foresight(seen, before, earlier, now, walkSpeed, reaction, walls);
         var (left, right) = pen(seen, arenaCentre - reach, arenaCentre + reach);
-        var (plan, danger) = foresight.best(left, right, walkingTo, unarmed ? pickupWhenUnarmed : pickupWorth);
+        var (plan, danger) = foresight.best(
+            left,
+            right,
+            walkingTo,
+            unarmed ? pickupWhenUnarmed : pickupWorth,
+            firing: !neverFires
+        );
         var target = plan.heading;
         walkingTo = target;
         var distance = target - now;
@@ -114,7 +120,9 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
         return left <= right ? (left, right) : (seen.hero.X, seen.hero.X);
     }
 
-    float walkSpeed => SettingsManager.Instance?.zovadWalkingSpeed ?? 650;
+    /// <summary>His pace with the weapon in hand (the heavy ones slow him), as a player feels it.</summary>
+    float walkSpeed =>
+        hero.moveScript.getCurrentWalkingSpeed() * hero.reversedSpeedMultiplier is > 0 and var pace ? pace : 650;
 
     /// <summary>The hero holds a crate's weapon, whose ammunition runs out.</summary>
     bool ammoCounts => hero.currentWeaponType != ZovadController.weaponTypes.machineGun;
