@@ -459,6 +459,13 @@ public static class MainMenuTemplate
             m.armorBtn!.entity.the<UIControllerSelector>(),
         ];
         ShopTemplate.addPages(m, upgrades, plane);
+        // The trophy in the hub's top right corner opens the game service's achievements.
+        var trophy = hub.addChild(
+            menuIconButton("achievementsButton", new Vector3(1130, 590, 20), "buttonBase", "trophy")
+        );
+        m.achievementsButton = trophy.the<Button>();
+        m.achievementsButtonSel = trophy.the<UIControllerSelector>();
+        m.allMainMenuUIContainer.Add(m.achievementsButtonSel);
     }
 
     /// <summary>What the worn suit gives, under the profile, and the hero beside it in the difficulty's colours.</summary>

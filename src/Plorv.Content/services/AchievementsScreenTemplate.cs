@@ -13,8 +13,9 @@ namespace Plorv.Content;
 /// its trophy lit once unlocked.</summary>
 public static class AchievementsScreenTemplate
 {
-    /// <summary>In front of every screen, the consent window and the alerts.</summary>
-    const float depth = -50;
+    /// <summary>In front of every screen (the main menu's hub reaches 150 units nearer than the camera and its message
+    /// boxes stand at 250), the consent window and the alerts.</summary>
+    const float depth = -270;
 
     const float rowDistance = 112f;
     static readonly Vector2 window = new(1940, 880);

@@ -61,6 +61,7 @@ public static class PublisherLayer
         GameServices.achievementsScreen = AchievementsScreenTemplate.screen;
         GameServices.achievementNotice = AchievementNoticeTemplate.notice;
         ZendraAnalytics.BeginAutoInitialize();
+        ZendraBackHandler.BeginAutoInitialize();
         ZendraGdpr.Initialize();
         ZendraSocial.BeginAutoInitialize();
     }
