@@ -123,6 +123,8 @@ public sealed class Foresight
     Vector2[] bouncing(Track track)
     {
         var at = new Vector2[steps + shotFlightSteps];
+        // What stands at the hero's height or below (the lift he rides among them) is his floor's business.
+        var ledges = seen.ledges.Where(c => c.at.Y - c.half.Y > floor + bodyHeight).ToList();
         if (track.hop is not null)
         {
             for (var i = 0; i < at.Length; i++)
@@ -144,7 +146,7 @@ public sealed class Foresight
                 (nx, vx) = (2 * rightmost - nx, -vx);
             else if (nx < leftmost)
                 (nx, vx) = (2 * leftmost - nx, -vx);
-            foreach (var c in seen.ledges)
+            foreach (var c in ledges)
             {
                 if (MathF.Abs(nx - c.at.X) >= c.half.X + h.X)
                     continue;

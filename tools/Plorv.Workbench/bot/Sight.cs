@@ -188,8 +188,7 @@ public sealed record Sight(
         }
     }
 
-    /// <summary>A roof or wall portal whose alert circle shows, or whose door is open, is about to let something out
-    /// into the arena: the stretch in front of its mouth (under a roof hole, beside a wall hole down to the floor) is
+    /// <summary>A roof or wall portal whose alert circle shows is about to let something out into the arena: the stretch in front of its mouth (under a roof hole, beside a wall hole down to the floor) is
     /// no place to stand, as a player sees the warning and keeps clear. Floor portals are vents.</summary>
     static IEnumerable<Thing> portalsAboutToOpen(World world, float floor)
     {
@@ -197,8 +196,7 @@ public sealed record Sight(
             besideWall = 450;
         foreach (var portal in world.findAllOfType<PortalSpawner>())
         {
-            var warning = portal.alertCircle is { activeInHierarchy: true };
-            if (!warning && !(portal.portalIsOpen && !portal.closingDoorIsActivated))
+            if (!warns(portal.alertCircle))
                 continue;
             var at = flat(portal.entity);
             var up = portal.entity.up;
