@@ -159,9 +159,8 @@ public static class SandboxScene
     {
         var root = new Entity("diagnostics");
         var fps = new TextMesh("", 44f) { outlineWidth = 6f, outlineColor = Color4.hex("#120f24") };
-        root.addChild(
-            new Entity("frameRate", fps, new FramesPerSecond()) { localPosition = new(-1040, 1000, overlayZ) }
-        );
+        // The counter sits under the sound scope, both clear of the display's combo ring and timer.
+        root.addChild(new Entity("frameRate", fps, new FramesPerSecond()) { localPosition = new(-560, 920, overlayZ) });
         var scopeBox = new BoxCollider { size = new(512, 140, 1), isTrigger = true };
         root.addChild(
             new Entity("scope", scopeBox, new SoundPreview { boxCollider = scopeBox })
