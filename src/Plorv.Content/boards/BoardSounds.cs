@@ -3,7 +3,7 @@ using Plorv.Engine;
 namespace Plorv.Content.Boards;
 
 /// <summary>The boards' own sounds: an airy swish up with a soft bell as a board comes in, the same swish down as it
-/// goes, and two quick notes, rising when a player becomes a friend and falling when he stops being one.</summary>
+/// goes, and two quick notes, rising when a player becomes a friend and falling when he stops being one; and a bright arpeggio for an achievement unlocked.</summary>
 public static class BoardSounds
 {
     static Tone swish(float from, float to) =>
@@ -48,7 +48,30 @@ public static class BoardSounds
         volume = 0.4f,
     };
 
-    public static readonly SoundDesign[] all = [open, close, friendAdded, friendRemoved];
+    /// <summary>An achievement unlocked: a quick rising arpeggio that rings out over a bright swish.</summary>
+    public static readonly SoundRecipe achievement = new("ui_achievement")
+    {
+        tones =
+        [
+            note(1047f, 0f),
+            note(1319f, 0.08f),
+            note(1568f, 0.16f),
+            note(2093f, 0.24f) with
+            {
+                duration = 0.45f,
+                volume = 0.6f,
+            },
+            swish(1800f, 5200f) with
+            {
+                start = 0.2f,
+                volume = 0.25f,
+            },
+        ],
+        room = Room.hall,
+        volume = 0.5f,
+    };
+
+    public static readonly SoundDesign[] all = [open, close, friendAdded, friendRemoved, achievement];
 
     static Template ui(SoundDesign s) => AudioSource.template(s, 1f, bus: AudioBus.ui);
 
@@ -56,4 +79,5 @@ public static class BoardSounds
     public static readonly Template closeSFX = ui(close);
     public static readonly Template friendAddedSFX = ui(friendAdded);
     public static readonly Template friendRemovedSFX = ui(friendRemoved);
+    public static readonly Template achievementSFX = ui(achievement);
 }

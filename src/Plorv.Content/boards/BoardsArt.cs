@@ -3,14 +3,15 @@ using Plorv.Engine;
 namespace Plorv.Content.Boards;
 
 /// <summary>The art of the leaderboards and the level result popup, with its clips: the burst over a result icon
-/// (it ends, and the popup hides it then), the pointing glove, the loading ring, the tab frame and the difficulty
-/// badges. A clip shows its own sprite and hides the rest.</summary>
+/// (it ends, and the popup hides it then), the pointing glove, the loading ring, the tab frame, the difficulty
+/// badges and a trophy that pops in as an achievement is unlocked. A clip shows its own sprite and hides the rest.</summary>
 public static class BoardsArt
 {
     public const string burstClip = "Icon_Burst";
     public const string pointClip = "Finger_Point";
     public const string loadingClip = "Board_Loading";
     public const string tabClip = "Tab_Frame";
+    public const string trophyClip = "Trophy_Unlocked";
 
     static readonly string[] parts =
     [
@@ -48,6 +49,9 @@ public static class BoardsArt
         "ring",
         "badgeMedium",
         "badgeHard",
+        "trophy",
+        "trophyLocked",
+        "noticePlate",
     ];
 
     static CutoutClipBuilder solo(string name, string part, int frames, bool loop)
@@ -78,6 +82,9 @@ public static class BoardsArt
             solo(tabClip, "tabFrame", 1, loop: false),
             badge(Plorv.Game.LeaderBoardScores_endless.hardClip, "badgeHard"),
             badge(Plorv.Game.LeaderBoardScores_endless.mediumClip, "badgeMedium"),
+            solo(trophyClip, "trophy", 20, loop: false)
+                .scale("trophy", (0, 0.2f), (10, 1.35f, KeyEase.easeOut), (15, 0.92f, KeyEase.easeInOut), (20, 1f))
+                .turn("trophy", (0, -25), (10, 10, KeyEase.easeOut), (15, -4), (20, 0)),
         ]
     );
 }

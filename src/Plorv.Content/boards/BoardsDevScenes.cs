@@ -9,11 +9,12 @@ namespace Plorv.Content.Boards;
 /// <summary>The leaderboards brought to one screen and held there, for looking at them with the workbench, signed in
 /// as the splash would: "dev_boards_win" (a won level's result popup), "dev_boards_board" (its leaderboard),
 /// "dev_boards_friends" (the friends editor with a search's finds), "dev_boards_map" (a level picked on the mission
-/// map), "dev_boards_endless" (the endless menu's leaderboard) and "dev_boards_endlessEnd" (the leaderboard of an
-/// endless run's end screen).</summary>
+/// map), "dev_boards_endless" (the endless menu's leaderboard), "dev_boards_endlessEnd" (the leaderboard of an
+/// endless run's end screen) and "dev_boards_achievements" (two achievements unlocked, then the service's screen of
+/// all of them).</summary>
 public static class BoardsDevScenes
 {
-    public static readonly string[] views = ["win", "board", "friends", "map", "endless", "endlessEnd"];
+    public static readonly string[] views = ["win", "board", "friends", "map", "endless", "endlessEnd", "achievements"];
 
     public static void register(SceneManager scenes)
     {
@@ -22,7 +23,7 @@ public static class BoardsDevScenes
                 "dev_boards_" + view,
                 scene =>
                 {
-                    if (view is "map" or "endless")
+                    if (view is "map" or "endless" or "achievements")
                         MainMenuTemplate.build(scene);
                     else if (view == "endlessEnd")
                         Endless.EndlessScenes.build(scene, Endless.EndlessMaps.map01);
@@ -57,6 +58,7 @@ public sealed class BoardsDevDriver : Component
             view switch
             {
                 "map" or "endless" => menu(),
+                "achievements" => achievements(),
                 "endlessEnd" => endlessEnd(),
                 _ => level(),
             }
@@ -97,6 +99,16 @@ public sealed class BoardsDevDriver : Component
         editor.toggleBtn!.raiseRelease();
         editor.textInput!.text = "an";
         editor.searchBtn!.raiseRelease();
+    }
+
+    IEnumerator achievements()
+    {
+        yield return Wait.until(() => MainMenuBehaviour.Instance?.fsmScript?.currentState is not null);
+        var service = GameServices.current;
+        service.unlockAchievement(SteamStats.defaultAndroidId(SteamStats.Achievement.ACH_WON_10_GAMES), true);
+        service.unlockAchievement(SteamStats.defaultAndroidId(SteamStats.Achievement.ACH_FLOOR_01_STARS), true);
+        yield return Wait.realSeconds(8f);
+        service.showAchievements();
     }
 
     IEnumerator menu()

@@ -132,6 +132,12 @@ public static class MainMenuTemplate
         m.googlePlayOnOffButton = services.the<Button>();
         m.googlePlayOnIconObj = services.find("icon");
         m.googlePlayOffIconObj = servicesOff;
+        var community = title.addChild(
+            menuIconButton("communityButton", new Vector3(-1140, -570, 0), "buttonBaseBlue", "community")
+        );
+        var news = title.addChild(menuIconButton("newsButton", new Vector3(-960, -570, 0), "buttonBaseBlue", "news"));
+        (m.fbButton, m.twitterButton) = (community.the<Button>(), news.the<Button>());
+        (m.studioCommunityPage, m.studioNewsPage) = (bundledPage("community"), bundledPage("news"));
         m.allPortalUIContainer =
         [
             enter.the<UIControllerSelector>(),
@@ -141,8 +147,14 @@ public static class MainMenuTemplate
             music.the<UIControllerSelector>(),
             language.the<UIControllerSelector>(),
             exit.the<UIControllerSelector>(),
+            community.the<UIControllerSelector>(),
+            news.the<UIControllerSelector>(),
         ];
     }
+
+    /// <summary>A page of the studio's that ships beside the game's files, so it opens without a network.</summary>
+    public static string bundledPage(string name) =>
+        new Uri(Path.Combine(AppContext.BaseDirectory, "pages", name + ".html")).AbsoluteUri;
 
     static Entity textMenuButton(string name, Vector3 at, string label)
     {
@@ -446,17 +458,14 @@ public static class MainMenuTemplate
             .. sels,
             m.armorBtn!.entity.the<UIControllerSelector>(),
         ];
-        ShopTemplate.addPages(m, upgrades);
-        // A card bought to its top level loses its purchase area; the selection goes up to the page's tab.
-        foreach (
-            var (sliders, tab) in new[]
-            {
-                (m.allWeaponSlides, m.weaponToggleBtn),
-                (m.allPowerupSlides, m.powerupToggleBtn),
-            }
-        )
-        foreach (var slider in sliders)
-            slider.infoSel = tab!.the<UIControllerSelector>();
+        ShopTemplate.addPages(m, upgrades, plane);
+        // The trophy in the hub's top right corner opens the game service's achievements.
+        var trophy = hub.addChild(
+            menuIconButton("achievementsButton", new Vector3(1130, 590, 20), "buttonBase", "trophy")
+        );
+        m.achievementsButton = trophy.the<Button>();
+        m.achievementsButtonSel = trophy.the<UIControllerSelector>();
+        m.allMainMenuUIContainer.Add(m.achievementsButtonSel);
     }
 
     /// <summary>What the worn suit gives, under the profile, and the hero beside it in the difficulty's colours.</summary>

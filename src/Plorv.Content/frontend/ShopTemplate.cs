@@ -19,16 +19,19 @@ static class ShopTemplate
     static readonly string[] weaponIcons = ["machineGun", "railGun", "rocketLauncher", "gatlingGun", "chainLightning"];
     static readonly string[] powerupIcons = ["icon_powerUp", "icon_freeze", "icon_rockets"];
 
-    /// <summary>Adds the weapons', the powerups' and the suits' pages under the upgrade panel.</summary>
-    public static void addPages(MainMenuBehaviour m, Entity upgrades)
+    /// <summary>Adds the weapons', the powerups' and the suits' pages under the upgrade panel, and each card's
+    /// information popup in front of the whole hub.</summary>
+    public static void addPages(MainMenuBehaviour m, Entity upgrades, Entity plane)
     {
+        var popups = plane.addChild(new Entity("infoPopups") { localPosition = new Vector3(0, 120, popupDepth) });
         var weapons = page(
             m,
             upgrades,
             "weaponsPage",
             SliderBehaviour.sliderType.weapon,
             weaponIcons,
-            m.allWeaponSlides
+            m.allWeaponSlides,
+            popups
         );
         var powerups = page(
             m,
@@ -36,7 +39,8 @@ static class ShopTemplate
             "powerupsPage",
             SliderBehaviour.sliderType.powerup,
             powerupIcons,
-            m.allPowerupSlides
+            m.allPowerupSlides,
+            popups
         );
         m.allSlideMenues = [weapons, powerups, SuitShopTemplate.page(m, upgrades)];
     }
@@ -47,7 +51,8 @@ static class ShopTemplate
         string name,
         SliderBehaviour.sliderType type,
         string[] icons,
-        List<SliderBehaviour> sliders
+        List<SliderBehaviour> sliders,
+        Entity popups
     )
     {
         var page = upgrades.addChild(new Entity(name));
@@ -58,6 +63,7 @@ static class ShopTemplate
             var card = strip.addChild(cardOf(type, i, icons[i]));
             card.localPosition = new Vector3(cardWidth * i, 0, 0);
             sliders.Add(card.the<SliderBehaviour>());
+            addInfo(card, popups.addChild(infoPopup(type, i, icons[i])));
         }
         var left = page.addChild(menuIconButton("pagerLeft", new Vector3(-640, 0, -5), "buttonBase", "back"));
         var right = page.addChild(menuIconButton("pagerRight", new Vector3(640, 0, -5), "buttonBase", "next"));
@@ -75,8 +81,62 @@ static class ShopTemplate
         m.allSlideBoxMovers.Add(pager);
         addCardRow(m, [left.the<UIControllerSelector>(), right.the<UIControllerSelector>()]);
         foreach (var s in sliders)
+        {
+            addCardRow(m, [s.infoSel!]);
             addCardRow(m, [s.purchaseIconSel!, s.yesSel!, s.noButton!.entity.the<UIControllerSelector>()]);
+        }
         return page;
+    }
+
+    /// <summary>Over the cards (which stand 120 above the screen's middle), in front of every panel of the hub and
+    /// behind a message box.</summary>
+    const float popupDepth = -70;
+
+    /// <summary>The card's round info button sits on its top right corner, above the pagers' reach, and opens the
+    /// popup; the popup's OK closes it.</summary>
+    static void addInfo(Entity card, Entity popup)
+    {
+        var button = card.addChild(menuIconButton("infoButton", new Vector3(455, 232, -3), "buttonBaseBlue", "info"));
+        button.localScale = new Vector3(0.62f);
+        var close = popup.find("ok")!;
+        card.add(
+            new upgradeInfoButtonBehaviour
+            {
+                infoButton = button.the<Button>(),
+                closeButton = close.the<Button>(),
+                infoMenuObj = popup,
+            }
+        );
+        card.the<SliderBehaviour>().infoSel = button.the<UIControllerSelector>();
+    }
+
+    /// <summary>What an upgrade does and what its levels add, over a dimmed hub.</summary>
+    static Entity infoPopup(SliderBehaviour.sliderType type, int index, string icon)
+    {
+        var weapon = type == SliderBehaviour.sliderType.weapon;
+        var key = weapon ? $"Shop/Weapon{index}" : $"Shop/Powerup{index}";
+        var popup = new Entity($"{(weapon ? "weapon" : "powerup")}{index}Info") { localScale = Vector3.Zero };
+        popup.setActive(false);
+        popup.addChild(sprite("backdrop", HudArt.tablet, "vignette", new Vector3(0, -120, 10), 1.5f));
+        popup.addChild(
+            new Entity("blocker", new BoxCollider { size = new Vector3(2560, 1440, 1), isTrigger = true })
+            {
+                localPosition = new Vector3(0, -120, 8),
+            }
+        );
+        popup.addChild(sprite("panel", HudArt.tablet, "messagePanel", Vector3.Zero));
+        var title = popup.addChild(term("name", key, 62, ink, new Vector3(0, 188, -1), new Vector2(900, 80)));
+        title.the<TextMesh>().outlineWidth = 0;
+        var art = weapon ? HudArt.weaponIcons : PowerupArt.button;
+        popup.addChild(sprite("icon", art, icon, new Vector3(-400, 20, -1), weapon ? 2f : 1.4f));
+        var about = popup.addChild(
+            term("about", key + "Info", 40, white, new Vector3(-290, 15, -1), new Vector2(740, 220), TextAlignment.left)
+        );
+        about.the<TextMesh>().wrapWidth = 720;
+        var ok = popup.addChild(FrontendLooks.okButton("ok", new Vector3(0, -170, -2)));
+        popup.add(new WeaponInfoMenuBehaviour { selectorScript = ok.the<UIControllerSelector>() });
+        popup.the<WeaponInfoMenuBehaviour>().closeButton = ok.the<Button>();
+        return popup;
     }
 
     /// <summary>How far above or below a card's row a sideways move may look: the pagers and the card's buttons
@@ -187,7 +247,6 @@ static class ShopTemplate
                 purchaseStateObj = buy,
                 purchaseQuestionObj = question,
                 progressScript = progress,
-                infoSel = buy.the<UIControllerSelector>(),
                 purchaseIconSel = buy.the<UIControllerSelector>(),
                 yesSel = yes.the<UIControllerSelector>(),
             }

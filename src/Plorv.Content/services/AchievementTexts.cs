@@ -37,6 +37,16 @@ public static class AchievementTexts
             _ => ("", ""),
         };
 
+    /// <summary>Every achievement as the game service lists it, in the table's order.</summary>
+    public static readonly AchievementInfo[] all =
+    [
+        .. SteamStats.tableOrder.Select(id =>
+        {
+            var (name, description) = of(id);
+            return new AchievementInfo(SteamStats.defaultAndroidId(id), name, description);
+        }),
+    ];
+
     /// <summary>Gives every entry of the table its name and description.</summary>
     public static void applyTo(SteamStats stats)
     {
@@ -45,7 +55,10 @@ public static class AchievementTexts
     }
 
     static (string, string) floorCombo(int floor) =>
-        ($"Floor {floor} Combo Master", $"Reach the combo goal in 6 won levels of the {floorNames[floor]} floor.");
+        (
+            $"Floor {floor} Combo Master",
+            $"Reach the combo goal 6 times in levels won on the {floorNames[floor]} floor."
+        );
 
     static (string, string) floorStars(int floor) =>
         ($"Floor {floor} All Stars", $"Earn three stars on all six levels of the {floorNames[floor]} floor.");
@@ -57,5 +70,5 @@ public static class AchievementTexts
         ($"Bodyguard {level}", $"Win level {level} without a spider's tongue reaching the scientist.");
 
     static (string, string) powerupFree(int level) =>
-        ($"Bare Hands {level}", $"Win level {level} without releasing a powerup.");
+        ($"Bare Hands {level}", $"Win level {level} without pressing the powerup button.");
 }

@@ -57,7 +57,11 @@ public static class PublisherLayer
         GdprConsentPopupWindow.resource = ConsentWindowTemplate.window;
         GdprConsentPopupWindow.privacyPageAddress = ConsentWindowTemplate.privacyPage;
         AndroidNativePopup.dialogs = new AlertDialogTemplate();
+        GameServices.achievements = AchievementTexts.all;
+        GameServices.achievementsScreen = AchievementsScreenTemplate.screen;
+        GameServices.achievementNotice = AchievementNoticeTemplate.notice;
         ZendraAnalytics.BeginAutoInitialize();
+        ZendraBackHandler.BeginAutoInitialize();
         ZendraGdpr.Initialize();
         ZendraSocial.BeginAutoInitialize();
     }

@@ -10,8 +10,11 @@ internal sealed class ConvexShape
     const float degenerateLength = 1e-4f;
 
     public readonly Vector2[] points = new Vector2[maxPoints];
-    public int count;
-    public float radius;
+    public int count { get; private set; }
+    public float radius { get; private set; }
+
+    /// <summary>Kept with the shape: every contact pass and every ray reads it for each collider.</summary>
+    public Bounds bounds { get; private set; }
 
     public ReadOnlySpan<Vector2> core => points.AsSpan(0, count);
 
@@ -24,6 +27,7 @@ internal sealed class ConvexShape
         count = 1;
         radius = r;
         fillsBounds = false;
+        bounds = measure();
     }
 
     public void setSegment(Vector2 a, Vector2 b, float r)
@@ -33,6 +37,7 @@ internal sealed class ConvexShape
         count = Vector2.DistanceSquared(a, b) < degenerateLength * degenerateLength ? 1 : 2;
         radius = r;
         fillsBounds = false;
+        bounds = measure();
     }
 
     /// <summary>The sum of segments from -g to +g about a centre, for each generator g: a box seen from any angle.</summary>
@@ -60,6 +65,7 @@ internal sealed class ConvexShape
         foreach (var v in g[..n])
             p = emit(p, -v * 2f);
         fillsBounds = n == 2 && isUpright(g[0], g[1]);
+        bounds = measure();
     }
 
     static bool isUpright(Vector2 a, Vector2 b) => (a.X == 0f && b.Y == 0f) || (a.Y == 0f && b.X == 0f);
@@ -100,12 +106,14 @@ internal sealed class ConvexShape
         count = other.count;
         radius = other.radius;
         fillsBounds = other.fillsBounds;
+        bounds = other.bounds;
     }
 
     public void translate(Vector2 by)
     {
         for (var i = 0; i < count; i++)
             points[i] += by;
+        bounds = measure();
     }
 
     public Vector2 centroid
@@ -119,18 +127,15 @@ internal sealed class ConvexShape
         }
     }
 
-    public Bounds bounds
+    Bounds measure()
     {
-        get
+        var min = points[0];
+        var max = points[0];
+        foreach (var p in core)
         {
-            var min = points[0];
-            var max = points[0];
-            foreach (var p in core)
-            {
-                min = Vector2.Min(min, p);
-                max = Vector2.Max(max, p);
-            }
-            return new Bounds(min, max).grown(radius);
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
         }
+        return new Bounds(min, max).grown(radius);
     }
 }

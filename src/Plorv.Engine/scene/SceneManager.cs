@@ -19,6 +19,9 @@ public sealed class SceneManager
 
     public bool exists(string name) => builders.ContainsKey(name);
 
+    /// <summary>A load is due at the end of this frame: the scene on screen is on its way out.</summary>
+    public bool isLeaving => pending is { allowSceneActivation: true };
+
     public IEnumerable<string> names => builders.Keys.Order(StringComparer.Ordinal);
 
     /// <summary>Loads at the end of this frame.</summary>

@@ -78,7 +78,7 @@ public sealed partial class WidgetSystem
         var hit = picking.colliderAt(pixels);
         var contact = new Contact
         {
-            pressed = hit?.entity.getInParent<Widget>() is { reacts: true } w ? w : null,
+            pressed = !world.scenes.isLeaving && hit?.entity.getInParent<Widget>() is { reacts: true } w ? w : null,
             dragCandidate = hit?.entity.getInParent<ScrollArea>() is { isActiveAndEnabled: true } area ? area : null,
             pressPoint = pixels,
             lastPoint = pixels,
@@ -131,10 +131,11 @@ public sealed partial class WidgetSystem
         return false;
     }
 
-    /// <summary>Raises the release of a widget and of those it is nested in, as a pointer lifting over it does.</summary>
+    /// <summary>Raises the release of a widget and of those it is nested in, as a pointer lifting over it does. A
+    /// scene on its way out hears no more presses or releases: one of them already asked for what comes next.</summary>
     public void raiseRelease(Widget? widget)
     {
-        if (widget is null)
+        if (widget is null || world.scenes.isLeaving)
             return;
         foreach (var w in widget.selfAndOuter().ToArray())
             World.guard(w, "pointerReleased", w.pointerReleased);

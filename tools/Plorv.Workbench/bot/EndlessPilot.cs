@@ -4,8 +4,9 @@ using Plorv.Game;
 namespace Plorv.Workbench;
 
 /// <summary>Plays one hero of an endless run by his keys: it stands under the enemy it can shoot soonest (leading it
-/// by the shot's flight time), steps away from anything about to land on it, dashes out when caught, walks over
-/// crates and coins, and runs to a downed partner and kicks him back up.</summary>
+/// by the shot's flight time), steps away from anything about to land on it or fly into it, keeps clear of a
+/// facehugger on the floor, dashes out when caught, walks over crates and coins, and runs to a downed partner and
+/// kicks him back up.</summary>
 public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
 {
     /// <summary>World units a second of a machine-gun shot, and the heights that matter to a hero on the floor.</summary>
@@ -24,11 +25,44 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
     const float arcGravity = 1700;
     const float landingHorizon = 0.55f;
 
+    /// <summary>How near the hero goes to a wall to get under an enemy, and how near he goes to step out of harm's way:
+    /// a hero in a corner has nowhere left to step.</summary>
+    const float aimMargin = 70,
+        dodgeMargin = 200;
+
+    /// <summary>How much sooner than any blob a spider is shot, in seconds of waiting.</summary>
+    const float spiderFirst = 3;
+
+    /// <summary>What walking to a crate or a powerup bubble, or to a coin, is worth against a shot (in seconds of
+    /// waiting for it).</summary>
+    const float prizeWorth = 0.6f,
+        coinWorth = -1.2f;
+
+    /// <summary>Above this over the floor, a blob that the hero shoots at is kept up by his hits.</summary>
+    const float juggleHeight = 420;
+
+    /// <summary>A facehugger on the floor leaps at a hero nearer than its reach (300 units): he keeps out of it.</summary>
+    const float huggerBerth = 480;
+
+    /// <summary>A facehugger falling out of its portal is the moment to shoot it: it is worth a walk.</summary>
+    const float huggerInTheAir = 2;
+
     readonly HeroKeys keys = HeroKeys.of(hero);
     bool dashing;
     int kicks;
 
     public ZovadController controller => hero;
+
+    /// <summary>Only dodges: never fires, dashes or sets off a powerup.</summary>
+    public bool neverFires { get; init; }
+
+    /// <summary>Stands where he is, fire held.</summary>
+    public void standAndFire()
+    {
+        hands.hold(keys.left, false);
+        hands.hold(keys.right, false);
+        hands.hold(keys.fire, true);
+    }
 
     public void letGo()
     {
@@ -37,8 +71,9 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
         dashing = false;
     }
 
-    /// <summary>Decides from a sight a reaction time old and the one a few frames before it (for speeds).</summary>
-    public void decide(Sight seen, Sight before, float left, float right)
+    /// <summary>Decides from a sight and the one a few frames before it (for speeds), between walls whose inner faces
+    /// stand at ±<paramref name="wall"/>.</summary>
+    public void decide(Sight seen, Sight before, float wall)
     {
         hands.hold(keys.powerup, false);
         if (dashing)
@@ -51,18 +86,25 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
             letGo();
             return;
         }
-        var enemies = moving(seen, before);
+        var enemies = moving(seen.enemies, seen, before);
+        var shots = moving(seen.shots, seen, before);
         var here = seen.hero.X;
+        var floor = seen.hero.Y;
         if (downPartner() is { } partner)
         {
-            revive(partner, here, enemies);
+            revive(partner, here);
             return;
         }
-        var target = Math.Clamp(aimPoint(seen, enemies, here), left, right);
-        if (danger(enemies, target, seen.hero.Y) > 0)
-            target = safest(enemies, seen.hero.Y, here, left, right);
+        var (aim, shotAt) = aimPoint(seen, enemies, here);
+        var target = Math.Clamp(aim, -wall + aimMargin, wall - aimMargin);
+        // A blob kept high by the hero's shots is lifted again by each hit: he stays under it.
+        var others = enemies.Where(e => !(e == shotAt && e.at.Y - floor > juggleHeight)).ToList();
+        if (danger(others, shots, target, floor) + blocked(enemies, floor, here, target) > 0)
+            target = safest(enemies, shots, floor, here, wall - dodgeMargin);
         walkTo(target, here);
-        if (danger(enemies, here, seen.hero.Y) > 1 && MathF.Abs(target - here) > 250)
+        if (neverFires)
+            return;
+        if (danger(enemies, shots, here, floor) > 1 && MathF.Abs(target - here) > 250)
         {
             hands.hold(keys.fire, false);
             hands.hold(keys.dash, true);
@@ -74,59 +116,96 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
             hands.hold(keys.powerup, true);
     }
 
-    /// <summary>Each enemy seen, where it is and how fast it moves.</summary>
-    /// <summary>An enemy as the pilot judges it: where it is, how fast it moves, and whether it is a gold bug, which
-    /// pays coins but does not count for the wave, so it comes last.</summary>
-    readonly record struct Foe(Vector2 at, Vector2 velocity, bool goldBug);
+    /// <summary>What the pilot tells apart: the gold bug pays coins but does not count for the wave, so it comes
+    /// last; a facehugger is shot while it falls and avoided on the floor; a spider on the roof is after the
+    /// scientist, whose loss ends the run, so it comes first.</summary>
+    enum Kind
+    {
+        blob,
+        goldBug,
+        hugger,
+        spider,
+    }
 
-    static List<Foe> moving(Sight seen, Sight before)
+    /// <summary>A thing as the pilot judges it: where it is, how fast it moves, what it is, and whether it is leaping
+    /// (a facehugger crouched or in its leap, which a player sees by its pose).</summary>
+    readonly record struct Foe(Vector2 at, Vector2 velocity, Kind kind, bool leaping);
+
+    static List<Foe> moving(IReadOnlyList<Sight.Thing> things, Sight seen, Sight before)
     {
         var frames = Math.Max(1, seen.frame - before.frame);
+        var earlier = before.enemies.Concat(before.shots).ToList();
         var list = new List<Foe>();
-        foreach (var thing in seen.enemies)
+        foreach (var thing in things)
         {
             var velocity = Vector2.Zero;
-            foreach (var old in before.enemies)
+            foreach (var old in earlier)
                 if (old.which == thing.which)
                 {
                     velocity = (thing.at - old.at) * (60f / frames);
                     break;
                 }
-            var name = thing.which.parent?.name ?? thing.which.name;
-            list.Add(new Foe(thing.at, velocity, name.Contains("chest", StringComparison.Ordinal)));
+            var body = thing.which.parent ?? thing.which;
+            var kind =
+                body.name.Contains("chest", StringComparison.Ordinal) ? Kind.goldBug
+                : body.get<EnemyMain_Settings_Facehugger>() is not null ? Kind.hugger
+                : body.get<EnemyMain_Settings_Spider>() is not null ? Kind.spider
+                : Kind.blob;
+            var leaping = body.get<EnemyMain_Settings_Facehugger>() is { machine: { } m } && leaps(m);
+            list.Add(new Foe(thing.at, velocity, kind, leaping));
         }
         return list;
     }
 
+    static bool leaps(FSM_StateManager hugger) =>
+        hugger.isIn<State_facehugger_isAnticipating>() || hugger.isIn<State_facehugger_isAttacking>();
+
     /// <summary>Under the enemy that a shot reaches soonest, led by the shot's flight; a pickup nearby when nothing is
     /// in the air.</summary>
-    static float aimPoint(Sight seen, List<Foe> enemies, float here)
+    static (float x, Foe? foe) aimPoint(Sight seen, List<Foe> enemies, float here)
     {
         var best = float.MaxValue;
         var aim = here;
-        foreach (var (at, velocity, goldBug) in enemies)
+        Foe? aimed = null;
+        foreach (var foe in enemies)
         {
-            if (at.Y - seen.hero.Y < headHeight || meeting(at, velocity, seen.hero.Y) is not { } t)
+            var (at, velocity, kind, leaping) = foe;
+            if (at.Y - seen.hero.Y < headHeight || meeting(foe, seen.hero.Y) is not { } t)
+                continue;
+            // A facehugger in its leap comes down where the hero stands: he does not wait under it.
+            if (kind == Kind.hugger && leaping)
                 continue;
             var x = at.X + velocity.X * (t + decisionLag);
-            var cost = MathF.Abs(x - here) / 900 + t + (goldBug ? 3 : 0);
+            var bias = kind switch
+            {
+                Kind.goldBug => 3,
+                Kind.hugger => -huggerInTheAir,
+                Kind.spider => -spiderFirst,
+                _ => 0,
+            };
+            var cost = MathF.Abs(x - here) / 900 + t + bias;
             if (cost < best)
-                (best, aim) = (cost, x);
+                (best, aim, aimed) = (cost, x, foe);
         }
-        if (best < float.MaxValue)
-            return aim;
+        // A crate or a bubble near at hand beats a far shot; a coin is taken when nothing else calls.
         foreach (var goodie in seen.goodies)
-            if (MathF.Abs(goodie.X - here) < MathF.Abs(aim - here) || aim == here)
-                aim = goodie.X;
-        return aim;
+        {
+            var worth = seen.prizes.Contains(goodie) ? prizeWorth : coinWorth;
+            var cost = MathF.Abs(goodie.X - here) / 900 - worth;
+            if (cost < best)
+                (best, aim, aimed) = (cost, goodie.X, null);
+        }
+        return (aim, aimed);
     }
 
-    /// <summary>The time at which a shot fired now meets the enemy's height on its arc, if it does within a second.</summary>
-    static float? meeting(Vector2 at, Vector2 velocity, float floor)
+    /// <summary>The time at which a shot fired now meets the enemy's height on its path, if it does within a second.
+    /// A blob falls as under <see cref="arcGravity"/>; a facehugger drops at its own pace, read from its speed.</summary>
+    static float? meeting(Foe foe, float floor)
     {
+        var gravity = foe.kind is Kind.hugger or Kind.spider ? 0 : arcGravity;
         for (var t = 0.05f; t < 1f; t += 0.05f)
         {
-            var enemyY = at.Y + velocity.Y * t - arcGravity / 2 * t * t;
+            var enemyY = foe.at.Y + foe.velocity.Y * t - gravity / 2 * t * t;
             if (enemyY < floor + headHeight)
                 return null;
             if (floor + muzzleHeight + shotSpeed * t >= enemyY)
@@ -135,16 +214,23 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
         return null;
     }
 
-    /// <summary>How much is about to come down on a spot: an enemy low over it now, or landing near it within
-    /// <see cref="landingHorizon"/> seconds on its arc (blobs fall as under about <see cref="arcGravity"/>).</summary>
-    static float danger(List<Foe> enemies, float x, float floor)
+    /// <summary>How much is about to hit a spot: an enemy low over it now, one landing near it within
+    /// <see cref="landingHorizon"/> seconds on its arc (blobs fall as under about <see cref="arcGravity"/>), a shot
+    /// flying into it, or a facehugger on the floor close enough to leap at it.</summary>
+    static float danger(List<Foe> enemies, List<Foe> shots, float x, float floor)
     {
         var total = 0f;
-        foreach (var (at, velocity, _) in enemies)
+        foreach (var (at, velocity, kind, leaping) in enemies)
         {
             var height = at.Y - floor;
             if (height < -80)
                 continue;
+            if (kind == Kind.hugger && (height < crawlerHeight || leaping))
+            {
+                if (MathF.Abs(at.X - x) < huggerBerth)
+                    total += 2;
+                continue;
+            }
             // What moves along the floor (worms, crawlers) is long: it is given a wide berth.
             var width = height < crawlerHeight ? crawlerWidth : dangerWidth;
             if (MathF.Abs(at.X - x) < width && height < dangerHeight)
@@ -155,7 +241,23 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
             if (landing(at, velocity, floor) is { } land && MathF.Abs(land - x) < dangerWidth)
                 total += 1;
         }
+        foreach (var shot in shots)
+            if (reaches(shot, x, floor))
+                total += 1;
         return total;
+    }
+
+    /// <summary>Whether a shot, flying straight on, passes through the hero's body at <paramref name="x"/> soon.</summary>
+    static bool reaches(Foe shot, float x, float floor)
+    {
+        const float halfBody = 90;
+        for (var t = 0f; t <= landingHorizon; t += 0.05f)
+        {
+            var p = shot.at + shot.velocity * t;
+            if (MathF.Abs(p.X - x) < halfBody && p.Y > floor - 40 && p.Y < floor + dangerHeight)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Where an enemy comes down to head height, when it does so soon.</summary>
@@ -171,17 +273,36 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
         return t is > 0 and < landingHorizon ? at.X + velocity.X * t : null;
     }
 
-    static float safest(List<Foe> enemies, float floor, float here, float left, float right)
+    /// <summary>The spot with the least danger, counting what the hero walks through to get there: what moves along
+    /// the floor cannot be walked past, so a spot behind it costs as if the hero stood in it.</summary>
+    static float safest(List<Foe> enemies, List<Foe> shots, float floor, float here, float reach)
     {
         var best = here;
         var bestCost = float.MaxValue;
-        for (var x = left; x <= right; x += 40)
+        for (var x = -reach; x <= reach; x += 40)
         {
-            var cost = 10 * danger(enemies, x, floor) + MathF.Abs(x - here) / 800;
+            var cost =
+                10 * (danger(enemies, shots, x, floor) + blocked(enemies, floor, here, x)) + MathF.Abs(x - here) / 800;
             if (cost < bestCost)
                 (best, bestCost) = (x, cost);
         }
         return best;
+    }
+
+    /// <summary>How many things on the floor (a facehugger, a blob rolling low) stand between the hero and a spot.</summary>
+    static float blocked(List<Foe> enemies, float floor, float here, float x)
+    {
+        var (from, to) = here < x ? (here, x) : (x, here);
+        var count = 0f;
+        foreach (var foe in enemies)
+        {
+            var height = foe.at.Y - floor;
+            var low =
+                foe.kind == Kind.hugger ? height < crawlerHeight || foe.leaping : height is > -80 and < headHeight;
+            if (low && foe.at.X > from - 60 && foe.at.X < to + 60 && MathF.Abs(foe.at.X - here) > 20)
+                count += 1;
+        }
+        return count;
     }
 
     void walkTo(float target, float here)
@@ -195,7 +316,7 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
         hero.otherZovad is { } other && other.fsmManager.isIn<State_Zovad_isWaitingToBeRevived>() ? other : null;
 
     /// <summary>Next to the partner, fire is tapped: each release is a kick while the hero stands in his revive zone.</summary>
-    void revive(ZovadController partner, float here, List<Foe> enemies)
+    void revive(ZovadController partner, float here)
     {
         var x = partner.entity.position.X;
         if (MathF.Abs(x - here) > reviveReach)

@@ -12,9 +12,6 @@ public sealed partial class PlayAttempt
     /// <summary>0.1 s: the endless pilots look again this often.</summary>
     const int endlessDecisionFrames = 6;
 
-    /// <summary>How close to its walls a pilot goes: a hero in a corner has nowhere to step.</summary>
-    const float wallMargin = 250;
-
     static string? endlessOutcome(object? screen) => screen is EndlessEndScreen ? PlayReport.ended : null;
 
     /// <summary>The endless screens; false leaves the frame to the campaign's handling.</summary>
@@ -60,8 +57,13 @@ public sealed partial class PlayAttempt
     {
         if (!endlessPilots.TryGetValue(hero, out var pilot))
         {
-            pilot = endlessPilots[hero] = new EndlessPilot(hero, hands);
+            pilot = endlessPilots[hero] = new EndlessPilot(hero, hands) { neverFires = options.holdFire };
             seen[hero] = [];
+        }
+        if (options.still)
+        {
+            pilot.standAndFire();
+            return;
         }
         var memory = seen[hero];
         memory.Add(Sight.of(world, hero));
@@ -69,7 +71,6 @@ public sealed partial class PlayAttempt
             memory.RemoveAt(0);
         if (!decisionFrame || memory.Count != speedFrames + 1)
             return;
-        var wall = EndlessArena.wallOf(world);
-        pilot.decide(memory[^1], memory[^(speedFrames + 1)], -wall + wallMargin, wall - wallMargin);
+        pilot.decide(memory[^1], memory[^(speedFrames + 1)], EndlessArena.wallOf(world));
     }
 }

@@ -9,6 +9,11 @@ public abstract class EndlessScreenState : GuiState
 
     protected static bool coop => gm is { currentPlayers: GameManager.players.twoPlayer };
 
+    /// <summary>The navigation comes awake from the menus: until a screen of the run needs it, a confirm on the ready
+    /// panel or in the countdown would press whatever it still has selected (the tablet's back button, which jumps
+    /// into play).</summary>
+    protected static void sleepNavigation() => UIControllerManager.Instance?.entity.setActive(false);
+
     /// <summary>Every hero's health and the tank maximum become the lives of the chosen difficulty.</summary>
     protected void setLives(bool hard)
     {

@@ -8,6 +8,7 @@ public sealed class State_GUI_endless_init : EndlessScreenState
     protected internal override void onActivate()
     {
         baseScript = EndlessManager.Instance;
+        sleepNavigation();
         if (ui.startStageLoopSFX is { } loop && SoundManager.Instance is { } sound)
             ui.currentStartStageLoopSFX = sound.playSoundMusic(loop, 0.1f, true, true);
         foreach (var element in ui.allSinglePlayerUIElements)

@@ -64,6 +64,8 @@ public sealed class State_GUI_endless_showingDifficultyMenu : EndlessScreenState
 
     protected internal override void onDeactivate()
     {
+        if (baseScript is { showDifficultyMenu: true })
+            sleepNavigation();
         if (uiScript.difficultyRegularButton is { } regular)
             regular.onRelease -= regularButtonPressed;
         if (uiScript.difficultyHardButton is { } hard)

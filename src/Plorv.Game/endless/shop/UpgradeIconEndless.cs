@@ -200,8 +200,10 @@ public sealed class UpgradeIconEndless : Component
         switch (perk)
         {
             case ZovadController.perkTypes.health:
+                // One tank over the difficulty's lives (4 and 2 with the default lives), so that the perk never
+                // lowers a map's maximum; the co-op rows count the same way.
                 var hard = gm is { currentLevelDifficulty: GameManager.levelDifficulties.hard };
-                r.livesTotal = hard ? 2 : 4;
+                r.livesTotal = (hard ? r.livesHardcore : r.livesRegular) + 1;
                 if (gm is not null)
                     gm.totalHealthTanks = r.livesTotal;
                 if (zovadCtrlScript is { } hero)

@@ -7,9 +7,12 @@ public abstract class MainMenuState : FSM_GameState<MainMenuBehaviour>
 
     protected UIControllerManager? nav => owner.navigation;
 
-    /// <summary>A key released on a screen that a message box does not cover.</summary>
+    /// <summary>A key released on a screen that no message box, board or information popup covers.</summary>
     protected static bool releasedUncovered(Key key) =>
-        Input.released(key) && GameManager.Instance is not { isShowingMessageMenu: true } && !LeaderBoardScores.isOpen;
+        Input.released(key)
+        && GameManager.Instance is not { isShowingMessageMenu: true }
+        && !LeaderBoardScores.isOpen
+        && !WeaponInfoMenuBehaviour.anyOpen;
 
     protected static void bind(Button? button, Action action)
     {

@@ -17,6 +17,10 @@ public sealed class State_mainGUI_showEntrancePortal : MainMenuState
         bind(menu.soundSFXOnOffButton, toggleSoundSFXOnOff);
         bind(menu.musicOnOffButton, toggleMusicOnOff);
         bind(menu.googlePlayOnOffButton, menu.swapGooglPlayButtonState);
+        bind(menu.fbButton, callFBWebsite);
+        bind(menu.twitterButton, callTwitterWebsite);
+        menu.fbButton?.entity.setActive(true);
+        menu.twitterButton?.entity.setActive(true);
         menu.portalTopObj?.parent?.setActive(true);
         menu.titleObj?.setActive(true);
         menu.moveOutPlayButton();
@@ -35,6 +39,8 @@ public sealed class State_mainGUI_showEntrancePortal : MainMenuState
         unbind(baseScript.soundSFXOnOffButton, toggleSoundSFXOnOff);
         unbind(baseScript.musicOnOffButton, toggleMusicOnOff);
         unbind(baseScript.googlePlayOnOffButton, baseScript.swapGooglPlayButtonState);
+        unbind(baseScript.fbButton, callFBWebsite);
+        unbind(baseScript.twitterButton, callTwitterWebsite);
         stopRoutine(navigationPause);
         // The navigation comes back however the title was left.
         if (nav is { } n)
@@ -139,6 +145,19 @@ public sealed class State_mainGUI_showEntrancePortal : MainMenuState
             nav?.setFocusTo(button.entity);
         menu.play(menu.selectButtonSFX);
         changeState<state_mainGUI_showLoadSaveScreen>();
+    }
+
+    public void callFBWebsite() => openStudioPage(baseScript.fbButton, baseScript.studioCommunityPage);
+
+    public void callTwitterWebsite() => openStudioPage(baseScript.twitterButton, baseScript.studioNewsPage);
+
+    /// <summary>Only the studio's own fixed pages are ever opened; a button without one opens nothing.</summary>
+    void openStudioPage(Button? pressed, string address)
+    {
+        if (pressed is not null)
+            nav?.setFocusTo(pressed.entity);
+        if (address.Length > 0)
+            Screen.openUrl(address);
     }
 
     void hideBlackCoverPlane() => baseScript.blackCoverObj?.setActive(false);

@@ -17,6 +17,7 @@ public sealed class State_mainGUI_showMainMenu : MainMenuState
         bind(menu.weaponBtn, showWeaponUpgrades);
         bind(menu.powerupBtn, showPowerupUpgrades);
         bind(menu.armorBtn, showArmorUpgrades);
+        bind(menu.achievementsButton, displayAchievements);
         menu.mainMenuObj?.setActive(true);
         menu.upperRightCoinsObj?.setActive(true);
         menu.difficultyGroupButton?.setActive(true);
@@ -55,6 +56,7 @@ public sealed class State_mainGUI_showMainMenu : MainMenuState
         unbind(menu.weaponBtn, showWeaponUpgrades);
         unbind(menu.powerupBtn, showPowerupUpgrades);
         unbind(menu.armorBtn, showArmorUpgrades);
+        unbind(menu.achievementsButton, displayAchievements);
         if (nav is { } n)
         {
             n.currentSelB = n.currentSelY = n.currentSelX = n.currentSelTriggerLeft = n.currentSelTriggerRight = null;
@@ -67,6 +69,15 @@ public sealed class State_mainGUI_showMainMenu : MainMenuState
     {
         if (releasedUncovered(Key.escape))
             backButtonPressed();
+    }
+
+    /// <summary>The game service's screen of every achievement, over the hub.</summary>
+    public void displayAchievements()
+    {
+        Log.info("[Vortalis] Showing achievements");
+        if (baseScript.achievementsButton is { } button)
+            nav?.setFocusTo(button.entity);
+        GameServices.current.showAchievements();
     }
 
     public void showProfile() => showPage(-1);

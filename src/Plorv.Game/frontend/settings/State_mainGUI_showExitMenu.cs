@@ -20,6 +20,7 @@ public sealed class State_mainGUI_showExitMenu : MainMenuState
         MessageMenu.noPressed -= gameExitNoPressed;
     }
 
+    /// <summary>The shutting-down box shows while the menu reports the play time and quits a second later.</summary>
     public void gameExitYesPressed()
     {
         baseScript.showMessageMenu(
@@ -27,7 +28,7 @@ public sealed class State_mainGUI_showExitMenu : MainMenuState
             Localisation.translate("MessageMenu/ShuttingDown"),
             MessageMenu.messageType.none
         );
-        world.quit();
+        baseScript.exitYesPressed();
     }
 
     public void gameExitNoPressed()

@@ -11,10 +11,10 @@ public sealed class ScoreBoards : IWorldSystem
     public const string signedOutError = "Not signed in";
     public const string noBoardError = "No such board";
 
-    /// <summary>Rivals per board, and the score the best of them holds on an endless board and on a level board.</summary>
-    const int rivalsPerBoard = 24;
-    const long endlessTarget = 24000;
-    const long levelTarget = 9000;
+    /// <summary>The rivals' lowest score, and the targets of an endless board and of a board the game does not know.</summary>
+    const int lowestRivalScore = 30;
+    const int endlessTarget = 20000;
+    const int levelTarget = 9000;
 
     static ScoreBoards? _current;
 
@@ -156,22 +156,35 @@ public sealed class ScoreBoards : IWorldSystem
         ];
     }
 
-    /// <summary>The same rivals and scores for a board on every run: a seed from its id.</summary>
+    /// <summary>The same rivals and scores for a board on every run, drawn from a seed of its id as the offline boards
+    /// are made: every made-up name in a drawn order, each with a score from <see cref="lowestRivalScore"/> up to (not
+    /// including) the board's target and 60 percent more, the best score to the first name.</summary>
     static List<(string name, long score)> rivals(string boardId)
     {
         var rng = new Rng(stableHash(boardId));
-        var top = boardId.Contains("endless", StringComparison.Ordinal) ? endlessTarget : levelTarget;
         var names = RivalNames.all.ToList();
-        var list = new List<(string, long)>();
-        var score = (double)top;
-        for (var i = 0; i < rivalsPerBoard && names.Count > 0; i++)
+        var drawn = new List<string>(names.Count);
+        while (names.Count > 0)
         {
             var pick = rng.range(0, names.Count);
-            list.Add((names[pick], (long)Math.Round(score / 10) * 10));
+            drawn.Add(names[pick]);
             names.RemoveAt(pick);
-            score *= rng.range(0.82f, 0.95f);
         }
-        return list;
+        var target = targetOf(boardId);
+        var bound = target + 60 * (target / 100);
+        var scores = drawn.Select(_ => (long)rng.range(lowestRivalScore, bound)).OrderByDescending(s => s);
+        return [.. drawn.Zip(scores)];
+    }
+
+    /// <summary>A level board's target is the level's three-star score; an endless board's is fixed.</summary>
+    static int targetOf(string boardId)
+    {
+        if (GameManager.Instance is not { } gm)
+            return levelTarget;
+        var level = Array.IndexOf(gm.levelLeaderboardIds, boardId) + 1;
+        if (level > 0 && level < gm.allLevelSettings.Length)
+            return gm.allLevelSettings[level].starScores[2];
+        return Array.IndexOf(gm.endlessLeaderboardIds, boardId) >= 0 ? endlessTarget : levelTarget;
     }
 
     static ulong stableHash(string text)

@@ -114,15 +114,41 @@ public static partial class ZendraGdpr
         // A build without a consent service asks the player, as a failed check would, but says nothing of it.
         if (address.Length == 0)
             handleReply(null, "{\"isgdpr\":true}");
+        else if (checkUrl(address) is not { } url)
+            handleReply("the consent service's address is not an HTTPS address: " + address, "");
         else
         {
-            var request = World.current.web.get(address.TrimEnd('/') + checkPath, checkTimeoutSeconds);
+            var request = World.current.web.get(url, checkTimeoutSeconds);
             yield return request;
             handleReply(request.error, request.text);
             request.release();
         }
         coroutineRunner?.destroy();
         coroutineRunner = null;
+    }
+
+    /// <summary>The check's address at the service's host: always HTTPS (a plain HTTP address is sent over HTTPS),
+    /// except for a service on this machine, which may answer plain HTTP. Null for an address of any other kind.</summary>
+    public static string? checkUrl(string host)
+    {
+        var text = host.Contains("://", StringComparison.Ordinal) ? host : "https://" + host;
+        if (!Uri.TryCreate(text, UriKind.Absolute, out var uri) || uri.Host.Length == 0)
+            return null;
+        var plainAllowed = uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback;
+        if (uri.Scheme != Uri.UriSchemeHttps && !plainAllowed && uri.Scheme != Uri.UriSchemeHttp)
+            return null;
+        var secure = new UriBuilder(uri)
+        {
+            Path = uri.AbsolutePath.TrimEnd('/') + checkPath,
+            Query = "",
+            Fragment = "",
+        };
+        if (!plainAllowed && uri.Scheme == Uri.UriSchemeHttp)
+        {
+            secure.Scheme = Uri.UriSchemeHttps;
+            secure.Port = uri.IsDefaultPort ? -1 : uri.Port;
+        }
+        return secure.Uri.AbsoluteUri;
     }
 
     public static void handleReply(string? error, string body)

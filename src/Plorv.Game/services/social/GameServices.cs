@@ -24,4 +24,14 @@ public static class GameServices
 
     /// <summary>Raised with the achievement's id when it is unlocked for the first time, for the notice.</summary>
     public static readonly GameEvent<string> achievementUnlocked = new();
+
+    /// <summary>The game's achievements as the service knows them, in the order its screen lists them; set by the
+    /// content before the first scene.</summary>
+    public static IReadOnlyList<AchievementInfo> achievements = [];
+
+    /// <summary>The service's screen of every achievement, and the notice of one just unlocked; set by the content.</summary>
+    public static Template? achievementsScreen,
+        achievementNotice;
+
+    public static AchievementInfo? achievement(string id) => achievements.FirstOrDefault(a => a.id == id);
 }

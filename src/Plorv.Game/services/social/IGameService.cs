@@ -19,6 +19,9 @@ public interface IGameService
 
     bool isUnlocked(string achievementId);
 
+    /// <summary>Opens the service's screen of every achievement, over whatever shows.</summary>
+    void showAchievements();
+
     /// <summary>Records a score on a board; the board keeps the player's best.</summary>
     void reportScore(string boardId, long score);
 

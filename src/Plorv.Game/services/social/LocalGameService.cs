@@ -23,9 +23,18 @@ public sealed class LocalGameService : IGameService
 
     public bool isSignedIn { get; private set; }
 
-    /// <summary>The name of the player's save, or a plain one while the save has none.</summary>
+    /// <summary>The name of the player's save, or a plain one while the save has none or the developers' own. A name
+    /// that a rival on the boards holds is marked as the player's, so that no board mistakes one for the other.</summary>
     public string playerName =>
-        GameManager.Instance?.currentUserName.Trim() is { Length: > 0 } name ? name : defaultPlayerName;
+        GameManager.Instance?.currentUserName.Trim() switch
+        {
+            null or "" or developersName => defaultPlayerName,
+            var name when RivalNames.all.Contains(name, StringComparer.OrdinalIgnoreCase) => name + ownMark,
+            var name => name,
+        };
+
+    const string developersName = "devUser";
+    public const string ownMark = " (you)";
 
     /// <summary>Signs in at once: the service is on this machine.</summary>
     public void authenticate()
@@ -50,9 +59,13 @@ public sealed class LocalGameService : IGameService
             return;
         unlocks.setBool(achievementId, true);
         file.write(unlocks);
-        if (showNotice)
-            GameServices.achievementUnlocked.raise(achievementId);
+        if (!showNotice)
+            return;
+        GameServices.achievementUnlocked.raise(achievementId);
+        AchievementNotice.show(achievementId);
     }
+
+    public void showAchievements() => AchievementsScreen.open();
 
     public void reportScore(string boardId, long score)
     {

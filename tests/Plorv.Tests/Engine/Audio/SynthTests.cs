@@ -60,16 +60,75 @@ public class SynthTests
             Assert.True(MathF.Abs(samples[c] - samples[(frames - 1) * 2 + c]) <= largestStep);
     }
 
-    [Fact]
-    public void the_menu_loop_joins_its_start_as_smoothly_as_it_moves_anywhere()
+    public static TheoryData<string> tunes => [.. SoundCatalogue.all.OfType<Tune>().Select(t => t.name)];
+
+    /// <summary>Music loops: its end must join its start as smoothly as the tune moves anywhere else.</summary>
+    [Theory]
+    [MemberData(nameof(tunes))]
+    public void every_tune_joins_its_start_as_smoothly_as_it_moves_anywhere(string name)
     {
-        var samples = SoundCatalogue.all["music_menu"]!.render().samples;
+        var samples = SoundCatalogue.all[name]!.render().samples;
         var frames = samples.Length / 2;
         var largestStep = 0f;
         for (var i = 2; i < samples.Length; i++)
             largestStep = MathF.Max(largestStep, MathF.Abs(samples[i] - samples[i - 2]));
         for (var c = 0; c < 2; c++)
-            Assert.True(MathF.Abs(samples[c] - samples[(frames - 1) * 2 + c]) <= largestStep * 0.5f);
+            Assert.True(
+                MathF.Abs(samples[c] - samples[(frames - 1) * 2 + c]) <= largestStep * 0.5f,
+                $"{name} jumps at its loop point"
+            );
+    }
+
+    /// <summary>Two names for one sound: each sound of the game is its own, not a copy of another under a new name,
+    /// nor the same but louder. Sounds are compared by how their loudness and their pitch (zero crossings) move over
+    /// time, each scaled to unit length.</summary>
+    [Fact]
+    public async Task no_two_sounds_of_the_game_are_twins()
+    {
+        await SoundCatalogue.all.renderAll();
+        var prints = SoundCatalogue.all.Select(d => (d.name, print: Fingerprint.of(d.clip.samples))).ToList();
+        var twins = new List<string>();
+        for (var i = 0; i < prints.Count; i++)
+        for (var j = i + 1; j < prints.Count; j++)
+            if (prints[i].print.isTwinOf(prints[j].print))
+                twins.Add($"{prints[i].name} = {prints[j].name}");
+        Assert.Empty(twins);
+
+        var shot = WeaponSounds.machineGunShot.render().samples;
+        Assert.True(Fingerprint.of(shot).isTwinOf(Fingerprint.of([.. shot.ToArray().Select(v => v * 0.5f)])));
+    }
+
+    /// <summary>The left channel cut into 64 stretches of time: each stretch's energy and its zero crossings.</summary>
+    sealed record Fingerprint(double[] energy, double[] crossings)
+    {
+        const int bands = 64;
+
+        public static Fingerprint of(ReadOnlySpan<float> stereo)
+        {
+            var frames = stereo.Length / 2;
+            var energy = new double[bands];
+            var crossings = new double[bands];
+            for (var f = 1; f < frames; f++)
+            {
+                var band = (int)((long)f * bands / frames);
+                var (was, now) = (stereo[(f - 1) * 2], stereo[f * 2]);
+                energy[band] += now * now;
+                if ((was < 0f) != (now < 0f))
+                    crossings[band]++;
+            }
+            return new Fingerprint(unit(energy), unit(crossings));
+        }
+
+        public bool isTwinOf(Fingerprint other) =>
+            dot(energy, other.energy) > 0.999 && dot(crossings, other.crossings) > 0.999;
+
+        static double[] unit(double[] v)
+        {
+            var length = Math.Sqrt(v.Sum(x => x * x));
+            return length == 0 ? v : [.. v.Select(x => x / length)];
+        }
+
+        static double dot(double[] a, double[] b) => a.Zip(b, (x, y) => x * y).Sum();
     }
 
     [Theory]

@@ -156,4 +156,29 @@ public class ButtonTests
         Assert.Equal(["fire.press", "pause.press", "pause.release", "pause.up", "pause.click"], log);
         Assert.False(ui.ui.find("fire")!.get<Button>()!.isPressed);
     }
+
+    [Fact]
+    public void once_a_press_has_asked_for_the_next_scene_no_other_press_of_that_frame_is_heard()
+    {
+        var ui = new UiFixture();
+        var log = new List<string>();
+        ui.world.scenes.register("next", _ => { });
+        var play = logged(new Button(), "play", log);
+        play.onRelease += () => ui.world.scenes.load("next");
+        var map = logged(new Button(), "map", log);
+        ui.add("play", new Vector3(-300, 0, 0), new Vector2(200, 200), play);
+        ui.add("map", new Vector3(300, 0, 0), new Vector2(200, 200), map);
+
+        // A load held back (a loading screen's background load) leaves the buttons working.
+        ui.world.scenes.loadAsync("next", allowActivation: false);
+        ui.click(new Vector2(300, 0));
+        Assert.Equal(["map.press", "map.release", "map.up", "map.click"], log);
+        log.Clear();
+
+        // The mouse asks for the next scene; a controller's confirm on another button in the same frame is too late.
+        ui.world.input.applied += () => map.raiseRelease();
+        ui.click(new Vector2(-300, 0));
+
+        Assert.Equal(["play.press", "play.release", "play.up", "play.click"], log);
+    }
 }

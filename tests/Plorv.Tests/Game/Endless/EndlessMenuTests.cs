@@ -136,7 +136,7 @@ public sealed class EndlessMenuTests
         run.seconds(0.3f);
         Assert.True(online(run));
         var worldRank = int.Parse(run.menu.endlessMenuWorldRankText!.text);
-        Assert.InRange(worldRank, 2, 100);
+        Assert.InRange(worldRank, 2, RivalNames.all.Length + 1);
     }
 
     [Fact]

@@ -96,15 +96,22 @@ public sealed class EndlessShopTests
         Assert.Empty(run.log.warnings);
     }
 
+    /// <summary>With the default lives (3, hard 1) the perk gives 4 or 2 tanks; a map with more lives gets one more
+    /// than its own, never fewer than it started with.</summary>
     [Theory]
-    [InlineData(GameManager.levelDifficulties.medium, 4)]
-    [InlineData(GameManager.levelDifficulties.hard, 2)]
-    public void the_health_perk_raises_the_tanks_by_difficulty_and_heals_to_them(
+    [InlineData(GameManager.levelDifficulties.medium, 3, 4)]
+    [InlineData(GameManager.levelDifficulties.hard, 3, 2)]
+    [InlineData(GameManager.levelDifficulties.medium, 0, 5)]
+    public void the_health_perk_gives_one_tank_over_the_lives_and_heals_to_it(
         GameManager.levelDifficulties difficulty,
+        int regularLives,
         int tanks
     )
     {
         using var run = openShop(difficulty: difficulty);
+        if (regularLives > 0)
+            run.rules.livesRegular = regularLives;
+        var before = GameManager.Instance!.totalHealthTanks;
         var shop = menu(run, run.ui.pauseEndlessUpgradeMenuSingle);
         var hero = run.heroes[0];
         hero.zovadHealthLevel = 1;
@@ -113,6 +120,8 @@ public sealed class EndlessShopTests
         Assert.Equal(tanks, run.rules.livesTotal);
         Assert.Equal(tanks, GameManager.Instance!.totalHealthTanks);
         Assert.Equal(tanks, hero.zovadHealthLevel);
+        if (regularLives == 0)
+            Assert.True(tanks >= before);
         Assert.Empty(run.log.warnings);
     }
 

@@ -48,11 +48,62 @@ public class SettingsTests
         Assert.True(m.isIn<State_mainGUI_showEntrancePortal>());
         Assert.False(m.world.quitRequested);
 
+        // As after the splash: the analytics hook is up and the player said yes to tracking.
+        m.world.instantiate(Plorv.Content.PublisherLayer.analyticsHook, Vector3.Zero);
+        ZendraGdpr.IsTrackingAllowed = true;
         m.menu.exitButton.raiseRelease();
         m.seconds(0.6f);
         m.world.findAllOfType<MessageMenu>().Single().yesBtn!.raiseRelease();
-        m.world.step();
+        m.seconds(0.9f);
+        // The shutting-down box stays up for a second before the game ends.
+        Assert.False(m.world.quitRequested);
+        Assert.Single(m.world.findAllOfType<MessageMenu>());
+        m.seconds(0.2f);
         Assert.True(m.world.quitRequested);
+        var events = (ZendraAnalyticsLocalFile)ZendraAnalytics.Instance.m_Implementation!;
+        var ended = Assert.Single(events.written);
+        Assert.Contains("\"PlayerEndedGame\"", ended);
+        Assert.Contains("\"SecondsPlayed\"", ended);
+    }
+
+    sealed class BrowserWatch : IScreenHost
+    {
+        public readonly List<string> opened = [];
+
+        public bool fullScreen { get; set; }
+
+        public IReadOnlyList<Resolution> resolutions => [];
+
+        public void setResolution(Resolution resolution, bool fullScreen) { }
+
+        public bool openUrl(string url)
+        {
+            opened.Add(url);
+            return true;
+        }
+    }
+
+    [Fact]
+    public void the_title_web_buttons_open_the_studio_pages_that_ship_with_the_game_by_click_or_keys()
+    {
+        var browser = new BrowserWatch();
+        using var attached = Screen.attach(browser);
+        using var m = new MenuFixture();
+        m.seconds(1.2f);
+
+        m.menu.fbButton!.raiseRelease();
+        m.nav.setSelectorTo(m.menu.twitterButton!.entity.get<UIControllerSelector>(), 0);
+        m.key(Key.enter);
+        Assert.Equal(2, browser.opened.Count);
+        Assert.All(browser.opened, url => Assert.True(File.Exists(new Uri(url).LocalPath), url));
+        Assert.NotEqual(browser.opened[0], browser.opened[1]);
+        Assert.True(m.isIn<State_mainGUI_showEntrancePortal>());
+
+        // Off the title the buttons are not bound.
+        m.key(Key.escape);
+        m.menu.fsmScript!.changeState<State_mainGUI_showLanguageMenu>();
+        m.menu.fbButton.raiseRelease();
+        Assert.Equal(2, browser.opened.Count);
     }
 
     static (MenuFixture m, CustomCtrlSlotBehaviour fire) controlsScreen()
@@ -83,7 +134,7 @@ public class SettingsTests
 
             Assert.Equal(Key.k, m.gm.customCtrls[2].key);
             Assert.False(fire.isActive);
-            Assert.Equal(KeyNames.name(Key.k), fire.ctrlText!.text);
+            Assert.Equal(KeyNames.shown(Key.k), fire.ctrlText!.text);
 
             m.key(Key.escape);
             m.seconds(0.6f);
@@ -106,7 +157,7 @@ public class SettingsTests
             Assert.Equal(before, m.gm.customCtrls[2].key);
             Assert.False(fire.isActive);
             Assert.False(m.gm.isListeningToKey);
-            Assert.Equal(KeyNames.name(before), fire.ctrlText!.text);
+            Assert.Equal(KeyNames.shown(before), fire.ctrlText!.text);
             Assert.True(m.isIn<State_mainGUI_showEntrancePortal>());
         }
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Plorv.Game;
 
 namespace Plorv.Tests.Game.Frontend;
@@ -64,7 +65,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void the_purchase_of_the_top_level_hides_the_purchase_and_selects_the_pages_tab()
+    public void the_purchase_of_the_top_level_hides_the_purchase_and_selects_the_cards_info_button()
     {
         using var m = hubOnWeapons(100000);
         var gun = m.menu.allWeaponSlides[0];
@@ -77,7 +78,50 @@ public class ShopTests
 
         Assert.Equal(3, m.gm.allWeaponUnlocks[0].currentLevel);
         Assert.False(gun.purchaseStateObj!.activeInHierarchy);
-        Assert.Same(m.menu.weaponBtn!.entity.get<UIControllerSelector>(), m.nav.currentSelScript);
+        Assert.Same(gun.infoSel, m.nav.currentSelScript);
+        Assert.True(gun.infoSel!.entity.activeInHierarchy);
+    }
+
+    [Fact]
+    public void an_info_popup_opens_by_keys_holds_the_keys_to_its_ok_and_escape_closes_it_onto_the_hub()
+    {
+        using var m = hubOnWeapons(0);
+        var rockets = m.menu.allWeaponSlides[2];
+        var info = rockets.get<upgradeInfoButtonBehaviour>()!;
+        var popup = info.infoMenuObj!;
+        m.menu.allSlideBoxMovers[0].setToIndex(2);
+        m.seconds(0.5f);
+        m.nav.setSelectorTo(rockets.infoSel, 0);
+        m.key(Key.enter);
+        m.seconds(0.4f);
+        Assert.True(popup.activeSelf);
+        Assert.Equal(Vector3.One, popup.localScale);
+        Assert.Equal("ROCKET LAUNCHER", popup.find("name")!.get<TextMesh>()!.text);
+        Assert.StartsWith("Salvos of rockets", popup.find("about")!.get<TextMesh>()!.text);
+        if (Environment.GetEnvironmentVariable("PLORV_TEST_SHOTS") is { } dir)
+            SceneShot.savePng(m.world, Path.Combine(dir, "9b-shop-info.png"), 960, 540);
+
+        // The arrows cannot leave the popup for the buttons under it.
+        var ok = popup.find("ok")!.get<UIControllerSelector>();
+        m.key(Key.upArrow);
+        m.key(Key.leftArrow);
+        Assert.Same(ok, m.nav.currentSelScript);
+
+        m.key(Key.escape);
+        m.seconds(0.5f);
+        Assert.False(popup.activeSelf);
+        Assert.True(m.isIn<State_mainGUI_showMainMenu>());
+        Assert.Same(rockets.infoSel, m.nav.currentSelScript);
+        Assert.Same(m.menu.backButtonSel, m.nav.currentExitScript);
+
+        // Open again and close with OK by the mouse's path: the same popup, the same way back.
+        info.infoButton!.raiseRelease();
+        m.seconds(0.4f);
+        popup.find("ok")!.get<Button>()!.raiseRelease();
+        m.seconds(0.5f);
+        Assert.False(popup.activeSelf);
+        Assert.False(WeaponInfoMenuBehaviour.anyOpen);
+        Assert.True(m.isIn<State_mainGUI_showMainMenu>());
     }
 
     [Fact]
@@ -104,5 +148,34 @@ public class ShopTests
         Assert.True(rail.lockedStateObj!.activeSelf);
         Assert.False(rail.purchaseStateObj!.parent!.activeSelf);
         Assert.Equal("2", rail.unlockLevelAtText!.text);
+    }
+}
+
+public class PowerupLengthTests
+{
+    [Theory]
+    [InlineData("English", "SECONDS")]
+    [InlineData("German", "SEKUNDEN")]
+    public void the_speed_ups_length_previews_the_next_level_while_asked_and_returns_on_no(string language, string unit)
+    {
+        using var m = new MenuFixture();
+        Localisation.currentLanguage = language;
+        m.gm.totalCoinsCollected = 100000;
+        m.menu.fsmScript!.changeState<State_mainGUI_showMainMenu>();
+        m.seconds(0.6f);
+        m.menu.powerupBtn!.raiseRelease();
+        m.seconds(0.3f);
+        var speed = m.menu.allPowerupSlides[0];
+        var tuning = SettingsManager.Instance!;
+        var level = speed.getCurrentLevel(0);
+        string shown(int at) =>
+            $"({(tuning.speedUpDuration + tuning.speedUpDurationAPL * at).ToString("G", CultureInfo.InvariantCulture)} {unit})";
+        Assert.Equal(shown(level), speed.powerupLengthText!.text);
+
+        speed.purchaseButton!.raiseRelease();
+        Assert.Equal(shown(level + 1), speed.powerupLengthText.text);
+        speed.noButton!.raiseRelease();
+        Assert.Equal(shown(level), speed.powerupLengthText.text);
+        Localisation.currentLanguage = "English";
     }
 }

@@ -103,6 +103,27 @@ public class ConsentAndAnalyticsTests
         Assert.Equal(1, server.requests);
     }
 
+    [Theory]
+    [InlineData("consent.example", "https://consent.example/isgdpr")]
+    [InlineData("https://consent.example/", "https://consent.example/isgdpr")]
+    [InlineData("http://consent.example:8080/api/?x=1#top", "https://consent.example:8080/api/isgdpr")]
+    [InlineData("http://127.0.0.1:5000", "http://127.0.0.1:5000/isgdpr")]
+    [InlineData("ftp://consent.example", null)]
+    [InlineData("file:///etc/hosts", null)]
+    [InlineData("https://", null)]
+    public void theCheckGoesOverHttpsSavePlainHttpOnThisMachine(string host, string? url) =>
+        Assert.Equal(url, ZendraGdpr.checkUrl(host));
+
+    [Fact]
+    public void anAddressThatIsNotHttpsIsAFailedCheckAndThePlayerIsAsked()
+    {
+        using var watch = new LogWatch();
+        using var run = new PublisherRun("ftp://consent.example");
+        run.runUntilChecked();
+        Assert.True(ZendraGdpr.IsConsentPromptRequired);
+        Assert.Contains(watch.warnings, w => w.StartsWith("[ZendraGDPR] isgdpr failed: "));
+    }
+
     [Fact]
     public void aSilentServiceTimesOutAndThePlayerIsAsked()
     {

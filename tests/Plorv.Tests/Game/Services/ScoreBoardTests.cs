@@ -1,4 +1,5 @@
 using Plorv.Game;
+using Plorv.Tests.Game.Core;
 
 namespace Plorv.Tests.Game.Services;
 
@@ -65,5 +66,17 @@ public sealed class ScoreBoardTests : IDisposable
         var friends = ScoreBoards.scoresOf("plorv.board.endless.02.hard", friendsOnly: true);
         var me = Assert.Single(friends);
         Assert.Equal((1d, player, 0L), (me.rank, me.displayName, me.score));
+    }
+
+    [Fact]
+    public void a_level_boards_rivals_are_every_made_up_name_scored_up_to_sixty_percent_over_three_stars()
+    {
+        using var run = new CoreRun();
+        var target = run.gm.allLevelSettings[7].starScores[2];
+        var scores = ScoreBoards.scoresOf(run.gm.levelLeaderboardIds[6], friendsOnly: false);
+        Assert.Equal(RivalNames.all.Order(), scores.Select(e => e.displayName).Order());
+        Assert.All(scores, e => Assert.InRange(e.score, 30, target + 60 * (target / 100) - 1));
+        Assert.Contains(scores, e => e.score > target);
+        Assert.Contains(scores, e => e.score < target / 2);
     }
 }

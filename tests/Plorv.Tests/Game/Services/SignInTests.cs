@@ -64,7 +64,9 @@ public class SignInTests
     [InlineData("", LocalGameService.defaultPlayerName)]
     [InlineData("   ", LocalGameService.defaultPlayerName)]
     [InlineData(" Ola ", "Ola")]
-    public void thePlayersNameIsNeverEmpty(string saved, string shown)
+    [InlineData("devUser", LocalGameService.defaultPlayerName)]
+    [InlineData("brannock", "brannock" + LocalGameService.ownMark)]
+    public void thePlayersNameIsNeverEmptyNorTheDevelopersNorARivals(string saved, string shown)
     {
         using var run = new CoreRun();
         run.gm.currentUserName = saved;

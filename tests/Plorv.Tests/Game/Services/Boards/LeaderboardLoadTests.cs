@@ -15,7 +15,9 @@ public sealed class LeaderboardLoadTests
         var done = 0;
         PerformanceMenu.LeaderboardLoadingIsDone += () => done++;
         var board = boardOf(run.gm);
-        GameServices.current.reportScore(board, 8000);
+        // Midway down the board, between two rivals.
+        var own = ScoreBoards.scoresOf(board, friendsOnly: false)[50].score + 1;
+        GameServices.current.reportScore(board, own);
         run.gm.addFriend(RivalNames.all[0]);
         var popup = run.result();
         run.frames(6);
@@ -40,7 +42,7 @@ public sealed class LeaderboardLoadTests
         Assert.Equal($"{worldRank}", scores.currentUserGlobalRank!.text);
         Assert.Equal($"{worldRank}", popup.worldRankText!.text);
         Assert.Equal(player, scores.currentUserNameGlobal!.text);
-        Assert.Equal("8000", popup.highScoreText!.text);
+        Assert.Equal($"{own}", popup.highScoreText!.text);
         Assert.Equal((worldRank - 1f) / (world.Count - 1f), popup.worldProgressScaler!.localScale.X, 4);
         Assert.True(popup.comboIconObj!.activeSelf && popup.shieldIconWorldObj!.activeSelf);
     }

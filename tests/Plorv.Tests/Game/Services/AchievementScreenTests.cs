@@ -1,0 +1,106 @@
+using Plorv.Content;
+using Plorv.Game;
+using Plorv.Tests.Game.Frontend;
+
+namespace Plorv.Tests.Game.Services;
+
+public class AchievementScreenTests
+{
+    static string idOf(SteamStats.Achievement a) => SteamStats.defaultAndroidId(a);
+
+    static void pad(World world, PadButton button)
+    {
+        if (world.input.controllers.Count == 0)
+        {
+            world.input.queue.push(new PadConnected(1, "Test Pad"));
+            world.step();
+        }
+        world.input.queue.push(new PadButtonChanged(1, button, true));
+        world.step();
+        world.input.queue.push(new PadButtonChanged(1, button, false));
+        world.step();
+    }
+
+    static void click(World world, Entity element)
+    {
+        var pixels = world.input.viewPixels;
+        var camera = element.getInParent<Camera>() ?? world.drawing.mainCamera!;
+        var at = camera.worldToScreen(element.position, (int)pixels.X, (int)pixels.Y);
+        world.input.queue.push(new PointerButtonChanged(PointerButton.left, true, at.X, at.Y));
+        world.step();
+        world.input.queue.push(new PointerButtonChanged(PointerButton.left, false, at.X, at.Y));
+        world.step();
+    }
+
+    [Theory]
+    [InlineData("mouse")]
+    [InlineData("Escape")]
+    [InlineData("pad B")]
+    public void theScreenListsEveryAchievementAndHoldsTheTitleUntilAnyDeviceClosesIt(string way)
+    {
+        using var m = new MenuFixture();
+        m.seconds(1.2f);
+        GameServices.current.unlockAchievement(idOf(SteamStats.Achievement.ACH_FROZENFACEHUGGER_KILLED), false);
+        var selected = m.nav.currentSelScript;
+        GameServices.current.showAchievements();
+        GameServices.current.showAchievements();
+        m.world.step();
+
+        var screen = Assert.Single(m.world.findAllOfType<AchievementsScreen>());
+        var rows = screen.rows.Where(r => r.entity.activeSelf).ToList();
+        Assert.Equal(31, rows.Count);
+        Assert.All(rows, r => Assert.False(string.IsNullOrWhiteSpace(r.descriptionText!.text)));
+        Assert.Equal(31, rows.Select(r => r.nameText!.text).Distinct().Count());
+        var lit = Assert.Single(rows, r => r.unlockedLook!.activeSelf);
+        Assert.Equal("Cold Shoulder", lit.nameText!.text);
+        Assert.Equal("1 / 31", screen.countText!.text);
+
+        // The title beneath takes neither the pad nor the keys while the screen stands.
+        pad(m.world, PadButton.dpadDown);
+        Assert.Same(selected, m.nav.currentSelScript);
+        switch (way)
+        {
+            case "mouse":
+                click(m.world, screen.closeButton!.entity);
+                break;
+            case "Escape":
+                m.key(Key.escape);
+                break;
+            default:
+                pad(m.world, PadButton.action2);
+                break;
+        }
+        m.seconds(0.5f);
+
+        Assert.Null(AchievementsScreen.current);
+        Assert.True(m.isIn<State_mainGUI_showEntrancePortal>(), way);
+        Assert.False(m.gm.isShowingMessageMenu);
+        Assert.True(m.nav.isActive);
+    }
+
+    [Fact]
+    public void anUnlockIsAnnouncedOnceInTurnAndStaysUnlockedAfterARestart()
+    {
+        using var m = new MenuFixture();
+        m.seconds(1f);
+        var first = idOf(SteamStats.Achievement.ACH_WON_10_GAMES);
+        var second = idOf(SteamStats.Achievement.ACH_FLOOR_02_STARS);
+        GameServices.current.unlockAchievement(first, true);
+        GameServices.current.unlockAchievement(first, true);
+        GameServices.current.unlockAchievement(second, true);
+        var notice = AchievementNotice.current!;
+        Assert.Equal(2, notice.queued);
+        m.seconds(1f);
+        Assert.Equal("On a Roll", notice.nameText!.text);
+        Assert.Equal(notice.shownY, notice.banner!.localPosition.Y, 1);
+        m.seconds(3.5f);
+        Assert.Equal("Floor 2 All Stars", notice.nameText.text);
+        m.seconds(4.5f);
+        Assert.Null(AchievementNotice.current);
+
+        m.restart();
+        Assert.True(GameServices.current.isUnlocked(first));
+        GameServices.current.unlockAchievement(second, true);
+        Assert.Null(AchievementNotice.current);
+    }
+}
