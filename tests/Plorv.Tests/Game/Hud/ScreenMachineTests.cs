@@ -228,4 +228,20 @@ public class ScreenMachineTests
         Assert.Equal(1, run.world.clock.timeScale);
         Assert.Empty(run.log.warnings);
     }
+
+    [Fact]
+    public void a_controller_goes_home_from_the_pause_to_the_menus_level_choice()
+    {
+        using var run = new HudRun(intro: false);
+        Assert.True(run.runUntil<State_GUI_updateGUI>(5));
+        run.pad(PadButton.menu);
+        run.world.runSeconds(0.5f);
+        run.pad(PadButton.dpadLeft);
+        Assert.Same(run.ui.homeSelector, UIControllerManager.Instance!.currentSelScript);
+
+        run.pad(PadButton.action1);
+        Assert.True(run.runUntil(() => run.world.scenes.active?.name == "mainUI", 5));
+        Assert.True(run.gm.showLevelSelectOnStart);
+        Assert.Equal(1, run.world.clock.timeScale);
+    }
 }
