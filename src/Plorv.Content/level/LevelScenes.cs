@@ -83,8 +83,11 @@ public static class LevelScenes
         var far = part(scene, scenery, "backDetail", backDetailZ);
         var near = scenery.has("lightCones") ? part(scene, scenery, "lightCones", lightZ) : null;
         part(scene, scenery, "backWall", backWallZ);
-        foreach (var edge in new[] { "roof", "floor", "wallLeft", "wallRight" })
-            part(scene, scenery, edge, edgesZ);
+        part(scene, scenery, "roof", edgesZ);
+        part(scene, scenery, "floor", edgesZ);
+        // A wall's sprite stands on its pivot, the wall's inner face.
+        part(scene, scenery, "wallLeft", edgesZ).localPosition = new(-wallInside, 0, edgesZ);
+        part(scene, scenery, "wallRight", edgesZ).localPosition = new(wallInside, 0, edgesZ);
         addSolids(scene);
         EnemyScenery.addTo(scene, floorTop, roofBottom, wallInside);
         addCamera(scene, near is null ? [far] : [near, far]);

@@ -45,7 +45,7 @@ public sealed class PictureSight
     public bool heroSeen { get; private set; }
 
     /// <summary>Reads a picture taken at <paramref name="frame"/> (sixtieths of a second of the watcher's clock). Where
-    /// the hero is hidden (the pillar in the middle of the hall stands in front of him) he is taken to be at
+    /// the hero cannot be made out (a blob or an effect covers him) he is taken to be at
     /// <paramref name="guess"/>, or where he was last seen.</summary>
     public Sight read(WindowPicture picture, long frame, float? guess = null)
     {

@@ -30,6 +30,7 @@ public class LevelContentTests
             world.step();
 
             directorParts(world);
+            wallsAtTheEdges(world);
             foreach (var portal in LevelManager.Instance!.allPortalScripts)
                 portalParts(portal);
             displayParts(world, UIManager.Instance!);
@@ -38,6 +39,26 @@ public class LevelContentTests
         finally
         {
             World.reset();
+        }
+    }
+
+    /// <summary>The side walls' art stands at the hall's sides (its trim may reach in a little): drawn over the middle,
+    /// it would hide the hero.</summary>
+    static void wallsAtTheEdges(World world)
+    {
+        const float trim = 30;
+        var walls = world
+            .findAllOfType<SpriteRenderer>()
+            .Where(r => r.entity.name is "wallLeft" or "wallRight")
+            .ToList();
+        Assert.Equal(2, walls.Count);
+        foreach (var wall in walls)
+        {
+            var b = wall.bounds;
+            if (wall.entity.name == "wallLeft")
+                Assert.True(b.Right <= -LevelScenes.wallInside + trim, $"the left wall reaches {b.Right}");
+            else
+                Assert.True(b.Left >= LevelScenes.wallInside - trim, $"the right wall reaches {b.Left}");
         }
     }
 
