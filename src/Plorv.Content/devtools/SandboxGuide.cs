@@ -9,7 +9,7 @@ public sealed class SandboxGuide : Component
     public static readonly string[] lines =
     [
         "1-9, F1-F12  a blob of each kind",
-        "0  the boss",
+        "0  the boss     K  a worm",
         "T  time coin     Q  ten coins",
         "C  air bubble    E  weapon enhance",
         "R  weapon speed  S  bubble",

@@ -4,9 +4,9 @@ using Plorv.Game;
 
 namespace Plorv.Content.DevTools;
 
-/// <summary>"sandbox": the laboratory floor with no waves, where a developer drops pick-ups, crates, gore and every
-/// blob kind by key, gives the hero weapons and powerups from a panel, and watches the frame rate, the sound scope
-/// and the flight-path previews.</summary>
+/// <summary>"sandbox": the laboratory floor with no waves, where a developer drops pick-ups, crates, gore, every
+/// blob kind, the boss and the worm by key, steps on the step divider, gives the hero weapons and powerups from a
+/// panel, and watches the frame rate, the sound scope and the flight-path previews.</summary>
 public static class SandboxScene
 {
     public const string name = "sandbox";
@@ -45,8 +45,22 @@ public static class SandboxScene
 
     public const string bossTemplate = "Enemy_Boss_01";
 
+    /// <summary>The key that brings a worm out of the floor portal, and the worm, which no floor brings.</summary>
+    public const Key wormKey = Key.k;
+
+    public const string wormTemplate = "Enemy_Worm",
+        wormPortal = "floorPortal_sandbox";
+
+    /// <summary>The laboratory's first hall with a floor portal for the worms and a step divider, the one machine no
+    /// floor uses, near its right wall.</summary>
     public static readonly LevelScenes.Layout layout = LevelScenes.level01 with
     {
+        portals =
+        [
+            .. LevelScenes.level01.portals,
+            (wormPortal, PortalTemplates.Place.floor, new Vector3(350, LevelScenes.floorTop, -50)),
+        ],
+        machines = [Machines.stepDivider(800)],
         tune = l =>
         {
             LevelScenes.level01.tune?.Invoke(l);
@@ -115,6 +129,17 @@ public static class SandboxScene
         }
         root.addChild(
             new Entity(
+                "worm",
+                new SandboxPortalKey
+                {
+                    key = wormKey,
+                    portalName = wormPortal,
+                    enemyKind = wormTemplate,
+                }
+            )
+        );
+        root.addChild(
+            new Entity(
                 "boss",
                 new BouncingBlobSpawnTester
                 {
@@ -134,9 +159,8 @@ public static class SandboxScene
     {
         var root = new Entity("diagnostics");
         var fps = new TextMesh("", 44f) { outlineWidth = 6f, outlineColor = Color4.hex("#120f24") };
-        root.addChild(
-            new Entity("frameRate", fps, new FramesPerSecond()) { localPosition = new(-1040, 1000, overlayZ) }
-        );
+        // The counter sits under the sound scope, both clear of the display's combo ring and timer.
+        root.addChild(new Entity("frameRate", fps, new FramesPerSecond()) { localPosition = new(-560, 920, overlayZ) });
         var scopeBox = new BoxCollider { size = new(512, 140, 1), isTrigger = true };
         root.addChild(
             new Entity("scope", scopeBox, new SoundPreview { boxCollider = scopeBox })

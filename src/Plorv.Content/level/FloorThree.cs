@@ -59,7 +59,7 @@ public static class FloorThree
             caveRules(l);
             cratesFall(l, 16, 24);
         },
-        [Machines.acidWall(-420), Machines.acidWall(430), Machines.mushroom(930, 1.4f)],
+        [Machines.acidWall(-420), Machines.acidWall(430), Machines.mushroom(1090, 1.4f)],
         CavesMusic.loop
     );
 

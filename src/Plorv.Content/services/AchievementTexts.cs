@@ -70,5 +70,5 @@ public static class AchievementTexts
         ($"Bodyguard {level}", $"Win level {level} without a spider's tongue reaching the scientist.");
 
     static (string, string) powerupFree(int level) =>
-        ($"Bare Hands {level}", $"Win level {level} without releasing a powerup.");
+        ($"Bare Hands {level}", $"Win level {level} without pressing the powerup button.");
 }

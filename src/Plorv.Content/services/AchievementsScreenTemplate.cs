@@ -13,9 +13,9 @@ namespace Plorv.Content;
 /// its trophy lit once unlocked.</summary>
 public static class AchievementsScreenTemplate
 {
-    /// <summary>In front of every screen (the main menu's hub reaches 150 units nearer than the camera and its message
-    /// boxes stand at 250), the consent window and the alerts.</summary>
-    const float depth = -270;
+    /// <summary>Its own interface camera, drawn over every screen and the display of a level, far from all else.</summary>
+    const int cameraDepth = 40;
+    static readonly Vector3 place = new(0, -70000, 0);
 
     const float rowDistance = 112f;
     static readonly Vector2 window = new(1940, 880);
@@ -24,7 +24,10 @@ public static class AchievementsScreenTemplate
 
     static Entity build()
     {
-        var root = new Entity("AchievementsScreen") { localPosition = new Vector3(0, 0, depth) };
+        var root = new Entity("AchievementsScreen", new Camera { role = CameraRole.@interface, depth = cameraDepth })
+        {
+            localPosition = place,
+        };
         var dim = root.addChild(sprite("dim", HudArt.tablet, "vignette", new Vector3(0, 0, 4), 1.3f));
         dim.add(new Button());
         dim.add(new BoxCollider { size = new Vector3(2560, 1440, 1), isTrigger = true });

@@ -10,8 +10,9 @@ namespace Plorv.Content;
 /// screen with the title in its yellow header, the message, and one or two buttons.</summary>
 public sealed class AlertDialogTemplate : IAlertDialogs
 {
-    /// <summary>In front of every screen and of the consent window.</summary>
-    const float depth = -45;
+    /// <summary>Its own interface camera, drawn over every screen and the display of a level, far from all else.</summary>
+    const int cameraDepth = 45;
+    static readonly Vector3 place = new(0, -78000, 0);
 
     public static readonly Template window = new("AlertDialog", build);
 
@@ -24,7 +25,10 @@ public sealed class AlertDialogTemplate : IAlertDialogs
 
     static Entity build()
     {
-        var root = new Entity("AlertDialog") { localPosition = new Vector3(0, 0, depth) };
+        var root = new Entity("AlertDialog", new Camera { role = CameraRole.@interface, depth = cameraDepth })
+        {
+            localPosition = place,
+        };
         // The dimmed screen takes the pointer too: nothing beneath answers while the alert stands.
         var dim = root.addChild(sprite("dim", HudArt.tablet, "vignette", new Vector3(0, 0, 2)));
         dim.add(new Button());

@@ -58,7 +58,10 @@ public sealed class State_GUI_showingWinEndScreenMulti : GuiState
             return;
         nav.entity.setActive(true);
         nav.setUIContainer(ui.inGameUIContainer);
-        nav.currentSelScript = ui.retrySelector;
+        // Setting the container selected, and so showed, its first element: the pause's way back into play. The
+        // match is over, so the selection moves to the replay and the way back goes again.
+        nav.setSelectorTo(ui.retrySelector, 0);
+        ui.pauseBackButton?.entity.setActive(false);
         nav.activate();
     }
 }

@@ -24,10 +24,10 @@ public sealed class Foresight
     const float muzzleHeight = 190,
         shotSpeed = 2400;
 
-    /// <summary>The walls as enemies bounce off them, and how far from the end of his floor a spot starts to feel
-    /// like a corner.</summary>
-    const float wall = 1200,
-        cornerDepth = 400;
+    /// <summary>The inner faces of a level's walls, which enemies bounce off unless the pilot knows other walls, and
+    /// how far from the end of his floor a spot starts to feel like a corner.</summary>
+    public const float levelWall = 1200;
+    const float cornerDepth = 400;
 
     /// <summary>Seconds over which a danger or a shot ahead fades to a third: he plans again five times a second,
     /// so what is far off counts little.</summary>
@@ -53,6 +53,7 @@ public sealed class Foresight
     readonly float walkSpeed;
     readonly float reaction;
     readonly float floor;
+    readonly (float left, float right) walls;
 
     /// <summary>Where each enemy and shot is at each step, and where each enemy is when a shot fired at that step
     /// reaches its height (below the muzzle: none).</summary>
@@ -64,7 +65,7 @@ public sealed class Foresight
     /// follows its beat instead, from the frame of the sight.</summary>
     readonly record struct Track(Vector2 at, Vector2 velocity, float fall, Vector2 half, Sight.Hop? hop, long frame)
     {
-        public Vector2 after(float seconds, float floor)
+        public Vector2 after(float seconds, float floor, (float left, float right) walls)
         {
             var x = at.X + velocity.X * seconds;
             var y = at.Y + velocity.Y * seconds - 0.5f * fall * seconds * seconds;
@@ -73,11 +74,11 @@ public sealed class Foresight
                 y = h.heightAt(frame, seconds, lowest);
             else if (y < lowest)
                 y = 2 * lowest - y;
-            var side = wall - half.X;
-            if (x > side)
-                x = 2 * side - x;
-            else if (x < -side)
-                x = -2 * side - x;
+            var (left, right) = (walls.left + half.X, walls.right - half.X);
+            if (x > right)
+                x = 2 * right - x;
+            else if (x < left)
+                x = 2 * left - x;
             return new(x, y);
         }
     }
@@ -86,9 +87,18 @@ public sealed class Foresight
     public sealed record Plan(float[] x, float heading);
 
     /// <summary><paramref name="heroNow"/> is where the hero stands by now, <paramref name="reaction"/> seconds
-    /// after the sight.</summary>
-    public Foresight(Sight seen, Sight before, Sight earlier, float heroNow, float walkSpeed, float reaction)
+    /// after the sight; <paramref name="walls"/> are the inner faces that enemies bounce off, a level's by default.</summary>
+    public Foresight(
+        Sight seen,
+        Sight before,
+        Sight earlier,
+        float heroNow,
+        float walkSpeed,
+        float reaction,
+        (float left, float right)? walls = null
+    )
     {
+        this.walls = walls ?? (-levelWall, levelWall);
         this.seen = seen;
         this.heroNow = heroNow;
         this.walkSpeed = walkSpeed;
@@ -96,24 +106,72 @@ public sealed class Foresight
         floor = seen.hero.Y;
         enemies = tracks(seen.enemies, before, before.enemies, earlier, earlier.enemies);
         shots = tracks(seen.shots, before, before.shots, earlier, earlier.shots);
-        enemyAt = [.. enemies.Select(path)];
+        enemyAt = [.. enemies.Select(bouncing)];
         shotAt = [.. shots.Select(path)];
-        metAt = [.. enemies.Select(meetings)];
+        metAt = [.. enemyAt.Select((at, e) => meetings(at, enemies[e]))];
     }
 
     public bool anyEnemy => enemies.Count > 0;
 
-    Vector2[] path(Track track) => [.. Enumerable.Range(0, steps).Select(i => track.after(i * step, floor))];
+    Vector2[] path(Track track) => [.. Enumerable.Range(0, steps).Select(i => track.after(i * step, floor, walls))];
 
-    float?[] meetings(Track track)
+    /// <summary>Steps past the horizon that an enemy is followed, for the shots fired near its end to reach it.</summary>
+    const int shotFlightSteps = 12;
+
+    /// <summary>An enemy's path step by step, bouncing as a blob does off the floor, the walls and the top and the
+    /// underside of every platform in the way; a hopper keeps to its beat.</summary>
+    Vector2[] bouncing(Track track)
+    {
+        var at = new Vector2[steps + shotFlightSteps];
+        // What stands at the hero's height or below (the lift he rides among them) is his floor's business.
+        var ledges = seen.ledges.Where(c => c.at.Y - c.half.Y > floor + bodyHeight).ToList();
+        if (track.hop is not null)
+        {
+            for (var i = 0; i < at.Length; i++)
+                at[i] = track.after(i * step, floor, walls);
+            return at;
+        }
+        var (x, y) = (track.at.X, track.at.Y);
+        var (vx, vy) = (track.velocity.X, track.velocity.Y);
+        var h = track.half;
+        var (leftmost, rightmost) = (walls.left + h.X, walls.right - h.X);
+        for (var i = 0; i < at.Length; i++)
+        {
+            at[i] = new(x, y);
+            var (nx, ny) = (x + vx * step, y + vy * step - 0.5f * track.fall * step * step);
+            vy -= track.fall * step;
+            if (ny < floor + h.Y)
+                (ny, vy) = (2 * (floor + h.Y) - ny, MathF.Abs(vy));
+            if (nx > rightmost)
+                (nx, vx) = (2 * rightmost - nx, -vx);
+            else if (nx < leftmost)
+                (nx, vx) = (2 * leftmost - nx, -vx);
+            foreach (var c in ledges)
+            {
+                if (MathF.Abs(nx - c.at.X) >= c.half.X + h.X)
+                    continue;
+                var (bottom, top) = (c.at.Y - c.half.Y, c.at.Y + c.half.Y);
+                if (vy > 0 && y + h.Y <= bottom && ny + h.Y > bottom)
+                    (ny, vy) = (2 * (bottom - h.Y) - ny, -vy);
+                else if (vy < 0 && y - h.Y >= top && ny - h.Y < top)
+                    (ny, vy) = (2 * (top + h.Y) - ny, -vy);
+            }
+            (x, y) = (nx, ny);
+        }
+        return at;
+    }
+
+    /// <summary>Where an enemy is, for a shot fired at each step, when that shot reaches its height.</summary>
+    float?[] meetings(Vector2[] at, Track track)
     {
         var gun = floor + muzzleHeight;
         var met = new float?[steps];
         for (var i = 0; i < steps; i++)
         {
-            var now = track.after(i * step, floor);
-            if (now.Y - track.half.Y >= gun)
-                met[i] = track.after(i * step + (now.Y - gun) / shotSpeed, floor).X;
+            if (at[i].Y - track.half.Y < gun)
+                continue;
+            var flight = (at[i].Y - gun) / shotSpeed / step;
+            met[i] = at[Math.Min(at.Length - 1, i + (int)MathF.Round(flight))].X;
         }
         return met;
     }
@@ -227,10 +285,17 @@ public sealed class Foresight
             );
     }
 
-    bool touches(Vector2 at, Vector2 half, float heroX) =>
-        MathF.Abs(at.X - heroX) < half.X + bodyHalfWidth + margin
-        && at.Y - half.Y < floor + bodyHeight + margin
-        && at.Y + half.Y > floor - margin;
+    /// <summary>A giant's landing comes down harder and throws more about it than its outline shows, so the berth
+    /// kept from a thing grows with its size.</summary>
+    const float berthPerSize = 0.3f;
+
+    bool touches(Vector2 at, Vector2 half, float heroX)
+    {
+        var room = margin + berthPerSize * MathF.Max(0, half.X - 60);
+        return MathF.Abs(at.X - heroX) < half.X + bodyHalfWidth + room
+            && at.Y - half.Y < floor + bodyHeight + room
+            && at.Y + half.Y > floor - margin;
+    }
 
     float weight(int i)
     {
@@ -291,28 +356,33 @@ public sealed class Foresight
         return total;
     }
 
-    float cost(Plan p, float risk, float? kept, float left, float right, float pickupWorth)
+    float cost(Plan p, float risk, float? kept, float left, float right, float pickupWorth, bool firing)
     {
         var end = p.x[^1];
-        var cost = touchCost * risk - shotWorth * hits(p) + MathF.Abs(p.heading - heroNow) / 2000;
+        var cost = touchCost * risk + MathF.Abs(p.heading - heroNow) / 2000;
+        if (firing)
+            cost -= shotWorth * hits(p);
         // A corner has one way out, and a blob coming down on it closes that.
         var fromEnd = MathF.Min(end - left, right - end);
         cost += MathF.Max(0, cornerDepth - fromEnd) / cornerDepth * cornerCost;
         if (risk < 0.5f && seen.goodies.Any(g => MathF.Abs(g.X - end) < 60))
             cost -= pickupWorth;
         // Out of reach of every shot for now, it still pays to end up near an enemy for the next ones.
+        if (!firing)
+            return keptTo(p, kept, cost);
         var nearest = enemyAt.Select(path => MathF.Abs(path[^1].X - end)).DefaultIfEmpty(float.MaxValue).Min();
         cost -= nearWorth * MathF.Exp(-nearest / 300);
-        // Keeping to the heading chosen before stops him dithering between two nearly as good.
-        if (kept is { } k && MathF.Abs(p.heading - k) <= 50)
-            cost -= keptWorth;
-        return cost;
+        return keptTo(p, kept, cost);
     }
+
+    /// <summary>Keeping to the heading chosen before stops him dithering between two nearly as good.</summary>
+    static float keptTo(Plan p, float? kept, float cost) =>
+        kept is { } k && MathF.Abs(p.heading - k) <= 50 ? cost - keptWorth : cost;
 
     /// <summary>The best plan for a hero walking between <paramref name="left"/> and <paramref name="right"/>, and
     /// its danger; <paramref name="kept"/> is where he was heading, <paramref name="pickupWorth"/> what a crate or
-    /// pickup at the end of the walk is worth against the rest.</summary>
-    public (Plan plan, float danger) best(float left, float right, float? kept, float pickupWorth)
+    /// pickup at the end of the walk is worth against the rest; a hero who does not fire looks for no shots.</summary>
+    public (Plan plan, float danger) best(float left, float right, float? kept, float pickupWorth, bool firing = true)
     {
         Plan? best = null;
         var bestCost = float.MaxValue;
@@ -320,7 +390,7 @@ public sealed class Foresight
         foreach (var p in plans(left, right))
         {
             var risk = danger(p);
-            var c = cost(p, risk, kept, left, right, pickupWorth);
+            var c = cost(p, risk, kept, left, right, pickupWorth, firing);
             if (c < bestCost)
                 (best, bestCost, bestDanger) = (p, c, risk);
         }

@@ -33,6 +33,13 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
     /// <summary>Only dodges: never fires, dashes or sets off a powerup, as a player out to outlast a level unarmed.</summary>
     public bool neverFires { get; init; }
 
+    /// <summary>Off where the powerup key means something else (in versus it sends the combo, which the game's own
+    /// play decides).</summary>
+    public bool pressesPowerup { get; init; } = true;
+
+    /// <summary>The inner faces of the walls enemies bounce off in his part of the arena; a level's when not set.</summary>
+    public (float left, float right)? walls { get; init; }
+
     public ZovadController controller => hero;
 
     /// <summary>Stands where he is, fire held.</summary>
@@ -66,9 +73,15 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
         }
         var reaction = PlayAttempt.reactionFrames / 60f;
         var now = seen.hero.X + steps.Sum();
-        var foresight = new Foresight(seen, before, earlier, now, walkSpeed, reaction);
+        var foresight = new Foresight(seen, before, earlier, now, walkSpeed, reaction, walls);
         var (left, right) = pen(seen, arenaCentre - reach, arenaCentre + reach);
-        var (plan, danger) = foresight.best(left, right, walkingTo, unarmed ? pickupWhenUnarmed : pickupWorth);
+        var (plan, danger) = foresight.best(
+            left,
+            right,
+            walkingTo,
+            unarmed ? pickupWhenUnarmed : pickupWorth,
+            firing: !neverFires
+        );
         var target = plan.heading;
         walkingTo = target;
         var distance = target - now;
@@ -86,7 +99,7 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
         }
         // A crate's weapon spends its ammunition while fire is held, so it fires only at something.
         hands.hold(keys.fire, !ammoCounts || foresight.shotSoon(plan));
-        if (decisions % powerupEvery == 0 && foresight.anyEnemy)
+        if (pressesPowerup && decisions % powerupEvery == 0 && foresight.anyEnemy)
             hands.hold(keys.powerup, true);
     }
 
@@ -107,7 +120,9 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
         return left <= right ? (left, right) : (seen.hero.X, seen.hero.X);
     }
 
-    float walkSpeed => SettingsManager.Instance?.zovadWalkingSpeed ?? 650;
+    /// <summary>His pace with the weapon in hand (the heavy ones slow him), as a player feels it.</summary>
+    float walkSpeed =>
+        hero.moveScript.getCurrentWalkingSpeed() * hero.reversedSpeedMultiplier is > 0 and var pace ? pace : 650;
 
     /// <summary>The hero holds a crate's weapon, whose ammunition runs out.</summary>
     bool ammoCounts => hero.currentWeaponType != ZovadController.weaponTypes.machineGun;

@@ -33,6 +33,8 @@ public sealed partial class PlayAttempt
     string lastScreen = "";
     string lastLook = "";
     int sameLookFrames;
+    VersusTally? versus;
+    SandboxPlay? sandbox;
 
     PlayAttempt(PlayOptions options, HeadlessGame game)
     {
@@ -102,6 +104,8 @@ public sealed partial class PlayAttempt
             world.run(1);
             frame++;
             countDamage();
+            if (VersusPlay.isVersus)
+                (versus ??= new VersusTally()).observe(world);
             watchForChange(screen);
         }
     }
@@ -110,6 +114,9 @@ public sealed partial class PlayAttempt
     {
         if (VersusPlay.isOver(screen))
             return PlayReport.ended;
+        // A hero lost in the sandbox comes back with the hall's reload, and the keys go on.
+        if (sandbox is not null)
+            return sandbox.isDone(world, frame) ? PlayReport.ended : null;
         if (GameManager.Instance is { currentGameMode: GameManager.gameMode.endless })
             return endlessOutcome(screen);
         if (tutorialPilot is not null)
@@ -144,6 +151,8 @@ public sealed partial class PlayAttempt
                 pilot.letGo();
             return;
         }
+        if (SandboxPlay.isSandbox(world))
+            (sandbox ??= new SandboxPlay()).act(world, hands, frame);
         foreach (var hero in LevelManager.Instance?.allZovadCtrlScripts ?? [])
             steer(hero, decisionFrame);
     }
@@ -153,7 +162,12 @@ public sealed partial class PlayAttempt
         if (!pilots.TryGetValue(hero, out var pilot))
         {
             pilot = pilots[hero] = VersusPlay.isVersus
-                ? new HeroPilot(hero, hands) { reach = VersusPlay.reach }
+                ? new HeroPilot(hero, hands)
+                {
+                    reach = VersusPlay.reach,
+                    pressesPowerup = false,
+                    walls = VersusPlay.wallsOf(hero),
+                }
                 : new HeroPilot(hero, hands) { neverFires = options.holdFire };
             seen[hero] = [];
         }
@@ -269,6 +283,7 @@ public sealed partial class PlayAttempt
             highestCombo = combo,
             wave = EndlessManager.Instance?.waveScript.waveCounter,
             bought = EndlessManager.Instance is { } rules ? EndlessShopper.owned(rules) : null,
+            versus = versus,
         };
     }
 }

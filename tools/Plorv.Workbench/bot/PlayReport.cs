@@ -38,5 +38,9 @@ public sealed record PlayReport(
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public int? bought { get; init; }
 
+    /// <summary>What a versus match showed over all its rounds; absent elsewhere.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public VersusTally? versus { get; init; }
+
     public string toJson() => JsonSerializer.Serialize(this);
 }

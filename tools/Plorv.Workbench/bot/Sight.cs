@@ -16,8 +16,11 @@ public sealed record Sight(
     IReadOnlyList<Vector2> goodies
 )
 {
-    /// <summary>Platforms and caps that stop the hero's shots, as colliders' centres and half sizes.</summary>
-    public IReadOnlyList<Thing> cover { get; init; } = [];
+    /// <summary>Platforms and caps, which enemies bounce off, as colliders' centres and half sizes.</summary>
+    public IReadOnlyList<Thing> ledges { get; init; } = [];
+
+    /// <summary>The ledges that stop the hero's shots.</summary>
+    public IReadOnlyList<Thing> cover => field ??= [.. ledges.Where(p => !breakable(p.which))];
 
     /// <summary>One thing seen, and which object it was, so that two sights give its speed; its half size is that of
     /// its collider, or a guess for a thing without one.</summary>
@@ -90,7 +93,7 @@ public sealed record Sight(
         {
             prizes = prizes,
             walls = [.. things(world, "wall").Where(w => w.which.get<Collider>() is { enabled: true })],
-            cover = things(world, "platform"),
+            ledges = things(world, "platform"),
             hops = [.. hoppers(world)],
         };
     }
@@ -116,6 +119,9 @@ public sealed record Sight(
         }
     }
 
+    /// <summary>A brittle platform stops shots only until a few of them shatter it, so it hides nothing for long.</summary>
+    static bool breakable(Entity platform) => platform.get<FloatingPlatformBehaviour>() is { isDestructible: true };
+
     static IEnumerable<Hop> hoppers(World world)
     {
         foreach (var boss in world.findAllOfType<Enemy_Boss_01>())
@@ -136,6 +142,10 @@ public sealed record Sight(
         var burning = world.findAllWithTag("fire").Where(e => e.get<Collider>() is { enabled: true });
         foreach (var e in burning)
             yield return new Thing(e, centre(e), half(e));
+        foreach (var fall in acidAboutToPour(world))
+            yield return fall;
+        foreach (var mouth in portalsAboutToOpen(world, floor))
+            yield return mouth;
         foreach (var vent in warnedVents(world, floor))
             yield return vent;
         var crushers = world
@@ -161,6 +171,49 @@ public sealed record Sight(
             }
             var roof = box.center.Y + box.extents.Y;
             yield return new Thing(head, new(box.center.X, (roof + floor) / 2), new(box.extents.X, (roof - floor) / 2));
+        }
+    }
+
+    /// <summary>An acid fall whose warning drips show pours within a second and a half: a player steps out from under
+    /// it before it does, so it counts as acid already.</summary>
+    static IEnumerable<Thing> acidAboutToPour(World world)
+    {
+        foreach (var acid in world.findAllOfType<AcidWallBehaviour>())
+        {
+            if (!acid.allAnticipations.Any(a => a.activeInHierarchy))
+                continue;
+            foreach (var fall in acid.allAcidWalls)
+            foreach (var c in fall.getAll<Collider>())
+                yield return new Thing(fall, c.bounds.center, c.bounds.extents);
+        }
+    }
+
+    /// <summary>A roof or wall portal whose alert circle shows is about to let something out into the arena: the stretch in front of its mouth (under a roof hole, beside a wall hole down to the floor) is
+    /// no place to stand, as a player sees the warning and keeps clear. Floor portals are vents.</summary>
+    static IEnumerable<Thing> portalsAboutToOpen(World world, float floor)
+    {
+        const float across = 130,
+            besideWall = 450;
+        foreach (var portal in world.findAllOfType<PortalSpawner>())
+        {
+            if (!warns(portal.alertCircle))
+                continue;
+            var at = flat(portal.entity);
+            var up = portal.entity.up;
+            if (up.Y > 0.5f)
+                continue;
+            if (MathF.Abs(up.Y) > MathF.Abs(up.X))
+            {
+                var top = MathF.Max(at.Y, floor + 600);
+                yield return new Thing(portal.entity, new(at.X, (top + floor) / 2), new(across, (top - floor) / 2));
+                continue;
+            }
+            var inward = MathF.Sign(up.X) * besideWall / 2;
+            yield return new Thing(
+                portal.entity,
+                new(at.X + inward, (at.Y + floor) / 2),
+                new(besideWall / 2, (at.Y - floor) / 2 + 100)
+            );
         }
     }
 

@@ -15,7 +15,7 @@ public sealed partial class AudioMixer
     public const float musicBusGain = 0.55f,
         duckDepth = 0.35f;
 
-    readonly object gate = new();
+    readonly Lock gate = new();
     readonly Dictionary<long, Voice> voices = [];
     readonly List<long> finished = [];
     readonly SoftLimiter limiter = new();

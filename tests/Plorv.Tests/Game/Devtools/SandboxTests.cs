@@ -88,6 +88,25 @@ public sealed class SandboxTests
         run.seconds(2);
     }
 
+    /// <summary>The worm and the step divider come in no floor: the sandbox is where they are seen.</summary>
+    [Fact]
+    public void KBringsAWormOutOfTheFloorAndTheStepDividerStandsInTheHall()
+    {
+        using var run = new DevRun(SandboxScene.name);
+        Assert.Single(run.world.findAllOfType<WallStepSwitchBehaviour>());
+        run.seconds(2);
+        Assert.Empty(run.world.findAllOfType<EnemyMain_Settings_Worm>());
+        run.key(SandboxScene.wormKey);
+        run.seconds(6);
+        var worm = Assert.Single(run.world.findAllOfType<EnemyMain_Settings_Worm>());
+        Assert.True(worm.entity.activeInHierarchy);
+        var portal = run.world.find(SandboxScene.wormPortal)!;
+        Assert.True(
+            MathF.Abs(worm.entity.position.X - portal.position.X) > 20,
+            $"the worm stays at the portal, x {worm.entity.position.X}"
+        );
+    }
+
     [Fact]
     public void ThePanelArmsEitherHeroAndTheSecondHeroButtonsWaitForOne()
     {

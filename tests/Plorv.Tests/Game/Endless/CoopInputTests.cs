@@ -127,6 +127,28 @@ public sealed class CoopInputTests
             == (item2.weaponType, item2.powerupType, item2.perkType);
         Assert.Equal(sameItem, owns(rules, 2, item1));
 
+        // Player one can also reach the tablet's home and retry buttons.
+        var tabletButtons = new[] { ui.homeButton, ui.reloadButton }.Select(b => b!.get<UIControllerSelector>());
+        for (var i = 0; i < 8 && !tabletButtons.Contains(nav.currentSelScript); i++)
+            tap(run.world, one, Key.s, PadButton.dpadDown);
+        Assert.Contains(nav.currentSelScript, tabletButtons);
+
+        // Done: a controller's B; on the keyboard Escape closes the shop for both.
+        if (pads)
+        {
+            tap(run.world, two, Key.none, PadButton.action2);
+            run.seconds(0.1f);
+            Assert.IsType<State_GUI_endless_showingPausedScreen>(ui.fsmManager.currentState);
+            var menu2 = (EndlessUpgradeMenuBehaviour)ui.pauseEndlessUpgradeMenuPlayer2!;
+            Assert.True(menu2.waitingContainerObj!.activeSelf);
+            tap(run.world, one, Key.none, PadButton.action2);
+        }
+        else
+            tap(run.world, one, Key.escape, PadButton.action2);
+        run.seconds(0.1f);
+        Assert.IsType<State_GUI_endless_updateGUI>(ui.fsmManager.currentState);
+        Assert.Empty(nav.currentUIContainerPlayer2);
+
         ui.callHomeMenu();
         Assert.True(
             runUntil(

@@ -147,6 +147,11 @@ public class VersusRoundTests
         Assert.True(match.runUntil(() => match.screen is State_GUI_showingWinEndScreenMulti, 8));
         Assert.Equal("PLAYER 1 WINS", UIManager.Instance!.endPauseScoreText!.text);
         Assert.True(UIManager.Instance.reloadButton!.entity.activeInHierarchy);
+        // Nothing leads back into the finished round: the replay is selected and the pause's way back is hidden.
+        match.seconds(1);
+        Assert.False(UIManager.Instance.pauseBackButton!.entity.activeInHierarchy);
+        Assert.Same(UIManager.Instance.retrySelector, UIControllerManager.Instance!.currentSelScript);
+        Assert.False(UIManager.Instance.backSelector!.highlightObj!.activeSelf);
 
         UIManager.Instance.callLevelReload();
         match.step(2);
