@@ -122,6 +122,22 @@ public class ShopTests
         Assert.False(popup.activeSelf);
         Assert.False(WeaponInfoMenuBehaviour.anyOpen);
         Assert.True(m.isIn<State_mainGUI_showMainMenu>());
+
+        // A pad's B closes the popup, not the hub under it, and X does not press the hub's play.
+        m.world.input.queue.push(new PadConnected(1, "pad"));
+        info.infoButton.raiseRelease();
+        m.seconds(0.4f);
+        foreach (var button in new[] { PadButton.action3, PadButton.action2 })
+        {
+            m.world.input.queue.push(new PadButtonChanged(1, button, true));
+            m.world.step();
+            m.world.input.queue.push(new PadButtonChanged(1, button, false));
+            m.world.step();
+        }
+        m.seconds(0.5f);
+        Assert.False(popup.activeSelf);
+        Assert.True(m.isIn<State_mainGUI_showMainMenu>());
+        Assert.Same(m.menu.backButtonSel, m.nav.currentSelB);
     }
 
     [Fact]
