@@ -1,5 +1,6 @@
 using System.Numerics;
 using Plorv.Content.Boards;
+using Plorv.Content.Hud;
 using Plorv.Engine;
 using Plorv.Game;
 using static Plorv.Content.Boards.BoardLooks;
@@ -13,7 +14,10 @@ public static class AchievementNoticeTemplate
 {
     /// <summary>Its own interface camera, drawn over everything, the achievements screen included.</summary>
     const int cameraDepth = 50;
-    static readonly Vector3 place = new(0, -74000, 0);
+
+    /// <summary>Where a level's display has its camera: a touch taken through this camera lands where it would through
+    /// that one, should this outlive a scene and so be the oldest interface camera of the next.</summary>
+    static readonly Vector3 place = HudTemplate.place;
 
     const float shownY = 590,
         hiddenY = 840;

@@ -13,9 +13,12 @@ namespace Plorv.Content;
 /// its trophy lit once unlocked.</summary>
 public static class AchievementsScreenTemplate
 {
-    /// <summary>Its own interface camera, drawn over every screen and the display of a level, far from all else.</summary>
+    /// <summary>Its own interface camera, drawn over every screen and the display of a level.</summary>
     const int cameraDepth = 40;
-    static readonly Vector3 place = new(0, -70000, 0);
+
+    /// <summary>Where a level's display has its camera: a touch taken through this camera lands where it would through
+    /// that one, should this outlive a scene and so be the oldest interface camera of the next.</summary>
+    static readonly Vector3 place = HudTemplate.place;
 
     const float rowDistance = 112f;
     static readonly Vector2 window = new(1940, 880);

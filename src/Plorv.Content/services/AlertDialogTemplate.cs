@@ -10,9 +10,12 @@ namespace Plorv.Content;
 /// screen with the title in its yellow header, the message, and one or two buttons.</summary>
 public sealed class AlertDialogTemplate : IAlertDialogs
 {
-    /// <summary>Its own interface camera, drawn over every screen and the display of a level, far from all else.</summary>
+    /// <summary>Its own interface camera, drawn over every screen and the display of a level.</summary>
     const int cameraDepth = 45;
-    static readonly Vector3 place = new(0, -78000, 0);
+
+    /// <summary>Where a level's display has its camera: a touch taken through this camera lands where it would through
+    /// that one, should this outlive a scene and so be the oldest interface camera of the next.</summary>
+    static readonly Vector3 place = HudTemplate.place;
 
     public static readonly Template window = new("AlertDialog", build);
 
