@@ -17,7 +17,10 @@ public static class AchievementTexts
             >= ACH_FLOOR_01_STARS and <= ACH_FLOOR_05_STARS => floorStars(id - ACH_FLOOR_01_STARS + 1),
             ACH_FROZENFACEHUGGER_KILLED => ("Cold Shoulder", "Dash into a frozen facehugger."),
             ACH_ALLWEAPONS_UNLOCKED => ("Armoury", "Start the game with every weapon upgraded to its last level."),
-            ACH_ALLPOWERUPS_UNLOCKED => ("Fully Charged", "Start the game with every powerup upgraded to its last level."),
+            ACH_ALLPOWERUPS_UNLOCKED => (
+                "Fully Charged",
+                "Start the game with every powerup upgraded to its last level."
+            ),
             ACH_ALLPERKS_UNLOCKED => ("Wardrobe", "Start the game with every suit bought."),
             ACH_KILL1000_FROZENENEMIES => ("Deep Freeze", "Destroy 1000 aliens while they are frozen."),
             ACH_KILL1000_MACHINEGUN => ("Rattler", "Destroy 1000 aliens with the machine gun."),
