@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Plorv.Game;
 
 namespace Plorv.Workbench;
@@ -196,56 +195,15 @@ public sealed partial class PlayAttempt
     static float arenaCentre(ZovadController hero) =>
         VersusPlay.isVersus ? VersusPlay.centreOf(hero) : Camera.main?.entity.position.X ?? 0;
 
-    int tracedWave;
-
     void countDamage()
     {
-        if (frame % 6 == 0 && Environment.GetEnvironmentVariable("EB_HUG") == "1")
-            foreach (var h in world.findAllOfType<EnemyMain_Settings_Facehugger>())
-                if (h.entity.activeInHierarchy)
-                    Console.Error.WriteLine(
-                        $"HUG t={frame / 60.0:0.0} at {h.entity.position.X:0},{h.entity.position.Y:0} {h.machine?.currentState?.GetType().Name} hp={h.energyLevel} hero={LevelManager.Instance?.zovadCtrlScript?.entity.position.X:0}"
-                    );
-        if (frame % 300 == 0)
-            Console.Error.WriteLine(
-                $"SEE t={frame / 60.0:0.0} heroes={string.Join(",", LevelManager.Instance?.allZovadCtrlScripts.Select(h => $"{h.entity.position.X:0}") ?? [])} "
-                    + string.Join(
-                        " ",
-                        world
-                            .findAllWithTag("enemy")
-                            .Select(e => $"{e.parent?.name ?? e.name}@{e.position.X:0},{e.position.Y:0}")
-                    )
-            );
-        if (EndlessManager.Instance?.waveScript is { } ws && ws.waveCounter != tracedWave)
-        {
-            tracedWave = ws.waveCounter;
-            Console.Error.WriteLine(
-                $"WAVE {tracedWave} t={frame / 60.0:0.0} left={ws.currentWaveTimer:0.0} coins={string.Join(",", LevelManager.Instance?.allZovadCtrlScripts.Select(h => h.currentLevelMoney) ?? [])}"
-            );
-        }
         foreach (var hero in LevelManager.Instance?.allZovadCtrlScripts ?? [])
         {
             var health = hero.zovadHealthLevel;
             if (lastHealth.TryGetValue(hero, out var before) && health < before)
-            {
                 damage += before - health;
-                traceHit(hero);
-            }
             lastHealth[hero] = health;
         }
-    }
-
-    void traceHit(ZovadController hero)
-    {
-        var p = hero.entity.position;
-        var near = world
-            .findAllWithTag("enemy")
-            .Concat(world.findAllWithTag("enemyBullet"))
-            .Where(e => Vector2.Distance(new(e.position.X, e.position.Y), new(p.X, p.Y)) < 500)
-            .Select(e => $"{e.parent?.name ?? e.name}@{e.position.X - p.X:0},{e.position.Y - p.Y:0}");
-        Console.Error.WriteLine(
-            $"HIT t={frame / 60.0:0.0} hero{hero.playerNumber} at {p.X:0},{p.Y:0} hp={hero.zovadHealthLevel} wave={EndlessManager.Instance?.waveScript.waveCounter} left={EndlessManager.Instance?.waveScript.currentWaveTimer:0.0} state={hero.fsmManager.currentState?.GetType().Name} near: {string.Join(" ", near)}"
-        );
     }
 
     /// <summary>Counts frames in which nothing the player could see has changed: the screen, the heroes, the
