@@ -237,6 +237,8 @@ public sealed partial class State_GUI_showingWinEndScreen
             nav.currentSelX = ui.nextSelector;
             nav.saveOldSelectors();
         }
+        // The container is the pause's too: its back to play would resume a finished level.
+        ui.pauseBackButton?.entity.setActive(false);
         ui.soundSFXButton?.entity.setActive(false);
     }
 }

@@ -114,6 +114,8 @@ public class ScreenMachineTests
         Assert.Equal(0, run.world.clock.timeScale);
 
         Assert.True(run.runUntil(() => run.ui.nextButton!.entity.activeSelf, 15));
+        // Home, retry and next; the pause's back to play would resume the finished level.
+        Assert.False(run.ui.pauseBackButton!.entity.activeSelf);
         // Star 1 (2500) is met: its 40 coins join the 50 collected.
         Assert.Equal(coins + 90, run.gm.totalCoinsCollected);
         Assert.Equal(1, run.gm.getCurrentLevelStarsAchieved(1));
