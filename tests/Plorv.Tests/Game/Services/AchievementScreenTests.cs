@@ -36,7 +36,7 @@ public class AchievementScreenTests
     [InlineData("mouse")]
     [InlineData("Escape")]
     [InlineData("pad B")]
-    public void theScreenListsEveryAchievementAndHoldsTheTitleUntilAnyDeviceClosesIt(string way)
+    public void theScreenListsEveryAchievementScrollsAndHoldsTheTitleUntilAnyDeviceClosesIt(string way)
     {
         using var m = new MenuFixture();
         m.seconds(1.2f);
@@ -58,6 +58,7 @@ public class AchievementScreenTests
         // The title beneath takes neither the pad nor the keys while the screen stands.
         pad(m.world, PadButton.dpadDown);
         Assert.Same(selected, m.nav.currentSelScript);
+        Assert.True(screen.list!.verticalValue > 0);
         switch (way)
         {
             case "mouse":
