@@ -76,7 +76,7 @@ public static class SandboxScene
         scene.add(new Entity("sandboxLevel", new AlliesLevelStart(), new SandboxClock()));
         scene.add(spawners());
         scene.add(diagnostics());
-        scene.add(new Entity("panels", new WeaponsTestGui(), new SandboxGuide()));
+        scene.add(new Entity("panels", new WeaponsTestGui(), new tmpLocalizeTest(), new SandboxGuide()));
     }
 
     static Entity spawners()
@@ -155,13 +155,37 @@ public static class SandboxScene
         return root;
     }
 
+    /// <summary>A marker that C runs down the blobs' fall curve from the upper to the lower of its two points, at the
+    /// hall's left, logging how long the run took.</summary>
+    static Entity curveTester()
+    {
+        var root = new Entity("curveTest") { localPosition = new(-1150, 0, overlayZ) };
+        var top = root.addChild(new Entity("curveTop") { localPosition = new(0, 900, 0) });
+        var bottom = root.addChild(new Entity("curveBottom") { localPosition = new(0, 300, 0) });
+        root.addChild(
+            new Entity(
+                "curveMarker",
+                new DrawCubeGizmo { cubeSize = 30, gizmoColor = Color4.hex("#ffd23f") },
+                new AnimationCurveTester
+                {
+                    currentYGraph = BlobCurves.fall,
+                    pointA = top,
+                    pointB = bottom,
+                }
+            )
+            {
+                localPosition = new(0, 900, 0),
+            }
+        );
+        return root;
+    }
+
     static Entity diagnostics()
     {
         var root = new Entity("diagnostics");
         var fps = new TextMesh("", 44f) { outlineWidth = 6f, outlineColor = Color4.hex("#120f24") };
-        root.addChild(
-            new Entity("frameRate", fps, new FramesPerSecond()) { localPosition = new(-1040, 1000, overlayZ) }
-        );
+        // The counter sits under the sound scope, both clear of the display's combo ring and timer.
+        root.addChild(new Entity("frameRate", fps, new FramesPerSecond()) { localPosition = new(-560, 920, overlayZ) });
         var scopeBox = new BoxCollider { size = new(512, 140, 1), isTrigger = true };
         root.addChild(
             new Entity("scope", scopeBox, new SoundPreview { boxCollider = scopeBox })
@@ -184,6 +208,7 @@ public static class SandboxScene
         root.addChild(
             new Entity("paths", new PathGenerator { enemyTargets = targets }) { localPosition = new(0, 140, overlayZ) }
         );
+        root.addChild(curveTester());
         root.addChild(
             new Entity("facing", new DrawUpVector())
             {

@@ -79,7 +79,9 @@ public static partial class EndlessHud
             face.addChild(
                 term("label", label, 34, white, new Vector3(-120, 18, -1), new Vector2(360, 40), TextAlignment.left)
             );
-            var back = sprite("back", HudArt.display, "boostBack", new Vector3(60, -22, -1));
+            // Sprites stand on their pivot, the track's left end: it starts just before the fill and ends inside the
+            // panel, where it cannot show past the edge while the bar is out.
+            var back = sprite("back", HudArt.display, "boostBack", new Vector3(-120, -22, -1));
             back.localScale = new Vector3(1, 0.8f, 1);
             face.addChild(back);
             return face.addChild(sprite("fill", HudArt.display, fillPart, new Vector3(-116, -22, -2)));

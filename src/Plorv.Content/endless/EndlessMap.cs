@@ -5,7 +5,8 @@ using Plorv.Game;
 namespace Plorv.Content.Endless;
 
 /// <summary>What makes one endless map: its floor's scenery and width, its portals, its waves (each a list of
-/// sub-wave files with the difficulty section each uses), its music, its co-op zoom and its own rule values.</summary>
+/// sub-wave files with the difficulty section each uses), its music, its co-op zoom, its own rule values, and the
+/// hacking terminals of a map where a scientist runs in (spiders then walk a spline over the floor to hunt him).</summary>
 public sealed record EndlessMap(
     int mapNumber,
     string arenaArt,
@@ -16,7 +17,8 @@ public sealed record EndlessMap(
     float zoomMultiplier = 0.15f,
     float startTime = 60,
     float waveBonus = 25,
-    Action<EndlessManager>? tune = null
+    Action<EndlessManager>? tune = null,
+    float[]? terminals = null
 )
 {
     public string sceneName => $"map_{mapNumber:00}";

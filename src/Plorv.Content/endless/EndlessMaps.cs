@@ -1,5 +1,6 @@
 using System.Numerics;
 using Plorv.Engine;
+using Plorv.Game;
 using static Plorv.Content.PortalTemplates;
 
 namespace Plorv.Content.Endless;
@@ -33,8 +34,9 @@ public static class EndlessMaps
         LevelMusic.laboratoryLoop
     );
 
-    /// <summary>The lift shaft: straight bouncers from the roof, side-rollers from low wall portals, worms from two
-    /// floor portals.</summary>
+    /// <summary>The lift shaft: straight bouncers from the roof, side-rollers from low wall portals, hoppers from two
+    /// floor portals; a scientist hacks the terminal by the right wall, and from the second wave spiders come down the
+    /// roof portals to reel him up.</summary>
     public static readonly EndlessMap map02 = new(
         2,
         "level/arena/LiftShaft.svg",
@@ -48,13 +50,21 @@ public static class EndlessMaps
         ],
         [
             [("map_02_drop", 1), ("map_02_crawlers", 1)],
-            [("map_02_drop", 1), ("map_02_bouncers", 1)],
+            [("map_02_crawlers", 1), ("map_02_bouncers", 1)],
             [("map_02_bouncers", 1), ("map_02_drop", 1)],
             [("map_02_bouncers", 1), ("map_02_crawlers", 1), ("map_02_drop", 1)],
             [("map_02_drop", 2), ("map_02_bouncers", 2), ("map_02_crawlers", 1)],
         ],
-        Music.LiftShaftMusic.liftShaftLoop
+        Music.LiftShaftMusic.liftShaftLoop,
+        tune: scientistRunsIn,
+        terminals: [1030]
     );
+
+    static void scientistRunsIn(EndlessManager rules)
+    {
+        rules.scientistIncomingAtStart = 1;
+        rules.scientistPrefab = ScientistTemplate.scientist;
+    }
 
     /// <summary>The caves: splitting blobs, facehuggers from the walls and an acid spitter from the roof.</summary>
     public static readonly EndlessMap map03 = new(

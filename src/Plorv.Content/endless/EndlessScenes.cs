@@ -49,11 +49,29 @@ public static partial class EndlessScenes
         AlarmLightArt.addTo(scene, "alarmLightRight", new Vector3(860, 860, alarmZ));
         foreach (var (id, place, position) in map.portals)
             scene.add(EndlessPortals.make(id, place, position with { Z = portalZ }));
+        addScientistsWork(scene, map);
         scene.add(director(map));
         scene.add(rules(map));
         scene.add(EndlessHud.ui);
         SmokeTemplates.addTo(scene, floorTop, roofBottom);
         TemplateWarmer.warm(World.current);
+    }
+
+    /// <summary>The terminals a scientist hacks and the spline the spiders walk to reach him; the scientist himself
+    /// runs in from the rules.</summary>
+    static void addScientistsWork(Scene scene, EndlessMap map)
+    {
+        if (map.terminals is not { Length: > 0 } terminals)
+            return;
+        AllyTemplates.registerIn(World.current.pools);
+        foreach (var x in terminals)
+            scene.add(
+                ScientistTemplate.hackingMachine(
+                    $"scientistTarget_{x:0}",
+                    new Vector3(x, floorTop, ScientistTemplate.terminalDepth)
+                )
+            );
+        scene.add(WalkingSpline.make(floorTop));
     }
 
     static Entity part(Scene scene, SpriteLibrary art, string name, float z, float x) =>

@@ -17,27 +17,29 @@ public static class CreditsTemplate
     /// <summary>Seconds the roll takes from the bottom edge to past the top.</summary>
     public const float rollSeconds = 40f;
 
-    static readonly (string text, bool heading)[] lines =
+    /// <summary>The roll's lines: a key of the texts' table for the words that change with the language, or the
+    /// words themselves for names.</summary>
+    static readonly (string text, bool heading, bool term)[] lines =
     [
-        ("A GOOP FORGE GAME", true),
-        ("", false),
-        ("Zovad", false),
-        ("the blob-buster", false),
-        ("", false),
-        ("GAME DESIGN", true),
-        ("The Plorv team", false),
-        ("", false),
-        ("ART AND ANIMATION", true),
-        ("The Plorv team", false),
-        ("", false),
-        ("MUSIC AND SOUND", true),
-        ("The Plorv team", false),
-        ("", false),
-        ("PROGRAMMING", true),
-        ("The Plorv team", false),
-        ("", false),
-        ("FONTS", true),
-        ("Play, WenQuanYi Micro Hei", false),
+        ("A GOOP FORGE GAME", true, false),
+        ("", false, false),
+        ("Zovad", false, false),
+        ("Credits/BlobBuster", false, true),
+        ("", false, false),
+        ("Credits/Design", true, true),
+        ("Credits/Team", false, true),
+        ("", false, false),
+        ("Credits/Art", true, true),
+        ("Credits/Team", false, true),
+        ("", false, false),
+        ("Credits/Sound", true, true),
+        ("Credits/Team", false, true),
+        ("", false, false),
+        ("Credits/Code", true, true),
+        ("Credits/Team", false, true),
+        ("", false, false),
+        ("Credits/Fonts", true, true),
+        ("Play, WenQuanYi Micro Hei", false, false),
     ];
 
     public static void build(Scene s)
@@ -50,18 +52,17 @@ public static class CreditsTemplate
         roll.addChild(anim("logo", FrontendArt.logo, "Title_Logo_Idle", new Vector3(0, 0, 0)));
         roll.addChild(term("title", "Credits/Title", 90, gold, new Vector3(0, -300, 0), new Vector2(1400, 120)));
         var y = -450f;
-        foreach (var (line, heading) in lines)
+        foreach (var (line, heading, isTerm) in lines)
         {
+            var (size, colour, at, fit) = (
+                heading ? 70 : 60,
+                heading ? gold : white,
+                new Vector3(0, y, 0),
+                new Vector2(1800, 90)
+            );
             if (line.Length > 0)
                 roll.addChild(
-                    text(
-                        "line",
-                        line,
-                        heading ? 70 : 60,
-                        heading ? gold : white,
-                        new Vector3(0, y, 0),
-                        new Vector2(1800, 90)
-                    )
+                    isTerm ? term("line", line, size, colour, at, fit) : text("line", line, size, colour, at, fit)
                 );
             y -= 100;
         }

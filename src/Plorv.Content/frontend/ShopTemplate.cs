@@ -128,11 +128,11 @@ static class ShopTemplate
         var title = popup.addChild(term("name", key, 62, ink, new Vector3(0, 188, -1), new Vector2(900, 80)));
         title.the<TextMesh>().outlineWidth = 0;
         var art = weapon ? HudArt.weaponIcons : PowerupArt.button;
-        popup.addChild(sprite("icon", art, icon, new Vector3(-350, 20, -1), weapon ? 2f : 1.4f));
+        popup.addChild(sprite("icon", art, icon, new Vector3(-400, 20, -1), weapon ? 2f : 1.4f));
         var about = popup.addChild(
-            term("about", key + "Info", 42, white, new Vector3(-200, 30, -1), new Vector2(640, 250), TextAlignment.left)
+            term("about", key + "Info", 40, white, new Vector3(-290, 15, -1), new Vector2(740, 220), TextAlignment.left)
         );
-        about.the<TextMesh>().wrapWidth = 620;
+        about.the<TextMesh>().wrapWidth = 720;
         var ok = popup.addChild(FrontendLooks.okButton("ok", new Vector3(0, -170, -2)));
         popup.add(new WeaponInfoMenuBehaviour { selectorScript = ok.the<UIControllerSelector>() });
         popup.the<WeaponInfoMenuBehaviour>().closeButton = ok.the<Button>();

@@ -87,6 +87,7 @@ public static partial class HudTemplate
             "unlockBoss",
             "Unlock/Boss",
             () => sprite("icon", HudArt.signs, "skull", Vector3.Zero, 2.2f),
+            "",
             "Unlock/BossText"
         );
         // The boss popup's text stands where the others show a name.

@@ -123,7 +123,7 @@ public static class FloorFive
             {
                 dropAt = new(0, 760, 30),
                 facing = 1,
-                energy = 100,
+                energy = 150,
             }
         );
 

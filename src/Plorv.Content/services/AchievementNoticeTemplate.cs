@@ -1,5 +1,6 @@
 using System.Numerics;
 using Plorv.Content.Boards;
+using Plorv.Content.Hud;
 using Plorv.Engine;
 using Plorv.Game;
 using static Plorv.Content.Boards.BoardLooks;
@@ -11,8 +12,12 @@ namespace Plorv.Content;
 /// over a burst on its left, "achievement unlocked" and the achievement's name beside it.</summary>
 public static class AchievementNoticeTemplate
 {
-    /// <summary>In front of everything, the achievements screen included.</summary>
-    const float depth = -60;
+    /// <summary>Its own interface camera, drawn over everything, the achievements screen included.</summary>
+    const int cameraDepth = 50;
+
+    /// <summary>Where a level's display has its camera: a touch taken through this camera lands where it would through
+    /// that one, should this outlive a scene and so be the oldest interface camera of the next.</summary>
+    static readonly Vector3 place = HudTemplate.place;
 
     const float shownY = 590,
         hiddenY = 840;
@@ -21,7 +26,10 @@ public static class AchievementNoticeTemplate
 
     static Entity build()
     {
-        var root = new Entity("AchievementNotice") { localPosition = new Vector3(0, 0, depth) };
+        var root = new Entity("AchievementNotice", new Camera { role = CameraRole.@interface, depth = cameraDepth })
+        {
+            localPosition = place,
+        };
         var banner = root.addChild(new Entity("banner") { localPosition = new Vector3(0, hiddenY, 0) });
         banner.addChild(art("plate", "noticePlate", Vector3.Zero));
         var burst = banner.addChild(clip("burst", BoardsArt.burstClip, new Vector3(-498, 0, -1), playOnStart: false));

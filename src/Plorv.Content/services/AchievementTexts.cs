@@ -16,9 +16,12 @@ public static class AchievementTexts
             >= ACH_FLOOR_01_COMBO and <= ACH_FLOOR_05_COMBO => floorCombo(id - ACH_FLOOR_01_COMBO + 1),
             >= ACH_FLOOR_01_STARS and <= ACH_FLOOR_05_STARS => floorStars(id - ACH_FLOOR_01_STARS + 1),
             ACH_FROZENFACEHUGGER_KILLED => ("Cold Shoulder", "Dash into a frozen facehugger."),
-            ACH_ALLWEAPONS_UNLOCKED => ("Armoury", "Upgrade every weapon to its last level."),
-            ACH_ALLPOWERUPS_UNLOCKED => ("Fully Charged", "Upgrade every powerup to its last level."),
-            ACH_ALLPERKS_UNLOCKED => ("Wardrobe", "Buy every suit."),
+            ACH_ALLWEAPONS_UNLOCKED => ("Armoury", "Start the game with every weapon upgraded to its last level."),
+            ACH_ALLPOWERUPS_UNLOCKED => (
+                "Fully Charged",
+                "Start the game with every powerup upgraded to its last level."
+            ),
+            ACH_ALLPERKS_UNLOCKED => ("Wardrobe", "Start the game with every suit bought."),
             ACH_KILL1000_FROZENENEMIES => ("Deep Freeze", "Destroy 1000 aliens while they are frozen."),
             ACH_KILL1000_MACHINEGUN => ("Rattler", "Destroy 1000 aliens with the machine gun."),
             ACH_KILL1000_GATLINGGUN => ("Spin Cycle", "Destroy 1000 aliens with the gatling gun."),
@@ -70,5 +73,5 @@ public static class AchievementTexts
         ($"Bodyguard {level}", $"Win level {level} without a spider's tongue reaching the scientist.");
 
     static (string, string) powerupFree(int level) =>
-        ($"Bare Hands {level}", $"Win level {level} without releasing a powerup.");
+        ($"Bare Hands {level}", $"Win level {level} without pressing the powerup button.");
 }

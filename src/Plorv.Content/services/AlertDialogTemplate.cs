@@ -10,8 +10,12 @@ namespace Plorv.Content;
 /// screen with the title in its yellow header, the message, and one or two buttons.</summary>
 public sealed class AlertDialogTemplate : IAlertDialogs
 {
-    /// <summary>In front of every screen and of the consent window.</summary>
-    const float depth = -45;
+    /// <summary>Its own interface camera, drawn over every screen and the display of a level.</summary>
+    const int cameraDepth = 45;
+
+    /// <summary>Where a level's display has its camera: a touch taken through this camera lands where it would through
+    /// that one, should this outlive a scene and so be the oldest interface camera of the next.</summary>
+    static readonly Vector3 place = HudTemplate.place;
 
     public static readonly Template window = new("AlertDialog", build);
 
@@ -24,7 +28,10 @@ public sealed class AlertDialogTemplate : IAlertDialogs
 
     static Entity build()
     {
-        var root = new Entity("AlertDialog") { localPosition = new Vector3(0, 0, depth) };
+        var root = new Entity("AlertDialog", new Camera { role = CameraRole.@interface, depth = cameraDepth })
+        {
+            localPosition = place,
+        };
         // The dimmed screen takes the pointer too: nothing beneath answers while the alert stands.
         var dim = root.addChild(sprite("dim", HudArt.tablet, "vignette", new Vector3(0, 0, 2)));
         dim.add(new Button());

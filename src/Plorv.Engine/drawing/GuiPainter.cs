@@ -9,6 +9,9 @@ public static class GuiPainter
     const float textSize = 16f;
     const float padding = 6f;
 
+    /// <summary>A button's caption too wide for it is drawn smaller, down to this size, rather than cut off.</summary>
+    const float smallestTextSize = 10f;
+
     static readonly SKColor boxColor = new(20, 22, 28, 200);
     static readonly SKColor buttonColor = new(60, 66, 80, 230);
     static readonly SKColor edgeColor = new(150, 156, 170, 255);
@@ -21,6 +24,7 @@ public static class GuiPainter
     static Color4 tint = Color4.white;
 
     static SKFont? font;
+    static SKFont? fitted;
     static readonly SKPaint fill = new() { IsAntialias = true };
     static readonly SKPaint edge = new()
     {
@@ -67,7 +71,7 @@ public static class GuiPainter
                 break;
             case ImmediateGui.Kind.button:
                 panel(canvas, r, buttonColor);
-                text(canvas, c.text, r.MidX, r, SKTextAlign.Center);
+                text(canvas, c.text, r.MidX, r, SKTextAlign.Center, fittedTo(c.text, r.Width - padding));
                 break;
             case ImmediateGui.Kind.toggle:
                 var side = MathF.Min(r.Height, textSize + 4f);
@@ -120,11 +124,23 @@ public static class GuiPainter
         canvas.DrawRect(r, edge);
     }
 
-    static void text(SKCanvas canvas, string s, float x, SKRect within, SKTextAlign align)
+    /// <summary>The font at the largest size up to the usual one at which the text fits the width.</summary>
+    static SKFont fittedTo(string s, float width)
+    {
+        var wide = font!.MeasureText(s);
+        if (wide <= width || wide <= 0)
+            return font;
+        fitted ??= new SKFont(Fonts.primary, textSize);
+        fitted.Size = MathF.Max(smallestTextSize, textSize * width / wide);
+        return fitted;
+    }
+
+    static void text(SKCanvas canvas, string s, float x, SKRect within, SKTextAlign align, SKFont? with = null)
     {
         if (s.Length == 0)
             return;
-        var m = font!.Metrics;
+        var font = with ?? GuiPainter.font!;
+        var m = font.Metrics;
         var baseline = within.MidY - (m.Ascent + m.Descent) * 0.5f;
         fill.Color = tinted(textColor);
         canvas.Save();

@@ -133,12 +133,13 @@ public sealed partial class Entity
             return;
         if (now)
         {
-            var woken = new List<Entity>();
+            var woken = ScratchList<Entity>.rent();
             collectWaking(woken);
             foreach (var e in woken)
                 e.runCreation();
             foreach (var e in woken)
                 e.enableComponents();
+            ScratchList<Entity>.giveBack(woken);
         }
         else
         {
@@ -158,24 +159,29 @@ public sealed partial class Entity
             return;
         activeInHierarchy = true;
         into.Add(this);
-        foreach (var child in _children.ToArray())
+        // Waking runs no steps, so the children cannot change under the walk.
+        foreach (var child in _children)
             child.collectWaking(into);
     }
 
     internal void runCreation()
     {
-        foreach (var c in components.ToArray())
+        var taken = takeComponents();
+        foreach (var c in taken)
             if (!c.created && c.entity == this)
                 c.runCreate();
+        ScratchList<Component>.giveBack(taken);
     }
 
     internal void enableComponents()
     {
         if (!activeInHierarchy)
             return;
-        foreach (var c in components.ToArray())
+        var taken = takeComponents();
+        foreach (var c in taken)
             if (c.entity == this && c.enabled && activeInHierarchy)
                 c.goLive();
+        ScratchList<Component>.giveBack(taken);
     }
 
     void disableSubtree()
@@ -183,11 +189,24 @@ public sealed partial class Entity
         if (!activeInHierarchy)
             return;
         activeInHierarchy = false;
-        foreach (var c in components.ToArray())
+        var taken = takeComponents();
+        foreach (var c in taken)
             c.goDormant();
+        ScratchList<Component>.giveBack(taken);
         world?.routines.stopAllOn(this);
-        foreach (var child in _children.ToArray())
+        var children = ScratchList<Entity>.rent();
+        children.AddRange(_children);
+        foreach (var child in children)
             child.disableSubtree();
+        ScratchList<Entity>.giveBack(children);
+    }
+
+    /// <summary>The components as they stand before their steps run, which may add or remove some; give the list back.</summary>
+    List<Component> takeComponents()
+    {
+        var taken = ScratchList<Component>.rent();
+        taken.AddRange(components);
+        return taken;
     }
 
     // ---- tree ----

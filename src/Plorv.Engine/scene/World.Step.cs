@@ -108,9 +108,7 @@ public sealed partial class World
         clock.inPhysicsStep = true;
         try
         {
-            foreach (var c in physicsSteppers.snapshot().ToArray())
-                if (c.live && c.liveSinceFrame < clock.frameCount && !c.startPending)
-                    guard(c, "onPhysicsStep", c.onPhysicsStep);
+            runFrameSteps(physicsSteppers, static c => c.onPhysicsStep(), "onPhysicsStep");
             runSystems(SystemPhase.physics);
         }
         finally

@@ -20,6 +20,6 @@ public sealed class GetAssignedKeyText : Component
             return;
         var row = (int)currentKey;
         if (row < rows.Length)
-            text.text = KeyNames.name(rows[row].key);
+            text.text = KeyNames.shown(rows[row].key);
     }
 }

@@ -30,6 +30,9 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
     const float aimMargin = 70,
         dodgeMargin = 200;
 
+    /// <summary>How much sooner than any blob a spider is shot, in seconds of waiting.</summary>
+    const float spiderFirst = 3;
+
     /// <summary>What walking to a crate or a powerup bubble, or to a coin, is worth against a shot (in seconds of
     /// waiting for it).</summary>
     const float prizeWorth = 0.6f,
@@ -114,12 +117,14 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
     }
 
     /// <summary>What the pilot tells apart: the gold bug pays coins but does not count for the wave, so it comes
-    /// last; a facehugger is shot while it falls and avoided on the floor.</summary>
+    /// last; a facehugger is shot while it falls and avoided on the floor; a spider on the roof is after the
+    /// scientist, whose loss ends the run, so it comes first.</summary>
     enum Kind
     {
         blob,
         goldBug,
         hugger,
+        spider,
     }
 
     /// <summary>A thing as the pilot judges it: where it is, how fast it moves, what it is, and whether it is leaping
@@ -144,6 +149,7 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
             var kind =
                 body.name.Contains("chest", StringComparison.Ordinal) ? Kind.goldBug
                 : body.get<EnemyMain_Settings_Facehugger>() is not null ? Kind.hugger
+                : body.get<EnemyMain_Settings_Spider>() is not null ? Kind.spider
                 : Kind.blob;
             var leaping = body.get<EnemyMain_Settings_Facehugger>() is { machine: { } m } && leaps(m);
             list.Add(new Foe(thing.at, velocity, kind, leaping));
@@ -174,6 +180,7 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
             {
                 Kind.goldBug => 3,
                 Kind.hugger => -huggerInTheAir,
+                Kind.spider => -spiderFirst,
                 _ => 0,
             };
             var cost = MathF.Abs(x - here) / 900 + t + bias;
@@ -195,7 +202,7 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
     /// A blob falls as under <see cref="arcGravity"/>; a facehugger drops at its own pace, read from its speed.</summary>
     static float? meeting(Foe foe, float floor)
     {
-        var gravity = foe.kind == Kind.hugger ? 0 : arcGravity;
+        var gravity = foe.kind is Kind.hugger or Kind.spider ? 0 : arcGravity;
         for (var t = 0.05f; t < 1f; t += 0.05f)
         {
             var enemyY = foe.at.Y + foe.velocity.Y * t - gravity / 2 * t * t;

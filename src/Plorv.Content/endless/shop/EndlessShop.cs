@@ -95,25 +95,29 @@ public static class EndlessShop
         foreach (var e in new[] { one.entity, two.entity })
             e.localScale = new Vector3(0.55f, 0.55f, 1);
 
-        m.pauseEndlessMenuSelectors = [.. selectorsOf(single)];
         var back = m.pauseBackButton?.get<UIControllerSelector>();
         var home = m.homeButton?.get<UIControllerSelector>();
         var retry = m.reloadButton?.get<UIControllerSelector>();
-        foreach (
-            var s in new[]
+        // The tablet's own buttons, for keyboards: alone beside the back button, in co-op on player one's side.
+        UIControllerSelector[] tabletButtons =
+        [
+            .. new[]
             {
-                back,
                 home,
                 retry,
                 m.soundSFXButton?.get<UIControllerSelector>(),
                 m.musicButton?.get<UIControllerSelector>(),
-            }
-        )
-            if (s is not null)
-                m.pauseEndlessMenuSelectors.Add(s);
+            }.OfType<UIControllerSelector>(),
+        ];
+        m.pauseEndlessMenuSelectors =
+        [
+            .. selectorsOf(single),
+            .. new[] { back }.OfType<UIControllerSelector>(),
+            .. tabletButtons,
+        ];
         m.pauseEndlessPlayer1DoneSel = one.doneButton?.get<UIControllerSelector>();
         m.pauseEndlessPlayer2DoneSel = two.doneButton?.get<UIControllerSelector>();
-        m.pauseEndlessMenuSelectorsPlayer1 = [.. selectorsOf(one), m.pauseEndlessPlayer1DoneSel!];
+        m.pauseEndlessMenuSelectorsPlayer1 = [.. selectorsOf(one), m.pauseEndlessPlayer1DoneSel!, .. tabletButtons];
         m.pauseEndlessMenuSelectorsPlayer2 = [.. selectorsOf(two), m.pauseEndlessPlayer2DoneSel!];
         m.winEndEndlessBackSelector = back;
         m.winEndEndlessHomeSelector = home;

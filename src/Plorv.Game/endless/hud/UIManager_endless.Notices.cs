@@ -7,6 +7,13 @@ public sealed partial class UIManager_endless
     const float firstTimeSlide = 1800;
     const float reminderSlide = 1070;
 
+    // Where each notice rests out of view, kept at its first show: a notice hidden while it is still sliding in
+    // goes back there instead of drifting further off by what was left of the slide.
+    Vector3? firstTimeRest,
+        reminderRest;
+
+    static Vector3 restOf(Entity notice, ref Vector3? rest) => rest ??= notice.localPosition;
+
     public void showUpgradeAvaiableFirstTimeNotification()
     {
         if (!upgradeFirstReminderHidden || upgradeAvaiableNotificationFirstTime is not { } notice)
@@ -15,7 +22,7 @@ public sealed partial class UIManager_endless
         Log.info("now calling scientist dance");
         showUpgrade?.Invoke();
         notice.setActive(true);
-        moveMenu(notice, notice.localPosition - new Vector3(firstTimeSlide, 0, 0), 0.3f, Ease.outBack);
+        moveMenu(notice, restOf(notice, ref firstTimeRest) - new Vector3(firstTimeSlide, 0, 0), 0.3f, Ease.outBack);
     }
 
     public void showUpgradeAvaiableReminderNotification()
@@ -27,7 +34,7 @@ public sealed partial class UIManager_endless
         showUpgrade?.Invoke();
         upgradeAvaiableNotificationFirstTime?.setActive(false);
         notice.setActive(true);
-        moveMenu(notice, notice.localPosition - new Vector3(reminderSlide, 0, 0), 0.3f, Ease.outBack);
+        moveMenu(notice, restOf(notice, ref reminderRest) - new Vector3(reminderSlide, 0, 0), 0.3f, Ease.outBack);
     }
 
     public void hideUpgradeFirstTimeNotification()
@@ -36,13 +43,7 @@ public sealed partial class UIManager_endless
             return;
         upgradeFirstReminderHidden = true;
         callScientistHackingState();
-        moveMenu(
-            notice,
-            notice.localPosition + new Vector3(firstTimeSlide, 0, 0),
-            0.3f,
-            Ease.outBack,
-            hideUpgradeNotifications
-        );
+        moveMenu(notice, restOf(notice, ref firstTimeRest), 0.3f, Ease.outBack, hideUpgradeNotifications);
     }
 
     public void hideUpgradeReminderNotification()
@@ -51,7 +52,7 @@ public sealed partial class UIManager_endless
             return;
         upgradeReminderHidden = true;
         callScientistHackingState();
-        moveMenu(notice, notice.localPosition + new Vector3(reminderSlide, 0, 0), 0.3f, Ease.outBack);
+        moveMenu(notice, restOf(notice, ref reminderRest), 0.3f, Ease.outBack);
     }
 
     void hideUpgradeNotifications()

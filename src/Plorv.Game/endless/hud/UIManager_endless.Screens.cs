@@ -73,10 +73,11 @@ public sealed partial class UIManager_endless
         fsmManager?.changeState<State_GUI_endless_showingWinEndScreen_scientistDied>();
     }
 
-    /// <summary>The pause shop, unless the run is over.</summary>
+    /// <summary>The pause shop, unless the run is over or the shop is open already (a lost focus in the shop must not
+    /// close and reopen it, which would let the next wave in and undo the players' done).</summary>
     public override void callPauseMenu()
     {
-        if (runIsOver)
+        if (runIsOver || fsmManager?.currentState is State_GUI_endless_showingPausedScreen)
             return;
         LevelManager.Instance?.activateDialogueAdvancer(false);
         LevelManager.Instance?.activateTouchControls(false);

@@ -78,6 +78,13 @@ public sealed class LoadingScreenBehaviour : Component
         dismissal();
     }
 
+    /// <summary>"LEVEL 07" and "FLOOR 03" in English, in the player's language.</summary>
+    public const string levelCaptionTerm = "Loading/Level",
+        floorCaptionTerm = "Loading/Floor";
+
+    static string numbered(string term, int number) =>
+        string.Format(CultureInfo.InvariantCulture, Localisation.translate(term), twoDigits(number));
+
     /// <summary>The caption of the portal: the campaign's level or the endless mode's floor.</summary>
     public string caption()
     {
@@ -85,8 +92,8 @@ public sealed class LoadingScreenBehaviour : Component
             return titleCaption;
         return gm.currentGameMode switch
         {
-            GameManager.gameMode.arcade => "LEVEL " + twoDigits(gm.currentLevelNumber),
-            GameManager.gameMode.endless => "FLOOR " + twoDigits(gm.currentMapNumber),
+            GameManager.gameMode.arcade => numbered(levelCaptionTerm, gm.currentLevelNumber),
+            GameManager.gameMode.endless => numbered(floorCaptionTerm, gm.currentMapNumber),
             _ => loadingText?.text ?? titleCaption,
         };
     }

@@ -134,6 +134,6 @@ public sealed class CustomCtrlSlotBehaviour : Component
     public void updateButtonText()
     {
         if (ctrlText is not null && !isActive)
-            ctrlText.text = KeyNames.name(binding);
+            ctrlText.text = KeyNames.shown(binding);
     }
 }

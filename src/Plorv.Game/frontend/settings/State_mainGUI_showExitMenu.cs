@@ -8,7 +8,7 @@ public sealed class State_mainGUI_showExitMenu : MainMenuState
         MessageMenu.yesPressed += gameExitYesPressed;
         MessageMenu.noPressed += gameExitNoPressed;
         baseScript.showMessageMenu(
-            "INFO",
+            Localisation.translate("MessageMenu/Info"),
             Localisation.translate("MessageMenu/AreYouSure"),
             MessageMenu.messageType.confirmMessage
         );
@@ -24,7 +24,7 @@ public sealed class State_mainGUI_showExitMenu : MainMenuState
     public void gameExitYesPressed()
     {
         baseScript.showMessageMenu(
-            "INFO",
+            Localisation.translate("MessageMenu/Info"),
             Localisation.translate("MessageMenu/ShuttingDown"),
             MessageMenu.messageType.none
         );

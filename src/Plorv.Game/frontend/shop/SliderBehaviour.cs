@@ -157,19 +157,23 @@ public class SliderBehaviour : Component
     /// <summary>The whole purchase area: price, purchase button and question.</summary>
     protected Entity? purchaseArea => purchaseStateObj?.parent;
 
+    /// <summary>The powerup's length texts, "(8 SECONDS)" and "(6 ROCKETS)" in English, in the player's language.</summary>
+    public const string secondsTerm = "Shop/LengthSeconds",
+        rocketsTerm = "Shop/LengthRockets";
+
     public void updatePowerupLengthInfo(int level)
     {
         if (powerupLengthText is null || SettingsManager.Instance is not { } s)
             return;
-        var (value, unit) = currentIndex switch
+        var (value, term) = currentIndex switch
         {
-            0 => (s.speedUpDuration + s.speedUpDurationAPL * level, " SECONDS)"),
-            1 => (s.freezeHoldFor + s.freezeHoldForAPL * level, " SECONDS)"),
-            2 => ((float)(s.rocketsNomberOfRockets + level * s.rocketsNumberOfRocketsAPL), " ROCKETS)"),
+            0 => (s.speedUpDuration + s.speedUpDurationAPL * level, secondsTerm),
+            1 => (s.freezeHoldFor + s.freezeHoldForAPL * level, secondsTerm),
+            2 => ((float)(s.rocketsNomberOfRockets + level * s.rocketsNumberOfRocketsAPL), rocketsTerm),
             _ => (float.NaN, ""),
         };
         if (!float.IsNaN(value))
-            powerupLengthText.text = "(" + value.ToString("G", numbers) + unit;
+            powerupLengthText.text = string.Format(numbers, Localisation.translate(term), value.ToString("G", numbers));
     }
 
     public void updateStatsBoxes(int currentLevel, int maxLevels, string mode)

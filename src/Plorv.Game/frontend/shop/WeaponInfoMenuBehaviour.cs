@@ -24,7 +24,9 @@ public sealed class WeaponInfoMenuBehaviour : Component
             nav.saveOldSelectors();
             nav.currentUIContainer = selectorScript is null ? [] : [selectorScript];
             nav.setSelectorTo(selectorScript, 0);
-            nav.currentExitScript = selectorScript;
+            // B and the back input both close it; the menu's other face buttons wait behind it.
+            nav.currentExitScript = nav.currentSelB = selectorScript;
+            nav.currentSelX = nav.currentSelY = nav.currentSelTriggerLeft = nav.currentSelTriggerRight = null;
             nav.activate();
         }
         if (closeButton is not null)

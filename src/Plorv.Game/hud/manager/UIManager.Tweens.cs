@@ -79,8 +79,18 @@ public partial class UIManager
     public static string getFormatedTimer(float inputTime)
     {
         var span = TimeSpan.FromMilliseconds(Math.Round(inputTime * 1000.0));
-        return string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", span.Minutes, span.Seconds);
+        var shown = (span.Minutes, span.Seconds);
+        // The clock asks every frame; the text changes once a second.
+        if (shown != lastTimerShown)
+        {
+            lastTimerShown = shown;
+            lastTimerText = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", span.Minutes, span.Seconds);
+        }
+        return lastTimerText;
     }
+
+    static (int minutes, int seconds) lastTimerShown = (int.MinValue, 0);
+    static string lastTimerText = "";
 
     public static string getFormattedScoreText(int inputScore) =>
         inputScore.ToString("000000", CultureInfo.InvariantCulture);

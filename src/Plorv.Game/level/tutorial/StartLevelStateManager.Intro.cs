@@ -106,9 +106,8 @@ public sealed partial class StartLevelStateManager
             return;
         text.color = Color4.white with { a = 0 };
         text.outlineColor = text.outlineColor with { a = 0 };
-        text.entity.setActive(true);
-        foreach (var piece in text.entity.getAllInChildren<Renderer>(includeInactive: true))
-            piece.entity.setActive(true);
+        foreach (var piece in text.entity.selfAndDescendants().ToList())
+            piece.setActive(true);
     }
 
     /// <summary>Space, or a pad's first action button, turns the page.</summary>

@@ -38,7 +38,7 @@ public sealed class TutorialHint : Component
         if (device.kind != InputDeviceKind.keyboard)
             return Localisation.translate(padTerm);
         var rows = GameManager.Instance?.customCtrls ?? [];
-        var keys = keyRows.Select(r => r < rows.Length ? KeyNames.name(rows[r].key) : "?").Cast<object>().ToArray();
+        var keys = keyRows.Select(r => r < rows.Length ? KeyNames.shown(rows[r].key) : "?").Cast<object>().ToArray();
         return string.Format(CultureInfo.InvariantCulture, Localisation.translate(keysTerm), keys);
     }
 }

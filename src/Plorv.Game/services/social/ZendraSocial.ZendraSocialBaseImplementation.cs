@@ -33,11 +33,22 @@ public sealed partial class ZendraSocial
                 });
         }
 
+        /// <summary>The player's place among all players of the board; −1 signed out or off the board.</summary>
         public virtual void GetGlobalLeaderboardRank(string boardId, Action<int> callback) =>
-            callback(IsSignedIn() && service.playerScore(boardId) is not null ? 1 : -1);
+            callback(
+                IsSignedIn() && boardId.Length > 0
+                    ? (int?)
+                        ScoreBoards
+                            .scoresOf(boardId, friendsOnly: false)
+                            .FirstOrDefault(e => e.displayName == service.playerName)
+                            ?.rank
+                        ?? -1
+                    : -1
+            );
 
+        /// <summary>How many players the board holds; −1 signed out.</summary>
         public virtual void GetNumEntriesInLeaderboard(string boardId, Action<int> callback) =>
-            callback(IsSignedIn() && service.playerScore(boardId) is not null ? 1 : -1);
+            callback(IsSignedIn() && boardId.Length > 0 ? ScoreBoards.scoresOf(boardId, friendsOnly: false).Count : -1);
 
         public virtual void ReportScore(long score, string boardId, Action<bool>? callback) =>
             whenSignedIn(() =>

@@ -35,6 +35,8 @@ public sealed class SandboxTests
             run.key(k);
             Assert.Equal(before + 1, pickups(world, type));
         }
+        // C also ran the curve marker down from its top.
+        Assert.True(world.findOfType<AnimationCurveTester>()!.startTime > 0);
         run.key(Key.s);
         Assert.Equal(1, world.findOfType<tmp>()!.counter);
 

@@ -127,6 +127,12 @@ public sealed class CoopInputTests
             == (item2.weaponType, item2.powerupType, item2.perkType);
         Assert.Equal(sameItem, owns(rules, 2, item1));
 
+        // Player one can also reach the tablet's home and retry buttons.
+        var tabletButtons = new[] { ui.homeButton, ui.reloadButton }.Select(b => b!.get<UIControllerSelector>());
+        for (var i = 0; i < 8 && !tabletButtons.Contains(nav.currentSelScript); i++)
+            tap(run.world, one, Key.s, PadButton.dpadDown);
+        Assert.Contains(nav.currentSelScript, tabletButtons);
+
         // Done: a controller's B; on the keyboard Escape closes the shop for both.
         if (pads)
         {

@@ -77,6 +77,8 @@ public class EndlessHudTests
         var hides = 0;
         UIManager_endless.showUpgrade += () => shows++;
         UIManager_endless.hideUpgrade += () => hides++;
+        var reminder = run.ui.upgradeAvaiableNotificationReminder!;
+        var rest = reminder.localPosition;
         run.ui.hideUpgradeReminderNotification();
         Assert.Equal(0, hides);
         run.ui.showUpgradeAvaiableFirstTimeNotification();
@@ -85,10 +87,18 @@ public class EndlessHudTests
         run.ui.showUpgradeAvaiableReminderNotification();
         Assert.False(run.ui.upgradeAvaiableNotificationFirstTime!.activeSelf);
         Assert.Equal(2, shows);
+        run.world.step();
         run.ui.callHidePauseMenu();
         Assert.Equal(2, hides);
         run.ui.callHidePauseMenu();
         Assert.Equal(2, hides);
+
+        // Hidden while still sliding in, the reminder goes back to where it rests, and comes the whole way next time.
+        run.world.runSeconds(0.5f);
+        Assert.Equal(rest.X, reminder.localPosition.X, 0.5f);
+        run.ui.showUpgradeAvaiableReminderNotification();
+        run.world.runSeconds(0.5f);
+        Assert.Equal(rest.X - 1070, reminder.localPosition.X, 0.5f);
         Assert.Empty(run.log.warnings);
     }
 

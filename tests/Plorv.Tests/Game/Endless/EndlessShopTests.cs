@@ -177,6 +177,25 @@ public sealed class EndlessShopTests
         Assert.Empty(run.log.warnings);
     }
 
+    [Fact]
+    public void losing_the_focus_in_the_shop_leaves_it_as_it_is()
+    {
+        using var run = openShop(players: 2);
+        var closes = 0;
+        Action count = () => closes++;
+        State_GUI_endless_showingPausedScreen.closeMenuEvent.subscribe(null, count);
+        var two = menu(run, run.ui.pauseEndlessUpgradeMenuPlayer2);
+        two.doneButton!.raiseRelease();
+        run.world.notifyFocus(false);
+        run.world.runSeconds(0.1f);
+        Assert.IsType<State_GUI_endless_showingPausedScreen>(run.screen);
+        Assert.Equal(0, closes);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.True(two.waitingContainerObj!.activeSelf);
+        State_GUI_endless_showingPausedScreen.closeMenuEvent.unsubscribe(count);
+        Assert.Empty(run.log.warnings);
+    }
+
     static void yesInAnyBox(MapFixture run)
     {
         run.ui.retryButtonPressed();

@@ -26,9 +26,8 @@ public class AchievementsOverlayTests
         var screen = AchievementsScreen.current;
         Assert.NotNull(screen);
         Assert.Equal(31, screen.rows.Count(r => r.entity.activeSelf));
-        // Nearer than everything of the hub, so none of it shows through.
-        var nearestOfHub = m.menu.entity.getAllInChildren<Renderer>().Min(r => r.entity.position.Z);
-        Assert.True(screen.entity.position.Z < nearestOfHub, $"{screen.entity.position.Z} against {nearestOfHub}");
+        // Drawn through an interface camera of its own, after the hub's world camera, so none of the hub shows through.
+        Assert.Equal(CameraRole.@interface, screen.entity.getInParent<Camera>()!.role);
         if (Environment.GetEnvironmentVariable("PLORV_TEST_SHOTS") is { } dir)
             SceneShot.savePng(m.world, Path.Combine(dir, "10-achievements.png"), 960, 540);
 

@@ -50,7 +50,7 @@ public class KeySlotTests
             m.world.input.queue.push(new KeyChanged(key, false));
             m.world.step();
             Assert.False(fire.isActive);
-            Assert.Equal((key, KeyNames.name(key)), (m.gm.customCtrls[2].key, fire.ctrlText!.text));
+            Assert.Equal((key, KeyNames.shown(key)), (m.gm.customCtrls[2].key, fire.ctrlText!.text));
         }
     }
 
@@ -66,7 +66,7 @@ public class KeySlotTests
             m.world.step();
             Assert.False(fire.isActive);
             Assert.True(fire.inActiveStateObj!.activeSelf);
-            Assert.Equal((before, KeyNames.name(before)), (m.gm.customCtrls[2].key, fire.ctrlText!.text));
+            Assert.Equal((before, KeyNames.shown(before)), (m.gm.customCtrls[2].key, fire.ctrlText!.text));
             Assert.True(dash.isActive);
             Assert.True(m.gm.isListeningToKey);
         }

@@ -5,23 +5,28 @@ namespace Plorv.Tests.Game.Frontend;
 public class LoadingScreenTests
 {
     [Theory]
-    [InlineData(GameManager.gameMode.arcade, 7, 2, "LEVEL 07", "level_07")]
-    [InlineData(GameManager.gameMode.endless, 4, 3, "FLOOR 03", "map_03")]
+    [InlineData(GameManager.gameMode.arcade, 7, 2, "English", "LEVEL 07", "level_07")]
+    [InlineData(GameManager.gameMode.endless, 4, 3, "English", "FLOOR 03", "map_03")]
+    [InlineData(GameManager.gameMode.arcade, 7, 2, "French", "NIVEAU 07", "level_07")]
+    [InlineData(GameManager.gameMode.endless, 4, 3, "Russian", "ЭТАЖ 03", "map_03")]
     public void the_caption_and_the_scene_loaded_follow_the_mode(
         GameManager.gameMode mode,
         int level,
         int map,
+        string language,
         string caption,
         string scene
     )
     {
         using var m = new MenuFixture("loadingUI");
+        Localisation.currentLanguage = language;
         m.gm.currentGameMode = mode;
         m.gm.currentLevelNumber = level;
         m.gm.currentMapNumber = map;
 
         Assert.Equal(caption, LoadingScreenBehaviour.Instance!.caption());
         Assert.Equal(scene, LoadingScreenBehaviour.sceneToLoad(m.gm));
+        Localisation.currentLanguage = "English";
     }
 
     [Fact]

@@ -134,7 +134,7 @@ public class SettingsTests
 
             Assert.Equal(Key.k, m.gm.customCtrls[2].key);
             Assert.False(fire.isActive);
-            Assert.Equal(KeyNames.name(Key.k), fire.ctrlText!.text);
+            Assert.Equal(KeyNames.shown(Key.k), fire.ctrlText!.text);
 
             m.key(Key.escape);
             m.seconds(0.6f);
@@ -157,7 +157,7 @@ public class SettingsTests
             Assert.Equal(before, m.gm.customCtrls[2].key);
             Assert.False(fire.isActive);
             Assert.False(m.gm.isListeningToKey);
-            Assert.Equal(KeyNames.name(before), fire.ctrlText!.text);
+            Assert.Equal(KeyNames.shown(before), fire.ctrlText!.text);
             Assert.True(m.isIn<State_mainGUI_showEntrancePortal>());
         }
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Plorv.Game;
 
 namespace Plorv.Tests.Game.Frontend;
@@ -121,6 +122,22 @@ public class ShopTests
         Assert.False(popup.activeSelf);
         Assert.False(WeaponInfoMenuBehaviour.anyOpen);
         Assert.True(m.isIn<State_mainGUI_showMainMenu>());
+
+        // A pad's B closes the popup, not the hub under it, and X does not press the hub's play.
+        m.world.input.queue.push(new PadConnected(1, "pad"));
+        info.infoButton.raiseRelease();
+        m.seconds(0.4f);
+        foreach (var button in new[] { PadButton.action3, PadButton.action2 })
+        {
+            m.world.input.queue.push(new PadButtonChanged(1, button, true));
+            m.world.step();
+            m.world.input.queue.push(new PadButtonChanged(1, button, false));
+            m.world.step();
+        }
+        m.seconds(0.5f);
+        Assert.False(popup.activeSelf);
+        Assert.True(m.isIn<State_mainGUI_showMainMenu>());
+        Assert.Same(m.menu.backButtonSel, m.nav.currentSelB);
     }
 
     [Fact]
@@ -147,5 +164,34 @@ public class ShopTests
         Assert.True(rail.lockedStateObj!.activeSelf);
         Assert.False(rail.purchaseStateObj!.parent!.activeSelf);
         Assert.Equal("2", rail.unlockLevelAtText!.text);
+    }
+}
+
+public class PowerupLengthTests
+{
+    [Theory]
+    [InlineData("English", "SECONDS")]
+    [InlineData("German", "SEKUNDEN")]
+    public void the_speed_ups_length_previews_the_next_level_while_asked_and_returns_on_no(string language, string unit)
+    {
+        using var m = new MenuFixture();
+        Localisation.currentLanguage = language;
+        m.gm.totalCoinsCollected = 100000;
+        m.menu.fsmScript!.changeState<State_mainGUI_showMainMenu>();
+        m.seconds(0.6f);
+        m.menu.powerupBtn!.raiseRelease();
+        m.seconds(0.3f);
+        var speed = m.menu.allPowerupSlides[0];
+        var tuning = SettingsManager.Instance!;
+        var level = speed.getCurrentLevel(0);
+        string shown(int at) =>
+            $"({(tuning.speedUpDuration + tuning.speedUpDurationAPL * at).ToString("G", CultureInfo.InvariantCulture)} {unit})";
+        Assert.Equal(shown(level), speed.powerupLengthText!.text);
+
+        speed.purchaseButton!.raiseRelease();
+        Assert.Equal(shown(level + 1), speed.powerupLengthText.text);
+        speed.noButton!.raiseRelease();
+        Assert.Equal(shown(level), speed.powerupLengthText.text);
+        Localisation.currentLanguage = "English";
     }
 }

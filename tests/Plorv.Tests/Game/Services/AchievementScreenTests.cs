@@ -24,7 +24,8 @@ public class AchievementScreenTests
     static void click(World world, Entity element)
     {
         var pixels = world.input.viewPixels;
-        var at = world.drawing.mainCamera!.worldToScreen(element.position, (int)pixels.X, (int)pixels.Y);
+        var camera = element.getInParent<Camera>() ?? world.drawing.mainCamera!;
+        var at = camera.worldToScreen(element.position, (int)pixels.X, (int)pixels.Y);
         world.input.queue.push(new PointerButtonChanged(PointerButton.left, true, at.X, at.Y));
         world.step();
         world.input.queue.push(new PointerButtonChanged(PointerButton.left, false, at.X, at.Y));
@@ -35,7 +36,7 @@ public class AchievementScreenTests
     [InlineData("mouse")]
     [InlineData("Escape")]
     [InlineData("pad B")]
-    public void theScreenListsEveryAchievementAndHoldsTheTitleUntilAnyDeviceClosesIt(string way)
+    public void theScreenListsEveryAchievementScrollsAndHoldsTheTitleUntilAnyDeviceClosesIt(string way)
     {
         using var m = new MenuFixture();
         m.seconds(1.2f);
@@ -57,6 +58,7 @@ public class AchievementScreenTests
         // The title beneath takes neither the pad nor the keys while the screen stands.
         pad(m.world, PadButton.dpadDown);
         Assert.Same(selected, m.nav.currentSelScript);
+        Assert.True(screen.list!.verticalValue > 0);
         switch (way)
         {
             case "mouse":

@@ -23,7 +23,8 @@ public class NativeAlertTests
     static void click(World world, Entity element)
     {
         var pixels = world.input.viewPixels;
-        var at = world.drawing.mainCamera!.worldToScreen(element.position, (int)pixels.X, (int)pixels.Y);
+        var camera = element.getInParent<Camera>() ?? world.drawing.mainCamera!;
+        var at = camera.worldToScreen(element.position, (int)pixels.X, (int)pixels.Y);
         world.input.queue.push(new PointerButtonChanged(PointerButton.left, true, at.X, at.Y));
         world.step();
         world.input.queue.push(new PointerButtonChanged(PointerButton.left, false, at.X, at.Y));

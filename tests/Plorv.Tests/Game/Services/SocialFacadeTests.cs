@@ -103,6 +103,24 @@ public class SocialFacadeTests
         Assert.Null(GameServices.current.playerScore("b1"));
     }
 
+    [Fact]
+    public void theRankAndTheNumberOfPlayersAreTheBoardsOwnAndSignedOutThereAreNone()
+    {
+        using var run = new SocialRun();
+        var social = run.start();
+        var answers = new List<int>();
+        // The sign-in reported the best known score, 0: the player stands last.
+        social.GetGlobalLeaderboardRank("level_01", answers.Add);
+        var scores = ScoreBoards.scoresOf("b1", friendsOnly: false);
+        social.ReportScore(scores[9].score + 1, "level_01", null);
+        social.GetGlobalLeaderboardRank("level_01", answers.Add);
+        social.GetNumEntriesInLeaderboard("level_01", answers.Add);
+        social.SignOut();
+        social.GetGlobalLeaderboardRank("level_01", answers.Add);
+        social.GetNumEntriesInLeaderboard("level_01", answers.Add);
+        Assert.Equal([scores.Count, 10, scores.Count, -1, -1], answers);
+    }
+
     [Theory]
     [InlineData(12.5f, 1250)]
     [InlineData(0.125f, 12)]

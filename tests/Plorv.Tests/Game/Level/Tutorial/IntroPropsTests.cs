@@ -35,4 +35,18 @@ public class IntroPropsTests
             World.reset();
         }
     }
+
+    [Fact]
+    public void a_breaking_title_word_fades_out_as_every_piece_under_it_comes_alive()
+    {
+        using var t = new TutorialFixture();
+        var word = t.director.plorvText!;
+        foreach (var piece in word.entity.selfAndDescendants())
+            piece.setActive(false);
+
+        t.director.callDestroyPLORV();
+        Assert.Equal(0, word.color.a);
+        Assert.All(word.entity.selfAndDescendants(), piece => Assert.True(piece.activeSelf, piece.path));
+        Assert.True(word.entity.childCount > 1);
+    }
 }

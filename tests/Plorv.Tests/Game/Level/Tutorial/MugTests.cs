@@ -56,4 +56,21 @@ public class MugTests
         Assert.False(t.world.pools[Pools.bullets].isSpawned(shot));
         Assert.Equal(1, shots);
     }
+
+    [Fact]
+    public void the_scientist_throws_four_times_as_often_while_the_speed_up_runs()
+    {
+        using var t = new TutorialFixture();
+        var scientist = t.director.scientistScript!;
+        var throwing = scientist.fsmManager!.entity.getInChildren<State_Scientist_isThrowingDisks>(
+            includeInactive: true
+        )!;
+        var (min, max) = (scientist.diskThrowRateMin, scientist.diskThrowRateMax);
+        for (var i = 0; i < 20; i++)
+            Assert.InRange(throwing.nextInterval(), min, max);
+        t.hero.speedUpPowerupIsOn = true;
+        for (var i = 0; i < 20; i++)
+            Assert.InRange(throwing.nextInterval(), min / 4, max / 4);
+        t.hero.speedUpPowerupIsOn = false;
+    }
 }

@@ -264,8 +264,13 @@ public class TutorialHintTests
         var fire = t.director.controllerFireMessageObj!;
         var hint = fire.get<TutorialHint>()!;
         var rows = GameManager.Instance!.customCtrls;
-        rows[2].key = Key.f;
-        Assert.Equal("Hold F to shoot", hint.wordsFor(t.world.input.keyboard));
+        // Punctuation and digits show by their printed sign; the binding keeps its saved name.
+        foreach (var (key, shown) in new[] { (Key.slash, "/"), (Key.alpha3, "3"), (Key.space, "Space"), (Key.f, "F") })
+        {
+            rows[2].key = key;
+            Assert.Equal($"Hold {shown} to shoot", hint.wordsFor(t.world.input.keyboard));
+        }
+        Assert.Equal("Slash", KeyNames.name(Key.slash));
         var move = t.director.controllerMoveMessageObj!.get<TutorialHint>()!;
         Assert.Equal(
             $"Walk with {KeyNames.name(rows[0].key)} and {KeyNames.name(rows[1].key)}",
