@@ -41,8 +41,14 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
     /// <summary>Above this over the floor, a blob that the hero shoots at is kept up by his hits.</summary>
     const float juggleHeight = 420;
 
-    /// <summary>A facehugger on the floor leaps at a hero nearer than its reach (300 units): he keeps out of it.</summary>
-    const float huggerBerth = 480;
+    /// <summary>A facehugger on the floor leaps at a hero nearer than its reach (300 units): he keeps out of it unless
+    /// it comes for him. Its leap clears his head on the way up, so he runs under it to its far side and it comes down
+    /// where he was; on the way down it kills.</summary>
+    const float huggerBerth = 340,
+        huggerBody = 150,
+        passBeyond = 220,
+        passWithin = 650,
+        deadlyReach = 260;
 
     /// <summary>A facehugger falling out of its portal is the moment to shoot it: it is worth a walk.</summary>
     const float huggerInTheAir = 2;
@@ -95,6 +101,12 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
             revive(partner, here);
             return;
         }
+        if (underTheLeap(enemies, here, floor) is { } beyond)
+        {
+            walkTo(Math.Clamp(beyond, -wall + aimMargin, wall - aimMargin), here);
+            hands.hold(keys.fire, !neverFires);
+            return;
+        }
         var (aim, shotAt) = aimPoint(seen, enemies, here);
         var target = Math.Clamp(aim, -wall + aimMargin, wall - aimMargin);
         // A blob kept high by the hero's shots is lifted again by each hit: he stays under it.
@@ -127,9 +139,19 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
         spider,
     }
 
-    /// <summary>A thing as the pilot judges it: where it is, how fast it moves, what it is, and whether it is leaping
-    /// (a facehugger crouched or in its leap, which a player sees by its pose).</summary>
-    readonly record struct Foe(Vector2 at, Vector2 velocity, Kind kind, bool leaping);
+    /// <summary>Where a facehugger is in its leap, which a player sees by its pose: out of its portal (or not a
+    /// facehugger), on the floor, crouched to leap, rising, or coming down.</summary>
+    enum Leap
+    {
+        none,
+        ground,
+        crouch,
+        rising,
+        deadly,
+    }
+
+    /// <summary>A thing as the pilot judges it: where it is, how fast it moves, what it is, and a facehugger's leap.</summary>
+    readonly record struct Foe(Vector2 at, Vector2 velocity, Kind kind, Leap leap);
 
     static List<Foe> moving(IReadOnlyList<Sight.Thing> things, Sight seen, Sight before)
     {
@@ -151,14 +173,20 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
                 : body.get<EnemyMain_Settings_Facehugger>() is not null ? Kind.hugger
                 : body.get<EnemyMain_Settings_Spider>() is not null ? Kind.spider
                 : Kind.blob;
-            var leaping = body.get<EnemyMain_Settings_Facehugger>() is { machine: { } m } && leaps(m);
-            list.Add(new Foe(thing.at, velocity, kind, leaping));
+            list.Add(new Foe(thing.at, velocity, kind, leapOf(body.get<EnemyMain_Settings_Facehugger>())));
         }
         return list;
     }
 
-    static bool leaps(FSM_StateManager hugger) =>
-        hugger.isIn<State_facehugger_isAnticipating>() || hugger.isIn<State_facehugger_isAttacking>();
+    static Leap leapOf(EnemyMain_Settings_Facehugger? hugger) =>
+        hugger?.machine switch
+        {
+            null => Leap.none,
+            var m when m.isIn<State_facehugger_isAnticipating>() => Leap.crouch,
+            var m when m.isIn<State_facehugger_isAttacking>() => hugger.isInAttackMode ? Leap.deadly : Leap.rising,
+            var m when m.isIn<State_facehugger_isWalking>() || m.isIn<State_facehugger_isLanding>() => Leap.ground,
+            _ => Leap.none,
+        };
 
     /// <summary>Under the enemy that a shot reaches soonest, led by the shot's flight; a pickup nearby when nothing is
     /// in the air.</summary>
@@ -169,11 +197,11 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
         Foe? aimed = null;
         foreach (var foe in enemies)
         {
-            var (at, velocity, kind, leaping) = foe;
+            var (at, velocity, kind, leap) = foe;
             if (at.Y - seen.hero.Y < headHeight || meeting(foe, seen.hero.Y) is not { } t)
                 continue;
             // A facehugger in its leap comes down where the hero stands: he does not wait under it.
-            if (kind == Kind.hugger && leaping)
+            if (leap != Leap.none)
                 continue;
             var x = at.X + velocity.X * (t + decisionLag);
             var bias = kind switch
@@ -220,15 +248,14 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
     static float danger(List<Foe> enemies, List<Foe> shots, float x, float floor)
     {
         var total = 0f;
-        foreach (var (at, velocity, kind, leaping) in enemies)
+        foreach (var (at, velocity, kind, leap) in enemies)
         {
             var height = at.Y - floor;
             if (height < -80)
                 continue;
-            if (kind == Kind.hugger && (height < crawlerHeight || leaping))
+            if (leap != Leap.none)
             {
-                if (MathF.Abs(at.X - x) < huggerBerth)
-                    total += 2;
+                total += huggerDanger(at, velocity, leap, x);
                 continue;
             }
             // What moves along the floor (worms, crawlers) is long: it is given a wide berth.
@@ -245,6 +272,34 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
             if (reaches(shot, x, floor))
                 total += 1;
         return total;
+    }
+
+    static float huggerDanger(Vector2 at, Vector2 velocity, Leap leap, float x) =>
+        leap switch
+        {
+            Leap.ground when MathF.Abs(at.X - x) < huggerBerth => 2,
+            Leap.crouch when MathF.Abs(at.X - x) < huggerBody => 2,
+            Leap.deadly when MathF.Abs(at.X + velocity.X * 0.3f - x) < deadlyReach => 4,
+            _ => 0,
+        };
+
+    /// <summary>A facehugger rising in its leap toward the hero: the spot beyond it, to run to under it once it has
+    /// cleared his head (until then, near it, where he stands).</summary>
+    static float? underTheLeap(List<Foe> enemies, float here, float floor)
+    {
+        foreach (var foe in enemies)
+        {
+            var toHero = MathF.Sign(here - foe.at.X);
+            if (
+                foe.leap != Leap.rising
+                || MathF.Abs(foe.at.X - here) > passWithin
+                || MathF.Sign(foe.velocity.X) != toHero
+            )
+                continue;
+            var low = foe.at.Y - floor < headHeight;
+            return low && MathF.Abs(foe.at.X - here) < passBeyond ? here : foe.at.X - toHero * passBeyond;
+        }
+        return null;
     }
 
     /// <summary>Whether a shot, flying straight on, passes through the hero's body at <paramref name="x"/> soon.</summary>
@@ -297,8 +352,12 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
         foreach (var foe in enemies)
         {
             var height = foe.at.Y - floor;
-            var low =
-                foe.kind == Kind.hugger ? height < crawlerHeight || foe.leaping : height is > -80 and < headHeight;
+            var low = foe.leap switch
+            {
+                Leap.ground or Leap.crouch => true,
+                Leap.rising or Leap.deadly => false,
+                _ => height is > -80 and < headHeight,
+            };
             if (low && foe.at.X > from - 60 && foe.at.X < to + 60 && MathF.Abs(foe.at.X - here) > 20)
                 count += 1;
         }

@@ -110,8 +110,9 @@ public sealed class EndlessShopper(KeyHands hands)
             tap(keys.confirm);
             return true;
         }
+        // Along the longer way first: the buttons beside the grid (sound, music) sit between its rows.
         var to = target.entity.position - selected.entity.position;
-        if (MathF.Abs(to.Y) > 40)
+        if (MathF.Abs(to.Y) > 40 && MathF.Abs(to.Y) >= MathF.Abs(to.X))
             tap(to.Y > 0 ? keys.up : keys.down);
         else
             tap(to.X > 0 ? keys.right : keys.left);

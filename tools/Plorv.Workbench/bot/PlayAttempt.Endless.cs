@@ -7,12 +7,25 @@ namespace Plorv.Workbench;
 public sealed partial class PlayAttempt
 {
     readonly Dictionary<ZovadController, EndlessPilot> endlessPilots = [];
+    readonly HashSet<ZovadController> down = [];
+
+    /// <summary>Times a downed hero was kicked back up by his partner.</summary>
+    int revivals;
     EndlessShopper? shopper;
 
     /// <summary>0.1 s: the endless pilots look again this often.</summary>
     const int endlessDecisionFrames = 6;
 
     static string? endlessOutcome(object? screen) => screen is EndlessEndScreen ? PlayReport.ended : null;
+
+    void countRevival(ZovadController hero)
+    {
+        var waiting = hero.fsmManager.isIn<State_Zovad_isWaitingToBeRevived>();
+        if (waiting)
+            down.Add(hero);
+        else if (down.Remove(hero) && !hero.fsmManager.isIn<State_Zovad_isDead>())
+            revivals++;
+    }
 
     /// <summary>The endless screens; false leaves the frame to the campaign's handling.</summary>
     bool actInEndless(object? screen, bool decisionFrame)
@@ -55,6 +68,7 @@ public sealed partial class PlayAttempt
 
     void steerEndless(ZovadController hero, bool decisionFrame)
     {
+        countRevival(hero);
         if (!endlessPilots.TryGetValue(hero, out var pilot))
         {
             pilot = endlessPilots[hero] = new EndlessPilot(hero, hands) { neverFires = options.holdFire };

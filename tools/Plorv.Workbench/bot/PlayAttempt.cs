@@ -283,6 +283,11 @@ public sealed partial class PlayAttempt
             highestCombo = combo,
             wave = EndlessManager.Instance?.waveScript.waveCounter,
             bought = EndlessManager.Instance is { } rules ? EndlessShopper.owned(rules) : null,
+            revived =
+                GameManager.Instance is { currentPlayers: GameManager.players.twoPlayer }
+                && EndlessManager.Instance is not null
+                    ? revivals
+                    : null,
             versus = versus,
         };
     }

@@ -42,5 +42,9 @@ public sealed record PlayReport(
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public VersusTally? versus { get; init; }
 
+    /// <summary>Times a downed hero of a two-hero endless run was kicked back up by his partner.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? revived { get; init; }
+
     public string toJson() => JsonSerializer.Serialize(this);
 }
