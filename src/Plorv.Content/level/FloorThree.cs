@@ -142,7 +142,8 @@ public static class FloorThree
         dressing = ArenaDressings.forLevel(17),
     };
 
-    /// <summary>The elite boss comes down in the caves, between two nests and two acid falls.</summary>
+    /// <summary>The elite boss comes down in the caves, beside a nest; the two acid falls pour by the walls, leaving
+    /// the giant room to be passed under.</summary>
     public static readonly Layout level18 = new(
         18,
         art,
@@ -158,7 +159,7 @@ public static class FloorThree
             caveRules(l);
             cratesFall(l, 18, 26);
         },
-        [Machines.nest(1060, 10, 3), Machines.acidWall(-560), Machines.acidWall(560)],
+        [Machines.nest(1060, 14, 3), Machines.acidWall(-900), Machines.acidWall(880)],
         CavesMusic.loop
     )
     {

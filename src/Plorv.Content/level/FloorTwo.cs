@@ -113,8 +113,9 @@ public static class FloorTwo
         rules(l =>
         {
             l.currentLevelMode = LevelManager.levelModes.reachCombo;
-            // A thin shaft is topped up, so that a combo can be carried on.
-            l.callExtraWavesIfEnemiesBelow = 2;
+            // A shaft down to its last blob is topped up, so that a combo can be carried on; clearing it in one go
+            // before the next check still ends the level.
+            l.callExtraWavesIfEnemiesBelow = 1;
             crates(l, 12, 18);
         }),
         [Machines.elevator()],
