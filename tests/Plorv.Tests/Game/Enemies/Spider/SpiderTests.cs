@@ -282,4 +282,37 @@ public class SpiderTests
         else
             Assert.Equal(0, ticks);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void a_stop_in_the_walk_idles_for_its_drawn_while_then_walks_on_unless_the_freeze_takes_it(bool freeze)
+    {
+        using var run = start();
+        var spider = firstSpider(run);
+        Assert.True(run.runUntil(() => isIn<State_Spider_isWalking>(spider), 8));
+        // With the terminal out of reach, nothing but the stop itself ends the stop.
+        foreach (var terminal in run.world.findAllOfType<ScientistTarget>())
+        foreach (var c in terminal.entity.getAll<Collider>())
+            c.enabled = false;
+        var mover = spider.entity.get<EnemyMain_Move_Spider>()!;
+        (mover.minStopTime, mover.maxStopTime) = (0.5f, 1f);
+        spider.fsmManagerScript!.changeState<State_Spider_isStopping>();
+        var stop = (State_Spider_isStopping)spider.fsmManagerScript.currentState!;
+        Assert.InRange(stop.currentStopTime, 0.5f, 1f);
+        Assert.Equal("Idle", spider.animator!.clipName);
+
+        if (freeze)
+        {
+            run.level.freezeIsOn = true;
+            run.world.step();
+            Assert.True(isIn<State_Spider_isFrozen>(spider));
+            Assert.Same(stop, spider.unFrozenState);
+            return;
+        }
+        run.world.runSeconds(stop.currentStopTime - 0.1f);
+        Assert.True(isIn<State_Spider_isStopping>(spider));
+        run.world.runSeconds(0.2f);
+        Assert.True(isIn<State_Spider_isWalking>(spider));
+    }
 }
