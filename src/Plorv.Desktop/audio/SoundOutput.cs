@@ -12,7 +12,7 @@ public sealed unsafe class SoundOutput : IDisposable
 {
     readonly AudioMixer mixer;
     readonly SDL_AudioStream* stream;
-    GCHandle self;
+    readonly GCHandle self;
     float[] buffer = new float[4096];
 
     SoundOutput(AudioMixer mixer, SDL_AudioStream* stream, GCHandle self)
@@ -60,20 +60,22 @@ public sealed unsafe class SoundOutput : IDisposable
         return output;
     }
 
-    /// <summary>Called by SDL on its audio thread whenever the stream needs more bytes.</summary>
+    /// <summary>Called by SDL on its audio thread whenever the stream needs more bytes. Nothing may escape into SDL's
+    /// thread, where it would end the process.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void feed(IntPtr userdata, SDL_AudioStream* stream, int additionalAmount, int totalAmount)
     {
-        if (additionalAmount <= 0 || GCHandle.FromIntPtr(userdata).Target is not Holder { output: { } output })
-            return;
         try
         {
-            output.fill(stream, additionalAmount);
+            if (additionalAmount <= 0 || userdata == IntPtr.Zero)
+                return;
+            if (GCHandle.FromIntPtr(userdata).Target is Holder { output: { } output })
+                output.fill(stream, additionalAmount);
         }
         catch (Exception ex)
         {
-            // An exception must not cross into SDL's thread, where it ends the process: the device plays silence
-            // for this request, and a log sink that fails here (a closed log file) is passed over too.
+            // The device plays silence for this request; a log sink that fails here (a closed log file) is passed
+            // over too.
             try
             {
                 Log.exception(ex, "sound output");
@@ -94,14 +96,20 @@ public sealed unsafe class SoundOutput : IDisposable
             SDL_PutAudioStreamData(into, (IntPtr)data, floats * sizeof(float));
     }
 
+    /// <summary>Closes the device. The handle SDL was given stays allocated, its output cleared: a late call from
+    /// SDL's audio thread then finds nothing to fill, where a freed handle would bring the whole process down.</summary>
     public void Dispose()
     {
-        if (!self.IsAllocated)
+        if (disposed)
             return;
+        disposed = true;
+        if (self.Target is Holder holder)
+            Volatile.Write(ref holder.output, null);
         SDL_DestroyAudioStream(stream);
-        self.Free();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
+
+    bool disposed;
 
     /// <summary>What SDL's user data points at, filled in once the output exists.</summary>
     sealed class Holder
