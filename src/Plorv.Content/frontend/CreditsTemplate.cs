@@ -21,7 +21,7 @@ public static class CreditsTemplate
     /// words themselves for names.</summary>
     static readonly (string text, bool heading, bool term)[] lines =
     [
-        ("A GOOP FORGE GAME", true, false),
+        ("A BRIMWELL GAME", true, false),
         ("", false, false),
         ("Zovad", false, false),
         ("Credits/BlobBuster", false, true),

@@ -11,7 +11,7 @@ namespace Plorv.Content.Frontend;
 /// here; the next scene brings them. The first frame drawn here also warms up every kind of paint.</summary>
 public static class SplashTemplate
 {
-    public const string studioName = "GOOP FORGE";
+    public const string studioName = "BRIMWELL";
 
     public static void build(Scene scene)
     {

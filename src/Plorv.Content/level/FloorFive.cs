@@ -45,7 +45,10 @@ public static class FloorFive
         factoryRules,
         [Machines.wallObstacles(-200, 600)],
         music
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(25),
+    };
 
     /// <summary>Two stompers pound the floor on their own beat near the walls, closing off the corners.</summary>
     public static readonly Layout level26 = new(
@@ -55,7 +58,10 @@ public static class FloorFive
         factoryRules,
         [Machines.stomper(-850), Machines.stomper(850)],
         music
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(26),
+    };
 
     /// <summary>Guard robots hold a beam across the right end of the hall at the hero's height; carried marines fly in
     /// from the walls.</summary>
@@ -66,7 +72,10 @@ public static class FloorFive
         factoryRules,
         [Machines.robots(860, 120, 620)],
         music
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(27),
+    };
 
     /// <summary>Two hammers slam their anvils two seconds apart; chest blobs shed coins between them.</summary>
     public static readonly Layout level28 = new(
@@ -76,7 +85,10 @@ public static class FloorFive
         factoryRules,
         [Machines.hammer(-800), Machines.hammer(800, 2)],
         music
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(28),
+    };
 
     /// <summary>A combo level with every machine of the floor at once: a stomper and a hammer near the walls, a wall
     /// obstacle in the middle, the robots' beam under the roof and smoke puffing from the vents.</summary>
@@ -97,7 +109,10 @@ public static class FloorFive
             Machines.steamVents(0, 1030, 2000, 40),
         ],
         music
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(29),
+    };
 
     /// <summary>The hive's rear hangs from the middle of the roof, with roof portals further out and the walls' own;
     /// the walking boss drops out of it with the last wave.</summary>
@@ -114,7 +129,10 @@ public static class FloorFive
         factoryRules,
         [new("the walking boss with the last wave", scene => scene.add(walkingBossEntrance()))],
         music
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(30),
+    };
 
     static Entity walkingBossEntrance() =>
         new(

@@ -54,7 +54,10 @@ public static class FloorFour
         withCrates(14, 22),
         [tanks],
         LavaTanksMusic.lavaTanksLoop
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(19),
+    };
 
     /// <summary>Lava spouts along both ends of the floor throw fireballs; a volcano still bursts between them.</summary>
     public static readonly Layout level20 = new(
@@ -64,7 +67,10 @@ public static class FloorFour
         withCrates(14, 22),
         [tanks, Machines.lavaSpouts(850, 300)],
         LavaTanksMusic.lavaTanksLoop
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(20),
+    };
 
     /// <summary>The scientist types at a terminal while burning skimmers roll and spiders drop for him.</summary>
     public static readonly Layout level21 = new(
@@ -81,7 +87,10 @@ public static class FloorFour
         ),
         [tanks, ScientistTemplate.terminal(700)],
         LavaTanksMusic.lavaTanksLoop
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(21),
+    };
 
     /// <summary>The gun is locked: the crates, lightning most of them, are all there is against the bomb blobs, which
     /// take their time.</summary>
@@ -99,7 +108,10 @@ public static class FloorFour
         ),
         [tanks, Machines.platform(-700, 420), Machines.platform(700, 420)],
         LavaTanksMusic.lavaTanksLoop
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(22),
+    };
 
     /// <summary>Blobs that split on the slant, fast, slow and burning, with fireballs from one wide stretch of lava:
     /// keep the combo alive.</summary>
@@ -114,7 +126,10 @@ public static class FloorFour
         },
         [tanks, Machines.lavaSpouts(-900, 250)],
         LavaTanksMusic.lavaTanksLoop
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(23),
+    };
 
     /// <summary>The eruption: two volcanoes, fireballs at both walls, radial sprayers and the giant blob at once.</summary>
     public static readonly Layout level24 = new(
@@ -131,7 +146,10 @@ public static class FloorFour
         withCrates(10, 16),
         [tanks, Machines.lavaSpouts(-1000, 200)],
         LavaTanksMusic.lavaTanksLoop
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(24),
+    };
 
     public static readonly Layout[] levels = [level19, level20, level21, level22, level23, level24];
 }

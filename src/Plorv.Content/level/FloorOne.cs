@@ -28,10 +28,16 @@ public static class FloorOne
     }
 
     /// <summary>Plain blobs, to learn how they split.</summary>
-    public static readonly Layout level01 = new(1, art, hallPortals, labRules);
+    public static readonly Layout level01 = new(1, art, hallPortals, labRules)
+    {
+        dressing = ArenaDressings.forLevel(1),
+    };
 
     /// <summary>A divider beam cuts the hall in two: it drops on its beat, or when the hero stands on its pads.</summary>
-    public static readonly Layout level02 = new(2, art, hallPortals, labRules, [Machines.divider(0, new(12, 7))]);
+    public static readonly Layout level02 = new(2, art, hallPortals, labRules, [Machines.divider(0, new(12, 7))])
+    {
+        dressing = ArenaDressings.forLevel(2),
+    };
 
     /// <summary>Blobs that hop on the spot and blobs that skim along; the first rail-gun crates fall.</summary>
     public static readonly Layout level03 = new(
@@ -46,7 +52,10 @@ public static class FloorOne
             l.crateSpawnAfterMax = 22;
         },
         [Machines.switchDivider(350, new(10, 8))]
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(3),
+    };
 
     /// <summary>Blobs that split in three fill the hall between two switch beams; crates keep falling.</summary>
     public static readonly Layout level04 = new(
@@ -61,7 +70,10 @@ public static class FloorOne
             l.crateSpawnAfterMax = 22;
         },
         [Machines.switchDivider(-350, new(9, 9)), Machines.switchDivider(450, new(11, 7))]
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(4),
+    };
 
     /// <summary>The gun is locked: only the crates that fall, and those the waves send, give the hero anything to
     /// shoot with.</summary>
@@ -78,7 +90,10 @@ public static class FloorOne
             l.crateSpawnAfterMin = 8;
             l.crateSpawnAfterMax = 11;
         }
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(5),
+    };
 
     /// <summary>The first boss drops into the bare hall: a giant blob that sprays its young, vomits fire and turns a
     /// spray of slime about itself. Rail-gun crates fall now and then to bite through its hide.</summary>
@@ -93,7 +108,10 @@ public static class FloorOne
             l.crateSpawnAfterMin = 12;
             l.crateSpawnAfterMax = 18;
         }
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(6),
+    };
 
     public static readonly Layout[] levels = [level01, level02, level03, level04, level05, level06];
 }

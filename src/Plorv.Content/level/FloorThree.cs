@@ -41,7 +41,10 @@ public static class FloorThree
         caveRules,
         [Machines.mushroom(1040, 1.4f)],
         CavesMusic.loop
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(13),
+    };
 
     /// <summary>Two acid falls pour on their cycle and split the cave in three; facehuggers come from both walls.</summary>
     public static readonly Layout level14 = new(
@@ -61,7 +64,10 @@ public static class FloorThree
         },
         [Machines.acidWall(-420), Machines.acidWall(430), Machines.mushroom(1090, 1.4f)],
         CavesMusic.loop
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(14),
+    };
 
     /// <summary>Brittle platforms hang under the roof holes, and the blobs that fire blobs at the top of their arc come
     /// down on them.</summary>
@@ -86,7 +92,10 @@ public static class FloorThree
             Machines.breakablePlatform(650, 430),
         ],
         CavesMusic.loop
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(15),
+    };
 
     /// <summary>A nest in the right corner breeds blobs; an acid fall in the middle keeps the hero from camping.</summary>
     public static readonly Layout level16 = new(
@@ -105,7 +114,10 @@ public static class FloorThree
         },
         [Machines.nest(1060, 9, 3), Machines.acidWall(180)],
         CavesMusic.loop
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(16),
+    };
 
     /// <summary>The gun is locked and two marines run in with the hero; gatling crates keep him shooting.</summary>
     public static readonly Layout level17 = new(
@@ -125,9 +137,13 @@ public static class FloorThree
         },
         [Machines.mushroom(-1060, 1.4f)],
         CavesMusic.loop
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(17),
+    };
 
-    /// <summary>The elite boss comes down in the caves, between two nests and two acid falls.</summary>
+    /// <summary>The elite boss comes down in the caves, beside a nest; the two acid falls pour by the walls, leaving
+    /// the giant room to be passed under.</summary>
     public static readonly Layout level18 = new(
         18,
         art,
@@ -143,9 +159,12 @@ public static class FloorThree
             caveRules(l);
             cratesFall(l, 18, 26);
         },
-        [Machines.nest(1060, 10, 3), Machines.acidWall(-560), Machines.acidWall(560)],
+        [Machines.nest(1060, 14, 3), Machines.acidWall(-900), Machines.acidWall(880)],
         CavesMusic.loop
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(18),
+    };
 
     public static readonly Layout[] levels = [level13, level14, level15, level16, level17, level18];
 }

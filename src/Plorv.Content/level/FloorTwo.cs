@@ -56,7 +56,10 @@ public static class FloorTwo
         rules(l => l.currentLevelMode = LevelManager.levelModes.elevator),
         [Machines.elevator()],
         LiftShaftMusic.liftShaftLoop
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(7),
+    };
 
     /// <summary>The scientist hacks the lift's terminal while spiders walk the roof to reel him up.</summary>
     public static readonly Layout level08 = new(
@@ -66,7 +69,10 @@ public static class FloorTwo
         rules(l => l.scientistIncomingAtStart = 1),
         [ScientistTemplate.terminal(650)],
         LiftShaftMusic.liftShaftLoop
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(8),
+    };
 
     /// <summary>Two platforms travel up and down the shaft; bomb blobs hop under them.</summary>
     public static readonly Layout level09 = new(
@@ -76,7 +82,10 @@ public static class FloorTwo
         shaftRules,
         [Machines.movingPlatform(-700, 300, 720, 110), Machines.movingPlatform(700, 300, 720, 150)],
         LiftShaftMusic.liftShaftLoop
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(9),
+    };
 
     /// <summary>Acid spitters fly in from the walls while the scientist hacks and spiders hunt him.</summary>
     public static readonly Layout level10 = new(
@@ -90,7 +99,10 @@ public static class FloorTwo
         }),
         [ScientistTemplate.terminal(-650), Machines.platform(600, 460)],
         LiftShaftMusic.liftShaftLoop
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(10),
+    };
 
     /// <summary>On the moving lift, blobs burst out of two floor hatches as well as the roof and walls; the combo must
     /// be kept alive.</summary>
@@ -101,13 +113,17 @@ public static class FloorTwo
         rules(l =>
         {
             l.currentLevelMode = LevelManager.levelModes.reachCombo;
-            // A thin shaft is topped up, so that a combo can be carried on.
-            l.callExtraWavesIfEnemiesBelow = 2;
+            // A shaft down to its last blob is topped up, so that a combo can be carried on; clearing it in one go
+            // before the next check still ends the level.
+            l.callExtraWavesIfEnemiesBelow = 1;
             crates(l, 12, 18);
         }),
         [Machines.elevator()],
         LiftShaftMusic.liftShaftLoop
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(11),
+    };
 
     /// <summary>The long ride to the bottom: elite blobs and laser spitters, on a lift with platforms at its sides.</summary>
     public static readonly Layout level12 = new(
@@ -121,7 +137,10 @@ public static class FloorTwo
         }),
         [Machines.elevator(), Machines.movingPlatform(0, 320, 700, 120)],
         LiftShaftMusic.liftShaftLoop
-    );
+    )
+    {
+        dressing = ArenaDressings.forLevel(12),
+    };
 
     public static readonly Layout[] levels = [level07, level08, level09, level10, level11, level12];
 }

@@ -41,7 +41,10 @@ public static class LevelScenes
         edgesZ = -40,
         doorZ = 200,
         alarmZ = 210,
-        portalZ = -50;
+        portalZ = -50,
+        dressingGap = 5,
+        // Before the far detail, and before the storeys a riding lift passes (z 240), so a lift's dressing rides with it.
+        dressingFrontGap = 55;
 
     /// <summary>What makes one level: its number, its arena's art, its portals, its director's switches, the arena's
     /// machines (<see cref="Machines"/>) and its music (the laboratory's unless given).</summary>
@@ -55,6 +58,9 @@ public static class LevelScenes
     )
     {
         public string sceneName => $"level_{levelNumber:00}";
+
+        /// <summary>The level's own look within its floor; without one the hall is the floor's plain one.</summary>
+        public ArenaDressing? dressing { get; init; }
     }
 
     public static Layout level01 => FloorOne.level01;
@@ -82,7 +88,9 @@ public static class LevelScenes
         var scenery = arenaArt(layout.arenaArt).library();
         var far = part(scene, scenery, "backDetail", backDetailZ);
         var near = scenery.has("lightCones") ? part(scene, scenery, "lightCones", lightZ) : null;
-        part(scene, scenery, "backWall", backWallZ);
+        var wall = part(scene, scenery, "backWall", backWallZ);
+        if (layout.dressing is { } dressing)
+            dress(far, [wall, far], near, dressing);
         foreach (var edge in new[] { "roof", "floor", "wallLeft", "wallRight" })
             part(scene, scenery, edge, edgesZ);
         addSolids(scene);
@@ -115,6 +123,28 @@ public static class LevelScenes
         if (!arenaArts.TryGetValue(path, out var art))
             arenaArts[path] = art = SpriteArt.find(path) ?? SpriteArt.register(path);
         return art;
+    }
+
+    /// <summary>The dressing hangs from the far layer, its back part just behind it and its front part before it,
+    /// so both keep the far layer's parallax.</summary>
+    static void dress(Entity far, Entity[] walls, Entity? cones, ArenaDressing dressing)
+    {
+        var art = arenaArt(dressing.art)
+            .library(pixelsPerUnit: SpriteLibrary.resolution * ArenaDressing.resolutionShare);
+        foreach (
+            var (sprite, z) in new[] { (ArenaDressing.back, dressingGap), (ArenaDressing.front, -dressingFrontGap) }
+        )
+            if (art.has(sprite))
+                far.addChild(
+                    new Entity(sprite, new SpriteRenderer(art.sprite(sprite)) { color = dressing.mood })
+                    {
+                        localPosition = new(0, 0, z),
+                    }
+                );
+        foreach (var wall in walls)
+            wall.get<SpriteRenderer>()!.color = dressing.mood;
+        if (cones?.get<SpriteRenderer>() is { } light)
+            light.color = dressing.light;
     }
 
     static Entity part(Scene scene, SpriteLibrary art, string name, float z) =>

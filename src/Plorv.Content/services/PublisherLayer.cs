@@ -56,7 +56,6 @@ public static class PublisherLayer
         ZendraConfig.resource = config;
         GdprConsentPopupWindow.resource = ConsentWindowTemplate.window;
         GdprConsentPopupWindow.privacyPageAddress = ConsentWindowTemplate.privacyPage;
-        AndroidNativePopup.dialogs = new AlertDialogTemplate();
         GameServices.achievements = AchievementTexts.all;
         GameServices.achievementsScreen = AchievementsScreenTemplate.screen;
         GameServices.achievementNotice = AchievementNoticeTemplate.notice;

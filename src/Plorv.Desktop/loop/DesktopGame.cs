@@ -32,6 +32,7 @@ public static class DesktopGame
             ArtResolution.fit(window.drawableSize.width, window.drawableSize.height);
             PreferredLocale.install();
             launch = GameBoot.launch(settings);
+            using var alerts = SdlAlerts.install(window);
             launch.world.addSystem(new ArtResolution(launch.world));
             var measure = settings.measureSeconds is { } s ? new WindowMeasure(s) : null;
             var loop = new DesktopLoop(window, launch, measure);

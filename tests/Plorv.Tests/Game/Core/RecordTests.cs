@@ -81,4 +81,18 @@ public class RecordTests
         Assert.Equal(1, Prefs.getInt("starsAchievedHard_04"));
         Assert.Equal(3, Prefs.getInt("highestWaveHardSingle_2"));
     }
+
+    [Fact]
+    public void a_two_key_table_answers_for_pairs_and_reading_a_new_first_key_gives_it_an_empty_row()
+    {
+        var table = new MultiKeyDictionary<string, int, string>();
+        Assert.False(table.ContainsKey("easy", 1));
+        table["easy"][1] = "one";
+        Assert.True(table.ContainsKey("easy", 1));
+        Assert.False(table.ContainsKey("easy", 2));
+        Assert.False(table.ContainsKey("hard", 1));
+        Assert.Empty(table["hard"]);
+        table["hard"][1] = "uno";
+        Assert.Equal(("one", "uno"), (table["easy"][1], table["hard"][1]));
+    }
 }

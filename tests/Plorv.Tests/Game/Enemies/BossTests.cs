@@ -43,7 +43,7 @@ public class BossTests
     [Fact]
     public void the_boss_sprays_blobs_at_each_landing_and_every_nth_alternates_beam_and_projectile_spray()
     {
-        // The elite: the first boss has no blob guns, so its sprays throw nothing.
+        // The elite. Neither boss has blob guns (the caves' nest sends the elite's young), so its sprays throw nothing.
         using var arena = new BlobArena();
         var boss = dropBoss(arena, "Enemy_Boss_01_elite");
         arena.world.step();
@@ -55,7 +55,7 @@ public class BossTests
             ["SpawningBlobs", "SpawningBlobs", "Beaming", "SpawningBlobs", "SpawningBlobs", "SpawningBullets"],
             seen
         );
-        Assert.Contains(arena.liveBlobs, b => b.entity.name == "Boss_01_BouncingBlob_elite");
+        Assert.DoesNotContain(arena.liveBlobs, b => b.entity.name == "Boss_01_BouncingBlob_elite");
         // The beam leaves a fire every 0.2 s or so, each burning for a while.
         Assert.InRange(mostFires, 5, 20);
     }

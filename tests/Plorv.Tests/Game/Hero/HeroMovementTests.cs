@@ -137,4 +137,22 @@ public class HeroMovementTests
         Assert.Null(arena.hero.entity.parent);
         Assert.Equal(15, arena.position.Y, 0.01f);
     }
+
+    [Fact]
+    public void walking_without_shooting_moves_by_the_keys_and_letting_go_leaves_the_gun_down()
+    {
+        using var arena = new HeroArena();
+        var start = arena.position.X;
+        arena.press(HeroArena.right);
+        arena.hero.fsmManager.changeState<State_Zovad_isWalkingOnly>();
+        Assert.True(arena.hero.zovadIsMoving);
+        arena.seconds(0.5f);
+        Assert.True(arena.isIn<State_Zovad_isWalkingOnly>());
+        Assert.InRange(arena.position.X - start, 250, 400);
+
+        arena.release(HeroArena.right);
+        arena.step();
+        Assert.True(arena.isIn<State_Zovad_isIdleWithGunDown>());
+        Assert.False(arena.hero.zovadIsMoving);
+    }
 }

@@ -1,123 +1,93 @@
+using Plorv.Desktop;
 using Plorv.Game;
 using Plorv.Tests.Game.Frontend;
 
 namespace Plorv.Tests.Game.Services;
 
+/// <summary>The publisher layer's alerts: with a window, SDL's message box answers them (its answer is checked here
+/// without showing one); without a window they are log lines.</summary>
 public class NativeAlertTests
 {
-    static AlertDialogWindow? shown(MenuFixture m) => m.world.findOfType<AlertDialogWindow>();
-
-    static void pad(World world, PadButton button)
+    sealed class Answering(int pressedId) : IAlertDialogs
     {
-        if (world.input.controllers.Count == 0)
+        public readonly List<AlertDialogSpec> asked = [];
+
+        public void show(AlertDialogSpec dialog)
         {
-            world.input.queue.push(new PadConnected(1, "Test Pad"));
-            world.step();
+            asked.Add(dialog);
+            SdlAlerts.answer(dialog, pressedId);
         }
-        world.input.queue.push(new PadButtonChanged(1, button, true));
-        world.step();
-        world.input.queue.push(new PadButtonChanged(1, button, false));
-        world.step();
     }
 
-    static void click(World world, Entity element)
+    static List<string> answered(int pressedId, bool twoButtons)
     {
-        var pixels = world.input.viewPixels;
-        var camera = element.getInParent<Camera>() ?? world.drawing.mainCamera!;
-        var at = camera.worldToScreen(element.position, (int)pixels.X, (int)pixels.Y);
-        world.input.queue.push(new PointerButtonChanged(PointerButton.left, true, at.X, at.Y));
-        world.step();
-        world.input.queue.push(new PointerButtonChanged(PointerButton.left, false, at.X, at.Y));
-        world.step();
-    }
-
-    public static TheoryData<string, bool> answers =>
-        new()
-        {
-            { "keys: Return on the first, the negative", false },
-            { "pad: right to the positive, A", true },
-            { "mouse: the positive", true },
-        };
-
-    [Theory]
-    [MemberData(nameof(answers))]
-    public void a_two_button_alert_reports_its_answer_then_its_going_by_any_device(string way, bool answer)
-    {
-        using var m = new MenuFixture();
-        var heard = new List<bool?>();
-        m.seconds(1.2f);
-        AndroidNativePopup.Show("LEAVE?", "The run ends here.", "LEAVE", "STAY", heard.Add);
-        m.world.step();
-        Assert.False(m.nav.isActive);
-        var alert = shown(m)!;
-        Assert.Equal(
-            ["LEAVE?", "The run ends here.", "LEAVE", "STAY"],
-            new[] { alert.titleText, alert.messageText, alert.positiveText, alert.negativeText }.Select(t => t!.text)
-        );
-        if (Environment.GetEnvironmentVariable("PLORV_TEST_SHOTS") is { } dir && answer)
-            SceneShot.savePng(m.world, Path.Combine(dir, "f2-alert.png"), 960, 540);
-
-        switch (way[..way.IndexOf(':')])
-        {
-            case "keys":
-                m.key(Key.enter);
-                break;
-            case "pad":
-                pad(m.world, PadButton.dpadRight);
-                pad(m.world, PadButton.action1);
-                break;
-            default:
-                click(m.world, alert.positiveButton!.entity);
-                break;
-        }
-        m.seconds(0.6f);
-
-        Assert.Equal([answer, null], heard);
-        Assert.Null(shown(m));
-        Assert.True(m.nav.isActive);
-        Assert.True(m.isIn<State_mainGUI_showEntrancePortal>());
-    }
-
-    [Fact]
-    public void a_one_button_alert_reports_only_its_going_and_two_buttons_need_no_listener()
-    {
-        using var m = new MenuFixture();
-        var closed = 0;
-        AndroidNativePopup.Show("SAVED", "Your game is safe.", "OK", () => closed++);
-        m.world.step();
-        Assert.False(shown(m)!.negativeButton!.entity.activeSelf);
-        m.key(Key.enter);
-        Assert.Equal(1, closed);
-        Assert.Null(shown(m));
-
-        AndroidNativePopup.Show("A", "B", "YES", "NO", null);
-        m.world.step();
-        m.key(Key.enter);
-        Assert.Null(shown(m));
-    }
-
-    [Fact]
-    public void without_platform_alerts_the_alert_is_a_log_line_and_nothing_answers()
-    {
-        using var m = new MenuFixture();
-        var dialogs = AndroidNativePopup.dialogs;
-        var lines = new List<string>();
-        using var sink = Log.addSink(e => lines.Add(e.message));
-        var heard = 0;
+        var heard = new List<string>();
+        var previous = AndroidNativePopup.dialogs;
+        AndroidNativePopup.dialogs = new Answering(pressedId);
         try
         {
-            AndroidNativePopup.dialogs = null;
-            AndroidNativePopup.Show("TITLE", "The message.", "OK", () => heard++);
-            AndroidNativePopup.Show("TWO", "Buttons.", "YES", "NO", _ => heard++);
-            m.seconds(0.5f);
+            if (twoButtons)
+                AndroidNativePopup.Show(
+                    "QUIT?",
+                    "Your run ends.",
+                    "YES",
+                    "NO",
+                    a => heard.Add(a?.ToString() ?? "gone")
+                );
+            else
+                AndroidNativePopup.Show("SAVED", "Your game is safe.", "OK", () => heard.Add("gone"));
         }
         finally
         {
-            AndroidNativePopup.dialogs = dialogs;
+            AndroidNativePopup.dialogs = previous;
         }
+        return heard;
+    }
+
+    /// <summary>SDL's ids: 1 the positive button, 2 the negative one, -1 a box the window manager closed.</summary>
+    [Theory]
+    [InlineData(1, true, "True,gone")]
+    [InlineData(2, true, "False,gone")]
+    [InlineData(-1, true, "gone")]
+    [InlineData(1, false, "gone")]
+    [InlineData(-1, false, "gone")]
+    public void a_press_reports_its_answer_then_the_alerts_going(int pressedId, bool twoButtons, string expected) =>
+        Assert.Equal(expected, string.Join(",", answered(pressedId, twoButtons)));
+
+    [Fact]
+    public void the_box_is_asked_for_as_written_and_two_buttons_need_no_listener()
+    {
+        var dialogs = new Answering(1);
+        var previous = AndroidNativePopup.dialogs;
+        AndroidNativePopup.dialogs = dialogs;
+        try
+        {
+            AndroidNativePopup.Show("A", "B", "YES", "NO", null);
+            AndroidNativePopup.Show("C", "D", "OK", null);
+        }
+        finally
+        {
+            AndroidNativePopup.dialogs = previous;
+        }
+        var (two, one) = (dialogs.asked[0], dialogs.asked[1]);
+        Assert.Equal(("A", "B", "YES", "NO"), (two.title, two.message, two.positiveText, two.negativeText));
+        Assert.Null(one.negativeText);
+        Assert.Null(one.positive);
+    }
+
+    [Fact]
+    public void without_a_window_the_alert_is_a_log_line_and_nothing_answers()
+    {
+        using var m = new MenuFixture();
+        Assert.Null(AndroidNativePopup.dialogs);
+        var lines = new List<string>();
+        using var sink = Log.addSink(e => lines.Add(e.message));
+        var heard = 0;
+        AndroidNativePopup.Show("TITLE", "The message.", "OK", () => heard++);
+        AndroidNativePopup.Show("TWO", "Buttons.", "YES", "NO", _ => heard++);
+        m.seconds(0.5f);
         Assert.Contains("TITLE : The message.", lines);
         Assert.Contains("TWO : Buttons.", lines);
         Assert.Equal(0, heard);
-        Assert.Null(shown(m));
     }
 }

@@ -1,8 +1,8 @@
 namespace Plorv.Game;
 
 /// <summary>The publisher layer's alerts: a title, a message and one or two buttons, and word of how the alert was
-/// closed. The platform's alerts are <see cref="dialogs"/>; on this desktop the content sets them to alerts drawn in
-/// the game's own look, as the desktop has none of its own. Without them the alert is only a line in the log.</summary>
+/// closed. The platform's alerts are <see cref="dialogs"/>: the window's message box while a window is open. Without
+/// them the alert is only a line in the log.</summary>
 public static class AndroidNativePopup
 {
     /// <summary>The platform's alerts; null where there are none.</summary>
