@@ -109,8 +109,9 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
         }
         var (aim, shotAt) = aimPoint(seen, enemies, here);
         var target = Math.Clamp(aim, -wall + aimMargin, wall - aimMargin);
-        // A blob kept high by the hero's shots is lifted again by each hit: he stays under it.
-        var others = enemies.Where(e => !(e == shotAt && e.at.Y - floor > juggleHeight)).ToList();
+        // A blob kept high by the hero's shots is lifted again by each hit: he stays under it, and under any other
+        // high blob beside it, which his shots lift as well.
+        var others = enemies.Where(e => !juggled(e, shotAt, floor)).ToList();
         if (danger(others, shots, target, floor) + blocked(enemies, floor, here, target) > 0)
             target = safest(enemies, shots, floor, here, wall - dodgeMargin);
         walkTo(target, here);
@@ -190,6 +191,12 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
 
     /// <summary>Under the enemy that a shot reaches soonest, led by the shot's flight; a pickup nearby when nothing is
     /// in the air.</summary>
+    static bool juggled(Foe foe, Foe? shotAt, float floor) =>
+        shotAt is { } aimed
+        && foe.kind != Kind.hugger
+        && foe.at.Y - floor > juggleHeight
+        && MathF.Abs(foe.at.X - aimed.at.X) < dangerWidth;
+
     static (float x, Foe? foe) aimPoint(Sight seen, List<Foe> enemies, float here)
     {
         var best = float.MaxValue;
