@@ -5,8 +5,8 @@ namespace Plorv.Workbench;
 // The hub's shop: the bot buys the cheapest upgrade of what it owns as soon as its coins pay for it.
 public sealed partial class CampaignRun
 {
-    /// <summary>An upgrade on sale: a weapon (or a powerup) by its row, and its price.</summary>
-    readonly record struct Buy(bool weapon, int row, int price);
+    /// <summary>An upgrade on sale: a weapon (or a powerup) by its row, the level it would reach, and its price.</summary>
+    readonly record struct Buy(bool weapon, int row, int level, int price);
 
     /// <summary>The cheapest next level of an owned weapon or powerup that the coins pay for, or null.</summary>
     Buy? cheapestBuy()
@@ -31,13 +31,26 @@ public sealed partial class CampaignRun
                 g.allPowerupSettings[i].maxLevels,
                 g.allPowerupSettings[i].prices
             );
-        return offers.Where(o => o.price <= g.totalCoinsCollected).OrderBy(o => o.price).Cast<Buy?>().FirstOrDefault();
+        return offers
+            .Where(o => o.price <= g.totalCoinsCollected && !refused.Contains(o))
+            .OrderBy(o => o.price)
+            .Cast<Buy?>()
+            .FirstOrDefault();
     }
+
+    /// <summary>Offers the shop would not sell after many tries (an upgrade still locked): a player gives up on them.</summary>
+    readonly HashSet<Buy> refused = [];
+
+    Buy? trying;
+    int triesOfThisBuy;
+
+    /// <summary>Menu steps a purchase may take before the bot gives up on it.</summary>
+    const int triesPerBuy = 40;
 
     static void offer(List<Buy> offers, bool weapon, int row, int level, int maxLevels, int[] prices)
     {
         if (level >= 1 && level < Math.Min(maxLevels, SliderBehaviour.topLevel) && prices.Length > 0)
-            offers.Add(new Buy(weapon, row, prices[Math.Clamp(level, 0, prices.Length - 1)]));
+            offers.Add(new Buy(weapon, row, level + 1, prices[Math.Clamp(level, 0, prices.Length - 1)]));
     }
 
     int? coinsInTheMenus;
@@ -55,8 +68,21 @@ public sealed partial class CampaignRun
     /// nothing to buy.</summary>
     bool shop(MainMenuBehaviour menu)
     {
+        if (WeaponInfoMenuBehaviour.anyOpen)
+        {
+            var info = world.findAllOfType<WeaponInfoMenuBehaviour>().FirstOrDefault(i => i.entity.activeInHierarchy);
+            mouse.click(info?.closeButton?.entity);
+            return true;
+        }
         if (cheapestBuy() is not { } buy)
             return false;
+        triesOfThisBuy = trying == buy ? triesOfThisBuy + 1 : 0;
+        trying = buy;
+        if (triesOfThisBuy > triesPerBuy)
+        {
+            refused.Add(buy);
+            return false;
+        }
         var slides = buy.weapon ? menu.allWeaponSlides : menu.allPowerupSlides;
         var slide = slides.FirstOrDefault(s => s.currentIndex == buy.row && s.entity.activeInHierarchy);
         if (slide is null)
