@@ -81,7 +81,7 @@ public partial class EnemyMain_Settings_AcidSpitter : EnemyMain_Settings_Base
     public override void playHitAnim()
     {
         playSound(LevelManager.Instance is { freezeIsOn: true } ? audioFreezeHit : audioHit, 0.5f);
-        if (animator is not { } a || a.isPlayingClip("Anicipate_Vanish") || a.isPlayingClip("Attack"))
+        if (animator is not { } a || a.isPlayingClip("Anticipate_Shoot") || a.isPlayingClip("Attack"))
             return;
         a.play(
             "Hit",

@@ -60,6 +60,24 @@ public class AcidSpitterTests
     }
 
     [Fact]
+    public void a_hit_during_the_wind_up_flinches_it_no_sooner_than_the_spit()
+    {
+        using var arena = new BlobArena();
+        var hero = arena.hero(x: -600);
+        var s = release(arena);
+        runUntil<State_AcidSpitter_isAttacking>(arena, s);
+        arena.world.runSeconds(0.6f);
+        Assert.True(s.animator!.isPlayingClip("Anticipate_Shoot"));
+
+        BlobArena.hit(s, arena.shot(1, hero));
+        arena.world.step();
+        Assert.False(s.isDead);
+        Assert.True(s.animator.isPlayingClip("Anticipate_Shoot"));
+        arena.world.runSeconds(0.6f);
+        Assert.True(live(arena, AcidSpitterTemplate.shotName) > 0);
+    }
+
+    [Fact]
     public void frozen_mid_flash_it_rests_untinted_and_thawing_forgives_the_damage_taken_in_the_ice()
     {
         using var arena = new BlobArena();

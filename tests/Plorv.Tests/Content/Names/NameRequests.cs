@@ -1,0 +1,206 @@
+using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+
+namespace Plorv.Tests.Content.Names;
+
+/// <summary>The names an assembly asks for: every string constant loaded since the previous call and handed to a
+/// method of a given name, read from the compiled code so no list has to be kept by hand.</summary>
+sealed class NameRequests
+{
+    /// <summary>A name asked for, where (type and method) and through which lookup.</summary>
+    public readonly record struct Request(string name, string lookup, string site);
+
+    public readonly List<Request> requests = [];
+
+    /// <summary>Names handed to a method in <paramref name="lookups"/>, or stored in a field that
+    /// <paramref name="nameField"/> picks (the lookup is then "field name").</summary>
+    public static NameRequests read(Assembly assembly, HashSet<string> lookups, Func<string, bool> nameField)
+    {
+        var found = new NameRequests();
+        using var stream = File.OpenRead(assembly.Location);
+        using var pe = new PEReader(stream);
+        var md = pe.GetMetadataReader();
+        foreach (var typeHandle in md.TypeDefinitions)
+        {
+            var type = md.GetTypeDefinition(typeHandle);
+            foreach (var methodHandle in type.GetMethods())
+            {
+                var method = md.GetMethodDefinition(methodHandle);
+                if (method.RelativeVirtualAddress == 0)
+                    continue;
+                var site = $"{md.GetString(type.Name)}.{md.GetString(method.Name)}";
+                found.scan(md, pe.GetMethodBody(method.RelativeVirtualAddress).GetILReader(), lookups, nameField, site);
+            }
+        }
+        return found;
+    }
+
+    /// <summary>Strings loaded one after another (joined only by the branches of a choice or the stores of an array)
+    /// form a group; a lookup takes the latest group when it comes straight before the call, or, for a lookup of
+    /// several arguments, when nothing but other arguments came between.</summary>
+    void scan(MetadataReader md, BlobReader il, HashSet<string> lookups, Func<string, bool> nameField, string site)
+    {
+        var group = new List<string>();
+        var adjacent = false;
+        while (il.RemainingBytes > 0)
+        {
+            var op = readOpCode(ref il);
+            if (op == ILOpCode.Ldstr)
+            {
+                if (!adjacent)
+                    group.Clear();
+                // An empty name stands for none.
+                if (md.GetUserString(MetadataTokens.UserStringHandle(il.ReadInt32())) is { Length: > 0 } name)
+                    group.Add(name);
+                adjacent = true;
+                continue;
+            }
+            if (op is ILOpCode.Call or ILOpCode.Callvirt)
+            {
+                var callee = MetadataTokens.EntityHandle(il.ReadInt32());
+                var name = memberName(md, callee);
+                if (lookups.Contains(name) && (adjacent || parameterCount(md, callee) > 1))
+                    requests.AddRange(group.Select(n => new Request(n, name, site)));
+                group.Clear();
+                adjacent = false;
+                continue;
+            }
+            if (op is ILOpCode.Stfld or ILOpCode.Stsfld)
+            {
+                var field = memberName(md, MetadataTokens.EntityHandle(il.ReadInt32()));
+                if (adjacent && group.Count > 0 && nameField(field))
+                {
+                    requests.Add(new Request(group[^1], field, site));
+                    group.Clear();
+                }
+                adjacent = false;
+                continue;
+            }
+            adjacent &= joinsStrings(op);
+            skipOperand(ref il, op);
+        }
+    }
+
+    static bool joinsStrings(ILOpCode op) =>
+        op
+            is ILOpCode.Br
+                or ILOpCode.Br_s
+                or ILOpCode.Dup
+                or ILOpCode.Stelem_ref
+                or ILOpCode.Nop
+                or >= ILOpCode.Ldc_i4_m1
+                and <= ILOpCode.Ldc_i4;
+
+    static int parameterCount(MetadataReader md, EntityHandle handle)
+    {
+        var signature = handle.Kind switch
+        {
+            HandleKind.MethodDefinition => md.GetMethodDefinition((MethodDefinitionHandle)handle).Signature,
+            HandleKind.MemberReference => md.GetMemberReference((MemberReferenceHandle)handle).Signature,
+            HandleKind.MethodSpecification => default,
+            _ => default,
+        };
+        if (signature.IsNil)
+            return handle.Kind == HandleKind.MethodSpecification
+                ? parameterCount(md, md.GetMethodSpecification((MethodSpecificationHandle)handle).Method)
+                : 0;
+        var blob = md.GetBlobReader(signature);
+        var header = blob.ReadSignatureHeader();
+        if (header.IsGeneric)
+            blob.ReadCompressedInteger();
+        return blob.ReadCompressedInteger();
+    }
+
+    static ILOpCode readOpCode(ref BlobReader il)
+    {
+        var b = il.ReadByte();
+        return b == 0xFE ? (ILOpCode)(0xFE00 | il.ReadByte()) : (ILOpCode)b;
+    }
+
+    static string memberName(MetadataReader md, EntityHandle handle) =>
+        handle.Kind switch
+        {
+            HandleKind.MethodDefinition => md.GetString(md.GetMethodDefinition((MethodDefinitionHandle)handle).Name),
+            HandleKind.FieldDefinition => md.GetString(md.GetFieldDefinition((FieldDefinitionHandle)handle).Name),
+            HandleKind.MemberReference => md.GetString(md.GetMemberReference((MemberReferenceHandle)handle).Name),
+            HandleKind.MethodSpecification => memberName(
+                md,
+                md.GetMethodSpecification((MethodSpecificationHandle)handle).Method
+            ),
+            _ => throw new InvalidDataException($"{handle.Kind} where a member was expected"),
+        };
+
+    static void skipOperand(ref BlobReader il, ILOpCode op)
+    {
+        switch (op)
+        {
+            case ILOpCode.Switch:
+                var targets = il.ReadInt32();
+                il.Offset += 4 * targets;
+                return;
+            case ILOpCode.Ldc_i8 or ILOpCode.Ldc_r8:
+                il.Offset += 8;
+                return;
+        }
+        il.Offset += operandSize(op);
+    }
+
+    static int operandSize(ILOpCode op) =>
+        op switch
+        {
+            ILOpCode.Ldarg_s
+            or ILOpCode.Ldarga_s
+            or ILOpCode.Starg_s
+            or ILOpCode.Ldloc_s
+            or ILOpCode.Ldloca_s
+            or ILOpCode.Stloc_s
+            or ILOpCode.Ldc_i4_s
+            or ILOpCode.Unaligned
+            or >= ILOpCode.Br_s
+            and <= ILOpCode.Blt_un_s
+            or ILOpCode.Leave_s => 1,
+            ILOpCode.Ldarg
+            or ILOpCode.Ldarga
+            or ILOpCode.Starg
+            or ILOpCode.Ldloc
+            or ILOpCode.Ldloca
+            or ILOpCode.Stloc => 2,
+            ILOpCode.Ldc_i4
+            or ILOpCode.Ldc_r4
+            or >= ILOpCode.Br
+            and <= ILOpCode.Blt_un
+            or ILOpCode.Leave
+            or ILOpCode.Jmp
+            or ILOpCode.Calli
+            or ILOpCode.Newobj
+            or ILOpCode.Ldfld
+            or ILOpCode.Ldflda
+            or ILOpCode.Stfld
+            or ILOpCode.Ldsfld
+            or ILOpCode.Ldsflda
+            or ILOpCode.Stsfld
+            or ILOpCode.Ldftn
+            or ILOpCode.Ldvirtftn
+            or ILOpCode.Ldtoken
+            or ILOpCode.Cpobj
+            or ILOpCode.Ldobj
+            or ILOpCode.Stobj
+            or ILOpCode.Castclass
+            or ILOpCode.Isinst
+            or ILOpCode.Unbox
+            or ILOpCode.Unbox_any
+            or ILOpCode.Box
+            or ILOpCode.Newarr
+            or ILOpCode.Ldelema
+            or ILOpCode.Ldelem
+            or ILOpCode.Stelem
+            or ILOpCode.Refanyval
+            or ILOpCode.Mkrefany
+            or ILOpCode.Initobj
+            or ILOpCode.Constrained
+            or ILOpCode.Sizeof => 4,
+            _ => 0,
+        };
+}

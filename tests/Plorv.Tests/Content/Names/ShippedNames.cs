@@ -1,0 +1,91 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Plorv.Content;
+using Plorv.Game;
+
+namespace Plorv.Tests.Content.Names;
+
+/// <summary>What the shipped content supplies by name: the clips of every declared art and of every animator on a
+/// template or scene object, every tag those objects carry, and every term of the text tables.</summary>
+sealed class ShippedNames
+{
+    public readonly HashSet<string> clips = [];
+    public readonly HashSet<string> tags = [];
+    public readonly HashSet<string> terms = [];
+
+    public static ShippedNames gather()
+    {
+        var names = new ShippedNames();
+        foreach (var type in typeof(GameContent).Assembly.GetTypes())
+            if (!type.ContainsGenericParameters)
+                RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+        foreach (var art in SpriteArt.all)
+            names.clips.UnionWith(art.clips.names);
+
+        var world = World.reset(3);
+        try
+        {
+            using var log = new LogWatch();
+            Localisation.use(Plorv.Content.Text.GameTexts.load());
+            names.terms.UnionWith(Localisation.termKeys);
+            GameContent.registerScenes(world.scenes, dev: false);
+            registerPools(world.pools);
+            foreach (var template in world.pools.allTemplates.Concat(declaredTemplates()).Distinct())
+                names.add(template.build());
+            foreach (var scene in world.scenes.names.ToList())
+            {
+                ScenePreparation.prepare(world, scene);
+                world.scenes.loadNow(scene);
+                world.step();
+                foreach (var root in world.allRoots)
+                    names.add(root);
+            }
+            log.warnings.Clear();
+        }
+        finally
+        {
+            World.reset();
+        }
+        return names;
+    }
+
+    /// <summary>Templates content keeps in static fields, for the ones placed in scenes or spawned outside the
+    /// pools.</summary>
+    static IEnumerable<Template> declaredTemplates() =>
+        typeof(GameContent)
+            .Assembly.GetTypes()
+            .Where(t => !t.ContainsGenericParameters)
+            .SelectMany(t => t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Select(f => f.GetValue(null))
+            .SelectMany(v =>
+                v switch
+                {
+                    Template t => [t],
+                    IEnumerable<Template> many => many,
+                    _ => [],
+                }
+            );
+
+    /// <summary>The pools the game fills at start-up.</summary>
+    static void registerPools(PoolManager pools)
+    {
+        EnemyTemplates.registerIn(pools);
+        MachineryTemplates.registerIn(pools);
+        AllyTemplates.registerIn(pools);
+        WeaponPools.register(pools);
+        Plorv.Content.Hud.OneUpTemplate.register(pools);
+        Plorv.Content.Endless.EndlessEffects.registerIn(pools);
+        VersusTemplates.registerIn(pools);
+    }
+
+    void add(Entity e)
+    {
+        tags.Add(e.tag);
+        foreach (var animator in e.getAll<SpriteAnimator>())
+            clips.UnionWith(animator.clips.names);
+        foreach (var animation in e.getAll<ObjectAnimation>())
+            clips.UnionWith(animation.clipNames);
+        foreach (var child in e.children)
+            add(child);
+    }
+}
