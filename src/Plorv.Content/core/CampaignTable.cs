@@ -8,7 +8,7 @@ namespace Plorv.Content;
 /// before the win that opens them, at two stars a level, are enough.</summary>
 public static class CampaignTable
 {
-    /// <summary>Coins of a new game: enough to feel rich, not enough for the first upgrade.</summary>
+    /// <summary>Coins of a new game: enough to feel rich; with the first win they buy the first upgrade.</summary>
     public const int startingCoins = 1000;
 
     // csharpier-ignore
@@ -67,7 +67,7 @@ public static class CampaignTable
     public static readonly (string name, int unlocksAtLevel, int maxLevels, int[] prices)[] powerups =
     [
         //  name               unlocks at  max level  price of levels 1, 2, 3
-        ("Speed-up",         0,          3,         [1200, 2500, 5000]),
+        ("Speed-up",         0,          3,         [1200, 1200, 5000]),
         ("Freeze",           4,          3,         [1500, 3000, 6000]),
         ("Rockets",          10,         3,         [2000, 4000, 7500]),
     ];
