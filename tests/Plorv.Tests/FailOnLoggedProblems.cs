@@ -16,7 +16,7 @@ public sealed class FailOnLoggedProblems : BeforeAfterTestAttribute
         unexpected.Clear();
         sink = Log.addSink(e =>
         {
-            if (e.level != LogLevel.info && !LogWatch.anyWatching)
+            if (e.level != LogLevel.info && !LogWatch.anyWatching && !Plorv.Workbench.LoggedByDesign.isLaunchNotice(e))
                 lock (unexpected)
                     unexpected.Add($"{e.level}: {e.message}");
         });

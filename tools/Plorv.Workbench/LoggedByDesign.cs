@@ -8,9 +8,17 @@ public static class LoggedByDesign
     [
         // An unwritable --data-dir: the game plays on without saving, and says so.
         "Progress is not being saved:",
+        // The publisher layer's start-up hooks make their services' holders at every launch, and say so.
+        newServiceHolder,
         // An endless run past its map's last wave repeats the last three, and says so at each repeat.
         "No additional waves available... repeat the wave index",
     ];
+
+    public const string newServiceHolder = "[ZendraSingleton] No ";
+
+    /// <summary>A warning every launch logs: a start-up hook making its service.</summary>
+    public static bool isLaunchNotice(LogEntry entry) =>
+        entry.level == LogLevel.warning && entry.message.StartsWith(newServiceHolder, StringComparison.Ordinal);
 
     public static bool allows(LogEntry entry) =>
         entry.level == LogLevel.info

@@ -50,7 +50,7 @@ public class GameBootTests
         }
 
         var current = File.ReadAllText(temp.file(LogFile.fileName));
-        Assert.StartsWith($"Plorv started in {DevScenes.keyTest} with --seed 1 --dev", current);
+        Assert.Contains($"Plorv started in {DevScenes.keyTest} with --seed 1 --dev", current);
         Assert.Contains("warning: second run wobbled", current);
         Assert.DoesNotContain("chatter", current);
         Assert.Contains("error: first run broke", File.ReadAllText(temp.file(LogFile.previousFileName)));

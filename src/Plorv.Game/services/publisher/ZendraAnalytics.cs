@@ -20,7 +20,7 @@ public sealed partial class ZendraAnalytics : ZendraSingleton<ZendraAnalytics>
     {
         if (ZendraConfig.Instance is not { m_UsesZendraAnalytics: true, m_AutoInitializeZendraAnalytics: true })
             return;
-        var facade = findOrCreate();
+        var facade = Instance;
         facade.startRoutine(facade.initializeOnceConsented());
     }
 

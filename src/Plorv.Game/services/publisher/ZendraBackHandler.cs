@@ -10,7 +10,7 @@ public sealed class ZendraBackHandler : ZendraSingleton<ZendraBackHandler>
     static ZendraBackHandler() => Statics.onReset(() => BackAction = null);
 
     /// <summary>The start-up hook.</summary>
-    public static void BeginAutoInitialize() => findOrCreate().Initialize();
+    public static void BeginAutoInitialize() => Instance.Initialize();
 
     public override void Initialize()
     {

@@ -1,7 +1,7 @@
 namespace Plorv.Game;
 
 /// <summary>The base of the publisher layer's services: one component of each kind, on a holder that outlives scene
-/// loads, found or made on first use.</summary>
+/// loads, found or made on first use. Making one says so in the log, as each start-up hook does at every launch.</summary>
 public abstract class ZendraSingleton<T> : Component
     where T : ZendraSingleton<T>, new()
 {
@@ -24,11 +24,6 @@ public abstract class ZendraSingleton<T> : Component
             return createHolder();
         }
     }
-
-    /// <summary>The running service, or a new one on its own holder, named after the type. A start-up hook makes its
-    /// service this way, as it is meant to; only a service asked for before its start is warned of.</summary>
-    protected static T findOrCreate() =>
-        _instance is { exists: true } ? _instance : _instance = World.current.findOfType<T>() ?? createHolder();
 
     static T createHolder()
     {

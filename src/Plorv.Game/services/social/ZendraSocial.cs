@@ -21,7 +21,7 @@ public sealed partial class ZendraSocial : ZendraSingleton<ZendraSocial>
     {
         if (ZendraConfig.Instance is not { m_UsesZendraSocial: true, m_AutoInitializeZendraSocial: true })
             return;
-        var facade = findOrCreate();
+        var facade = Instance;
         facade.startRoutine(facade.initializeOnceConfigured());
     }
 

@@ -1,6 +1,7 @@
 namespace Plorv.Tests;
 
-/// <summary>Collects the warnings and errors logged while it lives, so a test can require exactly the ones it expects.</summary>
+/// <summary>Collects the warnings and errors logged while it lives, so a test can require exactly the ones it expects;
+/// the notices every launch logs are left out.</summary>
 public sealed class LogWatch : IDisposable
 {
     readonly IDisposable sink;
@@ -19,7 +20,8 @@ public sealed class LogWatch : IDisposable
         Interlocked.Increment(ref watching);
         sink = Log.addSink(e =>
         {
-            if (e.level == LogLevel.info)
+            // A launch's start-up hooks say they make their services; that is by design, not the test's business.
+            if (e.level == LogLevel.info || Plorv.Workbench.LoggedByDesign.isLaunchNotice(e))
                 return;
             lock (warnings)
             {

@@ -59,4 +59,22 @@ public sealed class PublisherFrameTests : IDisposable
         ZendraManager.platformIsTV = null;
         Assert.False(ZendraManager.IsTV());
     }
+
+    [Fact]
+    public void a_start_up_hook_says_it_makes_its_service_and_finds_it_the_next_time()
+    {
+        World.reset();
+        var lines = new List<LogEntry>();
+        using (Log.addSink(lines.Add))
+        {
+            ZendraBackHandler.BeginAutoInitialize();
+            ZendraBackHandler.BeginAutoInitialize();
+        }
+        var made = Assert.Single(lines, e => e.level == LogLevel.warning);
+        Assert.Equal(
+            "[ZendraSingleton] No Plorv.Game.ZendraBackHandler is running: creating a new holder object for it.",
+            made.message
+        );
+        Assert.Single(World.current.findAllOfType<ZendraBackHandler>());
+    }
 }
