@@ -164,7 +164,7 @@ public static partial class HudTemplate
             panel.addChild(
                 term("label", label, 34, white, new Vector3(-120, 18, -1), new Vector2(360, 40), TextAlignment.left)
             );
-            var back = sprite("back", HudArt.display, "boostBack", new Vector3(-120 + 180, -22, -1), 1f);
+            var back = sprite("back", HudArt.display, "boostBack", new Vector3(-120, -22, -1), 1f);
             back.localScale = new Vector3(1, 0.8f, 1);
             panel.addChild(back);
             var fill = sprite("fill", HudArt.display, fillPart, new Vector3(-116, -22, -2));
