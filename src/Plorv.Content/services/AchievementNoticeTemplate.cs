@@ -15,10 +15,6 @@ public static class AchievementNoticeTemplate
     /// <summary>Its own interface camera, drawn over everything, the achievements screen included.</summary>
     const int cameraDepth = 50;
 
-    /// <summary>Where a level's display has its camera: a touch taken through this camera lands where it would through
-    /// that one, should this outlive a scene and so be the oldest interface camera of the next.</summary>
-    static readonly Vector3 place = HudTemplate.place;
-
     const float shownY = 590,
         hiddenY = 840;
 
@@ -26,10 +22,7 @@ public static class AchievementNoticeTemplate
 
     static Entity build()
     {
-        var root = new Entity("AchievementNotice", new Camera { role = CameraRole.@interface, depth = cameraDepth })
-        {
-            localPosition = place,
-        };
+        var root = OverlayCamera.root("AchievementNotice", cameraDepth);
         var banner = root.addChild(new Entity("banner") { localPosition = new Vector3(0, hiddenY, 0) });
         banner.addChild(art("plate", "noticePlate", Vector3.Zero));
         var burst = banner.addChild(clip("burst", BoardsArt.burstClip, new Vector3(-498, 0, -1), playOnStart: false));

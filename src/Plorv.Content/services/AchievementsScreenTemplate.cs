@@ -16,10 +16,6 @@ public static class AchievementsScreenTemplate
     /// <summary>Its own interface camera, drawn over every screen and the display of a level.</summary>
     const int cameraDepth = 40;
 
-    /// <summary>Where a level's display has its camera: a touch taken through this camera lands where it would through
-    /// that one, should this outlive a scene and so be the oldest interface camera of the next.</summary>
-    static readonly Vector3 place = HudTemplate.place;
-
     const float rowDistance = 112f;
     static readonly Vector2 window = new(1940, 880);
 
@@ -27,10 +23,7 @@ public static class AchievementsScreenTemplate
 
     static Entity build()
     {
-        var root = new Entity("AchievementsScreen", new Camera { role = CameraRole.@interface, depth = cameraDepth })
-        {
-            localPosition = place,
-        };
+        var root = OverlayCamera.root("AchievementsScreen", cameraDepth);
         var dim = root.addChild(sprite("dim", HudArt.tablet, "vignette", new Vector3(0, 0, 4), 1.3f));
         dim.add(new Button());
         dim.add(new BoxCollider { size = new Vector3(2560, 1440, 1), isTrigger = true });

@@ -1,36 +1,13 @@
 using Plorv.Content;
 using Plorv.Game;
 using Plorv.Tests.Game.Frontend;
+using static Plorv.Tests.Game.Services.DeviceTaps;
 
 namespace Plorv.Tests.Game.Services;
 
 public class AchievementScreenTests
 {
     static string idOf(SteamStats.Achievement a) => SteamStats.defaultAndroidId(a);
-
-    static void pad(World world, PadButton button)
-    {
-        if (world.input.controllers.Count == 0)
-        {
-            world.input.queue.push(new PadConnected(1, "Test Pad"));
-            world.step();
-        }
-        world.input.queue.push(new PadButtonChanged(1, button, true));
-        world.step();
-        world.input.queue.push(new PadButtonChanged(1, button, false));
-        world.step();
-    }
-
-    static void click(World world, Entity element)
-    {
-        var pixels = world.input.viewPixels;
-        var camera = element.getInParent<Camera>() ?? world.drawing.mainCamera!;
-        var at = camera.worldToScreen(element.position, (int)pixels.X, (int)pixels.Y);
-        world.input.queue.push(new PointerButtonChanged(PointerButton.left, true, at.X, at.Y));
-        world.step();
-        world.input.queue.push(new PointerButtonChanged(PointerButton.left, false, at.X, at.Y));
-        world.step();
-    }
 
     [Theory]
     [InlineData("mouse")]

@@ -3,35 +3,12 @@ using Plorv.Content;
 using Plorv.Engine;
 using Plorv.Game;
 using Plorv.Tests.Game.Frontend;
+using static Plorv.Tests.Game.Services.DeviceTaps;
 
 namespace Plorv.Tests.Game.Services;
 
 public class ConsentWindowTests
 {
-    static void pad(World world, PadButton button)
-    {
-        if (world.input.controllers.Count == 0)
-        {
-            world.input.queue.push(new PadConnected(1, "Test Pad"));
-            world.step();
-        }
-        world.input.queue.push(new PadButtonChanged(1, button, true));
-        world.step();
-        world.input.queue.push(new PadButtonChanged(1, button, false));
-        world.step();
-    }
-
-    /// <summary>A left click where the pointer sees the centre of the element.</summary>
-    static void click(World world, Entity element)
-    {
-        var pixels = world.input.viewPixels;
-        var at = world.drawing.mainCamera!.worldToScreen(element.position, (int)pixels.X, (int)pixels.Y);
-        world.input.queue.push(new PointerButtonChanged(PointerButton.left, true, at.X, at.Y));
-        world.step();
-        world.input.queue.push(new PointerButtonChanged(PointerButton.left, false, at.X, at.Y));
-        world.step();
-    }
-
     public static TheoryData<string, bool> answers =>
         new()
         {
