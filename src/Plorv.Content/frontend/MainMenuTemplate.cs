@@ -52,6 +52,7 @@ public static class MainMenuTemplate
         hub(m, plane);
         map(m, plane);
         LevelInfoTemplate.addTo(m, root, m.missionLevelsMenuObj!);
+        AchievementsMenuTemplate.addTo(m, root);
         Endless.EndlessMenuTemplate.build(m, plane);
         machine(root);
         s.add(new Entity("_UIControllerManager", new UIControllerManager()));
@@ -72,6 +73,7 @@ public static class MainMenuTemplate
         e.addChild(new Entity("exit", new State_mainGUI_showExitMenu()));
         e.addChild(new Entity("controls", new state_mainGUI_showCustomCtrlScreen()));
         e.addChild(new Entity("profiles", new state_mainGUI_showLoadSaveScreen()));
+        e.addChild(new Entity("achievements", new State_mainGUI_showAchievementsMenu()));
         fsm.initialState = init;
     }
 
