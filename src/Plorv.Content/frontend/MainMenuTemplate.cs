@@ -46,6 +46,7 @@ public static class MainMenuTemplate
         sharedButtons(m, plane);
         portal(m, root);
         languageMenu(m, root);
+        NewNameTemplate.addTo(m, root);
         controlsMenu(m, root);
         SaveSlotsTemplate.addTo(m, root, m.titleObj!);
         gameTypes(m, plane);
@@ -74,6 +75,7 @@ public static class MainMenuTemplate
         e.addChild(new Entity("controls", new state_mainGUI_showCustomCtrlScreen()));
         e.addChild(new Entity("profiles", new state_mainGUI_showLoadSaveScreen()));
         e.addChild(new Entity("achievements", new State_mainGUI_showAchievementsMenu()));
+        e.addChild(new Entity("newName", new State_mainGUI_showNewNameEntry()));
         fsm.initialState = init;
     }
 
