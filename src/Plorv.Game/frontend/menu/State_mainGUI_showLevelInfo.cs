@@ -12,7 +12,7 @@ public sealed class State_mainGUI_showLevelInfo : MainMenuState
             n.setUIContainer([close]);
             n.currentExitScript = close;
         }
-        menu.vignetteHalfTransparent?.setActive(true);
+        veil?.setActive(true);
         if (menu.levelInfoMenuObj is { } panel)
             TweenHelpers.unhideAndScale(panel, Vector3.Zero, Vector3.One, menu.overlayScaleMenuTime, Ease.inOutQuart);
     }
@@ -21,9 +21,12 @@ public sealed class State_mainGUI_showLevelInfo : MainMenuState
     {
         var menu = baseScript;
         unbind(menu.levelInfoMenuCloseButton, closeMenu);
-        menu.vignetteHalfTransparent?.setActive(false);
+        veil?.setActive(false);
         menu.levelInfoMenuObj?.setActive(false);
     }
+
+    /// <summary>The panel's own veil, in front of the map's plane; the title's half-transparent one otherwise.</summary>
+    Entity? veil => baseScript.levelInfoVeil ?? baseScript.vignetteHalfTransparent;
 
     public void closeMenu()
     {
