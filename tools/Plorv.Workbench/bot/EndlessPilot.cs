@@ -129,8 +129,8 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
             hands.hold(keys.powerup, true);
     }
 
-    /// <summary>What the pilot tells apart: the gold bug pays coins but does not count for the wave, so it comes
-    /// last; a facehugger is shot while it falls and avoided on the floor; a spider on the roof is after the
+    /// <summary>What the pilot tells apart: the gold bug does not count for the wave, so it comes a little after the
+    /// rest, but it pays coins and, left alone, outlives its wave and bounces into the hero; a facehugger is shot while it falls and avoided on the floor; a spider on the roof is after the
     /// scientist, whose loss ends the run, so it comes first.</summary>
     enum Kind
     {
@@ -213,7 +213,7 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
             var x = at.X + velocity.X * (t + decisionLag);
             var bias = kind switch
             {
-                Kind.goldBug => 3,
+                Kind.goldBug => 0.5f,
                 Kind.hugger => -huggerInTheAir,
                 Kind.spider => -spiderFirst,
                 _ => 0,
