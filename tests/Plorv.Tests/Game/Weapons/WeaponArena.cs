@@ -44,7 +44,7 @@ sealed class WeaponArena : IDisposable
                         }
                     );
                 scene.add(
-                    new Entity("stage", new BoxCollider { size = new Vector3(3000, 2200, 1) })
+                    new Entity("stage", new BoxCollider { size = new Vector3(3000, 2200, 1), isTrigger = true })
                     {
                         tag = "outerStageBoundaries",
                         localPosition = new Vector3(0, 500, 0),
