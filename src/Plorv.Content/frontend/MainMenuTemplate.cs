@@ -195,7 +195,8 @@ public static class MainMenuTemplate
         );
         vignette.setActive(false);
         m.vignetteHalfTransparent = vignette;
-        var solid = root.addChild(sprite("vignetteSolid", HudArt.tablet, "vignette", new Vector3(0, 0, 6)));
+        // Behind the doors: it covers what lies beyond them, never the title on them.
+        var solid = root.addChild(sprite("vignetteSolid", HudArt.tablet, "vignette", new Vector3(0, 0, 21)));
         solid.setActive(false);
         m.vignetteSolid = solid;
         var panel = root.addChild(

@@ -109,7 +109,13 @@ public class MenuWidgetTests
 
         public void setResolution(Resolution resolution, bool fullScreen) => set.Add((resolution, fullScreen));
 
-        public bool openUrl(string url) => false;
+        public readonly List<string> opened = [];
+
+        public bool openUrl(string url)
+        {
+            opened.Add(url);
+            return true;
+        }
     }
 
     [Theory]
@@ -140,5 +146,20 @@ public class MenuWidgetTests
         display.fullScreen = true;
         m.seconds(0.1f);
         Assert.Equal(2, display.set.Count);
+    }
+
+    [Fact]
+    public void the_desktop_title_shows_the_exit_button_and_the_publishers_button_opens_only_its_own_page()
+    {
+        var display = new Display(false);
+        using var attached = Screen.attach(display);
+        using var m = new MenuFixture();
+        m.seconds(1.2f);
+        Assert.True(m.menu.exitButton!.entity.activeInHierarchy);
+        m.menu.ZendraMoreGamesButtonPressed();
+        Assert.Empty(display.opened);
+        m.menu.publisherGamesPage = "file:///pages/games.html";
+        m.menu.ZendraMoreGamesButtonPressed();
+        Assert.Equal(["file:///pages/games.html"], display.opened);
     }
 }
