@@ -106,6 +106,14 @@ sealed class WeaponArena : IDisposable
         hero.triggerScript!.getSettingsManagerSettings();
     }
 
+    /// <summary>Steps until the condition holds, at most the given seconds; false when it never did.</summary>
+    public bool runUntil(Func<bool> condition, float maxSeconds)
+    {
+        for (var i = 0; i < maxSeconds * 60 && !condition(); i++)
+            world.step();
+        return condition();
+    }
+
     public int spawned(string pool, string name) => world.pools[pool].spawnedCopies.Count(e => e.name == name);
 
     public ObjectPool pool(string name) => world.pools[name];
