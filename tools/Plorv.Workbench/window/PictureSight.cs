@@ -65,6 +65,26 @@ public sealed class PictureSight
         return new Sight(frame, new Vector2(lastHero, 0), blobs, [], []) { motions = motions };
     }
 
+    /// <summary>A screen's tablet is up (the win screen, the dead screen): its header is a long bar of one bright,
+    /// strong colour across the upper middle of the picture, where the arena shows the window's night sky.</summary>
+    public static bool tabletShowing(WindowPicture picture)
+    {
+        var y = (int)(headerRow * picture.height);
+        var (from, to) = ((int)(0.3f * picture.width), (int)(0.76f * picture.width));
+        var strong = 0;
+        for (var x = from; x < to; x++)
+        {
+            var (r, g, b) = picture.at(x, y);
+            var (most, least) = (Math.Max(r, Math.Max(g, b)), Math.Min(r, Math.Min(g, b)));
+            if (most > 200 && most - least > 120)
+                strong++;
+        }
+        return strong * 10 >= (to - from) * 6;
+    }
+
+    /// <summary>The tablet's header, as a share of the picture's height from the top.</summary>
+    const float headerRow = 0.255f;
+
     static bool green((byte r, byte g, byte b) c) => c.g >= 110 && c.g > c.r + 30 && c.g > c.b + 50;
 
     /// <summary>A blob under fire flashes a pale lime: nearly white, but with far less blue than green. The eyes'
