@@ -29,6 +29,15 @@ public sealed class State_Zovad_isPickingWeapon : ZovadState
         switchTo<State_Zovad_isIdleWithAim>();
     }
 
+    /// <summary>Seconds from the kick to the new weapon's chime.</summary>
+    const float pickupSoundDelay = 0.3f;
+
+    public IEnumerator callNewWeaponPickupSoundAfter()
+    {
+        yield return Wait.seconds(pickupSoundDelay);
+        zovadCtrlScript.playSound(zovadCtrlScript.audioNewWeaponPickup);
+    }
+
     protected internal override void onDeactivate() => zovadCtrlScript.zovadIsInPickupState = false;
 
     /// <summary>The hero holds his fire during the kick.</summary>
@@ -40,10 +49,12 @@ public sealed class State_Zovad_isPickingWeapon : ZovadState
             walk(1);
     }
 
+    /// <summary>A turn only faces him the other way: a run clip would replace the kick, whose end lets him go.</summary>
     void walk(float direction)
     {
         zovadCtrlScript.zovadIsMoving = true;
-        moveTo(direction);
+        zovadMoveScript.moveDirection = new Vector3(direction, 0, 0);
+        zovadCtrlScript.setSpriteDirection(direction);
         zovadMoveScript.moveCharacter(1);
     }
 }

@@ -41,7 +41,10 @@ public sealed class State_Zovad_isReleasingPowerup : ZovadState
             ZovadController.powerupTypes.rockets => "PowerUp_Rockets",
             _ => null,
         };
-        if (clip is not null)
+        // With nothing drawn (an endless player who bought no powerup) there is no gesture to wait for.
+        if (clip is null)
+            released();
+        else
             mainAnimator.play(clip, released);
     }
 
@@ -58,6 +61,13 @@ public sealed class State_Zovad_isReleasingPowerup : ZovadState
         yield return Wait.seconds(seconds);
         if (zovadCtrlScript.currentPowerup == ZovadController.powerupTypes.speedUp)
             zovadCtrlScript.turnSpeedUpOFF();
+        zovadCtrlScript.callPowerup();
+    }
+
+    /// <summary>Releases the ready powerup after a wait.</summary>
+    public IEnumerator callspeedUpAfter(float seconds)
+    {
+        yield return Wait.seconds(seconds);
         zovadCtrlScript.callPowerup();
     }
 
