@@ -11,7 +11,7 @@ bench=tools/Plorv.Workbench/bin/Release/net10.0/Plorv.Workbench.dll
 mkdir -p "$out/data"
 step=0
 # The win screen's buttons in a 1152 x 648 window, and the seconds its reveal takes before they show.
-declare -A button=([home]="400 548" [retry]="633 548" [next]="750 548")
+declare -A button=([home]="400 548" [retry]="576 548" [next]="750 548")
 reveal=12
 
 # A player who has launched before and answered the consent question (no).
