@@ -1,9 +1,9 @@
 #!/usr/bin/env bash
 # A new player's first session in the game's real window, by the keyboard alone, with a picture of every screen:
-# from an empty data folder the consent question (no), the splash, the comic, the tutorial, level 1 played by the
-# window pilot (which sees only the window's picture and presses keys on the display), the win screen, home to the
-# hub and its shop, the controls (fire rebound to K), German, quit; then a second start that should show the title in
-# German with K on fire. Run it under a display, after Release builds of the game and the workbench:
+# from an empty data folder the consent question (no), the splash, the comic, the tutorial, easy chosen in the hub,
+# level 1 played by the window pilot (which sees only the window's picture and presses keys on the display), the win
+# screen, home to the hub, a speed-up bought in its shop, the controls (fire rebound to K), German, quit by the exit
+# question; then a second start that should show the title in German, K on fire, the upgrade owned and level 1 won. Run it under a display, after Release builds of the game and the workbench:
 #   xvfb-run -s "-screen 0 1280x720x24" tools/window-walk/journey.sh OUT
 # The menus' key presses follow their layout; the pictures in OUT show whether each screen answered.
 set -uo pipefail
@@ -93,8 +93,106 @@ shot splash
 sleep 8
 shot interlude
 tutorial
-shot level-1
-dotnet "$bench" pilot --window "$window" --cap 900 --pictures "$out/fight" | tee "$out/pilot.json"
-shot after-the-fight
-sleep 6
-shot win-screen
+shot level-1-normal
+# The tutorial leads straight into level 1 on normal: pause, home to the map, back to the hub to choose easy, and
+# level 1 again from the map.
+sleep 3
+keys Escape
+sleep 1.5
+shot pause
+keys Left Return
+sleep 3
+shot map
+keys Escape
+sleep 2
+keys Return
+sleep 1
+shot hub-easy
+keys Right Right Down Return
+sleep 2.5
+keys Return
+sleep 1.5
+keys Return
+sleep 1.5
+shot level-info
+keys Return
+sleep 5
+shot loading
+keys Return
+sleep 3
+# A lost fight ends on its own screen; retry as a player would until the win screen comes.
+for attempt in 1 2 3; do
+    dotnet "$bench" pilot --window "$window" --cap 900 --pictures "$out/fight-$attempt" | tee -a "$out/pilot.json"
+    sleep 8
+    shot "after-fight-$attempt"
+    tail -1 "$out/pilot.json" | grep -q '"outcome":"screen"' && break
+done
+keys Left Left Return
+sleep 3
+keys Escape
+sleep 2
+shot hub-coins
+keys Up Up Up Return
+sleep 1.5
+keys Down Return
+sleep 1.5
+shot powerups
+keys Left Left Return
+sleep 1.5
+shot buy-asks
+keys Return
+sleep 2
+shot bought
+keys Escape
+sleep 2
+keys Escape
+sleep 2.5
+shot title
+keys Down Return
+sleep 2
+keys Left Up Up Up Down Left Return
+shot fire-listens
+keys k
+shot fire-on-k
+keys Right Down Down Down Return
+sleep 2
+keys Down Left Return
+sleep 2
+keys Up Up Up Return
+sleep 1
+shot german
+keys Down Down Down Return
+sleep 2
+shot title-german
+keys Down Right Return
+sleep 1.5
+shot quit-asks
+keys Left Return
+sleep 4
+kill -0 "$pid" 2>/dev/null && echo "The game did not quit"
+
+# The second start: the title in German, fire on K, the upgrade owned, level 1 won on the map.
+start
+sleep 12
+shot again-title
+keys Down Return
+sleep 2
+shot again-controls
+keys Escape
+sleep 2
+keys Return
+sleep 3
+keys Return
+sleep 2.5
+shot again-hub
+keys Up Up Return
+sleep 1.5
+shot again-powerups
+keys Down Down Down Return
+sleep 2.5
+keys Return
+sleep 1.5
+shot again-map
+kill -TERM "$pid"
+wait "$pid"
+grep -E '^(warning|error): ' "$out/game.log" | grep -v 'No Plorv.Game.Zendra' && echo "The game logged problems"
