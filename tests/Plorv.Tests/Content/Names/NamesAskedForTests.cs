@@ -1,11 +1,14 @@
 using Plorv.Content;
+using Plorv.Content.Sounds;
 using Plorv.Game;
 
 namespace Plorv.Tests.Content.Names;
 
-/// <summary>Every clip, tag and term that the game's code asks for by a constant name is one that the shipped content
-/// supplies somewhere: on some figure's clips, on some template or scene object, in the text tables. The names asked
-/// for are read from the compiled game, so a new lookup is checked as soon as it is written.</summary>
+/// <summary>Every clip, tag, term, object, template and scene that the game's code asks for by a constant name is one
+/// that the shipped content supplies somewhere: on some figure's clips, on some template or scene object, in the pools,
+/// the scene list or the text tables. The names asked for are read from the compiled game, so a new lookup is checked
+/// as soon as it is written. Sounds are held, not named: each one a shipped object holds is a rendered sound of the
+/// catalogue, which the loading screen renders before play.</summary>
 public class NamesAskedForTests
 {
     static readonly HashSet<string> clipLookups =
@@ -16,9 +19,17 @@ public class NamesAskedForTests
         "isPlayingClip",
         "hasClip",
         "playCorrectClip",
+        "playFromFrame",
+        "playLook",
+        "playOnAlarmLights",
+        "explode",
+        "queue",
     ];
     static readonly HashSet<string> tagLookups = ["findWithTag", "findAllWithTag", "compareTag", "tagged"];
     static readonly HashSet<string> termLookups = ["translate"];
+    static readonly HashSet<string> objectLookups = ["find", "animatorsBelow", "animatorsUnder"];
+    static readonly HashSet<string> templateLookups = ["spawn", "spawnAbove", "dropPickup"];
+    static readonly HashSet<string> sceneLookups = ["loadLevel"];
 
     static bool isClipField(string field) => field.Contains("clip", StringComparison.OrdinalIgnoreCase);
 
@@ -33,6 +44,7 @@ public class NamesAskedForTests
         ["IceHitAnimation"] = "a default that every effect using it replaces with its own clip",
         ["roofExplosion"] = "a shot plays its roof burst only when its figure has one",
         ["scoreText_xAnimCurve"] = "no shipped object carries the second floating score",
+        ["_scoreTextTarget"] = "no shipped object carries the second floating score",
         ["UIMask"] = "menus without masks let the selection move freely",
         ["smallLoadingMenu"] = "closing a menu removes the loading notice only when one is up",
         ["zovadSpawnPos"] = "the hero keeps the spawn point found by tag, but nothing reads it",
@@ -40,13 +52,13 @@ public class NamesAskedForTests
 
     static readonly NameRequests asked = NameRequests.read(
         typeof(ZovadController).Assembly,
-        [.. clipLookups, .. tagLookups, .. termLookups],
+        [.. clipLookups, .. tagLookups, .. termLookups, .. objectLookups, .. templateLookups, .. sceneLookups],
         isClipField
     );
 
     static readonly Lazy<ShippedNames> shipped = new(ShippedNames.gather);
 
-    public static TheoryData<string> kinds() => ["clip", "tag", "term"];
+    public static TheoryData<string> kinds() => ["clip", "tag", "term", "object", "template", "scene"];
 
     [Theory]
     [MemberData(nameof(kinds))]
@@ -75,21 +87,47 @@ public class NamesAskedForTests
         Assert.Equal(["Hop (hitClip in Asker..ctor)", "Jump (play in Asker.ask)"], missingNames(fixture, "clip"));
     }
 
+    [Fact]
+    public void every_sound_a_shipped_object_holds_is_a_catalogued_sound_with_samples()
+    {
+        Assert.NotEmpty(shipped.Value.sounds);
+        var strays = shipped
+            .Value.sounds.Where(s => !catalogued(s.Key))
+            .Select(s => $"{s.Key.name} (held by {s.Value})")
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        Assert.True(
+            strays.Count == 0,
+            $"{strays.Count} sounds held outside the catalogue:\n" + string.Join("\n", strays)
+        );
+        Assert.DoesNotContain(shipped.Value.sounds.Keys, clip => clip.frames == 0);
+        Assert.False(catalogued(AudioClip.fromSamples("machineGunShot", [0f, 0f], 2)), "a copy by name is a stray");
+    }
+
+    static bool catalogued(AudioClip clip) => SoundCatalogue.all[clip.name] is { } design && design.clip == clip;
+
     static HashSet<string> lookupsOf(string kind) =>
         kind switch
         {
             "clip" => clipLookups,
             "tag" => tagLookups,
+            "object" => objectLookups,
+            "template" => templateLookups,
+            "scene" => sceneLookups,
             _ => termLookups,
         };
 
     static List<string> missingNames(NameRequests requests, string kind)
     {
-        var (lookups, names) = kind switch
+        var lookups = lookupsOf(kind);
+        var names = kind switch
         {
-            "clip" => (clipLookups, shipped.Value.clips),
-            "tag" => (tagLookups, shipped.Value.tags),
-            _ => (termLookups, shipped.Value.terms),
+            "clip" => shipped.Value.clips,
+            "tag" => shipped.Value.tags,
+            "object" => shipped.Value.objects,
+            "template" => shipped.Value.templates,
+            "scene" => shipped.Value.scenes,
+            _ => shipped.Value.terms,
         };
         return requests
             .requests.Where(r => lookups.Contains(r.lookup) || (kind == "clip" && isClipField(r.lookup)))

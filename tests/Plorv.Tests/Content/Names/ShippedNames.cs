@@ -6,12 +6,19 @@ using Plorv.Game;
 namespace Plorv.Tests.Content.Names;
 
 /// <summary>What the shipped content supplies by name: the clips of every declared art and of every animator on a
-/// template or scene object, every tag those objects carry, and every term of the text tables.</summary>
+/// template or scene object, every tag and name those objects carry, every template, scene and term, and the sounds
+/// that the objects' components hold.</summary>
 sealed class ShippedNames
 {
     public readonly HashSet<string> clips = [];
     public readonly HashSet<string> tags = [];
     public readonly HashSet<string> terms = [];
+    public readonly HashSet<string> objects = [];
+    public readonly HashSet<string> templates = [];
+    public readonly HashSet<string> scenes = [];
+
+    /// <summary>Each sound a component holds, with the first place it was found.</summary>
+    public readonly Dictionary<AudioClip, string> sounds = [];
 
     public static ShippedNames gather()
     {
@@ -30,8 +37,12 @@ sealed class ShippedNames
             names.terms.UnionWith(Localisation.termKeys);
             GameContent.registerScenes(world.scenes, dev: false);
             registerPools(world.pools);
+            names.scenes.UnionWith(world.scenes.names);
             foreach (var template in world.pools.allTemplates.Concat(declaredTemplates()).Distinct())
+            {
+                names.templates.Add(template.name);
                 names.add(template.build());
+            }
             foreach (var scene in world.scenes.names.ToList())
             {
                 ScenePreparation.prepare(world, scene);
@@ -81,11 +92,37 @@ sealed class ShippedNames
     void add(Entity e)
     {
         tags.Add(e.tag);
+        objects.Add(e.name);
         foreach (var animator in e.getAll<SpriteAnimator>())
             clips.UnionWith(animator.clips.names);
         foreach (var animation in e.getAll<ObjectAnimation>())
             clips.UnionWith(animation.clipNames);
+        foreach (var component in e.getAll<Component>())
+        foreach (var (field, clip) in soundsHeldBy(component))
+            sounds.TryAdd(clip, $"{e.name}: {component.GetType().Name}.{field}");
         foreach (var child in e.children)
             add(child);
     }
+
+    /// <summary>The sounds in a component's fields: one clip, or an array or list of them.</summary>
+    static IEnumerable<(string field, AudioClip clip)> soundsHeldBy(Component component)
+    {
+        for (var type = component.GetType(); type != typeof(Component) && type is not null; type = type.BaseType)
+            foreach (
+                var field in type.GetFields(
+                    BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                )
+            )
+                if (field.GetValue(component) is { } value)
+                    foreach (var clip in clipsIn(value))
+                        yield return (field.Name, clip);
+    }
+
+    static IEnumerable<AudioClip> clipsIn(object value) =>
+        value switch
+        {
+            AudioClip clip => [clip],
+            IEnumerable<AudioClip?> many => many.OfType<AudioClip>(),
+            _ => [],
+        };
 }
