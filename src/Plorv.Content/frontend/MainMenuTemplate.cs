@@ -46,12 +46,14 @@ public static class MainMenuTemplate
         sharedButtons(m, plane);
         portal(m, root);
         languageMenu(m, root);
+        NewNameTemplate.addTo(m, root);
         controlsMenu(m, root);
         SaveSlotsTemplate.addTo(m, root, m.titleObj!);
         gameTypes(m, plane);
         hub(m, plane);
         map(m, plane);
         LevelInfoTemplate.addTo(m, root, m.missionLevelsMenuObj!);
+        AchievementsMenuTemplate.addTo(m, root);
         Endless.EndlessMenuTemplate.build(m, plane);
         machine(root);
         s.add(new Entity("_UIControllerManager", new UIControllerManager()));
@@ -72,6 +74,8 @@ public static class MainMenuTemplate
         e.addChild(new Entity("exit", new State_mainGUI_showExitMenu()));
         e.addChild(new Entity("controls", new state_mainGUI_showCustomCtrlScreen()));
         e.addChild(new Entity("profiles", new state_mainGUI_showLoadSaveScreen()));
+        e.addChild(new Entity("achievements", new State_mainGUI_showAchievementsMenu()));
+        e.addChild(new Entity("newName", new State_mainGUI_showNewNameEntry()));
         fsm.initialState = init;
     }
 

@@ -164,32 +164,28 @@ static class SaveSlotsTemplate
         return e;
     }
 
-    sealed record NameField(TextInput input, Button button, TextMesh label, TextMesh placeholder, Entity caret);
-
-    /// <summary>An unnamed profile: its number in the dim plate and the name field.</summary>
-    static (Entity empty, TextMesh number, NameField field) emptyLook(Entity slot)
+    public sealed record NameField(TextInput input, Button button, TextMesh label, TextMesh placeholder, Entity caret)
     {
-        var empty = slot.addChild(new Entity("empty"));
-        empty.addChild(anim("frame", SlotArt.frame, SaveSlotBehaviour.frameIdleClip, new Vector3(0, 0, 1)));
-        empty.addChild(
-            anim("numberCircle", SlotArt.number, SaveSlotBehaviour.numberIdleClip, new Vector3(-560, 0, -1))
-        );
-        var number = empty.addChild(text("number", "01", 56, soft, new Vector3(-560, 0, -2), new Vector2(100, 70)));
+        public Entity entity => button.entity;
+    }
 
+    /// <summary>A field to type a profile's name in: the placeholder until it is chosen, then the typed name and the
+    /// caret.</summary>
+    public static NameField nameField(string name, Vector3 at)
+    {
         var ring = sprite("highlight", SuitArt.parts, "fieldSelect", new Vector3(0, 0, -4));
         ring.setActive(false);
         var input = new TextInput { characterLimit = nameLimit };
         var e = new Entity(
-            "nameField",
+            name,
             new Button(),
             input,
             new BoxCollider { size = new Vector3(600, 90, 1), isTrigger = true },
             new UIControllerSelector { highlightObj = ring, canScaleUIElement = false }
         )
         {
-            localPosition = new Vector3(0, 0, -1),
+            localPosition = at,
         };
-        empty.addChild(e);
         e.addChild(sprite("field", SuitArt.parts, "nameField", Vector3.Zero));
         var label = e.addChild(
             text("typed", "", 52, white, new Vector3(-270, 0, -1), new Vector2(520, 70), TextAlignment.left)
@@ -203,10 +199,21 @@ static class SaveSlotsTemplate
         caret.setActive(false);
         caret.add(new CaretFollower { label = label.the<TextMesh>(), leftEdge = -270 });
         e.addChild(ring);
-        return (
-            empty,
-            number.the<TextMesh>(),
-            new NameField(input, e.the<Button>(), label.the<TextMesh>(), placeholder.the<TextMesh>(), caret)
+        return new NameField(input, e.the<Button>(), label.the<TextMesh>(), placeholder.the<TextMesh>(), caret);
+    }
+
+    /// <summary>An unnamed profile: its number in the dim plate and the name field.</summary>
+    static (Entity empty, TextMesh number, NameField field) emptyLook(Entity slot)
+    {
+        var empty = slot.addChild(new Entity("empty"));
+        empty.addChild(anim("frame", SlotArt.frame, SaveSlotBehaviour.frameIdleClip, new Vector3(0, 0, 1)));
+        empty.addChild(
+            anim("numberCircle", SlotArt.number, SaveSlotBehaviour.numberIdleClip, new Vector3(-560, 0, -1))
         );
+        var number = empty.addChild(text("number", "01", 56, soft, new Vector3(-560, 0, -2), new Vector2(100, 70)));
+
+        var field = nameField("nameField", new Vector3(0, 0, -1));
+        empty.addChild(field.entity);
+        return (empty, number.the<TextMesh>(), field);
     }
 }

@@ -75,6 +75,14 @@ public sealed partial class InputManagerQUON
             && !(ZovadController.isTutorialLevel && machine.isIn<State_Zovad_isIdleWithGunDown>());
     }
 
+    /// <summary>A charged shot may start only from a plain stand.</summary>
+    public bool canChargeFire() =>
+        !zovadCtrlScript.zovadIsAnimated && heroState == ZovadController.zovadStates.zovadIsIdle;
+
+    /// <summary>A charged shot is let go only while it is charging.</summary>
+    public bool canShootChargedShot() =>
+        !zovadCtrlScript.zovadIsAnimated && heroState == ZovadController.zovadStates.zovadIsChargingFire;
+
     /// <summary>Powerups are released from the play screen; the versus game has no such screen.</summary>
     public bool canReleasePowerup() =>
         GameManager.Instance is { currentGameMode: GameManager.gameMode.multiplayer }

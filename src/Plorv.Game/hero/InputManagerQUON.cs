@@ -200,6 +200,20 @@ public sealed partial class InputManagerQUON : Component
             callFireTriggerIsUp();
     }
 
+    /// <summary>Fire from the touch screen alone: the first finger on the fire button holds fire, and with no such
+    /// finger, or while shooting is not allowed, fire is let go.</summary>
+    public void shootWithTouch()
+    {
+        if (canShoot())
+            foreach (var touch in Input.touches)
+                if (getButtonHit(touch.position, "fireButton"))
+                {
+                    callFireTriggerIsDown();
+                    return;
+                }
+        callFireTriggerIsUp();
+    }
+
     void readPowerup()
     {
         var notOver = !zovadCtrlScript.zovadIsGameOver;

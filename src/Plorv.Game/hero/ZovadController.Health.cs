@@ -138,7 +138,7 @@ public sealed partial class ZovadController
     /// <summary>The death clip by cause: crushed, choked by the smoke, burnt, dissolved, or plainly killed.</summary>
     public void playGameOver(Collider? coll, Component? enemyScript)
     {
-        AnalyticsEvents.died();
+        sendGameOverEvent();
         hideSuitEffects();
         var death = currentDeathAnimator;
         if (coll is null)
@@ -185,6 +185,9 @@ public sealed partial class ZovadController
             plainDeath();
     }
 
+    /// <summary>The analytics record of a death, with the time played in the level.</summary>
+    void sendGameOverEvent() => AnalyticsEvents.died();
+
     void plainDeath()
     {
         Time.timeScale = deathTimeScale;
@@ -219,7 +222,7 @@ public sealed partial class ZovadController
         applyHealthChange(-100);
         shakeCamera(deathShake, shakeSeconds);
         fsmManager.changeState<State_Zovad_isDead>();
-        AnalyticsEvents.died();
+        sendGameOverEvent();
         hideSuitEffects();
         Time.timeScale = deathTimeScale;
         playSound(audioZovadDiesV1);

@@ -107,6 +107,17 @@ public partial class EnemyMain_Settings_AcidSpitter : EnemyMain_Settings_Base
         startRoutine(playAttackAnimRepeat());
     }
 
+    /// <summary>A crouch of <see cref="anticipateFor"/> seconds, then the attack clip, and the volley once it has
+    /// played; a spitter that dies meanwhile does neither.</summary>
+    public IEnumerator playAttackAnticipationFor()
+    {
+        playAnticipateAnim();
+        yield return Wait.seconds(anticipateFor);
+        if (isDead || animator is not { } a)
+            yield break;
+        a.play("Attack", playAttackAnim);
+    }
+
     public IEnumerator playAttackAnimRepeat()
     {
         while (true)

@@ -219,6 +219,37 @@ public partial class EnemyMain_Settings_Base
         return WaveReport.count(0);
     }
 
+    /// <summary>Starts the next endless wave now, unless the waves are paused.</summary>
+    public void setNextMultiplayerWave()
+    {
+        if (EndlessManager.Instance?.waveScript is { pauseIsOn: false } waves)
+            waves.callNextWave();
+    }
+
+    /// <summary>"WeaponSpeed" or "WeaponDamage", by the level's odds for each; a whole number drawn below their sum
+    /// falls into the share of one of them. With both odds at 0 there is nothing to choose.</summary>
+    public static string getWeightedPowerup()
+    {
+        if (LevelManager.Instance is not { } level)
+            return noWeightedPowerup;
+        (string name, int weight)[] choices =
+        [
+            ("WeaponSpeed", level.powerupWeaponSpeedProbability),
+            ("WeaponDamage", level.powerupWeaponDamageProbability),
+        ];
+        var drawn = Rand.range(0, choices.Sum(c => Math.Max(0, c.weight)));
+        var total = 0;
+        foreach (var (name, weight) in choices)
+        {
+            total += Math.Max(0, weight);
+            if (total > drawn)
+                return name;
+        }
+        return noWeightedPowerup;
+    }
+
+    public const string noWeightedPowerup = "this wont happen";
+
     /// <summary>The level's time is up: every enemy dies at once, without score but with its drops.</summary>
     public virtual void callOutOfTimeDestruction()
     {

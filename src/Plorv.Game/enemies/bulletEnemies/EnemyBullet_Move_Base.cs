@@ -42,16 +42,17 @@ public class EnemyBullet_Move_Base : Component
     protected override void onPoolSpawn()
     {
         hasBounced = false;
-        startAlong();
+        setInitialMoveDirection();
     }
 
     protected override void onFirstFrame()
     {
         if (!hasBounced)
-            startAlong();
+            setInitialMoveDirection();
     }
 
-    void startAlong()
+    /// <summary>The launch: the rise from the launch direction, and its side.</summary>
+    public void setInitialMoveDirection()
     {
         currentYSpeed = ySpeed * moveDirection.Y;
         xDir = moveDirection.X;
@@ -72,16 +73,19 @@ public class EnemyBullet_Move_Base : Component
         };
         bounceSpeedMult = 1;
         if (!hasBounced)
-            startAlong();
+            setInitialMoveDirection();
     }
 
     protected override void onPhysicsStep()
     {
         var t = Time.fixedDeltaTime;
-        var k = shockSpeedMult * bounceSpeedMult;
+        var k = getSpeedMultiplier();
         moveAlongX(t, k);
         moveAlongY(t, k);
     }
+
+    /// <summary>What all motion is multiplied by: a shock's slow-down times the hold (0 while held).</summary>
+    public float getSpeedMultiplier() => shockSpeedMult * bounceSpeedMult;
 
     public void moveAlongX(float t, float k) => entity.position += new Vector3(xDir * xSpeed * t * k, 0, 0);
 
@@ -129,6 +133,13 @@ public class EnemyBullet_Move_Base : Component
         currentYSpeed = bounceForce;
         hasBounced = true;
         enemyScript?.setAnimationClip(EnemyBullet_Settings_Base.animationStates.enemyIsBouncingOnGround);
+    }
+
+    /// <summary>Turns back from the hero, except while the freeze holds every enemy.</summary>
+    public void bounceOffZovad()
+    {
+        if (LevelManager.Instance is not { freezeIsOn: true })
+            xDir = -xDir;
     }
 
     public void bounceOffRoof()

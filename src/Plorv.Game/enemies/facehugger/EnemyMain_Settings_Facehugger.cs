@@ -27,6 +27,14 @@ public partial class EnemyMain_Settings_Facehugger : EnemyMain_Settings_Base
     public float roofSpawnSpeed = 1.5f;
     public float floorSpawnSpeed = 1.5f;
 
+    /// <summary>Seconds a landing waits, at random within these, before walking on (see
+    /// <see cref="State_facehugger_isLanding.startWalkAfter"/>).</summary>
+    public float startWalkAfterMin = 1;
+    public float startWalkAfterMax = 2;
+
+    /// <summary>Seconds of the timed crouch (see <see cref="State_facehugger_isAnticipating.leapAfter"/>).</summary>
+    public float anticipateFor = 1;
+
     /// <summary>Horizontal reach of the leap trigger and nominal leap length (units).</summary>
     public float attackRange = 300;
     public float attackJumpHeight = 300;

@@ -7,10 +7,11 @@ public abstract class MainMenuState : FSM_GameState<MainMenuBehaviour>
 
     protected UIControllerManager? nav => owner.navigation;
 
-    /// <summary>A key released on a screen that no message box, board or information popup covers.</summary>
+    /// <summary>A key released on a screen that no message box, board, panel or information popup covers.</summary>
     protected static bool releasedUncovered(Key key) =>
         Input.released(key)
         && GameManager.Instance is not { isShowingMessageMenu: true }
+        && MainMenuBehaviour.Instance is not { achievementsMenuShown: true }
         && !LeaderBoardScores.isOpen
         && !WeaponInfoMenuBehaviour.anyOpen;
 

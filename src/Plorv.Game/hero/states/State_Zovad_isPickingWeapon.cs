@@ -29,6 +29,15 @@ public sealed class State_Zovad_isPickingWeapon : ZovadState
         switchTo<State_Zovad_isIdleWithAim>();
     }
 
+    /// <summary>Seconds from the kick to the new weapon's chime.</summary>
+    const float pickupSoundDelay = 0.3f;
+
+    public IEnumerator callNewWeaponPickupSoundAfter()
+    {
+        yield return Wait.seconds(pickupSoundDelay);
+        zovadCtrlScript.playSound(zovadCtrlScript.audioNewWeaponPickup);
+    }
+
     protected internal override void onDeactivate() => zovadCtrlScript.zovadIsInPickupState = false;
 
     /// <summary>The hero holds his fire during the kick.</summary>

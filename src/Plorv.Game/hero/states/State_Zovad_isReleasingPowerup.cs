@@ -61,6 +61,13 @@ public sealed class State_Zovad_isReleasingPowerup : ZovadState
         zovadCtrlScript.callPowerup();
     }
 
+    /// <summary>Releases the ready powerup after a wait.</summary>
+    public IEnumerator callspeedUpAfter(float seconds)
+    {
+        yield return Wait.seconds(seconds);
+        zovadCtrlScript.callPowerup();
+    }
+
     IEnumerator throwGrenadeAfter(float seconds)
     {
         yield return Wait.seconds(seconds);

@@ -128,10 +128,13 @@ public class WeaponCrate : Component
     {
         if (isGrounded)
             return;
-        entity.translate(new Vector3(0, currentYSpeed * Time.fixedDeltaTime, 0), inWorld: true);
+        moveCrate();
         currentGravity *= gravityMultiplier;
         currentYSpeed -= currentGravity;
     }
+
+    /// <summary>The hop: one physics step's rise or fall at the current speed.</summary>
+    public void moveCrate() => entity.translate(new Vector3(0, currentYSpeed * Time.fixedDeltaTime, 0), inWorld: true);
 
     /// <summary>Each floor contact stands the crate on the floor's top, so that its hop clears the floor and the
     /// second contact, which settles it, always comes.</summary>

@@ -134,6 +134,10 @@ public class PowerupBubbleBehaviour : Component
             _ => (onGround ? "PopGround" : "PopAir") + suffix(currentPowerupType),
         };
 
+    public void playPopOnGround(Action then) => play(popClip(true), then);
+
+    public void playPopInAir(Action then) => play(popClip(false), then);
+
     protected override void onPhysicsStep()
     {
         if (coinCollectStarted && isCoin)
@@ -220,8 +224,12 @@ public class PowerupBubbleBehaviour : Component
     {
         setCollider(false);
         stopRoutine(waiting);
-        var clip = isPickedUpTime ? "Coin_Time_PickUp" : popClip(isOnGround);
-        play(clip, goBack);
+        if (isPickedUpTime)
+            play("Coin_Time_PickUp", goBack);
+        else if (isOnGround)
+            playPopOnGround(goBack);
+        else
+            playPopInAir(goBack);
     }
 
     void goBack()

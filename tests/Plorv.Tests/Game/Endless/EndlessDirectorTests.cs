@@ -146,4 +146,21 @@ public class EndlessDirectorTests
         Assert.InRange(run.waves.currentSubWaveTimer, 5.5f, 6f);
         Assert.Empty(run.log.warnings);
     }
+
+    [Fact]
+    public void an_enemy_can_start_the_next_wave_at_once_but_not_while_the_waves_are_paused()
+    {
+        using var run = fixture();
+        run.startPlay();
+        var enemy = run
+            .world.pools[Pools.enemies]
+            .spawn("Enemy_BouncingBlob", new Vector3(0, 2000, 0))!
+            .get<EnemyMain_Settings_Base>()!;
+        run.waves.pauseIsOn = true;
+        enemy.setNextMultiplayerWave();
+        Assert.False(run.runUntil(() => run.waves.waveCounter == 2, 3));
+        run.waves.pauseIsOn = false;
+        enemy.setNextMultiplayerWave();
+        Assert.True(run.runUntil(() => run.waves.waveCounter == 2, 10));
+    }
 }

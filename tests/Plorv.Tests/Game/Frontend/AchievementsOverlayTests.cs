@@ -42,4 +42,67 @@ public class AchievementsOverlayTests
         Assert.Same(m.menu.achievementsButtonSel, m.nav.currentSelScript);
         Assert.Same(m.menu.backButtonSel, m.nav.currentExitScript);
     }
+
+    static MenuFixture hub()
+    {
+        var m = new MenuFixture();
+        m.gm.hasBeenPlayedBefore = true;
+        m.menu.fsmScript!.changeState<State_mainGUI_showMainMenu>();
+        m.seconds(0.6f);
+        m.world.input.queue.push(new PadConnected(1, "pad"));
+        return m;
+    }
+
+    [Fact]
+    public void the_menus_own_panel_lights_the_achieved_trophies_and_b_or_escape_close_it_back_onto_the_trophy_button()
+    {
+        using var m = hub();
+        var first = GameServices.achievements[0].id;
+        GameServices.current.unlockAchievement(first, false);
+        m.menu.showAchievementsMenu();
+        m.seconds(0.5f);
+        var icons = m.menu.allAchievementIcons;
+        Assert.Equal(GameServices.achievements.Count, icons.Count);
+        Assert.True(m.menu.achievementsMenuShown);
+        Assert.True(icons[0].onObj!.activeSelf);
+        Assert.False(icons[0].offObj!.activeSelf);
+        Assert.All(icons.Skip(1), i => Assert.True(i.offObj!.activeSelf && !i.onObj!.activeSelf));
+        Assert.Equal($"1 / {icons.Count}", m.menu.achievementsCountText!.text);
+        if (Environment.GetEnvironmentVariable("PLORV_TEST_SHOTS") is { } dir)
+            SceneShot.savePng(m.world, Path.Combine(dir, "11-achievements-panel.png"), 960, 540);
+
+        // Escape reaches the panel's close button only: the hub beneath stays.
+        m.key(Key.escape);
+        m.seconds(0.5f);
+        Assert.False(m.menu.achievementsMenuShown);
+        Assert.True(m.isIn<State_mainGUI_showMainMenu>());
+        Assert.Same(m.menu.achievementsButtonSel, m.nav.currentSelScript);
+        Assert.Same(m.menu.backButtonSel, m.nav.currentSelB);
+        Assert.Same(m.menu.backButtonSel, m.nav.currentExitScript);
+
+        // Opened again, B closes it, and the hub's own back works once it has gone.
+        m.menu.showAchievementsMenu();
+        m.seconds(0.5f);
+        pad(m, PadButton.action2);
+        m.seconds(0.5f);
+        Assert.False(m.menu.achievementsMenuShown);
+        Assert.True(m.isIn<State_mainGUI_showMainMenu>());
+        pad(m, PadButton.action2);
+        m.seconds(0.6f);
+        Assert.True(m.isIn<State_mainGUI_showGameTypeMenu>());
+    }
+
+    [Fact]
+    public void as_a_screen_of_its_own_the_panel_grows_in_and_its_close_button_returns_to_the_hub()
+    {
+        using var m = hub();
+        m.menu.fsmScript!.changeState<State_mainGUI_showAchievementsMenu>();
+        m.seconds(0.5f);
+        Assert.True(m.menu.achievementsMenuShown);
+        Assert.Equal(Vector3.One, m.menu.achievementsMenuObj!.localScale);
+        m.menu.achievementsCloseButton!.raiseRelease();
+        m.seconds(0.5f);
+        Assert.True(m.isIn<State_mainGUI_showMainMenu>());
+        Assert.False(m.menu.achievementsMenuShown);
+    }
 }

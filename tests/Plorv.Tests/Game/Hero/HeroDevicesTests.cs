@@ -105,4 +105,65 @@ public class HeroDevicesTests
         Assert.False(arena.input.fireIsDown);
         Assert.False(arena.input.rightKeyIsDown);
     }
+
+    [Theory]
+    [InlineData(ZovadController.zovadStates.zovadIsIdle, false, true, false)]
+    [InlineData(ZovadController.zovadStates.zovadIsIdle, true, false, false)]
+    [InlineData(ZovadController.zovadStates.zovadIsChargingFire, false, false, true)]
+    [InlineData(ZovadController.zovadStates.zovadIsChargingFire, true, false, false)]
+    [InlineData(ZovadController.zovadStates.zovadIsHitLeft, false, false, false)]
+    [InlineData(ZovadController.zovadStates.zovadIsDead, false, false, false)]
+    public void a_charged_shot_starts_only_from_a_plain_stand_and_is_let_go_only_while_charging(
+        ZovadController.zovadStates heroState,
+        bool animated,
+        bool canCharge,
+        bool canLetGo
+    )
+    {
+        using var arena = new HeroArena();
+        arena.hero.currentZovadState = heroState;
+        arena.hero.zovadIsAnimated = animated;
+        Assert.Equal(canCharge, arena.input.canChargeFire());
+        Assert.Equal(canLetGo, arena.input.canShootChargedShot());
+        arena.hero.zovadIsAnimated = false;
+    }
+
+    [Fact]
+    public void touch_fire_holds_while_a_finger_is_on_the_fire_button_and_lets_go_otherwise()
+    {
+        using var arena = new HeroArena();
+        var input = arena.world.input;
+        Vector2 onButton = new(1100, 600),
+            elsewhere = new(200, 600);
+        var at = input.toWorld(onButton);
+        arena.world.add(
+            new Entity("fireButton", new BoxCollider { size = new Vector3(80, 80, 1), isTrigger = true })
+            {
+                tag = "fireButton",
+                localPosition = new Vector3(at.X, at.Y, 0),
+            }
+        );
+        // The arena's hero is made before any camera; the on-screen buttons are seen through one.
+        arena.input.uiCamera ??= Camera.main ?? arena.world.add(new Entity("camera", new Camera())).get<Camera>();
+        arena.step();
+        void finger(long id, TouchPhase phase, Vector2 p) => input.queue.push(new TouchChanged(id, phase, p.X, p.Y));
+
+        arena.input.shootWithTouch();
+        Assert.False(arena.input.fireIsDown);
+        finger(1, TouchPhase.began, elsewhere);
+        finger(2, TouchPhase.began, onButton);
+        arena.step();
+        arena.input.shootWithTouch();
+        Assert.True(arena.input.fireIsDown);
+
+        arena.input.canFire = false;
+        arena.input.shootWithTouch();
+        Assert.False(arena.input.fireIsDown);
+        arena.input.canFire = true;
+
+        finger(2, TouchPhase.ended, onButton);
+        arena.step(2);
+        arena.input.shootWithTouch();
+        Assert.False(arena.input.fireIsDown);
+    }
 }

@@ -24,6 +24,21 @@ public class State_facehugger_isAnticipating : FacehuggerState
             };
     }
 
+    /// <summary>The timed crouch: after <see cref="EnemyMain_Settings_Facehugger.anticipateFor"/> seconds, leap at a
+    /// hero still in reach, or else walk on.</summary>
+    public IEnumerator leapAfter()
+    {
+        if (hugger is not { } h)
+            yield break;
+        yield return Wait.seconds(h.anticipateFor);
+        if (!isCurrent)
+            yield break;
+        if (h.zovadIsWithinRange())
+            fsmManager?.changeState<State_facehugger_isAttacking>();
+        else
+            fsmManager?.changeState<State_facehugger_isWalking>();
+    }
+
     protected override void onPhysicsStep()
     {
         freezeCheck();

@@ -18,6 +18,16 @@ public class State_facehugger_isLanding : FacehuggerState
             };
     }
 
+    /// <summary>The timed landing: walk on after a random wait instead of at the end of the landing clip.</summary>
+    public IEnumerator startWalkAfter()
+    {
+        if (hugger is not { } h)
+            yield break;
+        yield return Wait.seconds(Rand.range(h.startWalkAfterMin, h.startWalkAfterMax));
+        if (isCurrent)
+            fsmManager?.changeState<State_facehugger_isWalking>();
+    }
+
     protected internal override void onDeactivate()
     {
         if (hugger?.animator is { } a)

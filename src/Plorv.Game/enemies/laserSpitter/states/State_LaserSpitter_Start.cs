@@ -28,4 +28,14 @@ public class State_LaserSpitter_Start : LaserSpitterState
         s.currentFlyingSFX = s.play(s.laserFlyingIdleSFX, true);
         fsmManager?.changeState<State_LaserSpitter_moveInFromPortal>();
     }
+
+    /// <summary>Seconds between spitters of one portal order leaving it, one after another.</summary>
+    const float moveInSpacing = 0.5f;
+
+    /// <summary>The move-in held back by the spitter's place in its portal's order.</summary>
+    public IEnumerator moveInFromPortalAfter()
+    {
+        yield return Wait.seconds((laserSpitterScript?.creationCounter ?? 0) * moveInSpacing);
+        fsmManager?.changeState<State_LaserSpitter_moveInFromPortal>();
+    }
 }

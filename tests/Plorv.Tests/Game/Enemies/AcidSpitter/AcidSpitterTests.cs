@@ -152,4 +152,36 @@ public class AcidSpitterTests
         Assert.Equal(0, live(arena, AcidSpitterTemplate.name));
         Assert.False(hum.isValid);
     }
+
+    [Fact]
+    public void the_timed_wind_up_crouches_then_attacks_and_spits_when_the_attack_clip_ends_but_not_once_dead()
+    {
+        using var arena = new BlobArena();
+        var hero = arena.hero(x: -600);
+        var s = release(arena);
+        s.attackAfter = new Vector2(100, 100);
+        runUntil<State_AcidSpitter_Follow>(arena, s);
+        s.startRoutine(s.playAttackAnticipationFor());
+        arena.world.step();
+        Assert.True(s.animator!.isPlayingClip("Anticipate_Shoot"));
+        arena.world.runSeconds(s.anticipateFor - 0.1f);
+        Assert.False(s.spawnScript!.entity.activeSelf);
+        arena.world.runSeconds(0.15f);
+        Assert.True(s.animator.isPlayingClip("Attack"));
+        Assert.False(s.spawnScript.entity.activeSelf);
+        arena.world.runSeconds(0.5f);
+        Assert.True(s.spawnScript.entity.activeSelf);
+        Assert.True(live(arena, AcidSpitterTemplate.shotName) > 0);
+
+        var other = release(arena);
+        other.attackAfter = new Vector2(100, 100);
+        runUntil<State_AcidSpitter_Follow>(arena, other);
+        var shots = live(arena, AcidSpitterTemplate.shotName);
+        other.startRoutine(other.playAttackAnticipationFor());
+        arena.world.step();
+        other.isDead = true;
+        arena.world.runSeconds(other.anticipateFor + 0.6f);
+        Assert.False(other.animator!.isPlayingClip("Attack"));
+        Assert.False(other.spawnScript!.entity.activeSelf);
+    }
 }

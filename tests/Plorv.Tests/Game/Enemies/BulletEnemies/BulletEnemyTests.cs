@@ -226,4 +226,27 @@ public class BulletEnemyTests
         Assert.Equal(0, bomb.entity.position.Y, 1);
         Assert.False(bomb.get<Collider>()!.enabled);
     }
+
+    [Fact]
+    public void a_ball_turns_back_from_the_hero_unless_the_freeze_holds_and_a_hold_stops_all_its_motion()
+    {
+        using var arena = new BlobArena();
+        var ball = drop(arena, BulletEnemyTemplates.acidName, 2);
+        var mover = ball.bounceMoveScript!;
+        mover.xDir = 1;
+        mover.bounceOffZovad();
+        Assert.Equal(-1, mover.xDir);
+        arena.level.freezeIsOn = true;
+        mover.bounceOffZovad();
+        Assert.Equal(-1, mover.xDir);
+        arena.level.freezeIsOn = false;
+
+        mover.shockSpeedMult = 0.5f;
+        Assert.Equal(0.5f, mover.getSpeedMultiplier());
+        mover.bounceSpeedMult = 0;
+        Assert.Equal(0, mover.getSpeedMultiplier());
+        var at = ball.entity.position;
+        arena.world.runSeconds(0.5f);
+        Assert.Equal(at, ball.entity.position);
+    }
 }

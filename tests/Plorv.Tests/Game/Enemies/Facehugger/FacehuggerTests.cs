@@ -115,4 +115,45 @@ public class FacehuggerTests
         Assert.True(again.animator!.entity.activeSelf);
         Assert.Equal(again.energyLevel, again.currentEnergyLevel);
     }
+
+    static T state<T>(EnemyMain_Settings_Facehugger h)
+        where T : FSM_GameState => h.entity.getInChildren<T>(includeInactive: true)!;
+
+    [Fact]
+    public void the_timed_landing_walks_on_after_its_wait_and_not_before()
+    {
+        using var arena = new BlobArena();
+        arena.hero(x: -900);
+        var h = drop(arena);
+        h.startWalkAfterMin = h.startWalkAfterMax = 1.5f;
+        runUntil<State_facehugger_isLanding>(arena, h);
+        h.animator!.completed = null;
+        var landing = state<State_facehugger_isLanding>(h);
+        landing.startRoutine(landing.startWalkAfter());
+        arena.world.runSeconds(1.4f);
+        Assert.True(machine(h).isIn<State_facehugger_isLanding>());
+        arena.world.runSeconds(0.2f);
+        Assert.True(machine(h).isIn<State_facehugger_isWalking>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void the_timed_crouch_leaps_at_a_hero_still_in_reach_or_else_walks_on(bool heroStays)
+    {
+        using var arena = new BlobArena();
+        var hero = arena.hero(x: 650);
+        var h = drop(arena);
+        runUntil<State_facehugger_isAnticipating>(arena, h, 8);
+        h.animator!.completed = null;
+        var crouch = state<State_facehugger_isAnticipating>(h);
+        crouch.startRoutine(crouch.leapAfter());
+        if (!heroStays)
+            hero.entity.position = new Vector3(-1000, hero.entity.position.Y, hero.entity.position.Z);
+        arena.world.runSeconds(h.anticipateFor - 0.1f);
+        Assert.True(machine(h).isIn<State_facehugger_isAnticipating>());
+        arena.world.runSeconds(0.2f);
+        Assert.Equal(heroStays, machine(h).isIn<State_facehugger_isAttacking>());
+        Assert.Equal(!heroStays, machine(h).isIn<State_facehugger_isWalking>());
+    }
 }

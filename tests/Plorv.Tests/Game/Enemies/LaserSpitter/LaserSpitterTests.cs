@@ -123,4 +123,23 @@ public class LaserSpitterTests
         arena.world.runSeconds(1f);
         Assert.True(machine(s).isIn<State_LaserSpitter_FollowZovad>());
     }
+
+    [Fact]
+    public void the_held_back_move_in_waits_half_a_second_for_each_place_in_the_portal_order()
+    {
+        using var arena = new BlobArena();
+        var s = release(arena);
+        var start = s.entity.getInChildren<State_LaserSpitter_Start>(includeInactive: true)!;
+        s.creationCounter = 3;
+        // Held in the ice, which the move-in then takes it out of.
+        arena.level.freezeIsOn = true;
+        for (var t = 0f; t < 6 && !machine(s).isIn<State_LaserSpitter_frozen>(); t += 1 / 60f)
+            arena.world.step();
+        Assert.True(machine(s).isIn<State_LaserSpitter_frozen>());
+        start.startRoutine(start.moveInFromPortalAfter());
+        arena.world.runSeconds(1.4f);
+        Assert.False(machine(s).isIn<State_LaserSpitter_moveInFromPortal>());
+        arena.world.runSeconds(0.2f);
+        Assert.True(machine(s).isIn<State_LaserSpitter_moveInFromPortal>());
+    }
 }

@@ -1,0 +1,4 @@
+namespace Plorv.Game;
+
+/// <summary>Marks the object of the main menu's achievements panel.</summary>
+public sealed class AchievementMenuBehaviour : Component { }
