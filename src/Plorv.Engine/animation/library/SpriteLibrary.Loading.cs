@@ -55,7 +55,7 @@ public sealed partial class SpriteLibrary
         var ppu = pixelsPerUnit ?? resolution;
         var figure = new SvgFigure(name, palette.apply(svgText));
         var indices = figure.parts.Select((p, i) => (p.name, i)).ToDictionary();
-        var drawn = figure.parts.Select(p => PartRaster.draw(figure, p, ppu)).ToArray();
+        var drawn = figure.parts.Select(p => PartRaster.draw(figure, p, ppu * p.detail)).ToArray();
         var pictures = drawn.Select(d => d?.pixels ?? emptyPixel()).ToArray();
         try
         {

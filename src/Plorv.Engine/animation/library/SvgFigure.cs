@@ -23,7 +23,9 @@ internal sealed class SvgFigure
         "metadata",
     ];
 
-    public sealed record Part(string name, XElement group, Vector2? pivot, string? parent, bool hidden);
+    /// <summary>One part; <paramref name="detail"/> is its share of the library's pixel density, below 1 for soft
+    /// gradients and flat washes that look the same drawn from fewer pixels.</summary>
+    public sealed record Part(string name, XElement group, Vector2? pivot, string? parent, bool hidden, float detail);
 
     public readonly string source;
     public readonly SKRect viewBox;
@@ -83,7 +85,8 @@ internal sealed class SvgFigure
                 element,
                 readPivot(element, name),
                 (string?)element.Attribute("data-parent"),
-                isHidden(element)
+                isHidden(element),
+                readDetail(element, name)
             )
         );
     }
@@ -97,6 +100,17 @@ internal sealed class SvgFigure
         if (n.Length != 2)
             throw error($"part \"{name}\" has a data-pivot \"{text}\" that is not \"x y\"");
         return new Vector2(n[0], n[1]);
+    }
+
+    float readDetail(XElement element, string name)
+    {
+        var text = (string?)element.Attribute("data-detail");
+        if (text is null)
+            return 1f;
+        var n = numbers(text);
+        if (n.Length != 1 || !(n[0] > 0 && n[0] <= 1))
+            throw error($"part \"{name}\" has a data-detail \"{text}\" that is not a share above 0 and at most 1");
+        return n[0];
     }
 
     static bool isHidden(XElement element)

@@ -103,6 +103,24 @@ public class SpriteLibraryTests
         Assert.Equal(-40f, half.part("base").area.Left, 2.1f);
     }
 
+    [Fact]
+    public void a_part_of_less_detail_takes_fewer_pixels_over_the_same_area()
+    {
+        const string wash =
+            "<svg xmlns='http://www.w3.org/2000/svg' viewBox='-100 -100 200 200'>"
+            + "<g id='sharp'><rect x='-80' y='-60' width='160' height='120' fill='#3050ff'/></g>"
+            + "<g id='soft' data-detail='0.25'><rect x='-80' y='-60' width='160' height='120' fill='#3050ff'/></g></svg>";
+        var library = SpriteLibrary.fromSvg("wash.svg", wash, pixelsPerUnit: 1f);
+        var (sharp, soft) = (library.part("sharp").alone, library.part("soft").alone);
+        Assert.Equal(160f, sharp.source.Width);
+        Assert.Equal(40f, soft.source.Width);
+        Assert.Equal(sharp.area.Width, soft.area.Width, 4.1f);
+        Assert.Equal(sharp.area.Height, soft.area.Height, 4.1f);
+        using var picture = new WorldPicture(soft, originY: 150);
+        Assert.Equal(blue, picture.at(0, 0));
+        Assert.Equal(blue, picture.at(70, 50));
+    }
+
     [Theory]
     [InlineData("<svg xmlns='http://www.w3.org/2000/svg'><g id='a'><rect width='5' height='5'/></g></svg>", "viewBox")]
     [InlineData(
@@ -127,6 +145,14 @@ public class SpriteLibraryTests
         "data-pivot"
     )]
     [InlineData("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 9 9'><g id='a'/><g id='a'/></svg>", "two parts")]
+    [InlineData(
+        "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 9 9'><g id='a' data-detail='2'/></svg>",
+        "data-detail"
+    )]
+    [InlineData(
+        "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 9 9'><g id='a' data-detail='0'/></svg>",
+        "data-detail"
+    )]
     public void art_that_breaks_the_format_is_refused_with_the_reason(string svg, string reason)
     {
         var ex = Assert.Throws<InvalidDataException>(() => SpriteLibrary.fromSvg("bad.svg", svg));
