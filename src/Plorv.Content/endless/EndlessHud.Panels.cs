@@ -13,6 +13,10 @@ public static partial class EndlessHud
 
     static readonly Vector3 waitingAbove = new(0, 1500, panelsZ);
 
+    /// <summary>The middle of the popup panel's headline band at scale 1, and the ready panels' scale.</summary>
+    const float headlineY = 230,
+        readyScale = 0.8f;
+
     static void buildPanels(UIManager_endless m, Entity centre)
     {
         var vignette = sprite("pauseVignette", HudArt.tablet, "vignette", new Vector3(0, 0, -60));
@@ -22,7 +26,7 @@ public static partial class EndlessHud
 
         var difficulty = centre.addChild(new Entity("difficultyMenu") { localPosition = waitingAbove });
         difficulty.addChild(sprite("panel", HudArt.tablet, "popupPanel", Vector3.Zero));
-        difficulty.addChild(text("title", "CHOOSE", 72, gold, new Vector3(0, 150, -1), new Vector2(600, 90)));
+        difficulty.addChild(text("title", "CHOOSE", 72, ink, new Vector3(0, headlineY, -1), new Vector2(600, 90)));
         var regular = difficulty.addChild(
             pillButton("regularButton", new Vector3(0, 20, -2), "pillButtonGreen", "MainGUI/Medium")
         );
@@ -49,7 +53,8 @@ public static partial class EndlessHud
         );
     }
 
-    /// <summary>A ready panel: who it asks, the difficulty, the fire key to confirm, and a waiting line once confirmed.</summary>
+    /// <summary>A ready panel: who it asks (in the headline band), the difficulty, the fire key to confirm in the
+    /// player's colour, and a waiting line once confirmed.</summary>
     static (Entity panel, Entity confirm, Entity waiting) readyPanel(
         Entity centre,
         string name,
@@ -58,13 +63,13 @@ public static partial class EndlessHud
     )
     {
         var panel = centre.addChild(new Entity(name) { localPosition = waitingAbove });
-        panel.addChild(sprite("panel", HudArt.tablet, "popupPanel", Vector3.Zero, 0.8f));
-        panel.addChild(text("who", who, 64, colour, new Vector3(0, 150, -1), new Vector2(560, 80)));
+        panel.addChild(sprite("panel", HudArt.tablet, "popupPanel", Vector3.Zero, readyScale));
+        panel.addChild(text("who", who, 64, ink, new Vector3(0, headlineY * readyScale, -1), new Vector2(560, 80)));
         var caption = text("difficulty", "MEDIUM", 44, white, new Vector3(0, 70, -1), new Vector2(500, 60));
         caption.add(new EndlessReadyMenuDifficultyText { difficultyText = caption.the<TextMesh>() });
         panel.addChild(caption);
         var confirm = panel.addChild(new Entity("confirm"));
-        confirm.addChild(text("ask", "READY?", 90, gold, new Vector3(0, -30, -1), new Vector2(520, 110)));
+        confirm.addChild(text("ask", "READY?", 90, colour, new Vector3(0, -30, -1), new Vector2(520, 110)));
         confirm.addChild(text("how", "PRESS FIRE", 40, soft, new Vector3(0, -120, -1), new Vector2(520, 56)));
         var waiting = panel.addChild(new Entity("waiting"));
         waiting.addChild(text("wait", "WAITING...", 64, cyan, new Vector3(0, -60, -1), new Vector2(520, 90)));

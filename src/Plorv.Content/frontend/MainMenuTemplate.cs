@@ -47,6 +47,7 @@ public static class MainMenuTemplate
         portal(m, root);
         languageMenu(m, root);
         NewNameTemplate.addTo(m, root);
+        MenuTipTemplate.addTo(m, root);
         controlsMenu(m, root);
         SaveSlotsTemplate.addTo(m, root, m.titleObj!);
         gameTypes(m, plane);
@@ -57,6 +58,7 @@ public static class MainMenuTemplate
         Endless.EndlessMenuTemplate.build(m, plane);
         machine(root);
         s.add(new Entity("_UIControllerManager", new UIControllerManager()));
+        s.add(new Entity("screenResolution", new ScreenResolution()));
     }
 
     static void machine(Entity root)
@@ -76,6 +78,8 @@ public static class MainMenuTemplate
         e.addChild(new Entity("profiles", new state_mainGUI_showLoadSaveScreen()));
         e.addChild(new Entity("achievements", new State_mainGUI_showAchievementsMenu()));
         e.addChild(new Entity("newName", new State_mainGUI_showNewNameEntry()));
+        e.addChild(new Entity("loading", new State_mainGUI_showLoadingScreen()));
+        e.addChild(new Entity("levelInfo", new State_mainGUI_showLevelInfo()));
         fsm.initialState = init;
     }
 
@@ -104,6 +108,8 @@ public static class MainMenuTemplate
         var title = doors.addChild(new Entity("title") { localPosition = new Vector3(0, 0, -5) });
         title.addChild(anim("logo", FrontendArt.logo, "Title_Logo_Idle", new Vector3(0, 260, 0)));
         var enter = title.addChild(menuButton("enterButton", new Vector3(0, -190, 0), "MainGUI/Start"));
+        var welcome = title.addChild(text("welcome", "", 60, gold, new Vector3(0, 480, 0), new Vector2(900, 80)));
+        m.welcomeUserNameText = welcome.the<TextMesh>();
         m.titleObj = title;
         (m.portalTopObj, m.portalBottomObj) = (left, right);
         m.mainEnterButton = enter.the<Button>();
@@ -189,7 +195,8 @@ public static class MainMenuTemplate
         );
         vignette.setActive(false);
         m.vignetteHalfTransparent = vignette;
-        var solid = root.addChild(sprite("vignetteSolid", HudArt.tablet, "vignette", new Vector3(0, 0, 6)));
+        // Behind the doors: it covers what lies beyond them, never the title on them.
+        var solid = root.addChild(sprite("vignetteSolid", HudArt.tablet, "vignette", new Vector3(0, 0, 21)));
         solid.setActive(false);
         m.vignetteSolid = solid;
         var panel = root.addChild(
@@ -213,6 +220,23 @@ public static class MainMenuTemplate
             m.allLanguageCheckBoxScripts.Add(box);
             sels.Add(b.the<UIControllerSelector>());
         }
+        Button button(string language) =>
+            m.allLanguageCheckBoxScripts.First(b => b.languageName == language).toggleBtn!;
+        (m.languageEnglishBtn, m.languageGermanBtn, m.languageJapaneseBtn) = (
+            button("English"),
+            button("German"),
+            button("Japanese")
+        );
+        (m.languageChineseBtn, m.languageFrenchBtn, m.languagePolishBtn) = (
+            button("Chinese"),
+            button("French"),
+            button("Polish")
+        );
+        (m.languageSpanishBtn, m.languageMexicoBtn, m.languageRussianBtn) = (
+            button("Spanish"),
+            button("Mexico"),
+            button("Russian")
+        );
         var close = panel.addChild(FrontendLooks.okButton("languageClose", new Vector3(0, -250, -2)));
         m.languageCloseBtn = close.the<Button>();
         sels.Add(close.the<UIControllerSelector>());
@@ -351,7 +375,11 @@ public static class MainMenuTemplate
         {
             var box = panel.addChild(menuButton($"box{i}", carouselSlots[i], keys[i], 54));
             box.localScale = new Vector3(carouselScales[i]);
-            boxes[i] = new GameTypeRotationBehaviour { currentIndex = i };
+            boxes[i] = new GameTypeRotationBehaviour
+            {
+                currentIndex = i,
+                currentGameType = i == 1 ? GameManager.gameMode.arcade : GameManager.gameMode.endless,
+            };
             box.add(boxes[i]);
             buttons[i] = box.the<Button>();
         }
@@ -395,6 +423,11 @@ public static class MainMenuTemplate
         var stars = profile.addChild(
             text("stars", "0/0", 80, white, new Vector3(-120, 60, 19), new Vector2(420, 100), TextAlignment.left)
         );
+        // The count's shadow, a dark copy just below and behind it.
+        var starsShadow = profile.addChild(
+            text("starsShadow", "0/0", 80, ink, new Vector3(-114, 54, 19.5f), new Vector2(420, 100), TextAlignment.left)
+        );
+        starsShadow.the<TextMesh>().outlineWidth = 0;
         profile.addChild(sprite("barBack", FrontendArt.screens, "progressBack", new Vector3(0, -50, 19)));
         profile.addChild(sprite("barFill", FrontendArt.screens, "progressFill", new Vector3(-410, -50, 18)));
         var mask = profile.addChild(sprite("barMask", FrontendArt.screens, "progressMask", new Vector3(410, -50, 17)));
@@ -451,6 +484,7 @@ public static class MainMenuTemplate
         m.allDifficultyUIContainer = sels;
         m.totalCoinsCollectedText = coins.the<TextMesh>();
         m.totalStarsAchievedYellowText = stars.the<TextMesh>();
+        m.totalStarsAchievedBlackText = starsShadow.the<TextMesh>();
         m.upgradeMenuUserText = user.the<TextMesh>();
         m.progressBarMask = mask;
         m.allMainMenuUIContainer =

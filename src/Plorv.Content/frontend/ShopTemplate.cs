@@ -43,7 +43,48 @@ static class ShopTemplate
             popups
         );
         m.allSlideMenues = [weapons, powerups, SuitShopTemplate.page(m, upgrades)];
+        (m.leftTriggerWeaponSel, m.rightTriggerWeaponSel) = arrows(m.allSlideBoxMovers[0]);
+        (m.leftTriggerPowerupSel, m.rightTriggerPowerupSel) = arrows(m.allSlideBoxMovers[1]);
+        (m.leftTriggerPerksSel, m.rightTriggerPerksSel) = arrows(m.allSlideBoxMovers[2]);
     }
+
+    static (UIControllerSelector?, UIControllerSelector?) arrows(SlideBoxMover pager) =>
+        (pager.leftButton?.get<UIControllerSelector>(), pager.rightButton?.get<UIControllerSelector>());
+
+    /// <summary>A row of dots under a page's cards, one per card: the one shown is lit, and a press on another slides
+    /// there.</summary>
+    public static void addDots(Entity page, SlideBoxMover pager, int count)
+    {
+        const float spacing = 70;
+        var row = page.addChild(new Entity("pageDots") { localPosition = new Vector3(0, dotsY, -5) });
+        for (var i = 0; i < count; i++)
+        {
+            var lit = sprite("lit", FrontendArt.screens, "pipFull", new Vector3(0, 0, -1), 0.9f);
+            var toggle = new Toggle { onLook = lit };
+            var dot = row.addChild(
+                new Entity(
+                    $"dot{i}",
+                    toggle,
+                    new BoxCollider { size = new Vector3(64, 64, 1), isTrigger = true },
+                    new SlideIndexButtonBehaviour
+                    {
+                        currentIndex = i,
+                        button = toggle,
+                        slideBoxMoverScript = pager,
+                    }
+                )
+                {
+                    localPosition = new Vector3((i - (count - 1) / 2f) * spacing, 0, 0),
+                }
+            );
+            dot.addChild(sprite("dark", FrontendArt.screens, "pipEmpty", Vector3.Zero, 0.9f));
+            dot.addChild(lit);
+            pager.allIndexButtonScripts.Add(dot.the<SlideIndexButtonBehaviour>());
+        }
+    }
+
+    /// <summary>The dots' row, under the cards.</summary>
+    const float dotsY = -330;
 
     static Entity page(
         MainMenuBehaviour m,
@@ -79,6 +120,7 @@ static class ShopTemplate
         foreach (var s in sliders)
             s.boxMoverScript = pager;
         m.allSlideBoxMovers.Add(pager);
+        addDots(page, pager, icons.Length);
         addCardRow(m, [left.the<UIControllerSelector>(), right.the<UIControllerSelector>()]);
         foreach (var s in sliders)
         {

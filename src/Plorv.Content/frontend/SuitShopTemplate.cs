@@ -51,6 +51,7 @@ static class SuitShopTemplate
         };
         page.add(pager);
         m.allSlideBoxMovers.Add(pager);
+        ShopTemplate.addDots(page, pager, suitLooks.Length);
         ShopTemplate.addCardRow(m, [left.the<UIControllerSelector>(), right.the<UIControllerSelector>()]);
         foreach (var s in m.allArmorSlides)
         {

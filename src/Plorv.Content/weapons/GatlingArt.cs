@@ -48,7 +48,10 @@ public static class GatlingArt
 
     public static readonly SpriteArt hit = SpriteArt.register(
         "weapons/GatlingHit.svg",
-        ShotVariants.set(ShotVariants.of("GatlingGun_Hit", n => burst(n, 1f), n => burst(n, 1.35f))),
+        ShotVariants.set(
+            ShotVariants.of("GatlingGun_Hit", n => burst(n, 1f), n => burst(n, 1.35f)),
+            RoofBurst.clips(0.8f, 1.1f)
+        ),
         ShotPalettes.player2
     );
 }

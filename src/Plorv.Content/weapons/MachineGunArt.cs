@@ -3,7 +3,7 @@ using Plorv.Engine;
 namespace Plorv.Content;
 
 /// <summary>The machine gun's cyan bolt and its burst. The bolt shimmers in flight; the burst is a quick white star
-/// inside a spreading ring, done in a quarter of a second.</summary>
+/// inside a spreading ring, done in a quarter of a second. On the roof it drops chips and grit.</summary>
 public static class MachineGunArt
 {
     static CutoutClip fly(string name, bool twin) =>
@@ -45,7 +45,10 @@ public static class MachineGunArt
 
     public static readonly SpriteArt hit = SpriteArt.register(
         "weapons/MachineGunHit.svg",
-        ShotVariants.set(ShotVariants.of("LaserGun_Hit", n => burst(n, 1f), n => burst(n, 1.4f))),
+        ShotVariants.set(
+            ShotVariants.of("LaserGun_Hit", n => burst(n, 1f), n => burst(n, 1.4f)),
+            RoofBurst.clips(1f, 1.4f, "ring")
+        ),
         ShotPalettes.player2
     );
 }

@@ -1,12 +1,12 @@
 namespace Plorv.Engine;
 
-/// <summary>Float PCM at 48 kHz, mono or stereo (interleaved). A clip rendered in the background knows its length at
+/// <summary>PCM at 48 kHz, mono or stereo (interleaved), made from floats and kept in 16 bits (see <see cref="PcmSamples"/>). A clip rendered in the background knows its length at
 /// once and its samples when <see cref="isReady"/>; until then it is heard as silence.</summary>
 public sealed class AudioClip
 {
     public const int sampleRate = 48000;
 
-    float[]? _samples;
+    PcmSamples? _samples;
     readonly Task _ready;
 
     AudioClip(string name, int channels, int frames)
@@ -41,10 +41,11 @@ public sealed class AudioClip
     /// <summary>Completes when the samples are there.</summary>
     public Task ready => _ready;
 
-    /// <summary>The interleaved samples; empty while the clip is still rendering.</summary>
-    public ReadOnlySpan<float> samples => Volatile.Read(ref _samples);
+    /// <summary>The interleaved samples, decoded afresh at each call (for tools and tests); empty while the clip is
+    /// still rendering.</summary>
+    public ReadOnlySpan<float> samples => Volatile.Read(ref _samples)?.decode() ?? [];
 
-    internal float[]? samplesOrNull => Volatile.Read(ref _samples);
+    internal PcmSamples? samplesOrNull => Volatile.Read(ref _samples);
 
     /// <summary>A clip of samples in hand (interleaved when stereo).</summary>
     public static AudioClip fromSamples(string name, float[] interleaved, int channels)
@@ -80,11 +81,11 @@ public sealed class AudioClip
         var wanted = frames * channels;
         if (rendered.Length != wanted)
             Array.Resize(ref rendered, wanted);
-        Volatile.Write(ref _samples, rendered);
+        Volatile.Write(ref _samples, new PcmSamples(rendered));
     }
 
     /// <summary>The sample of one channel at a frame; a mono clip gives its one channel for both.</summary>
-    internal static float sampleAt(float[] data, int channels, int frame, int channel) =>
+    internal static float sampleAt(PcmSamples data, int channels, int frame, int channel) =>
         channels == 1 ? data[frame] : data[frame * 2 + channel];
 
     public override string ToString() => $"{name} ({length:0.###} s, {(channels == 1 ? "mono" : "stereo")})";

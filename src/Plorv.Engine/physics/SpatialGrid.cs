@@ -10,8 +10,11 @@ internal sealed class SpatialGrid
     /// <summary>An item spanning more cells than this is tested against every other instead.</summary>
     const int maxCellsPerItem = 64;
 
+    /// <summary>Cells keep their lists from step to step, emptied, so that a steady scene adds no keys; a scene that
+    /// has strayed over more cells than this starts afresh.</summary>
+    const int keptCells = 4096;
+
     readonly Dictionary<long, List<int>> cells = [];
-    readonly List<List<int>> spareLists = [];
     readonly List<long> usedCells = [];
     readonly List<int> large = [];
     readonly List<Bounds> itemBounds = [];
@@ -21,13 +24,11 @@ internal sealed class SpatialGrid
 
     public void clear()
     {
-        foreach (var key in usedCells)
-        {
-            var list = cells[key];
-            list.Clear();
-            spareLists.Add(list);
-            cells.Remove(key);
-        }
+        if (cells.Count > keptCells)
+            cells.Clear();
+        else
+            foreach (var key in usedCells)
+                cells[key].Clear();
         usedCells.Clear();
         large.Clear();
         itemBounds.Clear();
@@ -57,13 +58,10 @@ internal sealed class SpatialGrid
     List<int> cell(int x, int y)
     {
         var key = ((long)x << 32) | (uint)y;
-        if (cells.TryGetValue(key, out var list))
-            return list;
-        list = spareLists.Count > 0 ? spareLists[^1] : [];
-        if (spareLists.Count > 0)
-            spareLists.RemoveAt(spareLists.Count - 1);
-        cells[key] = list;
-        usedCells.Add(key);
+        if (!cells.TryGetValue(key, out var list))
+            cells[key] = list = [];
+        if (list.Count == 0)
+            usedCells.Add(key);
         return list;
     }
 

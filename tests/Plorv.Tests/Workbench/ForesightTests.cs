@@ -51,4 +51,24 @@ public class ForesightTests
         Assert.InRange(armed.x[^1], 500, 700);
         Assert.InRange(unarmed.x[^1], -100, 100);
     }
+
+    [Fact]
+    public void a_giant_gets_a_wide_berth_but_a_hopper_on_its_beat_only_the_plain_margin()
+    {
+        // A giant resting on the floor at x 0, its outline 200 either side: the hero 290 away is clear of its outline
+        // and the margin, but inside the berth a giant's landing earns.
+        var giant = new Entity("giant");
+        var half = new Vector2(200, 200);
+        Vector2 at = new(0, 200);
+        Foresight looking(bool hops)
+        {
+            IReadOnlyList<Sight.Hop> beat = hops ? [new Sight.Hop(giant, 24, 200, 1.2f, 500)] : [];
+            Sight sight(int i) => new(12 * i, Vector2.Zero, [new Sight.Thing(giant, at, half)], [], []) { hops = beat };
+            return new Foresight(sight(2), sight(1), sight(0), 0, walkSpeed, reaction);
+        }
+
+        Assert.True(looking(hops: false).danger(standingAt(290)) > 1);
+        Assert.Equal(0, looking(hops: true).danger(standingAt(290)));
+        Assert.True(looking(hops: true).danger(standingAt(150)) > 1);
+    }
 }

@@ -117,10 +117,10 @@ public sealed partial class CampaignRun
         return false;
     }
 
-    /// <summary>The credits roll to their end and hand back to the menus.</summary>
+    /// <summary>The credits roll to their end, and their closing box, once closed, hands back to the menus.</summary>
     string rollCredits()
     {
-        var rolled = until(() => scene != "credits", () => { }, 2 * endScreenFrames);
+        var rolled = until(() => scene != "credits", () => answerPopups(yes: true), 2 * endScreenFrames);
         return rolled ? "finished" : "stuck in the credits";
     }
 }

@@ -4,7 +4,8 @@ using Plorv.Game;
 namespace Plorv.Workbench;
 
 /// <summary><c>play campaign</c>: a new player's whole road, headless and by input alone. From a first launch on an
-/// empty data folder it answers the consent question, plays the tutorial, then every level in turn through the real
+/// empty data folder it answers the consent question, plays the tutorial, then every level in turn (a data folder
+/// with a road under way carries on from its menus) through the real
 /// end screens, menus, shop and loading screens, until the credits. It picks the difficulty in the menus, buys with
 /// the coins it has won, and gives a level up after as many attempts as the difficulty allows. Each attempt is one
 /// JSON line; the last line sums the road up.</summary>
@@ -62,11 +63,16 @@ public sealed partial class CampaignRun
 
     string playOut()
     {
+        // A save of a road under way (--data-dir) launches into the menus and carries on from there.
+        var returning = Prefs.hasKey(GameManager.previouslyLaunchedKey);
         PlayAttempt.waitForTheSplash(game);
-        var tutorial = PlayAttempt.playHere(options with { scene = GameContent.firstScene }, game, problems);
-        write(tutorial.toJson());
-        if (tutorial.outcome != PlayReport.finished)
-            return tutorial.outcome;
+        if (!returning)
+        {
+            var tutorial = PlayAttempt.playHere(options with { scene = GameContent.firstScene }, game, problems);
+            write(tutorial.toJson());
+            if (tutorial.outcome != PlayReport.finished)
+                return tutorial.outcome;
+        }
         while (true)
         {
             if (scene == "credits")

@@ -48,7 +48,8 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
         huggerBody = 150,
         passBeyond = 220,
         passWithin = 650,
-        deadlyReach = 260;
+        deadlyReach = 260,
+        outOfLeap = 700;
 
     /// <summary>A facehugger falling out of its portal is the moment to shoot it: it is worth a walk.</summary>
     const float huggerInTheAir = 2;
@@ -101,7 +102,7 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
             revive(partner, here);
             return;
         }
-        if (underTheLeap(enemies, here, floor) is { } beyond)
+        if (underTheLeap(enemies, here, floor, wall - aimMargin) is { } beyond)
         {
             walkTo(Math.Clamp(beyond, -wall + aimMargin, wall - aimMargin), here);
             hands.hold(keys.fire, !neverFires);
@@ -129,8 +130,8 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
             hands.hold(keys.powerup, true);
     }
 
-    /// <summary>What the pilot tells apart: the gold bug pays coins but does not count for the wave, so it comes
-    /// last; a facehugger is shot while it falls and avoided on the floor; a spider on the roof is after the
+    /// <summary>What the pilot tells apart: the gold bug does not count for the wave, so it comes a little after the
+    /// rest, but it pays coins and, left alone, outlives its wave and bounces into the hero; a facehugger is shot while it falls and avoided on the floor; a spider on the roof is after the
     /// scientist, whose loss ends the run, so it comes first.</summary>
     enum Kind
     {
@@ -213,7 +214,7 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
             var x = at.X + velocity.X * (t + decisionLag);
             var bias = kind switch
             {
-                Kind.goldBug => 3,
+                Kind.goldBug => 0.5f,
                 Kind.hugger => -huggerInTheAir,
                 Kind.spider => -spiderFirst,
                 _ => 0,
@@ -290,19 +291,32 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
             _ => 0,
         };
 
-    /// <summary>A facehugger rising in its leap toward the hero: the spot beyond it, to run to under it once it has
-    /// cleared his head (until then, near it, where he stands).</summary>
-    static float? underTheLeap(List<Foe> enemies, float here, float floor)
+    /// <summary>A facehugger rising in its leap toward the hero: the spot out of its reach on his own side, where he
+    /// has the room to outrun it (he walks faster than it flies), or else the spot beyond it, to run to under it once
+    /// it has cleared his head (until then, near it, where he stands).</summary>
+    static float? underTheLeap(List<Foe> enemies, float here, float floor, float reach)
     {
         foreach (var foe in enemies)
         {
             var toHero = MathF.Sign(here - foe.at.X);
+            // Coming down it kills: he keeps out of where it lands, on whichever side he is.
+            if (foe.leap == Leap.deadly)
+            {
+                var land = foe.at.X + foe.velocity.X * 0.3f;
+                var side = here < land ? -1 : 1;
+                if (MathF.Abs(here - land) < outOfLeap && MathF.Abs(land + side * outOfLeap) < reach)
+                    return land + side * outOfLeap;
+                continue;
+            }
             if (
                 foe.leap != Leap.rising
                 || MathF.Abs(foe.at.X - here) > passWithin
                 || MathF.Sign(foe.velocity.X) != toHero
             )
                 continue;
+            var away = foe.at.X + toHero * outOfLeap;
+            if (MathF.Abs(away) < reach && MathF.Abs(foe.at.X - here) > passBeyond)
+                return away;
             var low = foe.at.Y - floor < headHeight;
             return low && MathF.Abs(foe.at.X - here) < passBeyond ? here : foe.at.X - toHero * passBeyond;
         }

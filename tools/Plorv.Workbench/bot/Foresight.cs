@@ -297,12 +297,13 @@ public sealed class Foresight
     }
 
     /// <summary>A giant's landing comes down harder and throws more about it than its outline shows, so the berth
-    /// kept from a thing grows with its size.</summary>
+    /// kept from a thing grows with its size; a hopper's landings keep to its beat, so it gets only the margin, or
+    /// the floor under its hops would never look safe to cross.</summary>
     const float berthPerSize = 0.3f;
 
-    bool touches(Vector2 at, Vector2 half, float heroX)
+    bool touches(Vector2 at, Vector2 half, float heroX, bool keepsItsBeat = false)
     {
-        var room = margin + berthPerSize * MathF.Max(0, half.X - 60);
+        var room = margin + (keepsItsBeat ? 0 : berthPerSize * MathF.Max(0, half.X - 60));
         return MathF.Abs(at.X - heroX) < half.X + bodyHalfWidth + room
             && at.Y - half.Y < floor + bodyHeight + room
             && at.Y + half.Y > floor - margin;
@@ -324,7 +325,7 @@ public sealed class Foresight
         for (var i = 0; i < steps; i++)
         {
             for (var e = 0; e < enemies.Count; e++)
-                if (touches(enemyAt[e][i], enemies[e].half, p.x[i]))
+                if (touches(enemyAt[e][i], enemies[e].half, p.x[i], enemies[e].hop is not null))
                     total += weight(i, enemies[e]);
             for (var s = 0; s < shots.Count; s++)
                 if (touches(shotAt[s][i], shots[s].half, p.x[i]))

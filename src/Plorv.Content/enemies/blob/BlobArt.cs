@@ -74,13 +74,18 @@ public static class BlobArt
                 .scale("ring", (0, 0.4f, 0.4f), (12, 1.8f, 1.8f, KeyEase.easeOut))
                 .opacity("ring", (0, 1), (12, 0)),
             only("LandDust", 24, 10, "ring")
-                .scale("ring", (0, 0.5f, 0.2f), (10, 1.6f, 0.45f, KeyEase.easeOut))
-                .opacity("ring", (0, 0.9f), (10, 0)),
-            only("MeatChunk_1", 12, 12, "chunkA").scale("chunkA", (0, 1, 1), (6, 1.15f, 0.85f), (12, 1, 1)),
+                .scale("ring", (0, 0.4f, 0.3f), (3, 1.1f, 0.9f, KeyEase.easeOut), (10, 1.6f, 1.2f, KeyEase.easeOut))
+                .moveY("ring", (0, 0), (10, 14, KeyEase.easeOut))
+                .opacity("ring", (0, 1), (4, 0.9f), (10, 0)),
+            only("MeatChunk_1", 12, 12, "chunkA")
+                .scale("chunkA", (0, 1, 1), (3, 1.15f, 0.85f), (6, 0.9f, 1.12f), (9, 1.12f, 0.88f), (12, 1, 1))
+                .turn("chunkA", (0, 0), (12, -360)),
             only("MeatExplode", 24, 12, "splat")
                 .scale("splat", (0, 0.3f, 0.6f), (3, 1.1f, 1, KeyEase.easeOut), (12, 1, 1))
                 .opacity("splat", (0, 1), (8, 1), (12, 0)),
-            only("Glob", 12, 12, "glob"),
+            only("Glob", 12, 12, "glob")
+                .scale("glob", (0, 1, 1), (3, 1.2f, 0.8f), (6, 0.85f, 1.15f), (9, 1.15f, 0.85f), (12, 1, 1))
+                .turn("glob", (0, 0), (6, 14, KeyEase.easeInOut), (12, 0, KeyEase.easeInOut)),
         ],
         [.. BlobLooks.byTemplate.Values.Select(l => l.palette).Where(p => p != BlobLooks.green).Distinct()]
     );

@@ -98,7 +98,13 @@ public static class SpiderArt
                 .hide("segment", 0)
                 .hide("tip", 0)
                 .hide("ropeTile", 0)
-                .scale("drool", (0, 1, 0.8f), (10, 0.9f, 1.25f, KeyEase.easeInOut), (20, 1, 0.8f, KeyEase.easeInOut)),
+                .scale("drool", (0, 1, 0.8f), (10, 0.9f, 1.25f, KeyEase.easeInOut), (20, 1, 0.8f, KeyEase.easeInOut))
+                .turn("drool", (0, -4), (10, 4, KeyEase.easeInOut), (20, -4, KeyEase.easeInOut))
+                .show("droolDrop", 0)
+                .move("droolDrop", (0, 0, 8), (9, 0, -4, KeyEase.easeInOut), (16, 0, -70, KeyEase.easeIn))
+                .scale("droolDrop", (0, 0.2f, 0.2f), (8, 1, 1.1f, KeyEase.easeOut), (10, 0.85f, 1.3f), (16, 0.9f, 1.1f))
+                .opacity("droolDrop", (0, 1), (12, 1), (16, 0))
+                .hide("droolDrop", 16),
         ]
     );
 

@@ -4,7 +4,7 @@ using Plorv.Game;
 
 namespace Plorv.Content;
 
-/// <summary>The arena props: mushrooms that bounce when shot, a pair of guard robots holding a laser between them,
+/// <summary>The arena props: mushrooms that bounce when shot and sway once play begins (still during a freeze), a pair of guard robots holding a laser between them,
 /// the lava tanks of the backdrop that boil over in turn, and vents puffing steam.</summary>
 public static class PropTemplates
 {
@@ -52,7 +52,11 @@ public static class PropTemplates
                 )
                 .scale("bounce/picture", (0, 1f), (1.5f, 1.03f, KeyEase.easeInOut), (3, 1f, KeyEase.easeInOut))
         );
-        var root = new Entity("mushroom", sway) { localPosition = foot, localScale = new Vector3(size, size, 1) };
+        var root = new Entity("mushroom", sway, new FreezeAnimation())
+        {
+            localPosition = foot,
+            localScale = new Vector3(size, size, 1),
+        };
         root.addChild(bounce);
         hitBox.add(new MushRoomBulletHit { animCtrl = sway });
         return root;

@@ -41,7 +41,7 @@ public sealed class SubWaveFile
         var options = new List<SubWaveOption>();
         foreach (var section in doc.Descendants("difficulty"))
         {
-            var value = intAttr(name, section, "value");
+            var value = getIntXMLAttr(name, section, "value");
             sections.Add(value);
             foreach (var option in section.Elements("option"))
                 options.Add(readOption(name, option, value));
@@ -54,13 +54,13 @@ public sealed class SubWaveFile
         if (option.Nodes().Any(n => n is not XElement and not XComment))
             throw new FormatException($"{file}: an option holds text; it may hold only spawn orders");
         var orders = option.Elements().Select(o => readOrder(file, o)).ToList();
-        return new SubWaveOption(difficulty, intAttr(file, option, "unlockAtWave"), orders);
+        return new SubWaveOption(difficulty, getIntXMLAttr(file, option, "unlockAtWave"), orders);
     }
 
     static SpawnOrder readOrder(string file, XElement order)
     {
-        var portals = pieces(stringAttr(file, order, "portals"));
-        var counts = pieces(stringAttr(file, order, "spawnMinMax"));
+        var portals = pieces(getStringXMLAttr(file, order, "portals"));
+        var counts = pieces(getStringXMLAttr(file, order, "spawnMinMax"));
         if (counts.Length == 0)
             throw new FormatException($"{file}: an order has an empty spawnMinMax");
         var minMax = counts.Select(c => parseInt(file, "spawnMinMax", c)).ToArray();
@@ -68,12 +68,12 @@ public sealed class SubWaveFile
             portals,
             minMax[0],
             minMax.Length > 1 ? minMax[1] : null,
-            floatAttr(file, order, "distBetweenEnemies"),
-            intAttr(file, order, "repeatWave"),
-            floatAttr(file, order, "repeatWaveAfterDist"),
-            stringAttr(file, order, "enemyType"),
-            intAttr(file, order, "stageSize"),
-            intAttr(file, order, "spawnDir")
+            getFloatXMLAttr(file, order, "distBetweenEnemies"),
+            getIntXMLAttr(file, order, "repeatWave"),
+            getFloatXMLAttr(file, order, "repeatWaveAfterDist"),
+            getStringXMLAttr(file, order, "enemyType"),
+            getIntXMLAttr(file, order, "stageSize"),
+            getIntXMLAttr(file, order, "spawnDir")
         );
     }
 
@@ -81,21 +81,21 @@ public sealed class SubWaveFile
     public static string[] pieces(string value) =>
         value.Split([',', ' ', '\t', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
 
-    static string stringAttr(string file, XElement e, string attribute) =>
+    static string getStringXMLAttr(string file, XElement e, string attribute) =>
         e.Attribute(attribute)?.Value
         ?? throw new FormatException($"{file}: <{e.Name}> lacks the attribute {attribute}");
 
-    static int intAttr(string file, XElement e, string attribute) =>
-        parseInt(file, attribute, stringAttr(file, e, attribute));
+    static int getIntXMLAttr(string file, XElement e, string attribute) =>
+        parseInt(file, attribute, getStringXMLAttr(file, e, attribute));
 
     static int parseInt(string file, string attribute, string value) =>
         int.TryParse(value.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)
             ? n
             : throw new FormatException($"{file}: {attribute}=\"{value}\" is not a whole number");
 
-    static float floatAttr(string file, XElement e, string attribute)
+    static float getFloatXMLAttr(string file, XElement e, string attribute)
     {
-        var value = stringAttr(file, e, attribute);
+        var value = getStringXMLAttr(file, e, attribute);
         return float.TryParse(value.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out var f)
             ? f
             : throw new FormatException($"{file}: {attribute}=\"{value}\" is not a number");

@@ -28,7 +28,7 @@ public abstract partial class EndlessEndScreen
         yield return Wait.realSeconds(1);
 
         w?.youDiedText?.entity.setActive(false);
-        write(w?.totalScoreTextMesh, runScore);
+        write(w?.totalScoreTextMesh, getTotalScore());
         punch(w?.totalScoreTextMesh?.entity);
         yield return Wait.realSeconds(0.15f);
         burst(ui.scoreRevealedSFX, w?.totalScoreEffect);
@@ -114,7 +114,7 @@ public abstract partial class EndlessEndScreen
         else
         {
             oldSteamScore = (int)score.score;
-            bestAllTimeScore = Math.Max(oldSteamScore, runScore);
+            bestAllTimeScore = Math.Max(oldSteamScore, getTotalScore());
             currentUserRank = (int)score.rank;
             Log.info("current user Rank is " + currentUserRank);
         }
@@ -163,11 +163,11 @@ public abstract partial class EndlessEndScreen
             yield return Wait.endOfFrame;
         if (foundError)
             // A board without the player's score yet: his best before is none.
-            (oldSteamScore, bestAllTimeScore) = (0, runScore);
+            (oldSteamScore, bestAllTimeScore) = (0, getTotalScore());
 
         uploadScoreIsDone = false;
         awaitingBoard = true;
-        boards.reportScore(board, runScore);
+        boards.reportScore(board, getTotalScore());
         while (!uploadScoreIsDone)
             yield return Wait.endOfFrame;
         if (!foundError)
@@ -197,7 +197,7 @@ public abstract partial class EndlessEndScreen
         ui.startShake(shakeAmount, shakeTime);
         revealRank(w);
         write(w?.player0StatsBestAllTimeScore, bestAllTimeScore);
-        if (oldSteamScore < runScore)
+        if (oldSteamScore < getTotalScore())
         {
             punch(w?.highscoreStamp);
             yield return Wait.realSeconds(0.15f);

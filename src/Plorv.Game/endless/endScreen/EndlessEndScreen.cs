@@ -35,7 +35,8 @@ public abstract partial class EndlessEndScreen : TabletScreen
     static ZovadController? heroOf(int player) => player == 1 ? level?.zovadCtrlScript : level?.zovadCtrlScript_2;
 
     /// <summary>The run's score: both heroes' together in co-op.</summary>
-    public static int runScore => (heroOf(1)?.currentLevelScore ?? 0) + (coop ? heroOf(2)?.currentLevelScore ?? 0 : 0);
+    public static int getTotalScore() =>
+        (heroOf(1)?.currentLevelScore ?? 0) + (coop ? heroOf(2)?.currentLevelScore ?? 0 : 0);
 
     protected internal override void onActivate()
     {
@@ -191,14 +192,14 @@ public abstract partial class EndlessEndScreen : TabletScreen
             : null;
 
     /// <summary>The best shown when the board does not answer: the local record, this run included.</summary>
-    static int localBest => Math.Max(record?.HighestScore ?? 0, runScore);
+    static int localBest => Math.Max(record?.HighestScore ?? 0, getTotalScore());
 
     public void saveStats()
     {
         if (record is { } r && rules?.waveScript is { } waves)
         {
-            if (r.HighestScore < runScore)
-                r.HighestScore = runScore;
+            if (r.HighestScore < getTotalScore())
+                r.HighestScore = getTotalScore();
             if (r.BestTime < waves.totalWaveTime)
                 r.BestTime = waves.totalWaveTime;
             if (r.HighestWave < waves.waveCounter)

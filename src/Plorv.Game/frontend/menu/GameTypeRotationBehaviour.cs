@@ -8,6 +8,9 @@ public sealed class GameTypeRotationBehaviour : Component
 
     public int currentIndex;
 
+    /// <summary>The way to play the box stands for.</summary>
+    public GameManager.gameMode currentGameType;
+
     public void updateUISelector()
     {
         if (MainMenuBehaviour.Instance is not { } menu || get<UIControllerSelector>() is not { } sel)

@@ -69,16 +69,54 @@ public sealed class LevelButtonBehavoiur : Component
             setToLocked();
     }
 
+    /// <summary>The open look with the stars earned; a count outside 0 to 3 keeps the look the button had.</summary>
     void unlockStars(int earned)
     {
-        if (earned is < 0 or > 3)
-            return;
-        currentLevelMode = levelModes.star0Unlocked + earned;
+        switch (earned)
+        {
+            case 0:
+                setTo0Star();
+                break;
+            case 1:
+                setTo1Star();
+                break;
+            case 2:
+                setTo2Star();
+                break;
+            case 3:
+                setTo3Star();
+                break;
+        }
+    }
+
+    public void setTo0Star() => showOpen(levelModes.star0Unlocked, 0);
+
+    public void setTo1Star() => showOpen(levelModes.star1Unlocked, 1);
+
+    public void setTo2Star() => showOpen(levelModes.star2Unlocked, 2);
+
+    public void setTo3Star() => showOpen(levelModes.star3Unlocked, 3);
+
+    /// <summary>Beaten on hard: the open look with all three stars.</summary>
+    public void setToHard() => showOpen(levelModes.hardUnlocked, 3);
+
+    void showOpen(levelModes mode, int earned)
+    {
+        currentLevelMode = mode;
         stars = earned;
         lockedObj?.setActive(false);
         unlockedStateObj?.setActive(true);
         showStars(chosen: false);
     }
+
+    /// <summary>The frame's plain look, the one of a level not chosen.</summary>
+    public void updateBgFrameColor()
+    {
+        levelFrame?.setActive(true);
+        levelFrameActive?.setActive(false);
+    }
+
+    public void hideVignette() => MainMenuBehaviour.Instance?.vignetteHalfTransparent?.setActive(false);
 
     void showStars(bool chosen)
     {
@@ -99,8 +137,7 @@ public sealed class LevelButtonBehavoiur : Component
     {
         if (levelText is not null)
             levelText.color = Color4.white;
-        levelFrame?.setActive(true);
-        levelFrameActive?.setActive(false);
+        updateBgFrameColor();
         if (currentLevelMode != levelModes.isLocked)
             showStars(chosen: false);
     }

@@ -21,6 +21,13 @@ public sealed partial class MainMenuBehaviour
 
     bool achievementsCloseBound;
 
+    (
+        UIControllerSelector? x,
+        UIControllerSelector? y,
+        UIControllerSelector? left,
+        UIControllerSelector? right
+    )? heldBindings;
+
     /// <summary>The panel of trophies stands over the screen; the screen beneath takes no Escape meanwhile.</summary>
     public bool achievementsMenuShown => achievementsMenuObj is { activeInHierarchy: true };
 
@@ -32,6 +39,9 @@ public sealed partial class MainMenuBehaviour
             nav.setUIContainer(allAchievementMenuUIContainer);
             nav.oldExitScript = nav.currentExitScript;
             nav.currentExitScript = nav.currentSelB = allAchievementMenuUIContainer.FirstOrDefault();
+            // The hub's other face buttons would press play or home behind the panel: they wait until it has gone.
+            heldBindings ??= (nav.currentSelX, nav.currentSelY, nav.currentSelTriggerLeft, nav.currentSelTriggerRight);
+            nav.currentSelX = nav.currentSelY = nav.currentSelTriggerLeft = nav.currentSelTriggerRight = null;
         }
         if (achievementsCloseButton is not null && !achievementsCloseBound)
         {
@@ -68,7 +78,10 @@ public sealed partial class MainMenuBehaviour
         {
             nav.currentExitScript = nav.oldExitScript;
             nav.currentSelB = backButtonSel;
+            if (heldBindings is { } held)
+                (nav.currentSelX, nav.currentSelY, nav.currentSelTriggerLeft, nav.currentSelTriggerRight) = held;
         }
+        heldBindings = null;
         achievementsMenuObj?.setActive(false);
     }
 

@@ -11,6 +11,22 @@ public sealed partial class MainMenuBehaviour
     public string studioCommunityPage = "",
         studioNewsPage = "";
 
+    /// <summary>The publisher's button to its other games, which stands in place of the exit button on a phone; the
+    /// desktop game shows the exit button.</summary>
+    public Button? zendraMoreGamesButton;
+
+    /// <summary>The publisher's page of its games; an empty one opens nothing.</summary>
+    public string publisherGamesPage = "";
+
+    public void ZendraMoreGamesButtonPressed()
+    {
+        if (publisherGamesPage.Length > 0)
+            Screen.openUrl(publisherGamesPage);
+    }
+
+    /// <summary>No to the exit question: the question's own screen goes back to the title.</summary>
+    public void exitNoPressed() { }
+
     /// <summary>The shutting-down box stays up this long, seconds, before the game ends.</summary>
     const float quitDelay = 1;
 

@@ -21,8 +21,15 @@ public sealed partial class MainMenuBehaviour
     /// <summary>One toggle on: the one of the selected difficulty.</summary>
     void showDifficulty(int index)
     {
-        for (var i = 0; i < difficultyToggles.Length; i++)
-            difficultyToggles[i].isOn = i == index;
+        turnAllDifficultyTogglesOff();
+        if (index >= 0 && index < difficultyToggles.Length)
+            difficultyToggles[index].isOn = true;
+    }
+
+    public void turnAllDifficultyTogglesOff()
+    {
+        foreach (var toggle in difficultyToggles)
+            toggle.isOn = false;
     }
 
     public void updateDifficulty()

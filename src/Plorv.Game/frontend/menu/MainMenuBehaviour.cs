@@ -62,6 +62,7 @@ public sealed partial class MainMenuBehaviour : Component
         difficultyTutorialObj;
     public TextMesh? totalCoinsCollectedText,
         totalStarsAchievedYellowText,
+        totalStarsAchievedBlackText,
         healthTankInfoText,
         upgradeMenuUserText;
     public Entity? progressBarMask;
@@ -122,6 +123,14 @@ public sealed partial class MainMenuBehaviour : Component
         backButtonSel,
         gameTypeMenuLeftSel,
         gameTypeMenuRightSel;
+
+    /// <summary>What the triggers press on each shop page: its pager's arrows.</summary>
+    public UIControllerSelector? leftTriggerWeaponSel,
+        rightTriggerWeaponSel,
+        leftTriggerPowerupSel,
+        rightTriggerPowerupSel,
+        leftTriggerPerksSel,
+        rightTriggerPerksSel;
     public List<UIControllerSelector> allPortalUIContainer = [],
         allMainMenuUIContainer = [],
         allMissionMapUIContainer = [],
@@ -136,6 +145,15 @@ public sealed partial class MainMenuBehaviour : Component
     public Entity? languageMenuObj;
     public TextMesh? languageNameText;
     public List<LanguageCheckBox> allLanguageCheckBoxScripts = [];
+    public Button? languageEnglishBtn,
+        languageGermanBtn,
+        languageJapaneseBtn,
+        languageChineseBtn,
+        languageFrenchBtn,
+        languagePolishBtn,
+        languageSpanishBtn,
+        languageMexicoBtn,
+        languageRussianBtn;
     public List<UIControllerSelector> allLanguageMenuUIContainer = [];
 
     // The key bindings' screen.
@@ -159,6 +177,16 @@ public sealed partial class MainMenuBehaviour : Component
         ["Russian"] = "русский",
         ["Mexico"] = "Mexico",
     };
+
+    public void changeToEnglish() => changeLanguageTo("English");
+
+    public void changeToGerman() => changeLanguageTo("German");
+
+    static void changeLanguageTo(string language)
+    {
+        if (Localisation.hasLanguage(language))
+            Localisation.currentLanguage = language;
+    }
 
     public void updateLanguageText()
     {
@@ -188,6 +216,7 @@ public sealed partial class MainMenuBehaviour : Component
 
     protected override void onEnable()
     {
+        zendraMoreGamesButton?.entity.setActive(false);
         if (exitButton is not null)
             exitButton.onRelease += exitGamePressed;
         if (easyBtn is not null)
@@ -287,8 +316,10 @@ public sealed partial class MainMenuBehaviour : Component
             var s = progressBarMask.localScale;
             progressBarMask.localScale = new Vector3(1 - p, s.Y, s.Z);
         }
-        if (totalStarsAchievedYellowText is not null)
-            totalStarsAchievedYellowText.text = $"{gm.getTotalStarsEarned()}/{gm.getTotalStarsAvaiable()}";
+        var count = $"{gm.getTotalStarsEarned()}/{gm.getTotalStarsAvaiable()}";
+        foreach (var text in (TextMesh?[])[totalStarsAchievedYellowText, totalStarsAchievedBlackText])
+            if (text is not null)
+                text.text = count;
     }
 
     public void loadSettingsFromGameManager()

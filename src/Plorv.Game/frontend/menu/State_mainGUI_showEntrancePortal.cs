@@ -66,12 +66,10 @@ public sealed class State_mainGUI_showEntrancePortal : MainMenuState
             n.setUIContainer(baseScript.allPortalUIContainer);
     }
 
-    void closeMainPortal()
-    {
-        var menu = baseScript;
-        menu.moveMenu(menu.portalTopObj, Vector3.Zero, menu.menuMoveInOutTime, Ease.outBounce, hideBlackCoverPlane);
-        menu.moveMenu(menu.portalBottomObj, Vector3.Zero, menu.menuMoveInOutTime, Ease.outBounce);
-    }
+    void closeMainPortal() => baseScript.closePortalDoors(hideBlackCoverPlane);
+
+    /// <summary>The doors open onto the game type choice.</summary>
+    public void openMainPortal() => baseScript.openPortalDoors(callMainMenu);
 
     public void showCustomLanguageMenu()
     {
@@ -169,9 +167,7 @@ public sealed class State_mainGUI_showEntrancePortal : MainMenuState
             nav?.setFocusTo(enter.entity);
         menu.play(menu.portalDoorOpenSFX);
         menu.vignetteSolid?.setActive(false);
-        var open = MainMenuLayout.doorOpen;
-        menu.moveMenu(menu.portalTopObj, new Vector3(-open, 0, 0), menu.menuMoveInOutTime, Ease.inBack, callMainMenu);
-        menu.moveMenu(menu.portalBottomObj, new Vector3(open, 0, 0), menu.menuMoveInOutTime, Ease.inBack);
+        openMainPortal();
     }
 
     void callMainMenu()

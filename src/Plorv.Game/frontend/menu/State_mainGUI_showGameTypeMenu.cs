@@ -133,14 +133,20 @@ public sealed class State_mainGUI_showGameTypeMenu : MainMenuState
     public void leftButtonPressed()
     {
         baseScript.play(baseScript.toggleButtonSFX);
-        moveBoxes(-1);
+        moveBoxesLeft();
     }
 
     public void rightButtonPressed()
     {
         baseScript.play(baseScript.toggleButtonSFX);
-        moveBoxes(1);
+        moveBoxesRight();
     }
+
+    /// <summary>Every box one slot to the left; the first slot's box goes round to the last.</summary>
+    public void moveBoxesLeft() => moveBoxes(-1);
+
+    /// <summary>Every box one slot to the right; the last slot's box goes round to the first.</summary>
+    public void moveBoxesRight() => moveBoxes(1);
 
     void moveBoxes(int step)
     {

@@ -18,14 +18,14 @@ public sealed class State_mainGUI_showMainMenu : MainMenuState
         bind(menu.powerupBtn, showPowerupUpgrades);
         bind(menu.armorBtn, showArmorUpgrades);
         bind(menu.achievementsButton, displayAchievements);
+        hideAllToggleButtons();
         menu.mainMenuObj?.setActive(true);
         menu.upperRightCoinsObj?.setActive(true);
         menu.difficultyGroupButton?.setActive(true);
         menu.updateMainMenu();
-        showPage(-1, quiet: true);
+        menu.deletePerformanceMenu();
         menu.moveInBackButton();
-        menu.moveMenu(menu.mainMenuObj, Vector3.Zero, menu.menuMoveInOutTime, Ease.inOutBack);
-        menu.moveInPlayButton();
+        animation = startRoutine(animateMainMenu());
         if (nav is { } n)
         {
             n.setUIContainer(menu.allMainMenuUIContainer);
@@ -57,12 +57,93 @@ public sealed class State_mainGUI_showMainMenu : MainMenuState
         unbind(menu.powerupBtn, showPowerupUpgrades);
         unbind(menu.armorBtn, showArmorUpgrades);
         unbind(menu.achievementsButton, displayAchievements);
+        stopRoutine(animation);
         if (nav is { } n)
         {
             n.currentSelB = n.currentSelY = n.currentSelX = n.currentSelTriggerLeft = n.currentSelTriggerRight = null;
             n.currentSelScript?.deActivate();
         }
         menu.mainMenuObj?.setActive(false);
+        turnAllToggleButtonsOff();
+        hideAllToggleButtons();
+    }
+
+    Routine? animation;
+
+    /// <summary>Seconds between the tabs popping in, one after another.</summary>
+    const float tabStagger = 0.1f;
+
+    /// <summary>The profile shows and the hub slides in, the four tabs pop in one after another, then play comes
+    /// in.</summary>
+    IEnumerator animateMainMenu()
+    {
+        var menu = baseScript;
+        showProfile();
+        menu.moveMenu(menu.mainMenuObj, Vector3.Zero, menu.menuMoveInOutTime, Ease.inOutBack);
+        yield return Wait.seconds(tabStagger);
+        foreach (var tab in tabs)
+        {
+            if (tab is not null)
+                TweenHelpers.unhideAndScale(
+                    tab.entity,
+                    new Vector3(1.15f),
+                    tabScale(tab),
+                    menu.overlayScaleMenuTime / 2,
+                    Ease.linear
+                );
+            yield return Wait.seconds(tabStagger);
+        }
+        menu.moveInPlayButton();
+    }
+
+    Toggle?[] tabs =>
+        [
+            baseScript.profileToggleBtn,
+            baseScript.weaponToggleBtn,
+            baseScript.powerupToggleBtn,
+            baseScript.armorToggleBtn,
+        ];
+
+    /// <summary>A tab's own scale, which its pop-in settles at.</summary>
+    readonly Dictionary<Toggle, Vector3> restScales = [];
+
+    Vector3 tabScale(Toggle tab) =>
+        restScales.TryGetValue(tab, out var s) ? s : restScales[tab] = tab.entity.localScale;
+
+    public void turnAllToggleButtonsOff()
+    {
+        foreach (var tab in tabs)
+            if (tab is not null)
+                tab.isOn = false;
+    }
+
+    public void hideAllToggleButtons()
+    {
+        foreach (var tab in tabs)
+            if (tab is not null)
+            {
+                tabScale(tab);
+                tab.entity.setActive(false);
+            }
+    }
+
+    public void turnAllMainMenusOff()
+    {
+        baseScript.profileMenuObj?.setActive(false);
+        foreach (var page in baseScript.allSlideMenues)
+            page.setActive(false);
+    }
+
+    /// <summary>The tab column beside a narrow panel.</summary>
+    public void moveSideTabsToSmallWindow() => placeSideTabs(new Vector3(407, 373, 230));
+
+    /// <summary>The tab column beside a wide panel.</summary>
+    public void moveSideTabsToBigWindow() => placeSideTabs(new Vector3(522, 373, 230));
+
+    void placeSideTabs(Vector3 at)
+    {
+        if (baseScript.profileToggleBtn?.entity.parent is { } column)
+            column.localPosition = at;
     }
 
     protected override void onFrame()
@@ -89,18 +170,17 @@ public sealed class State_mainGUI_showMainMenu : MainMenuState
     public void showArmorUpgrades() => showPage(2);
 
     /// <summary>Shows the profile (-1) or a shop page, with its tab on and the small settle of the panel.</summary>
-    void showPage(int page, bool quiet = false)
+    void showPage(int page)
     {
         var menu = baseScript;
-        if (!quiet)
-            menu.play(menu.toggleButtonSFX);
-        Toggle?[] tabs = [menu.profileToggleBtn, menu.weaponToggleBtn, menu.powerupToggleBtn, menu.armorToggleBtn];
-        for (var i = 0; i < tabs.Length; i++)
-            if (tabs[i] is { } tab)
-                tab.isOn = i == page + 1;
+        menu.play(menu.toggleButtonSFX);
+        turnAllToggleButtonsOff();
+        if (tabs[page + 1] is { } chosen)
+            chosen.isOn = true;
+        turnAllMainMenusOff();
         menu.profileMenuObj?.setActive(page < 0);
-        for (var i = 0; i < menu.allSlideMenues.Count; i++)
-            menu.allSlideMenues[i].setActive(i == page);
+        if (page >= 0 && page < menu.allSlideMenues.Count)
+            menu.allSlideMenues[page].setActive(true);
         var panel = page < 0 ? menu.profileMenuObj : menu.upgradeMenuObj;
         menu.upgradeMenuObj?.setActive(page >= 0);
         if (panel is not null)
@@ -120,11 +200,13 @@ public sealed class State_mainGUI_showMainMenu : MainMenuState
                 _ => "",
             };
         if (nav is { } n)
-        {
-            var pager = page >= 0 && page < menu.allSlideBoxMovers.Count ? menu.allSlideBoxMovers[page] : null;
-            n.currentSelTriggerLeft = pager?.leftButton?.get<UIControllerSelector>();
-            n.currentSelTriggerRight = pager?.rightButton?.get<UIControllerSelector>();
-        }
+            (n.currentSelTriggerLeft, n.currentSelTriggerRight) = page switch
+            {
+                0 => (menu.leftTriggerWeaponSel, menu.rightTriggerWeaponSel),
+                1 => (menu.leftTriggerPowerupSel, menu.rightTriggerPowerupSel),
+                2 => (menu.leftTriggerPerksSel, menu.rightTriggerPerksSel),
+                _ => (null, null),
+            };
     }
 
     public void backButtonPressed()

@@ -96,8 +96,14 @@ public sealed class State_mainGUI_showMissionMapMenu : MainMenuState
 
     public void levelInfoCloseBtnPressed()
     {
+        baseScript.play(baseScript.backButtonSFX);
+        hideLevelInfoMenu();
+    }
+
+    /// <summary>The panel shrinks away and the map takes the keys and pads again.</summary>
+    public void hideLevelInfoMenu()
+    {
         var menu = baseScript;
-        menu.play(menu.backButtonSFX);
         if (menu.levelInfoMenuObj is not { } panel)
             return;
         Tweens

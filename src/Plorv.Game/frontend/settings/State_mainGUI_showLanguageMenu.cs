@@ -3,7 +3,44 @@ namespace Plorv.Game;
 /// <summary>The language choice over the title: nine check boxes and a close button, which saves.</summary>
 public sealed class State_mainGUI_showLanguageMenu : MainMenuState
 {
-    readonly List<(Button button, Action choose)> bindings = [];
+    /// <summary>The nine language buttons and what each chooses.</summary>
+    (Button? button, Action choose)[] languageButtons
+    {
+        get
+        {
+            var m = baseScript;
+            return
+            [
+                (m.languageEnglishBtn, switchToEnglish),
+                (m.languageGermanBtn, switchToGerman),
+                (m.languageJapaneseBtn, switchToJapanese),
+                (m.languageChineseBtn, switchToChinese),
+                (m.languageFrenchBtn, switchToFrench),
+                (m.languagePolishBtn, switchToPolish),
+                (m.languageSpanishBtn, switchToSpanish),
+                (m.languageMexicoBtn, switchToMexican),
+                (m.languageRussianBtn, switchToRussian),
+            ];
+        }
+    }
+
+    public void switchToEnglish() => switchTo("English");
+
+    public void switchToGerman() => switchTo("German");
+
+    public void switchToJapanese() => switchTo("Japanese");
+
+    public void switchToChinese() => switchTo("Chinese");
+
+    public void switchToFrench() => switchTo("French");
+
+    public void switchToPolish() => switchTo("Polish");
+
+    public void switchToSpanish() => switchTo("Spanish");
+
+    public void switchToMexican() => switchTo("Mexico");
+
+    public void switchToRussian() => switchTo("Russian");
 
     protected internal override void onActivate()
     {
@@ -16,15 +53,8 @@ public sealed class State_mainGUI_showLanguageMenu : MainMenuState
             n.activate();
         }
         bind(menu.languageCloseBtn, saveSettings);
-        bindings.Clear();
-        foreach (var box in menu.allLanguageCheckBoxScripts)
-            if (box.toggleBtn is { } button)
-            {
-                var language = box.languageName;
-                Action choose = () => switchTo(language);
-                button.onRelease += choose;
-                bindings.Add((button, choose));
-            }
+        foreach (var (button, choose) in languageButtons)
+            bind(button, choose);
         menu.vignetteHalfTransparent?.setActive(true);
         if (menu.languageMenuObj is { } panel)
             TweenHelpers.unhideAndScale(panel, Vector3.Zero, Vector3.One, menu.overlayScaleMenuTime, Ease.outBack);
@@ -35,9 +65,8 @@ public sealed class State_mainGUI_showLanguageMenu : MainMenuState
     {
         var menu = baseScript;
         unbind(menu.languageCloseBtn, saveSettings);
-        foreach (var (button, choose) in bindings)
-            button.onRelease -= choose;
-        bindings.Clear();
+        foreach (var (button, choose) in languageButtons)
+            unbind(button, choose);
         menu.languageMenuObj?.setActive(false);
         menu.vignetteHalfTransparent?.setActive(false);
         if (nav is { } n)

@@ -9,8 +9,13 @@ public sealed class SlideBoxMover : Component
         rightButton;
     public Entity? slideMenu;
 
-    /// <summary>Pages on the strip.</summary>
+    /// <summary>Pages on the strip, where it has no dots to count them by.</summary>
     public int pageCount = 1;
+
+    /// <summary>The dots of the pages, one each, in order.</summary>
+    public List<SlideIndexButtonBehaviour> allIndexButtonScripts = [];
+
+    int pages => allIndexButtonScripts.Count > 0 ? allIndexButtonScripts.Count : pageCount;
 
     protected override void onEnable()
     {
@@ -48,7 +53,7 @@ public sealed class SlideBoxMover : Component
     void updateArrows()
     {
         leftButton?.entity.setActive(activeSliderIndex > 0);
-        rightButton?.entity.setActive(activeSliderIndex < pageCount - 1);
+        rightButton?.entity.setActive(activeSliderIndex < pages - 1);
     }
 
     public void leftPressed()
@@ -57,14 +62,22 @@ public sealed class SlideBoxMover : Component
             return;
         swipeSounds();
         setToIndex(activeSliderIndex - 1);
+        lightDot();
     }
 
     public void rightPressed()
     {
-        if (activeSliderIndex >= pageCount - 1)
+        if (activeSliderIndex >= pages - 1)
             return;
         swipeSounds();
         setToIndex(activeSliderIndex + 1);
+        lightDot();
+    }
+
+    void lightDot()
+    {
+        if (activeSliderIndex < allIndexButtonScripts.Count)
+            allIndexButtonScripts[activeSliderIndex].turnOn();
     }
 
     static void swipeSounds()

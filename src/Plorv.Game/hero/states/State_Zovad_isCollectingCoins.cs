@@ -6,10 +6,15 @@ public sealed class State_Zovad_isCollectingCoins : ZovadState
     protected internal override void onActivate()
     {
         zovadCtrlScript.reversedSpeedMultiplier = SettingsManager.Instance?.speedUpMultiplier ?? 1;
+        startRunning();
+        zovadCtrlScript.zovadIsAnimated = false;
+    }
+
+    void startRunning()
+    {
         zovadMoveScript.currentXSpeed = zovadMoveScript.getCurrentWalkingSpeed();
         zovadCtrlScript.playMove();
         zovadCtrlScript.zovadIsMoving = true;
-        zovadCtrlScript.zovadIsAnimated = false;
     }
 
     protected internal override void onDeactivate() => zovadCtrlScript.zovadIsMoving = false;
@@ -26,6 +31,9 @@ public sealed class State_Zovad_isCollectingCoins : ZovadState
             zovadCtrlScript.playAgainstWall();
             return;
         }
+        // Standing still drops the speed; a key held again picks the run back up rather than leaving him stuck.
+        if ((leftHeld || rightHeld) && !zovadCtrlScript.zovadIsMoving)
+            startRunning();
         moveByInput();
         zovadMoveScript.moveCharacter(1);
         if (!leftHeld && !rightHeld)

@@ -49,10 +49,12 @@ public sealed class State_Zovad_isPickingWeapon : ZovadState
             walk(1);
     }
 
+    /// <summary>A turn only faces him the other way: a run clip would replace the kick, whose end lets him go.</summary>
     void walk(float direction)
     {
         zovadCtrlScript.zovadIsMoving = true;
-        moveTo(direction);
+        zovadMoveScript.moveDirection = new Vector3(direction, 0, 0);
+        zovadCtrlScript.setSpriteDirection(direction);
         zovadMoveScript.moveCharacter(1);
     }
 }

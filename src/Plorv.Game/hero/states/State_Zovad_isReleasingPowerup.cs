@@ -41,7 +41,10 @@ public sealed class State_Zovad_isReleasingPowerup : ZovadState
             ZovadController.powerupTypes.rockets => "PowerUp_Rockets",
             _ => null,
         };
-        if (clip is not null)
+        // With nothing drawn (an endless player who bought no powerup) there is no gesture to wait for.
+        if (clip is null)
+            released();
+        else
             mainAnimator.play(clip, released);
     }
 

@@ -99,7 +99,7 @@ public sealed partial class LeaderBoardAddFriends
     {
         isLoading = false;
         if (leftLeaderBoard?.scrollContent is { } content)
-            addSelectorsUnder(content);
+            addUIControllerSelectors(content);
     }
 
     public void showUsersNotFoundMessage()

@@ -137,10 +137,10 @@ public sealed partial class LeaderBoardAddFriends : LeaderBoard
         var names = gm?.allFriends ?? [];
         for (var i = 0; i < names.Count; i++)
             friends.addRankItem(names[i], -1, i + 1, content, false);
-        addSelectorsUnder(content);
+        addUIControllerSelectors(content);
     }
 
-    static void addSelectorsUnder(Entity content)
+    static void addUIControllerSelectors(Entity content)
     {
         if (nav is not { } n)
             return;

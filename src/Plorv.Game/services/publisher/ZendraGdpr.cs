@@ -9,7 +9,9 @@ public static partial class ZendraGdpr
 
     public static Entity? coroutineRunner;
     static bool _isInitialized;
-    static readonly List<Action> readyListeners = [];
+
+    /// <summary>Raised once, when consent becomes settled; every listener is removed after the call.</summary>
+    public static event Action? onGdprBecameReady;
 
     /// <summary>Opens the consent window; the window sets it. Without one the question stays open.</summary>
     public static Action? showConsentWindow;
@@ -19,7 +21,7 @@ public static partial class ZendraGdpr
         {
             coroutineRunner = null;
             _isInitialized = false;
-            readyListeners.Clear();
+            onGdprBecameReady = null;
         });
 
     public static bool IsInitialized => _isInitialized;
@@ -64,10 +66,6 @@ public static partial class ZendraGdpr
 
     public static bool IsGdprResponseReady => IsInitialized && (!IsGdprApplicable || DidPromptForGdprConsent);
 
-    public static void addReadyListener(Action listener) => readyListeners.Add(listener);
-
-    public static void removeReadyListener(Action listener) => readyListeners.Remove(listener);
-
     /// <summary>Calls <paramref name="onReady"/> now when consent is settled, otherwise once it is.</summary>
     public static void WaitForIsTrackingAllowed(Action? onReady)
     {
@@ -76,7 +74,7 @@ public static partial class ZendraGdpr
         if (IsGdprResponseReady)
             onReady();
         else
-            readyListeners.Add(onReady);
+            onGdprBecameReady += onReady;
     }
 
     /// <summary>A routine that ends once consent is settled.</summary>
@@ -198,8 +196,8 @@ public static partial class ZendraGdpr
 
     static void callReadyListeners()
     {
-        foreach (var listener in readyListeners.ToArray())
-            listener();
-        readyListeners.Clear();
+        var listeners = onGdprBecameReady;
+        onGdprBecameReady = null;
+        listeners?.Invoke();
     }
 }

@@ -79,6 +79,15 @@ public sealed partial class ZendraSocial
 
         public virtual void ShowAchievements() { }
 
+        /// <summary>The facade's life, passed on: made, losing or regaining focus, paused or resumed, destroyed.</summary>
+        public virtual void ImplementationAwake() { }
+
+        public virtual void ImplementationOnApplicationFocus(bool hasFocus) { }
+
+        public virtual void ImplementationOnApplicationPause(bool isPaused) { }
+
+        public virtual void ImplementationOnDestroy() { }
+
         public virtual void LoadLeaderboardScore(string boardId, Action<int> callback)
         {
             var score = service.playerScore(boardId);

@@ -35,8 +35,27 @@ public sealed partial class ZendraSocial : ZendraSingleton<ZendraSocial>
     protected override void onCreate()
     {
         base.onCreate();
-        if (IsValidSingleton)
-            Initialize();
+        if (!IsValidSingleton)
+            return;
+        Initialize();
+        m_impl?.ImplementationAwake();
+        world.focusChanged += focusChanged;
+    }
+
+    protected override void onDestroy()
+    {
+        world.focusChanged -= focusChanged;
+        m_impl?.ImplementationOnDestroy();
+    }
+
+    /// <summary>The desktop game pauses when its window loses focus and resumes when it gets it back; the plain
+    /// preferences are saved on the way out.</summary>
+    void focusChanged(bool hasFocus)
+    {
+        m_impl?.ImplementationOnApplicationFocus(hasFocus);
+        if (!hasFocus)
+            Prefs.save();
+        m_impl?.ImplementationOnApplicationPause(!hasFocus);
     }
 
     public override void Initialize()

@@ -26,14 +26,28 @@ public sealed class ZendraSocialOnDevice : ZendraSocial.ZendraSocialBaseImplemen
     public void AuthCallbackChangeAutoSignIn(bool authenticated)
     {
         m_WasAuthenticated = authenticated;
-        Prefs.setInt(m_ignoreGoogleAutoSignInKey, authenticated ? 0 : 1);
+        if (authenticated)
+            EnableAutoSignIn();
+        else
+            DisableAutoSignIn();
     }
+
+    static void EnableAutoSignIn() => Prefs.setInt(m_ignoreGoogleAutoSignInKey, 0);
+
+    static void DisableAutoSignIn() => Prefs.setInt(m_ignoreGoogleAutoSignInKey, 1);
 
     public override bool SignOut()
     {
-        Prefs.setInt(m_ignoreGoogleAutoSignInKey, 1);
+        DisableAutoSignIn();
         service.signOut();
         return true;
+    }
+
+    /// <summary>A sign-in or sign-out made while the game was away is taken up on its return.</summary>
+    public override void ImplementationOnApplicationPause(bool isPaused)
+    {
+        if (!isPaused && autoSignInAllowed != IsSignedIn())
+            AuthCallbackChangeAutoSignIn(IsSignedIn());
     }
 
     public override void ReportScore(long score, string boardId, Action<bool>? callback)

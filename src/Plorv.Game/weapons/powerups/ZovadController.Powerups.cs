@@ -47,9 +47,22 @@ public sealed partial class ZovadController
         return owned.Count == 0 ? powerupTypes.none : owned[world.random.range(0, owned.Count)];
     }
 
-    /// <summary>The endless draw among the powerups the player bought in the shop. The shop's rows live with the
-    /// endless mode; until a run has them there is nothing to draw.</summary>
-    public powerupTypes getRandomPowerupEndless() => powerupTypes.none;
+    /// <summary>The endless draw: one of the powerups this player bought in the shop, evenly; none before the first
+    /// purchase.</summary>
+    public powerupTypes getRandomPowerupEndless()
+    {
+        if (EndlessManager.Instance is not { } rules)
+            return powerupTypes.none;
+        var player = EndlessManager.tableIndexOf(this);
+        var owned = rules
+            .allPowerupUnlocks.Where(r =>
+                r.powerupType is not (powerupTypes.none or powerupTypes.bonus)
+                && r.currentLevel.ElementAtOrDefault(player) > 0
+            )
+            .Select(r => r.powerupType)
+            .ToList();
+        return owned.Count == 0 ? powerupTypes.none : owned[world.random.range(0, owned.Count)];
+    }
 
     /// <summary>Starts the drawn powerup, once its release gesture has run.</summary>
     public void callPowerup()

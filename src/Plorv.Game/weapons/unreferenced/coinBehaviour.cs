@@ -71,7 +71,8 @@ public class coinBehaviour : Component
         animator.play("Coin_Despawn", () => world.pools[Pools.powerups].despawn(entity));
     }
 
-    protected override void onContactBegin(Collider other)
+    /// <summary>A bounce is the body running into solid ground, not a trigger contact.</summary>
+    protected override void onCollisionBegin(Collider other)
     {
         if (other.tag is not ("floor" or "platform"))
             return;

@@ -42,7 +42,6 @@ public class NamesAskedForTests
         ["UpperBody_Aim_Idle"] = "nothing makes the laser spitter aim",
         ["UpperBody_Shoot"] = "nothing makes the laser spitter aim",
         ["IceHitAnimation"] = "a default that every effect using it replaces with its own clip",
-        ["roofExplosion"] = "a shot plays its roof burst only when its figure has one",
         ["scoreText_xAnimCurve"] = "no shipped object carries the second floating score",
         ["_scoreTextTarget"] = "no shipped object carries the second floating score",
         ["UIMask"] = "menus without masks let the selection move freely",

@@ -36,6 +36,19 @@ public class SynthTests
         Assert.Equal(first, background.samples.ToArray());
     }
 
+    [Theory]
+    [InlineData(1e-4f)]
+    [InlineData(0.8f)]
+    [InlineData(3f)]
+    public void a_clip_keeps_its_samples_to_a_step_of_its_own_peak_however_quiet_or_loud(float level)
+    {
+        var wave = Enumerable.Range(0, 480).Select(i => level * MathF.Sin(i * 0.05f)).ToArray();
+        var kept = AudioClip.fromSamples("wave", wave, 1).samples.ToArray();
+        var step = wave.Max(MathF.Abs) / short.MaxValue;
+        for (var i = 0; i < wave.Length; i++)
+            Assert.Equal(wave[i], kept[i], step);
+    }
+
     [Fact]
     public void a_note_held_over_a_loops_end_rings_on_at_its_start_without_a_jump()
     {

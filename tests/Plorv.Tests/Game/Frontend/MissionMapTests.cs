@@ -54,4 +54,24 @@ public class MissionMapTests
         Assert.Same(m.menu.playButtonSel, m.nav.currentSelScript);
         Assert.Equal(1, m.gm.currentLevelNumber);
     }
+
+    [Fact]
+    public void as_a_screen_of_its_own_the_level_information_grows_in_and_escape_closes_it_onto_the_map()
+    {
+        using var m = new MenuFixture();
+        m.menu.fsmScript!.changeState<State_mainGUI_showMissionMapMenu>();
+        m.seconds(0.5f);
+        m.menu.fsmScript.changeState<State_mainGUI_showLevelInfo>();
+        m.seconds(0.5f);
+        var panel = m.menu.levelInfoMenuObj!;
+        Assert.True(panel.activeInHierarchy);
+        Assert.Equal(Vector3.One, panel.localScale);
+        Assert.True(m.menu.levelInfoVeil!.activeSelf);
+        Assert.Same(m.menu.levelInfoMenuCloseButton!.get<UIControllerSelector>(), m.nav.currentSelScript);
+        m.key(Key.escape);
+        m.seconds(0.6f);
+        Assert.True(m.isIn<State_mainGUI_showMissionMapMenu>());
+        Assert.False(panel.activeSelf);
+        Assert.False(m.menu.levelInfoVeil.activeSelf);
+    }
 }

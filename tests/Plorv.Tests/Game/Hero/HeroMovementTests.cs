@@ -155,4 +155,92 @@ public class HeroMovementTests
         Assert.True(arena.isIn<State_Zovad_isIdleWithGunDown>());
         Assert.False(arena.hero.zovadIsMoving);
     }
+
+    [Fact]
+    public void the_beam_walk_moves_only_by_its_calls_and_stopping_charges_the_gun()
+    {
+        using var arena = new HeroArena();
+        var hero = arena.hero;
+        var start = arena.position.X;
+        hero.fsmManager.changeState<State_Zovad_isBeaming>();
+        var beaming = (State_Zovad_isBeaming)arena.state!;
+        Assert.True(hero.zovadIsBeaming);
+
+        beaming.callMoveLeft();
+        Assert.Equal(-1, hero.getSpriteDirection());
+        Assert.Equal("Turn", hero.currentMainAnimator.clipName);
+        Assert.True(hero.zovadIsMoving);
+        arena.seconds(0.5f);
+        Assert.InRange(start - arena.position.X, 0.45f * 650, 0.55f * 650);
+
+        beaming.callMoveStop();
+        Assert.False(hero.zovadIsMoving);
+        Assert.Equal(0, hero.moveScript.currentXSpeed);
+        Assert.Equal("Charge_Weapon", hero.currentMainAnimator.clipName);
+        var stopped = arena.position.X;
+        arena.step(10);
+        Assert.Equal(stopped, arena.position.X, 0.01f);
+
+        // No key moves it: the beam walk answers its calls, not the keys.
+        arena.press(HeroArena.right);
+        arena.step(10);
+        Assert.Equal(stopped, arena.position.X, 0.01f);
+        Assert.True(arena.isIn<State_Zovad_isBeaming>());
+        arena.release(HeroArena.right);
+
+        arena.press(HeroArena.fire);
+        arena.step();
+        hero.pullTrigger();
+        Assert.True(hero.triggerIsPulled);
+        beaming.callFireIsUp();
+        Assert.False(hero.triggerIsPulled);
+
+        hero.fsmManager.changeState<State_Zovad_isIdle>();
+        Assert.False(hero.zovadIsBeaming);
+    }
+
+    [Fact]
+    public void gathering_coins_takes_the_boost_on_entry_stands_when_let_go_and_runs_again_on_a_key()
+    {
+        using var arena = new HeroArena();
+        var hero = arena.hero;
+        var boost = SettingsManager.Instance!.speedUpMultiplier;
+        Assert.NotEqual(1, boost);
+        hero.fsmManager.changeState<State_Zovad_isCollectingCoins>();
+        Assert.Equal(boost, hero.reversedSpeedMultiplier);
+        Assert.True(hero.zovadIsMoving);
+
+        // The boost holds only once the level's time is up; before that the walk keeps the plain speed.
+        var start = arena.position.X;
+        arena.press(HeroArena.right);
+        arena.seconds(0.5f);
+        Assert.InRange(arena.position.X - start, 0.45f * 650, 0.55f * 650);
+
+        arena.release(HeroArena.right);
+        arena.step();
+        Assert.True(arena.isIn<State_Zovad_isCollectingCoins>());
+        Assert.Equal("Idle_GunDown", hero.currentMainAnimator.clipName);
+        Assert.False(hero.zovadIsMoving);
+        var stood = arena.position.X;
+        arena.step(10);
+        Assert.Equal(stood, arena.position.X, 0.01f);
+
+        arena.press(HeroArena.right);
+        Assert.True(arena.runUntil(() => hero.moveScript.isAgainstWallBool, 4));
+        arena.step(2);
+        Assert.Equal("PostUp_Idle", hero.currentMainAnimator.clipName);
+        Assert.True(arena.isIn<State_Zovad_isCollectingCoins>());
+        arena.release(HeroArena.right);
+        arena.press(HeroArena.left);
+        var atWall = arena.position.X;
+        arena.seconds(0.5f);
+        Assert.True(arena.position.X < atWall - 200);
+        arena.release(HeroArena.left);
+
+        HeroArena.paused = true;
+        arena.step();
+        Assert.True(arena.isIn<State_Zovad_isIdle>());
+        Assert.False(hero.zovadIsMoving);
+        Assert.Equal(Vector3.Zero, hero.moveScript.moveDirection);
+    }
 }

@@ -23,7 +23,13 @@ public class HeroPickupTests
         Assert.Equal("KickWeaponCrate", arena.hero.currentMainAnimator.clipName);
         Assert.Equal(1, arena.level.currentNumberOfPickedCrates);
         Assert.True(arena.hero.zovadIsInvincible);
+        // Turning round mid-kick walks him back without cutting the kick short, and the kick still ends.
         arena.release(HeroArena.right);
+        arena.press(HeroArena.left);
+        arena.step(3);
+        Assert.Equal("KickWeaponCrate", arena.hero.currentMainAnimator.clipName);
+        Assert.True(arena.hero.getSpriteDirection() < 0);
+        arena.release(HeroArena.left);
         Assert.True(arena.runUntil(() => arena.isIn<State_Zovad_isIdle>(), 2));
         Assert.False(arena.hero.zovadIsInvincible);
     }

@@ -162,4 +162,49 @@ public class HeroRevivalTests
         Assert.False(one.zovadIsGameOver);
         Assert.True(arena.runUntil(() => one.fsmManager.isIn<State_Zovad_isIdleWithAim>(), 3));
     }
+
+    [Fact]
+    public void a_helper_kicks_his_partner_by_letting_go_of_fire_and_walks_off_into_running_fire()
+    {
+        var (arena, one, two) = twoPlayers();
+        using var _ = arena;
+        one.updateZovadHealth(-100, false, null, null);
+        two.reviveButtonSprite!.entity.setActive(true);
+
+        two.fsmManager.changeState<State_Zovad_isHelpingToRevive>();
+        Assert.Equal(30, two.entity.position.Z);
+        Assert.Equal("Idle", two.currentMainAnimator.clipName);
+
+        arena.press(two.inputScript.fire);
+        arena.step();
+        arena.release(two.inputScript.fire);
+        arena.step();
+        Assert.Equal("Kick", two.currentMainAnimator.clipName);
+        Assert.Equal("GettingKicked", one.currentDeathAnimator.clipName);
+        Assert.True(arena.runUntil(() => two.currentMainAnimator.clipName == "Idle", 2));
+        Assert.True(two.fsmManager.isIn<State_Zovad_isHelpingToRevive>());
+
+        arena.press(two.inputScript.left);
+        arena.step();
+        Assert.True(two.fsmManager.isIn<State_Zovad_isShootingAndRunning>());
+        Assert.Equal(-1, two.getSpriteDirection());
+        Assert.Equal(new Vector3(-1, 0, 0), two.moveScript.moveDirection);
+        Assert.False(two.reviveButtonSprite.entity.activeSelf);
+        Assert.Equal(31, two.entity.position.Z);
+    }
+
+    [Fact]
+    public void a_helper_at_a_wall_who_walks_into_it_stands_against_it_again()
+    {
+        var (arena, _, two) = twoPlayers();
+        using var __ = arena;
+        arena.press(two.inputScript.right);
+        Assert.True(arena.runUntil(() => two.moveScript.isAgainstWallBool, 4));
+
+        two.fsmManager.changeState<State_Zovad_isHelpingToRevive>();
+        var atWall = two.entity.position.X;
+
+        Assert.True(arena.runUntil(() => two.fsmManager.isIn<State_Zovad_isAgainstWall>(), 0.2f));
+        Assert.Equal(atWall, two.entity.position.X, 1f);
+    }
 }

@@ -91,6 +91,33 @@ public class SocialFacadeTests
     }
 
     [Fact]
+    public void aSignInOrSignOutMadeWhileTheWindowWasAwayIsTakenUpWhenItComesBack()
+    {
+        using var run = new SocialRun();
+        var social = run.start();
+        int autoSignInKey() => Prefs.getInt(ZendraSocialOnDevice.m_ignoreGoogleAutoSignInKey);
+        Assert.Equal(0, autoSignInKey());
+
+        run.world.notifyFocus(false);
+        GameServices.current.signOut();
+        Assert.Equal(0, autoSignInKey());
+        run.world.notifyFocus(true);
+        Assert.Equal(1, autoSignInKey());
+
+        run.world.notifyFocus(false);
+        GameServices.current.authenticate();
+        run.world.notifyFocus(true);
+        Assert.Equal(0, autoSignInKey());
+        Assert.True(social.IsSignedIn());
+
+        social.entity.destroy();
+        run.world.step();
+        GameServices.current.signOut();
+        run.world.notifyFocus(true);
+        Assert.Equal(0, autoSignInKey());
+    }
+
+    [Fact]
     public void withTheAutomaticSignInOffNothingSignsInAndScoresAreDropped()
     {
         using var run = new SocialRun();

@@ -88,6 +88,44 @@ public class PowerupTests
     }
 
     [Fact]
+    public void an_endless_ring_draws_only_the_players_bought_powerups_and_an_empty_draw_does_not_hold_the_hero()
+    {
+        using var arena = new WeaponArena();
+        GameManager.Instance!.currentGameMode = GameManager.gameMode.endless;
+        var rules = arena
+            .world.add(
+                new Entity(
+                    "_EndlessManager",
+                    new EndlessManager
+                    {
+                        goldBugCanSpawn = false,
+                        allWeaponUnlocks = Plorv.Content.Endless.EndlessTables.weapons(),
+                        allPowerupUnlocks = Plorv.Content.Endless.EndlessTables.powerups(),
+                        allPerkUnlocks = Plorv.Content.Endless.EndlessTables.perks(),
+                    }
+                )
+            )
+            .get<EndlessManager>()!;
+        var hero = arena.hero();
+        hero.fsmManager.entity.setActive(true);
+        hero.fsmManager.changeState<State_Zovad_isIdleWithAim>();
+        Assert.Equal(ZovadController.powerupTypes.none, hero.getRandomPowerupEndless());
+
+        hero.currentPowerup = ZovadController.powerupTypes.none;
+        hero.callPowerupState();
+        arena.world.step();
+        Assert.IsType<State_Zovad_isIdleWithAim>(hero.fsmManager.currentState);
+
+        // A single player's column is 1; the bonus row and the other column never count.
+        foreach (var row in rules.allPowerupUnlocks)
+            row.currentLevel[row.powerupType is ZovadController.powerupTypes.bonus ? 1 : 2] = 1;
+        rules.allPowerupUnlocks[1].currentLevel[1] = 1;
+        rules.allPowerupUnlocks[3].currentLevel[1] = 1;
+        var drawn = Enumerable.Range(0, 40).Select(_ => hero.getRandomPowerupEndless()).ToHashSet();
+        Assert.Equal([ZovadController.powerupTypes.freeze, ZovadController.powerupTypes.bubble], drawn.Order());
+    }
+
+    [Fact]
     public void the_speed_up_lasts_as_long_as_its_ring_takes_to_empty()
     {
         using var arena = new WeaponArena();

@@ -47,6 +47,45 @@ public class ProjectileTests
         Assert.Equal(-6, shot.entity.position.X, 1);
     }
 
+    public static TheoryData<string, string> hitDrawings() =>
+        new() { { "machine gun", "weapons/MachineGunHit.svg" }, { "gatling", "weapons/GatlingHit.svg" } };
+
+    /// <summary>A shot with no burst of its own bursts on the roof in its hit drawing: chips fall from the roof while
+    /// the enemy hit in the same drawing never shows them.</summary>
+    [Theory]
+    [MemberData(nameof(hitDrawings))]
+    public void a_plain_shot_at_the_roof_plays_its_roof_burst_and_the_chips_fall(string gun, string hitPath)
+    {
+        using var arena = new WeaponArena();
+        var art = SpriteArt.find(hitPath)!;
+        var flight = SpriteArt.find(hitPath.Replace("Hit", "Shot"))!;
+        var animator = new SpriteAnimator(flight);
+        var shot = new BulletBehaviour { looks = [flight, art] };
+        arena.world.add(
+            new Entity(
+                gun,
+                new SpriteRenderer(null),
+                animator,
+                new BoxCollider { size = new Vector3(20, 60, 1), isTrigger = true },
+                shot
+            )
+            {
+                tag = "bullet",
+                localPosition = new Vector3(0, 1060, 0),
+            }
+        );
+        arena.world.runSeconds(0.1f);
+        Assert.Equal(RoofBurst.clipName, animator.clipName);
+        Assert.Same(art.clips, animator.clips);
+        Assert.True(shot.hitSomething);
+        var chips = animator.pose!["roofChips"];
+        Assert.True(chips.visible);
+        Assert.True(chips.offset.Y < -5, $"the chips should fall, at {chips.offset.Y}");
+        animator.play(art.clips.find("LaserGun_Hit") is null ? "GatlingGun_Hit" : "LaserGun_Hit");
+        arena.world.step();
+        Assert.False(animator.pose!["roofChips"].visible);
+    }
+
     [Fact]
     public void a_rocket_blast_hits_every_enemy_within_half_its_radius_once()
     {

@@ -44,7 +44,7 @@ sealed class WeaponArena : IDisposable
                         }
                     );
                 scene.add(
-                    new Entity("stage", new BoxCollider { size = new Vector3(3000, 2200, 1) })
+                    new Entity("stage", new BoxCollider { size = new Vector3(3000, 2200, 1), isTrigger = true })
                     {
                         tag = "outerStageBoundaries",
                         localPosition = new Vector3(0, 500, 0),
@@ -104,6 +104,14 @@ sealed class WeaponArena : IDisposable
     {
         hero.currentWeaponType = weapon;
         hero.triggerScript!.getSettingsManagerSettings();
+    }
+
+    /// <summary>Steps until the condition holds, at most the given seconds; false when it never did.</summary>
+    public bool runUntil(Func<bool> condition, float maxSeconds)
+    {
+        for (var i = 0; i < maxSeconds * 60 && !condition(); i++)
+            world.step();
+        return condition();
     }
 
     public int spawned(string pool, string name) => world.pools[pool].spawnedCopies.Count(e => e.name == name);

@@ -4,13 +4,13 @@ namespace Plorv.Game;
 /// notice goes, then goes back to his machine.</summary>
 public sealed class State_Scientist_endless_isShowingUpgrades : ScientistState
 {
-    Color4 keptColor = Color4.white;
+    Color4 origColor = Color4.white;
 
     protected internal override void onActivate()
     {
         if (sprite is { } s)
         {
-            keptColor = s.color;
+            origColor = s.color;
             s.color = Color4.white;
         }
         if (baseScript.mainAnimator is not { } animator)
@@ -23,11 +23,11 @@ public sealed class State_Scientist_endless_isShowingUpgrades : ScientistState
         };
     }
 
-    protected override void onEnable() => UIManager_endless.hideUpgrade += hideUpgrades;
+    protected override void onEnable() => UIManager_endless.hideUpgrade += changeToHacking;
 
-    protected override void onDisable() => UIManager_endless.hideUpgrade -= hideUpgrades;
+    protected override void onDisable() => UIManager_endless.hideUpgrade -= changeToHacking;
 
-    void hideUpgrades()
+    void changeToHacking()
     {
         if (baseScript.mainAnimator is not { } animator)
         {
@@ -45,6 +45,6 @@ public sealed class State_Scientist_endless_isShowingUpgrades : ScientistState
     protected internal override void onDeactivate()
     {
         if (sprite is { } s)
-            s.color = keptColor;
+            s.color = origColor;
     }
 }

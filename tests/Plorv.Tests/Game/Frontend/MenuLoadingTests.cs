@@ -1,0 +1,45 @@
+using Plorv.Content;
+using Plorv.Game;
+
+namespace Plorv.Tests.Game.Frontend;
+
+public class MenuLoadingTests
+{
+    [Fact]
+    public void the_doors_close_over_a_tip_the_level_loads_behind_it_and_a_press_on_the_tip_opens_onto_the_level()
+    {
+        using var m = new MenuFixture();
+        m.seconds(1.2f);
+        var menu = m.menu;
+        menu.currentLevelToLoad = "level_01";
+        menu.fsmScript!.changeState<State_mainGUI_showLoadingScreen>();
+        m.world.step();
+        var tip = menu.proTipInfoMenuBtn!;
+        Assert.Null(menu.currentBGMusic);
+        Assert.All(
+            new[] { menu.soundSFXOnOffButton, menu.musicOnOffButton, menu.loadSaveButton, menu.customCtrlBtn },
+            b => Assert.False(b!.entity.activeSelf)
+        );
+        Assert.False(tip.get<BoxCollider>()!.enabled);
+        Assert.Equal("0%", menu.welcomeUserNameText!.text);
+        Assert.Null(m.gm.asyncLevelLoading);
+
+        // The tip grows in once the doors have shut; only then the level starts loading and the tip takes presses.
+        m.seconds(0.8f);
+        Assert.Equal(Vector3.Zero, menu.portalTopObj!.localPosition);
+        Assert.Equal(Vector3.One, tip.entity.localScale);
+        Assert.Single(menu.proTipAllTextObjs, t => t.activeSelf);
+        Assert.True(tip.get<BoxCollider>()!.enabled);
+        Assert.NotNull(m.gm.asyncLevelLoading);
+        Assert.EndsWith("%", menu.welcomeUserNameText.text);
+        if (Environment.GetEnvironmentVariable("PLORV_TEST_SHOTS") is { } dir)
+            SceneShot.savePng(m.world, Path.Combine(dir, "13-menu-loading.png"), 960, 540);
+        Assert.Equal("mainUI", m.world.scenes.active?.name);
+
+        m.seconds(0.5f);
+        Assert.Same(tip.get<UIControllerSelector>(), m.nav.currentSelScript);
+        m.key(Key.enter);
+        m.seconds(1f);
+        Assert.Equal("level_01", m.world.scenes.active?.name);
+    }
+}
