@@ -40,6 +40,7 @@ public sealed class Foresight
     const float touchCost = 8,
         shotWorth = 3,
         cornerCost = 2,
+        unarmedCornerCost = 6,
         keptWorth = 0.5f,
         nearWorth = 1;
 
@@ -377,7 +378,8 @@ public sealed class Foresight
             cost -= shotWorth * hits(p);
         // A corner has one way out, and a blob coming down on it closes that.
         var fromEnd = MathF.Min(end - left, right - end);
-        cost += MathF.Max(0, cornerDepth - fromEnd) / cornerDepth * cornerCost;
+        // A hero who does not fire cannot clear what comes down on him there, so he keeps further out.
+        cost += MathF.Max(0, cornerDepth - fromEnd) / cornerDepth * (firing ? cornerCost : unarmedCornerCost);
         if (risk < 0.5f && seen.goodies.Any(g => MathF.Abs(g.X - end) < 60))
             cost -= pickupWorth;
         // Out of reach of every shot for now, it still pays to end up near an enemy for the next ones.
