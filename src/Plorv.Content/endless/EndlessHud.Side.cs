@@ -44,12 +44,23 @@ public static partial class EndlessHud
         var widget = new SideNotificationEndless();
 
         var combo = bar("combo", 250);
-        var thumb = anim("thumb", HudArt.display, "Combo_Flash", new Vector3(-160, 0, -2), false);
+        var thumb = anim("thumb", HudArt.display, "Combo_Flash", new Vector3(noticeThumbX, 0, -2), false);
+        thumb.localScale = new Vector3(noticeThumbScale, noticeThumbScale, 1);
         thumb.setActive(false);
-        combo.addChild(sprite("thumbIcon", HudArt.display, "thumbsUp", new Vector3(-160, 0, -1)));
-        var comboText = text("text", "", 46, gold, new Vector3(-110, 0, -1), new Vector2(360, 70), TextAlignment.left);
+        combo.addChild(
+            sprite("thumbIcon", HudArt.display, "thumbsUp", new Vector3(noticeThumbX, 0, -1), noticeThumbScale)
+        );
+        var comboText = text(
+            "text",
+            "",
+            46,
+            gold,
+            new Vector3(noticeTextX, 0, -1),
+            new Vector2(360, 70),
+            TextAlignment.left
+        );
         combo.addChild(comboText);
-        var comboFlash = anim("flash", HudArt.display, "Notice_Flash", new Vector3(-160, 0, -3), false);
+        var comboFlash = anim("flash", HudArt.display, "Notice_Flash", new Vector3(noticeThumbX, 0, -3), false);
         comboFlash.setActive(false);
         combo.addChild(comboFlash);
         combo.addChild(thumb);

@@ -14,6 +14,12 @@ static class HudLooks
     public static readonly Color4 cyan = Color4.hex("#8ff2ff");
     public static readonly Color4 soft = Color4.hex("#a9b6ff");
 
+    /// <summary>Across a side notice: the middle of the combo's thumb, clear of the notice's tab, the left edge of its
+    /// text, clear of the thumb, and the thumb's scale, which keeps it inside the notice's height.</summary>
+    public const float noticeThumbX = -185,
+        noticeTextX = -110,
+        noticeThumbScale = 0.75f;
+
     public static Entity sprite(string name, SpriteArt art, string part, Vector3 at, float scale = 1f) =>
         new(name, new SpriteRenderer(art.library().sprite(part)) { scale = new Vector3(scale, scale, 1) })
         {

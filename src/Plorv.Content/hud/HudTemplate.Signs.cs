@@ -187,10 +187,18 @@ public static partial class HudTemplate
         );
 
         var combo = notice("comboExtraNotification", -150);
-        var thumb = sprite("thumb", HudArt.display, "thumbsUp", new Vector3(-160, 0, -1));
+        var thumb = sprite("thumb", HudArt.display, "thumbsUp", new Vector3(noticeThumbX, 0, -1), noticeThumbScale);
         thumb.setActive(false);
         combo.addChild(thumb);
-        var comboText = text("text", "", 46, gold, new Vector3(-110, 0, -1), new Vector2(360, 70), TextAlignment.left);
+        var comboText = text(
+            "text",
+            "",
+            46,
+            gold,
+            new Vector3(noticeTextX, 0, -1),
+            new Vector2(360, 70),
+            TextAlignment.left
+        );
         combo.addChild(comboText);
         m.comboExtraNotificationMover = combo;
         m.comboExtraThumbIcon = thumb;

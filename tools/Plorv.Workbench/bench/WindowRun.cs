@@ -3,9 +3,10 @@ using Plorv.Game;
 
 namespace Plorv.Workbench;
 
-/// <summary>The game in its real window, under the current display: it is launched with <c>--measure</c> in a level,
-/// and played by keys sent to the display (Return through the dialogue and the mission box, then fire held while
-/// the hero runs from wall to wall), as the headless bench plays it. The game prints its own figures.</summary>
+/// <summary>The game in its real window, under the current display: it is launched once plainly, as a player starts
+/// it, for its first picture, then with <c>--measure</c> in a level, played by keys sent to the display (Return
+/// through the dialogue and the mission box, then fire held while the hero runs from wall to wall), as the headless
+/// bench plays it. The game prints its own figures.</summary>
 public static class WindowRun
 {
     /// <summary>Half a second between key changes.</summary>
@@ -14,37 +15,56 @@ public static class WindowRun
     /// <summary>Seconds of Return presses before the fight; the rest of the run is the fight.</summary>
     const int introSeconds = 12;
 
+    /// <summary>A plain launch, as a player starts the game, is watched this long: time for its first picture.</summary>
+    const double plainLaunchSeconds = 1;
+
     public static string measure(string level, double seconds, string gameDll, ulong seed)
     {
         if (!File.Exists(gameDll))
             throw new UsageException($"No game at {gameDll}: build src/Plorv.Desktop in the same configuration first");
         var keys = heroKeys(level);
+        var plain = launch(gameDll, seed, plainLaunchSeconds, [], _ => { });
+        var fight = launch(
+            gameDll,
+            seed,
+            seconds + introSeconds,
+            ["--dev", "--scene", level],
+            game => play(game, keys)
+        );
+        // The player's first picture is the plain launch's; a level named on the command line waits for its art.
+        var firstPicture = figure(plain, "firstPictureMs");
+        return fight.Replace(
+            "\"firstPictureMs\": ",
+            $"\"firstPictureMs\": {firstPicture}, \"firstPictureInLevelMs\": "
+        );
+    }
+
+    /// <summary>Runs the game on a fresh data folder with <c>--measure</c> and returns the JSON line it printed.</summary>
+    static string launch(string gameDll, ulong seed, double seconds, string[] args, Action<Process> drive)
+    {
         var data = Directory.CreateTempSubdirectory("plorv-window-").FullName;
         try
         {
-            using var game = Process.Start(
-                new ProcessStartInfo("dotnet")
+            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+            start.ArgumentList.Add(gameDll);
+            foreach (var a in args)
+                start.ArgumentList.Add(a);
+            foreach (
+                var a in new[]
                 {
-                    ArgumentList =
-                    {
-                        gameDll,
-                        "--dev",
-                        "--scene",
-                        level,
-                        "--seed",
-                        seed.ToString(),
-                        "--data-dir",
-                        data,
-                        "--measure",
-                        (seconds + introSeconds).ToString(System.Globalization.CultureInfo.InvariantCulture),
-                    },
-                    RedirectStandardOutput = true,
-                    RedirectStandardError = true,
+                    "--seed",
+                    seed.ToString(),
+                    "--data-dir",
+                    data,
+                    "--measure",
+                    seconds.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 }
-            )!;
+            )
+                start.ArgumentList.Add(a);
+            using var game = Process.Start(start)!;
             var output = game.StandardOutput.ReadToEndAsync();
             _ = game.StandardError.ReadToEndAsync();
-            play(game, keys);
+            drive(game);
             game.WaitForExit();
             var json = output.Result.Split('\n').LastOrDefault(l => l.StartsWith('{'));
             return json ?? throw new UsageException($"The game printed no figures (exit code {game.ExitCode})");
@@ -53,6 +73,16 @@ public static class WindowRun
         {
             Directory.Delete(data, recursive: true);
         }
+    }
+
+    static string figure(string json, string name)
+    {
+        var at = json.IndexOf($"\"{name}\": ", StringComparison.Ordinal);
+        if (at < 0)
+            throw new UsageException($"The game's figures have no {name}: {json}");
+        var start = at + name.Length + 4;
+        var end = json.IndexOfAny([',', '}'], start);
+        return json[start..end].Trim();
     }
 
     static void play(Process game, (string left, string right, string fire) keys)
