@@ -652,26 +652,19 @@ public static class MainMenuTemplate
     static Entity levelButton(string name, Vector3 at)
     {
         var e = selectable(name, at, new Vector3(220, 220, 1), "tileSelect");
-        var frame = e.addChild(sprite("frame", FrontendArt.screens, "tileButton", new Vector3(0, 0, 1)));
-        var frameActive = e.addChild(
-            sprite("frameActive", FrontendArt.screens, "tileButtonActive", new Vector3(0, 0, 1))
-        );
-        frameActive.setActive(false);
+        var frame = e.addChild(anim("frame", LevelTileArt.frame, LevelButtonBehavoiur.frameClip, new Vector3(0, 0, 1)));
         var open = e.addChild(new Entity("unlocked"));
         var label = open.addChild(text("number", "01", 80, white, new Vector3(0, 20, -1), new Vector2(160, 100)));
-        var full = new Entity[3];
-        var chosen = new Entity[3];
+        var stars = new SpriteAnimator[3];
         for (var i = 0; i < 3; i++)
         {
             var p = new Vector3(-60 + 60 * i, -65, -1);
             open.addChild(sprite($"starEmpty{i}", FrontendArt.screens, "starEmpty", p, 0.6f));
-            full[i] = open.addChild(
-                sprite($"star{i}", FrontendArt.screens, "star", p + new Vector3(0, 0, -0.5f), 0.6f)
+            var star = open.addChild(
+                anim($"star{i}", LevelTileArt.star, LevelButtonBehavoiur.starBlueClip, p + new Vector3(0, 0, -0.5f))
             );
-            chosen[i] = open.addChild(
-                sprite($"starChosen{i}", FrontendArt.screens, "starYellow", p + new Vector3(0, 0, -0.5f), 0.6f)
-            );
-            chosen[i].setActive(false);
+            star.localScale = new Vector3(0.6f, 0.6f, 1);
+            stars[i] = star.the<SpriteAnimator>();
         }
         var locked = e.addChild(sprite("lock", FrontendArt.screens, "lock", new Vector3(0, 0, -2), 1.3f));
         e.add(
@@ -679,10 +672,10 @@ public static class MainMenuTemplate
             {
                 levelButton = e.the<Button>(),
                 levelText = label.the<TextMesh>(),
-                levelFrame = frame,
-                levelFrameActive = frameActive,
-                starsFull = full,
-                starsChosen = chosen,
+                levelFrame = frame.the<SpriteAnimator>(),
+                star1Full = stars[0],
+                star2Full = stars[1],
+                star3Full = stars[2],
                 unlockedStateObj = open,
                 lockedObj = locked,
             }

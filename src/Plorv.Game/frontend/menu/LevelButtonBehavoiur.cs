@@ -21,13 +21,18 @@ public sealed class LevelButtonBehavoiur : Component
     public Button? levelButton;
     public TextMesh? levelText;
 
-    /// <summary>The frame's two looks: plain and chosen.</summary>
-    public Entity? levelFrame,
-        levelFrameActive;
+    public const string frameClip = "Level_Select_Mission_Selection",
+        frameActiveClip = "Level_Select_Mission_Selection_Active",
+        starBlueClip = "Level_Select_Star_Small_Blue",
+        starYellowClip = "Level_Select_Star_Small_Yellow";
+
+    /// <summary>The frame: plain, or gold while the level is chosen.</summary>
+    public SpriteAnimator? levelFrame;
 
     /// <summary>The earned stars, blue, and yellow while the level is chosen.</summary>
-    public Entity[] starsFull = [];
-    public Entity[] starsChosen = [];
+    public SpriteAnimator? star1Full,
+        star2Full,
+        star3Full;
     public Entity? unlockedStateObj,
         lockedObj;
     public levelModes currentLevelMode;
@@ -106,24 +111,32 @@ public sealed class LevelButtonBehavoiur : Component
         stars = earned;
         lockedObj?.setActive(false);
         unlockedStateObj?.setActive(true);
-        showStars(chosen: false);
+        showStars();
     }
 
     /// <summary>The frame's plain look, the one of a level not chosen.</summary>
-    public void updateBgFrameColor()
+    public void updateBgFrameColor() => play(levelFrame, frameClip);
+
+    static void play(SpriteAnimator? animator, string clip)
     {
-        levelFrame?.setActive(true);
-        levelFrameActive?.setActive(false);
+        if (animator is not null)
+            SpriteHelper.playClip(animator, clip);
     }
 
     public void hideVignette() => MainMenuBehaviour.Instance?.vignetteHalfTransparent?.setActive(false);
 
-    void showStars(bool chosen)
+    /// <summary>The first as many stars as were earned show, the others hide.</summary>
+    void showStars()
     {
-        for (var i = 0; i < starsFull.Length; i++)
-            starsFull[i].setActive(i < stars && !chosen);
-        for (var i = 0; i < starsChosen.Length; i++)
-            starsChosen[i].setActive(i < stars && chosen);
+        SpriteAnimator?[] all = [star1Full, star2Full, star3Full];
+        for (var i = 0; i < all.Length; i++)
+            all[i]?.entity.setActive(i < stars);
+    }
+
+    void playStars(string clip)
+    {
+        foreach (var star in (SpriteAnimator?[])[star1Full, star2Full, star3Full])
+            play(star, clip);
     }
 
     public void setToLocked()
@@ -137,9 +150,8 @@ public sealed class LevelButtonBehavoiur : Component
     {
         if (levelText is not null)
             levelText.color = Color4.white;
+        playStars(starBlueClip);
         updateBgFrameColor();
-        if (currentLevelMode != levelModes.isLocked)
-            showStars(chosen: false);
     }
 
     public void activateButton()
@@ -158,9 +170,10 @@ public sealed class LevelButtonBehavoiur : Component
         }
         var level = getLevelNumber(currentLevelNumber);
         gm.allLevelAchievements[level].IsSelected = true;
-        levelFrame?.setActive(false);
-        levelFrameActive?.setActive(true);
-        showStars(chosen: true);
+        if (levelText is not null)
+            levelText.color = Color4.white;
+        play(levelFrame, frameActiveClip);
+        playStars(starYellowClip);
         menu.currentLevelToLoad = levelToLoad;
         menu.showLevelInfoButton();
         menu.updateLevelInfoTab(level);

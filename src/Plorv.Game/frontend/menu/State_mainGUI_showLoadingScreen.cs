@@ -4,9 +4,14 @@ namespace Plorv.Game;
 /// on the tip (or on enter) opens the doors onto the level once it has loaded.</summary>
 public sealed class State_mainGUI_showLoadingScreen : MainMenuState
 {
+    /// <summary>The tip takes one press, and only once the level has begun to load: a key pressed while the tip still
+    /// grows would otherwise open the doors onto a level that never comes in.</summary>
+    bool tipTakesPress;
+
     protected internal override void onActivate()
     {
         var menu = baseScript;
+        tipTakesPress = false;
         bind(menu.proTipInfoMenuBtn, proTipClosePressed);
         bind(menu.mainEnterButton, mainEnterButtonPressed);
         if (menu.welcomeUserNameText is { } progress)
@@ -80,10 +85,14 @@ public sealed class State_mainGUI_showLoadingScreen : MainMenuState
             return;
         GameManager.Instance?.loadLevel(baseScript.currentLevelToLoad, loadAsync: true, isSceneLoader: false);
         setTipPressable(true);
+        tipTakesPress = true;
     }
 
     public void proTipClosePressed()
     {
+        if (!tipTakesPress)
+            return;
+        tipTakesPress = false;
         var menu = baseScript;
         if (menu.proTipInfoMenuBtn is not { } tip)
         {

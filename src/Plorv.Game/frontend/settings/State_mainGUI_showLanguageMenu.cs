@@ -98,9 +98,11 @@ public sealed class State_mainGUI_showLanguageMenu : MainMenuState
         hideMenu();
     }
 
+    /// <summary>The panel shrinks away, with a second click over the save's.</summary>
     void hideMenu()
     {
         var menu = baseScript;
+        menu.play(menu.selectButtonSFX);
         if (menu.languageMenuObj is not { } panel)
         {
             disableMenu();

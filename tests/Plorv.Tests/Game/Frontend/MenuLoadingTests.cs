@@ -42,4 +42,28 @@ public class MenuLoadingTests
         m.seconds(1f);
         Assert.Equal("level_01", m.world.scenes.active?.name);
     }
+
+    [Fact]
+    public void a_press_while_the_tip_still_grows_is_ignored_so_the_doors_open_only_onto_a_loaded_level()
+    {
+        using var m = new MenuFixture();
+        m.seconds(1.2f);
+        var menu = m.menu;
+        menu.currentLevelToLoad = "level_01";
+        menu.fsmScript!.changeState<State_mainGUI_showLoadingScreen>();
+        // The doors have shut and the tip grows; it is selected already, but the level has not begun to load.
+        m.seconds(0.45f);
+        var tip = menu.proTipInfoMenuBtn!;
+        Assert.Null(m.gm.asyncLevelLoading);
+        Assert.Same(tip.get<UIControllerSelector>(), m.nav.currentSelScript);
+        m.key(Key.enter);
+        m.seconds(1.5f);
+        Assert.True(tip.entity.activeSelf);
+        Assert.Equal(Vector3.Zero, menu.portalTopObj!.localPosition);
+        Assert.Equal("mainUI", m.world.scenes.active?.name);
+
+        m.key(Key.enter);
+        m.seconds(1f);
+        Assert.Equal("level_01", m.world.scenes.active?.name);
+    }
 }

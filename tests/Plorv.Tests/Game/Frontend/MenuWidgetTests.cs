@@ -69,12 +69,12 @@ public class MenuWidgetTests
         Assert.Equal(mode, button.currentLevelMode);
         Assert.False(button.lockedObj!.activeSelf);
         Assert.True(button.unlockedStateObj!.activeSelf);
-        Assert.Equal(stars, button.starsFull.Count(s => s.activeSelf));
-        Assert.DoesNotContain(button.starsChosen, s => s.activeSelf);
-        button.levelFrameActive!.setActive(true);
+        SpriteAnimator[] all = [button.star1Full!, button.star2Full!, button.star3Full!];
+        Assert.Equal(stars, all.Count(s => s.entity.activeSelf));
+        Assert.Equal(all.Take(stars), all.Where(s => s.entity.activeSelf));
+        button.levelFrame!.play(LevelButtonBehavoiur.frameActiveClip);
         button.updateBgFrameColor();
-        Assert.True(button.levelFrame!.activeSelf);
-        Assert.False(button.levelFrameActive.activeSelf);
+        Assert.True(button.levelFrame.isPlayingClip(LevelButtonBehavoiur.frameClip));
     }
 
     [Fact]

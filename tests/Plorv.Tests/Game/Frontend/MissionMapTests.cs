@@ -20,6 +20,12 @@ public class MissionMapTests
         m.seconds(0.5f);
         Assert.Equal(1, m.gm.currentLevelNumber);
         Assert.True(info.entity.activeInHierarchy);
+        // The chosen tile turns gold with gold stars; the others keep the plain frame and blue stars.
+        var (chosen, other) = (m.menu.allLevelButtonScripts[0], m.menu.allLevelButtonScripts[1]);
+        Assert.True(chosen.levelFrame!.isPlayingClip(LevelButtonBehavoiur.frameActiveClip));
+        Assert.True(chosen.star1Full!.isPlayingClip(LevelButtonBehavoiur.starYellowClip));
+        Assert.True(other.levelFrame!.isPlayingClip(LevelButtonBehavoiur.frameClip));
+        Assert.True(other.star1Full!.isPlayingClip(LevelButtonBehavoiur.starBlueClip));
         if (Environment.GetEnvironmentVariable("PLORV_TEST_SHOTS") is { } shots)
             SceneShot.savePng(m.world, Path.Combine(shots, "level-chosen.png"), 960, 540);
 
