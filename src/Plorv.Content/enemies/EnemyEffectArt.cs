@@ -9,7 +9,8 @@ public static class EnemyEffectArt
 
     static readonly string[] iceParts = ["chip", "chunkA", "chunkB", "chunkC", "burst", "sparkle"];
 
-    /// <summary>Flash, then the burst and the slime swell, the ring spreads and bits fly.</summary>
+    /// <summary>Flash, then the burst and the slime swell and wobble, the ring spreads, and the bits fly out and
+    /// fall.</summary>
     public static readonly SpriteArt explosion = SpriteArt.register(
         "enemies/Explosion.svg",
         [
@@ -18,13 +19,22 @@ public static class EnemyEffectArt
                 .scale("flash", (0, 0.4f, 0.4f), (3, 1.4f, 1.4f, KeyEase.easeOut), (8, 1.6f, 1.6f))
                 .opacity("flash", (0, 1), (3, 1), (8, 0))
                 .scale("burst", (0, 0.2f, 0.2f), (5, 1.05f, 1.05f, KeyEase.easeOut), (16, 1.2f, 1.2f))
+                .turn("burst", (0, -10), (16, 14, KeyEase.easeOut))
                 .opacity("burst", (0, 1), (8, 1), (16, 0))
-                .scale("slime", (0, 0.3f, 0.3f), (6, 1, 1, KeyEase.overshoot), (16, 1.1f, 1.1f))
+                .scale(
+                    "slime",
+                    (0, 0.3f, 0.3f),
+                    (5, 1.08f, 0.92f, KeyEase.overshoot),
+                    (9, 0.95f, 1.06f, KeyEase.easeInOut),
+                    (16, 1.12f, 1.02f, KeyEase.easeOut)
+                )
+                .moveY("slime", (0, 0), (9, 0), (16, -18, KeyEase.easeIn))
                 .opacity("slime", (0, 1), (10, 1), (16, 0))
                 .scale("ring", (0, 0.3f, 0.3f), (16, 1.8f, 1.8f, KeyEase.easeOut))
                 .opacity("ring", (0, 1), (16, 0))
                 .scale("bits", (0, 0.4f, 0.4f), (16, 1.5f, 1.5f, KeyEase.easeOut))
                 .turn("bits", (0, 0), (16, 40))
+                .moveY("bits", (0, 0), (6, 14, KeyEase.easeOut), (16, -50, KeyEase.easeIn))
                 .opacity("bits", (0, 1), (12, 1), (16, 0)),
         ]
     );
