@@ -4,6 +4,10 @@ namespace Plorv.Engine;
 
 public static partial class SceneRenderer
 {
+    const string warmUpFigure =
+        "<svg xmlns='http://www.w3.org/2000/svg' viewBox='-2 -2 4 4'>"
+        + "<g id='body'><rect x='-2' y='-2' width='4' height='4' fill='#ffffff'/></g></svg>";
+
     /// <summary>Draws every kind of paint the scene uses once, into the top left pixel: on a GPU surface the first use of
     /// each compiles a shader (40 to 120 ms). <see cref="draw"/> does this by itself on the first frame drawn on each GPU
     /// context, which is the splash's, so play never stalls on a new kind of paint.</summary>
@@ -38,6 +42,9 @@ public static partial class SceneRenderer
         root.addChild(
             new Entity("wiped", new SpriteRenderer(sprite) { cutoff = 0.6f, textureScroll = new Vector2(0.3f, 0) })
         );
+        // A posed figure that fades is drawn through a layer of its own, whose compositing has shaders of its own.
+        var figure = SpriteLibrary.fromSvg("warm up", warmUpFigure, pixelsPerUnit: 1f).pose();
+        root.addChild(new Entity("faded", new SpriteRenderer(figure) { alpha = 0.5f }));
         root.addChild(new Entity("masked", new SpriteRenderer(sprite), new SpriteMask { size = new Vector2(1, 1) }));
         var area = root.addChild(new Entity("clipped", new ClipArea { size = new Vector2(2, 2) }));
         area.addChild(new Entity("inside", new SpriteRenderer(sprite)));

@@ -202,6 +202,8 @@ public sealed class Foresight
                     fall = 0;
                 velocity.Y -= fall * gap / 2;
             }
+            if (seen.motions.TryGetValue(thing.which, out var known))
+                (velocity, fall) = (known.velocity, known.fall);
             var hop = seen.hops.Where(h => h.which == thing.which).Cast<Sight.Hop?>().FirstOrDefault();
             result.Add(new Track(thing.at, velocity, fall, thing.half, hop, seen.frame));
         }

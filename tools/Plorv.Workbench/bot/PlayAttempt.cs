@@ -198,20 +198,25 @@ public sealed partial class PlayAttempt
 
     PictureSight? pictureSight;
 
-    /// <summary>A sight is read off the drawn picture at each decision; the pilot acts on the one a decision old, and
-    /// the two before it give the speeds and the falls.</summary>
+    /// <summary>Frames between two pictures read: the eye follows each blob's arc through several of them.</summary>
+    const int readEvery = 4;
+
+    /// <summary>A sight is read off the drawn picture every few frames; at each decision the pilot acts on the one a
+    /// reaction time old, and two older ones, a reaction time apart, give the speeds and the falls.</summary>
     void steerBySight(ZovadController hero, HeroPilot pilot, bool decisionFrame)
     {
-        if (!decisionFrame)
+        if (frame % readEvery != 0)
             return;
         pictureSight ??= new PictureSight();
         using var bitmap = game.draw(PictureSight.windowWidth, PictureSight.windowHeight);
         var memory = seen[hero];
         memory.Add(pictureSight.read(WindowPicture.of(bitmap), world.clock.frameCount));
-        if (memory.Count > 4)
+        const int gap = reactionFrames / readEvery;
+        const int kept = 3 * gap + 1;
+        if (memory.Count > kept)
             memory.RemoveAt(0);
-        if (memory.Count == 4)
-            pilot.decide(memory[2], memory[1], memory[0], 0);
+        if (decisionFrame && memory.Count == kept)
+            pilot.decide(memory[^(1 + gap)], memory[^(1 + 2 * gap)], memory[^(1 + 3 * gap)], 0);
     }
 
     /// <summary>Where the pilot looks for spots: the middle of the view, or of a versus hero's own elevator.</summary>

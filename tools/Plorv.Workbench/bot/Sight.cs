@@ -28,6 +28,14 @@ public sealed record Sight(
 
     static readonly Vector2 unknownHalf = new(40, 40);
 
+    /// <summary>Speeds and falls already known for some of the things seen, read off more sights than three (the
+    /// window pilot follows each blob's arc); the rest get theirs from three sights.</summary>
+    public IReadOnlyDictionary<Entity, Motion> motions { get; init; } = new Dictionary<Entity, Motion>();
+
+    /// <summary>A thing's speed at the moment of the sight, in world units a second, and its fall in world units a
+    /// second squared.</summary>
+    public readonly record struct Motion(Vector2 velocity, float fall);
+
     /// <summary>The walking boss's hops, as watched so far (<see cref="HopWatch"/>).</summary>
     public IReadOnlyList<Hop> hops { get; init; } = [];
 

@@ -62,10 +62,36 @@ public sealed class PictureSight
             lastHero = (h - picture.width / 2f) * scale;
         else if (guess is { } g)
             lastHero = g;
-        return new Sight(frame, new Vector2(lastHero, 0), blobs, [], []);
+        return new Sight(frame, new Vector2(lastHero, 0), blobs, [], []) { motions = motions };
     }
 
+    /// <summary>A screen's tablet is up (the win screen, the dead screen): its header is a long bar of one bright,
+    /// strong colour across the upper middle of the picture, where the arena shows the window's night sky.</summary>
+    public static bool tabletShowing(WindowPicture picture)
+    {
+        var y = (int)(headerRow * picture.height);
+        var (from, to) = ((int)(0.3f * picture.width), (int)(0.76f * picture.width));
+        var strong = 0;
+        for (var x = from; x < to; x++)
+        {
+            var (r, g, b) = picture.at(x, y);
+            var (most, least) = (Math.Max(r, Math.Max(g, b)), Math.Min(r, Math.Min(g, b)));
+            if (most > 200 && most - least > 120)
+                strong++;
+        }
+        return strong * 10 >= (to - from) * 6;
+    }
+
+    /// <summary>The tablet's header, as a share of the picture's height from the top.</summary>
+    const float headerRow = 0.255f;
+
     static bool green((byte r, byte g, byte b) c) => c.g >= 110 && c.g > c.r + 30 && c.g > c.b + 50;
+
+    /// <summary>A blob under fire flashes a pale lime: nearly white, but with far less blue than green. The eyes'
+    /// cream is redder than it is green, the hero's white is blue.</summary>
+    static bool pale((byte r, byte g, byte b) c) => c.g >= 235 && c.g >= c.r && c.g > c.b + 55;
+
+    static bool blobColour((byte r, byte g, byte b) c) => green(c) || pale(c);
 
     static bool heroWhite((byte r, byte g, byte b) c) => c.r > 200 && c.g > 205 && c.b > 225;
 
@@ -90,7 +116,7 @@ public sealed class PictureSight
         var stack = new Stack<int>();
         for (var start = 0; start < seen.Length; start++)
         {
-            if (seen[start] || !green(picture.at(start % columns * grid, start / columns * grid)))
+            if (seen[start] || !blobColour(picture.at(start % columns * grid, start / columns * grid)))
                 continue;
             seen[start] = true;
             stack.Push(start);
@@ -112,7 +138,7 @@ public sealed class PictureSight
                     if (nx < 0 || ny < 0 || nx >= columns || ny >= rows)
                         continue;
                     var n = ny * columns + nx;
-                    if (!seen[n] && green(picture.at(nx * grid, ny * grid)))
+                    if (!seen[n] && blobColour(picture.at(nx * grid, ny * grid)))
                     {
                         seen[n] = true;
                         stack.Push(n);
@@ -120,7 +146,7 @@ public sealed class PictureSight
                 }
             }
             var box = new Box(left * grid, top * grid, right * grid + grid, bottom * grid + grid, samples);
-            if (samples >= fewestSamples && !splash(box, feet) && hasEyes(picture, box))
+            if (samples >= fewestSamples && !splash(box, feet) && (hasEyes(picture, box) || round(box, samples)))
                 found.Add(box);
         }
         return found;
@@ -138,6 +164,17 @@ public sealed class PictureSight
             if (eye(picture.at(x, y)) && ++found >= fewest)
                 return true;
         return false;
+    }
+
+    /// <summary>Samples that make a blob too big to be a speck of gore, even with its eyes shut.</summary>
+    const int roundSamples = 130;
+
+    /// <summary>A blob that squeezes its eyes shut when hit is still a round body, as wide as high and filling most
+    /// of its box; the gore that flies is in small bits, and what lies on the floor is flat.</summary>
+    static bool round(Box box, int samples)
+    {
+        var (w, h) = ((box.right - box.left) / grid, (box.bottom - box.top) / grid);
+        return samples >= roundSamples && w * 2 >= h && h * 2 >= w && samples * 2 >= w * h;
     }
 
     /// <summary>A splash lies flat on the floor: much wider than high, its bottom at the hero's feet.</summary>
@@ -174,6 +211,7 @@ public sealed class PictureSight
         var followed = blobs
             .Select((b, i) => b with { which = identity[i] ?? new Entity($"blob{count}.{i}") })
             .ToList();
+        followed = fitArcs(followed, frame);
         var seconds = (frame - lastFrame) / 60f;
         var next = new Dictionary<Entity, Track>();
         foreach (var b in followed)
@@ -194,6 +232,37 @@ public sealed class PictureSight
         lastFrame = frame;
         last = followed;
         return followed;
+    }
+
+    Dictionary<Entity, ArcFit> arcs = [];
+    Dictionary<Entity, Sight.Motion> motions = [];
+
+    /// <summary>The fall of the blobs seen so far, world units a second squared: a fair guess for a short arc.</summary>
+    float usualFall = 1500;
+
+    /// <summary>Each blob seen is placed on its arc: where the arc has it now, and its speed and fall by the arc.</summary>
+    List<Sight.Thing> fitArcs(List<Sight.Thing> blobs, long frame)
+    {
+        var nextArcs = new Dictionary<Entity, ArcFit>();
+        motions = [];
+        var placed = new List<Sight.Thing>(blobs.Count);
+        foreach (var b in blobs)
+        {
+            var arc = arcs.GetValueOrDefault(b.which) ?? new ArcFit();
+            nextArcs[b.which] = arc;
+            arc.usualFall = usualFall;
+            if (arc.add(frame / 60f, b.at) is not { } fit)
+            {
+                placed.Add(b);
+                continue;
+            }
+            if (fit.ownFall)
+                usualFall += (fit.motion.fall - usualFall) * 0.1f;
+            motions[b.which] = fit.motion;
+            placed.Add(b with { at = fit.at });
+        }
+        arcs = nextArcs;
+        return placed;
     }
 
     /// <summary>A blob followed: its speed in world units a second, where it is, and for how many pictures it has

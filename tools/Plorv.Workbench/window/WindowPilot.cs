@@ -6,8 +6,8 @@ namespace Plorv.Workbench;
 /// <summary>Plays a level in a real window from its pictures alone, by keys on the display: Return through the
 /// dialogue and the mission box until the first blob shows, then the fight, planned as the headless pilot plans it
 /// (<see cref="Foresight"/>) from sights read off the screen (<see cref="PictureSight"/>). It knows nothing of the
-/// game but the picture and the default keys. It stops when the hero has been out of sight for a while (the arena
-/// dims for the cheering, the win screen covers it, or he is dead) or at the cap. Times are of the watcher's clock:
+/// game but the picture and the default keys. It stops when a screen's tablet comes up, when the hero has been out of sight for a while
+/// (the arena dims for the cheering, or he is dead), or at the cap. Times are of the watcher's clock:
 /// on a loaded machine the game runs slower than it, so the walking speed is read from the hero's own steps.</summary>
 public sealed class WindowPilot(string window, WindowKeys keys)
 {
@@ -107,6 +107,9 @@ public sealed class WindowPilot(string window, WindowKeys keys)
             var taken = now;
             if (WindowPicture.take(window) is not { } picture)
                 return "window gone";
+            // The tablet's gloves are white and orange too: the hero is not looked for under a screen.
+            if (PictureSight.tabletShowing(picture))
+                return "screen";
             var sight = reader.read(picture, (long)(taken * 60), deadReckoning(taken));
             if (reader.heroSeen)
                 heroLastSeen = now;

@@ -33,6 +33,9 @@ public sealed partial class MainMenuBehaviour
 
     public void showAchievementsMenu()
     {
+        // A second opening would keep the panel's own close button as the element to go back to.
+        if (achievementsMenuShown)
+            return;
         updateAchievementIcons();
         if (navigation is { } nav)
         {

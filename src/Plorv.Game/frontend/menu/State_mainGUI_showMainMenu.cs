@@ -4,7 +4,7 @@ namespace Plorv.Game;
 /// which leads to the mission map, or into the tutorial while it was never played.</summary>
 public sealed class State_mainGUI_showMainMenu : MainMenuState
 {
-    /// <summary>The hub's entry selected while the difficulty hint shows: the medium button.</summary>
+    /// <summary>The hub's entry selected while the difficulty hint shows: the first difficulty button.</summary>
     public const int difficultyHintEntry = 6;
 
     protected internal override void onActivate()

@@ -91,13 +91,14 @@ public partial class UIManager
     }
 
     public void showFireratePowerupNotificationMenu() =>
-        showBoostMenu(weaponPowerupRateMenuObj, ref rateMenuRoutine, hideFireRateMenu);
+        showBoostMenu(weaponPowerupRateMenuObj, ref hideFireratePowerupNotificationMenu, hideFireRateMenu);
 
     public void showDamagePowerupNotificationMenu() =>
-        showBoostMenu(weaponPowerupDamageMenuObj, ref damageMenuRoutine, hidDamageMenu);
+        showBoostMenu(weaponPowerupDamageMenuObj, ref hideDamagePowerupNotificationMenu, hidDamageMenu);
 
-    Routine? rateMenuRoutine,
-        damageMenuRoutine;
+    /// <summary>The running routines that take each boost's pop-up menu away again.</summary>
+    Routine? hideFireratePowerupNotificationMenu,
+        hideDamagePowerupNotificationMenu;
 
     void showBoostMenu(Entity? menu, ref Routine? routine, Action hidden)
     {

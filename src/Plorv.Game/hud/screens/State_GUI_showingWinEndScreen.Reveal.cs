@@ -215,6 +215,16 @@ public sealed partial class State_GUI_showingWinEndScreen
         }
     }
 
+    /// <summary>With the pause's back to play gone, retry moves into the middle of home and next, so the three
+    /// stand evenly along the tablet's foot.</summary>
+    static void centreBetween(Entity? button, Entity? left, Entity? right)
+    {
+        if (button is null || left is null || right is null)
+            return;
+        var x = (left.localPosition.X + right.localPosition.X) / 2;
+        button.localPosition = button.localPosition with { X = x };
+    }
+
     IEnumerator callUIControlls()
     {
         yield return null;
@@ -239,6 +249,7 @@ public sealed partial class State_GUI_showingWinEndScreen
         }
         // The container is the pause's too: its back to play would resume a finished level.
         ui.pauseBackButton?.entity.setActive(false);
+        centreBetween(ui.reloadButton?.entity, ui.homeButton?.entity, ui.nextButton?.entity);
         ui.soundSFXButton?.entity.setActive(false);
     }
 }

@@ -80,10 +80,11 @@ public class AchievementsOverlayTests
         Assert.Same(m.menu.backButtonSel, m.nav.currentSelB);
         Assert.Same(m.menu.backButtonSel, m.nav.currentExitScript);
 
-        // Opened again, X and Y do not reach the hub's play and home behind it; B closes it, and the hub's own
-        // buttons work again once it has gone.
+        // Opened again, twice over (a second opening is ignored), X and Y do not reach the hub's play and home behind
+        // it; B closes it, and the hub's own buttons work again once it has gone.
         m.menu.showAchievementsMenu();
         m.seconds(0.5f);
+        m.menu.showAchievementsMenu();
         pad(m, PadButton.action3);
         pad(m, PadButton.action4);
         m.seconds(0.5f);
@@ -95,6 +96,7 @@ public class AchievementsOverlayTests
         Assert.True(m.isIn<State_mainGUI_showMainMenu>());
         Assert.Same(m.menu.playButtonSel, m.nav.currentSelX);
         Assert.Same(m.menu.homeButtonSel, m.nav.currentSelY);
+        Assert.Same(m.menu.backButtonSel, m.nav.currentExitScript);
         pad(m, PadButton.action2);
         m.seconds(0.6f);
         Assert.True(m.isIn<State_mainGUI_showGameTypeMenu>());

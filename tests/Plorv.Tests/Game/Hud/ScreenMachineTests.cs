@@ -116,6 +116,12 @@ public class ScreenMachineTests
         Assert.True(run.runUntil(() => run.ui.nextButton!.entity.activeSelf, 15));
         // Home, retry and next; the pause's back to play would resume the finished level.
         Assert.False(run.ui.pauseBackButton!.entity.activeSelf);
+        var (home, retry, next) = (
+            run.ui.homeButton!.entity.localPosition.X,
+            run.ui.reloadButton!.entity.localPosition.X,
+            run.ui.nextButton!.entity.localPosition.X
+        );
+        Assert.Equal(retry - home, next - retry, 1);
         // Star 1 (2500) is met: its 40 coins join the 50 collected.
         Assert.Equal(coins + 90, run.gm.totalCoinsCollected);
         Assert.Equal(1, run.gm.getCurrentLevelStarsAchieved(1));

@@ -6,8 +6,12 @@ namespace Plorv.Tests.Game.Level;
 public class WaveFileTests
 {
     const string goodFile = """
-        <level levelTime="90" scoreTarget1="100">
+        <level levelTime="90" scoreTarget1="100" scoreTarget2="200" scoreTarget3="300" levelNumber="7">
           <dialogue>ignored</dialogue>
+          <explainWeapon>ignored</explainWeapon>
+          <explainCombo>ignored</explainCombo>
+          <explainPowerup>ignored</explainPowerup>
+          <finalWords>ignored</finalWords>
           <!-- the opening wave -->
           <timedWave startWaveAfter="0.5" waveText="Here they come" waveTextTime="2.25">
             <order portalName="portalA, portalB  portalA" spawnMinMax="1, 3" distBetweenEnemies="100.5" repeatWave="2"

@@ -42,7 +42,7 @@ public sealed class State_StartLevel_finalWords : State_StartLevel_dialogueBase
         heroMayFire(false);
         switchHero<State_Zovad_isWalking>();
         baseScript.chattingTrigger?.setActive(false);
-        runTo(baseScript.scientistHackingPosA, -1, moveScientistToHackingPosB);
+        moveScientistToHackingPosA();
     }
 
     void runTo(Entity? marker, float facing, Action arrived)
@@ -51,6 +51,9 @@ public sealed class State_StartLevel_finalWords : State_StartLevel_dialogueBase
         scientist?.setAnimState(Scientist_Base.animStates.isRunning);
         walkScientist(marker, arrived);
     }
+
+    /// <summary>The scientist's run to the gate's panel, in three legs, each starting the next when he arrives.</summary>
+    public void moveScientistToHackingPosA() => runTo(baseScript.scientistHackingPosA, -1, moveScientistToHackingPosB);
 
     public void moveScientistToHackingPosB() => runTo(baseScript.scientistHackingPosB, 1, moveScientistToHackingPosC);
 
