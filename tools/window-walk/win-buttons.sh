@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Level 1 won in the game's real window by the window pilot, then the win screen's buttons clicked by mouse, with a
-# picture of the screen each click led to. BUTTONS names them in order (retry, next, home); every retry is followed
+# Level 1 won in the game's real window by the window pilot, then the win screen's buttons clicked by mouse (and the
+# yes of the box that home and retry open), with a picture of the screen each click led to. BUTTONS names them in order (retry, next, home); every retry is followed
 # by another win. Run it under a display, after Release builds of the game and the workbench:
 #   xvfb-run -s "-screen 0 1280x720x24" tools/window-walk/win-buttons.sh OUT retry next
 set -uo pipefail
@@ -12,6 +12,8 @@ mkdir -p "$out/data"
 step=0
 # The win screen's buttons in a 1152 x 648 window, and the seconds its reveal takes before they show.
 declare -A button=([home]="400 548" [retry]="576 548" [next]="750 548")
+# Home and retry ask first; the box's yes.
+yes="486 400"
 reveal=12
 
 # A player who has launched before and answered the consent question (no).
@@ -45,6 +47,12 @@ win
 for name in "$@"; do
     read -r x y <<<"${button[$name]}"
     xdotool mousemove --window "$window" "$x" "$y" click 1
+    if [ "$name" != next ]; then
+        sleep 3
+        shot "$name-asks"
+        read -r x y <<<"$yes"
+        xdotool mousemove --window "$window" "$x" "$y" click 1
+    fi
     sleep 4
     shot "after-$name"
     sleep 6

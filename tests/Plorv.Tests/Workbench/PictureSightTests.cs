@@ -88,6 +88,34 @@ public class PictureSightTests
             Assert.Equal(((byte)4, (byte)5, (byte)6), read.at(1, 0));
     }
 
+    [Theory]
+    [InlineData(0xFF, 0xD2, 0x3F, 1.0, true)]
+    [InlineData(0xE0, 0x30, 0x40, 0.7, true)]
+    [InlineData(0xFF, 0xD2, 0x3F, 0.4, false)]
+    [InlineData(0x42, 0x24, 0x63, 1.0, false)]
+    [InlineData(0xF0, 0xF0, 0xF0, 1.0, false)]
+    public void a_tablet_shows_when_its_header_bar_runs_across_the_upper_middle(
+        byte r,
+        byte g,
+        byte b,
+        double share,
+        bool showing
+    )
+    {
+        // The arena's night sky, with a bar of one colour over the given share of the header's stretch.
+        const int w = 200,
+            h = 100;
+        var pixels = new byte[3 * w * h];
+        for (var i = 0; i < w * h; i++)
+            (pixels[3 * i], pixels[3 * i + 1], pixels[3 * i + 2]) = ((byte)0x42, (byte)0x24, (byte)0x63);
+        var (from, to) = (60, 60 + (int)(share * 92));
+        for (var y = 20; y < 32; y++)
+        for (var x = from; x < to; x++)
+            (pixels[3 * (y * w + x)], pixels[3 * (y * w + x) + 1], pixels[3 * (y * w + x) + 2]) = (r, g, b);
+
+        Assert.Equal(showing, PictureSight.tabletShowing(new WindowPicture(w, h, pixels)));
+    }
+
     static WindowPicture picture(HeadlessGame game)
     {
         using var bitmap = game.draw(PictureSight.windowWidth, PictureSight.windowHeight);

@@ -62,7 +62,7 @@ public sealed class WindowPilot(string window, WindowKeys keys)
 
     public string fly(double capSeconds)
     {
-        var outcome = waitForTheFight(capSeconds) ? fight(capSeconds) : "cap";
+        var outcome = waitForTheFight(capSeconds) ?? fight(capSeconds);
         keys.releaseAll();
         return JsonSerializer.Serialize(
             new
@@ -80,22 +80,26 @@ public sealed class WindowPilot(string window, WindowKeys keys)
 
     long frameNow => (long)(now * 60);
 
-    bool waitForTheFight(double cap)
+    /// <summary>Null once the first blob shows, else why the wait ended.</summary>
+    string? waitForTheFight(double cap)
     {
         var pressed = double.MinValue;
         while (now < cap)
         {
             if (WindowPicture.take(window) is not { } picture)
-                return false;
+                return "window gone";
+            // Return on a screen's tablet would press its selected button.
+            if (PictureSight.tabletShowing(picture))
+                return "screen";
             if (reader.read(picture, frameNow).enemies.Count > 0)
-                return true;
+                return null;
             if (now - pressed >= returnEvery)
             {
                 keys.tap("Return");
                 pressed = now;
             }
         }
-        return false;
+        return "cap";
     }
 
     string fight(double cap)
