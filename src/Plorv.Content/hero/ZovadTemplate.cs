@@ -6,7 +6,7 @@ namespace Plorv.Content;
 
 /// <summary>The hero object: controller, movement, collision probes and input on the root; the living figure, the
 /// death figure, the state machine, the dash collider and meter, and the revival's signs below it.</summary>
-public static class ZovadTemplate
+public static partial class ZovadTemplate
 {
     public static readonly SpriteArt art = SpriteArt.register(
         "hero/Zovad.svg",
@@ -75,74 +75,36 @@ public static class ZovadTemplate
         root.addChild(main);
         root.addChild(death);
         root.addChild(machine.entity);
-        var dashColl = new Entity(
-            "dashBulletColl",
-            new BoxCollider
-            {
-                size = new Vector3(140, 170, 1),
-                center = new Vector3(0, 95, 0),
-                isTrigger = true,
-            }
-        )
-        {
-            tag = "bullet",
-        };
-        dashColl.setActive(false);
-        root.addChild(dashColl);
+        var dashColl = root.addChild(dashCollider());
         var (meter, mask, meterAnim) = dashMeter();
         root.addChild(meter);
         gun.gatlingGunElementsObj = meter;
         gun.gatlingGunMeterMaskObj = mask;
         gun.gatlingGunMeterFullAnim = meterAnim;
-        var ko = sign("knockedOut", ZovadEffectArt.knockedOut, "Revive_KO_Idle");
-        ko.localPosition = new Vector3(0, 150, -1);
-        ko.setActive(false);
-        root.addChild(ko);
-        var countdown = new TextMesh("5", 90)
-        {
-            color = new Color4(1f, 0.88f, 0.4f, 1),
-            outlineWidth = 6,
-            outlineColor = new Color4(0.07f, 0.06f, 0.14f, 1),
-        };
-        var countdownObj = new Entity("reviveCountdown", countdown) { localPosition = new Vector3(0, 300, -2) };
-        countdownObj.setActive(false);
+        var ko = root.addChild(
+            hiddenSign("knockedOut", ZovadEffectArt.knockedOut, "Revive_KO_Idle", new Vector3(0, 150, -1))
+        );
+        var (countdownObj, countdown) = reviveCountdown();
         root.addChild(countdownObj);
-        var shadow = new Entity(
-            "shadow",
-            new SpriteRenderer(null, TintMode.additive) { color = Color4.rest },
-            new SpriteAnimator(art) { defaultClipName = "Shadow" }
-        )
-        {
-            localPosition = new Vector3(0, 0, 2),
-        };
-        root.addChild(shadow);
-        var reflection = reflectionOf(look);
-        root.addChild(reflection);
-        var speedLines = sign("speedLines", ZovadEffectArt.speedLines, "SpeedLines_Idle");
-        speedLines.localPosition = new Vector3(-111, 36, 1);
-        speedLines.setActive(false);
-        root.addChild(speedLines);
-        var reaper = sign("reaper", ZovadEffectArt.reaper, "Revive_Reaper_Idle");
-        reaper.localPosition = new Vector3(-130, 0, 1);
-        reaper.setActive(false);
-        root.addChild(reaper);
-        var prompt = sign("revivePrompt", ZovadEffectArt.reviveZone, "ReviveButton_Idle");
-        prompt.localPosition = new Vector3(0, 0, -1);
-        prompt.setActive(false);
-        root.addChild(prompt);
-        var shield = sign("shield", ZovadEffectArt.shield, "Shield_Idle");
-        shield.localPosition = new Vector3(0, 0, -4);
-        shield.setActive(false);
-        root.addChild(shield);
-        var noWeapon = sign("noWeaponIcon", ZovadEffectArt.noWeapon, "NoWeapon_Idle");
-        noWeapon.localPosition = new Vector3(0, 290, -2);
-        noWeapon.setActive(false);
-        root.addChild(noWeapon);
-        var vignette = sign("vignette", ZovadEffectArt.vignette, "Vignette_Idle");
-        vignette.localPosition = new Vector3(0, 0, vignetteDepth);
+        var shadow = root.addChild(shadowOf());
+        var reflection = root.addChild(reflectionOf(look));
+        var speedLines = root.addChild(
+            hiddenSign("speedLines", ZovadEffectArt.speedLines, "SpeedLines_Idle", new Vector3(-111, 36, 1))
+        );
+        var reaper = root.addChild(
+            hiddenSign("reaper", ZovadEffectArt.reaper, "Revive_Reaper_Idle", new Vector3(-130, 0, 1))
+        );
+        var prompt = root.addChild(
+            hiddenSign("revivePrompt", ZovadEffectArt.reviveZone, "ReviveButton_Idle", new Vector3(0, 0, -1))
+        );
+        var shield = root.addChild(hiddenSign("shield", ZovadEffectArt.shield, "Shield_Idle", new Vector3(0, 0, -4)));
+        var noWeapon = root.addChild(
+            hiddenSign("noWeaponIcon", ZovadEffectArt.noWeapon, "NoWeapon_Idle", new Vector3(0, 290, -2))
+        );
+        var vignette = root.addChild(
+            hiddenSign("vignette", ZovadEffectArt.vignette, "Vignette_Idle", new Vector3(0, 0, vignetteDepth))
+        );
         vignette.localScale = new Vector3(vignetteScale, vignetteScale, 1);
-        vignette.setActive(false);
-        root.addChild(vignette);
         var reviveZone = new BoxCollider
         {
             size = new Vector3(160, 120, 1),
@@ -151,138 +113,36 @@ public static class ZovadTemplate
         };
         root.addChild(new Entity("reviveColl", reviveZone) { tag = "reviveColl" });
 
-        var sounds = ZovadSoundTemplates.instance;
-        root.add(
-            new ZovadController
-            {
-                speedPowerupObj = speedGlow,
-                damagePowerupObj = damageGlow,
-                protectiveBubbleTemplate = PowerupTemplates.protectiveBubble,
-                rocketsPowerupFlashAnim = PowerupTemplates.rocketsFlash,
-                rocketsPowerupParticles = rocketsBurst.get<ParticleSystem>(),
-                heroArt = art,
-                heroDeathArt = deathArt,
-                animLibaryEasy = ZovadPalettes.red,
-                animLibaryMedium = null,
-                animLibaryHard = ZovadPalettes.white,
-                burntLook = ZovadPalettes.charred,
-                animLibaryBlueMedium = ZovadPalettes.blue,
-                animLibaryBlueHard = ZovadPalettes.blueHard,
-                fsmManager = machine,
-                zovadMainObj = main,
-                zovadDeathObj = death,
-                zovadTurnSmokeEffect = ZovadEffects.turnSmoke,
-                zovadDashSmokeEffect = ZovadEffects.dashSmoke,
-                zovadDashGostFrame = ZovadEffects.ghost,
-                reviveKOKickEffectTemplate = ZovadEffects.kick,
-                respawnEffect = ZovadEffects.respawn,
-                reviveKOEffectAnim = ko,
-                reaperSpriteAnim = reaper.get<SpriteAnimator>(),
-                reviveButtonSprite = prompt.get<SpriteAnimator>(),
-                noWeaponPickupIcon = noWeapon,
-                shieldAnim = shield.get<SpriteAnimator>(),
-                speedLinesObj = speedLines,
-                vignetteObj = vignette,
-                reviveEffectOffset = new Vector3(0, 150, -1),
-                reviveCountdownText = countdown,
-                reviveCollider = reviveZone,
-                dashBulletCollObj = dashColl,
-                dashSpeed = WeaponTuning.dashSpeed,
-                dashSpeedCurve = WeaponTuning.dashSpeedCurve,
-                dashIncreaseValue = WeaponTuning.dashIncreaseValue,
-                dashDecreaseValue = WeaponTuning.dashDecreaseValue,
-                dashDecreaseValueOverheat = WeaponTuning.dashDecreaseValueOverheat,
-                dashEffectOffset = new Vector3(-40, 0, -2),
-                charControllerOffset = new Vector3(0, moverCentre, 0),
-                audioFootstepMetal = sounds.footstepMetal,
-                audioFootstepGravel = sounds.footstepGravel,
-                audioZovadTurns = sounds.turn,
-                audioZovadDashSFX = sounds.dash,
-                audioPullUpGun = sounds.pullUpGun,
-                audioZovadHits = sounds.hits,
-                audioZovadDiesV1 = sounds.diesV1,
-                audioZovadDiesV2 = sounds.diesV2,
-                audioZovadKickSFX = sounds.kick,
-                audioZovadReviveSFX = sounds.revive,
-                audioZovadReviveCountdownSFX = sounds.reviveCountdown,
-                audioZovadReviveCountdownEndSFX = sounds.reviveCountdownEnd,
-                audioYawnSFX = sounds.yawn,
-                audioWeaponCreateKick = sounds.weaponCrateKick,
-                audioWeaponPickup = sounds.weaponPickup,
-                audioNewWeaponPickup = sounds.newWeaponPickup,
-                audioHealthpickup = sounds.healthPickup,
-                audioWeaponPowerup = sounds.weaponPowerup,
-                audioCoinPickup = sounds.coinPickup,
-                audioTimeCoinPickup = sounds.timeCoinPickup,
-                audioRocketsPowerup = sounds.rocketsPowerup,
-                audioSpeedPowerup = sounds.speedPowerup,
-                audioRocketLauncherExcitement = sounds.rocketLauncherExcitement,
-                aodioZovadExcited = sounds.excited,
-            }
-        );
-        var controller = root.get<ZovadController>()!;
+        var controller = new ZovadController
+        {
+            speedPowerupObj = speedGlow,
+            damagePowerupObj = damageGlow,
+            protectiveBubbleTemplate = PowerupTemplates.protectiveBubble,
+            rocketsPowerupFlashAnim = PowerupTemplates.rocketsFlash,
+            rocketsPowerupParticles = rocketsBurst.get<ParticleSystem>(),
+            fsmManager = machine,
+            zovadMainObj = main,
+            zovadDeathObj = death,
+            reviveKOEffectAnim = ko,
+            reaperSpriteAnim = reaper.get<SpriteAnimator>(),
+            reviveButtonSprite = prompt.get<SpriteAnimator>(),
+            noWeaponPickupIcon = noWeapon,
+            shieldAnim = shield.get<SpriteAnimator>(),
+            speedLinesObj = speedLines,
+            vignetteObj = vignette,
+            reviveEffectOffset = new Vector3(0, 150, -1),
+            reviveCountdownText = countdown,
+            reviveCollider = reviveZone,
+            dashBulletCollObj = dashColl,
+        };
+        dressAndTune(controller);
+        hearWith(controller, ZovadSoundTemplates.instance);
+        root.add(controller);
         VersusHeroKit.addTo(root, controller, art);
         dashColl.add(new ZovadDashBullet { inputZovadCtrlScript = controller, damagePower = dashDamage });
-        root.addChild(
-            new Entity(
-                "reviveSensor",
-                new BoxCollider
-                {
-                    size = new Vector3(120, 160, 1),
-                    center = new Vector3(0, 80, 0),
-                    isTrigger = true,
-                },
-                new ZovadReviveColl { zovadCtrlScript = controller }
-            )
-        );
-        shadow.add(
-            new ZovadShadowReflBehaviour
-            {
-                zovadCtrlScript = controller,
-                mainAnimator = controller.zovadMainObj.get<SpriteAnimator>(),
-                thisAnimator = shadow.get<SpriteAnimator>(),
-                maxVisDist = 260,
-            }
-        );
-        reflection.add(
-            new ZovadShadowReflBehaviour
-            {
-                zovadCtrlScript = controller,
-                mainAnimator = controller.zovadMainObj.get<SpriteAnimator>(),
-                thisAnimator = reflection.get<SpriteAnimator>(),
-                currentShadowType = ZovadShadowReflBehaviour.shadowType.refl,
-                maxVisDist = 320,
-            }
-        );
-        speedLines.add(
-            new ZovadSpeedLineBehaviour
-            {
-                animator = speedLines.get<SpriteAnimator>(),
-                zovadMainAnim = controller.zovadMainObj.get<SpriteAnimator>(),
-                smokeSpawnRate = 0.12f,
-                sprintSmokeTemplate = ZovadEffects.sprintSmoke,
-            }
-        );
-        root.add(new ZovadMovement { gravity = 1100 });
-        root.add(new CheckCharacterCollisions { charHeight = probeHead });
-        root.add(new InputManagerQUON { zovadCtrlScript = root.get<ZovadController>()! });
-        root.add(
-            new CharacterMover
-            {
-                radius = moverRadius,
-                height = moverHeight,
-                center = new Vector3(0, moverCentre, 0),
-            }
-        );
-        root.add(
-            new CapsuleCollider
-            {
-                radius = 45,
-                height = 190,
-                center = new Vector3(0, 100, 0),
-                isTrigger = true,
-            }
-        );
+        root.addChild(reviveSensor(controller));
+        followFigure(controller, shadow, reflection, speedLines);
+        addBody(root, controller);
         return root;
     }
 
@@ -306,6 +166,15 @@ public static class ZovadTemplate
 
     static Entity sign(string name, SpriteArt signArt, string clip) =>
         new(name, new SpriteRenderer(), new SpriteAnimator(signArt) { defaultClipName = clip });
+
+    /// <summary>A sign that waits hidden at its place until the controller shows it.</summary>
+    static Entity hiddenSign(string name, SpriteArt signArt, string clip, Vector3 position)
+    {
+        var hidden = sign(name, signArt, clip);
+        hidden.localPosition = position;
+        hidden.setActive(false);
+        return hidden;
+    }
 
     /// <summary>The meter over his head: a frame, and a fill scaled from its left end by the meter's value.</summary>
     static (Entity meter, Entity mask, SpriteAnimator frame) dashMeter()

@@ -8,9 +8,6 @@ public static class BlobClips
 {
     const float fps = 24;
 
-    static readonly string[] face = ["eyes", "pupils", "brows", "mouthGrin"];
-    static readonly string[] hurtFace = ["eyesHurt", "mouthOuch"];
-
     /// <summary>Every clip a blob kind plays, showing its pieces.</summary>
     public static ClipSet forKind(IReadOnlyList<string> pieces)
     {

@@ -25,9 +25,6 @@ public static class BlobKinds
 
     static readonly Vector2 down = new(0, -1);
 
-    /// <summary>The highest a stage's arc may go with its top still clear of the roof (1080 above the floor).</summary>
-    static float roomUnderRoof(BlobStageRow r) => 1080 - 2 * r.collRadius - 60;
-
     /// <summary>Five guns fanned over the top, for the radial spray.</summary>
     static BlobGun[] fan(string bullet) =>
         [.. new[] { -70f, -35f, 0f, 35f, 70f }.Select(a => new BlobGun(bullet, direction(90 + a)))];

@@ -10,7 +10,6 @@ public static class BulletEnemyArt
     const float fps = 24;
 
     static readonly string[] acidBody = ["glow", "drips", "body", "bubbles", "eyes", "mouth"];
-    static readonly string[] fireBody = ["glow", "tongueLeft", "tongueRight", "tongueTop", "body", "eyes", "mouth"];
     static readonly string[] bombBody = ["fuse", "spark", "shell", "face", "hot"];
 
     public static readonly SpriteArt acid = SpriteArt.register(

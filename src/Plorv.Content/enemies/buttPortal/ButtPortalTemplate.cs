@@ -16,8 +16,6 @@ public static class ButtPortalTemplate
     /// <summary>Seconds the stream of bullets lasts.</summary>
     const float streamSeconds = 3;
 
-    static readonly string[] parts = ["glow", "rim", "cheekLeft", "cheekRight", "holeShut", "holeOpen", "stream"];
-
     static CutoutClipBuilder shut(CutoutClipBuilder clip) =>
         clip.hide("glow", 0).hide("holeOpen", 0).show("holeShut", 0).hide("stream", 0);
 

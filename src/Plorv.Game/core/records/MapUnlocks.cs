@@ -32,22 +32,18 @@ public sealed class MapUnlocks
         store.write("isSelectedHard_" + nn, IsSelected);
     }
 
-    public void loadUnlocks(int mapNumber, SaveReader reader)
-    {
-        var nn = SaveKeys.twoDigits(mapNumber);
-        isUnlockedMedium = reader.read("isUnlockedMedium_" + nn, isUnlockedMedium);
-        isSelectedMedium = reader.read("isSelectedEasy_" + nn, isSelectedMedium);
-        isSelectedMedium = reader.read("isSelectedHard_" + nn, isSelectedMedium);
-        isSelectedMedium = reader.read("isSelectedMedium_" + nn, isSelectedMedium);
-    }
+    /// <summary>From the save file; the selection keeps the last of its three tags read (Medium).</summary>
+    public void loadUnlocks(int mapNumber, SaveReader reader) =>
+        load(mapNumber, new RecordSource(reader), ["Easy", "Hard", "Medium"]);
 
-    /// <summary>From the preference store, each key only when present.</summary>
-    public void loadUnlocks(int mapNumber)
+    /// <summary>From the preference store, each key only when present; the last present selection wins.</summary>
+    public void loadUnlocks(int mapNumber) => load(mapNumber, new RecordSource(null), ["Easy", "Medium", "Hard"]);
+
+    void load(int mapNumber, RecordSource source, string[] selectionOrder)
     {
         var nn = SaveKeys.twoDigits(mapNumber);
-        isUnlockedMedium = SaveKeys.prefBool("isUnlockedMedium_" + nn, isUnlockedMedium);
-        isSelectedMedium = SaveKeys.prefBool("isSelectedEasy_" + nn, isSelectedMedium);
-        isSelectedMedium = SaveKeys.prefBool("isSelectedMedium_" + nn, isSelectedMedium);
-        isSelectedMedium = SaveKeys.prefBool("isSelectedHard_" + nn, isSelectedMedium);
+        isUnlockedMedium = source.read("isUnlockedMedium_" + nn, isUnlockedMedium);
+        foreach (var d in selectionOrder)
+            isSelectedMedium = source.read($"isSelected{d}_{nn}", isSelectedMedium);
     }
 }

@@ -70,25 +70,18 @@ public sealed class EndlessAchievements
         store.write("bestTimeHardSingle_" + n, bestTimeHardSingle);
     }
 
-    public void loadDataFromFile(int mapNumber, SaveReader reader)
-    {
-        var n = SaveKeys.plain(mapNumber);
-        highestScoreRegularSingle = reader.read("highestScoreRegularSingle_" + n, highestScoreRegularSingle);
-        highestScoreHardSingle = reader.read("highestScoreHardSingle_" + n, highestScoreHardSingle);
-        highestWaveRegularSingle = reader.read("highestWaveRegularSingle_" + n, highestWaveRegularSingle);
-        highestWaveHardSingle = reader.read("highestWaveHardSingle_" + n, highestWaveHardSingle);
-        bestTimeRegularSingle = reader.read("bestTimeRegularSingle_" + n, bestTimeRegularSingle);
-        bestTimeHardSingle = reader.read("bestTimeHardSingle_" + n, bestTimeHardSingle);
-    }
+    public void loadDataFromFile(int mapNumber, SaveReader reader) => load(mapNumber, new RecordSource(reader));
 
-    public void loadDataFromPrefs(int mapNumber)
+    public void loadDataFromPrefs(int mapNumber) => load(mapNumber, new RecordSource(null));
+
+    void load(int mapNumber, RecordSource source)
     {
         var n = SaveKeys.plain(mapNumber);
-        highestScoreRegularSingle = SaveKeys.prefInt("highestScoreRegularSingle_" + n, highestScoreRegularSingle);
-        highestScoreHardSingle = SaveKeys.prefInt("highestScoreHardSingle_" + n, highestScoreHardSingle);
-        highestWaveRegularSingle = SaveKeys.prefInt("highestWaveRegularSingle_" + n, highestWaveRegularSingle);
-        highestWaveHardSingle = SaveKeys.prefInt("highestWaveHardSingle_" + n, highestWaveHardSingle);
-        bestTimeRegularSingle = SaveKeys.prefFloat("bestTimeRegularSingle_" + n, bestTimeRegularSingle);
-        bestTimeHardSingle = SaveKeys.prefFloat("bestTimeHardSingle_" + n, bestTimeHardSingle);
+        highestScoreRegularSingle = source.read("highestScoreRegularSingle_" + n, highestScoreRegularSingle);
+        highestScoreHardSingle = source.read("highestScoreHardSingle_" + n, highestScoreHardSingle);
+        highestWaveRegularSingle = source.read("highestWaveRegularSingle_" + n, highestWaveRegularSingle);
+        highestWaveHardSingle = source.read("highestWaveHardSingle_" + n, highestWaveHardSingle);
+        bestTimeRegularSingle = source.read("bestTimeRegularSingle_" + n, bestTimeRegularSingle);
+        bestTimeHardSingle = source.read("bestTimeHardSingle_" + n, bestTimeHardSingle);
     }
 }

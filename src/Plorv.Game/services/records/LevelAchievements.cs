@@ -161,45 +161,29 @@ public sealed class LevelAchievements
     }
 
     /// <summary>From the save file; each single value keeps the last of its three tags read (Hard).</summary>
-    public void loadAchievements(int levelNumber, SaveReader reader)
-    {
-        var nn = SaveKeys.twoDigits(levelNumber);
-        unlockedMedium = reader.read("unlockedMedium_" + nn, unlockedMedium);
-        highscoreEasy = reader.read("highscoreEasy_" + nn, highscoreEasy);
-        highscoreMedium = reader.read("highscoreMedium_" + nn, highscoreMedium);
-        highscoreHard = reader.read("highscoreHard_" + nn, highscoreHard);
-        foreach (var d in difficultyNames)
-            starsAchievedMedium = reader.read($"starsAchieved{d}_{nn}", starsAchievedMedium);
-        foreach (var d in difficultyNames)
-            combosAchievedMedium = reader.read($"combosAchieved{d}_{nn}", combosAchievedMedium);
-        bestTimeEasy = reader.read("bestTimeEasy_" + nn, bestTimeEasy);
-        bestTimeMedium = reader.read("bestTimeMedium_" + nn, bestTimeMedium);
-        bestTimeHard = reader.read("bestTimeHard_" + nn, bestTimeHard);
-        foreach (var d in difficultyNames)
-            highestComboMedium = reader.read($"highestCombo{d}_{nn}", highestComboMedium);
-        foreach (var d in difficultyNames)
-            isSelectedMedium = reader.read($"isSelected{d}_{nn}", isSelectedMedium);
-    }
+    public void loadAchievements(int levelNumber, SaveReader reader) => load(levelNumber, new RecordSource(reader));
 
     /// <summary>From the preference store, each key only when present.</summary>
-    public void loadAchievements(int levelNumber)
+    public void loadAchievements(int levelNumber) => load(levelNumber, new RecordSource(null));
+
+    void load(int levelNumber, RecordSource source)
     {
         var nn = SaveKeys.twoDigits(levelNumber);
-        unlockedMedium = SaveKeys.prefBool("unlockedMedium_" + nn, unlockedMedium);
-        highscoreEasy = SaveKeys.prefInt("highscoreEasy_" + nn, highscoreEasy);
-        highscoreMedium = SaveKeys.prefInt("highscoreMedium_" + nn, highscoreMedium);
-        highscoreHard = SaveKeys.prefInt("highscoreHard_" + nn, highscoreHard);
+        unlockedMedium = source.read("unlockedMedium_" + nn, unlockedMedium);
+        highscoreEasy = source.read("highscoreEasy_" + nn, highscoreEasy);
+        highscoreMedium = source.read("highscoreMedium_" + nn, highscoreMedium);
+        highscoreHard = source.read("highscoreHard_" + nn, highscoreHard);
         foreach (var d in difficultyNames)
-            starsAchievedMedium = SaveKeys.prefInt($"starsAchieved{d}_{nn}", starsAchievedMedium);
+            starsAchievedMedium = source.read($"starsAchieved{d}_{nn}", starsAchievedMedium);
         foreach (var d in difficultyNames)
-            combosAchievedMedium = SaveKeys.prefInt($"combosAchieved{d}_{nn}", combosAchievedMedium);
-        bestTimeEasy = SaveKeys.prefFloat("bestTimeEasy_" + nn, bestTimeEasy);
-        bestTimeMedium = SaveKeys.prefFloat("bestTimeMedium_" + nn, bestTimeMedium);
-        bestTimeHard = SaveKeys.prefFloat("bestTimeHard_" + nn, bestTimeHard);
+            combosAchievedMedium = source.read($"combosAchieved{d}_{nn}", combosAchievedMedium);
+        bestTimeEasy = source.read("bestTimeEasy_" + nn, bestTimeEasy);
+        bestTimeMedium = source.read("bestTimeMedium_" + nn, bestTimeMedium);
+        bestTimeHard = source.read("bestTimeHard_" + nn, bestTimeHard);
         foreach (var d in difficultyNames)
-            highestComboMedium = SaveKeys.prefInt($"highestCombo{d}_{nn}", highestComboMedium);
+            highestComboMedium = source.read($"highestCombo{d}_{nn}", highestComboMedium);
         foreach (var d in difficultyNames)
-            isSelectedMedium = SaveKeys.prefBool($"isSelected{d}_{nn}", isSelectedMedium);
+            isSelectedMedium = source.read($"isSelected{d}_{nn}", isSelectedMedium);
     }
 
     static readonly string[] difficultyNames = ["Easy", "Medium", "Hard"];

@@ -4,7 +4,6 @@ public partial class TriggerAmmo
 {
     static readonly string[] weaponKeys = ["machineGun", "railGun", "rocketLauncher", "gatlingGun", "chainLightning"];
 
-    Routine? singleShotHold;
     bool gatlingSpinning;
 
     /// <summary>Called on every frame of the shooting states while fire is held. Nothing happens while paused, so a
@@ -85,7 +84,7 @@ public partial class TriggerAmmo
                 updateAmmo();
             muzzleFlashStartTime = Time.time;
             muzzleIsOn = true;
-            singleShotHold = startRoutine(singleBulletsHold());
+            startRoutine(singleBulletsHold());
         }
         playFireClip();
     }
