@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Level 1 won in the game's real window by the window pilot, then the win screen's buttons clicked by mouse (and the
-# yes of the box that home and retry open), with a picture of the screen each click led to. BUTTONS names them in order (retry, next, home); every retry is followed
+# yes of the box that retry opens), with a picture of the screen each click led to. BUTTONS names them in order (retry, next, home); every retry is followed
 # by another win. Run it under a display, after Release builds of the game and the workbench:
 #   xvfb-run -s "-screen 0 1280x720x24" tools/window-walk/win-buttons.sh OUT retry next
 set -uo pipefail
@@ -12,7 +12,7 @@ mkdir -p "$out/data"
 step=0
 # The win screen's buttons in a 1152 x 648 window, and the seconds its reveal takes before they show.
 declare -A button=([home]="400 548" [retry]="576 548" [next]="750 548")
-# Home and retry ask first; the box's yes.
+# Retry asks first; the box's yes.
 yes="486 400"
 reveal=12
 
@@ -47,7 +47,7 @@ win
 for name in "$@"; do
     read -r x y <<<"${button[$name]}"
     xdotool mousemove --window "$window" "$x" "$y" click 1
-    if [ "$name" != next ]; then
+    if [ "$name" = retry ]; then
         sleep 3
         shot "$name-asks"
         read -r x y <<<"$yes"
