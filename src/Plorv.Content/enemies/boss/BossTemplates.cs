@@ -75,9 +75,24 @@ public static class BossTemplates
 
     static Entity build(string name, BossTuning tuning, string offspring)
     {
+        var boss = settings(tuning, offspring);
+        var root = new Entity(name, boss);
+        boss.thisTemplateTrans = name == "Enemy_Boss_01" ? BossTemplates.boss : elite;
+        addMachine(root, boss);
+        addCollider(root, boss);
+        addLooks(root, boss, name.Contains("elite") ? BossPalettes.elite : null);
+        addBeam(root, boss);
+        addGuns(root, boss, tuning, offspring);
+        root.addChild(EnemyShadow.make(boss.animator, 900, 0.9f));
+        root.localPosition = new Vector3(0, 0, BlobTemplates.depth + 1);
+        return root;
+    }
+
+    static Enemy_BouncingBlob_Boss_01 settings(BossTuning tuning, string offspring)
+    {
         var stages = bossStages(tuning);
         var kin = BlobTemplates.effectsOf(offspring);
-        var boss = new Enemy_BouncingBlob_Boss_01
+        return new Enemy_BouncingBlob_Boss_01
         {
             colorTint = EnemyMain_Settings_Base.restTint,
             stages = stages,
@@ -124,9 +139,10 @@ public static class BossTemplates
             bulletsAmount = tuning.sprayShots,
             blobsToSpawn = 1,
         };
-        var root = new Entity(name, boss);
-        boss.thisTemplateTrans = name == "Enemy_Boss_01" ? BossTemplates.boss : elite;
+    }
 
+    static void addMachine(Entity root, Enemy_BouncingBlob_Boss_01 boss)
+    {
         boss.fsmManager = EnemyMachine.add(
             root,
             ("init", new State_Boss01_init()),
@@ -138,13 +154,19 @@ public static class BossTemplates
             ("onWall", new State_Boss01_isOnWall())
         );
         boss.fsmManager.entity.addChild(new Entity("dying", new State_Boss01_isDying()));
+    }
 
+    static void addCollider(Entity root, Enemy_BouncingBlob_Boss_01 boss)
+    {
         var collider = new Entity("collider") { tag = "enemy" };
-        collider.add(new SphereCollider { radius = stages[0].collRadius, isTrigger = true });
+        collider.add(new SphereCollider { radius = boss.stages[0].collRadius, isTrigger = true });
         collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = boss });
         boss.colliderObj = root.addChild(collider);
+    }
 
-        var palette = name.Contains("elite") ? BossPalettes.elite : null;
+    /// <summary>The body, and its frozen copy inside the ice.</summary>
+    static void addLooks(Entity root, Enemy_BouncingBlob_Boss_01 boss, Palette? palette)
+    {
         var sprite = root.addChild(
             new Entity(
                 "sprite",
@@ -181,7 +203,11 @@ public static class BossTemplates
         ice.setActive(false);
         root.addChild(ice);
         boss.freezeAnimator = ice.get<SpriteAnimator>();
+    }
 
+    /// <summary>The burning beam it vomits, with its hurting box, and the splash where the beam meets the floor.</summary>
+    static void addBeam(Entity root, Enemy_BouncingBlob_Boss_01 boss)
+    {
         var beam = new Entity(
             "vomitBeam",
             new SpriteRenderer(null, TintMode.additive),
@@ -214,16 +240,16 @@ public static class BossTemplates
             localPosition = new Vector3(45, 0, -0.6f),
         };
         boss.vomitContact = root.addChild(splash).get<SpriteAnimator>();
+    }
 
+    static void addGuns(Entity root, Enemy_BouncingBlob_Boss_01 boss, BossTuning tuning, string offspring)
+    {
         boss.allBlobSpawners = [.. tuning.blobGuns.Select(a => gun(root, boss, offspring, a, "blobGun"))];
         boss.allBossBulletSpawners =
         [
             .. new[] { 0f, 180f }.Select(a => gun(root, boss, "Boss_01_Projectile", a, "sprayGun")),
         ];
         boss.allBulletSpawners = boss.allBossBulletSpawners;
-        root.addChild(EnemyShadow.make(boss.animator, 900, 0.9f));
-        root.localPosition = new Vector3(0, 0, BlobTemplates.depth + 1);
-        return root;
     }
 
     static EnemyBulletSpawner gun(
