@@ -38,9 +38,9 @@ public static partial class EndlessScenes
         part(scene, art, "backWall", backWallZ, 0);
         part(scene, art, "roof", edgesZ, 0);
         part(scene, art, "floor", edgesZ, 0);
-        var stretch = map.wallInside - 1200;
-        part(scene, art, "wallLeft", edgesZ, -stretch);
-        part(scene, art, "wallRight", edgesZ, stretch);
+        // A wall's sprite stands on its pivot, the wall's inner face.
+        part(scene, art, "wallLeft", edgesZ, -map.wallInside);
+        part(scene, art, "wallRight", edgesZ, map.wallInside);
         addSolids(scene, map.wallInside);
         EnemyScenery.addTo(scene, floorTop, roofBottom, map.wallInside);
         addCamera(scene, map, near is null ? [far] : [near, far]);

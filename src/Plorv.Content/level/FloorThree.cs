@@ -135,7 +135,7 @@ public static class FloorThree
             l.marinesIncomingAtStart = 2;
             cratesFall(l, 8, 11);
         },
-        [Machines.mushroom(-1060, 1.4f)],
+        [Machines.mushroom(1060, 1.4f)],
         CavesMusic.loop
     )
     {

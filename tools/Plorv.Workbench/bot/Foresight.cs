@@ -40,8 +40,12 @@ public sealed class Foresight
     const float touchCost = 8,
         shotWorth = 3,
         cornerCost = 2,
+        unarmedCornerCost = 6,
         keptWorth = 0.5f,
         nearWorth = 1;
+
+    /// <summary>How much more a shot at an urgent enemy (<see cref="Sight.urgent"/>) is worth than one at any other.</summary>
+    const float urgentWorth = 4;
 
     /// <summary>Distances behind (and under) an enemy that a following plan keeps.</summary>
     static readonly float[] followings = [-200, -100, 0, 100, 200];
@@ -61,9 +65,17 @@ public sealed class Foresight
         shotAt;
     readonly float?[][] metAt;
 
-    /// <summary>One thing followed: where it was seen, its speed and its fall, its half size; a hopper's height
+    /// <summary>One thing followed: which it is, where it was seen, its speed and its fall, its half size; a hopper's height
     /// follows its beat instead, from the frame of the sight.</summary>
-    readonly record struct Track(Vector2 at, Vector2 velocity, float fall, Vector2 half, Sight.Hop? hop, long frame)
+    readonly record struct Track(
+        Entity which,
+        Vector2 at,
+        Vector2 velocity,
+        float fall,
+        Vector2 half,
+        Sight.Hop? hop,
+        long frame
+    )
     {
         public Vector2 after(float seconds, float floor, (float left, float right) walls)
         {
@@ -205,7 +217,7 @@ public sealed class Foresight
             if (seen.motions.TryGetValue(thing.which, out var known))
                 (velocity, fall) = (known.velocity, known.fall);
             var hop = seen.hops.Where(h => h.which == thing.which).Cast<Sight.Hop?>().FirstOrDefault();
-            result.Add(new Track(thing.at, velocity, fall, thing.half, hop, seen.frame));
+            result.Add(new Track(thing.which, thing.at, velocity, fall, thing.half, hop, seen.frame));
         }
         return result;
     }
@@ -348,14 +360,15 @@ public sealed class Foresight
         return false;
     }
 
-    /// <summary>How many of the hero's shots along a plan would meet an enemy, the sooner the more they count.</summary>
+    /// <summary>How many of the hero's shots along a plan would meet an enemy, the sooner the more they count, and
+    /// those at an urgent enemy the most.</summary>
     public float hits(Plan p)
     {
         var total = 0f;
         for (var i = (int)(reaction / step); i < steps; i++)
         for (var e = 0; e < enemies.Count; e++)
             if (metAt[e][i] is { } x && MathF.Abs(x - p.x[i]) < enemies[e].half.X * 0.8f && !covered(p.x[i], e, i))
-                total += weight(i);
+                total += weight(i) * (seen.urgent.Contains(enemies[e].which) ? urgentWorth : 1);
         return total;
     }
 
@@ -367,7 +380,8 @@ public sealed class Foresight
             cost -= shotWorth * hits(p);
         // A corner has one way out, and a blob coming down on it closes that.
         var fromEnd = MathF.Min(end - left, right - end);
-        cost += MathF.Max(0, cornerDepth - fromEnd) / cornerDepth * cornerCost;
+        // A hero who does not fire cannot clear what comes down on him there, so he keeps further out.
+        cost += MathF.Max(0, cornerDepth - fromEnd) / cornerDepth * (firing ? cornerCost : unarmedCornerCost);
         if (risk < 0.5f && seen.goodies.Any(g => MathF.Abs(g.X - end) < 60))
             cost -= pickupWorth;
         // Out of reach of every shot for now, it still pays to end up near an enemy for the next ones.

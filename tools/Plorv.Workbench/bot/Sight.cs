@@ -28,6 +28,9 @@ public sealed record Sight(
 
     static readonly Vector2 unknownHalf = new(40, 40);
 
+    /// <summary>The enemies to shoot first: spiders, which reel the scientist in and lose the level with him.</summary>
+    public IReadOnlySet<Entity> urgent { get; init; } = new HashSet<Entity>();
+
     /// <summary>Speeds and falls already known for some of the things seen, read off more sights than three (the
     /// window pilot follows each blob's arc); the rest get theirs from three sights.</summary>
     public IReadOnlyDictionary<Entity, Motion> motions { get; init; } = new Dictionary<Entity, Motion>();
@@ -91,10 +94,11 @@ public sealed record Sight(
             .Concat(world.findAllWithTag("pickupCoin").Select(flat))
             .Concat(VersusPlay.restingCrates(world).Select(flat))
             .ToList();
+        var enemies = things(world, "enemy");
         return new Sight(
             world.clock.frameCount,
             flat(hero.entity),
-            things(world, "enemy"),
+            enemies,
             [.. things(world, "enemyBullet"), .. hazards(world, hero.entity.position.Y)],
             goodies
         )
@@ -103,6 +107,10 @@ public sealed record Sight(
             walls = [.. things(world, "wall").Where(w => w.which.get<Collider>() is { enabled: true })],
             ledges = things(world, "platform"),
             hops = [.. hoppers(world)],
+            urgent = enemies
+                .Select(e => e.which)
+                .Where(e => e.get<EnemyMain_Settings_Gen_Collider>()?.enemyScript is EnemyMain_Settings_Spider)
+                .ToHashSet(),
         };
     }
 

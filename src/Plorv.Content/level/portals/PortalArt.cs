@@ -15,8 +15,13 @@ public static class PortalArt
             .scale("void", (0, 1), (frames / 2, 1.03f, KeyEase.easeInOut), (frames, 1))
             .hide("glow", 0);
 
+    /// <summary>Shut, the swirl only sways behind the shutters (a full turn would poke out past the housing), the
+    /// shutters part a hair on each breath so the void shows through the seam, and the dark lamps glint with it.</summary>
     public static readonly CutoutClip closed = shut(CutoutClip.make("Portal_Closed", fps, 30, loop: true), 30)
-        .turn("swirl", (0, 0), (30, -30))
+        .turn("swirl", (0, 0), (15, -18, KeyEase.easeInOut), (30, 0, KeyEase.easeInOut))
+        .move("shutterTop", (0, 0, 0), (15, 0, 5, KeyEase.easeInOut), (30, 0, 0, KeyEase.easeInOut))
+        .move("shutterBottom", (0, 0, 0), (15, 0, -5, KeyEase.easeInOut), (30, 0, 0, KeyEase.easeInOut))
+        .opacity("lampsOff", (0, 0.75f), (15, 1, KeyEase.easeInOut), (30, 0.75f, KeyEase.easeInOut))
         .show("lampsOff", 0)
         .hide("lampsOn", 0);
 

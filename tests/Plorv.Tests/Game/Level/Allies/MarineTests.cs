@@ -1,5 +1,6 @@
 using Plorv.Content;
 using Plorv.Game;
+using Plorv.Tests.Game.Hud;
 
 namespace Plorv.Tests.Game.Level.Allies;
 
@@ -206,5 +207,21 @@ public class MarineTests
         Assert.Equal(scientist.entity.position.Y + 120, shot.position.Y, 0.01f);
         Assert.Equal(before + 1, bullets.spawnedCopies.Count(b => b.name == MarineTemplate.scientistShotName));
         Assert.Equal(2, bullets.spawnedCopies.Count(b => b.name == MarineTemplate.shotName));
+    }
+
+    public static TheoryData<string> campaignScenes => [.. LevelScenes.all.Select(l => l.sceneName)];
+
+    /// <summary>Whatever a level stands by its door (a mushroom's cap, a platform) must leave the marines room to
+    /// come out: one spawned under something low is crushed on his first frame.</summary>
+    [Theory]
+    [MemberData(nameof(campaignScenes))]
+    public void the_marines_a_level_sends_in_come_out_of_the_door_alive(string scene)
+    {
+        using var run = new HudRun(scene, intro: false);
+        Assert.True(run.runUntil<State_GUI_updateGUI>(6));
+        run.world.runSeconds(0.5f);
+        var fromTheDoor = run.marines().Where(m => m.currentSpawnMode == Marine_Base.spawnModes.runningIn).ToList();
+        Assert.Equal(run.level.marinesIncomingAtStart, fromTheDoor.Count);
+        Assert.All(fromTheDoor, m => Assert.True(m.fsmManager!.isIn<State_Marine_isRunningWithZovad>(), scene));
     }
 }
