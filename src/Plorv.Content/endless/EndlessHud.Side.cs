@@ -47,18 +47,8 @@ public static partial class EndlessHud
         var thumb = anim("thumb", HudArt.display, "Combo_Flash", new Vector3(noticeThumbX, 0, -2), false);
         thumb.localScale = new Vector3(noticeThumbScale, noticeThumbScale, 1);
         thumb.setActive(false);
-        combo.addChild(
-            sprite("thumbIcon", HudArt.display, "thumbsUp", new Vector3(noticeThumbX, 0, -1), noticeThumbScale)
-        );
-        var comboText = text(
-            "text",
-            "",
-            46,
-            gold,
-            new Vector3(noticeTextX, 0, -1),
-            new Vector2(360, 70),
-            TextAlignment.left
-        );
+        combo.addChild(noticeThumb("thumbIcon"));
+        var comboText = noticeText();
         combo.addChild(comboText);
         var comboFlash = anim("flash", HudArt.display, "Notice_Flash", new Vector3(noticeThumbX, 0, -3), false);
         comboFlash.setActive(false);

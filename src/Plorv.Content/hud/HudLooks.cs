@@ -20,6 +20,13 @@ static class HudLooks
         noticeTextX = -110,
         noticeThumbScale = 0.75f;
 
+    /// <summary>The combo notice's thumb and its text, placed clear of each other on the notice.</summary>
+    public static Entity noticeThumb(string name) =>
+        sprite(name, HudArt.display, "thumbsUp", new Vector3(noticeThumbX, 0, -1), noticeThumbScale);
+
+    public static Entity noticeText() =>
+        text("text", "", 46, gold, new Vector3(noticeTextX, 0, -1), new Vector2(360, 70), TextAlignment.left);
+
     public static Entity sprite(string name, SpriteArt art, string part, Vector3 at, float scale = 1f) =>
         new(name, new SpriteRenderer(art.library().sprite(part)) { scale = new Vector3(scale, scale, 1) })
         {

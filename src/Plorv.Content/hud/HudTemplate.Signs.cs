@@ -187,18 +187,10 @@ public static partial class HudTemplate
         );
 
         var combo = notice("comboExtraNotification", -150);
-        var thumb = sprite("thumb", HudArt.display, "thumbsUp", new Vector3(noticeThumbX, 0, -1), noticeThumbScale);
+        var thumb = noticeThumb("thumb");
         thumb.setActive(false);
         combo.addChild(thumb);
-        var comboText = text(
-            "text",
-            "",
-            46,
-            gold,
-            new Vector3(noticeTextX, 0, -1),
-            new Vector2(360, 70),
-            TextAlignment.left
-        );
+        var comboText = noticeText();
         combo.addChild(comboText);
         m.comboExtraNotificationMover = combo;
         m.comboExtraThumbIcon = thumb;

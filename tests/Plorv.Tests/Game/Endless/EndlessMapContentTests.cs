@@ -28,26 +28,6 @@ public sealed class EndlessMapContentTests
         "weaponCrateSpawnRangePlayer_2",
     ];
 
-    /// <summary>The side walls' art stands at the arena's sides (its trim may reach in a little): drawn over the
-    /// middle, it would hide the heroes where they start.</summary>
-    static void wallsAtTheEdges(World world, float wallInside)
-    {
-        const float trim = 30;
-        var walls = world
-            .findAllOfType<SpriteRenderer>()
-            .Where(r => r.entity.name is "wallLeft" or "wallRight")
-            .ToList();
-        Assert.Equal(2, walls.Count);
-        foreach (var wall in walls)
-        {
-            var b = wall.bounds;
-            if (wall.entity.name == "wallLeft")
-                Assert.True(b.Right <= -wallInside + trim, $"the left wall reaches {b.Right}");
-            else
-                Assert.True(b.Left >= wallInside - trim, $"the right wall reaches {b.Left}");
-        }
-    }
-
     [Theory]
     [InlineData("map_01")]
     [InlineData("map_02")]
@@ -59,7 +39,7 @@ public sealed class EndlessMapContentTests
         using var run = new MapFixture(map);
         var world = run.world;
         Assert.All(namedObjects, name => Assert.True(world.find(name) is not null, name));
-        wallsAtTheEdges(world, EndlessMaps.all.Single(m => m.sceneName == map).wallInside);
+        Level.LevelContentTests.wallsAtTheEdges(world, EndlessMaps.all.Single(m => m.sceneName == map).wallInside);
         Assert.All(crateAreas, name => Assert.NotNull(world.find(name)?.get<Collider>()));
         Assert.NotNull(world.findAllOfType<EndlessEndOfWaveCoinSpawner>().Single().get<Collider>());
 

@@ -43,8 +43,8 @@ public class LevelContentTests
     }
 
     /// <summary>The side walls' art stands at the hall's sides (its trim may reach in a little): drawn over the middle,
-    /// it would hide the hero.</summary>
-    static void wallsAtTheEdges(World world)
+    /// it would hide the hero. Endless maps share the check with their own width.</summary>
+    internal static void wallsAtTheEdges(World world, float wallInside = LevelScenes.wallInside)
     {
         const float trim = 30;
         var walls = world
@@ -56,9 +56,9 @@ public class LevelContentTests
         {
             var b = wall.bounds;
             if (wall.entity.name == "wallLeft")
-                Assert.True(b.Right <= -LevelScenes.wallInside + trim, $"the left wall reaches {b.Right}");
+                Assert.True(b.Right <= -wallInside + trim, $"the left wall reaches {b.Right}");
             else
-                Assert.True(b.Left >= LevelScenes.wallInside - trim, $"the right wall reaches {b.Left}");
+                Assert.True(b.Left >= wallInside - trim, $"the right wall reaches {b.Left}");
         }
     }
 
