@@ -8,7 +8,7 @@ namespace Plorv.Workbench;
 /// way or there, enemies above to shoot, crates and pickups to take, a short walk); it walks there, dashes when even
 /// the best walk is dangerous and the spot is far, keeps fire held otherwise and now and then presses the powerup key
 /// (the game releases only a ready powerup).</summary>
-public sealed class HeroPilot(ZovadController hero, KeyHands hands)
+public sealed partial class HeroPilot(ZovadController hero, KeyHands hands)
 {
     /// <summary>Half the width of the floor the pilot walks, in world units either side of the arena's centre.</summary>
     public float reach { get; init; } = 1150;
@@ -56,7 +56,7 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
     {
         if (walkFrames > 0 && --walkFrames == 0)
             walk(0);
-        steps.Enqueue(walking * walkSpeed / 60);
+        steps.Enqueue(stepThisFrame());
         while (steps.Count > PlayAttempt.reactionFrames)
             steps.Dequeue();
     }
@@ -73,8 +73,10 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
         }
         var reaction = PlayAttempt.reactionFrames / 60f;
         var now = seen.hero.X + steps.Sum();
-        var foresight = new Foresight(seen, before, earlier, now, walkSpeed, reaction, walls);
+        var foresight = new Foresight(wary(seen), before, earlier, now, walkSpeed, reaction, walls);
         var (left, right) = pen(seen, arenaCentre - reach, arenaCentre + reach);
+        if (!neverFires && beatWorms(seen, now, left, right))
+            return;
         var (plan, danger) = foresight.best(
             left,
             right,
@@ -99,7 +101,7 @@ public sealed class HeroPilot(ZovadController hero, KeyHands hands)
         }
         // A crate's weapon spends its ammunition while fire is held, so it fires only at something.
         hands.hold(keys.fire, !ammoCounts || foresight.shotSoon(plan));
-        if (pressesPowerup && decisions % powerupEvery == 0 && foresight.anyEnemy)
+        if (pressesPowerup && decisions % powerupEvery == 0 && foresight.anyEnemy && !keepsPowerupFor(seen, now))
             hands.hold(keys.powerup, true);
     }
 

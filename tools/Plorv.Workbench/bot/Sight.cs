@@ -31,6 +31,12 @@ public sealed record Sight(
     /// <summary>The enemies to shoot first: spiders, which reel the scientist in and lose the level with him.</summary>
     public IReadOnlySet<Entity> urgent { get; init; } = new HashSet<Entity>();
 
+    /// <summary>The worms: they keep to the floor under his shots, so only the freeze and a dash through them beat them.</summary>
+    public IReadOnlyList<Thing> worms { get; init; } = [];
+
+    /// <summary>The floor beside each floor portal that shows its alert, out to where a crawler comes up.</summary>
+    public IReadOnlyList<Thing> hatches { get; init; } = [];
+
     /// <summary>Speeds and falls already known for some of the things seen, read off more sights than three (the
     /// window pilot follows each blob's arc); the rest get theirs from three sights.</summary>
     public IReadOnlyDictionary<Entity, Motion> motions { get; init; } = new Dictionary<Entity, Motion>();
@@ -94,7 +100,7 @@ public sealed record Sight(
             .Concat(world.findAllWithTag("pickupCoin").Select(flat))
             .Concat(VersusPlay.restingCrates(world).Select(flat))
             .ToList();
-        var enemies = things(world, "enemy");
+        var enemies = things(world, "enemy").Select(wormsLunge).ToList();
         return new Sight(
             world.clock.frameCount,
             flat(hero.entity),
@@ -107,12 +113,44 @@ public sealed record Sight(
             walls = [.. things(world, "wall").Where(w => w.which.get<Collider>() is { enabled: true })],
             ledges = things(world, "platform"),
             hops = [.. hoppers(world)],
-            urgent = enemies
-                .Select(e => e.which)
-                .Where(e => e.get<EnemyMain_Settings_Gen_Collider>()?.enemyScript is EnemyMain_Settings_Spider)
-                .ToHashSet(),
+            urgent = enemies.Select(e => e.which).Where(e => enemyOf(e) is EnemyMain_Settings_Spider).ToHashSet(),
+            worms = [.. enemies.Where(e => enemyOf(e.which) is EnemyMain_Settings_Worm)],
+            hatches = [.. hatchesAboutToOpen(world, hero.entity.position.Y)],
+            motions = enemies
+                .Where(e => enemyOf(e.which) is EnemyMain_Settings_Worm)
+                .ToDictionary(e => e.which, creeping),
         };
     }
+
+    /// <summary>A worm creeps in sudden bursts and spits at whoever stands at its mouth, so a player keeps this much
+    /// further from it than its body.</summary>
+    const float wormBerth = 120;
+
+    /// <summary>A worm's body as drawn about its feet: its collider lies sunk in the hatch while it crawls out, but
+    /// a player sees where it comes up.</summary>
+    static readonly Vector2 wormBody = new(150, 60);
+
+    static Thing wormsLunge(Thing t) =>
+        enemyOf(t.which) is EnemyMain_Settings_Worm worm
+            ? t with
+            {
+                at = flat(worm.entity) + new Vector2(0, wormBody.Y),
+                half = wormBody + new Vector2(wormBerth, 0),
+            }
+            : t;
+
+    /// <summary>A worm's pace as a player judges it from the way its head points: it creeps in bursts and stops to
+    /// spit, so the speed read off two sights says little.</summary>
+    const float wormPace = 90;
+
+    static Motion creeping(Thing worm) => new(new Vector2(heading(worm) * wormPace, 0), 0);
+
+    /// <summary>The way a worm's head points along the floor: +1 right, -1 left.</summary>
+    public static int heading(Thing worm) =>
+        enemyOf(worm.which) is EnemyMain_Settings_Worm { wormMoveScript.randDirection: < 0 } ? -1 : 1;
+
+    static EnemyMain_Settings_Base? enemyOf(Entity collider) =>
+        collider.get<EnemyMain_Settings_Gen_Collider>()?.enemyScript;
 
     /// <summary>Where each thing of this sight will be <paramref name="lead"/> seconds on, from its speed between
     /// <paramref name="before"/> and this sight; bounced off the floor at the hero's height.</summary>
@@ -240,6 +278,28 @@ public sealed record Sight(
         foreach (var portal in world.findAllOfType<PortalSpawner>())
             if (portal.entity.up.Y > 0.5f && (warns(portal.alertCircle) || warns(portal.alertCircleHard)))
                 yield return new Thing(portal.entity, new(portal.entity.position.X, floor + ventHeight / 2), ventHalf);
+    }
+
+    /// <summary>A floor portal that shows its alert, as the stretch of floor over it and out past its spawn points
+    /// by a worm's half length, as high as the hero.</summary>
+    static IEnumerable<Thing> hatchesAboutToOpen(World world, float floor)
+    {
+        foreach (var portal in world.findAllOfType<PortalSpawner>())
+        {
+            if (portal.entity.up.Y <= 0.5f || !(warns(portal.alertCircle) || warns(portal.alertCircleHard)))
+                continue;
+            var at = portal.entity.position.X;
+            var reach = new[] { portal.optionalSpawnPosLeft, portal.optionalSpawnPosRight }
+                .Where(p => p is not null)
+                .Select(p => MathF.Abs(p!.position.X - at))
+                .DefaultIfEmpty(0)
+                .Max();
+            yield return new Thing(
+                portal.entity,
+                new(at, floor + ventHeight / 2),
+                new(reach + wormBody.X, ventHeight / 2)
+            );
+        }
     }
 
     static bool warns(Entity? alert) => alert is { activeInHierarchy: true };

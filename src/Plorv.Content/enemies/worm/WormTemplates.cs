@@ -35,7 +35,7 @@ public static class WormTemplates
         var green = BlobTemplates.effectsOf("Enemy_BouncingBlob_elite");
         var worm = new EnemyMain_Settings_Worm
         {
-            energyLevel = 30,
+            energyLevel = 3,
             scorePoints = 60,
             damagePower = 1,
             numberOfCoins = 3,
@@ -58,7 +58,7 @@ public static class WormTemplates
             audioDie = EnemySoundTemplates.blobDie,
             audioAttack = EnemySoundTemplates.blobSpit,
         };
-        var root = new Entity("Enemy_Worm", worm, new EnemyMain_Move_Worm());
+        var root = new Entity("Enemy_Worm", worm, new EnemyMain_Move_Worm { walkingSpeed = 0.07f });
 
         EnemyMachine.add(
             root,

@@ -5,7 +5,7 @@ namespace Plorv.Tests.Game.Enemies;
 public class WormTests
 {
     /// <summary>The arena with its walking spline along the floor and a floor portal with its two spawn points.</summary>
-    static (BlobArena arena, Entity portal, Entity left, Entity right) arenaWithSpline()
+    internal static (BlobArena arena, Entity portal, Entity left, Entity right) arenaWithSpline()
     {
         var arena = new BlobArena();
         var path = arena.world.add(
@@ -23,7 +23,13 @@ public class WormTests
         return (arena, portal, left, right);
     }
 
-    static EnemyMain_Settings_Worm crawlOut(BlobArena arena, Entity portal, Entity left, Entity right, float wait = 0)
+    internal static EnemyMain_Settings_Worm crawlOut(
+        BlobArena arena,
+        Entity portal,
+        Entity left,
+        Entity right,
+        float wait = 0
+    )
     {
         var e = arena
             .world.pools[Pools.enemies]
@@ -115,10 +121,10 @@ public class WormTests
         worm.isInsidePortal = false;
         var full = worm.currentEnergyLevel;
 
-        worm.bounceOffBullet(arena.shot(5, gunner));
+        worm.bounceOffBullet(arena.shot(1, gunner));
         Assert.Equal(full, worm.currentEnergyLevel);
-        worm.bounceOffBullet(arena.shot(5, railer));
-        Assert.Equal(full - 5, worm.currentEnergyLevel);
+        worm.bounceOffBullet(arena.shot(1, railer));
+        Assert.Equal(full - 1, worm.currentEnergyLevel);
 
         // The rail-gun hero's protective bubble carries a damage, for blobs; the worm takes none of it.
         var bubble = arena.world.add(
@@ -132,6 +138,6 @@ public class WormTests
             }
         );
         worm.bounceOffBullet(bubble.add(new SphereCollider { radius = 50, isTrigger = true }));
-        Assert.Equal(full - 5, worm.currentEnergyLevel);
+        Assert.Equal(full - 1, worm.currentEnergyLevel);
     }
 }
