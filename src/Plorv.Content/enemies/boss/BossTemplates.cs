@@ -67,7 +67,10 @@ public static class BossTemplates
         () => build("Enemy_Boss_01_elite", eliteTuning, "Boss_01_BouncingBlob_elite")
     );
 
-    public static readonly Template projectile = new("Boss_01_Projectile", buildProjectile);
+    public static readonly Template projectile = new(
+        "Boss_01_Projectile",
+        () => EnemyEffects.simpleProjectile("Boss_01_Projectile", BossArt.thrown, 16)
+    );
 
     public static readonly Template groundFire = new("Boss_01_groundFire", buildGroundFire);
 
@@ -276,25 +279,6 @@ public static class BossTemplates
             }
         );
         return spawner;
-    }
-
-    static Entity buildProjectile()
-    {
-        var shot = new EnemyBullet_SimpleProjectile { canCollideWithPlatform = true };
-        var root = new Entity("Boss_01_Projectile", shot, new SphereCollider { radius = 16, isTrigger = true })
-        {
-            tag = "enemyBullet",
-        };
-        var sprite = root.addChild(
-            new Entity(
-                "sprite",
-                new SpriteRenderer(null, TintMode.multiply),
-                new SpriteAnimator(BossArt.thrown) { playOnStart = false }
-            )
-        );
-        shot.animator = sprite.get<SpriteAnimator>();
-        root.localPosition = new Vector3(0, 0, BlobTemplates.depth - 2);
-        return root;
     }
 
     /// <summary>Burns where the beam lands, then dies down; touching it hurts like any enemy shot.</summary>
