@@ -161,10 +161,8 @@ public static class BossTemplates
 
     static void addCollider(Entity root, Enemy_BouncingBlob_Boss_01 boss)
     {
-        var collider = new Entity("collider") { tag = "enemy" };
-        collider.add(new SphereCollider { radius = boss.stages[0].collRadius, isTrigger = true });
-        collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = boss });
-        boss.colliderObj = root.addChild(collider);
+        var shape = new SphereCollider { radius = boss.stages[0].collRadius, isTrigger = true };
+        boss.colliderObj = root.addChild(EnemyHitBox.of(boss, "collider", shape));
     }
 
     /// <summary>The body, and its frozen copy inside the ice.</summary>

@@ -63,7 +63,7 @@ public static class LaserSpitterTemplate
 
         var body = root.addChild(new Entity("body"));
         addLooks(body, s);
-        addCollider(body, s);
+        s.colliderObj = body.addChild(EnemyHitBox.box(s, new Vector3(260, 200, 1)));
         addGun(body, s);
         EnemyMachine.add(
             root,
@@ -123,28 +123,7 @@ public static class LaserSpitterTemplate
             )
         );
         s.animator = sprite.get<SpriteAnimator>();
-        var ice = body.addChild(
-            new Entity(
-                "ice",
-                new SpriteRenderer(null, TintMode.multiply),
-                new SpriteAnimator(IceShellArt.shellOf("laserSpitter", "Frozen")) { defaultClipName = "Frozen" }
-            )
-            {
-                localPosition = new Vector3(0, 0, -3),
-            }
-        );
-        ice.setActive(false);
-        s.freezeAnimator = ice.get<SpriteAnimator>();
-    }
-
-    static void addCollider(Entity body, EnemyMain_Settings_LaserSpitter s)
-    {
-        var collider = new Entity("collider", new BoxCollider { size = new Vector3(260, 200, 1), isTrigger = true })
-        {
-            tag = "enemy",
-        };
-        collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = s });
-        s.colliderObj = body.addChild(collider);
+        s.freezeAnimator = EnemyIceShell.add(body, "ice", "laserSpitter", new Vector3(0, 0, -3));
     }
 
     /// <summary>The gun fires straight down; its object carries the beam, the beam's collider and the strike marker,

@@ -76,20 +76,7 @@ public static class WormTemplates
         );
         root.addChild(new Entity("squashed", new State_worm_isSquashed()));
 
-        var collider = new Entity(
-            "collider",
-            new BoxCollider
-            {
-                size = new Vector3(300, 120, 300),
-                center = new Vector3(0, 60, 0),
-                isTrigger = true,
-            }
-        )
-        {
-            tag = "enemy",
-        };
-        collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = worm });
-        worm.colliderObj = root.addChild(collider);
+        worm.colliderObj = root.addChild(EnemyHitBox.box(worm, new Vector3(300, 120, 300), new Vector3(0, 60, 0)));
 
         var sprite = root.addChild(
             new Entity(
