@@ -39,6 +39,9 @@ public sealed class SoundBank : IEnumerable<SoundDesign>
     /// <summary>Share of the clips ready, 0 to 1, for a loading bar.</summary>
     public float readiness => inOrder.Count == 0 ? 1f : inOrder.Count(d => d.clip.isReady) / (float)inOrder.Count;
 
+    /// <summary>Bytes the rendered clips keep.</summary>
+    public long keptBytes => inOrder.Sum(d => d.keptBytes);
+
     public IEnumerator<SoundDesign> GetEnumerator() => inOrder.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
