@@ -28,13 +28,13 @@ public static partial class EndlessHud
         var widget = new SideNotificationEndless();
         addComboNotice(widget, noticeBar(column, side, "combo", 250));
         addWeaponNotice(widget, noticeBar(column, side, "weapon", 130));
-        var damage = boostBar(
+        var damage = addBoostTrack(
             noticeBar(column, side, "damage", 10),
             "iconDamage",
             "boostFillDamage",
             "Hud/DamageBoost"
         );
-        var rate = boostBar(noticeBar(column, side, "rate", -110), "iconRate", "boostFillRate", "Hud/RateBoost");
+        var rate = addBoostTrack(noticeBar(column, side, "rate", -110), "iconRate", "boostFillRate", "Hud/RateBoost");
         widget.notMoverDamager = damage.parent!.parent;
         widget.notMoverFirerate = rate.parent!.parent;
         widget.weaponPowerupDamageProgressBar = damage;
@@ -87,27 +87,11 @@ public static partial class EndlessHud
         var weaponFlash = anim("flash", HudArt.display, "Notice_Flash", new Vector3(-150, 0, -2), false);
         weaponFlash.setActive(false);
         weapon.addChild(weaponFlash);
-        var weaponText = text("text", "", 52, white, new Vector3(-90, 0, -1), new Vector2(340, 70), TextAlignment.left);
+        var weaponText = weaponNoticeText();
         weapon.addChild(weaponText);
         widget.notMoverWeapon = weapon.parent;
         widget.weaponNotIcon = icon.the<SpriteAnimator>();
         widget.weaponNotFlash = weaponFlash.the<SpriteAnimator>();
         widget.weaponNotTextMesh = weaponText.the<TextMesh>();
-    }
-
-    /// <summary>A boost's icon, label and draining track on its bar's face; returns the fill, which the widget
-    /// scales.</summary>
-    static Entity boostBar(Entity face, string iconPart, string fillPart, string label)
-    {
-        face.addChild(sprite("icon", HudArt.display, iconPart, new Vector3(-180, 0, -1)));
-        face.addChild(
-            term("label", label, 34, white, new Vector3(-120, 18, -1), new Vector2(360, 40), TextAlignment.left)
-        );
-        // Sprites stand on their pivot, the track's left end: it starts just before the fill and ends inside the
-        // panel, where it cannot show past the edge while the bar is out.
-        var back = sprite("back", HudArt.display, "boostBack", new Vector3(-120, -22, -1));
-        back.localScale = new Vector3(1, 0.8f, 1);
-        face.addChild(back);
-        return face.addChild(sprite("fill", HudArt.display, fillPart, new Vector3(-116, -22, -2)));
     }
 }

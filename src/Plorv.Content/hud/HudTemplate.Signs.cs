@@ -150,7 +150,7 @@ public static partial class HudTemplate
         var weaponFlash = anim("flash", HudArt.display, "Notice_Flash", new Vector3(-150, 0, -2), playOnStart: false);
         weaponFlash.setActive(false);
         weapon.addChild(weaponFlash);
-        var weaponText = text("text", "", 52, white, new Vector3(-90, 0, -1), new Vector2(340, 70), TextAlignment.left);
+        var weaponText = weaponNoticeText();
         weapon.addChild(weaponText);
         m.weaponNotificationMover = weapon;
         m.weaponNotificationIcon = weaponIcon.the<SpriteAnimator>();
@@ -160,16 +160,7 @@ public static partial class HudTemplate
         (Entity panel, Entity fill) boost(string name, float y, string icon, string fillPart, string label)
         {
             var panel = notice(name, y);
-            panel.addChild(sprite("icon", HudArt.display, icon, new Vector3(-180, 0, -1)));
-            panel.addChild(
-                term("label", label, 34, white, new Vector3(-120, 18, -1), new Vector2(360, 40), TextAlignment.left)
-            );
-            var back = sprite("back", HudArt.display, "boostBack", new Vector3(-120, -22, -1), 1f);
-            back.localScale = new Vector3(1, 0.8f, 1);
-            panel.addChild(back);
-            var fill = sprite("fill", HudArt.display, fillPart, new Vector3(-116, -22, -2));
-            panel.addChild(fill);
-            return (panel, fill);
+            return (panel, addBoostTrack(panel, icon, fillPart, label));
         }
         (m.weaponPowerupRateNotificationMover, m.weaponPowerupRateProgressBar) = boost(
             "rateBoost",
