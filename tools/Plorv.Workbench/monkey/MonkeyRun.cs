@@ -30,6 +30,7 @@ public sealed class MonkeyRun
     readonly MonkeyHands hands;
     readonly string dataDir;
     readonly Func<LogEntry?> firstProblem;
+    readonly Action<World>? meddle;
     readonly HashSet<string> scenesSeen = [];
     readonly MonkeyPlaces places = new();
     HeadlessGame game;
@@ -43,8 +44,16 @@ public sealed class MonkeyRun
     int botTurns;
     int botFrames;
 
-    MonkeyRun(ulong seed, double minutes, MonkeyStart start, string dataDir, Func<LogEntry?> firstProblem)
+    MonkeyRun(
+        ulong seed,
+        double minutes,
+        MonkeyStart start,
+        string dataDir,
+        Func<LogEntry?> firstProblem,
+        Action<World>? meddle
+    )
     {
+        this.meddle = meddle;
         this.seed = seed;
         pairs = start.pairs;
         totalFrames = (int)Math.Ceiling(minutes * 60 * 60);
@@ -59,16 +68,19 @@ public sealed class MonkeyRun
 
     World world => game.world;
 
-    /// <summary>Plays for the given minutes of game time and reports; the data folder is the caller's.</summary>
+    /// <summary>Plays for the given minutes of game time and reports; the data folder is the caller's.
+    /// <paramref name="meddle"/>, after every frame the monkey plays, is how a fixture plants the fault a check must
+    /// find.</summary>
     public static MonkeyReport play(
         ulong seed,
         double minutes,
         MonkeyStart start,
         string dataDir,
-        Func<LogEntry?> firstProblem
+        Func<LogEntry?> firstProblem,
+        Action<World>? meddle = null
     )
     {
-        var run = new MonkeyRun(seed, minutes, start, dataDir, firstProblem);
+        var run = new MonkeyRun(seed, minutes, start, dataDir, firstProblem, meddle);
         try
         {
             var fault = run.playOut();
@@ -130,6 +142,7 @@ public sealed class MonkeyRun
     {
         world.run(1);
         frame++;
+        meddle?.Invoke(world);
         if (world.scenes.active?.name is { } name)
             scenesSeen.Add(name);
         places.observe(world, frame);
