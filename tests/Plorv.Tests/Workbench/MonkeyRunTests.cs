@@ -112,15 +112,30 @@ public class MonkeyRunTests
     }
 
     [Theory]
-    [InlineData(null, false)]
+    [InlineData("mainUI", false)]
     [InlineData("level_03", false)]
     [InlineData("map_02", true)]
-    public void the_same_seed_plays_the_same_run_twice(string? scene, bool pairs)
+    public void the_same_seed_plays_the_same_run_twice(string scene, bool pairs)
     {
         var first = play(scene, 3, pairs: pairs);
 
         Assert.Equal("passed", first.outcome);
-        Assert.True(first.events > 500, "the monkey's input went in");
+        Assert.True(first.screens.Count > 3, "the input took the game from screen to screen");
         Assert.Equal(first.toJson(), play(scene, 3, pairs: pairs).toJson());
+    }
+
+    [Fact]
+    public void the_late_save_is_read_back_as_every_level_won_but_the_last()
+    {
+        using var data = new TempFolder();
+        LateSave.write(data.path, 3);
+
+        using var game = HeadlessGame.start("mainUI", data.path, 3, dev: false);
+        var gm = GameManager.Instance!;
+        Assert.True(gm.hasPlayedTutorial);
+        Assert.Equal(3 * (GameManager.lastLevel - 1), gm.getTotalStarsEarned());
+        Assert.True(gm.allLevelAchievements[GameManager.lastLevel].Unlocked);
+        Assert.Equal(0, gm.allLevelAchievements[GameManager.lastLevel].StarsAchieved);
+        Assert.All(gm.allMapUnlocks, map => Assert.True(map.IsUnlocked));
     }
 }

@@ -26,6 +26,7 @@ public sealed class MonkeyRun
     readonly int totalFrames;
     readonly string? startScene;
     readonly bool pairs;
+    readonly bool lateSave;
     readonly Random random;
     readonly MonkeyHands hands;
     readonly string dataDir;
@@ -62,6 +63,9 @@ public sealed class MonkeyRun
         this.firstProblem = firstProblem;
         random = new Random(unchecked((int)seed ^ (int)(seed >> 32)));
         hands = new MonkeyHands(random);
+        lateSave = start.lateSave;
+        if (lateSave)
+            LateSave.write(dataDir, seed);
         game = launch();
         nextQuit = quitAfter();
     }
@@ -273,5 +277,6 @@ public sealed class MonkeyRun
             $"monkey --seed {seed} --minutes {Math.Round(totalFrames / 3600.0, 2)}"
                 + (startScene is null ? "" : $" --scene {startScene}")
                 + (pairs ? " --players 2" : "")
+                + (lateSave ? " --late-save" : "")
         );
 }
