@@ -35,7 +35,7 @@ public static class BossTemplates
     /// <summary>The elite, met at the end of the caves: a third more energy, quicker and lower arcs, special attacks
     /// more often, a longer beam and a denser spray. It throws no young either: the caves' nest sends them, and with a
     /// gun's young at every landing as well no machine gun could keep the floor clear.</summary>
-    static readonly BossTuning eliteTuning = new(200, 220, 0.8f, 620, [], (7, 11), 50, 0.05f, 1.5f, 1);
+    static readonly BossTuning eliteTuning = new(140, 220, 0.8f, 620, [], (7, 11), 42, 0.05f, 1.5f, 1);
 
     /// <summary>The boss is always a giant: every stage its own size, a little smaller than its art (radius 200).</summary>
     static BlobStageRow[] bossStages(BossTuning t) =>
