@@ -85,26 +85,9 @@ public static class AcidSpitterTemplate
             }
         );
         s.animator = sprite.get<SpriteAnimator>();
-        var ice = body.addChild(
-            new Entity(
-                "ice",
-                new SpriteRenderer(null, TintMode.multiply),
-                new SpriteAnimator(IceShellArt.shellOf("acidSpitter", "Frozen")) { defaultClipName = "Frozen" }
-            )
-            {
-                localPosition = new Vector3(0, 0, -3),
-                localScale = new Vector3(0.9f),
-            }
-        );
-        ice.setActive(false);
-        s.freezeAnimator = ice.get<SpriteAnimator>();
+        s.freezeAnimator = EnemyIceShell.add(body, "ice", "acidSpitter", new Vector3(0, 0, -3), 0.9f);
 
-        var collider = new Entity("collider", new BoxCollider { size = new Vector3(220, 150, 1), isTrigger = true })
-        {
-            tag = "enemy",
-        };
-        collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = s });
-        s.colliderObj = body.addChild(collider);
+        s.colliderObj = body.addChild(EnemyHitBox.box(s, new Vector3(220, 150, 1)));
 
         var gun = new EnemyBulletSpawner
         {

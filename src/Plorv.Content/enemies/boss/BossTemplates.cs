@@ -67,7 +67,10 @@ public static class BossTemplates
         () => build("Enemy_Boss_01_elite", eliteTuning, "Boss_01_BouncingBlob_elite")
     );
 
-    public static readonly Template projectile = new("Boss_01_Projectile", buildProjectile);
+    public static readonly Template projectile = new(
+        "Boss_01_Projectile",
+        () => EnemyEffects.simpleProjectile("Boss_01_Projectile", BossArt.thrown, 16)
+    );
 
     public static readonly Template groundFire = new("Boss_01_groundFire", buildGroundFire);
 
@@ -158,10 +161,8 @@ public static class BossTemplates
 
     static void addCollider(Entity root, Enemy_BouncingBlob_Boss_01 boss)
     {
-        var collider = new Entity("collider") { tag = "enemy" };
-        collider.add(new SphereCollider { radius = boss.stages[0].collRadius, isTrigger = true });
-        collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = boss });
-        boss.colliderObj = root.addChild(collider);
+        var shape = new SphereCollider { radius = boss.stages[0].collRadius, isTrigger = true };
+        boss.colliderObj = root.addChild(EnemyHitBox.of(boss, "collider", shape));
     }
 
     /// <summary>The body, and its frozen copy inside the ice.</summary>
@@ -276,25 +277,6 @@ public static class BossTemplates
             }
         );
         return spawner;
-    }
-
-    static Entity buildProjectile()
-    {
-        var shot = new EnemyBullet_SimpleProjectile { canCollideWithPlatform = true };
-        var root = new Entity("Boss_01_Projectile", shot, new SphereCollider { radius = 16, isTrigger = true })
-        {
-            tag = "enemyBullet",
-        };
-        var sprite = root.addChild(
-            new Entity(
-                "sprite",
-                new SpriteRenderer(null, TintMode.multiply),
-                new SpriteAnimator(BossArt.thrown) { playOnStart = false }
-            )
-        );
-        shot.animator = sprite.get<SpriteAnimator>();
-        root.localPosition = new Vector3(0, 0, BlobTemplates.depth - 2);
-        return root;
     }
 
     /// <summary>Burns where the beam lands, then dies down; touching it hurts like any enemy shot.</summary>

@@ -83,23 +83,11 @@ public static class FacehuggerTemplate
             }
         );
         h.animator = sprite.get<SpriteAnimator>();
-        h.freezeAnimator = iceOf(root, "iceGround", "facehuggerGround");
-        h.freezeAirAnimator = iceOf(root, "iceAir", "facehuggerAir");
+        h.freezeAnimator = EnemyIceShell.add(root, "iceGround", "facehuggerGround", new Vector3(0, 0, -3));
+        h.freezeAirAnimator = EnemyIceShell.add(root, "iceAir", "facehuggerAir", new Vector3(0, 0, -3));
 
-        var collider = new Entity(
-            "collider",
-            new BoxCollider
-            {
-                size = new Vector3(150, 80, 1),
-                center = new Vector3(0, 40 - 21, 0),
-                isTrigger = true,
-            }
-        )
-        {
-            tag = "enemy",
-            localPosition = new Vector3(0, 21, 0),
-        };
-        collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = h });
+        var collider = EnemyHitBox.box(h, new Vector3(150, 80, 1), new Vector3(0, 40 - 21, 0));
+        collider.localPosition = new Vector3(0, 21, 0);
         h.colliderObj = root.addChild(collider);
 
         EnemyMachine
@@ -118,21 +106,5 @@ public static class FacehuggerTemplate
 
         root.addChild(EnemyShadow.make(h.animator, 600, 0.7f, scale: 0.5f));
         return root;
-    }
-
-    static SpriteAnimator iceOf(Entity root, string objectName, string shell)
-    {
-        var ice = root.addChild(
-            new Entity(
-                objectName,
-                new SpriteRenderer(null, TintMode.multiply),
-                new SpriteAnimator(IceShellArt.shellOf(shell, "Frozen")) { defaultClipName = "Frozen" }
-            )
-            {
-                localPosition = new Vector3(0, 0, -3),
-            }
-        );
-        ice.setActive(false);
-        return ice.get<SpriteAnimator>()!;
     }
 }

@@ -70,35 +70,10 @@ public static class WalkingBossTemplate
         );
         b.animator = sprite.get<SpriteAnimator>();
         // The ice is drawn around its body, which stands about 125 over its object.
-        var ice = root.addChild(
-            new Entity(
-                "frozen",
-                new SpriteRenderer(null, TintMode.multiply),
-                new SpriteAnimator(IceShellArt.shellOf("boss", "Frozen")) { defaultClipName = "Frozen" }
-            )
-            {
-                localPosition = new Vector3(25, 125, -3),
-                localScale = new Vector3(0.95f),
-            }
-        );
-        ice.setActive(false);
-        b.freezeAnimator = ice.get<SpriteAnimator>();
+        b.freezeAnimator = EnemyIceShell.add(root, "frozen", "boss", new Vector3(25, 125, -3), 0.95f);
 
         // From its feet (100 below the object) to the top of its plates.
-        var collider = new Entity(
-            "collider",
-            new BoxCollider
-            {
-                size = new Vector3(330, 400, 1),
-                center = new Vector3(25, 110, 0),
-                isTrigger = true,
-            }
-        )
-        {
-            tag = "enemy",
-        };
-        collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = b });
-        b.colliderObj = root.addChild(collider);
+        b.colliderObj = root.addChild(EnemyHitBox.box(b, new Vector3(330, 400, 1), new Vector3(25, 110, 0)));
 
         b.fsmManager = EnemyMachine.add(
             root,
