@@ -216,6 +216,7 @@ public sealed class Foresight
                 if (fall is < 0 or > heaviestFall)
                     fall = 0;
                 velocity.Y -= fall * gap / 2;
+                velocity.X = offTheWall(thing, velocity.X, earlierVelocity.X, gap);
             }
             if (seen.motions.TryGetValue(thing.which, out var known))
                 (velocity, fall) = (known.velocity, known.fall);
@@ -223,6 +224,17 @@ public sealed class Foresight
             result.Add(new Track(thing.which, thing.at, velocity, fall, thing.half, hop, seen.frame));
         }
         return result;
+    }
+
+    /// <summary>A thing that bounced off a wall between the last two sights seems to crawl, its way there and back
+    /// cancelling out; it keeps its pace along the floor, so near the wall it was heading for it is turned back at
+    /// the speed it had before.</summary>
+    float offTheWall(Sight.Thing thing, float latest, float before, float gap)
+    {
+        if (MathF.Abs(latest) >= 0.8f * MathF.Abs(before))
+            return latest;
+        var face = before > 0 ? walls.right - thing.half.X : walls.left + thing.half.X;
+        return MathF.Abs(face - thing.at.X) < 2 * MathF.Abs(before) * gap ? -before : latest;
     }
 
     static Sight.Thing? find(IReadOnlyList<Sight.Thing> things, Sight.Thing wanted)
