@@ -28,6 +28,7 @@ public static class GameBoot
     static GameLaunch start(LaunchSettings settings, DataFolder data, LogFile? logFile)
     {
         var world = World.reset(settings.seed);
+        world.addSystem(new HeapCompaction());
         GameContent.registerScenes(world.scenes, settings.dev);
         var scene = settings.scene ?? firstSceneOf(world.scenes);
         if (!world.scenes.exists(scene))

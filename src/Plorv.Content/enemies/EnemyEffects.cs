@@ -127,4 +127,28 @@ public static class EnemyEffects
         };
         return new Entity(name, system, new PooledParticleBurst());
     }
+
+    /// <summary>A shot that flies on its own and bursts on the floor, a platform or the hero: a trigger ball with its
+    /// clip sprite, drawn just in front of the blobs.</summary>
+    public static Entity simpleProjectile(string name, SpriteArt art, float radius, float scale = 1)
+    {
+        var shot = new EnemyBullet_SimpleProjectile { canCollideWithPlatform = true };
+        var root = new Entity(name, shot, new SphereCollider { radius = radius, isTrigger = true })
+        {
+            tag = "enemyBullet",
+        };
+        var sprite = root.addChild(
+            new Entity(
+                "sprite",
+                new SpriteRenderer(null, TintMode.multiply),
+                new SpriteAnimator(art) { playOnStart = false }
+            )
+            {
+                localScale = new Vector3(scale),
+            }
+        );
+        shot.animator = sprite.get<SpriteAnimator>();
+        root.localPosition = new Vector3(0, 0, BlobTemplates.depth - 2);
+        return root;
+    }
 }

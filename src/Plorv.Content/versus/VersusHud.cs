@@ -9,7 +9,7 @@ namespace Plorv.Content;
 /// <summary>The versus display laid over the in-level interface: a panel per player at the top (his number, his health
 /// and his round stars), the cycle timer between them, each player's powerup ring and combo piston at the bottom
 /// corners, the fight banner and the two instruction pages. Interface units, origin at the view's centre.</summary>
-public static class VersusHud
+public static partial class VersusHud
 {
     public sealed record Parts(
         Entity leftPanel,
@@ -265,120 +265,6 @@ public static class VersusHud
                 powerupMeterActive = active.the<SpriteAnimator>(),
                 powerupIcon = icon.the<SpriteAnimator>(),
                 tmpIcons = icons,
-            }
-        );
-        return root;
-    }
-
-    /// <summary>The piston's tube lies toward the middle; its rod stretches from the tube's inner end.</summary>
-    static Entity comboPiston(ComboButtonBehaviourMultiplayer.side side, int inward)
-    {
-        const float tubeLength = 300,
-            rodFull = 3;
-        var root = new Entity("comboMeter") { localPosition = new Vector3(inward * 170, 10, 0) };
-        var flip = new Vector3(inward, 1, 1);
-        var tube = VersusTemplates.sprite("tube", VersusArt.hudLibrary, "pistonTube", Vector3.Zero);
-        tube.localScale = flip;
-        root.addChild(tube);
-        var glow = VersusTemplates.animated("glow", VersusArt.hud, "Piston_Glow", new Vector3(0, 0, 1));
-        glow.localScale = flip;
-        glow.setActive(false);
-        root.addChild(glow);
-        var red = VersusTemplates.sprite("glowRed", VersusArt.hudLibrary, "pistonGlowRed", new Vector3(0, 0, 1));
-        red.localScale = flip;
-        red.setActive(false);
-        root.addChild(red);
-        // The body's scale runs from 0 to 100 on every axis it is full in: its holder shrinks that back to a rod
-        // 3 units long a percent, out of the tube's end.
-        var bodyHolder = root.addChild(
-            new Entity("rodHolder")
-            {
-                localPosition = new Vector3(inward * tubeLength, 0, -1),
-                localScale = new Vector3(inward * rodFull, 0.01f, 0.01f),
-            }
-        );
-        var body = bodyHolder.addChild(
-            new Entity(
-                "rod",
-                new SpriteRenderer(VersusArt.hudLibrary.sprite("pistonRod")),
-                new BoxCollider
-                {
-                    size = new Vector3(1, 0.2f, 1),
-                    center = new Vector3(0.5f, 0, 0),
-                    isTrigger = true,
-                }
-            )
-            {
-                localScale = new Vector3(0, 100, 100),
-            }
-        );
-        var head = VersusTemplates.sprite(
-            "head",
-            VersusArt.hudLibrary,
-            "pistonHead",
-            new Vector3(inward * tubeLength, 0, -2)
-        );
-        head.localScale = flip;
-        root.addChild(head);
-        var steam = VersusTemplates.animated("steam", VersusArt.hud, "Piston_Steam", new Vector3(0, 0, -2));
-        steam.localScale = flip;
-        steam.setActive(false);
-        root.addChild(steam);
-        // The step's time runs out round the count.
-        var ringAt = new Vector3(inward * 150, 75, -2);
-        root.addChild(sprite("comboTrack", HudArt.display, "comboTrack", ringAt, 0.62f));
-        var ring = sprite("comboRing", HudArt.display, "comboFill", ringAt with { Z = -2.5f }, 0.62f);
-        ring.the<SpriteRenderer>().cutoff = 0;
-        root.addChild(ring);
-        var count = text("comboText", "0x", 66, white, ringAt with { Z = -3 }, new Vector2(120, 80));
-        root.addChild(count);
-        root.addChild(
-            term("comboLabel", "Hud/Combo", 34, gold, new Vector3(inward * 150, -45, -3), new Vector2(240, 44))
-        );
-        var particles = new Entity(
-            "comboParticles",
-            new ParticleSystem
-            {
-                graphic = VersusArt.library.sprite("spark"),
-                looping = true,
-                emissionRate = 20,
-                lifetime = new Vector2(0.3f, 0.6f),
-                speed = new Vector2(150, 300),
-                startSize = new Vector2(0.5f, 0.9f),
-                endSize = 0,
-                spreadAngle = 180,
-                radius = 80,
-                unscaledTime = true,
-            }
-        )
-        {
-            localPosition = new Vector3(inward * 150, 0, -3),
-        };
-        particles.setActive(false);
-        root.addChild(particles);
-        var icons = VersusArt
-            .powers.Select(power =>
-            {
-                var i = root.addChild(
-                    VersusTemplates.animated(power, VersusArt.hud, "Icon_" + power, new Vector3(inward * 150, -450, -4))
-                );
-                i.setActive(false);
-                return i;
-            })
-            .ToArray();
-        root.add(
-            new ComboButtonBehaviourMultiplayer
-            {
-                currentSide = side,
-                allPunishIcons = icons,
-                comboNotificationText = count.the<TextMesh>(),
-                comboRingObj = ring.the<SpriteRenderer>(),
-                pistonCTRLObj = body,
-                pistonFrontObj = head,
-                pistonGlowObj = glow,
-                pistonGlowRedObj = red,
-                pistonSteamAnim = steam.the<SpriteAnimator>(),
-                comboActivatedParticles = particles.the<ParticleSystem>(),
             }
         );
         return root;

@@ -21,9 +21,22 @@ public static class WeaponTuning
     // lightning       0.500          -0.060      0.440    0.380    0.320     0.5      8 s
     const float boostDrain = 2.5f;
 
+    /// <summary>Sets every weapon's, the powerup ring's and the powerups' numbers.</summary>
     public static void applyTo(SettingsManager s)
     {
-        // Machine gun: the default weapon, never out of ammunition. Upgrades fire faster, straighter and quicker.
+        machineGun(s);
+        railGun(s);
+        rocketLauncher(s);
+        gatlingGun(s);
+        lightningGun(s);
+        powerupMeter(s);
+        powerups(s);
+    }
+
+    /// <summary>Machine gun: the default weapon, never out of ammunition. Upgrades fire faster, straighter and
+    /// quicker.</summary>
+    static void machineGun(SettingsManager s)
+    {
         s.machineGunReloadTimeBase = 0.17f;
         s.machineGunReloadTimeAPL = -0.025f;
         s.machineGunReloadTimeBoostMultiplier = 0.5f;
@@ -36,8 +49,11 @@ public static class WeaponTuning
         s.machineGunDamagePowerMax = 2;
         s.machineGunDamagePowerResetAfter = boostDrain;
         s.machineGunMuzzleFlashTime = 0.06f;
+    }
 
-        // Rail gun: 3 s of beam per crate whatever the level; upgrades make the beam bite more often.
+    /// <summary>Rail gun: 3 s of beam per crate whatever the level; upgrades make the beam bite more often.</summary>
+    static void railGun(SettingsManager s)
+    {
         s.railGunAmmo = 180;
         s.railGunAmmoAPL = 0;
         s.railGunShockRateBase = 0.14f;
@@ -49,9 +65,12 @@ public static class WeaponTuning
         s.railGunDamagePowerResetAfter = boostDrain;
         s.railGunShakePower = new(3, 6);
         s.railGunShakeDuration = 0.12f;
+    }
 
-        // Rocket launcher: one unit is a salvo of five accelerating rockets fanned across the roof. Upgrades give
-        // more salvos, faster rockets and a wider blast (enemies within half the radius are hit).
+    /// <summary>Rocket launcher: one unit is a salvo of five accelerating rockets fanned across the roof. Upgrades give
+    /// more salvos, faster rockets and a wider blast (enemies within half the radius are hit).</summary>
+    static void rocketLauncher(SettingsManager s)
+    {
         s.rocketLauncherAmmo = 4;
         s.rocketLauncherAmmoAPL = 2; // 6, 8, 10 salvos
         s.rocketLauncherReloadBase = 1.1f;
@@ -73,8 +92,12 @@ public static class WeaponTuning
         s.rocketLauncherMuzzleFlashTime = 0.15f;
         s.rocketLauncherShakePower = new(12, 16);
         s.rocketLauncherShakeDuration = 0.3f;
+    }
 
-        // Gatling gun: spins up for a moment, then hoses the roof. Upgrades give more rounds, fire faster, spread less.
+    /// <summary>Gatling gun: spins up for a moment, then hoses the roof. Upgrades give more rounds, fire faster, spread
+    /// less.</summary>
+    static void gatlingGun(SettingsManager s)
+    {
         s.gatlingGunAmmo = 60;
         s.gatlingGunAmmoAPL = 30; // 90, 120, 150 rounds
         s.gatlingGunReleaseBulletAfter = 0.45f;
@@ -92,8 +115,12 @@ public static class WeaponTuning
         s.gatlingGunMuzzleFlashTime = 0.05f;
         s.gatlingGunShakePower = new(3, 3);
         s.gatlingGunShakeDuration = 0.05f;
+    }
 
-        // Lightning gun: a slow orb that arcs to every enemy within half the search radius of the one it strikes.
+    /// <summary>Lightning gun: a slow orb that arcs to every enemy within half the search radius of the one it
+    /// strikes.</summary>
+    static void lightningGun(SettingsManager s)
+    {
         s.lightningGunAmmo = 12; // bolts, whatever the level
         s.lightningGunAmmoAPL = 0;
         s.lightningGunReloadTimeBase = 0.5f;
@@ -108,11 +135,17 @@ public static class WeaponTuning
         s.lightningGunDamagePowerMax = 4;
         s.lightningGunDamagePowerResetAfter = boostDrain;
         s.lightningGunRaySpeed = 4;
+    }
 
-        // The powerup ring fills in 40 hits and would take 250 s to drain from full.
+    /// <summary>The powerup ring fills in 40 hits and would take 250 s to drain from full.</summary>
+    static void powerupMeter(SettingsManager s)
+    {
         s.powerupMeterAdd = 0.025f;
         s.powerupMeterReduceRate = 0.004f;
+    }
 
+    static void powerups(SettingsManager s)
+    {
         // Powerups, by upgrade level:   level 1   level 2   level 3
         // speed-up seconds              8         10        12        (hero and shots × 1.5)
         // freeze seconds                6.5       8         9.5

@@ -47,6 +47,9 @@ public sealed class AudioClip
 
     internal PcmSamples? samplesOrNull => Volatile.Read(ref _samples);
 
+    /// <summary>Bytes its samples take once rendered; 0 before.</summary>
+    public long keptBytes => (long)(samplesOrNull?.length ?? 0) * sizeof(short);
+
     /// <summary>A clip of samples in hand (interleaved when stereo).</summary>
     public static AudioClip fromSamples(string name, float[] interleaved, int channels)
     {

@@ -25,11 +25,22 @@ public sealed class SoundBank : IEnumerable<SoundDesign>
 
     public int count => inOrder.Count;
 
-    /// <summary>Starts every clip rendering on worker threads; the task ends when all are ready.</summary>
-    public Task renderAll() => Task.WhenAll(inOrder.Select(d => d.clip.ready));
+    /// <summary>Starts every clip rendering on worker threads; the task ends when all are ready. A render that was
+    /// still to do leaves its float buffers behind, which the next scene load gives back.</summary>
+    public Task renderAll()
+    {
+        var rendering = readiness < 1f;
+        var all = Task.WhenAll(inOrder.Select(d => d.clip.ready));
+        if (rendering)
+            all.ContinueWith(_ => HeapCompaction.request(), TaskScheduler.Default);
+        return all;
+    }
 
     /// <summary>Share of the clips ready, 0 to 1, for a loading bar.</summary>
     public float readiness => inOrder.Count == 0 ? 1f : inOrder.Count(d => d.clip.isReady) / (float)inOrder.Count;
+
+    /// <summary>Bytes the rendered clips keep.</summary>
+    public long keptBytes => inOrder.Sum(d => d.keptBytes);
 
     public IEnumerator<SoundDesign> GetEnumerator() => inOrder.GetEnumerator();
 

@@ -105,7 +105,7 @@ public sealed class LineRenderer : Renderer
             return;
         painter ??= new RibbonPainter();
         painter.paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        painter.paint.Shader = textureShader();
+        painter.paint.Shader = textureShader(canvas);
         for (var i = 0; i < _positionCount; i++)
             planar[i] = xy(positions[i]);
         ReadOnlySpan<Vector2> line = planar.AsSpan(0, _positionCount);
@@ -138,7 +138,7 @@ public sealed class LineRenderer : Renderer
     }
 
     /// <summary>A repeating shader of the texture's region, made once per texture.</summary>
-    SKShader? textureShader()
+    SKShader? textureShader(SKCanvas canvas)
     {
         if (texture is null || texture.source.Width < 1f || texture.source.Height < 1f)
             return null;
@@ -147,7 +147,7 @@ public sealed class LineRenderer : Renderer
         releaseShader();
         shaderSource = texture;
         var s = texture.source;
-        tile = texture.atlas.Subset(new SKRectI((int)s.Left, (int)s.Top, (int)s.Right, (int)s.Bottom));
+        tile = texture.pixels.cut(canvas, new SKRectI((int)s.Left, (int)s.Top, (int)s.Right, (int)s.Bottom));
         shader = tile?.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, sampling);
         return shader;
     }

@@ -97,7 +97,7 @@ public sealed partial class ParticleSystem
             colors[i] = DrawMath.toSk(Color4.lerp(startColor, endColor, t));
         }
         canvas.Scale(1f, -1f);
-        canvas.DrawAtlas(sprite.atlas, sources, transforms, colors, SKBlendMode.Modulate, sampling, paint);
+        canvas.DrawAtlas(sprite.pixels.on(canvas), sources, transforms, colors, SKBlendMode.Modulate, sampling, paint);
         canvas.Scale(1f, -1f);
     }
 

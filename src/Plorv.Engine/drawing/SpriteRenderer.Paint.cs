@@ -78,7 +78,7 @@ public partial class SpriteRenderer
                 (int)MathF.Ceiling(s.Right),
                 (int)MathF.Ceiling(s.Bottom)
             );
-            wipeTile = region.Width > 0 && region.Height > 0 ? sprite.atlas.Subset(region) : null;
+            wipeTile = region.Width > 0 && region.Height > 0 ? sprite.pixels.cut(canvas, region) : null;
             if (wipeTile is not null)
             {
                 var b = sprite.bounds;

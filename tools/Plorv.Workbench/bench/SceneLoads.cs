@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Plorv.Content.Sounds;
 
 namespace Plorv.Workbench;
 
@@ -29,6 +30,18 @@ public static class SceneLoads
         }
         figures.add("heapGrowthMBOver50Loads", settledMegabytes() - first);
         figures.add("residentMB", Process.GetCurrentProcess().WorkingSet64 / 1048576.0);
+        addBreakdown(figures);
+    }
+
+    /// <summary>Where the resident memory goes: the art's atlases (on the CPU here, with no GPU), the sounds' samples,
+    /// and the managed heap, all of it and what the collector keeps committed for it.</summary>
+    static void addBreakdown(BenchFigures figures)
+    {
+        var atlasBytes = SpriteLibrary.loaded.Sum(l => (long)l.pixels.width * l.pixels.height * 4);
+        figures.add("atlasMB", atlasBytes / 1048576.0);
+        figures.add("soundMB", SoundCatalogue.all.keptBytes / 1048576.0);
+        figures.add("heapMB", GC.GetTotalMemory(forceFullCollection: false) / 1048576.0);
+        figures.add("heapCommittedMB", GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0);
     }
 
     static double settledMegabytes()

@@ -35,7 +35,58 @@ public static class AcidSpitterTemplate
 
     static Entity build()
     {
-        var s = new EnemyMain_Settings_AcidSpitter
+        var s = settings();
+        var mover = new EnemyMain_Move_AcidSpitter { speed = 220 };
+        var root = new Entity(name, s, mover, new ObjectAnimation([hover]) { defaultClip = "AcidSpitter_Hover" })
+        {
+            localPosition = new Vector3(0, 0, depth),
+        };
+        mover.hoverAnimClip = root.get<ObjectAnimation>();
+        var body = root.addChild(new Entity("body"));
+        mover.mainTransCtrl = body;
+        var sprite = body.addChild(
+            new Entity(
+                "sprite",
+                new SpriteRenderer(null, TintMode.additive) { color = EnemyMain_Settings_Base.restTint },
+                new SpriteAnimator(AcidSpitterArt.art) { defaultClipName = "Idle" }
+            )
+            {
+                localScale = new Vector3(0.9f),
+            }
+        );
+        s.animator = sprite.get<SpriteAnimator>();
+        s.freezeAnimator = EnemyIceShell.add(body, "ice", "acidSpitter", new Vector3(0, 0, -3), 0.9f);
+
+        s.colliderObj = body.addChild(EnemyHitBox.box(s, new Vector3(220, 150, 1)));
+
+        var gun = new EnemyBulletSpawner
+        {
+            bulletTemplateTrans = shot,
+            enemyBaseScript = s,
+            aimAtZovad = true,
+            aimRange = 700,
+        };
+        var gunObject = root.addChild(new Entity("acidGun", gun) { localRotation = GunPose.firingAt(-60) });
+        gunObject.setActive(false);
+
+        EnemyMachine
+            .add(
+                root,
+                ("start", new State_AcidSpitter_Start()),
+                ("moveIn", new State_AcidSpitter_moveInFromPortal()),
+                ("follow", new State_AcidSpitter_Follow()),
+                ("attacking", new State_AcidSpitter_isAttacking()),
+                ("frozen", new State_AcidSpitter_Frozen()),
+                ("dead", new State_AcidSpitter_isDead())
+            )
+            .entity.setActive(false);
+
+        root.addChild(EnemyShadow.make(s.animator, 1100, 0.6f));
+        return root;
+    }
+
+    static EnemyMain_Settings_AcidSpitter settings() =>
+        new()
         {
             energyLevel = 10,
             scorePoints = 150,
@@ -66,71 +117,6 @@ public static class AcidSpitterTemplate
             audioAttack = AcidSpitterSounds.spitSound,
             flyingIdleSFX = AcidSpitterSounds.buzzLoop,
         };
-        var mover = new EnemyMain_Move_AcidSpitter { speed = 220 };
-        var root = new Entity(name, s, mover, new ObjectAnimation([hover]) { defaultClip = "AcidSpitter_Hover" })
-        {
-            localPosition = new Vector3(0, 0, depth),
-        };
-        mover.hoverAnimClip = root.get<ObjectAnimation>();
-        var body = root.addChild(new Entity("body"));
-        mover.mainTransCtrl = body;
-        var sprite = body.addChild(
-            new Entity(
-                "sprite",
-                new SpriteRenderer(null, TintMode.additive) { color = EnemyMain_Settings_Base.restTint },
-                new SpriteAnimator(AcidSpitterArt.art) { defaultClipName = "Idle" }
-            )
-            {
-                localScale = new Vector3(0.9f),
-            }
-        );
-        s.animator = sprite.get<SpriteAnimator>();
-        var ice = body.addChild(
-            new Entity(
-                "ice",
-                new SpriteRenderer(null, TintMode.multiply),
-                new SpriteAnimator(IceShellArt.shellOf("acidSpitter", "Frozen")) { defaultClipName = "Frozen" }
-            )
-            {
-                localPosition = new Vector3(0, 0, -3),
-                localScale = new Vector3(0.9f),
-            }
-        );
-        ice.setActive(false);
-        s.freezeAnimator = ice.get<SpriteAnimator>();
-
-        var collider = new Entity("collider", new BoxCollider { size = new Vector3(220, 150, 1), isTrigger = true })
-        {
-            tag = "enemy",
-        };
-        collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = s });
-        s.colliderObj = body.addChild(collider);
-
-        var gun = new EnemyBulletSpawner
-        {
-            bulletTemplateTrans = shot,
-            enemyBaseScript = s,
-            aimAtZovad = true,
-            aimRange = 700,
-        };
-        var gunObject = root.addChild(new Entity("acidGun", gun) { localRotation = GunPose.firingAt(-60) });
-        gunObject.setActive(false);
-
-        EnemyMachine
-            .add(
-                root,
-                ("start", new State_AcidSpitter_Start()),
-                ("moveIn", new State_AcidSpitter_moveInFromPortal()),
-                ("follow", new State_AcidSpitter_Follow()),
-                ("attacking", new State_AcidSpitter_isAttacking()),
-                ("frozen", new State_AcidSpitter_Frozen()),
-                ("dead", new State_AcidSpitter_isDead())
-            )
-            .entity.setActive(false);
-
-        root.addChild(EnemyShadow.make(s.animator, 1100, 0.6f));
-        return root;
-    }
 
     static Entity buildShot()
     {

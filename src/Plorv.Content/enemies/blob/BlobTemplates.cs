@@ -84,10 +84,9 @@ public static class BlobTemplates
 
         root.addChild(stateMachine(kind));
 
-        var collider = new Entity(kind.name.Contains("chest") ? "collider_chest" : "collider") { tag = "enemy" };
-        collider.add(new SphereCollider { radius = kind.stages[0].collRadius, isTrigger = true });
-        collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = blob });
-        blob.colliderObj = root.addChild(collider);
+        var shape = new SphereCollider { radius = kind.stages[0].collRadius, isTrigger = true };
+        var name = kind.name.Contains("chest") ? "collider_chest" : "collider";
+        blob.colliderObj = root.addChild(EnemyHitBox.of(blob, name, shape));
 
         var sprite = new Entity(
             "sprite",

@@ -106,20 +106,7 @@ public static class NestTemplate
         var regrow = root.addChild(look("regrow", "Regrow", active: false));
         nest.respawnSpriteObj = regrow.get<SpriteAnimator>();
 
-        var collider = new Entity(
-            "collider",
-            new BoxCollider
-            {
-                size = new Vector3(230, 210, 1),
-                center = new Vector3(0, 105, 0),
-                isTrigger = true,
-            }
-        )
-        {
-            tag = "enemy",
-        };
-        collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = nest });
-        nest.colliderObj = root.addChild(collider);
+        nest.colliderObj = root.addChild(EnemyHitBox.box(nest, new Vector3(230, 210, 1), new Vector3(0, 105, 0)));
 
         var gun = new EnemyBulletSpawner
         {

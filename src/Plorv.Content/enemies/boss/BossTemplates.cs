@@ -32,10 +32,11 @@ public static class BossTemplates
     /// has learned to pass under big blobs can outlast it.</summary>
     static readonly BossTuning first = new(150, 200, 0.7f, 640, [], (8, 12), 40, 0.06f, 1, 1);
 
-    /// <summary>The elite, met at the end of the caves: a third more energy, quicker and lower arcs, special attacks
-    /// more often, a longer beam and a denser spray. It throws no young either: the caves' nest sends them, and with a
+    /// <summary>The elite, met at the end of the caves: a little less energy than the first, as the nest's young and
+    /// the acid falls share the fight, but quicker and lower arcs, special attacks more often, a longer beam and a
+    /// denser spray. It throws no young either: the caves' nest sends them, and with a
     /// gun's young at every landing as well no machine gun could keep the floor clear.</summary>
-    static readonly BossTuning eliteTuning = new(200, 220, 0.8f, 620, [], (7, 11), 50, 0.05f, 1.5f, 1);
+    static readonly BossTuning eliteTuning = new(140, 220, 0.8f, 620, [], (7, 11), 42, 0.05f, 1.5f, 1);
 
     /// <summary>The boss is always a giant: every stage its own size, a little smaller than its art (radius 200).</summary>
     static BlobStageRow[] bossStages(BossTuning t) =>
@@ -67,7 +68,10 @@ public static class BossTemplates
         () => build("Enemy_Boss_01_elite", eliteTuning, "Boss_01_BouncingBlob_elite")
     );
 
-    public static readonly Template projectile = new("Boss_01_Projectile", buildProjectile);
+    public static readonly Template projectile = new(
+        "Boss_01_Projectile",
+        () => EnemyEffects.simpleProjectile("Boss_01_Projectile", BossArt.thrown, 16)
+    );
 
     public static readonly Template groundFire = new("Boss_01_groundFire", buildGroundFire);
 
@@ -158,10 +162,8 @@ public static class BossTemplates
 
     static void addCollider(Entity root, Enemy_BouncingBlob_Boss_01 boss)
     {
-        var collider = new Entity("collider") { tag = "enemy" };
-        collider.add(new SphereCollider { radius = boss.stages[0].collRadius, isTrigger = true });
-        collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = boss });
-        boss.colliderObj = root.addChild(collider);
+        var shape = new SphereCollider { radius = boss.stages[0].collRadius, isTrigger = true };
+        boss.colliderObj = root.addChild(EnemyHitBox.of(boss, "collider", shape));
     }
 
     /// <summary>The body, and its frozen copy inside the ice.</summary>
@@ -276,25 +278,6 @@ public static class BossTemplates
             }
         );
         return spawner;
-    }
-
-    static Entity buildProjectile()
-    {
-        var shot = new EnemyBullet_SimpleProjectile { canCollideWithPlatform = true };
-        var root = new Entity("Boss_01_Projectile", shot, new SphereCollider { radius = 16, isTrigger = true })
-        {
-            tag = "enemyBullet",
-        };
-        var sprite = root.addChild(
-            new Entity(
-                "sprite",
-                new SpriteRenderer(null, TintMode.multiply),
-                new SpriteAnimator(BossArt.thrown) { playOnStart = false }
-            )
-        );
-        shot.animator = sprite.get<SpriteAnimator>();
-        root.localPosition = new Vector3(0, 0, BlobTemplates.depth - 2);
-        return root;
     }
 
     /// <summary>Burns where the beam lands, then dies down; touching it hurts like any enemy shot.</summary>

@@ -40,7 +40,46 @@ public static class LaserSpitterTemplate
 
     static Entity build()
     {
-        var s = new EnemyMain_Settings_LaserSpitter
+        var s = settings();
+        var mover = new EnemyMain_Move_LaserSpitter { speed = 600 };
+        var patrol = new EnemyMain_GenericMover
+        {
+            currentMoveType = EnemyMain_GenericMover.moveTypes.leftRight,
+            leftRightSpeed = 260,
+            enabled = false,
+        };
+        var root = new Entity(
+            name,
+            s,
+            mover,
+            patrol,
+            new ObjectAnimation([hover]) { defaultClip = "LaserSpitter_Hover" }
+        )
+        {
+            localPosition = new Vector3(0, 0, depth),
+        };
+        mover.splineMover = patrol;
+        mover.hoverAnimClip = root.get<ObjectAnimation>();
+
+        var body = root.addChild(new Entity("body"));
+        addLooks(body, s);
+        s.colliderObj = body.addChild(EnemyHitBox.box(s, new Vector3(260, 200, 1)));
+        addGun(body, s);
+        EnemyMachine.add(
+            root,
+            ("start", new State_LaserSpitter_Start()),
+            ("moveIn", new State_LaserSpitter_moveInFromPortal()),
+            ("patrol", new State_LaserSpitter_FollowZovad()),
+            ("beam", new State_LaserSpitter_AttackZovad()),
+            ("frozen", new State_LaserSpitter_frozen()),
+            ("dead", new State_LaserSpitter_isDead())
+        );
+        root.addChild(EnemyShadow.make(s.animator, 1000, 0.6f));
+        return root;
+    }
+
+    static EnemyMain_Settings_LaserSpitter settings() =>
+        new()
         {
             energyLevel = 16,
             scorePoints = 200,
@@ -72,27 +111,10 @@ public static class LaserSpitterTemplate
             laserFlyingIdleSFX = LaserSpitterSounds.flightLoop,
             laserAttackScreamSFX = LaserSpitterSounds.screamSound,
         };
-        var mover = new EnemyMain_Move_LaserSpitter { speed = 600 };
-        var patrol = new EnemyMain_GenericMover
-        {
-            currentMoveType = EnemyMain_GenericMover.moveTypes.leftRight,
-            leftRightSpeed = 260,
-            enabled = false,
-        };
-        var root = new Entity(
-            name,
-            s,
-            mover,
-            patrol,
-            new ObjectAnimation([hover]) { defaultClip = "LaserSpitter_Hover" }
-        )
-        {
-            localPosition = new Vector3(0, 0, depth),
-        };
-        mover.splineMover = patrol;
-        mover.hoverAnimClip = root.get<ObjectAnimation>();
 
-        var body = root.addChild(new Entity("body"));
+    /// <summary>The glowing body and the ice shell that hides until it is frozen.</summary>
+    static void addLooks(Entity body, EnemyMain_Settings_LaserSpitter s)
+    {
         var sprite = body.addChild(
             new Entity(
                 "sprite",
@@ -101,59 +123,20 @@ public static class LaserSpitterTemplate
             )
         );
         s.animator = sprite.get<SpriteAnimator>();
-        var ice = body.addChild(
-            new Entity(
-                "ice",
-                new SpriteRenderer(null, TintMode.multiply),
-                new SpriteAnimator(IceShellArt.shellOf("laserSpitter", "Frozen")) { defaultClipName = "Frozen" }
-            )
-            {
-                localPosition = new Vector3(0, 0, -3),
-            }
-        );
-        ice.setActive(false);
-        s.freezeAnimator = ice.get<SpriteAnimator>();
+        s.freezeAnimator = EnemyIceShell.add(body, "ice", "laserSpitter", new Vector3(0, 0, -3));
+    }
 
-        var collider = new Entity("collider", new BoxCollider { size = new Vector3(260, 200, 1), isTrigger = true })
-        {
-            tag = "enemy",
-        };
-        collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = s });
-        s.colliderObj = body.addChild(collider);
-
-        // The gun fires straight down; its object carries the beam, the beam's collider and the strike marker.
+    /// <summary>The gun fires straight down; its object carries the beam, the beam's collider and the strike marker,
+    /// all turned back upright so the art reads down the screen. It stays off until an attack.</summary>
+    static void addGun(Entity body, EnemyMain_Settings_LaserSpitter s)
+    {
         var gun = new EnemyBulletSpawner { enemyBaseScript = s, enabled = false };
         var gunObject = body.addChild(
             new Entity("laserGun", gun) { localPosition = lens, localRotation = GunPose.firingAt(-90) }
         );
         var unturn = Quaternion.Inverse(GunPose.firingAt(-90));
-        var beam = gunObject.addChild(
-            new Entity(
-                "laserCollider",
-                new BoxCollider
-                {
-                    size = new Vector3(56, EnemyMain_Settings_LaserSpitter.beamUnitLength, 1),
-                    center = new Vector3(0, -EnemyMain_Settings_LaserSpitter.beamUnitLength / 2, 0),
-                    isTrigger = true,
-                }
-            )
-            {
-                tag = "enemyBullet",
-                localRotation = unturn,
-            }
-        );
-        beam.addChild(
-            new Entity(
-                "beamSprite",
-                new SpriteRenderer(null, TintMode.multiply),
-                new SpriteAnimator(LaserSpitterArt.beam) { defaultClipName = "Beam" }
-            )
-            {
-                localScale = new Vector3(1, EnemyMain_Settings_LaserSpitter.beamUnitLength / 100, 1),
-            }
-        );
-        s.laserColliderObj = beam;
-        var mask = gunObject.addChild(
+        s.laserColliderObj = gunObject.addChild(beam(unturn));
+        s.laserMask = gunObject.addChild(
             new Entity(
                 "laserMask",
                 new SpriteRenderer(null, TintMode.multiply),
@@ -164,20 +147,37 @@ public static class LaserSpitterTemplate
                 localPosition = new Vector3(0, 0, 0),
             }
         );
-        s.laserMask = mask;
         gunObject.setActive(false);
+    }
 
-        EnemyMachine.add(
-            root,
-            ("start", new State_LaserSpitter_Start()),
-            ("moveIn", new State_LaserSpitter_moveInFromPortal()),
-            ("patrol", new State_LaserSpitter_FollowZovad()),
-            ("beam", new State_LaserSpitter_AttackZovad()),
-            ("frozen", new State_LaserSpitter_frozen()),
-            ("dead", new State_LaserSpitter_isDead())
+    /// <summary>The beam: a trigger one beam unit long below the lens, with its sprite stretched to match (the art
+    /// is 100 units tall).</summary>
+    static Entity beam(Quaternion unturn)
+    {
+        const float length = EnemyMain_Settings_LaserSpitter.beamUnitLength;
+        var beam = new Entity(
+            "laserCollider",
+            new BoxCollider
+            {
+                size = new Vector3(56, length, 1),
+                center = new Vector3(0, -length / 2, 0),
+                isTrigger = true,
+            }
+        )
+        {
+            tag = "enemyBullet",
+            localRotation = unturn,
+        };
+        beam.addChild(
+            new Entity(
+                "beamSprite",
+                new SpriteRenderer(null, TintMode.multiply),
+                new SpriteAnimator(LaserSpitterArt.beam) { defaultClipName = "Beam" }
+            )
+            {
+                localScale = new Vector3(1, length / 100, 1),
+            }
         );
-
-        root.addChild(EnemyShadow.make(s.animator, 1000, 0.6f));
-        return root;
+        return beam;
     }
 }

@@ -41,7 +41,41 @@ public static class WalkingBossTemplate
 
     static Entity build()
     {
-        var b = new Enemy_Boss_01
+        var b = settings();
+        var root = new Entity(name, b) { localPosition = new Vector3(0, 0, depth) };
+
+        var offset = root.addChild(new Entity("offset"));
+        b.mainOffsetMover = offset;
+        var sprite = offset.addChild(
+            new Entity(
+                "sprite",
+                new SpriteRenderer(null, TintMode.additive) { color = EnemyMain_Settings_Base.restTint },
+                new SpriteAnimator(WalkingBossArt.art) { defaultClipName = "Bounce" }
+            )
+        );
+        b.animator = sprite.get<SpriteAnimator>();
+        // The ice is drawn around its body, which stands about 125 over its object.
+        b.freezeAnimator = EnemyIceShell.add(root, "frozen", "boss", new Vector3(25, 125, -3), 0.95f);
+
+        // From its feet (100 below the object) to the top of its plates.
+        b.colliderObj = root.addChild(EnemyHitBox.box(b, new Vector3(330, 400, 1), new Vector3(25, 110, 0)));
+
+        b.fsmManager = EnemyMachine.add(
+            root,
+            ("bouncing", new State_Boss01_isBouncing()),
+            ("onWall", new State_Boss01_isOnWall()),
+            ("beaming", new State_Boss01_isBeaming()),
+            ("spawningBullets", new State_Boss01_isSpawningBullets()),
+            ("spawningBlobs", new State_Boss01_isSpawningBlobs())
+        );
+
+        var shadow = root.addChild(EnemyShadow.make(b.animator, 900, 0.8f, scale: 1.8f));
+        shadow.localPosition = new Vector3(20, -100, 2);
+        return root;
+    }
+
+    static Enemy_Boss_01 settings() =>
+        new()
         {
             energyLevel = 400,
             damagePower = 1,
@@ -57,60 +91,4 @@ public static class WalkingBossTemplate
             bossBounceSFX = WalkingBossSounds.stompSound,
             bossDieSFX = WalkingBossSounds.deathSound,
         };
-        var root = new Entity(name, b) { localPosition = new Vector3(0, 0, depth) };
-
-        var offset = root.addChild(new Entity("offset"));
-        b.mainOffsetMover = offset;
-        var sprite = offset.addChild(
-            new Entity(
-                "sprite",
-                new SpriteRenderer(null, TintMode.additive) { color = EnemyMain_Settings_Base.restTint },
-                new SpriteAnimator(WalkingBossArt.art) { defaultClipName = "Bounce" }
-            )
-        );
-        b.animator = sprite.get<SpriteAnimator>();
-        // The ice is drawn around its body, which stands about 125 over its object.
-        var ice = root.addChild(
-            new Entity(
-                "frozen",
-                new SpriteRenderer(null, TintMode.multiply),
-                new SpriteAnimator(IceShellArt.shellOf("boss", "Frozen")) { defaultClipName = "Frozen" }
-            )
-            {
-                localPosition = new Vector3(25, 125, -3),
-                localScale = new Vector3(0.95f),
-            }
-        );
-        ice.setActive(false);
-        b.freezeAnimator = ice.get<SpriteAnimator>();
-
-        // From its feet (100 below the object) to the top of its plates.
-        var collider = new Entity(
-            "collider",
-            new BoxCollider
-            {
-                size = new Vector3(330, 400, 1),
-                center = new Vector3(25, 110, 0),
-                isTrigger = true,
-            }
-        )
-        {
-            tag = "enemy",
-        };
-        collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = b });
-        b.colliderObj = root.addChild(collider);
-
-        b.fsmManager = EnemyMachine.add(
-            root,
-            ("bouncing", new State_Boss01_isBouncing()),
-            ("onWall", new State_Boss01_isOnWall()),
-            ("beaming", new State_Boss01_isBeaming()),
-            ("spawningBullets", new State_Boss01_isSpawningBullets()),
-            ("spawningBlobs", new State_Boss01_isSpawningBlobs())
-        );
-
-        var shadow = root.addChild(EnemyShadow.make(b.animator, 900, 0.8f, scale: 1.8f));
-        shadow.localPosition = new Vector3(20, -100, 2);
-        return root;
-    }
 }

@@ -13,7 +13,10 @@ public static class WormTemplates
 
     public static readonly Template worm = new("Enemy_Worm", build);
 
-    public static readonly Template spit = new("Enemy_Worm_Projectile", buildSpit);
+    public static readonly Template spit = new(
+        "Enemy_Worm_Projectile",
+        () => EnemyEffects.simpleProjectile("Enemy_Worm_Projectile", WormArt.spitArt, 18, 0.5f)
+    );
 
     /// <summary>A small puff of pink slime at the worm's mouth as it spits.</summary>
     public static readonly Template spitPuff = new(
@@ -73,20 +76,7 @@ public static class WormTemplates
         );
         root.addChild(new Entity("squashed", new State_worm_isSquashed()));
 
-        var collider = new Entity(
-            "collider",
-            new BoxCollider
-            {
-                size = new Vector3(300, 120, 300),
-                center = new Vector3(0, 60, 0),
-                isTrigger = true,
-            }
-        )
-        {
-            tag = "enemy",
-        };
-        collider.add(new EnemyMain_Settings_Gen_Collider { enemyScript = worm });
-        worm.colliderObj = root.addChild(collider);
+        worm.colliderObj = root.addChild(EnemyHitBox.box(worm, new Vector3(300, 120, 300), new Vector3(0, 60, 0)));
 
         var sprite = root.addChild(
             new Entity(
@@ -120,28 +110,6 @@ public static class WormTemplates
         };
         sprite.addChild(new Entity("wormGun", gun));
         worm.allBulletSpawners = [gun];
-        return root;
-    }
-
-    static Entity buildSpit()
-    {
-        var shot = new EnemyBullet_SimpleProjectile { canCollideWithPlatform = true };
-        var root = new Entity("Enemy_Worm_Projectile", shot, new SphereCollider { radius = 18, isTrigger = true })
-        {
-            tag = "enemyBullet",
-        };
-        var look = root.addChild(
-            new Entity(
-                "sprite",
-                new SpriteRenderer(null, TintMode.multiply),
-                new SpriteAnimator(WormArt.spitArt) { playOnStart = false }
-            )
-            {
-                localScale = new Vector3(0.5f),
-            }
-        );
-        shot.animator = look.get<SpriteAnimator>();
-        root.localPosition = new Vector3(0, 0, BlobTemplates.depth - 2);
         return root;
     }
 }

@@ -112,6 +112,21 @@ public static partial class TutorialScene
     static Entity logos(StartLevelStateManager d)
     {
         var group = new Entity("logos") { localPosition = new(0, 0, logoZ) };
+        addStudio(group, d);
+        addTitleHalves(group, d);
+        addSlamEffects(group, d);
+        d.plorvText = group
+            .addChild(
+                breakingWord("plorvText", Localisation.translate("Tutorial/Tagline"), new Vector3(0, -470, -7), 84)
+            )
+            .the<TextMesh>();
+        d.zephLogoParticles = group.addChild(slamShards()).the<ParticleSystem>();
+        return group;
+    }
+
+    /// <summary>The studio's logo, hidden until its turn, and its name that breaks apart.</summary>
+    static void addStudio(Entity group, StartLevelStateManager d)
+    {
         var studio = group.addChild(
             new Entity(
                 "studioLogo",
@@ -128,7 +143,12 @@ public static partial class TutorialScene
         d.quonText = group
             .addChild(breakingWord("quonText", "BRIMWELL", new Vector3(0, -260, -1), 150))
             .the<TextMesh>();
+    }
 
+    /// <summary>The title waits above the view and the blaster below it, both hidden, until they slam
+    /// together.</summary>
+    static void addTitleHalves(Entity group, StartLevelStateManager d)
+    {
         var top = group.addChild(new Entity("zephLogoTop") { localPosition = new(0, 500, -2) });
         top.addChild(
             new Entity(
@@ -158,6 +178,11 @@ public static partial class TutorialScene
         d.zephLogoTop = top;
         d.zephLogoBottom = bottom;
         d.zephWeaponAnim = gun.the<SpriteAnimator>();
+    }
+
+    /// <summary>What the slam sets off: the title's highlights, an explosion and a puff of smoke.</summary>
+    static void addSlamEffects(Entity group, StartLevelStateManager d)
+    {
         d.zephHighlightsAnim = effect(
             group,
             "highlights",
@@ -182,41 +207,35 @@ public static partial class TutorialScene
             new Vector3(0, -200, -6),
             3.5f
         );
-        d.plorvText = group
-            .addChild(
-                breakingWord("plorvText", Localisation.translate("Tutorial/Tagline"), new Vector3(0, -470, -7), 84)
-            )
-            .the<TextMesh>();
-        var burst = group.addChild(
-            new Entity(
-                "particles",
-                new ParticleSystem
-                {
-                    graphic = TutorialArt.intro.library().sprite("shard"),
-                    playOnEnable = false,
-                    looping = false,
-                    duration = 0.1f,
-                    emissionRate = 0,
-                    bursts = [new ParticleBurst(0, 80)],
-                    lifetime = new(0.6f, 1.2f),
-                    speed = new(600, 1600),
-                    startSize = new(0.8f, 1.8f),
-                    endSize = 0.2f,
-                    spin = new(-400, 400),
-                    gravity = 900,
-                    spreadAngle = 180,
-                    startColor = new Color4(1f, 0.95f, 0.6f, 1),
-                    endColor = new Color4(1f, 0.5f, 0.2f, 0),
-                    unscaledTime = true,
-                }
-            )
-            {
-                localPosition = new(0, -60, -8),
-            }
-        );
-        d.zephLogoParticles = burst.the<ParticleSystem>();
-        return group;
     }
+
+    /// <summary>One burst of hot shards flung out of the slam and falling away.</summary>
+    static Entity slamShards() =>
+        new(
+            "particles",
+            new ParticleSystem
+            {
+                graphic = TutorialArt.intro.library().sprite("shard"),
+                playOnEnable = false,
+                looping = false,
+                duration = 0.1f,
+                emissionRate = 0,
+                bursts = [new ParticleBurst(0, 80)],
+                lifetime = new(0.6f, 1.2f),
+                speed = new(600, 1600),
+                startSize = new(0.8f, 1.8f),
+                endSize = 0.2f,
+                spin = new(-400, 400),
+                gravity = 900,
+                spreadAngle = 180,
+                startColor = new Color4(1f, 0.95f, 0.6f, 1),
+                endColor = new Color4(1f, 0.5f, 0.2f, 0),
+                unscaledTime = true,
+            }
+        )
+        {
+            localPosition = new(0, -60, -8),
+        };
 
     static SpriteAnimator effect(Entity group, string name, SpriteArt art, string clip, Vector3 at, float scale)
     {
@@ -235,7 +254,8 @@ public static partial class TutorialScene
         return e.the<SpriteAnimator>();
     }
 
-    /// <summary>A word that breaks: hidden until the clip shows it, its splinters hidden under it until it breaks.</summary>
+    /// <summary>A word that breaks: hidden until the clip shows it, its splinters hidden under it until it
+    /// breaks.</summary>
     static Entity breakingWord(string name, string word, Vector3 at, float size)
     {
         var text = new Entity(name, textMesh(word, size, white, new Vector2(2200, size * 1.4f))) { localPosition = at };

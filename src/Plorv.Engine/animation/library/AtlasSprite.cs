@@ -2,14 +2,16 @@ using SkiaSharp;
 
 namespace Plorv.Engine;
 
-/// <summary>One picture cut from a shared atlas: the region <see cref="source"/> of <see cref="atlas"/> in pixels,
+/// <summary>One picture cut from a shared atlas: the region <see cref="source"/> of <see cref="pixels"/>,
 /// drawn over <see cref="area"/>, a rectangle in SVG units (y down) about the sprite's origin. Drawing flips it
 /// into the engine's y-up space, so an atlas keeps the orientation of its SVG.</summary>
 public sealed class AtlasSprite : SpriteGraphic
 {
     static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
 
-    public readonly SKImage atlas;
+    public readonly AtlasImage pixels;
+
+    /// <summary>Pixels.</summary>
     public readonly SKRect source;
     public readonly SKRect area;
     readonly SKRect upBounds;
@@ -17,9 +19,13 @@ public sealed class AtlasSprite : SpriteGraphic
     /// <summary>The part or picture it shows, for messages.</summary>
     public readonly string name;
 
+    /// <summary>A sprite of an image its caller keeps and disposes.</summary>
     public AtlasSprite(SKImage atlas, SKRect source, SKRect area, string name = "")
+        : this(new AtlasImage(atlas), source, area, name) { }
+
+    public AtlasSprite(AtlasImage pixels, SKRect source, SKRect area, string name = "")
     {
-        this.atlas = atlas;
+        this.pixels = pixels;
         this.source = source;
         this.area = area;
         this.name = name;
@@ -43,6 +49,9 @@ public sealed class AtlasSprite : SpriteGraphic
         );
     }
 
+    /// <summary>The atlas's image as it is now (see <see cref="AtlasImage.on"/> for the one to draw).</summary>
+    public SKImage atlas => pixels.image;
+
     /// <summary>World units.</summary>
     public float width => area.Width;
 
@@ -55,17 +64,17 @@ public sealed class AtlasSprite : SpriteGraphic
     {
         canvas.Save();
         canvas.Scale(1f, -1f);
-        canvas.DrawImage(atlas, source, area, sampling, paint);
+        canvas.DrawImage(pixels.on(canvas), source, area, sampling, paint);
         canvas.Restore();
     }
 
     /// <summary>Draws inside a canvas already in SVG orientation (y down), as a posed figure does for its parts.</summary>
     internal void drawUnflipped(SKCanvas canvas, SKPaint paint) =>
-        canvas.DrawImage(atlas, source, area, sampling, paint);
+        canvas.DrawImage(pixels.on(canvas), source, area, sampling, paint);
 
     /// <summary>The same picture about another origin, given in SVG units of the current one.</summary>
     public AtlasSprite withOrigin(float svgX, float svgY) =>
-        new(atlas, source, new SKRect(area.Left - svgX, area.Top - svgY, area.Right - svgX, area.Bottom - svgY), name);
+        new(pixels, source, new SKRect(area.Left - svgX, area.Top - svgY, area.Right - svgX, area.Bottom - svgY), name);
 
     public override string ToString() => name.Length > 0 ? name : base.ToString()!;
 }

@@ -43,6 +43,16 @@ public sealed partial class SpriteLibrary
         }
     }
 
+    /// <summary>Every library loaded and kept, for the tools' memory figures.</summary>
+    public static IReadOnlyList<SpriteLibrary> loaded
+    {
+        get
+        {
+            lock (gate)
+                return [.. cache.Values];
+        }
+    }
+
     /// <summary>Builds a library from SVG text, uncached.</summary>
     public static SpriteLibrary fromSvg(
         string name,
@@ -59,7 +69,8 @@ public sealed partial class SpriteLibrary
         var pictures = drawn.Select(d => d?.pixels ?? emptyPixel()).ToArray();
         try
         {
-            var (atlas, places) = AtlasPacker.pack(pictures);
+            var (image, places) = AtlasPacker.pack(pictures);
+            var atlas = new AtlasImage(image, uploadable: true);
             var parts = new SpritePart[figure.parts.Count];
             for (var i = 0; i < parts.Length; i++)
             {

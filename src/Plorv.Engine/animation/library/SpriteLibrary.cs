@@ -15,7 +15,7 @@ public sealed partial class SpriteLibrary
 
     /// <summary>Atlas pixels per world unit.</summary>
     public readonly float pixelsPerUnit;
-    public readonly SKImage atlas;
+    public readonly AtlasImage pixels;
 
     /// <summary>The SVG's view box, SVG units.</summary>
     public readonly SKRect viewBox;
@@ -23,12 +23,19 @@ public sealed partial class SpriteLibrary
     /// <summary>Part indices with every parent before its children, the order in which poses are composed.</summary>
     internal readonly int[] composeOrder;
 
-    SpriteLibrary(string path, Palette palette, float pixelsPerUnit, SKImage atlas, SKRect viewBox, SpritePart[] parts)
+    SpriteLibrary(
+        string path,
+        Palette palette,
+        float pixelsPerUnit,
+        AtlasImage pixels,
+        SKRect viewBox,
+        SpritePart[] parts
+    )
     {
         this.path = path;
         this.palette = palette;
         this.pixelsPerUnit = pixelsPerUnit;
-        this.atlas = atlas;
+        this.pixels = pixels;
         this.viewBox = viewBox;
         _parts = parts;
         foreach (var p in parts)

@@ -17,26 +17,27 @@ internal static class SignalChain
             addEcho(stereo, e, circular);
     }
 
+    /// <summary>Works in place, with no copy of the dry signal: each frame is read before it is written, and a
+    /// written frame is never read again.</summary>
     static void addReverb(float[] stereo, Room room, bool circular)
     {
         var reverb = new RoomReverb(room);
-        var dry = (float[])stereo.Clone();
         if (circular)
-            for (var i = 0; i < dry.Length; i += 2)
-                reverb.process(dry[i], dry[i + 1]);
-        for (var i = 0; i < dry.Length; i += 2)
+            for (var i = 0; i < stereo.Length; i += 2)
+                reverb.process(stereo[i], stereo[i + 1]);
+        for (var i = 0; i < stereo.Length; i += 2)
         {
-            var (l, r) = reverb.process(dry[i], dry[i + 1]);
+            var (l, r) = reverb.process(stereo[i], stereo[i + 1]);
             stereo[i] += l * room.mix * 4f;
             stereo[i + 1] += r * room.mix * 4f;
         }
     }
 
+    /// <summary>In place, as the reverb: only the last pass writes, each frame after reading it.</summary>
     static void addEcho(float[] stereo, Echo echo, bool circular)
     {
         var delay = Math.Max(1, AudioClip.framesFor(echo.delay));
         var frames = stereo.Length / 2;
-        var dry = (float[])stereo.Clone();
         var lineLeft = new float[delay];
         var lineRight = new float[delay];
         var feedback = Mathx.clamp(echo.feedback, 0f, 0.95f);
@@ -48,8 +49,8 @@ internal static class SignalChain
             // The repeats cross sides each time round.
             var outLeft = lineLeft[at];
             var outRight = lineRight[at];
-            lineLeft[at] = dry[f * 2 + 1] * 0.5f + outRight * feedback;
-            lineRight[at] = dry[f * 2] * 0.5f + outLeft * feedback;
+            lineLeft[at] = stereo[f * 2 + 1] * 0.5f + outRight * feedback;
+            lineRight[at] = stereo[f * 2] * 0.5f + outLeft * feedback;
             at = (at + 1) % delay;
             if (pass == passes - 1)
             {

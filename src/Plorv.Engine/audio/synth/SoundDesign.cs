@@ -25,6 +25,9 @@ public abstract class SoundDesign(string name)
         }
     }
 
+    /// <summary>Bytes its shared clip keeps; 0 while none was asked for or it is still rendering.</summary>
+    public long keptBytes => Volatile.Read(ref _clip)?.keptBytes ?? 0;
+
     /// <summary>A fresh clip rendered on this thread, for tools and tests.</summary>
     public AudioClip render() => AudioClip.fromSamples(name, renderSamples(), 2);
 

@@ -97,7 +97,7 @@ public class SpriteLibraryTests
     public void a_lower_resolution_keeps_world_sizes()
     {
         var half = LampArt.art.library(pixelsPerUnit: 0.5f);
-        Assert.True(half.atlas.Width < lamp().atlas.Width || half.atlas.Height < lamp().atlas.Height);
+        Assert.True(half.pixels.width < lamp().pixels.width || half.pixels.height < lamp().pixels.height);
         using var picture = new WorldPicture(half.pose());
         Assert.Equal(red, picture.at(0, 130));
         Assert.Equal(-40f, half.part("base").area.Left, 2.1f);
