@@ -45,7 +45,8 @@ public static class SandboxScene
 
     public const string bossTemplate = "Enemy_Boss_01";
 
-    /// <summary>The key that brings a worm out of the floor portal, and the worm, which no floor brings.</summary>
+    /// <summary>The key that brings a worm out of the floor portal, and the worm, which the campaign brings only in the
+    /// lift shaft.</summary>
     public const Key wormKey = Key.k;
 
     public const string wormTemplate = "Enemy_Worm",

@@ -44,8 +44,29 @@ public sealed partial class HeroPilot
     bool wormsAbout;
 
     /// <summary>Once worms have come, a ready freeze or rockets wait for the next worm near him rather than going on
-    /// whatever is about now.</summary>
-    bool keepsPowerupFor(Sight seen, float now) => wormBreakerReady && wormsAbout && !breaksWorm(seen, now);
+    /// whatever is about now: while a worm is out, or for a while in case another comes, but not with the level's
+    /// clock running down.</summary>
+    bool keepsPowerupFor(Sight seen, float now)
+    {
+        if (!wormBreakerReady)
+        {
+            readySince = null;
+            return false;
+        }
+        readySince ??= seen.frame;
+        if (!wormsAbout || breaksWorm(seen, now))
+            return false;
+        var waited = (seen.frame - readySince.Value) / 60f;
+        var late = LevelManager.Instance is { currentLevelTimeLeft: < lastSeconds };
+        return seen.worms.Count > 0 || (waited < waitForWorm && !late);
+    }
+
+    /// <summary>Seconds a ready freeze or rockets wait for a worm that is not out, and the seconds left on the clock
+    /// past which nothing waits.</summary>
+    const float waitForWorm = 15,
+        lastSeconds = 30;
+
+    long? readySince;
 
     bool wormNear(Sight seen, float now) => seen.worms.Any(w => MathF.Abs(w.at.X - now) < freezeWormWithin);
 

@@ -90,7 +90,8 @@ public sealed class SandboxTests
         run.seconds(2);
     }
 
-    /// <summary>The worm and the step divider come in no floor: the sandbox is where they are seen.</summary>
+    /// <summary>The step divider comes in no floor, and the worm only halfway down the road: the sandbox is where they
+    /// are seen at once.</summary>
     [Fact]
     public void KBringsAWormOutOfTheFloorAndTheStepDividerStandsInTheHall()
     {
@@ -102,11 +103,9 @@ public sealed class SandboxTests
         run.seconds(6);
         var worm = Assert.Single(run.world.findAllOfType<EnemyMain_Settings_Worm>());
         Assert.True(worm.entity.activeInHierarchy);
-        var portal = run.world.find(SandboxScene.wormPortal)!;
-        Assert.True(
-            MathF.Abs(worm.entity.position.X - portal.position.X) > 20,
-            $"the worm stays at the portal, x {worm.entity.position.X}"
-        );
+        var x = worm.entity.position.X;
+        run.seconds(2);
+        Assert.True(MathF.Abs(worm.entity.position.X - x) > 20, $"the worm stays put at x {x}");
     }
 
     [Fact]
