@@ -5,7 +5,7 @@ using static Plorv.Content.LevelScenes;
 namespace Plorv.Content;
 
 /// <summary>The lift shaft's levels: the ride down with its steam jets, the scientist and the spiders that hunt him,
-/// travelling platforms among bomb blobs, acid spitters from the walls, blobs bursting out of floor hatches for a combo,
+/// travelling platforms among bomb blobs, acid spitters from the walls, worms crawling out of floor hatches for a combo,
 /// and the long ride to the bottom that ends the floor. Each level's waves are in waves/level_NN.xml.</summary>
 public static class FloorTwo
 {
@@ -104,8 +104,8 @@ public static class FloorTwo
         dressing = ArenaDressings.forLevel(10),
     };
 
-    /// <summary>On the moving lift, blobs burst out of two floor hatches as well as the roof and walls; the combo must
-    /// be kept alive.</summary>
+    /// <summary>On the moving lift, worms crawl up out of two floor hatches while blobs come from the roof and walls;
+    /// the combo must be kept alive.</summary>
     public static readonly Layout level11 = new(
         11,
         art,
