@@ -79,7 +79,7 @@ public class CutoutClipTests
         // A part set by hand after a clip is shown keeps the clip's other parts and its own new value.
         var pose = lamp.pose();
         pose.show(LampArt.nod, 1f);
-        pose["base"] = pose["base"] with { offset = new Vector2(5, 0) };
+        pose["base"] = PartPose.rest() with { offset = new Vector2(5, 0) };
         Assert.Equal(90f, pose["arm"].turn);
         Assert.Equal(new Vector2(5, 0), pose["base"].offset);
 
