@@ -96,7 +96,7 @@ public partial class SpriteRenderer : Renderer
         var m = canvas.TotalMatrix;
         // Edge smoothing only pays for turned sprites; square-on ones differ by under a pixel and draw far faster.
         p.IsAntialias = m.SkewX != 0f || m.SkewY != 0f;
-        if (opacity >= 1f || g is AtlasSprite)
+        if (opacity >= 1f || g.fadesAsDrawn)
         {
             drawBody(canvas, g, p);
             return;
