@@ -141,6 +141,8 @@ public static partial class SceneRenderer
         SKRect viewport
     )
     {
+        if (r.showsNothing)
+            return;
         var depth = canvas.SaveCount;
         try
         {

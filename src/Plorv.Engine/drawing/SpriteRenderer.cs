@@ -84,6 +84,8 @@ public partial class SpriteRenderer : Renderer
 
     public SpriteLook look => new(color, tintMode, hueShift, saturation, value, flashAmount);
 
+    protected internal override bool showsNothing => graphic is null || alpha * color.a <= 0f || cutoff <= 0f;
+
     protected internal override void draw(SKCanvas canvas, in DrawPass pass)
     {
         if (graphic is not { } g)
