@@ -153,15 +153,11 @@ public sealed partial class Entity
         rotation = Rotations.lookRotation(direction, upHint ?? Vector3.UnitY);
     }
 
-    public void lookAt(Vector3 target) => setForward(target - position);
-
     public Vector3 transformPoint(Vector3 local) => Vector3.Transform(local, localToWorld);
 
     public Vector3 inverseTransformPoint(Vector3 world) => Vector3.Transform(world, worldToLocal);
 
     public Vector3 transformDirection(Vector3 local) => Vector3.Transform(local, rotation);
-
-    public Vector3 inverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(rotation));
 
     public void translate(Vector3 delta, bool inWorld = false) =>
         position += inWorld ? delta : transformDirection(delta);
