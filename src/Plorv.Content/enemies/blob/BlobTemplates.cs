@@ -44,40 +44,7 @@ public static class BlobTemplates
 
     static Entity build(BlobKind kind)
     {
-        var look = effectsOf(kind.name);
-        var art = BlobArt.kind(kind.name, kind.extraPieces);
-        var palette = BlobArt.paletteOf(kind.name);
-        var blob = new Enemy_BouncingBlob_Base
-        {
-            colorTint = EnemyMain_Settings_Base.restTint,
-            stages = kind.stages,
-            easeInGraphY = BlobCurves.rise,
-            easeOutGraphY = BlobCurves.fall,
-            bulletHitGraph = BlobCurves.bulletHit,
-            roofHitGraph = BlobCurves.roofHit,
-            splitGraphStage1 = BlobCurves.split(1),
-            splitGraphStage2 = BlobCurves.split(2),
-            splitGraphStage3 = BlobCurves.split(3),
-            splitGraphStage4 = BlobCurves.split(4),
-            hitBloodTemplate = look.slime,
-            hitBloodOffset = Vector3.Zero,
-            deathPopTrans = look.pop,
-            groundContactTrans = EnemyEffects.largeExplosion,
-            bounceEffect = look.dust,
-            meatCreatorTemplate = look.gore,
-            extraDeathEffect = EnemyEffects.killFlash,
-            airbubbleTemplate = PickupTemplates.powerupBubble,
-            freezeHitChunkTrans = EnemyEffects.iceChips,
-            unFreezeHitTrans = EnemyEffects.iceBreak,
-            unFreezeChunkTrans = EnemyEffects.iceChunks,
-            audioHit = EnemySoundTemplates.blobHit,
-            audioFreezeHit = EnemySoundTemplates.iceHit,
-            audioDie = kind.deathSound ?? EnemySoundTemplates.blobDie,
-            audioBounce = EnemySoundTemplates.blobBounce,
-            audioAttack = EnemySoundTemplates.blobSpit,
-            bounceIdleSound = kind.bounceLoop,
-            bulletsSpeed = 700,
-        };
+        var blob = settings(kind);
         kind.tune?.Invoke(blob);
         var root = new Entity(kind.name, blob);
         blob.thisTemplateTrans = byName[kind.name];
@@ -88,6 +55,57 @@ public static class BlobTemplates
         var name = kind.name.Contains("chest") ? "collider_chest" : "collider";
         blob.colliderObj = root.addChild(EnemyHitBox.of(blob, name, shape));
 
+        addLooks(root, blob, kind);
+        root.addChild(shadow(blob.animator!));
+
+        var guns = new List<EnemyBulletSpawner>();
+        foreach (var spec in kind.apexGuns)
+            guns.Add(addGun(root, blob, spec, "apexGun"));
+        blob.allBulletSpawners = [.. guns];
+        if (kind.splitGun is { } split)
+            addGun(root, blob, split, "blobSpawnCtrl_split").entity.setActive(false);
+        root.localPosition = new Vector3(0, 0, depth);
+        return root;
+    }
+
+    static Enemy_BouncingBlob_Base settings(BlobKind kind)
+    {
+        var look = effectsOf(kind.name);
+        return EnemyEffects.withIceAndBubble(
+            new Enemy_BouncingBlob_Base
+            {
+                colorTint = EnemyMain_Settings_Base.restTint,
+                stages = kind.stages,
+                easeInGraphY = BlobCurves.rise,
+                easeOutGraphY = BlobCurves.fall,
+                bulletHitGraph = BlobCurves.bulletHit,
+                roofHitGraph = BlobCurves.roofHit,
+                splitGraphStage1 = BlobCurves.split(1),
+                splitGraphStage2 = BlobCurves.split(2),
+                splitGraphStage3 = BlobCurves.split(3),
+                splitGraphStage4 = BlobCurves.split(4),
+                hitBloodTemplate = look.slime,
+                hitBloodOffset = Vector3.Zero,
+                deathPopTrans = look.pop,
+                groundContactTrans = EnemyEffects.largeExplosion,
+                bounceEffect = look.dust,
+                meatCreatorTemplate = look.gore,
+                extraDeathEffect = EnemyEffects.killFlash,
+                audioHit = EnemySoundTemplates.blobHit,
+                audioDie = kind.deathSound ?? EnemySoundTemplates.blobDie,
+                audioBounce = EnemySoundTemplates.blobBounce,
+                audioAttack = EnemySoundTemplates.blobSpit,
+                bounceIdleSound = kind.bounceLoop,
+                bulletsSpeed = 700,
+            }
+        );
+    }
+
+    /// <summary>The body, and the ice it freezes in with a paler copy of its pose held inside.</summary>
+    static void addLooks(Entity root, Enemy_BouncingBlob_Base blob, BlobKind kind)
+    {
+        var art = BlobArt.kind(kind.name, kind.extraPieces);
+        var palette = BlobArt.paletteOf(kind.name);
         var sprite = new Entity(
             "sprite",
             new SpriteRenderer(null, TintMode.additive),
@@ -122,17 +140,6 @@ public static class BlobTemplates
         ice.setActive(false);
         root.addChild(ice);
         blob.freezeAnimator = ice.get<SpriteAnimator>();
-
-        root.addChild(shadow(blob.animator!));
-
-        var guns = new List<EnemyBulletSpawner>();
-        foreach (var spec in kind.apexGuns)
-            guns.Add(addGun(root, blob, spec, "apexGun"));
-        blob.allBulletSpawners = [.. guns];
-        if (kind.splitGun is { } split)
-            addGun(root, blob, split, "blobSpawnCtrl_split").entity.setActive(false);
-        root.localPosition = new Vector3(0, 0, depth);
-        return root;
     }
 
     static Entity stateMachine(BlobKind kind)

@@ -69,42 +69,11 @@ public static class NestTemplate
 
     static Entity build()
     {
-        var green = BlobTemplates.effectsOf("Enemy_BouncingBlob");
-        var nest = new SpawnerBlob
-        {
-            isInvincible = true,
-            energyLevel = 60,
-            scorePoints = 150,
-            damagePower = 1,
-            numberOfCoins = 5,
-            respawnAfter = new Vector2(8, 14),
-            hitBloodTemplate = green.slime,
-            hitBloodOffset = new Vector3(0, 120, -2),
-            meatCreatorTemplate = green.gore,
-            deathPopTrans = green.pop,
-            extraDeathEffect = EnemyEffects.killFlash,
-            airbubbleTemplate = PickupTemplates.powerupBubble,
-            freezeHitChunkTrans = EnemyEffects.iceChips,
-            unFreezeHitTrans = EnemyEffects.iceBreak,
-            unFreezeChunkTrans = EnemyEffects.iceChunks,
-            audioHit = EnemySoundTemplates.blobHit,
-            audioFreezeHit = EnemySoundTemplates.iceHit,
-            audioDie = EnemySoundTemplates.blobDie,
-        };
+        var nest = settings();
         var root = new Entity(name, nest, new ObjectAnimation(clips) { defaultClip = "cornerSpawner_IDLE" });
         nest.anim = root.get<ObjectAnimation>();
 
-        var idle = root.addChild(look("idle", "Idle"));
-        var open = root.addChild(look("open", "OpenIdle", active: false));
-        var closing = root.addChild(look("closing", "Closing", active: false));
-        nest.idleObj = idle;
-        nest.spawnObj = open;
-        nest.respawnObj = closing;
-        nest.animator = idle.get<SpriteAnimator>();
-        nest.allSprites = [idle.get<SpriteRenderer>()!, open.get<SpriteRenderer>()!, closing.get<SpriteRenderer>()!];
-        nest.deadEmptySpriteObj = root.addChild(look("stump", "Stump", active: false));
-        var regrow = root.addChild(look("regrow", "Regrow", active: false));
-        nest.respawnSpriteObj = regrow.get<SpriteAnimator>();
+        addLooks(root, nest);
 
         nest.colliderObj = root.addChild(EnemyHitBox.box(nest, new Vector3(230, 210, 1), new Vector3(0, 105, 0)));
 
@@ -122,5 +91,45 @@ public static class NestTemplate
         nest.spawnCtrl = gun;
         root.addChild(new Entity("blobSpawnCtrl", gun) { localPosition = mouth, localRotation = GunPose.firingAt(70) });
         return root;
+    }
+
+    static SpawnerBlob settings()
+    {
+        var green = BlobTemplates.effectsOf("Enemy_BouncingBlob");
+        return EnemyEffects.withIceAndBubble(
+            new SpawnerBlob
+            {
+                isInvincible = true,
+                energyLevel = 60,
+                scorePoints = 150,
+                damagePower = 1,
+                numberOfCoins = 5,
+                respawnAfter = new Vector2(8, 14),
+                hitBloodTemplate = green.slime,
+                hitBloodOffset = new Vector3(0, 120, -2),
+                meatCreatorTemplate = green.gore,
+                deathPopTrans = green.pop,
+                extraDeathEffect = EnemyEffects.killFlash,
+                audioHit = EnemySoundTemplates.blobHit,
+                audioDie = EnemySoundTemplates.blobDie,
+            }
+        );
+    }
+
+    /// <summary>Its looks, one object a stage of its cycle: idle, open, closing, its stump once killed and the regrowth
+    /// that follows; all but idle hidden at first.</summary>
+    static void addLooks(Entity root, SpawnerBlob nest)
+    {
+        var idle = root.addChild(look("idle", "Idle"));
+        var open = root.addChild(look("open", "OpenIdle", active: false));
+        var closing = root.addChild(look("closing", "Closing", active: false));
+        nest.idleObj = idle;
+        nest.spawnObj = open;
+        nest.respawnObj = closing;
+        nest.animator = idle.get<SpriteAnimator>();
+        nest.allSprites = [idle.get<SpriteRenderer>()!, open.get<SpriteRenderer>()!, closing.get<SpriteRenderer>()!];
+        nest.deadEmptySpriteObj = root.addChild(look("stump", "Stump", active: false));
+        var regrow = root.addChild(look("regrow", "Regrow", active: false));
+        nest.respawnSpriteObj = regrow.get<SpriteAnimator>();
     }
 }

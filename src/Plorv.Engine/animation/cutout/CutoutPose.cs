@@ -10,7 +10,13 @@ public sealed class CutoutPose : SpriteGraphic
     PartPose[] poses;
     SKMatrix[] placed;
     bool dirty = true;
+    bool? overlapping;
     SKRect _bounds;
+
+    /// <summary>The clip and time shown last, not yet applied: a figure is posed when something first reads it, so
+    /// one that nothing draws or measures in a frame costs nothing.</summary>
+    CutoutClip? pendingClip;
+    float pendingTime;
 
     public CutoutPose(SpriteLibrary library)
     {
@@ -38,6 +44,7 @@ public sealed class CutoutPose : SpriteGraphic
     /// <summary>Puts every part back where the SVG draws it.</summary>
     public void reset()
     {
+        pendingClip = null;
         var parts = _library.parts;
         for (var i = 0; i < poses.Length; i++)
             poses[i] = PartPose.rest(parts[i].visibleAtRest);
@@ -47,15 +54,30 @@ public sealed class CutoutPose : SpriteGraphic
     /// <summary>Rests the figure, then poses it as a clip stands at a time in seconds.</summary>
     public void show(CutoutClip clip, float time)
     {
+        pendingClip = clip;
+        pendingTime = time;
+        dirty = true;
+    }
+
+    /// <summary>Applies the clip shown last, if it has not been.</summary>
+    void settle()
+    {
+        if (pendingClip is not { } clip)
+            return;
         reset();
-        clip.apply(this, time);
+        clip.apply(this, pendingTime);
     }
 
     public PartPose this[string partName]
     {
-        get => poses[_library.part(partName).index];
+        get
+        {
+            settle();
+            return poses[_library.part(partName).index];
+        }
         set
         {
+            settle();
             poses[_library.part(partName).index] = value;
             dirty = true;
         }
@@ -63,6 +85,7 @@ public sealed class CutoutPose : SpriteGraphic
 
     internal ref PartPose poseOf(int index)
     {
+        settle();
         dirty = true;
         return ref poses[index];
     }
@@ -84,6 +107,36 @@ public sealed class CutoutPose : SpriteGraphic
             return _bounds;
         }
     }
+
+    /// <summary>A figure whose shown parts lie apart (a lone scorch mark, a shadow of one part) fades part by part.</summary>
+    internal override bool fadesAsDrawn
+    {
+        get
+        {
+            refresh();
+            return !(overlapping ??= anyPartsOverlap());
+        }
+    }
+
+    /// <summary>Edge pixels of parts that only touch are shared too, so a small margin counts as overlap.</summary>
+    bool anyPartsOverlap()
+    {
+        const float margin = 2f;
+        var parts = _library.parts;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (!shows(i))
+                continue;
+            var a = DrawMath.transformBounds(parts[i].area, placed[i]);
+            a.Inflate(margin, margin);
+            for (var j = i + 1; j < parts.Count; j++)
+                if (shows(j) && a.IntersectsWith(DrawMath.transformBounds(parts[j].area, placed[j])))
+                    return true;
+        }
+        return false;
+    }
+
+    bool shows(int part) => poses[part].visible && poses[part].opacity > 0f && !_library.parts[part].area.IsEmpty;
 
     public override void draw(SKCanvas canvas, SKPaint paint)
     {
@@ -111,7 +164,9 @@ public sealed class CutoutPose : SpriteGraphic
     {
         if (!dirty)
             return;
+        settle();
         dirty = false;
+        overlapping = null;
         var parts = _library.parts;
         foreach (var i in _library.composeOrder)
         {
