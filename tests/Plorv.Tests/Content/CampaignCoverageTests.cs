@@ -9,11 +9,11 @@ namespace Plorv.Tests.Content;
 /// the hive's rear turn up in some level, and the locked levels open for a player who takes two stars a level.</summary>
 public class CampaignCoverageTests
 {
-    /// <summary>Kinds a portal makes besides the blob and boss kinds it lists itself. The worm joins the list once a
-    /// level orders it: it is still to be taught (see docs/levels.md).</summary>
+    /// <summary>Kinds a portal makes besides the blob and boss kinds it lists itself.</summary>
     static readonly string[] otherPortalKinds =
     [
         PortalSpawner.blobAtPortal,
+        "Enemy_Worm",
         "Enemy_Spider",
         "Enemy_Facehugger",
         "Enemy_LaserSpitter",
