@@ -8,7 +8,10 @@ namespace Plorv.Engine;
 /// (a template, an array or a list of them), followed on through the copies' own components.</summary>
 public static class TemplateWarmer
 {
-    static readonly HashSet<Template> warmed = [];
+    /// <summary>Each template built, with the sounds its build asked for and the templates its copy leads to: a later
+    /// warm-up builds it no more but asks for those sounds again, so that a tune the scene will play stays rendered
+    /// (see <see cref="TuneKeeper"/>).</summary>
+    static readonly Dictionary<Template, (SoundDesign[] sounds, Template[] leadsTo)> warmed = [];
     static readonly Dictionary<Type, FieldInfo[]> templateFields = [];
     static readonly object gate = new();
 
@@ -28,18 +31,41 @@ public static class TemplateWarmer
         foreach (var root in world.allRoots)
         foreach (var e in root.selfAndDescendants())
             collect(e, pending);
+        var seen = new HashSet<Template>();
         var built = 0;
         while (pending.TryPop(out var template))
         {
+            if (!seen.Add(template))
+                continue;
+            (SoundDesign[] sounds, Template[] leadsTo) known;
+            bool wasBuilt;
             lock (gate)
-                if (!warmed.Add(template))
-                    continue;
-            var copy = template.build();
-            built++;
-            foreach (var e in copy.selfAndDescendants())
-                collect(e, pending);
+                wasBuilt = warmed.TryGetValue(template, out known);
+            if (!wasBuilt)
+            {
+                known = build(template);
+                built++;
+            }
+            else
+                foreach (var sound in known.sounds)
+                    _ = sound.clip;
+            foreach (var next in known.leadsTo)
+                pending.Push(next);
         }
         return built;
+    }
+
+    static (SoundDesign[] sounds, Template[] leadsTo) build(Template template)
+    {
+        Entity copy = null!;
+        var sounds = SoundDesign.askedDuring(() => copy = template.build());
+        var leadsTo = new Stack<Template>();
+        foreach (var e in copy.selfAndDescendants())
+            collect(e, leadsTo);
+        var known = (sounds, leadsTo.ToArray());
+        lock (gate)
+            warmed[template] = known;
+        return known;
     }
 
     static void collect(Entity e, Stack<Template> pending)
