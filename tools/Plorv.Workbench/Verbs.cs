@@ -15,6 +15,7 @@ static class Verbs
             new PlayVerb(),
             new BenchVerb(),
             new MonkeyVerb(),
+            new MonkeyTallyVerb(),
             new PilotVerb(),
         ];
 }

@@ -6,45 +6,7 @@
 # question; then a second start that should show the title in German, K on fire, the upgrade owned and level 1 won. Run it under a display, after Release builds of the game and the workbench:
 #   xvfb-run -s "-screen 0 1280x720x24" tools/window-walk/journey.sh OUT
 # The menus' key presses follow their layout; the pictures in OUT show whether each screen answered.
-set -uo pipefail
-out=$(realpath -m "$1")
-game=src/Plorv.Desktop/bin/Release/net10.0/Plorv.dll
-bench=tools/Plorv.Workbench/bin/Release/net10.0/Plorv.Workbench.dll
-mkdir -p "$out/data"
-step=0
-
-start() {
-    dotnet "$game" --data-dir "$out/data" >>"$out/game.log" 2>&1 &
-    pid=$!
-    window=""
-    for _ in $(seq 1 60); do
-        window=$(xdotool search --onlyvisible --pid "$pid" 2>/dev/null | tail -1)
-        [ -n "$window" ] && break
-        sleep 0.5
-    done
-    [ -n "$window" ] || { echo "The window did not open"; exit 1; }
-    xdotool windowfocus --sync "$window"
-}
-
-# A picture of the window, numbered in the order of the walk.
-shot() {
-    step=$((step + 1))
-    import -window "$window" "$out/$(printf %02d $step)-$1.png"
-}
-
-# Keys pressed one after the other, with time for each screen to answer.
-keys() {
-    for k in "$@"; do
-        xdotool key "$k"
-        sleep 0.6
-    done
-}
-
-hold() {
-    xdotool keydown "$1"
-    sleep "$2"
-    xdotool keyup "$1"
-}
+source "$(dirname "$0")/common.sh"
 
 # The comic's and the tutorial's sky is purple, the laboratory of level 1 (and the loading screen before it) blue:
 # whether the upper picture is more green than red tells them apart.
@@ -122,7 +84,7 @@ keys Return
 sleep 3
 # A lost fight ends on its own screen; retry as a player would until the win screen comes.
 for attempt in 1 2 3; do
-    dotnet "$bench" pilot --window "$window" --cap 900 --pictures "$out/fight-$attempt" | tee -a "$out/pilot.json"
+    pilot "$out/fight-$attempt"
     sleep 8
     shot "after-fight-$attempt"
     tail -1 "$out/pilot.json" | grep -q '"outcome":"screen"' && break
@@ -193,6 +155,4 @@ sleep 2.5
 keys Return
 sleep 1.5
 shot again-map
-kill -TERM "$pid"
-wait "$pid"
-grep -E '^(warning|error): ' "$out/game.log" | grep -v 'No Plorv.Game.Zendra' && echo "The game logged problems"
+finish

@@ -301,6 +301,11 @@ public static class MainMenuTemplate
         var save = panel.addChild(
             ShopTemplate.pill("save", new Vector3(200, -290, -2), "pillButtonGreen", "Controls/Save")
         );
+        // Side by side under the slots: a sideways move stays on the pair rather than climbing to the nearer slot.
+        (reset.the<UIControllerSelector>().rightSelScript, save.the<UIControllerSelector>().leftSelScript) = (
+            save.the<UIControllerSelector>(),
+            reset.the<UIControllerSelector>()
+        );
         m.customCtrlBackBtn = reset.the<Button>();
         m.customCtrlSaveBtn = save.the<Button>();
         m.customCtrlMenuObj = panel;
@@ -607,6 +612,7 @@ public static class MainMenuTemplate
         [
             .. m.allMissionButtons.Select(b => b.the<UIControllerSelector>()),
             .. m.allLevelButtonScripts.Select(b => b.the<UIControllerSelector>()),
+            .. m.allDifficultyUIContainer,
             m.playButtonSel!,
             m.backButtonSel!,
             m.homeButtonSel!,

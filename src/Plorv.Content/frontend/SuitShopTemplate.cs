@@ -74,7 +74,7 @@ static class SuitShopTemplate
         var card = new Entity($"suit{index}");
         card.addChild(sprite("panel", HudArt.tablet, "messagePanel", Vector3.Zero));
         var title = card.addChild(
-            term("name", $"Shop/Suit{index}", 62, ink, new Vector3(0, 188, -1), new Vector2(820, 80))
+            term("name", $"Shop/Suit{index}", 62, ink, new Vector3(0, 188, -1), new Vector2(640, 80))
         );
         title.the<TextMesh>().outlineWidth = 0;
         var smallLock = card.addChild(
@@ -110,7 +110,9 @@ static class SuitShopTemplate
         for (var row = 0; row < 3; row++)
             strengthRow(card, row, strengths[index][row], new Vector3(20, -10 - 52 * row, -1));
 
-        var boxes = levelBoxes(card, new Vector3(-330, 104, -1));
+        // The suit's rank sits in the header's left end, clear of the portrait below.
+        var boxes = levelBoxes(card, new Vector3(-405, 188, -2));
+        boxes.entity.localScale = new Vector3(0.7f);
         var equip = card.addChild(equipToggle(new Vector3(250, -200, -1), group));
         var effect = card.addChild(effectOf("equipEffect", SuitArt.equipClip, new Vector3(250, -200, -4)));
         var unlock = card.addChild(effectOf("unlockEffect", SuitArt.unlockClip, new Vector3(-330, -80, -6)));

@@ -105,7 +105,7 @@ public static partial class HudTemplate
         m.endPauseScoreObj = score;
         m.endPauseScoreText = value.the<TextMesh>();
 
-        var coins = new Entity("levelCoins") { localPosition = new Vector3(-430, 62, -2) };
+        var coins = new Entity("levelCoins") { localPosition = new Vector3(-400, 62, -2) };
         coins.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(-70, 0, 0)));
         var coinText = text("coins", "0", 66, gold, new Vector3(-20, 0, 0), new Vector2(260, 80), TextAlignment.left);
         coins.addChild(coinText);
@@ -115,7 +115,8 @@ public static partial class HudTemplate
         menu.addChild(coins);
         m.levelScoreMenuCoinText = coinText.the<TextMesh>();
 
-        var total = new Entity("totalCoins") { localPosition = new Vector3(180, 62, -2) };
+        // Near the middle: with the result aside for the level's popup, the total stays clear of the popup.
+        var total = new Entity("totalCoins") { localPosition = new Vector3(140, 62, -2) };
         total.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(-70, 0, 0)));
         var totalText = text("total", "0", 66, gold, new Vector3(-20, 0, 0), new Vector2(260, 80), TextAlignment.left);
         total.addChild(totalText);
@@ -126,7 +127,7 @@ public static partial class HudTemplate
         m.totalCoinObj = total;
         m.totalCoinsText = totalText.the<TextMesh>();
 
-        var badge = new Entity("newHighScore") { localPosition = new Vector3(420, 230, -6) };
+        var badge = new Entity("newHighScore") { localPosition = new Vector3(470, 196, -6) };
         badge.addChild(sprite("badge", HudArt.tablet, "badge", Vector3.Zero));
         var badgeText = term("text", "Tablet/NewHighscore", 40, white, new Vector3(0, 0, -1), new Vector2(170, 90));
         badgeText.the<TextMesh>().wrapWidth = 170;

@@ -96,7 +96,7 @@ public static class LevelScenes
         // A wall's sprite stands on its pivot, the wall's inner face.
         part(scene, scenery, "wallLeft", edgesZ).localPosition = new(-wallInside, 0, edgesZ);
         part(scene, scenery, "wallRight", edgesZ).localPosition = new(wallInside, 0, edgesZ);
-        addSolids(scene);
+        addSolids(scene, layout.arenaArt);
         EnemyScenery.addTo(scene, floorTop, roofBottom, wallInside);
         addCamera(scene, near is null ? [far] : [near, far]);
         addStage(scene);
@@ -153,16 +153,23 @@ public static class LevelScenes
     static Entity part(Scene scene, SpriteLibrary art, string name, float z) =>
         scene.add(new Entity(name, new SpriteRenderer(art.sprite(name))) { localPosition = new(0, 0, z) });
 
-    static void addSolids(Scene scene)
+    static void addSolids(Scene scene, string arenaArt)
     {
         var width = 2 * wallInside + 2 * thickness;
-        solid(scene, "floorCollider", "floor", new(0, floorTop - thickness / 2, 0), new(width, thickness, 1));
+        var floor = solid(
+            scene,
+            "floorCollider",
+            "floor",
+            new(0, floorTop - thickness / 2, 0),
+            new(width, thickness, 1)
+        );
+        ArenaFloors.finish(floor, arenaArt);
         solid(scene, "roofCollider", "roof", new(0, roofBottom + thickness / 2, 0), new(width, thickness, 1));
         solid(scene, "wallLeftCollider", "wall", new(-wallInside - thickness / 2, 540, 0), new(thickness, 4000, 1));
         solid(scene, "wallRightCollider", "wall", new(wallInside + thickness / 2, 540, 0), new(thickness, 4000, 1));
     }
 
-    static void solid(Scene scene, string name, string tag, Vector3 centre, Vector3 size) =>
+    static Entity solid(Scene scene, string name, string tag, Vector3 centre, Vector3 size) =>
         scene.add(new Entity(name, new BoxCollider { size = size }) { tag = tag, localPosition = centre });
 
     /// <summary>The camera follows the hero's height; the arena is as wide as the view, so it stays in the middle, and

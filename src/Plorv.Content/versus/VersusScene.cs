@@ -178,6 +178,36 @@ public static class VersusScene
             tag = "floor",
             localPosition = new(x, 0, 0),
         };
+        var (glow, steams) = addElevatorLooks(root);
+        root.addChild(new Entity(spawnName) { localPosition = new(0, 15, 31) });
+        var confetti = root.addChild(VersusTemplates.confetti());
+        var launcher = root.addChild(crateLauncher(side));
+        root.addChild(crateDrops(objectName == "elevatorLeft" ? "weaponCrateSpawnerLeft" : "weaponCrateSpawnerRight"));
+        var guns = bombGuns(root);
+        root.add(
+            new MultiplayerElevatorBehaviour
+            {
+                punishCrateSpawnScript = launcher.get<MultiplayerScientistCrateSpawner>(),
+                elevatorRaiseCurve = Curve.easeInOut(0, 0, 1, 1),
+                elevatorRaiseSpeed = 1,
+                elevatorDropCurve = Curve.easeInOut(0, 0, 1, 1),
+                elevatorDropSpeed = 1.2f,
+                elevatorFinishHimCurve = new Curve(new CurveKey(0, 0), new CurveKey(0.7f, 1.06f), new CurveKey(1, 1)),
+                elevatorFinsihHimSpeed = 0.8f,
+                allSmokeSteams = steams,
+                glowAnim = glow.get<SpriteAnimator>(),
+                allBulletSpawners = guns,
+                confettiParticles = confetti.get<ParticleSystem>(),
+                audioRaise = VersusSounds.elevatorRaiseSound,
+            }
+        );
+        return root;
+    }
+
+    /// <summary>The column under the deck, the deck, its glow and its two puffs of steam, the last three hidden
+    /// until the elevator moves.</summary>
+    static (Entity glow, SpriteAnimator[] steams) addElevatorLooks(Entity root)
+    {
         var lib = VersusArt.library;
         root.addChild(
             new Entity("column", new SpriteRenderer(lib.sprite("elevatorColumn")))
@@ -200,43 +230,54 @@ public static class VersusScene
                 return root.addChild(steam).get<SpriteAnimator>()!;
             })
             .ToArray();
-        root.addChild(new Entity(spawnName) { localPosition = new(0, 15, 31) });
-        var confetti = root.addChild(VersusTemplates.confetti());
-        var launcher = root.addChild(
-            new Entity(
-                "crateLauncher",
-                new MultiplayerScientistCrateSpawner
-                {
-                    prefabToSpawn = VersusTemplates.punishCrate,
-                    pushForceRange = 2,
-                    spawnTimeRange = new Vector2(6, 11),
-                }
-            )
+        return (glow, steams);
+    }
+
+    /// <summary>Throws punishment crates up at the rival from the outer end of the deck.</summary>
+    static Entity crateLauncher(int side)
+    {
+        var launcher = new Entity(
+            "crateLauncher",
+            new MultiplayerScientistCrateSpawner
             {
-                localPosition = new(-side * 560, 60, 36),
+                prefabToSpawn = VersusTemplates.punishCrate,
+                pushForceRange = 2,
+                spawnTimeRange = new Vector2(6, 11),
             }
-        );
+        )
+        {
+            localPosition = new(-side * 560, 60, 36),
+        };
         launcher.setForward(new Vector3(side * 0.45f, 1, 0));
         launcher.setActive(false);
-        var drops = root.addChild(
-            new Entity(
-                objectName == "elevatorLeft" ? "weaponCrateSpawnerLeft" : "weaponCrateSpawnerRight",
-                new BoxCollider { size = new(elevatorWidth - 300, 40, 1), isTrigger = true },
-                new MultiplayerSpawnWeaponCrates { crateSpawnAfterMin = 7, crateSpawnAfterMax = 12 },
-                new MultiplayerSpawnPunishCrates
-                {
-                    cratePrefab = VersusTemplates.punishCrate,
-                    crateSpawnAfterMin = 9,
-                    crateSpawnAfterMax = 15,
-                }
-            )
+        return launcher;
+    }
+
+    /// <summary>The strip high over the deck where weapon and punishment crates drop from.</summary>
+    static Entity crateDrops(string name)
+    {
+        var drops = new Entity(
+            name,
+            new BoxCollider { size = new(elevatorWidth - 300, 40, 1), isTrigger = true },
+            new MultiplayerSpawnWeaponCrates { crateSpawnAfterMin = 7, crateSpawnAfterMax = 12 },
+            new MultiplayerSpawnPunishCrates
             {
-                localPosition = new(0, 650, 0),
+                cratePrefab = VersusTemplates.punishCrate,
+                crateSpawnAfterMin = 9,
+                crateSpawnAfterMax = 15,
             }
-        );
+        )
+        {
+            localPosition = new(0, 650, 0),
+        };
         drops.setActive(false);
-        var guns = new[] { -1, 1 }
-            .Select(i =>
+        return drops;
+    }
+
+    /// <summary>The two guns over either end of the deck that drop bombs on its hero when the rival punishes him.</summary>
+    static EnemyBulletSpawner[] bombGuns(Entity root) =>
+        [
+            .. new[] { -1, 1 }.Select(i =>
                 root.addChild(
                         new Entity(
                             "bombGun" + (i < 0 ? "A" : "B"),
@@ -253,27 +294,8 @@ public static class VersusScene
                         }
                     )
                     .get<EnemyBulletSpawner>()!
-            )
-            .ToArray();
-        root.add(
-            new MultiplayerElevatorBehaviour
-            {
-                punishCrateSpawnScript = launcher.get<MultiplayerScientistCrateSpawner>(),
-                elevatorRaiseCurve = Curve.easeInOut(0, 0, 1, 1),
-                elevatorRaiseSpeed = 1,
-                elevatorDropCurve = Curve.easeInOut(0, 0, 1, 1),
-                elevatorDropSpeed = 1.2f,
-                elevatorFinishHimCurve = new Curve(new CurveKey(0, 0), new CurveKey(0.7f, 1.06f), new CurveKey(1, 1)),
-                elevatorFinsihHimSpeed = 0.8f,
-                allSmokeSteams = steams,
-                glowAnim = glow.get<SpriteAnimator>(),
-                allBulletSpawners = guns,
-                confettiParticles = confetti.get<ParticleSystem>(),
-                audioRaise = VersusSounds.elevatorRaiseSound,
-            }
-        );
-        return root;
-    }
+            ),
+        ];
 
     static void wireSigns(Entity elevatorObj, VersusHud.HalfSigns signs)
     {

@@ -25,6 +25,11 @@ public abstract class Collider : Component
 
     internal int registryIndex = -1;
 
+    /// <summary>The tag it is filed under for tagged queries, and its place in that list.</summary>
+    internal string filedTag = Entity.untagged;
+
+    internal int tagIndex = -1;
+
     /// <summary>The shape's centre in the object's own space.</summary>
     public Vector3 center
     {

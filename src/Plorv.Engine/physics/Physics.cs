@@ -22,6 +22,14 @@ public static class Physics
         Func<Collider, T, bool> where
     ) => physics.raycast(origin, direction, maxDistance, state, where);
 
+    /// <inheritdoc cref="PhysicsWorld.raycast(Vector3, Vector3, float, string[])"/>
+    public static RayHit raycast(Vector3 origin, Vector3 direction, float maxDistance, string[] tags) =>
+        physics.raycast(origin, direction, maxDistance, tags);
+
+    /// <inheritdoc cref="PhysicsWorld.raycastFarthest(Vector3, Vector3, float, string)"/>
+    public static RayHit raycastFarthest(Vector3 origin, Vector3 direction, float maxDistance, string tag) =>
+        physics.raycastFarthest(origin, direction, maxDistance, tag);
+
     /// <inheritdoc cref="PhysicsWorld.raycastFarthest{T}"/>
     public static RayHit raycastFarthest<T>(
         Vector3 origin,

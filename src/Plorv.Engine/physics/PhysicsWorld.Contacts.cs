@@ -6,7 +6,7 @@ public sealed partial class PhysicsWorld
 
     readonly record struct ContactEvent(long key, Collider a, Collider b, ContactStep step);
 
-    readonly SpatialGrid contactGrid = new();
+    readonly BoxSweep contactSweep = new();
     readonly List<Collider> contactItems = [];
     readonly List<Entity> contactActors = [];
     readonly List<(int a, int b)> candidates = [];
@@ -21,17 +21,17 @@ public sealed partial class PhysicsWorld
 
     void findContacts()
     {
-        fillContactGrid();
-        contactGrid.pairs(candidates);
+        fillContactSweep();
+        contactSweep.pairs(candidates);
         found.Clear();
         foreach (var (i, j) in candidates)
             considerPair(i, j);
         collectContactEvents();
     }
 
-    void fillContactGrid()
+    void fillContactSweep()
     {
-        contactGrid.clear();
+        contactSweep.clear();
         contactItems.Clear();
         contactActors.Clear();
         foreach (var c in colliders)
@@ -40,7 +40,7 @@ public sealed partial class PhysicsWorld
                 continue;
             contactItems.Add(c);
             contactActors.Add(c.actor);
-            contactGrid.add(c.bounds);
+            contactSweep.add(c.bounds);
         }
     }
 

@@ -41,6 +41,8 @@ public sealed partial class PhysicsWorld : IWorldSystem
         c.registered = true;
         c.registryIndex = colliders.Count;
         colliders.Add(c);
+        c.entity.liveColliders++;
+        fileByTag(c);
     }
 
     internal void unregister(Collider c)
@@ -53,6 +55,9 @@ public sealed partial class PhysicsWorld : IWorldSystem
         colliders.RemoveAt(colliders.Count - 1);
         c.registered = false;
         c.registryIndex = -1;
+        if (c.entityOrNull is { } e)
+            e.liveColliders--;
+        unfileByTag(c);
     }
 
     /// <summary>Drops every pair of a collider without an end: its pairs carry its old stamp, which lapses.</summary>

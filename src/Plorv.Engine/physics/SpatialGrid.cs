@@ -1,13 +1,14 @@
 namespace Plorv.Engine;
 
-/// <summary>A uniform grid over the x-y plane that buckets items by their bounds, so that finding what overlaps costs
-/// about the number of items, not its square. Items far larger than a cell are kept aside and meet everything.</summary>
+/// <summary>A uniform grid over the x-y plane that buckets items by their bounds, so that finding what overlaps an area
+/// costs about the number of items near it, not all of them. Items far larger than a cell are kept aside and meet
+/// everything.</summary>
 internal sealed class SpatialGrid
 {
     /// <summary>Side of a cell in world units: about a large enemy across.</summary>
     public const float cellSize = 256f;
 
-    /// <summary>An item spanning more cells than this is tested against every other instead.</summary>
+    /// <summary>An item spanning more cells than this meets every query instead.</summary>
     const int maxCellsPerItem = 64;
 
     /// <summary>Cells keep their lists from step to step, emptied, so that a steady scene adds no keys; a scene that
@@ -19,7 +20,6 @@ internal sealed class SpatialGrid
     readonly List<int> large = [];
     readonly List<Bounds> itemBounds = [];
     readonly List<int> stamps = [];
-    readonly List<bool> largeFlags = [];
     int stamp;
 
     public void clear()
@@ -33,7 +33,6 @@ internal sealed class SpatialGrid
         large.Clear();
         itemBounds.Clear();
         stamps.Clear();
-        largeFlags.Clear();
     }
 
     /// <summary>Adds an item; items are numbered 0, 1, 2... in the order they are added.</summary>
@@ -44,7 +43,6 @@ internal sealed class SpatialGrid
         stamps.Add(0);
         var (x0, y0, x1, y1) = cellRange(b);
         var isLarge = (long)(x1 - x0 + 1) * (y1 - y0 + 1) > maxCellsPerItem;
-        largeFlags.Add(isLarge);
         if (isLarge)
         {
             large.Add(item);
@@ -97,36 +95,5 @@ internal sealed class SpatialGrid
             return;
         stamps[item] = stamp;
         into.Add(item);
-    }
-
-    /// <summary>Every pair of items whose bounds meet, each once, lower number first.</summary>
-    public void pairs(List<(int a, int b)> into)
-    {
-        into.Clear();
-        foreach (var key in usedCells)
-            pairsInCell(key, cells[key], into);
-        foreach (var l in large)
-            for (var i = 0; i < itemBounds.Count; i++)
-                if (i != l && (!largeFlags[i] || i > l) && itemBounds[i].intersects(itemBounds[l]))
-                    into.Add(l < i ? (l, i) : (i, l));
-    }
-
-    void pairsInCell(long key, List<int> list, List<(int a, int b)> into)
-    {
-        var (cx, cy) = ((int)(key >> 32), (int)key);
-        for (var i = 0; i < list.Count; i++)
-        for (var j = i + 1; j < list.Count; j++)
-        {
-            var a = itemBounds[list[i]];
-            var b = itemBounds[list[j]];
-            // A pair sharing several cells is counted only in the cell that holds the corner of their overlap.
-            if (
-                !a.intersects(b)
-                || index(MathF.Max(a.min.X, b.min.X)) != cx
-                || index(MathF.Max(a.min.Y, b.min.Y)) != cy
-            )
-                continue;
-            into.Add(list[i] < list[j] ? (list[i], list[j]) : (list[j], list[i]));
-        }
     }
 }

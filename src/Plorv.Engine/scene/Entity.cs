@@ -68,6 +68,7 @@ public sealed partial class Entity
                 return;
             world?.index.retag(this, _tag, value);
             _tag = value;
+            refileColliders();
         }
     }
 

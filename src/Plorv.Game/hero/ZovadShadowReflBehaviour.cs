@@ -1,6 +1,7 @@
 namespace Plorv.Game;
 
-/// <summary>The hero's shadow beneath him, or his reflection in a shiny floor, fading as he rises from the ground.</summary>
+/// <summary>The hero's shadow beneath him, or his reflection in a shiny floor (<see cref="ShinyFloor"/>), fading as he
+/// rises from the ground.</summary>
 public sealed class ZovadShadowReflBehaviour : Component
 {
     public enum shadowType
@@ -51,6 +52,9 @@ public sealed class ZovadShadowReflBehaviour : Component
         var from = entity.position;
         var hit = RayHelper.getClosestRayHit(from + new Vector3(0, probeRise, 0), -Vector3.UnitY, collTagsForBottom);
         var distance = hit.exists ? Vector3.Distance(from, hit.point) : maxVisDist;
+        // Rock, moss and earth mirror nothing: a reflection shows over polished ground only.
+        if (currentShadowType == shadowType.refl && hit.entity?.get<ShinyFloor>() is null)
+            distance = maxVisDist;
         SpriteHelper.setSpriteAlpha(thisAnimator.renderer, Mathx.clamp(1 - distance / maxVisDist, 0, origAlphaValue));
     }
 }

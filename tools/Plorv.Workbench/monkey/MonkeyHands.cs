@@ -57,14 +57,24 @@ public sealed class MonkeyHands(Random random)
             toggleFocus(world);
     }
 
-    /// <summary>Lets go of every key and button, as a player's hands leave the keyboard when the game quits.</summary>
+    /// <summary>Lets go of every key, button and click, as a player's hands leave the keyboard and the controllers.</summary>
     public void letGo(World world)
     {
         foreach (var key in held.Keys.ToList())
             push(world, new KeyChanged(key, false));
         held.Clear();
+        foreach (var (pad, button) in padHeld.Keys.ToList())
+            if (pads.Contains(pad))
+                push(world, new PadButtonChanged(pad, button, false));
         padHeld.Clear();
+        if (press is { at: var at })
+            push(world, new PointerButtonChanged(PointerButton.left, false, at.X, at.Y));
         press = null;
+    }
+
+    /// <summary>The game has quit: its controllers and its focus start afresh with the next one.</summary>
+    public void quitting()
+    {
         pads.Clear();
         focused = true;
     }
@@ -100,7 +110,8 @@ public sealed class MonkeyHands(Random random)
         var key = random.NextDouble() < 0.8 ? playKeys[random.Next(playKeys.Length)] : keys[random.Next(keys.Length)];
         if (held.ContainsKey(key))
             return;
-        held[key] = random.Next(1, 90);
+        // Now and then a key is leaned on for seconds, as a player holds fire or runs across the arena.
+        held[key] = random.NextDouble() < 0.15 ? random.Next(120, 600) : random.Next(1, 90);
         push(world, new KeyChanged(key, true));
     }
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Plorv.Content;
 using Plorv.Content.Sounds;
 using Plorv.Game;
@@ -18,14 +17,23 @@ public sealed class MonkeyRun
 
     const int checkEveryFrames = 60;
 
+    /// <summary>The odds that the bot plays a scene that starts play, and the longest it plays one, in seconds.</summary>
+    const double botTurnOdds = 0.4;
+
+    const double botTurnCapSeconds = 400;
+
     readonly ulong seed;
     readonly int totalFrames;
     readonly string? startScene;
+    readonly bool pairs;
+    readonly bool lateSave;
     readonly Random random;
     readonly MonkeyHands hands;
     readonly string dataDir;
     readonly Func<LogEntry?> firstProblem;
+    readonly Action<World>? meddle;
     readonly HashSet<string> scenesSeen = [];
+    readonly MonkeyPlaces places = new();
     HeadlessGame game;
     int frame;
     int restarts;
@@ -33,32 +41,50 @@ public sealed class MonkeyRun
     string lastLook = "";
     int sameLookFrames;
     ProgressSnapshot? beforeQuit;
+    Scene? rolledFor;
+    int botTurns;
+    int botFrames;
 
-    MonkeyRun(ulong seed, double minutes, string? scene, string dataDir, Func<LogEntry?> firstProblem)
+    MonkeyRun(
+        ulong seed,
+        double minutes,
+        MonkeyStart start,
+        string dataDir,
+        Func<LogEntry?> firstProblem,
+        Action<World>? meddle
+    )
     {
+        this.meddle = meddle;
         this.seed = seed;
+        pairs = start.pairs;
         totalFrames = (int)Math.Ceiling(minutes * 60 * 60);
-        startScene = scene;
+        startScene = start.scene;
         this.dataDir = dataDir;
         this.firstProblem = firstProblem;
         random = new Random(unchecked((int)seed ^ (int)(seed >> 32)));
         hands = new MonkeyHands(random);
+        lateSave = start.lateSave;
+        if (lateSave)
+            LateSave.write(dataDir, seed);
         game = launch();
         nextQuit = quitAfter();
     }
 
     World world => game.world;
 
-    /// <summary>Plays for the given minutes of game time and reports; the data folder is the caller's.</summary>
+    /// <summary>Plays for the given minutes of game time and reports; the data folder is the caller's.
+    /// <paramref name="meddle"/>, after every frame the monkey plays, is how a fixture plants the fault a check must
+    /// find.</summary>
     public static MonkeyReport play(
         ulong seed,
         double minutes,
-        string? scene,
+        MonkeyStart start,
         string dataDir,
-        Func<LogEntry?> firstProblem
+        Func<LogEntry?> firstProblem,
+        Action<World>? meddle = null
     )
     {
-        var run = new MonkeyRun(seed, minutes, scene, dataDir, firstProblem);
+        var run = new MonkeyRun(seed, minutes, start, dataDir, firstProblem, meddle);
         try
         {
             var fault = run.playOut();
@@ -76,6 +102,16 @@ public sealed class MonkeyRun
         // The splash holds the next scene until every sound is rendered, which takes real time the frames do not.
         if (started.world.scenes.active?.name == GameContent.firstScene)
             SoundCatalogue.all.renderAll().Wait();
+        if (pairs && startScene is not null && GameManager.Instance is { } gm)
+        {
+            // As the endless menu's two-player choice leaves it: two heroes, the scene started afresh for them.
+            if (gm.currentGameMode != GameManager.gameMode.endless)
+                throw new UsageException(
+                    $"{startScene} is not an endless map: two heroes play only there and in versus"
+                );
+            gm.currentPlayers = GameManager.players.twoPlayer;
+            started.world.scenes.loadNow(startScene);
+        }
         return started;
     }
 
@@ -95,8 +131,13 @@ public sealed class MonkeyRun
                 && (positionsAreNumbers() ?? progressKept() ?? screenCanBeLeft()) is { } fault
             )
                 return fault;
-            hands.frame(world);
-            step();
+            if (botTurnDue())
+                botPlays();
+            else
+            {
+                hands.frame(world);
+                step();
+            }
         }
         return firstProblem() is { } last ? $"{last.level} logged: {last.message}" : null;
     }
@@ -105,13 +146,16 @@ public sealed class MonkeyRun
     {
         world.run(1);
         frame++;
+        meddle?.Invoke(world);
         if (world.scenes.active?.name is { } name)
             scenesSeen.Add(name);
+        places.observe(world, frame);
     }
 
     void quitAndRestart()
     {
         hands.letGo(world);
+        hands.quitting();
         world.run(1);
         beforeQuit = ProgressSnapshot.of(GameManager.Instance);
         world.quit();
@@ -123,6 +167,34 @@ public sealed class MonkeyRun
         lastLook = "";
         sameLookFrames = 0;
     }
+
+    /// <summary>Once in each scene that starts play, by a roll, the bot takes over the keys and plays it to its end
+    /// screen: random input alone seldom passes a lesson of the tutorial or wins a level, and the screens beyond (the
+    /// win, the next level, the shop with coins to spend, the credits) must be reached too.</summary>
+    bool botTurnDue()
+    {
+        var scene = world.scenes.active;
+        if (scene is null || scene == rolledFor || !heroInPlay())
+            return false;
+        rolledFor = scene;
+        return random.NextDouble() < botTurnOdds;
+    }
+
+    void botPlays()
+    {
+        hands.letGo(world);
+        var options = new PlayOptions { scene = world.scenes.active!.name, capSeconds = botTurnCapSeconds };
+        var before = world.clock.frameCount;
+        PlayAttempt.playHere(options, game, () => 0);
+        var played = (int)(world.clock.frameCount - before);
+        frame += played;
+        botFrames += played;
+        botTurns++;
+    }
+
+    bool heroInPlay() =>
+        world.clock.timeScale > 0
+        && world.findOfType<ZovadController>() is { currentZovadState: not ZovadController.zovadStates.zovadIsDead };
 
     string? positionsAreNumbers()
     {
@@ -179,8 +251,7 @@ public sealed class MonkeyRun
     /// level clock to ten seconds. While a hero is in play, running time, the play itself is the way on: every look
     /// is new.</summary>
     string screenLook() =>
-        world.clock.timeScale > 0
-        && world.findOfType<ZovadController>() is { currentZovadState: not ZovadController.zovadStates.zovadIsDead }
+        heroInPlay()
             ? $"in play at frame {frame}"
             : string.Join(
                 " ",
@@ -198,24 +269,14 @@ public sealed class MonkeyRun
             Math.Round(frame / 3600.0, 2),
             restarts,
             hands.events,
+            botTurns,
+            Math.Round(botFrames / 3600.0, 2),
             [.. scenesSeen.Order()],
+            places.screensSeen,
+            places.statesSeen,
             $"monkey --seed {seed} --minutes {Math.Round(totalFrames / 3600.0, 2)}"
                 + (startScene is null ? "" : $" --scene {startScene}")
+                + (pairs ? " --players 2" : "")
+                + (lateSave ? " --late-save" : "")
         );
-}
-
-/// <summary>The monkey's one JSON line: passed or failed, the fault, the seed, the game minutes played, the restarts,
-/// the input events sent, the scenes it reached and the command that plays the same run again.</summary>
-public sealed record MonkeyReport(
-    string outcome,
-    string? fault,
-    ulong seed,
-    double minutes,
-    int restarts,
-    int events,
-    string[] scenes,
-    string replay
-)
-{
-    public string toJson() => JsonSerializer.Serialize(this);
 }

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Plorv.Workbench;
 
-/// <summary><c>monkey [--seed N] [--minutes M] [--scene NAME]</c>: random input of every kind for M minutes of game
+/// <summary><c>monkey [--seed N] [--minutes M] [--scene NAME] [--players 2] [--late-save]</c>: random input of every kind for M minutes of game
 /// time, with quits and restarts, headless; one JSON line, and a failure with the command that replays it at the first
 /// fault (<see cref="MonkeyRun"/>).</summary>
 public sealed class MonkeyVerb : Verb
@@ -20,11 +20,25 @@ public sealed class MonkeyVerb : Verb
         HelpName = "NAME",
     };
 
+    readonly Option<int> players = new("--players")
+    {
+        Description = "Heroes on an endless map started by --scene: 1 or 2",
+        HelpName = "N",
+        DefaultValueFactory = _ => 1,
+    };
+
+    readonly Option<bool> lateSave = new("--late-save")
+    {
+        Description = "Start from a save that has won every level but the last (the data folder's save is replaced)",
+    };
+
     public MonkeyVerb()
         : base("monkey", "Random input, quits and restarts; fails at the first fault and prints how to replay it")
     {
         add(minutes);
         add(scene);
+        add(players);
+        add(lateSave);
     }
 
     protected override int run(ParseResult parsed)
@@ -32,6 +46,18 @@ public sealed class MonkeyVerb : Verb
         var length = parsed.GetValue(minutes) is > 0 and var m
             ? m
             : throw new UsageException("--minutes must be above 0");
+        var start = new MonkeyStart(
+            parsed.GetValue(scene),
+            parsed.GetValue(players) switch
+            {
+                1 => false,
+                2 => true,
+                _ => throw new UsageException("--players must be 1 or 2"),
+            },
+            parsed.GetValue(lateSave)
+        );
+        if (start.pairs && start.scene is null)
+            throw new UsageException("--players 2 needs the endless map to start in (--scene)");
         var seed = parsed.GetValue(SharedOptions.seed);
         var given = parsed.GetValue(SharedOptions.dataDir);
         var folder = given ?? Directory.CreateTempSubdirectory("plorv-monkey-").FullName;
@@ -50,7 +76,7 @@ public sealed class MonkeyVerb : Verb
             var report = MonkeyRun.play(
                 seed,
                 length,
-                parsed.GetValue(scene),
+                start,
                 folder,
                 () =>
                 {

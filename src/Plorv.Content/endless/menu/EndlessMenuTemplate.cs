@@ -94,6 +94,7 @@ public static class EndlessMenuTemplate
     {
         var panel = maps.addChild(new Entity("records") { localPosition = new Vector3(-200, -250, -10) });
         panel.addChild(sprite("panel", HudArt.tablet, "popupPanel", Vector3.Zero, 0.85f));
+        header(panel, "EndlessMenu/Records", 0.85f, Vector3.Zero);
         string[] keys = ["EndlessMenu/HighScore", "EndlessMenu/BestTime", "EndlessMenu/HighestWave"];
         var values = new TextMesh[keys.Length];
         for (var i = 0; i < keys.Length; i++)
@@ -117,21 +118,33 @@ public static class EndlessMenuTemplate
     static void ranks(MainMenuBehaviour m, Entity maps)
     {
         var panel = maps.addChild(new Entity("ranks") { localPosition = new Vector3(1180, 60, -10) });
-        panel.addChild(sprite("panel", HudArt.tablet, "popupPanel", new Vector3(0, -40, 0), 0.7f));
-        var number = panel.addChild(text("mapNumber", "1", 90, gold, new Vector3(0, 270, -1), new Vector2(160, 110)));
+        var centre = new Vector3(0, -40, 0);
+        panel.addChild(sprite("panel", HudArt.tablet, "popupPanel", centre, 0.7f));
+        var headline = header(panel, "Boards/Ranks", 0.7f, centre);
+        // The map's number in a badge at the header's left, as the tablet shows a level's.
+        var badgeAt = headline.localPosition with
+        {
+            X = -228,
+            Z = -2,
+        };
+        panel.addChild(sprite("mapBadge", HudArt.tablet, "levelBadge", badgeAt, 0.62f));
+        var number = panel.addChild(
+            text("mapNumber", "1", 56, white, badgeAt + new Vector3(0, 0, -1), new Vector2(80, 70))
+        );
+        number.the<TextMesh>().outlineWidth = 0;
         m.endlessMenuMapNumberText = number.the<TextMesh>();
         (
             m.endlessMenuWorldRankOnObj,
             m.endlessMenuWorldRankOfflineObj,
             m.endlessMenuWorldRankLoadingObj,
             m.endlessMenuWorldRankText
-        ) = rankBox(panel, "world", "EndlessMenu/WorldRank", new Vector3(-170, -20, -1), "rankGold");
+        ) = rankBox(panel, "world", "EndlessMenu/WorldRank", new Vector3(-170, -50, -1), "rankGold");
         (
             m.endlessMenuFriendRankOnObj,
             m.endlessMenuFriendRankOfflineObj,
             m.endlessMenuFriendRankLoadingObj,
             m.endlessMenuFriendRankText
-        ) = rankBox(panel, "friends", "EndlessMenu/FriendsRank", new Vector3(170, -20, -1), "rankSilver");
+        ) = rankBox(panel, "friends", "EndlessMenu/FriendsRank", new Vector3(170, -50, -1), "rankSilver");
         var loading = panel.addChild(
             term("boardLoading", "EndlessMenu/Loading", 36, soft, new Vector3(0, -215, -1), new Vector2(520, 50))
         );
@@ -157,6 +170,19 @@ public static class EndlessMenuTemplate
     }
 
     static readonly Color4 alarm = Color4.hex("#ff5a6a");
+
+    /// <summary>A panel's title on its yellow header, for a panel drawn at <paramref name="scale"/> about
+    /// <paramref name="centre"/>.</summary>
+    static Entity header(Entity panel, string key, float scale, Vector3 centre)
+    {
+        // The header band of the panel's art: 230 units above its middle, 800 wide.
+        var at = centre + new Vector3(0, 230 * scale, -1);
+        var title = panel.addChild(
+            term("title", key, 60 * scale / 0.85f, ink, at, new Vector2(600 * scale, 80 * scale))
+        );
+        title.the<TextMesh>().outlineWidth = 0;
+        return title;
+    }
 
     static (Entity on, Entity offline, Entity loading, TextMesh rank) rankBox(
         Entity panel,

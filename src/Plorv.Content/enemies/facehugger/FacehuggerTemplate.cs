@@ -31,7 +31,47 @@ public static class FacehuggerTemplate
 
     static Entity build()
     {
-        var h = new EnemyMain_Settings_Facehugger
+        var h = settings();
+        var root = new Entity(name, h) { localPosition = new Vector3(0, 0, depth) };
+        var sprite = root.addChild(
+            new Entity(
+                "sprite",
+                new SpriteRenderer(null, TintMode.additive) { color = EnemyMain_Settings_Base.restTint },
+                new SpriteAnimator(FacehuggerArt.art) { defaultClipName = "Fall" }
+            )
+            {
+                // It stands 30 above the surface it lands on; its feet reach down to it.
+                localPosition = new Vector3(0, -30, 0),
+            }
+        );
+        h.animator = sprite.get<SpriteAnimator>();
+        h.freezeAnimator = EnemyIceShell.add(root, "iceGround", "facehuggerGround", new Vector3(0, 0, -3));
+        h.freezeAirAnimator = EnemyIceShell.add(root, "iceAir", "facehuggerAir", new Vector3(0, 0, -3));
+
+        var collider = EnemyHitBox.box(h, new Vector3(150, 80, 1), new Vector3(0, 40 - 21, 0));
+        collider.localPosition = new Vector3(0, 21, 0);
+        h.colliderObj = root.addChild(collider);
+
+        EnemyMachine
+            .add(
+                root,
+                ("init", new State_facehugger_init()),
+                ("landing", new State_facehugger_isLanding()),
+                ("walking", new State_facehugger_isWalking()),
+                ("anticipating", new State_facehugger_isAnticipating()),
+                ("attacking", new State_facehugger_isAttacking()),
+                ("dropping", new State_facehugger_isDropping()),
+                ("frozen", new State_facehugger_isFrozen()),
+                ("dead", new State_facehugger_isDead())
+            )
+            .entity.setActive(false);
+
+        root.addChild(EnemyShadow.make(h.animator, 600, 0.7f, scale: 0.5f));
+        return root;
+    }
+
+    static EnemyMain_Settings_Facehugger settings() =>
+        new()
         {
             energyLevel = 4,
             scorePoints = 80,
@@ -70,41 +110,4 @@ public static class FacehuggerTemplate
             killZovadSFX = FacehuggerSounds.snapSound,
             landSFX = FacehuggerSounds.landSound,
         };
-        var root = new Entity(name, h) { localPosition = new Vector3(0, 0, depth) };
-        var sprite = root.addChild(
-            new Entity(
-                "sprite",
-                new SpriteRenderer(null, TintMode.additive) { color = EnemyMain_Settings_Base.restTint },
-                new SpriteAnimator(FacehuggerArt.art) { defaultClipName = "Fall" }
-            )
-            {
-                // It stands 30 above the surface it lands on; its feet reach down to it.
-                localPosition = new Vector3(0, -30, 0),
-            }
-        );
-        h.animator = sprite.get<SpriteAnimator>();
-        h.freezeAnimator = EnemyIceShell.add(root, "iceGround", "facehuggerGround", new Vector3(0, 0, -3));
-        h.freezeAirAnimator = EnemyIceShell.add(root, "iceAir", "facehuggerAir", new Vector3(0, 0, -3));
-
-        var collider = EnemyHitBox.box(h, new Vector3(150, 80, 1), new Vector3(0, 40 - 21, 0));
-        collider.localPosition = new Vector3(0, 21, 0);
-        h.colliderObj = root.addChild(collider);
-
-        EnemyMachine
-            .add(
-                root,
-                ("init", new State_facehugger_init()),
-                ("landing", new State_facehugger_isLanding()),
-                ("walking", new State_facehugger_isWalking()),
-                ("anticipating", new State_facehugger_isAnticipating()),
-                ("attacking", new State_facehugger_isAttacking()),
-                ("dropping", new State_facehugger_isDropping()),
-                ("frozen", new State_facehugger_isFrozen()),
-                ("dead", new State_facehugger_isDead())
-            )
-            .entity.setActive(false);
-
-        root.addChild(EnemyShadow.make(h.animator, 600, 0.7f, scale: 0.5f));
-        return root;
-    }
 }

@@ -34,7 +34,47 @@ public static class SpiderTemplates
 
     static Entity build()
     {
-        var s = new EnemyMain_Settings_Spider
+        var s = settings();
+        var root = new Entity(
+            name,
+            s,
+            new EnemyMain_Move_Spider { walkingSpeed = 0.08f, walkingSpeedWithScientist = 0.04f }
+        );
+
+        EnemyMachine.add(
+            root,
+            ("init", new State_Spider_init()),
+            ("spawning", new State_Spider_isSpawning()),
+            ("walking", new State_Spider_isWalking()),
+            ("releasingTongue", new State_Spider_isReleasingTongue()),
+            ("eatingScientist", new State_Spider_isEatingScientist()),
+            ("frozen", new State_Spider_isFrozen()),
+            ("dropping", new State_Spider_isDropping()),
+            ("squashed", new State_Spider_isSquashed()),
+            ("stopping", new State_Spider_isStopping())
+        );
+
+        addTriggers(root, s);
+
+        var sprite = root.addChild(
+            new Entity(
+                "sprite",
+                new SpriteRenderer(null, TintMode.additive) { color = EnemyMain_Settings_Base.restTint },
+                new SpriteAnimator(SpiderArt.body) { playOnStart = false }
+            )
+            {
+                localRotation = facePicture,
+                localPosition = new Vector3(0, hangBelowRoof, 0),
+            }
+        );
+        s.animator = sprite.get<SpriteAnimator>();
+        s.freezeAnimator = hidden(root, "frozen", new SpriteAnimator(SpiderArt.ice) { defaultClipName = "Freeze" }, -1);
+        s.slimeChomp = hidden(root, "drool", new SpriteAnimator(SpiderArt.tongue) { defaultClipName = "Drool" }, -2);
+        return root;
+    }
+
+    static EnemyMain_Settings_Spider settings() =>
+        new()
         {
             energyLevel = 25,
             scorePoints = 80,
@@ -59,25 +99,10 @@ public static class SpiderTemplates
             audioEatScientist = SpiderSounds.eatSound,
             audioSquashed = SpiderSounds.squashSound,
         };
-        var root = new Entity(
-            name,
-            s,
-            new EnemyMain_Move_Spider { walkingSpeed = 0.08f, walkingSpeedWithScientist = 0.04f }
-        );
 
-        EnemyMachine.add(
-            root,
-            ("init", new State_Spider_init()),
-            ("spawning", new State_Spider_isSpawning()),
-            ("walking", new State_Spider_isWalking()),
-            ("releasingTongue", new State_Spider_isReleasingTongue()),
-            ("eatingScientist", new State_Spider_isEatingScientist()),
-            ("frozen", new State_Spider_isFrozen()),
-            ("dropping", new State_Spider_isDropping()),
-            ("squashed", new State_Spider_isSquashed()),
-            ("stopping", new State_Spider_isStopping())
-        );
-
+    /// <summary>The hit box, and the feeler under the body that finds where a falling spider lands.</summary>
+    static void addTriggers(Entity root, EnemyMain_Settings_Spider s)
+    {
         // Its body hangs from about 60 under the roof to 200 under it; x and z alike, as the portal turns it about y.
         var collider = new Entity(
             "collider",
@@ -103,22 +128,6 @@ public static class SpiderTemplates
                 localPosition = new Vector3(0, -60, 0),
             }
         );
-
-        var sprite = root.addChild(
-            new Entity(
-                "sprite",
-                new SpriteRenderer(null, TintMode.additive) { color = EnemyMain_Settings_Base.restTint },
-                new SpriteAnimator(SpiderArt.body) { playOnStart = false }
-            )
-            {
-                localRotation = facePicture,
-                localPosition = new Vector3(0, hangBelowRoof, 0),
-            }
-        );
-        s.animator = sprite.get<SpriteAnimator>();
-        s.freezeAnimator = hidden(root, "frozen", new SpriteAnimator(SpiderArt.ice) { defaultClipName = "Freeze" }, -1);
-        s.slimeChomp = hidden(root, "drool", new SpriteAnimator(SpiderArt.tongue) { defaultClipName = "Drool" }, -2);
-        return root;
     }
 
     static SpriteAnimator hidden(Entity root, string objectName, SpriteAnimator animator, float depth)

@@ -41,22 +41,7 @@ public static class WalkingBossTemplate
 
     static Entity build()
     {
-        var b = new Enemy_Boss_01
-        {
-            energyLevel = 400,
-            damagePower = 1,
-            ySpeed = 1200,
-            isBouncing = true,
-            madIfBelow = 300,
-            angryIfBelow = 200,
-            crazyIfBelow = 80,
-            meatChunksTemplate = look.gore,
-            unFreezeHitTrans = EnemyEffects.iceBreak,
-            deathPopTemplate = look.pop,
-            bossHitSFX = WalkingBossSounds.gruntSound,
-            bossBounceSFX = WalkingBossSounds.stompSound,
-            bossDieSFX = WalkingBossSounds.deathSound,
-        };
+        var b = settings();
         var root = new Entity(name, b) { localPosition = new Vector3(0, 0, depth) };
 
         var offset = root.addChild(new Entity("offset"));
@@ -88,4 +73,22 @@ public static class WalkingBossTemplate
         shadow.localPosition = new Vector3(20, -100, 2);
         return root;
     }
+
+    static Enemy_Boss_01 settings() =>
+        new()
+        {
+            energyLevel = 400,
+            damagePower = 1,
+            ySpeed = 1200,
+            isBouncing = true,
+            madIfBelow = 300,
+            angryIfBelow = 200,
+            crazyIfBelow = 80,
+            meatChunksTemplate = look.gore,
+            unFreezeHitTrans = EnemyEffects.iceBreak,
+            deathPopTemplate = look.pop,
+            bossHitSFX = WalkingBossSounds.gruntSound,
+            bossBounceSFX = WalkingBossSounds.stompSound,
+            bossDieSFX = WalkingBossSounds.deathSound,
+        };
 }

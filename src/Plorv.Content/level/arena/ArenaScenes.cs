@@ -34,13 +34,15 @@ public static class ArenaScenes
                 localPosition = new Vector3(0, 0, 200),
             }
         );
+        // The test floor is polished, so the hero's reflection can be watched on it.
         solid(
-            scene,
-            "floor",
-            "floor",
-            new Vector3(0, floorTop - thickness / 2, 0),
-            new Vector3(2 * wallInside + 2 * thickness, thickness, 1)
-        );
+                scene,
+                "floor",
+                "floor",
+                new Vector3(0, floorTop - thickness / 2, 0),
+                new Vector3(2 * wallInside + 2 * thickness, thickness, 1)
+            )
+            .add(new ShinyFloor());
         solid(
             scene,
             "roof",
@@ -92,6 +94,6 @@ public static class ArenaScenes
         scene.add(new Entity("arenaStart", new ArenaStart()));
     }
 
-    static void solid(Scene scene, string name, string tag, Vector3 centre, Vector3 size) =>
+    static Entity solid(Scene scene, string name, string tag, Vector3 centre, Vector3 size) =>
         scene.add(new Entity(name, new BoxCollider { size = size }) { tag = tag, localPosition = centre });
 }

@@ -9,7 +9,7 @@ public static class RayHelper
 
     /// <summary>The matching hit nearest to the source; the empty hit when none matches. Equal distances keep the earlier.</summary>
     public static RayHit getClosestRayHit(Vector3 source, Vector3 direction, string[] tags) =>
-        Physics.raycast(source, direction, castLength, tags, static (c, tags) => Array.IndexOf(tags, c.tag) >= 0);
+        Physics.raycast(source, direction, castLength, tags);
 
     /// <summary>The point of the last matching hit in result order; the zero vector when none.</summary>
     public static Vector3 getRayHitPos(Vector3 source, Vector3 direction, string tag) =>
@@ -17,7 +17,7 @@ public static class RayHelper
 
     /// <summary>The last matching hit in result order; the empty hit when none.</summary>
     public static RayHit getRayHit(Vector3 source, Vector3 direction, string tag) =>
-        Physics.raycastFarthest(source, direction, castLength, tag, static (c, tag) => c.tag == tag);
+        Physics.raycastFarthest(source, direction, castLength, tag);
 
     /// <summary>The first hit of an endless ray when it carries the tag; else the empty hit.</summary>
     public static RayHit getRayHitSingle(Vector3 source, Vector3 direction, string tag)

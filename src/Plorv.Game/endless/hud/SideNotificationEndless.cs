@@ -46,13 +46,14 @@ public sealed class SideNotificationEndless : Component
 
     public void showWeaponNotification(ZovadController hero)
     {
-        var (text, clip) = hero.currentWeaponType switch
+        var text = UIManager.weaponName(hero.currentWeaponType);
+        var clip = hero.currentWeaponType switch
         {
-            ZovadController.weaponTypes.railGun => ("Laser Beam", "Icon_RailGun"),
-            ZovadController.weaponTypes.rocketLauncher => ("Rockets", "Icon_Rockts"),
-            ZovadController.weaponTypes.gatlingGun => ("Gatling Gun", "Icon_GatlingGun"),
-            ZovadController.weaponTypes.lightningGun => ("Lightning", "Icon_ChainLightning"),
-            _ => ((string?)null, (string?)null),
+            ZovadController.weaponTypes.railGun => "Icon_RailGun",
+            ZovadController.weaponTypes.rocketLauncher => "Icon_Rockts",
+            ZovadController.weaponTypes.gatlingGun => "Icon_GatlingGun",
+            ZovadController.weaponTypes.lightningGun => "Icon_ChainLightning",
+            _ => null,
         };
         if (text is null || clip is null)
             return;

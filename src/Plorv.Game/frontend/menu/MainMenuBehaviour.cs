@@ -15,9 +15,6 @@ public sealed partial class MainMenuBehaviour : Component
     /// <summary>The live controller; absent outside the main menu.</summary>
     public static MainMenuBehaviour? Instance => _instance is { exists: true } live ? live : null;
 
-    /// <summary>The profile's heading before the player has named a profile.</summary>
-    public string heroName = "ZOVAD";
-
     public float overlayScaleMenuTime = 0.35f;
     public float menuMoveInOutTime = 0.35f;
 
@@ -299,12 +296,17 @@ public sealed partial class MainMenuBehaviour : Component
         if (healthTankInfoText is not null)
             healthTankInfoText.text = gm.totalHealthTanks.ToString(CultureInfo.InvariantCulture) + "x";
         if (totalCoinsCollectedText is not null)
-            totalCoinsCollectedText.text = gm.totalCoinsCollected.ToString(CultureInfo.InvariantCulture);
+            totalCoinsCollectedText.text = UIManager.formatCoins(gm.totalCoinsCollected);
         if (upgradeMenuUserText is not null)
-            upgradeMenuUserText.text = gm.currentUserName.Length > 0 ? gm.currentUserName : heroName;
+            upgradeMenuUserText.text = profileName(gm);
         updateSuitProfileInfo();
         updateStarProgress();
     }
+
+    /// <summary>An unnamed profile goes by the name the game service gives it, the one its scores are posted under,
+    /// so the heading reads the same before and after the first score.</summary>
+    static string profileName(GameManager gm) =>
+        gm.currentUserName.Length > 0 ? gm.currentUserName : GameServices.current.playerName;
 
     public void updateStarProgress()
     {

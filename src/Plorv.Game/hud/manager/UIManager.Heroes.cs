@@ -275,18 +275,21 @@ public partial class UIManager
     {
         if (weaponNotificationText is null)
             return;
-        var term = LevelManager.Instance?.zovadCtrlScript?.currentWeaponType switch
-        {
-            ZovadController.weaponTypes.railGun => "Weapon/RailGun",
-            ZovadController.weaponTypes.rocketLauncher => "Weapon/Rockets",
-            ZovadController.weaponTypes.gatlingGun => "Weapon/Gatling",
-            ZovadController.weaponTypes.lightningGun => "Weapon/Lightning",
-            _ => null,
-        };
-        if (term is not null)
-            weaponNotificationText.text = Localisation.translate(term);
+        if (weaponName(LevelManager.Instance?.zovadCtrlScript?.currentWeaponType) is { } name)
+            weaponNotificationText.text = name;
         weaponNotificationText.entity.setActive(true);
     }
+
+    /// <summary>A crate weapon's name in the player's language; null for the machine gun and anything else.</summary>
+    public static string? weaponName(ZovadController.weaponTypes? weapon) =>
+        weapon switch
+        {
+            ZovadController.weaponTypes.railGun => Localisation.translate("Weapon/RailGun"),
+            ZovadController.weaponTypes.rocketLauncher => Localisation.translate("Weapon/Rockets"),
+            ZovadController.weaponTypes.gatlingGun => Localisation.translate("Weapon/Gatling"),
+            ZovadController.weaponTypes.lightningGun => Localisation.translate("Weapon/Lightning"),
+            _ => null,
+        };
 
     public virtual void showFireratePowerupNotification(ZovadController hero)
     {

@@ -9,7 +9,7 @@ public sealed partial class State_GUI_showingWinEndScreen
     public Entity? newLeaderboard;
     public PerformanceMenu? boardScript;
 
-    static readonly Vector3 popupShown = new(440, -15, 0),
+    static readonly Vector3 popupShown = new(540, -15, 0),
         popupAway = new(2550, -15, 0);
     const float popupScale = 0.755f;
 

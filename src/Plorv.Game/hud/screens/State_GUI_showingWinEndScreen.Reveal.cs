@@ -40,8 +40,10 @@ public sealed partial class State_GUI_showingWinEndScreen
         shake();
         yield return Wait.realSeconds(0.5f);
 
-        if (ui.endPauseScoreText is { } scoreText)
-            startRoutine(countDownScore(heroScore, highScoreTotal, scoreText));
+        // The display's own score, still showing under the tablet, counts along to the same total.
+        foreach (var scoreText in new[] { ui.endPauseScoreText, ui.scoreTextMesh })
+            if (scoreText is not null)
+                startRoutine(countDownScore(heroScore, highScoreTotal, scoreText));
         if (ui.timeBonusScoreText is { } bonusCount)
             startRoutine(countDownScore(bonusScore, 0, bonusCount));
         setHeroScore(highScoreTotal);

@@ -5,7 +5,9 @@ public sealed class LocalGameService : IGameService
 {
     public const string unlocksFile = "services/achievements.dat";
     public const string scoresFile = "services/scores.dat";
-    public const string defaultPlayerName = "Player";
+
+    /// <summary>The name of a player who gave none: the hero they play, as the hub's profile shows it.</summary>
+    public const string defaultPlayerName = "ZOVAD";
     public const string playerId = "local-player";
 
     readonly StoredFile file;

@@ -1,16 +1,17 @@
 namespace Plorv.Tests.Engine;
 
-/// <summary>The broad phase finds exactly the pairs that a test of every pair would, each once.</summary>
+/// <summary>The broad phases find exactly what a test of every item would: the grid the items in an area, the sweep
+/// the pairs that meet, each once.</summary>
 public class SpatialGridTests
 {
-    [Fact]
-    public void grid_pairs_and_queries_match_a_test_of_every_pair()
+    /// <summary>Mostly small boxes, some spanning many cells, a few larger than the grid keeps in cells, and boxes that
+    /// only touch at an edge.</summary>
+    static List<Bounds> scatteredBoxes()
     {
         var random = new Rng(7);
         var items = new List<Bounds>();
         for (var i = 0; i < 300; i++)
         {
-            // Mostly small boxes, some spanning many cells, a few larger than the grid keeps in cells.
             var size =
                 i % 50 == 0 ? 6000f
                 : i % 10 == 0 ? 900f
@@ -18,12 +19,42 @@ public class SpatialGridTests
             var center = new Vector2(random.range(-3000f, 3000f), random.range(-2000f, 2000f));
             items.Add(Bounds.fromCenterSize(center, new Vector2(size, random.range(5f, size))));
         }
+        items.Add(new Bounds(new(0, 0), new(100, 100)));
+        items.Add(new Bounds(new(100, 100), new(200, 200)));
+        items.Add(new Bounds(new(100, -50), new(100, 150)));
+        return items;
+    }
+
+    [Fact]
+    public void grid_queries_match_a_test_of_every_item()
+    {
+        var items = scatteredBoxes();
         var grid = new SpatialGrid();
         foreach (var b in items)
             grid.add(b);
 
+        var found = new List<int>();
+        var area = new Bounds(new(-500, -500), new(500, 200));
+        grid.query(area, found);
+        Assert.Equal(Enumerable.Range(0, items.Count).Where(i => items[i].intersects(area)), found.Order());
+    }
+
+    [Fact]
+    public void sweep_pairs_match_a_test_of_every_pair_and_skip_boxes_that_are_not_numbers()
+    {
+        var items = scatteredBoxes();
+        items.Insert(5, new Bounds(new(float.NaN, 0), new(float.NaN, 10)));
+        items.Insert(9, new Bounds(new(0, 0), new(float.NaN, 10)));
+        var sweep = new BoxSweep();
+        // Filled twice: the second use must forget the first.
+        foreach (var b in items)
+            sweep.add(b);
+        sweep.clear();
+        foreach (var b in items)
+            sweep.add(b);
+
         var pairs = new List<(int a, int b)>();
-        grid.pairs(pairs);
+        sweep.pairs(pairs);
 
         var expected = new List<(int, int)>();
         for (var i = 0; i < items.Count; i++)
@@ -31,10 +62,6 @@ public class SpatialGridTests
             if (items[i].intersects(items[j]))
                 expected.Add((i, j));
         Assert.Equal(expected, pairs.Order());
-
-        var found = new List<int>();
-        var area = new Bounds(new(-500, -500), new(500, 200));
-        grid.query(area, found);
-        Assert.Equal(Enumerable.Range(0, items.Count).Where(i => items[i].intersects(area)), found.Order());
+        Assert.Contains((items.Count - 3, items.Count - 2), pairs);
     }
 }

@@ -158,4 +158,38 @@ public class UtilityTests
         world.runSeconds(0.6f);
         Assert.False(camera.isShaking);
     }
+
+    [Fact]
+    public void an_animation_event_shakes_the_level_camera_for_the_trigger_s_time()
+    {
+        var world = World.reset();
+        world.add(new Entity("_SettingsManager", new SettingsManager()));
+        var camera = world.add(new Entity("camera", new Camera(), new CameraShake())).get<Camera>()!;
+        var trigger = new AnimationShakeTrigger { shakePower = new Vector3(6, 3, 0), shakeTime = 0.3f };
+        world.add(new Entity("clipHolder", trigger));
+
+        trigger.shakeScreen();
+        world.run(2);
+        Assert.True(camera.isShaking);
+        world.runSeconds(0.4f);
+        Assert.False(camera.isShaking);
+    }
+
+    [Fact]
+    public void a_turner_turns_about_the_world_axis_not_its_own_at_its_degrees_a_second()
+    {
+        var world = World.reset();
+        var parent = world.add(new Entity("tipped") { localRotation = Rotations.euler(90, 0, 0) });
+        var turner = parent.addChild(
+            new Entity("turner", new GenRotateAnim { rotAxis = new Vector3(0, 0, 1), rotSpeed = 90 })
+        );
+
+        world.runSeconds(0.5f);
+
+        // Half a second at 90 a second about the world's z carries its x axis 45 degrees up the x-y plane.
+        var xAxis = Rotations.rotate(turner.rotation, Vector3.UnitX);
+        Assert.Equal(MathF.Sqrt(0.5f), xAxis.X, 2);
+        Assert.Equal(MathF.Sqrt(0.5f), xAxis.Y, 2);
+        Assert.Equal(0, xAxis.Z, 2);
+    }
 }

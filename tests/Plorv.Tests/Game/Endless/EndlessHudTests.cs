@@ -15,21 +15,30 @@ public class EndlessHudTests
         return run;
     }
 
+    /// <summary>Who ended the run: 0 the clock, -1 the scientist's death, else the hero of that number.</summary>
     [Theory]
-    [InlineData(1, 0, typeof(State_GUI_endless_showingWinEndScreen_outOfTime))]
-    [InlineData(1, 1, typeof(State_GUI_endless_showingWinEndScreen))]
-    [InlineData(2, 0, typeof(State_GUI_endless_showingWinEndScreen_outOfTime))]
-    [InlineData(2, 1, typeof(State_GUI_endless_showingWinEndScreen_player1Died))]
-    [InlineData(2, 2, typeof(State_GUI_endless_showingWinEndScreen_player2Died))]
-    public void the_end_screen_names_who_ended_the_run(int players, int heroNumber, Type screen)
+    [InlineData(1, 0, typeof(State_GUI_endless_showingWinEndScreen_outOfTime), "OUT OF TIME")]
+    [InlineData(1, 1, typeof(State_GUI_endless_showingWinEndScreen), "YOU DIED")]
+    [InlineData(1, -1, typeof(State_GUI_endless_showingWinEndScreen_scientistDied), "SCIENTIST DIED")]
+    [InlineData(2, 0, typeof(State_GUI_endless_showingWinEndScreen_outOfTime), "OUT OF TIME")]
+    [InlineData(2, 1, typeof(State_GUI_endless_showingWinEndScreen_player1Died), "PLAYER 1 DIED")]
+    [InlineData(2, 2, typeof(State_GUI_endless_showingWinEndScreen_player2Died), "PLAYER 2 DIED")]
+    public void the_end_screen_names_who_ended_the_run(int players, int ender, Type screen, string caption)
     {
         using var run = playing(players);
-        var hero = heroNumber == 0 ? null : run.heroes[heroNumber - 1];
-        if (hero is null)
-            run.ui.endRun();
-        run.ui.startWinMenuAfter(hero);
-        run.world.runSeconds(2.1f);
+        if (ender < 0)
+            run.ui.callScientistDeathMenu();
+        else
+        {
+            var hero = ender == 0 ? null : run.heroes[ender - 1];
+            if (hero is null)
+                run.ui.endRun();
+            run.ui.startWinMenuAfter(hero);
+        }
+        Assert.True(run.runUntil(() => run.screen is EndlessEndScreen, 6));
         Assert.IsType(screen, run.screen);
+        run.world.runSeconds(0.7f);
+        Assert.Equal(caption, ((EndlessWinMenu)run.ui.winMenuScript!).youDiedText!.text);
         Assert.Empty(run.log.warnings);
     }
 

@@ -1,3 +1,4 @@
+using Plorv.Content;
 using Plorv.Game;
 
 namespace Plorv.Tests.Game.Enemies;
@@ -54,6 +55,35 @@ public class BlobHitTests
         Assert.Equal(3, hero.enemiesKilled);
         Assert.Equal(3, hero.currentCombo);
         Assert.Equal(3, arena.world.pools[Pools.effects].spawnedCopies.Count(e => e.name == "enemy_killFlash"));
+    }
+
+    [Fact]
+    public void a_blob_that_breeds_when_hit_throws_a_young_out_of_its_top_to_alternate_sides_a_moment_after_each_hit()
+    {
+        using var arena = new BlobArena();
+        var parent = arena.launch("Enemy_BouncingBlob", 3, new Vector3(0, 600, 34));
+        parent.spawnBlobsAtHit = true;
+        parent.spawnBlobsAtHitTemplate = BlobTemplates.byName["Enemy_BouncingBlob"];
+        parent.spawnBlobsAtHitStageSize = 1;
+        parent.spawnBlobsAtStage = 0;
+        arena.world.step();
+        var top = parent.colliderObj!.get<Collider>()!.bounds.max.Y;
+
+        List<Enemy_BouncingBlob_Base> young = [];
+        foreach (var _ in new[] { 1, 2 })
+        {
+            BlobArena.hit(parent, arena.shot(1, null));
+            Assert.DoesNotContain(arena.liveBlobs, b => b != parent && !young.Contains(b));
+            arena.world.runSeconds(0.1f);
+            young.Add(Assert.Single(arena.liveBlobs, b => b != parent && !young.Contains(b)));
+        }
+
+        Assert.All(young, y => Assert.True(y.hasBeenSplitted));
+        Assert.All(young, y => Assert.Equal(1, y.currentStage));
+        Assert.All(young, y => Assert.InRange(y.entity.position.Y, top - 150, top + 300));
+        Assert.True(young[0].xDir < 0, "the first is thrown left");
+        Assert.True(young[1].xDir > 0, "the next one right");
+        Assert.Empty(arena.run.log.warnings);
     }
 
     [Fact]

@@ -126,6 +126,18 @@ public class BlobTests
     }
 
     [Fact]
+    public void a_blob_put_in_its_dead_state_stops_taking_shots()
+    {
+        using var arena = new BlobArena();
+        var blob = arena.launch("Enemy_BouncingBlob", 3, new Vector3(0, 300, 34));
+        arena.world.step();
+        Assert.True(blob.colliderObj!.activeSelf);
+        blob.fsmManagerScript!.changeState<State_Blob_isDead>();
+        arena.world.step();
+        Assert.False(blob.colliderObj.activeSelf);
+    }
+
+    [Fact]
     public void a_frozen_blob_hangs_at_half_health_and_thaws_into_a_low_hop_with_its_health_back()
     {
         using var arena = new BlobArena();

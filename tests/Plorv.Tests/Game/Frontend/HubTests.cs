@@ -104,6 +104,33 @@ public class HubTests
     }
 
     [Fact]
+    public void the_profile_shows_its_coins_in_thousands_and_an_unnamed_profile_keeps_the_name_its_result_gives_it()
+    {
+        using var m = new MenuFixture();
+        m.world.add(Plorv.Content.PublisherLayer.signInManager.build());
+        m.gm.totalCoinsCollected = 12345;
+        m.menu.fsmScript!.changeState<State_mainGUI_showMainMenu>();
+        m.seconds(1f);
+        Assert.Equal("12,345", m.menu.totalCoinsCollectedText!.text);
+        var heading = m.menu.upgradeMenuUserText!;
+        var before = heading.text;
+        Assert.NotEqual("", before);
+
+        // A level chosen on the map slides in its result, which takes the service's name for the profile.
+        m.menu.fsmScript.changeState<State_mainGUI_showMissionMapMenu>();
+        m.seconds(0.5f);
+        m.key(Key.enter);
+        m.seconds(0.5f);
+        m.key(Key.enter);
+        m.seconds(0.5f);
+        Assert.NotEqual("", m.gm.currentUserName);
+        m.menu.fsmScript.changeState<State_mainGUI_showMainMenu>();
+        m.seconds(1f);
+
+        Assert.Equal(before, heading.text);
+    }
+
+    [Fact]
     public void the_side_tabs_move_to_the_narrow_and_the_wide_place()
     {
         using var m = new MenuFixture();

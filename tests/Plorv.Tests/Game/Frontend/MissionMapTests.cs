@@ -62,6 +62,34 @@ public class MissionMapTests
     }
 
     [Fact]
+    public void the_arrows_reach_the_difficulty_buttons_from_the_floors_and_from_the_level_grid()
+    {
+        using var m = new MenuFixture();
+        m.menu.fsmScript!.changeState<State_mainGUI_showMissionMapMenu>();
+        m.seconds(0.5f);
+        var difficulties = m.menu.allDifficultyUIContainer;
+
+        m.key(Key.downArrow);
+        m.key(Key.downArrow);
+        Assert.Contains(m.nav.currentSelScript!, difficulties);
+        m.key(Key.upArrow);
+        Assert.NotNull(m.nav.currentSelScript!.get<MissionButtonBehaviour>());
+
+        m.menu.fsmScript.changeState<State_mainGUI_showMissionMapMenu>();
+        m.seconds(0.5f);
+        m.key(Key.enter);
+        m.seconds(0.5f);
+        Assert.Same(m.menu.allLevelButtonScripts[0].get<UIControllerSelector>(), m.nav.currentSelScript);
+        m.key(Key.downArrow);
+        m.key(Key.downArrow);
+        var chosen = difficulties.IndexOf(m.nav.currentSelScript!);
+        Assert.True(chosen >= 0, m.nav.currentSelScript?.entity.name);
+        m.key(Key.enter);
+        Assert.Equal(chosen, m.gm.currentDifficultyIndex);
+        Assert.True(m.isIn<State_mainGUI_showMissionMapMenu>());
+    }
+
+    [Fact]
     public void as_a_screen_of_its_own_the_level_information_grows_in_and_escape_closes_it_onto_the_map()
     {
         using var m = new MenuFixture();

@@ -144,6 +144,26 @@ public class SettingsTests
     }
 
     [Fact]
+    public void sideways_moves_between_reset_and_save_stay_on_the_pair()
+    {
+        using var m = new MenuFixture();
+        m.seconds(1.2f);
+        m.key(Key.downArrow);
+        m.key(Key.enter);
+        m.seconds(0.5f);
+        var (reset, save) = (
+            m.menu.customCtrlBackBtn!.get<UIControllerSelector>(),
+            m.menu.customCtrlSaveBtn!.get<UIControllerSelector>()
+        );
+        Assert.Same(save, m.nav.currentSelScript);
+
+        m.key(Key.leftArrow);
+        Assert.Same(reset, m.nav.currentSelScript);
+        m.key(Key.rightArrow);
+        Assert.Same(save, m.nav.currentSelScript);
+    }
+
+    [Fact]
     public void escape_on_a_listening_slot_is_not_stored_and_the_slot_shows_its_binding_again()
     {
         var (m, fire) = controlsScreen();

@@ -1,3 +1,4 @@
+using Plorv.Content;
 using Plorv.Game;
 
 namespace Plorv.Tests.Game.Hero;
@@ -38,6 +39,26 @@ public class HeroLooksTests
         arena.hero.zovadHealthLevel = 3;
         arena.step();
         Assert.False(reflection.activeSelf);
+    }
+
+    [Fact]
+    public void his_reflection_shows_on_a_shiny_floor_only_and_the_campaigns_rock_and_moss_are_not_shiny()
+    {
+        using var arena = new HeroArena();
+        var reflection = arena.hero.entity.find("reflection")!.get<ZovadShadowReflBehaviour>()!;
+        float alpha() => reflection.thisAnimator!.renderer!.color.a;
+        arena.step();
+        Assert.Equal(reflection.origAlphaValue, alpha(), 0.05f);
+
+        arena.world.find("floor")!.get<ShinyFloor>()!.remove();
+        arena.step();
+        Assert.Equal(0, alpha());
+        // The shadow falls on any ground.
+        var shadow = arena.hero.entity.find("shadow")!.get<ZovadShadowReflBehaviour>()!;
+        Assert.Equal(shadow.origAlphaValue, shadow.thisAnimator!.renderer!.color.a, 0.05f);
+
+        Assert.False(ArenaFloors.isShiny(FloorThree.levels[0].arenaArt));
+        Assert.True(ArenaFloors.isShiny(FloorOne.levels[0].arenaArt));
     }
 
     [Fact]

@@ -106,6 +106,7 @@ public class ScreenMachineTests
         run.ui.updateMoneyText(run.hero, 50);
         var coins = run.gm.totalCoinsCollected;
         run.ui.fsmManager!.changeState<State_GUI_showingCheering>();
+        LevelManager.Instance!.currentLevelTimeLeft = 20;
         Assert.Equal(0.3f, run.world.clock.timeScale);
         // The display clears, the tanks' panel with its tanks.
         Assert.False(run.ui.allHealthTankScripts[0].entity.activeInHierarchy);
@@ -114,6 +115,15 @@ public class ScreenMachineTests
         Assert.Equal(0, run.world.clock.timeScale);
 
         Assert.True(run.runUntil(() => run.ui.nextButton!.entity.activeSelf, 15));
+        // The display's score under the tablet ends on the result's total, time bonus included.
+        Assert.Equal(run.hero.currentLevelScore.ToString(), run.ui.endPauseScoreText!.text);
+        Assert.Equal(run.ui.endPauseScoreText.text, run.ui.scoreTextMesh!.text);
+        // The header's right half names the difficulty beaten.
+        var header = run.ui.levelScoreMenuTimeLeftText!;
+        Assert.True(header.entity.activeInHierarchy);
+        Assert.Equal(Localisation.translate("MainGUI/Easy"), header.text);
+        Assert.Equal(1, header.color.a);
+        Assert.True(run.hero.currentLevelScore > 3000, "a time bonus was added");
         // Home, retry and next; the pause's back to play would resume the finished level.
         Assert.False(run.ui.pauseBackButton!.entity.activeSelf);
         var (home, retry, next) = (

@@ -22,6 +22,31 @@ public class SpareWidgetTests
     }
 
     [Fact]
+    public void a_floating_score_follows_its_curves_from_where_it_was_earned_to_the_score_and_goes_home_near_the_end()
+    {
+        var world = widgets(new Entity("_scoreTextTarget") { localPosition = new Vector3(1000, 600, 0) });
+        var template = new Template(
+            "scoreText_2",
+            () => new Entity("scoreText_2", new TextMesh(), new ScoreTextBehaviour_2())
+        );
+        var flying = world.pools[Pools.ui].spawn(template, Vector3.Zero)!.get<ScoreTextBehaviour_2>()!;
+
+        flying.initialize(250, new Vector3(-200, 100, 0));
+        Assert.Equal("+250", flying.scoreTextMesh!.text);
+        Assert.Equal(new Vector3(-200, 100, 60), flying.entity.position);
+        // The curves are the clip's to write; here they are set as it would set them.
+        (flying.xAnimCurve, flying.yAnimCurve) = (0.5f, 0.25f);
+        world.step();
+        Assert.Equal(new Vector3(400, 225, 60), flying.entity.position);
+        (flying.xAnimCurve, flying.yAnimCurve) = (0.9f, 0.8f);
+        world.step();
+        Assert.True(flying.entity.activeInHierarchy, "one curve short of the end it still flies");
+        flying.yAnimCurve = 0.86f;
+        world.step();
+        Assert.False(flying.entity.activeInHierarchy);
+    }
+
+    [Fact]
     public void the_bar_shows_where_it_is_told_holds_then_fades_out_and_a_second_call_shows_it_again()
     {
         var sprite = new SpriteRenderer();

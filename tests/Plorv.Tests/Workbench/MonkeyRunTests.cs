@@ -1,0 +1,141 @@
+using System.Numerics;
+using Plorv.Game;
+using Plorv.Workbench;
+
+namespace Plorv.Tests.Workbench;
+
+/// <summary>Each of the monkey's checks is shown failing on a small planted fault, and a run with none planted is
+/// shown passing and playing the same twice over.</summary>
+public class MonkeyRunTests
+{
+    static MonkeyReport play(
+        string? scene,
+        double minutes,
+        Action<World>? meddle = null,
+        Func<LogEntry?>? firstProblem = null,
+        bool pairs = false
+    )
+    {
+        using var data = new TempFolder();
+        return MonkeyRun.play(
+            7,
+            minutes,
+            new MonkeyStart(scene, pairs),
+            data.path,
+            firstProblem ?? (() => null),
+            meddle
+        );
+    }
+
+    /// <summary>A drifter dropped into the menu goes to a position that is not a number.</summary>
+    static Action<World> drifterGoesAstray()
+    {
+        Entity? drifter = null;
+        return world =>
+        {
+            if (drifter is null && world.clock.frameCount > 200)
+                drifter = world.add(new Entity("drifter"));
+            if (drifter is not null)
+                drifter.position = new Vector3(float.NaN, 0, 0);
+        };
+    }
+
+    /// <summary>The menu is held on the language screen whatever is pressed.</summary>
+    static void heldOnTheLanguages(World world)
+    {
+        if (MainMenuBehaviour.Instance?.fsmScript is { } menu && !menu.isIn<State_mainGUI_showLanguageMenu>())
+            menu.changeState<State_mainGUI_showLanguageMenu>();
+    }
+
+    /// <summary>The first game saves 500 coins; the next forgets them as it starts, as a save read wrongly would.</summary>
+    static Action<World> coinsForgotten()
+    {
+        GameManager? first = null;
+        var forgotten = false;
+        return _ =>
+        {
+            if (GameManager.Instance is not { } gm)
+                return;
+            if (first is null)
+            {
+                first = gm;
+                gm.totalCoinsCollected = 500;
+                gm.SaveUsingFile();
+            }
+            else if (gm != first && !forgotten)
+                (gm.totalCoinsCollected, forgotten) = (0, true);
+        };
+    }
+
+    [Fact]
+    public void a_position_that_is_not_a_number_fails_the_run_with_its_path()
+    {
+        var report = play("mainUI", 1, drifterGoesAstray());
+
+        Assert.Equal("failed", report.outcome);
+        Assert.StartsWith("drifter is at <NaN", report.fault);
+        Assert.InRange(report.minutes, 0.05, 0.2);
+    }
+
+    [Fact]
+    public void a_screen_no_ordinary_input_leaves_fails_the_run_and_a_screen_that_waits_for_input_does_not()
+    {
+        var held = play("mainUI", 4, heldOnTheLanguages);
+
+        Assert.Equal("failed", held.outcome);
+        Assert.Contains("no ordinary input leaves the screen mainUI", held.fault);
+        Assert.Contains(nameof(State_mainGUI_showLanguageMenu), held.fault);
+        Assert.Equal(0, held.restarts);
+    }
+
+    [Fact]
+    public void progress_that_a_restart_lost_fails_the_run()
+    {
+        var report = play("mainUI", 9, coinsForgotten());
+
+        Assert.Equal("failed", report.outcome);
+        Assert.Equal("a restart lost progress: coins 500 became 0", report.fault);
+        Assert.Equal(1, report.restarts);
+    }
+
+    [Fact]
+    public void a_logged_problem_fails_the_run_at_once_with_its_text()
+    {
+        var calls = 0;
+        var warning = new LogEntry(LogLevel.warning, "the fixture's warning", 0);
+
+        var report = play("mainUI", 2, firstProblem: () => ++calls > 600 ? warning : null);
+
+        Assert.Equal("failed", report.outcome);
+        Assert.Equal("warning logged: the fixture's warning", report.fault);
+        Assert.InRange(report.minutes, 0.15, 0.2);
+    }
+
+    [Theory]
+    [InlineData("mainUI", false)]
+    [InlineData("level_03", false)]
+    [InlineData("map_02", true)]
+    public void the_same_seed_plays_the_same_run_twice(string scene, bool pairs)
+    {
+        var first = play(scene, 3, pairs: pairs);
+
+        Assert.Equal("passed", first.outcome);
+        Assert.True(first.screens.Count > 3, "the input took the game from screen to screen");
+        Assert.Equal(first.toJson(), play(scene, 3, pairs: pairs).toJson());
+    }
+
+    [Fact]
+    public void the_late_save_is_read_back_as_every_level_won_but_the_last()
+    {
+        using var data = new TempFolder();
+        LateSave.write(data.path, 3);
+
+        using var game = HeadlessGame.start("mainUI", data.path, 3, dev: false);
+        var gm = GameManager.Instance!;
+        Assert.True(gm.hasPlayedTutorial);
+        Assert.Equal(3 * (GameManager.lastLevel - 1), gm.getTotalStarsEarned());
+        Assert.True(gm.allLevelAchievements[GameManager.lastLevel].Unlocked);
+        Assert.Equal(0, gm.allLevelAchievements[GameManager.lastLevel].StarsAchieved);
+        Assert.All(gm.allMapUnlocks, map => Assert.True(map.IsUnlocked));
+    }
+}
