@@ -73,50 +73,10 @@ public static class PersistentManagers
                 .. Enumerable.Range(0, levelCount).Select(n => new LevelAchievements { unlockedMedium = n <= 1 }),
             ],
             allEndlessAchievements = [.. Enumerable.Range(0, endlessMaps).Select(_ => new EndlessAchievements())],
-            allWeaponSettings =
-            [
-                .. CampaignTable.weapons.Select(w => new WeaponSettings
-                {
-                    elementName = w.name,
-                    unlocksAtLevel = w.unlocksAtLevel,
-                    maxLevels = w.maxLevels,
-                    prices = w.prices,
-                }),
-            ],
-            allWeaponUnlocks =
-            [
-                .. CampaignTable.weapons.Select(
-                    (w, i) =>
-                        new WeaponUnlocks
-                        {
-                            elementName = w.name,
-                            currentLevel = i == 0 ? 1 : 0,
-                            upgradeType = GameManager.upgradeables.machineGun + i,
-                        }
-                ),
-            ],
-            allPowerupSettings =
-            [
-                .. CampaignTable.powerups.Select(p => new PowerupSettings
-                {
-                    elementName = p.name,
-                    unlocksAtLevel = p.unlocksAtLevel,
-                    maxLevels = p.maxLevels,
-                    prices = p.prices,
-                }),
-            ],
-            allPowerupUnlocks =
-            [
-                .. CampaignTable.powerups.Select(
-                    (p, i) =>
-                        new PowerupUnlocks
-                        {
-                            elementName = p.name,
-                            currentLevel = i == 0 ? 1 : 0,
-                            upgradeType = GameManager.upgradeables.speedPowerup + i,
-                        }
-                ),
-            ],
+            allWeaponSettings = weaponSettings(),
+            allWeaponUnlocks = weaponUnlocks(),
+            allPowerupSettings = powerupSettings(),
+            allPowerupUnlocks = powerupUnlocks(),
             allArmorSettings = [.. CampaignTable.suitPrices.Select(p => new ArmorSettings { price = p })],
             allArmorUnlocks = [.. CampaignTable.suitPrices.Select(_ => new ArmorUnlocks())],
             customCtrls = [.. CampaignTable.actionNames.Select(a => new CustomControls { keyName = a })],
@@ -132,6 +92,58 @@ public static class PersistentManagers
         gm.giveTutorialStars();
         return gm;
     }
+
+    /// <summary>The weapons' shop rows from the campaign table: when each unlocks, its levels and their prices.</summary>
+    static WeaponSettings[] weaponSettings() =>
+        [
+            .. CampaignTable.weapons.Select(w => new WeaponSettings
+            {
+                elementName = w.name,
+                unlocksAtLevel = w.unlocksAtLevel,
+                maxLevels = w.maxLevels,
+                prices = w.prices,
+            }),
+        ];
+
+    /// <summary>What a new game owns of each weapon: the machine gun at level 1, the rest not yet.</summary>
+    static WeaponUnlocks[] weaponUnlocks() =>
+        [
+            .. CampaignTable.weapons.Select(
+                (w, i) =>
+                    new WeaponUnlocks
+                    {
+                        elementName = w.name,
+                        currentLevel = i == 0 ? 1 : 0,
+                        upgradeType = GameManager.upgradeables.machineGun + i,
+                    }
+            ),
+        ];
+
+    /// <summary>The powerups' shop rows, as the weapons' are.</summary>
+    static PowerupSettings[] powerupSettings() =>
+        [
+            .. CampaignTable.powerups.Select(p => new PowerupSettings
+            {
+                elementName = p.name,
+                unlocksAtLevel = p.unlocksAtLevel,
+                maxLevels = p.maxLevels,
+                prices = p.prices,
+            }),
+        ];
+
+    /// <summary>What a new game owns of each powerup: the first at level 1, the rest not yet.</summary>
+    static PowerupUnlocks[] powerupUnlocks() =>
+        [
+            .. CampaignTable.powerups.Select(
+                (p, i) =>
+                    new PowerupUnlocks
+                    {
+                        elementName = p.name,
+                        currentLevel = i == 0 ? 1 : 0,
+                        upgradeType = GameManager.upgradeables.speedPowerup + i,
+                    }
+            ),
+        ];
 
     static SettingsManager tuning()
     {

@@ -46,7 +46,21 @@ public static partial class EndlessHud
         );
         corner.addChild(sprite("panel", HudArt.display, "panelTanks", Vector3.Zero, 1));
         corner.addChild(text("who", $"P{player}", 44, colour, new Vector3(-side * 250, 30, -1), new Vector2(90, 56)));
+        var tanks = addTankRow(corner);
+        var money = addMoney(corner, side);
+        var powerup = corner.addChild(
+            PowerupTemplates.powerupButton(player, () => new PowerupButtonBehaviour_endless()).build()
+        );
+        powerup.localPosition = new Vector3(side * 370, 40, -2);
+        powerup.localScale = new Vector3(0.7f, 0.7f, 1);
+        var ammo = addAmmoTube(corner, side);
+        var combo = addComboRing(corner, side, colour);
+        return new Corner(powerup.the<PowerupButtonBehaviour>(), ammo, tanks, money, combo);
+    }
 
+    /// <summary>As many tanks as a row can ever show; the row's widget fills and hides them.</summary>
+    static HealthTankBehaviourEndless addTankRow(Entity corner)
+    {
         var row = corner.addChild(new Entity("tanks") { localPosition = new Vector3(-120, -8, -1) });
         var tanks = new List<HealthTankSingle>();
         for (var i = 0; i < coopTanks; i++)
@@ -61,7 +75,12 @@ public static partial class EndlessHud
         }
         var tankRow = new HealthTankBehaviourEndless { allHealthTankScripts = [.. tanks] };
         row.add(tankRow);
+        return tankRow;
+    }
 
+    /// <summary>The player's coins beside a coin and his score, toward the middle of the screen.</summary>
+    static ScoreFrameBehaviour addMoney(Entity corner, float side)
+    {
         var money = corner.addChild(new Entity("money") { localPosition = new Vector3(-side * 40, 95, -1) });
         money.addChild(anim("coinIcon", PickupArt.coins, "Coin_Idle", Vector3.Zero));
         var coins = text("coins", "0", 52, gold, new Vector3(40, 0, 0), new Vector2(180, 70), TextAlignment.left);
@@ -75,13 +94,13 @@ public static partial class EndlessHud
             moneyTextMesh = coins.the<TextMesh>(),
         };
         corner.add(moneyWidget);
+        return moneyWidget;
+    }
 
-        var powerup = corner.addChild(
-            PowerupTemplates.powerupButton(player, () => new PowerupButtonBehaviour_endless()).build()
-        );
-        powerup.localPosition = new Vector3(side * 370, 40, -2);
-        powerup.localScale = new Vector3(0.7f, 0.7f, 1);
-
+    /// <summary>The ammunition tube, lying on its side, with its empty and full looks; hidden while he holds the
+    /// machine gun.</summary>
+    static AmmoBarBehaviourMultiplayer addAmmoTube(Entity corner, float side)
+    {
         var tube = anim("ammoBar", HudArt.display, "AmmoMeter", new Vector3(side * 300, 120, -2), playOnStart: false);
         tube.localEulerAngles = new Vector3(0, 0, -90);
         tube.localScale = new Vector3(0.6f, 1f, 1);
@@ -101,7 +120,13 @@ public static partial class EndlessHud
             ammoBarFull = ammoFull,
         };
         corner.add(ammo);
+        return ammo;
+    }
 
+    /// <summary>The combo ring high over the corner, in the player's colour, which slides down into view while a combo
+    /// runs.</summary>
+    static ComboButtonBehaviour addComboRing(Entity corner, float side, Color4 colour)
+    {
         var comboPlace = corner.addChild(new Entity("comboPlace") { localPosition = new Vector3(side * 80, 1120, 0) });
         var mover = comboPlace.addChild(new Entity("comboMover") { localPosition = new Vector3(0, 420, 25) });
         mover.localScale = new Vector3(0.7f, 0.7f, 1);
@@ -127,6 +152,6 @@ public static partial class EndlessHud
             localYPosHidden = 420,
         };
         mover.add(combo);
-        return new Corner(powerup.the<PowerupButtonBehaviour>(), ammo, tankRow, moneyWidget, combo);
+        return combo;
     }
 }

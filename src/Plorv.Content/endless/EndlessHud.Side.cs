@@ -25,25 +25,44 @@ public static partial class EndlessHud
         var column = centre.addChild(
             new Entity(name) { localPosition = new Vector3(side * 1280, y, -30), localScale = new Vector3(side, 1, 1) }
         );
-        Entity bar(string barName, float at)
-        {
-            var mover = column.addChild(
-                new Entity(barName) { localPosition = new Vector3(SideNotificationEndless.outX, at, 0) }
-            );
-            // The bar is scaled and set inward so that it lies just off the edge when out and just on it when in.
-            var face = mover.addChild(
-                new Entity("face")
-                {
-                    localPosition = new Vector3(60, 0, 0),
-                    localScale = new Vector3(side * 0.75f, 0.75f, 1),
-                }
-            );
-            face.addChild(sprite("panel", HudArt.display, "panelNotice", Vector3.Zero));
-            return face;
-        }
         var widget = new SideNotificationEndless();
+        addComboNotice(widget, noticeBar(column, side, "combo", 250));
+        addWeaponNotice(widget, noticeBar(column, side, "weapon", 130));
+        var damage = addBoostTrack(
+            noticeBar(column, side, "damage", 10),
+            "iconDamage",
+            "boostFillDamage",
+            "Hud/DamageBoost"
+        );
+        var rate = addBoostTrack(noticeBar(column, side, "rate", -110), "iconRate", "boostFillRate", "Hud/RateBoost");
+        widget.notMoverDamager = damage.parent!.parent;
+        widget.notMoverFirerate = rate.parent!.parent;
+        widget.weaponPowerupDamageProgressBar = damage;
+        widget.weaponPowerupRateProgressBar = rate;
+        column.add(widget);
+        return widget;
+    }
 
-        var combo = bar("combo", 250);
+    /// <summary>One bar of the column, waiting out of view; returns its face, which carries what it shows.</summary>
+    static Entity noticeBar(Entity column, float side, string barName, float at)
+    {
+        var mover = column.addChild(
+            new Entity(barName) { localPosition = new Vector3(SideNotificationEndless.outX, at, 0) }
+        );
+        // The bar is scaled and set inward so that it lies just off the edge when out and just on it when in.
+        var face = mover.addChild(
+            new Entity("face")
+            {
+                localPosition = new Vector3(60, 0, 0),
+                localScale = new Vector3(side * 0.75f, 0.75f, 1),
+            }
+        );
+        face.addChild(sprite("panel", HudArt.display, "panelNotice", Vector3.Zero));
+        return face;
+    }
+
+    static void addComboNotice(SideNotificationEndless widget, Entity combo)
+    {
         var thumb = anim("thumb", HudArt.display, "Combo_Flash", new Vector3(noticeThumbX, 0, -2), false);
         thumb.localScale = new Vector3(noticeThumbScale, noticeThumbScale, 1);
         thumb.setActive(false);
@@ -58,42 +77,21 @@ public static partial class EndlessHud
         widget.comboTextMesh = comboText.the<TextMesh>();
         widget.comboFlash = comboFlash.the<SpriteAnimator>();
         widget.comboThumbIcon = thumb.the<SpriteAnimator>();
+    }
 
-        var weapon = bar("weapon", 130);
+    static void addWeaponNotice(SideNotificationEndless widget, Entity weapon)
+    {
         var icon = anim("icon", HudArt.weaponIcons, "Icon_RailGun", new Vector3(-150, 0, -1), false);
         icon.setActive(false);
         weapon.addChild(icon);
         var weaponFlash = anim("flash", HudArt.display, "Notice_Flash", new Vector3(-150, 0, -2), false);
         weaponFlash.setActive(false);
         weapon.addChild(weaponFlash);
-        var weaponText = text("text", "", 52, white, new Vector3(-90, 0, -1), new Vector2(340, 70), TextAlignment.left);
+        var weaponText = weaponNoticeText();
         weapon.addChild(weaponText);
         widget.notMoverWeapon = weapon.parent;
         widget.weaponNotIcon = icon.the<SpriteAnimator>();
         widget.weaponNotFlash = weaponFlash.the<SpriteAnimator>();
         widget.weaponNotTextMesh = weaponText.the<TextMesh>();
-
-        Entity boost(string boostName, float at, string iconPart, string fillPart, string label)
-        {
-            var face = bar(boostName, at);
-            face.addChild(sprite("icon", HudArt.display, iconPart, new Vector3(-180, 0, -1)));
-            face.addChild(
-                term("label", label, 34, white, new Vector3(-120, 18, -1), new Vector2(360, 40), TextAlignment.left)
-            );
-            // Sprites stand on their pivot, the track's left end: it starts just before the fill and ends inside the
-            // panel, where it cannot show past the edge while the bar is out.
-            var back = sprite("back", HudArt.display, "boostBack", new Vector3(-120, -22, -1));
-            back.localScale = new Vector3(1, 0.8f, 1);
-            face.addChild(back);
-            return face.addChild(sprite("fill", HudArt.display, fillPart, new Vector3(-116, -22, -2)));
-        }
-        var damage = boost("damage", 10, "iconDamage", "boostFillDamage", "Hud/DamageBoost");
-        var rate = boost("rate", -110, "iconRate", "boostFillRate", "Hud/RateBoost");
-        widget.notMoverDamager = damage.parent!.parent;
-        widget.notMoverFirerate = rate.parent!.parent;
-        widget.weaponPowerupDamageProgressBar = damage;
-        widget.weaponPowerupRateProgressBar = rate;
-        column.add(widget);
-        return widget;
     }
 }

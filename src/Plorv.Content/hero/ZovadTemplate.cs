@@ -58,6 +58,61 @@ public static partial class ZovadTemplate
     static Entity build(string name, Palette? look)
     {
         var root = new Entity(name) { tag = "Player" };
+        var body = livingFigure(look);
+        var death = figure("death", deathArt, look, "BaseSuit");
+        death.setActive(false);
+        var machine = stateMachine();
+        root.addChild(body.main);
+        root.addChild(death);
+        root.addChild(machine.entity);
+        var dashColl = root.addChild(dashCollider());
+        var (meter, mask, meterAnim) = dashMeter();
+        root.addChild(meter);
+        body.gun.gatlingGunElementsObj = meter;
+        body.gun.gatlingGunMeterMaskObj = mask;
+        body.gun.gatlingGunMeterFullAnim = meterAnim;
+        var signs = addSigns(root, look);
+        var reviveZone = addReviveZone(root);
+
+        var controller = new ZovadController
+        {
+            speedPowerupObj = body.speedGlow,
+            damagePowerupObj = body.damageGlow,
+            protectiveBubbleTemplate = PowerupTemplates.protectiveBubble,
+            rocketsPowerupFlashAnim = PowerupTemplates.rocketsFlash,
+            rocketsPowerupParticles = body.rocketsBurst.get<ParticleSystem>(),
+            fsmManager = machine,
+            zovadMainObj = body.main,
+            zovadDeathObj = death,
+            reviveKOEffectAnim = signs.knockedOut,
+            reaperSpriteAnim = signs.reaper.get<SpriteAnimator>(),
+            reviveButtonSprite = signs.prompt.get<SpriteAnimator>(),
+            noWeaponPickupIcon = signs.noWeapon,
+            shieldAnim = signs.shield.get<SpriteAnimator>(),
+            speedLinesObj = signs.speedLines,
+            vignetteObj = signs.vignette,
+            reviveEffectOffset = new Vector3(0, 150, -1),
+            reviveCountdownText = signs.countdown,
+            reviveCollider = reviveZone,
+            dashBulletCollObj = dashColl,
+        };
+        dressAndTune(controller);
+        hearWith(controller, ZovadSoundTemplates.instance);
+        root.add(controller);
+        VersusHeroKit.addTo(root, controller, art);
+        dashColl.add(new ZovadDashBullet { inputZovadCtrlScript = controller, damagePower = dashDamage });
+        root.addChild(reviveSensor(controller));
+        followFigure(controller, signs.shadow, signs.reflection, signs.speedLines);
+        addBody(root, controller);
+        return root;
+    }
+
+    /// <summary>The living figure with what it carries: the gun and its muzzle charger, the two boost glows and the
+    /// burst of the rockets powerup.</summary>
+    sealed record LivingFigure(Entity main, TriggerAmmo gun, Entity speedGlow, Entity damageGlow, Entity rocketsBurst);
+
+    static LivingFigure livingFigure(Palette? look)
+    {
         var main = figure("main", art, look, "Idle");
         var charger = WeaponTemplates.muzzleCharger();
         charger.localPosition = new Vector3(0, 190, -1);
@@ -69,18 +124,26 @@ public static partial class ZovadTemplate
         main.addChild(damageGlow);
         var rocketsBurst = PowerupTemplates.rocketsParticles();
         main.addChild(rocketsBurst);
-        var death = figure("death", deathArt, look, "BaseSuit");
-        death.setActive(false);
-        var machine = stateMachine();
-        root.addChild(main);
-        root.addChild(death);
-        root.addChild(machine.entity);
-        var dashColl = root.addChild(dashCollider());
-        var (meter, mask, meterAnim) = dashMeter();
-        root.addChild(meter);
-        gun.gatlingGunElementsObj = meter;
-        gun.gatlingGunMeterMaskObj = mask;
-        gun.gatlingGunMeterFullAnim = meterAnim;
+        return new LivingFigure(main, gun, speedGlow, damageGlow, rocketsBurst);
+    }
+
+    /// <summary>What is drawn around him besides his figure: the revival's signs, his shadow and reflection, and the
+    /// powerups' and warnings' marks, all but the shadow and reflection hidden until the controller shows them.</summary>
+    sealed record Signs(
+        Entity knockedOut,
+        TextMesh countdown,
+        Entity shadow,
+        Entity reflection,
+        Entity speedLines,
+        Entity reaper,
+        Entity prompt,
+        Entity shield,
+        Entity noWeapon,
+        Entity vignette
+    );
+
+    static Signs addSigns(Entity root, Palette? look)
+    {
         var ko = root.addChild(
             hiddenSign("knockedOut", ZovadEffectArt.knockedOut, "Revive_KO_Idle", new Vector3(0, 150, -1))
         );
@@ -105,6 +168,12 @@ public static partial class ZovadTemplate
             hiddenSign("vignette", ZovadEffectArt.vignette, "Vignette_Idle", new Vector3(0, 0, vignetteDepth))
         );
         vignette.localScale = new Vector3(vignetteScale, vignetteScale, 1);
+        return new Signs(ko, countdown, shadow, reflection, speedLines, reaper, prompt, shield, noWeapon, vignette);
+    }
+
+    /// <summary>The zone a fallen partner must stand in to revive him.</summary>
+    static BoxCollider addReviveZone(Entity root)
+    {
         var reviveZone = new BoxCollider
         {
             size = new Vector3(160, 120, 1),
@@ -112,38 +181,7 @@ public static partial class ZovadTemplate
             isTrigger = true,
         };
         root.addChild(new Entity("reviveColl", reviveZone) { tag = "reviveColl" });
-
-        var controller = new ZovadController
-        {
-            speedPowerupObj = speedGlow,
-            damagePowerupObj = damageGlow,
-            protectiveBubbleTemplate = PowerupTemplates.protectiveBubble,
-            rocketsPowerupFlashAnim = PowerupTemplates.rocketsFlash,
-            rocketsPowerupParticles = rocketsBurst.get<ParticleSystem>(),
-            fsmManager = machine,
-            zovadMainObj = main,
-            zovadDeathObj = death,
-            reviveKOEffectAnim = ko,
-            reaperSpriteAnim = reaper.get<SpriteAnimator>(),
-            reviveButtonSprite = prompt.get<SpriteAnimator>(),
-            noWeaponPickupIcon = noWeapon,
-            shieldAnim = shield.get<SpriteAnimator>(),
-            speedLinesObj = speedLines,
-            vignetteObj = vignette,
-            reviveEffectOffset = new Vector3(0, 150, -1),
-            reviveCountdownText = countdown,
-            reviveCollider = reviveZone,
-            dashBulletCollObj = dashColl,
-        };
-        dressAndTune(controller);
-        hearWith(controller, ZovadSoundTemplates.instance);
-        root.add(controller);
-        VersusHeroKit.addTo(root, controller, art);
-        dashColl.add(new ZovadDashBullet { inputZovadCtrlScript = controller, damagePower = dashDamage });
-        root.addChild(reviveSensor(controller));
-        followFigure(controller, shadow, reflection, speedLines);
-        addBody(root, controller);
-        return root;
+        return reviveZone;
     }
 
     static Entity figure(string name, SpriteArt figureArt, Palette? look, string firstClip)

@@ -27,6 +27,25 @@ static class HudLooks
     public static Entity noticeText() =>
         text("text", "", 46, gold, new Vector3(noticeTextX, 0, -1), new Vector2(360, 70), TextAlignment.left);
 
+    /// <summary>The weapon notice's name, to the right of its icon.</summary>
+    public static Entity weaponNoticeText() =>
+        text("text", "", 52, white, new Vector3(-90, 0, -1), new Vector2(340, 70), TextAlignment.left);
+
+    /// <summary>A weapon boost's icon, label and track on a side notice. Returns the fill, which stands on its pivot at
+    /// the track's left end and is scaled from there as the boost drains; the track starts just before it and ends
+    /// inside the panel, where it cannot show past the edge while the notice is out.</summary>
+    public static Entity addBoostTrack(Entity notice, string iconPart, string fillPart, string label)
+    {
+        notice.addChild(sprite("icon", HudArt.display, iconPart, new Vector3(-180, 0, -1)));
+        notice.addChild(
+            term("label", label, 34, white, new Vector3(-120, 18, -1), new Vector2(360, 40), TextAlignment.left)
+        );
+        var back = sprite("back", HudArt.display, "boostBack", new Vector3(-120, -22, -1));
+        back.localScale = new Vector3(1, 0.8f, 1);
+        notice.addChild(back);
+        return notice.addChild(sprite("fill", HudArt.display, fillPart, new Vector3(-116, -22, -2)));
+    }
+
     public static Entity sprite(string name, SpriteArt art, string part, Vector3 at, float scale = 1f) =>
         new(name, new SpriteRenderer(art.library().sprite(part)) { scale = new Vector3(scale, scale, 1) })
         {

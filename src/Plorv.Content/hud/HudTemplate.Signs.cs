@@ -132,61 +132,50 @@ public static partial class HudTemplate
 
     static readonly Vector3 noticeOut = new(300, 0, 25);
 
+    /// <summary>The notices that slide in from the right edge (the weapon picked up, the two boosts, a combo's
+    /// extra), and the banners that name a boost in the middle of the screen.</summary>
     static void buildNotices(UIManager m, Entity centre)
     {
         var side = centre.addChild(new Entity("sideNotices") { localPosition = new Vector3(1280, 120, 0) });
-        Entity notice(string name, float y)
-        {
-            var panel = new Entity(name) { localPosition = noticeOut with { Y = y } };
-            panel.addChild(sprite("panel", HudArt.display, "panelNotice", Vector3.Zero));
-            side.addChild(panel);
-            return panel;
-        }
+        addWeaponNotice(m, sideNotice(side, "weaponNotification", -270));
+        var rate = sideNotice(side, "rateBoost", -510);
+        m.weaponPowerupRateNotificationMover = rate;
+        m.weaponPowerupRateProgressBar = addBoostTrack(rate, "iconRate", "boostFillRate", "Hud/RateBoost");
+        var damage = sideNotice(side, "damageBoost", -395);
+        m.weaponPowerupDamageNotificationMover = damage;
+        m.weaponPowerupDamageProgressBar = addBoostTrack(damage, "iconDamage", "boostFillDamage", "Hud/DamageBoost");
+        addComboExtraNotice(m, sideNotice(side, "comboExtraNotification", -150));
+        m.weaponPowerupRateMenuObj = centre.addChild(boostBanner("rateBoostMenu", "iconRate", "Hud/RateBoost"));
+        m.weaponPowerupDamageMenuObj = centre.addChild(boostBanner("damageBoostMenu", "iconDamage", "Hud/DamageBoost"));
+    }
 
-        var weapon = notice("weaponNotification", -270);
+    /// <summary>A notice's panel, waiting off the right edge at its height.</summary>
+    static Entity sideNotice(Entity side, string name, float y)
+    {
+        var panel = new Entity(name) { localPosition = noticeOut with { Y = y } };
+        panel.addChild(sprite("panel", HudArt.display, "panelNotice", Vector3.Zero));
+        side.addChild(panel);
+        return panel;
+    }
+
+    static void addWeaponNotice(UIManager m, Entity weapon)
+    {
         var weaponIcon = anim("icon", HudArt.weaponIcons, "Icon_FireWeapon", new Vector3(-150, 0, -1));
         weaponIcon.setActive(false);
         weapon.addChild(weaponIcon);
         var weaponFlash = anim("flash", HudArt.display, "Notice_Flash", new Vector3(-150, 0, -2), playOnStart: false);
         weaponFlash.setActive(false);
         weapon.addChild(weaponFlash);
-        var weaponText = text("text", "", 52, white, new Vector3(-90, 0, -1), new Vector2(340, 70), TextAlignment.left);
+        var weaponText = weaponNoticeText();
         weapon.addChild(weaponText);
         m.weaponNotificationMover = weapon;
         m.weaponNotificationIcon = weaponIcon.the<SpriteAnimator>();
         m.weaponNotificationFlash = weaponFlash.the<SpriteAnimator>();
         m.weaponNotificationText = weaponText.the<TextMesh>();
+    }
 
-        (Entity panel, Entity fill) boost(string name, float y, string icon, string fillPart, string label)
-        {
-            var panel = notice(name, y);
-            panel.addChild(sprite("icon", HudArt.display, icon, new Vector3(-180, 0, -1)));
-            panel.addChild(
-                term("label", label, 34, white, new Vector3(-120, 18, -1), new Vector2(360, 40), TextAlignment.left)
-            );
-            var back = sprite("back", HudArt.display, "boostBack", new Vector3(-120, -22, -1), 1f);
-            back.localScale = new Vector3(1, 0.8f, 1);
-            panel.addChild(back);
-            var fill = sprite("fill", HudArt.display, fillPart, new Vector3(-116, -22, -2));
-            panel.addChild(fill);
-            return (panel, fill);
-        }
-        (m.weaponPowerupRateNotificationMover, m.weaponPowerupRateProgressBar) = boost(
-            "rateBoost",
-            -510,
-            "iconRate",
-            "boostFillRate",
-            "Hud/RateBoost"
-        );
-        (m.weaponPowerupDamageNotificationMover, m.weaponPowerupDamageProgressBar) = boost(
-            "damageBoost",
-            -395,
-            "iconDamage",
-            "boostFillDamage",
-            "Hud/DamageBoost"
-        );
-
-        var combo = notice("comboExtraNotification", -150);
+    static void addComboExtraNotice(UIManager m, Entity combo)
+    {
         var thumb = noticeThumb("thumb");
         thumb.setActive(false);
         combo.addChild(thumb);
@@ -195,18 +184,15 @@ public static partial class HudTemplate
         m.comboExtraNotificationMover = combo;
         m.comboExtraThumbIcon = thumb;
         m.comboExtraNotificationText = comboText.the<TextMesh>();
+    }
 
-        Entity boostMenu(string name, string icon, string key)
-        {
-            var menu = new Entity(name) { localPosition = new Vector3(0, 150, -60) };
-            menu.addChild(sprite("banner", HudArt.tablet, "banner", Vector3.Zero, 0.8f));
-            menu.addChild(sprite("icon", HudArt.display, icon, new Vector3(-300, 0, -1), 1.6f));
-            menu.addChild(term("text", key, 70, white, new Vector3(30, 0, -1), new Vector2(520, 90)));
-            menu.setActive(false);
-            centre.addChild(menu);
-            return menu;
-        }
-        m.weaponPowerupRateMenuObj = boostMenu("rateBoostMenu", "iconRate", "Hud/RateBoost");
-        m.weaponPowerupDamageMenuObj = boostMenu("damageBoostMenu", "iconDamage", "Hud/DamageBoost");
+    static Entity boostBanner(string name, string icon, string key)
+    {
+        var menu = new Entity(name) { localPosition = new Vector3(0, 150, -60) };
+        menu.addChild(sprite("banner", HudArt.tablet, "banner", Vector3.Zero, 0.8f));
+        menu.addChild(sprite("icon", HudArt.display, icon, new Vector3(-300, 0, -1), 1.6f));
+        menu.addChild(term("text", key, 70, white, new Vector3(30, 0, -1), new Vector2(520, 90)));
+        menu.setActive(false);
+        return menu;
     }
 }

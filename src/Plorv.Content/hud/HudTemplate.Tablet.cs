@@ -207,6 +207,12 @@ public static partial class HudTemplate
 
     static void buildStats(UIManager m, Entity menu)
     {
+        addTimeBonus(m, menu);
+        addFinalStats(m, menu);
+    }
+
+    static void addTimeBonus(UIManager m, Entity menu)
+    {
         // Below the tablet's screen, outside its clip, until the win screen raises it to y -220 of its place, low on
         // the screen; its later step down to -300 takes it out of view again.
         var place = menu.addChild(new Entity("timeBonusPlace") { localPosition = new Vector3(0, -180, 0) });
@@ -227,7 +233,10 @@ public static partial class HudTemplate
         place.addChild(bonus);
         m.timeBonusMoverObj = bonus;
         m.timeBonusScoreText = bonusText.the<TextMesh>();
+    }
 
+    static void addFinalStats(UIManager m, Entity menu)
+    {
         // The rows come in from the right, from beyond the screen's edge.
         var stats = new Entity("finalStats") { localPosition = new Vector3(480, -270, -3) };
         (Entity label, TextMesh value) row(string name, string key, float y)
@@ -301,6 +310,24 @@ public static partial class HudTemplate
         m.retrySelector = retry.the<UIControllerSelector>();
         m.nextSelector = next.the<UIControllerSelector>();
 
+        addReplayMarks(m, tablet);
+        var volumeSelectors = addVolume(m, tablet);
+        // The first element is the one selected when the pause opens: back to play, never home by a stray confirm.
+        m.inGameUIContainer =
+        [
+            m.backSelector,
+            m.homeSelector,
+            m.retrySelector,
+            m.nextSelector,
+            sound.the<UIControllerSelector>(),
+            music.the<UIControllerSelector>(),
+            .. volumeSelectors,
+        ];
+    }
+
+    /// <summary>The arrow and glow that circle the retry button after a loss, hidden until then.</summary>
+    static void addReplayMarks(UIManager m, Entity tablet)
+    {
         var replay = anim("replayArrow", HudArt.tablet, "Replay_Arrow", new Vector3(130, -500, -34));
         replay.setActive(false);
         tablet.addChild(replay);
@@ -309,7 +336,11 @@ public static partial class HudTemplate
         tablet.addChild(glow);
         m.replayArrow = replay.the<SpriteAnimator>();
         m.replayGlow = glow.the<SpriteAnimator>();
+    }
 
+    /// <summary>Five volume steps, each a little taller than the last; returns their selectors, in order.</summary>
+    static List<UIControllerSelector> addVolume(UIManager m, Entity tablet)
+    {
         var volume = new Entity("volume") { localPosition = new Vector3(560, -110, -30) };
         volume.addChild(term("label", "Tablet/Volume", 28, soft, new Vector3(0, 62, 0), new Vector2(260, 36)));
         var steps = new List<Toggle>();
@@ -342,16 +373,6 @@ public static partial class HudTemplate
         volume.add(new VolumeButton { allVolumeBtns = [.. steps] });
         tablet.addChild(volume);
         m.volumeCTRL = volume.the<VolumeButton>();
-        // The first element is the one selected when the pause opens: back to play, never home by a stray confirm.
-        m.inGameUIContainer =
-        [
-            m.backSelector,
-            m.homeSelector,
-            m.retrySelector,
-            m.nextSelector,
-            sound.the<UIControllerSelector>(),
-            music.the<UIControllerSelector>(),
-            .. selectors,
-        ];
+        return selectors;
     }
 }

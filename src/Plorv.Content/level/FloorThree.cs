@@ -159,7 +159,7 @@ public static class FloorThree
             caveRules(l);
             cratesFall(l, 18, 26);
         },
-        [Machines.nest(1060, 14, 3), Machines.acidWall(-900), Machines.acidWall(880)],
+        [Machines.nest(1060, 18, 3), Machines.acidWall(-900), Machines.acidWall(880)],
         CavesMusic.loop
     )
     {

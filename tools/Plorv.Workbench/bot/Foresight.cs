@@ -41,6 +41,9 @@ public sealed class Foresight
         shotWorth = 3,
         cornerCost = 2,
         unarmedCornerCost = 6,
+        giantAheadCost = 0,
+        sprayCost = 6,
+        unarmedGiantAheadCost = 3,
         keptWorth = 0.5f,
         nearWorth = 1;
 
@@ -213,6 +216,7 @@ public sealed class Foresight
                 if (fall is < 0 or > heaviestFall)
                     fall = 0;
                 velocity.Y -= fall * gap / 2;
+                velocity.X = offTheWall(thing, velocity.X, earlierVelocity.X, gap);
             }
             if (seen.motions.TryGetValue(thing.which, out var known))
                 (velocity, fall) = (known.velocity, known.fall);
@@ -220,6 +224,17 @@ public sealed class Foresight
             result.Add(new Track(thing.which, thing.at, velocity, fall, thing.half, hop, seen.frame));
         }
         return result;
+    }
+
+    /// <summary>A thing that bounced off a wall between the last two sights seems to crawl, its way there and back
+    /// cancelling out; it keeps its pace along the floor, so near the wall it was heading for it is turned back at
+    /// the speed it had before.</summary>
+    float offTheWall(Sight.Thing thing, float latest, float before, float gap)
+    {
+        if (MathF.Abs(latest) >= 0.8f * MathF.Abs(before))
+            return latest;
+        var face = before > 0 ? walls.right - thing.half.X : walls.left + thing.half.X;
+        return MathF.Abs(face - thing.at.X) < 2 * MathF.Abs(before) * gap ? -before : latest;
     }
 
     static Sight.Thing? find(IReadOnlyList<Sight.Thing> things, Sight.Thing wanted)
@@ -304,6 +319,12 @@ public sealed class Foresight
     /// the floor under its hops would never look safe to cross.</summary>
     const float berthPerSize = 0.3f;
 
+    /// <summary>How far along the floor a giant's spray is felt.</summary>
+    const float sprayReach = 1000;
+
+    /// <summary>Half widths from this on are a giant's.</summary>
+    const float giantHalf = 150;
+
     bool touches(Vector2 at, Vector2 half, float heroX, bool keepsItsBeat = false)
     {
         var room = margin + (keepsItsBeat ? 0 : berthPerSize * MathF.Max(0, half.X - 60));
@@ -382,6 +403,8 @@ public sealed class Foresight
         var fromEnd = MathF.Min(end - left, right - end);
         // A hero who does not fire cannot clear what comes down on him there, so he keeps further out.
         cost += MathF.Max(0, cornerDepth - fromEnd) / cornerDepth * (firing ? cornerCost : unarmedCornerCost);
+        cost += seen.sprayers.Sum(s => MathF.Max(0, 1 - MathF.Abs(s.X - end) / sprayReach)) * sprayCost;
+        cost += aheadOfGiants(end) * (firing ? giantAheadCost : unarmedGiantAheadCost);
         if (risk < 0.5f && seen.goodies.Any(g => MathF.Abs(g.X - end) < 60))
             cost -= pickupWorth;
         // Out of reach of every shot for now, it still pays to end up near an enemy for the next ones.
@@ -390,6 +413,17 @@ public sealed class Foresight
         var nearest = enemyAt.Select(path => MathF.Abs(path[^1].X - end)).DefaultIfEmpty(float.MaxValue).Min();
         cost -= nearWorth * MathF.Exp(-nearest / 300);
         return keptTo(p, kept, cost);
+    }
+
+    /// <summary>How many giants walking along the floor a spot is ahead of. The floor between a giant and the wall it
+    /// walks toward shrinks, and whatever comes from that wall closes it off, so a player keeps behind a giant.</summary>
+    int aheadOfGiants(float spot)
+    {
+        var ahead = 0;
+        foreach (var e in enemies)
+            if (e.half.X >= giantHalf && MathF.Abs(e.velocity.X) > 50 && (spot - e.at.X) * e.velocity.X > 0)
+                ahead++;
+        return ahead;
     }
 
     /// <summary>Keeping to the heading chosen before stops him dithering between two nearly as good.</summary>

@@ -79,6 +79,10 @@ public sealed record Sight(
     /// <summary>The goodies worth more than a coin: settled crates and powerup bubbles.</summary>
     public IReadOnlyList<Vector2> prizes { get; init; } = [];
 
+    /// <summary>Where the giants that wind up or fire their turning spray of shots are: its shots come too fast to
+    /// dodge one by one near it, so a player keeps his distance while it lasts.</summary>
+    public IReadOnlyList<Vector2> sprayers { get; init; } = [];
+
     /// <summary>Solid walls standing in the arena, the hall's own included, as colliders' centres and half sizes.</summary>
     public IReadOnlyList<Thing> walls { get; init; } = [];
 
@@ -107,6 +111,13 @@ public sealed record Sight(
             walls = [.. things(world, "wall").Where(w => w.which.get<Collider>() is { enabled: true })],
             ledges = things(world, "platform"),
             hops = [.. hoppers(world)],
+            sprayers =
+            [
+                .. world
+                    .findAllOfType<Enemy_BouncingBlob_Boss_01>()
+                    .Where(b => b.fsmManager?.isIn<State_Boss01_isSpawningBullets>() == true)
+                    .Select(b => flat(b.entity)),
+            ],
             urgent = enemies
                 .Select(e => e.which)
                 .Where(e => e.get<EnemyMain_Settings_Gen_Collider>()?.enemyScript is EnemyMain_Settings_Spider)
@@ -164,6 +175,8 @@ public sealed record Sight(
             yield return mouth;
         foreach (var vent in warnedVents(world, floor))
             yield return vent;
+        foreach (var beam in bossBeamsWindingUp(world, floor))
+            yield return beam;
         var crushers = world
             .findAllOfType<Stomper>()
             .Select(s => (head: (Entity?)s.entity, top: s.maxHeight))
@@ -241,6 +254,24 @@ public sealed record Sight(
             if (portal.entity.up.Y > 0.5f && (warns(portal.alertCircle) || warns(portal.alertCircleHard)))
                 yield return new Thing(portal.entity, new(portal.entity.position.X, floor + ventHeight / 2), ventHalf);
     }
+
+    /// <summary>A giant that rears back at the top of its arc is about to pour its burning beam straight down: a
+    /// player sees the wind-up and leaves the column under its mouth before the beam comes, and while it pours.</summary>
+    static IEnumerable<Thing> bossBeamsWindingUp(World world, float floor)
+    {
+        foreach (var boss in world.findAllOfType<Enemy_BouncingBlob_Boss_01>())
+        {
+            if (boss.fsmManager?.isIn<State_Boss01_isBeaming>() != true)
+                continue;
+            var at = flat(boss.entity);
+            var top = MathF.Max(at.Y, floor + beamReach);
+            yield return new Thing(boss.entity, new(at.X, (top + floor) / 2), new(beamHalfWidth, (top - floor) / 2));
+        }
+    }
+
+    /// <summary>The beam pours from under the giant's mouth, a little to the side it faces, either side of its middle.</summary>
+    const float beamHalfWidth = 110,
+        beamReach = 700;
 
     static bool warns(Entity? alert) => alert is { activeInHierarchy: true };
 

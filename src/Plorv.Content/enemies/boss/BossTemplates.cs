@@ -32,10 +32,11 @@ public static class BossTemplates
     /// has learned to pass under big blobs can outlast it.</summary>
     static readonly BossTuning first = new(150, 200, 0.7f, 640, [], (8, 12), 40, 0.06f, 1, 1);
 
-    /// <summary>The elite, met at the end of the caves: a third more energy, quicker and lower arcs, special attacks
-    /// more often, a longer beam and a denser spray. It throws no young either: the caves' nest sends them, and with a
+    /// <summary>The elite, met at the end of the caves: a little less energy than the first, as the nest's young and
+    /// the acid falls share the fight, but quicker and lower arcs, special attacks more often, a longer beam and a
+    /// denser spray. It throws no young either: the caves' nest sends them, and with a
     /// gun's young at every landing as well no machine gun could keep the floor clear.</summary>
-    static readonly BossTuning eliteTuning = new(200, 220, 0.8f, 620, [], (7, 11), 50, 0.05f, 1.5f, 1);
+    static readonly BossTuning eliteTuning = new(140, 220, 0.8f, 620, [], (7, 11), 42, 0.05f, 1.5f, 1);
 
     /// <summary>The boss is always a giant: every stage its own size, a little smaller than its art (radius 200).</summary>
     static BlobStageRow[] bossStages(BossTuning t) =>

@@ -29,56 +29,13 @@ public static class ElevatorTemplates
     public static Entity elevator(float wallX)
     {
         var root = new Entity("elevatorStage");
-        var shaft = new Entity(
-            "shaftWall",
-            new SpriteRenderer(ElevatorArt.shaftWall.library().sprite("shaftWall")),
-            new UVTextureMover { uvSpeed = shaftScroll, enabled = false }
-        )
-        {
-            localPosition = new Vector3(0, 0, shaftZ),
-        };
-        root.addChild(shaft);
-        var floors = new Entity("storeys");
-        for (var i = 0; i < 3; i++)
-            floors.addChild(
-                new Entity(
-                    "storey",
-                    new SpriteRenderer(ElevatorArt.passingFloor.library().sprite("slab")),
-                    new ElevatorMovingFloor()
-                )
-                {
-                    localPosition = new Vector3(-500 + 500 * i, 1500 - 667 * i, storeyZ),
-                }
-            );
-        floors.setActive(false);
-        root.addChild(floors);
+        var shaft = root.addChild(shaftWall());
+        root.addChild(storeys());
         var beacons = new[] { beacon(-wallX + 260), beacon(wallX - 260) };
         foreach (var b in beacons)
             root.addChild(b.entity);
-        var smoke = new Entity("deckSmoke");
-        foreach (var x in new[] { -wallX + 150, wallX - 150 })
-            smoke.addChild(
-                new Entity(
-                    "smoke",
-                    new SpriteRenderer(),
-                    new SpriteAnimator(PropArt.steam) { defaultClipName = PropArt.deckSmoke }
-                )
-                {
-                    localPosition = new Vector3(x, -30, -45),
-                }
-            );
-        smoke.setActive(false);
-        root.addChild(smoke);
-        var sideSteams = new Entity("sideSteams");
-        foreach (var y in jetHeights)
-        {
-            sideSteams.addChild(jet(-wallX, y, 1));
-            sideSteams.addChild(jet(wallX, y, -1));
-        }
-        sideSteams.addChild(activator(1500));
-        sideSteams.addChild(activator(500));
-        sideSteams.setActive(false);
-        root.addChild(sideSteams);
+        var smoke = root.addChild(deckSmoke(wallX));
+        var sideSteams = root.addChild(sideSteamJets(wallX));
         // The ride's rattle also lets the storeys stream, which they do from the moment they are shown.
         var rattle = new ObjectAnimation(
             ObjectClip
@@ -104,6 +61,71 @@ public static class ElevatorTemplates
             }
         );
         return root;
+    }
+
+    /// <summary>The shaft's back wall, whose texture scrolls past while the elevator rides.</summary>
+    static Entity shaftWall() =>
+        new(
+            "shaftWall",
+            new SpriteRenderer(ElevatorArt.shaftWall.library().sprite("shaftWall")),
+            new UVTextureMover { uvSpeed = shaftScroll, enabled = false }
+        )
+        {
+            localPosition = new Vector3(0, 0, shaftZ),
+        };
+
+    /// <summary>Three storeys' slabs that stream past during the ride, hidden until it starts.</summary>
+    static Entity storeys()
+    {
+        var floors = new Entity("storeys");
+        for (var i = 0; i < 3; i++)
+            floors.addChild(
+                new Entity(
+                    "storey",
+                    new SpriteRenderer(ElevatorArt.passingFloor.library().sprite("slab")),
+                    new ElevatorMovingFloor()
+                )
+                {
+                    localPosition = new Vector3(-500 + 500 * i, 1500 - 667 * i, storeyZ),
+                }
+            );
+        floors.setActive(false);
+        return floors;
+    }
+
+    /// <summary>Smoke at both ends of the deck, shown while it moves.</summary>
+    static Entity deckSmoke(float wallX)
+    {
+        var smoke = new Entity("deckSmoke");
+        foreach (var x in new[] { -wallX + 150, wallX - 150 })
+            smoke.addChild(
+                new Entity(
+                    "smoke",
+                    new SpriteRenderer(),
+                    new SpriteAnimator(PropArt.steam) { defaultClipName = PropArt.deckSmoke }
+                )
+                {
+                    localPosition = new Vector3(x, -30, -45),
+                }
+            );
+        smoke.setActive(false);
+        return smoke;
+    }
+
+    /// <summary>Steam jets facing each other from both walls at every jet height, with the two activators that set
+    /// them off; hidden until the ride.</summary>
+    static Entity sideSteamJets(float wallX)
+    {
+        var sideSteams = new Entity("sideSteams");
+        foreach (var y in jetHeights)
+        {
+            sideSteams.addChild(jet(-wallX, y, 1));
+            sideSteams.addChild(jet(wallX, y, -1));
+        }
+        sideSteams.addChild(activator(1500));
+        sideSteams.addChild(activator(500));
+        sideSteams.setActive(false);
+        return sideSteams;
     }
 
     static SpriteAnimator beacon(float x)

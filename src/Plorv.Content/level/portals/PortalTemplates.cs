@@ -45,9 +45,26 @@ public static class PortalTemplates
             localRotation = Rotations.aroundZ(turnOf(place)),
         };
 
-        var figureAnimator = new SpriteAnimator(PortalArt.portal);
+        var figure = addLooks(root, spawner);
+        addDoors(root, spawner, figure);
+        addAlert(root, spawner, figure);
+        addMouth(root, spawner);
+
+        // Worms stand on the floor beside a floor portal's mouth, overlapping its trigger, so that walking out of it
+        // lets them be hit; spiders hang a little under the roof.
+        var crawlerOut = place == Place.floor ? 0 : 120;
+        spawner.optionalSpawnPosLeft = root.addChild("spawnLeft", new Vector3(-260, crawlerOut, 0));
+        spawner.optionalSpawnPosRight = root.addChild("spawnRight", new Vector3(260, crawlerOut, 0));
+        return root;
+    }
+
+    /// <summary>The portal's figure, turned to lie along its mouth, and the light it casts, dark until it opens.
+    /// Returns the figure's animator, which the doors and the alert play.</summary>
+    static SpriteAnimator addLooks(Entity root, PortalSpawner spawner)
+    {
+        var figure = new SpriteAnimator(PortalArt.portal);
         root.addChild(
-            new Entity("figure", new SpriteRenderer(null), figureAnimator) { localRotation = Rotations.aroundZ(-90) }
+            new Entity("figure", new SpriteRenderer(null), figure) { localRotation = Rotations.aroundZ(-90) }
         );
         var glow = PortalArt.portal.library().sprite("glow");
         spawner.portalLight = root.addChild(
@@ -57,13 +74,19 @@ public static class PortalTemplates
                 localPosition = new(0, 0, 1),
             }
         );
+        return figure;
+    }
 
+    /// <summary>The door cues: switching one on plays its clip on the figure, then the clip that follows. The closed
+    /// cue passes over its first switch-on, as a portal starts closed.</summary>
+    static void addDoors(Entity root, PortalSpawner spawner, SpriteAnimator figure)
+    {
         spawner.portalDoorOpen = root.addChild(
             new Entity(
                 "doorOpen",
                 new PortalFigureCue
                 {
-                    figure = figureAnimator,
+                    figure = figure,
                     clipName = PortalArt.opening.name,
                     thenClip = PortalArt.open.name,
                 }
@@ -74,14 +97,18 @@ public static class PortalTemplates
                 "doorClosed",
                 new PortalFigureCue
                 {
-                    figure = figureAnimator,
+                    figure = figure,
                     clipName = PortalArt.closing.name,
                     thenClip = PortalArt.closed.name,
                     skipFirstEnable = true,
                 }
             )
         );
+    }
 
+    /// <summary>The warning marker in front of the mouth and the figure's alert, both hidden until an enemy comes.</summary>
+    static void addAlert(Entity root, PortalSpawner spawner, SpriteAnimator figure)
+    {
         spawner.alertCircle = root.addChild(
             new Entity("alertCircle", new SpriteRenderer(null), new SpriteAnimator(PortalArt.alertMarker))
             {
@@ -89,14 +116,15 @@ public static class PortalTemplates
             }
         );
         spawner.alertCircleArrow = root.addChild(
-            new Entity(
-                "alertCircleArrow",
-                new PortalFigureCue { figure = figureAnimator, clipName = PortalArt.alert.name }
-            )
+            new Entity("alertCircleArrow", new PortalFigureCue { figure = figure, clipName = PortalArt.alert.name })
         );
         spawner.alertCircle.setActive(false);
         spawner.alertCircleArrow.setActive(false);
+    }
 
+    /// <summary>The mouth's trigger, reaching back behind the mouth; off until the portal opens.</summary>
+    static void addMouth(Entity root, PortalSpawner spawner)
+    {
         var mouth = new BoxCollider
         {
             isTrigger = true,
@@ -105,13 +133,6 @@ public static class PortalTemplates
             enabled = false,
         };
         spawner.openPortalTrigger = root.addChild(new Entity("openPortalTrigger", mouth) { tag = "openPortalTrigger" });
-
-        // Worms stand on the floor beside a floor portal's mouth, overlapping its trigger, so that walking out of it
-        // lets them be hit; spiders hang a little under the roof.
-        var crawlerOut = place == Place.floor ? 0 : 120;
-        spawner.optionalSpawnPosLeft = root.addChild("spawnLeft", new Vector3(-260, crawlerOut, 0));
-        spawner.optionalSpawnPosRight = root.addChild("spawnRight", new Vector3(260, crawlerOut, 0));
-        return root;
     }
 
     static Entity bossRear(string name, Vector3 position)

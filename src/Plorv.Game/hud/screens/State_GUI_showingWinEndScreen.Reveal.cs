@@ -10,9 +10,35 @@ public sealed partial class State_GUI_showingWinEndScreen
 
     void shake() => ui.startShake(shakeStrength, 0.2f);
 
+    /// <summary>The win screen's reveal, one beat after another on real time: the cleared banner, the score and time
+    /// bonus, the bonus counted into the score, the stars, the combo star, a new best, the stats, then an unlock's
+    /// popup or the closing.</summary>
     IEnumerator animateElements()
     {
-        var g = gm!;
+        yield return revealCleared();
+        yield return revealScoreAndBonus();
+        yield return countBonusIntoScore();
+        yield return animateStars(0, -90);
+        yield return animateStars(1, -110);
+        yield return animateStars(2, -130);
+        awardComboStar();
+        yield return Wait.realSeconds(0.15f);
+        yield return revealNewBest();
+        yield return revealStats();
+
+        if (popupOf(currentUnLock) is { } popup)
+        {
+            yield return Wait.realSeconds(0.85f);
+            activateUnlockBase();
+            showUnlockMenu(popup);
+            yield break;
+        }
+        // An unlock without a popup (the machine gun, the speed powerup) goes straight to the closing.
+        closing();
+    }
+
+    IEnumerator revealCleared()
+    {
         setRays(-70);
         yield return Wait.realSeconds(0.25f);
         if (ui.levelClearedTextAnim is { } cleared)
@@ -22,7 +48,10 @@ public sealed partial class State_GUI_showingWinEndScreen
         shake();
         ui.playEffectAnim(ui.levelClearedEffectAnim);
         yield return Wait.realSeconds(1f);
+    }
 
+    IEnumerator revealScoreAndBonus()
+    {
         playUI(ui.scoreRevealedSFX);
         ui.levelClearedTextAnim?.entity.setActive(false);
         ui.playEffectAnim(ui.highscoreBoomEffectAnim);
@@ -39,7 +68,10 @@ public sealed partial class State_GUI_showingWinEndScreen
         playUI(ui.starsUnlockedSFX);
         shake();
         yield return Wait.realSeconds(0.5f);
+    }
 
+    IEnumerator countBonusIntoScore()
+    {
         // The display's own score, still showing under the tablet, counts along to the same total.
         foreach (var scoreText in new[] { ui.endPauseScoreText, ui.scoreTextMesh })
             if (scoreText is not null)
@@ -51,21 +83,23 @@ public sealed partial class State_GUI_showingWinEndScreen
         if (ui.timeBonusMoverObj is { } bonusAway)
             ui.moveMenu(bonusAway, new Vector3(-118, -300, -50), 0.2f, Ease.outBack);
         yield return Wait.realSeconds(0.25f);
+    }
 
-        yield return animateStars(0, -90);
-        yield return animateStars(1, -110);
-        yield return animateStars(2, -130);
+    /// <summary>The fourth star, for reaching the level's combo target.</summary>
+    void awardComboStar()
+    {
+        var g = gm!;
+        if (heroHighestCombo < g.getComboTarget(g.currentLevelNumber))
+            return;
+        if (g.getCurrentLevelCombosAchieved(g.currentLevelNumber) > 0)
+            SteamStats.Instance?.countComboGoal(g.currentMapNumber);
+        setRays(-150);
+        if (ui.allStarAchievementScripts.Count > 3)
+            ui.allStarAchievementScripts[3].animateStar();
+    }
 
-        if (heroHighestCombo >= g.getComboTarget(g.currentLevelNumber))
-        {
-            if (g.getCurrentLevelCombosAchieved(g.currentLevelNumber) > 0)
-                SteamStats.Instance?.countComboGoal(g.currentMapNumber);
-            setRays(-150);
-            if (ui.allStarAchievementScripts.Count > 3)
-                ui.allStarAchievementScripts[3].animateStar();
-        }
-        yield return Wait.realSeconds(0.15f);
-
+    IEnumerator revealNewBest()
+    {
         if (originalHighscore < highScoreTotal)
         {
             if (ui.newHighScoreObj is { } badge)
@@ -75,7 +109,11 @@ public sealed partial class State_GUI_showingWinEndScreen
             shake();
         }
         yield return Wait.realSeconds(0.5f);
+    }
 
+    /// <summary>The star coins and the divider swipe away, and the three stats rows come in, each with its figure.</summary>
+    IEnumerator revealStats()
+    {
         swipe();
         foreach (var coinText in ui.allStarCoinTextObjs)
             ui.moveMenu(coinText, new Vector3(coinText.localPosition.X, -90, 0), 0.15f, Ease.inBack);
@@ -90,18 +128,8 @@ public sealed partial class State_GUI_showingWinEndScreen
         yield return statsRow(ui.statsClearTimeObj, ui.statsClearTimeScoreText, 0.1f);
         yield return statsRow(ui.statsTimeBonusObj, ui.statsTimeBonusScoreText, 0.1f);
         yield return statsRow(ui.statsHighestComboObj, ui.statsHighestComboScoreText, 0.25f);
-
         ui.statsMaskLeft?.setActive(false);
         ui.statsMaskRight?.setActive(false);
-        if (popupOf(currentUnLock) is { } popup)
-        {
-            yield return Wait.realSeconds(0.85f);
-            activateUnlockBase();
-            showUnlockMenu(popup);
-            yield break;
-        }
-        // An unlock without a popup (the machine gun, the speed powerup) goes straight to the closing.
-        closing();
     }
 
     void setRays(float speed)
