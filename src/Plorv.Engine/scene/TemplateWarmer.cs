@@ -8,10 +8,10 @@ namespace Plorv.Engine;
 /// (a template, an array or a list of them), followed on through the copies' own components.</summary>
 public static class TemplateWarmer
 {
-    /// <summary>Each template built, with the sounds its build asked for and the templates its copy leads to: a later
-    /// warm-up builds it no more but asks for those sounds again, so that a tune the scene will play stays rendered
-    /// (see <see cref="TuneKeeper"/>).</summary>
-    static readonly Dictionary<Template, (SoundDesign[] sounds, Template[] leadsTo)> warmed = [];
+    /// <summary>Each template built, with what its build asked for and the templates its copy leads to: a later
+    /// warm-up builds it no more but asks for the same again, so that the tunes and art the scene will use stay
+    /// ready (see <see cref="CacheKeeper"/>).</summary>
+    static readonly Dictionary<Template, (SceneAsks asks, Template[] leadsTo)> warmed = [];
     static readonly Dictionary<Type, FieldInfo[]> templateFields = [];
     static readonly object gate = new();
 
@@ -37,7 +37,7 @@ public static class TemplateWarmer
         {
             if (!seen.Add(template))
                 continue;
-            (SoundDesign[] sounds, Template[] leadsTo) known;
+            (SceneAsks asks, Template[] leadsTo) known;
             bool wasBuilt;
             lock (gate)
                 wasBuilt = warmed.TryGetValue(template, out known);
@@ -47,22 +47,21 @@ public static class TemplateWarmer
                 built++;
             }
             else
-                foreach (var sound in known.sounds)
-                    _ = sound.clip;
+                known.asks.askAgain();
             foreach (var next in known.leadsTo)
                 pending.Push(next);
         }
         return built;
     }
 
-    static (SoundDesign[] sounds, Template[] leadsTo) build(Template template)
+    static (SceneAsks asks, Template[] leadsTo) build(Template template)
     {
         Entity copy = null!;
-        var sounds = SoundDesign.askedDuring(() => copy = template.build());
+        var asks = SceneAsks.during(() => copy = template.build());
         var leadsTo = new Stack<Template>();
         foreach (var e in copy.selfAndDescendants())
             collect(e, leadsTo);
-        var known = (sounds, leadsTo.ToArray());
+        var known = (asks, leadsTo.ToArray());
         lock (gate)
             warmed[template] = known;
         return known;

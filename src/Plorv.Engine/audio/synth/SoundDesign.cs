@@ -15,46 +15,24 @@ public abstract class SoundDesign(string name)
     public int frames => AudioClip.framesFor(length);
 
     /// <summary>The shared clip; its samples arrive in the background (see <see cref="AudioClip.isReady"/>). Asking
-    /// for it marks the design as wanted by the scene loading now (see <see cref="TuneKeeper"/>), and renders again
+    /// for it marks the design as wanted by the scene loading now (see <see cref="CacheKeeper"/>), and renders again
     /// samples that were let go.</summary>
     public AudioClip clip
     {
         get
         {
-            Volatile.Write(ref lastAskedAt, TuneKeeper.loads);
-            recording?.Add(this);
+            Volatile.Write(ref lastAskedAt, SceneAsks.loads);
+            SceneAsks.sound(this);
             var made = sharedClip;
             made.renderAgain();
             return made;
         }
     }
 
-    [ThreadStatic]
-    static List<SoundDesign>? recording;
-
-    /// <summary>Runs a build and returns the designs it asked for on this thread, so that a warm-up that builds a
-    /// template once can ask for them again at each later scene load.</summary>
-    internal static SoundDesign[] askedDuring(Action build)
-    {
-        var outer = recording;
-        var asked = new List<SoundDesign>();
-        recording = asked;
-        try
-        {
-            build();
-        }
-        finally
-        {
-            recording = outer;
-            outer?.AddRange(asked);
-        }
-        return [.. asked.Distinct()];
-    }
-
     /// <summary>The scene load in which the clip was last asked for; the load that made it counts.</summary>
     internal int lastAsked => Volatile.Read(ref lastAskedAt);
 
-    int lastAskedAt = TuneKeeper.loads;
+    int lastAskedAt = SceneAsks.loads;
 
     /// <summary>The shared clip as it is, made (and rendered) if it was not yet, without asking for it.</summary>
     internal AudioClip sharedClip
@@ -64,7 +42,7 @@ public abstract class SoundDesign(string name)
             if (Volatile.Read(ref _clip) is { } made)
                 return made;
             var fresh = AudioClip.renderInBackground(name, 2, frames, renderSamples);
-            Volatile.Write(ref lastAskedAt, TuneKeeper.loads);
+            Volatile.Write(ref lastAskedAt, SceneAsks.loads);
             return Interlocked.CompareExchange(ref _clip, fresh, null) ?? fresh;
         }
     }

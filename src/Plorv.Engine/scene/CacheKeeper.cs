@@ -1,24 +1,20 @@
 namespace Plorv.Engine;
 
-/// <summary>Keeps rendered only the tunes that scenes play: a tune neither the scene just loaded nor the one before
-/// it asked for (through a template built or warmed at its load), and that no object holds, has its samples let go
-/// at the scene's first frame, and is rendered again when a scene asks for it. Where a device plays the sound, a tune
-/// rendering again for the scene loading is waited for at that first frame, behind the load, so that it plays from
-/// its first note. The other sounds are short and always kept.</summary>
-public sealed class TuneKeeper(SoundBank bank) : IWorldSystem
+/// <summary>Keeps only the tunes and art that recent scenes use. At a scene's first frame, a tune or an atlas that
+/// neither this scene's load nor the one before asked for (its build, a template built or warmed, or play) is let
+/// go: a tune's samples unless an object holds it, an atlas from the cache (its pixels go once nothing draws them).
+/// Either comes back when a scene asks for it again. Where a device plays the sound, a tune rendering again for this
+/// scene is waited for at that first frame, behind the load, so that it plays from its first note. The other sounds
+/// are short and always kept.</summary>
+public sealed class CacheKeeper(SoundBank bank) : IWorldSystem
 {
-    static int _loads;
-
-    /// <summary>Scene loads so far in this process: the stamp of a clip asked for now.</summary>
-    public static int loads => Volatile.Read(ref _loads);
-
     bool sweepDue;
 
     public SystemPhase phase => SystemPhase.endOfFrame;
 
     public void sceneChanged(Scene scene)
     {
-        Interlocked.Increment(ref _loads);
+        SceneAsks.sceneLoaded();
         sweepDue = true;
     }
 
@@ -27,16 +23,18 @@ public sealed class TuneKeeper(SoundBank bank) : IWorldSystem
         if (!sweepDue)
             return;
         sweepDue = false;
-        sweep(world);
+        var lettingGo = letTunesGo(world) | SpriteLibrary.forgetAskedBefore(SceneAsks.loads - 1) > 0;
+        if (lettingGo)
+            HeapCompaction.request();
     }
 
-    void sweep(World world)
+    bool letTunesGo(World world)
     {
         var held = new HashSet<AudioClip>();
         foreach (var source in world.findAllOfType<AudioSource>(includeInactive: true))
             if (source.clip is { } c)
                 held.Add(c);
-        var now = loads;
+        var now = SceneAsks.loads;
         var letGo = false;
         foreach (var design in bank)
         {
@@ -50,7 +48,6 @@ public sealed class TuneKeeper(SoundBank bank) : IWorldSystem
             }
             letGo |= clip.letSamplesGo();
         }
-        if (letGo)
-            HeapCompaction.request();
+        return letGo;
     }
 }
