@@ -112,7 +112,7 @@ sleep 2.5
 shot title
 keys Down Return
 sleep 2
-keys Left Up Up Up Down Left Return
+keys Up Up Up Left Return
 shot fire-listens
 keys k
 shot fire-on-k

@@ -374,11 +374,12 @@ public static class MainMenuTemplate
                 new Entity($"slot{i}") { localPosition = carouselSlots[i], localScale = new Vector3(carouselScales[i]) }
             );
         string[] keys = ["MainGUI/Endless", "MainGUI/Campaign", "MainGUI/TwoPlayers"];
+        Action<Entity>[] casts = [endlessCast, campaignCast, twoPlayerCast];
         var boxes = new GameTypeRotationBehaviour[keys.Length];
         var buttons = new Button[keys.Length];
         for (var i = 0; i < keys.Length; i++)
         {
-            var box = panel.addChild(menuButton($"box{i}", carouselSlots[i], keys[i], 54));
+            var box = panel.addChild(gameTypeCard($"box{i}", carouselSlots[i], keys[i], casts[i]));
             box.localScale = new Vector3(carouselScales[i]);
             boxes[i] = new GameTypeRotationBehaviour
             {
@@ -410,6 +411,72 @@ public static class MainMenuTemplate
             m.backButtonSel!,
             m.homeButtonSel!,
         ];
+    }
+
+    /// <summary>A way to play as a card: its name on the header and, in the window below, who plays it.</summary>
+    static Entity gameTypeCard(string name, Vector3 at, string key, Action<Entity> cast)
+    {
+        var ring = sprite("highlight", GameTypeArt.cards, "cardSelect", new Vector3(0, 0, -3));
+        ring.setActive(false);
+        var e = new Entity(
+            name,
+            new Button(),
+            new BoxCollider { size = new Vector3(460, 340, 1), isTrigger = true },
+            // The carousel sizes its cards by their slots; a pop on selection would freeze one mid-turn.
+            new UIControllerSelector { highlightObj = ring, canScaleUIElement = false }
+        )
+        {
+            localPosition = at,
+        };
+        e.addChild(anim("card", GameTypeArt.cards, GameTypeArt.idleClip, Vector3.Zero));
+        var label = e.addChild(term("label", key, 50, ink, new Vector3(0, 120, -1), new Vector2(380, 56)));
+        label.the<TextMesh>().outlineWidth = 0;
+        // The window's floor, where the cast stands.
+        cast(e.addChild(new Entity("cast") { localPosition = new Vector3(0, -96, -1) }));
+        e.addChild(ring);
+        return e;
+    }
+
+    static Entity figure(Entity cast, string name, SpriteArt art, Palette? look, string clip, float x, float scale)
+    {
+        var e = new Entity(
+            name,
+            new SpriteRenderer(null),
+            new SpriteAnimator(art, look) { defaultClipName = clip, realTime = true }
+        )
+        {
+            localPosition = new Vector3(x, 0, 0),
+            localScale = new Vector3(scale),
+        };
+        return cast.addChild(e);
+    }
+
+    static Entity hero(Entity cast, float x, Palette? look = null) =>
+        figure(cast, "hero", ZovadTemplate.art, look, "Idle", x, 0.78f);
+
+    static Entity blob(Entity cast, string kind, float x, float scale) =>
+        figure(cast, "blob", BlobArt.kind(kind), BlobArt.paletteOf(kind), "BouncingBlob_Stage4_Idle", x, scale);
+
+    /// <summary>The campaign: the hero facing a blob.</summary>
+    static void campaignCast(Entity cast)
+    {
+        hero(cast, -90);
+        blob(cast, "Enemy_BouncingBlob", 90, 0.4f);
+    }
+
+    /// <summary>The endless mode: a crowd of blobs of every colour, wave after wave.</summary>
+    static void endlessCast(Entity cast)
+    {
+        blob(cast, "Enemy_BouncingBlob_elite", -130, 0.32f);
+        blob(cast, "Enemy_BouncingBlob", 0, 0.42f);
+        blob(cast, "Enemy_BouncingBlob_chest", 130, 0.32f);
+    }
+
+    /// <summary>Two players: the two heroes side by side, the second in blue.</summary>
+    static void twoPlayerCast(Entity cast)
+    {
+        hero(cast, -70);
+        hero(cast, 70, ZovadPalettes.blue).get<SpriteRenderer>()!.scale = new Vector3(-1, 1, 1);
     }
 
     static void hub(MainMenuBehaviour m, Entity plane)

@@ -219,7 +219,8 @@ static class ShopTemplate
         );
         open.addChild(text("arrow", "›", 84, gold, new Vector3(40, 60, -1), new Vector2(60, 100)));
         var next = open.addChild(text("nextLevel", "02", 84, gold, new Vector3(140, 60, -1), new Vector2(140, 100)));
-        var row = open.addChild(new Entity("stats") { localPosition = new Vector3(-110, -40, -1) });
+        // Close under the levels, clear of the price's coin below.
+        var row = open.addChild(new Entity("stats") { localPosition = new Vector3(-110, -25, -1) });
         var pipScripts = new StatsSingle[pips];
         for (var p = 0; p < pips; p++)
             pipScripts[p] = pip(row, new Vector3(62 * p, 0, 0));

@@ -92,11 +92,14 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch, WindowMeas
     void draw(double seconds)
     {
         noticeSavingStopped(seconds);
+        var start = Stopwatch.GetTimestamp();
         var canvas = window.beginFrame();
         FramePainter.paint(world, canvas, window.pixelWidth, window.pixelHeight, gui, click);
         click = null;
         notices.paint(canvas, window.pixelWidth, window.pixelHeight, seconds);
+        var painted = Stopwatch.GetTimestamp();
         window.present();
+        measure?.drew(start, painted);
     }
 
     /// <summary>A save that fails later in play (a full disk, a folder taken away) is shown once, as at start-up.</summary>

@@ -17,6 +17,11 @@ sealed class WindowMeasure(double seconds)
     readonly List<double> gameMs = [];
     double firstPictureMs = -1;
     int mostQuads;
+    long quadsDrawn;
+    double pixelsCovered;
+    double paintMs;
+    double presentMs;
+    int framesDrawn;
 
     public bool done(double secondsPlayed) => secondsPlayed >= seconds;
 
@@ -30,19 +35,41 @@ sealed class WindowMeasure(double seconds)
         mostQuads = Math.Max(mostQuads, SceneRenderer.drawnLastFrame);
     }
 
+    /// <summary>A frame drawn: building and recording it up to <paramref name="presentTimestamp"/>, then handing it
+    /// to the graphics driver and the display, which is where a software rasteriser does its filling.</summary>
+    public void drew(long startTimestamp, long presentTimestamp)
+    {
+        var now = Stopwatch.GetTimestamp();
+        paintMs += Stopwatch.GetElapsedTime(startTimestamp, presentTimestamp).TotalMilliseconds;
+        presentMs += Stopwatch.GetElapsedTime(presentTimestamp, now).TotalMilliseconds;
+        framesDrawn++;
+        quadsDrawn += SceneRenderer.drawnLastFrame;
+        pixelsCovered += SceneRenderer.coveredLastFrame;
+    }
+
+    /// <summary>The side of a square quad as large as the game's drawn renderers are on average, in pixels.</summary>
+    int quadSide => quadsDrawn == 0 ? 64 : Math.Max(1, (int)Math.Round(Math.Sqrt(pixelsCovered / quadsDrawn)));
+
     /// <summary>Measures the bare loop and a retry in the same window, then prints everything.</summary>
     public void finish(GameWindow window, World world, Action drawGame, TextWriter output)
     {
-        var bareMs = bareLoop(window, gameMs.Count, mostQuads);
+        var drawn = Math.Max(1, framesDrawn);
+        var (meanPaintMs, meanPresentMs) = (paintMs / drawn, presentMs / drawn);
+        var bareMs = bareLoop(window, gameMs.Count, mostQuads, quadSide);
         var retryMs = retry(world, drawGame);
         var figures = new (string, double)[]
         {
             ("firstPictureMs", firstPictureMs),
+            ("width", window.pixelWidth),
+            ("height", window.pixelHeight),
             ("frames", gameMs.Count),
             ("withinBudget", share(gameMs, budgetMs)),
             ("worstFrameMs", gameMs.Count == 0 ? 0 : gameMs.Max()),
             ("meanFrameMs", mean(gameMs)),
+            ("paintMs", meanPaintMs),
+            ("presentMs", meanPresentMs),
             ("quads", mostQuads),
+            ("quadSide", quadSide),
             ("bareMeanFrameMs", mean(bareMs)),
             ("againstBare", mean(bareMs) > 0 ? mean(gameMs) / mean(bareMs) : 0),
             ("retryMs", retryMs),
@@ -61,9 +88,9 @@ sealed class WindowMeasure(double seconds)
         world.quit();
     }
 
-    /// <summary>Each pass clears the window and draws the quads over it in a spread of colours, as a cheap stand-in
-    /// for the same number of sprites.</summary>
-    static List<double> bareLoop(GameWindow window, int passes, int quads)
+    /// <summary>Each pass clears the window and draws the quads over it in a spread of translucent colours, as a cheap
+    /// stand-in for the same number of sprites of the same mean size.</summary>
+    static List<double> bareLoop(GameWindow window, int passes, int quads, int side)
     {
         using var paint = new SKPaint { IsAntialias = false };
         var times = new List<double>(passes);
@@ -75,9 +102,9 @@ sealed class WindowMeasure(double seconds)
             for (var q = 0; q < quads; q++)
             {
                 paint.Color = new SKColor((byte)(q * 37), (byte)(q * 91), (byte)(i + q), 200);
-                var x = q * 53 % Math.Max(1, window.pixelWidth - 64);
-                var y = q * 29 % Math.Max(1, window.pixelHeight - 64);
-                canvas.DrawRect(x, y, 64, 64, paint);
+                var x = q * 53 % Math.Max(1, window.pixelWidth - side);
+                var y = q * 29 % Math.Max(1, window.pixelHeight - side);
+                canvas.DrawRect(x, y, side, side, paint);
             }
             window.present();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);

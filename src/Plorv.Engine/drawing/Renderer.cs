@@ -38,6 +38,10 @@ public abstract class Renderer : Component
     /// <summary>Draws in object space: the canvas already maps the object's units (y up) to output pixels.</summary>
     protected internal abstract void draw(SKCanvas canvas, in DrawPass pass);
 
+    /// <summary>True while drawing would show nothing at all (a clear sprite, one without a picture): the frame passes
+    /// it by, and it counts for none of the frame's drawn renderers.</summary>
+    protected internal virtual bool showsNothing => false;
+
     /// <summary>True for a renderer that works in world units rather than its object's (particles left behind, trails):
     /// its canvas then maps world units to pixels.</summary>
     protected internal virtual bool drawsInWorldSpace => false;

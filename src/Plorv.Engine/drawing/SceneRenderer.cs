@@ -42,6 +42,10 @@ public static partial class SceneRenderer
     /// <summary>How many renderers the last frame drew, for measuring against a bare loop of as many quads.</summary>
     public static int drawnLastFrame { get; private set; }
 
+    /// <summary>The output pixels those renderers' bounds covered in the last frame, overlaps counted again: the
+    /// size a bare loop's quads need to be like the game's.</summary>
+    public static double coveredLastFrame { get; private set; }
+
     /// <summary>Draws the frame. On a GPU canvas the first call also warms up every kind of paint (see <see cref="warmUp"/>).</summary>
     public static void draw(World world, SKCanvas canvas, int pixelWidth, int pixelHeight, ImmediateGui? gui = null)
     {
@@ -52,6 +56,7 @@ public static partial class SceneRenderer
             warmUp(canvas);
         }
         drawnLastFrame = 0;
+        coveredLastFrame = 0;
         canvas.Save();
         canvas.ResetMatrix();
         canvas.Clear(SKColors.Black);
@@ -122,13 +127,22 @@ public static partial class SceneRenderer
         var list = camera.drawList;
         list.Sort(byDrawOrder);
         foreach (var r in list)
-            drawChecked(registry, r, canvas, in pass, visible);
+            drawChecked(registry, r, canvas, in pass, visible, vp);
         canvas.Restore();
     }
 
     /// <summary>A renderer that throws is logged once and skipped; the canvas is left as it was found.</summary>
-    static void drawChecked(DrawRegistry registry, Renderer r, SKCanvas canvas, in DrawPass pass, SKRect visible)
+    static void drawChecked(
+        DrawRegistry registry,
+        Renderer r,
+        SKCanvas canvas,
+        in DrawPass pass,
+        SKRect visible,
+        SKRect viewport
+    )
     {
+        if (r.showsNothing)
+            return;
         var depth = canvas.SaveCount;
         try
         {
@@ -137,6 +151,7 @@ public static partial class SceneRenderer
             {
                 drawOne(registry, r, canvas, in pass);
                 drawnLastFrame++;
+                coveredLastFrame += coveredPixels(reach, pass.view, viewport);
             }
         }
         catch (Exception ex)
@@ -166,6 +181,14 @@ public static partial class SceneRenderer
         }
         canvas.SetMatrix(r.drawsInWorldSpace ? pass.view : pass.view.PreConcat(r.frameModel));
         r.draw(canvas, pass);
+    }
+
+    static float coveredPixels(SKRect reach, SKMatrix view, SKRect viewport)
+    {
+        var shown = DrawMath.transformBounds(reach, view);
+        var w = MathF.Min(shown.Right, viewport.Right) - MathF.Max(shown.Left, viewport.Left);
+        var h = MathF.Min(shown.Bottom, viewport.Bottom) - MathF.Max(shown.Top, viewport.Top);
+        return w > 0f && h > 0f ? w * h : 0f;
     }
 
     static bool overlaps(SKRect a, SKRect b) =>

@@ -11,4 +11,8 @@ public abstract class SpriteGraphic
 
     /// <summary>Draws with the given paint, which already carries the sprite's tint, colour adjustments and blend.</summary>
     public abstract void draw(SKCanvas canvas, SKPaint paint);
+
+    /// <summary>True when drawing it with a translucent paint shows what fading it as one picture would: nothing in
+    /// it is drawn over anything else of it. Such a graphic fades without an offscreen layer of its own.</summary>
+    internal virtual bool fadesAsDrawn => false;
 }

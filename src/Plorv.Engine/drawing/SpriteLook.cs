@@ -51,9 +51,27 @@ public readonly record struct SpriteLook(
     {
         if (isRest)
             return null;
+        if (plainTint is { } tint)
+            return SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         Span<float> m = stackalloc float[20];
         write(m);
         return SKColorFilter.CreateColorMatrix(m);
+    }
+
+    /// <summary>A multiply tint, darkened by a value of at most 1 and nothing more, scales each channel alone: a
+    /// modulating filter does that as cheaply as a plain draw, where the colour matrix costs half as much again per
+    /// pixel on a software rasteriser (the backdrops of a tinted hall are most of the screen).</summary>
+    SKColor? plainTint
+    {
+        get
+        {
+            if (mode != TintMode.multiply || hueShift % 360f != 0f || saturation != 1f || flashAmount != 0f)
+                return null;
+            var (r, g, b) = (tint.r * value, tint.g * value, tint.b * value);
+            if (r is < 0f or > 1f || g is < 0f or > 1f || b is < 0f or > 1f)
+                return null;
+            return new SKColor(DrawMath.channel(r), DrawMath.channel(g), DrawMath.channel(b));
+        }
     }
 
     Matrix3 hueSaturationValue()

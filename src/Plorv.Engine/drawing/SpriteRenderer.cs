@@ -84,6 +84,8 @@ public partial class SpriteRenderer : Renderer
 
     public SpriteLook look => new(color, tintMode, hueShift, saturation, value, flashAmount);
 
+    protected internal override bool showsNothing => graphic is null || alpha * color.a <= 0f || cutoff <= 0f;
+
     protected internal override void draw(SKCanvas canvas, in DrawPass pass)
     {
         if (graphic is not { } g)
@@ -96,7 +98,7 @@ public partial class SpriteRenderer : Renderer
         var m = canvas.TotalMatrix;
         // Edge smoothing only pays for turned sprites; square-on ones differ by under a pixel and draw far faster.
         p.IsAntialias = m.SkewX != 0f || m.SkewY != 0f;
-        if (opacity >= 1f || g is AtlasSprite)
+        if (opacity >= 1f || g.fadesAsDrawn)
         {
             drawBody(canvas, g, p);
             return;

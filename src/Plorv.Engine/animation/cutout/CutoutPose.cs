@@ -10,6 +10,7 @@ public sealed class CutoutPose : SpriteGraphic
     PartPose[] poses;
     SKMatrix[] placed;
     bool dirty = true;
+    bool? overlapping;
     SKRect _bounds;
 
     public CutoutPose(SpriteLibrary library)
@@ -85,6 +86,36 @@ public sealed class CutoutPose : SpriteGraphic
         }
     }
 
+    /// <summary>A figure whose shown parts lie apart (a lone scorch mark, a shadow of one part) fades part by part.</summary>
+    internal override bool fadesAsDrawn
+    {
+        get
+        {
+            refresh();
+            return !(overlapping ??= anyPartsOverlap());
+        }
+    }
+
+    /// <summary>Edge pixels of parts that only touch are shared too, so a small margin counts as overlap.</summary>
+    bool anyPartsOverlap()
+    {
+        const float margin = 2f;
+        var parts = _library.parts;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (!shows(i))
+                continue;
+            var a = DrawMath.transformBounds(parts[i].area, placed[i]);
+            a.Inflate(margin, margin);
+            for (var j = i + 1; j < parts.Count; j++)
+                if (shows(j) && a.IntersectsWith(DrawMath.transformBounds(parts[j].area, placed[j])))
+                    return true;
+        }
+        return false;
+    }
+
+    bool shows(int part) => poses[part].visible && poses[part].opacity > 0f && !_library.parts[part].area.IsEmpty;
+
     public override void draw(SKCanvas canvas, SKPaint paint)
     {
         refresh();
@@ -112,6 +143,7 @@ public sealed class CutoutPose : SpriteGraphic
         if (!dirty)
             return;
         dirty = false;
+        overlapping = null;
         var parts = _library.parts;
         foreach (var i in _library.composeOrder)
         {

@@ -60,6 +60,8 @@ public sealed class AtlasSprite : SpriteGraphic
     /// <summary>World units, y up, about the sprite's origin.</summary>
     public override SKRect bounds => upBounds;
 
+    internal override bool fadesAsDrawn => true;
+
     public override void draw(SKCanvas canvas, SKPaint paint)
     {
         canvas.Save();

@@ -329,7 +329,7 @@ public sealed partial class MainMenuBehaviour : Component
         if (GameManager.Instance is not { } gm)
             return;
         if (welcomeUserNameText is not null)
-            welcomeUserNameText.text = gm.currentUserName;
+            welcomeUserNameText.text = profileName(gm);
         var soundOn = gm.soundSFXMultiplier == 1;
         soundSFXPoolObj?.setActive(soundOn);
         soundSFXOffIconObj?.setActive(!soundOn);

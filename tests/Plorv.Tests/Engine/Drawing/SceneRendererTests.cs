@@ -83,6 +83,21 @@ public class SceneRendererTests
         DrawFixture.near(red, shot.GetPixel(25, 45));
     }
 
+    [Fact]
+    public void a_frame_counts_the_renderers_it_drew_and_the_pixels_they_covered_within_the_view()
+    {
+        var f = new DrawFixture();
+        // 2560 units over 160 pixels: a square of 400 units covers 25 x 25 pixels.
+        f.sprite("whole", red, Vector3.Zero);
+        f.sprite("half past the right edge", red, new Vector3(1280, 0, 0));
+        f.sprite("out of sight", red, new Vector3(5000, 0, 0));
+        f.sprite("clear", red, new Vector3(-600, 0, 0)).alpha = 0f;
+        f.sprite("wiped away", red, new Vector3(600, 0, 0)).cutoff = 0f;
+        using var shot = f.render();
+        Assert.Equal(2, SceneRenderer.drawnLastFrame);
+        Assert.Equal(625 + 312.5, SceneRenderer.coveredLastFrame, 1.0);
+    }
+
     sealed class Broken : SpriteGraphic
     {
         public override SKRect bounds => new(-100, -100, 100, 100);

@@ -51,6 +51,40 @@ public class SpriteLookTests
         DrawFixture.near(new SKColor(expected), f.at(shot, 0, 0));
     }
 
+    [Theory]
+    [InlineData(0.5f, 1f, 0.25f, 1f)]
+    [InlineData(0.9f, 0.6f, 0.3f, 0.8f)]
+    [InlineData(1f, 1f, 1f, 0.5f)]
+    public void a_plain_tint_draws_what_its_colour_matrix_draws(float r, float g, float b, float value)
+    {
+        var look = new SpriteLook(new Color4(r, g, b, 1), TintMode.multiply, 0, 1, value, 0);
+        Span<float> m = stackalloc float[20];
+        look.write(m);
+        using var matrix = SKColorFilter.CreateColorMatrix(m);
+        using var chosen = look.createFilter();
+        // Every colour at every opacity, premultiplied, as the atlases hold them.
+        using var source = new SKBitmap(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul);
+        for (var y = 0; y < 64; y++)
+        for (var x = 0; x < 64; x++)
+            source.SetPixel(x, y, new SKColor((byte)(x * 4), (byte)(y * 4), (byte)((x + y) * 2), (byte)(x * 4 + 3)));
+        using var expected = drawThrough(source, matrix);
+        using var actual = drawThrough(source, chosen);
+        for (var y = 0; y < 64; y++)
+        for (var x = 0; x < 64; x++)
+            DrawFixture.near(expected.GetPixel(x, y), actual.GetPixel(x, y), tolerance: 2);
+    }
+
+    static SKBitmap drawThrough(SKBitmap source, SKColorFilter? filter)
+    {
+        var target = new SKBitmap(source.Width, source.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(target);
+        canvas.Clear(new SKColor(20, 200, 90));
+        using var paint = new SKPaint { ColorFilter = filter };
+        using var image = SKImage.FromBitmap(source);
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+        return target;
+    }
+
     [Fact]
     public void alpha_in_either_mode_is_opacity_over_what_lies_behind()
     {
@@ -90,6 +124,35 @@ public class SpriteLookTests
         using var shot = f.render();
         DrawFixture.near(new SKColor(128, 0, 0), f.at(shot, 0, 0));
         DrawFixture.near(new SKColor(128, 0, 0), f.at(shot, -250, 0));
+    }
+
+    const string pairSvg =
+        "<svg xmlns='http://www.w3.org/2000/svg' viewBox='-300 -100 600 200'>"
+        + "<g id='left'><rect x='-250' y='-80' width='160' height='160' fill='#ff0000'/></g>"
+        + "<g id='right'><rect x='90' y='-80' width='160' height='160' fill='#ff0000'/></g></svg>";
+
+    [Fact]
+    public void a_posed_figure_fades_part_by_part_only_while_its_shown_parts_lie_apart()
+    {
+        var f = new DrawFixture();
+        var pose = SpriteLibrary.fromSvg("pair.svg", pairSvg, pixelsPerUnit: 1f).pose();
+        f.world.add(new Entity("pair", new SpriteRenderer(pose) { alpha = 0.5f }));
+        Assert.True(pose.fadesAsDrawn);
+        using (var shot = f.render())
+        {
+            DrawFixture.near(new SKColor(128, 0, 0), f.at(shot, -170, 0));
+            DrawFixture.near(new SKColor(128, 0, 0), f.at(shot, 170, 0));
+        }
+        // The right part swung over the left: where they cross, the figure still shows at half strength, once.
+        pose["right"] = pose["right"] with
+        {
+            offset = new Vector2(-260, 0),
+        };
+        Assert.False(pose.fadesAsDrawn);
+        using (var shot = f.render())
+            DrawFixture.near(new SKColor(128, 0, 0), f.at(shot, -130, 0));
+        pose["right"] = pose["right"] with { visible = false };
+        Assert.True(pose.fadesAsDrawn);
     }
 
     [Fact]

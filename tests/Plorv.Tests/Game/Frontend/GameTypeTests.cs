@@ -25,6 +25,8 @@ public class GameTypeTests
             var slot = ((start[i] + step) % 3 + 3) % 3;
             Assert.Equal(slot, boxes[i].currentIndex);
             Assert.Equal(menu.gameTypeAllTargetObjs[slot].localPosition, boxes[i].entity.localPosition);
+            // The front box stands larger than the side ones: selecting it keeps the size its slot gives.
+            Assert.Equal(menu.gameTypeAllTargetObjs[slot].localScale, boxes[i].entity.localScale);
         }
         var front = boxes.Single(b => b.currentIndex == GameTypeRotationBehaviour.frontSlot);
         Assert.Same(front.get<UIControllerSelector>(), m.nav.currentSelScript);
