@@ -4,7 +4,7 @@ using Plorv.Engine;
 namespace Plorv.Content.Endless;
 
 /// <summary>The endless mode's own sounds: the tick of the last seconds, the coin burst of the wave's shower, the
-/// crowd's cheer at a wave's end, the shop opening, closing and refusing, and the smoke's hiss.</summary>
+/// crowd's cheer at a wave's end, and the shop opening and refusing.</summary>
 public static class EndlessSounds
 {
     static Tone note(float hz, float at, float length, Waveform wave = Waveform.triangle, float volume = 1f) =>
@@ -86,14 +86,6 @@ public static class EndlessSounds
         volume = 0.55f,
     };
 
-    /// <summary>The shop closes: the same whoosh falling and a low chime.</summary>
-    public static readonly SoundRecipe shopCloseSound = new("endless_shop_close")
-    {
-        tones = [noise(3000f, 300f, 0f, 0.25f, 0.45f), note(659f, 0.14f, 0.25f, Waveform.triangle, 0.4f)],
-        room = Room.small,
-        volume = 0.5f,
-    };
-
     /// <summary>Not enough coins: a buzzing double thud.</summary>
     public static readonly SoundRecipe shopRefuseSound = new("endless_shop_refuse")
     {
@@ -102,20 +94,11 @@ public static class EndlessSounds
         volume = 0.5f,
     };
 
-    public static readonly SoundDesign[] all =
-    [
-        alarmTick,
-        coinBurst,
-        cheer,
-        shopOpenSound,
-        shopCloseSound,
-        shopRefuseSound,
-    ];
+    public static readonly SoundDesign[] all = [alarmTick, coinBurst, cheer, shopOpenSound, shopRefuseSound];
 
     public static readonly Template alarm = AudioSource.template(alarmTick);
     public static readonly Template coins = AudioSource.template(coinBurst);
     public static readonly Template cheerSFX = AudioSource.template(cheer, bus: AudioBus.ui);
     public static readonly Template shopOpen = AudioSource.template(shopOpenSound, bus: AudioBus.ui);
-    public static readonly Template shopClose = AudioSource.template(shopCloseSound, bus: AudioBus.ui);
     public static readonly Template shopRefuse = AudioSource.template(shopRefuseSound, bus: AudioBus.ui);
 }

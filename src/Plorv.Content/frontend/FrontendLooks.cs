@@ -64,10 +64,6 @@ static class FrontendLooks
         return e;
     }
 
-    /// <summary>A round button with a sign of the tablet's (home, back, next, sound).</summary>
-    public static Entity iconButton(string name, Vector3 at, string basePart, string iconPart) =>
-        roundButton(name, at, basePart, iconPart);
-
     /// <summary>A round button of the tablet's with a sign of the menus' (back, home, play, settings).</summary>
     public static Entity menuIconButton(string name, Vector3 at, string basePart, string icon)
     {

@@ -15,6 +15,35 @@ public static class VersusHeroKit
 
     public static void addTo(Entity hero, ZovadController controller, SpriteArt heroArt)
     {
+        var (iconFrame, icons) = powerIcons();
+        hero.addChild(iconFrame);
+        var ice = iceBlock(heroArt);
+        hero.addChild(ice);
+        var sparks = adrenalineSparks();
+        hero.addChild(sparks);
+        var shock = VersusTemplates.animated("shockArcs", VersusArt.art, "Shock", new Vector3(0, 0, -5));
+        shock.setActive(false);
+        hero.addChild(shock);
+
+        controller.shockArcsObj = shock;
+        controller.audioElectrocuteSFX = VersusSounds.electrocuteSound;
+        controller.punishIconMain = iconFrame;
+        controller.allPunishIcons = icons;
+        controller.zovadFreezeSprite = ice.get<SpriteAnimator>();
+        controller.zovadFreezeShootEffect = VersusEffects.iceShot;
+        controller.zovadUnfreezeEffect = VersusEffects.unfreeze;
+        controller.zovadDeathParticles = VersusEffects.deathSparks;
+        controller.meatCreatorPrefab = VersusEffects.meat;
+        controller.adrenalineParticles = sparks.get<ParticleSystem>();
+        controller.laserPunishObj = VersusTemplates.laser;
+        controller.cagePunishObj = VersusTemplates.cage;
+        controller.wallPunishObj = VersusTemplates.wall;
+        controller.punishCratePrefab = VersusTemplates.punishCrate;
+    }
+
+    /// <summary>The frame over his head with one hidden icon for each power he can hold.</summary>
+    static (Entity frame, Entity[] icons) powerIcons()
+    {
         var iconFrame = new Entity("punishIcon") { localPosition = new Vector3(0, iconHeight, -6) };
         var icons = VersusArt
             .powers.Select(power =>
@@ -26,8 +55,12 @@ public static class VersusHeroKit
             })
             .ToArray();
         iconFrame.setActive(false);
-        hero.addChild(iconFrame);
+        return (iconFrame, icons);
+    }
 
+    /// <summary>The block of ice he is shut in, with a still, frosted copy of his figure inside.</summary>
+    static Entity iceBlock(SpriteArt heroArt)
+    {
         var ice = VersusTemplates.animated("freezeSprite", VersusArt.art, "Ice_Block", new Vector3(0, 0, -2));
         var figure = new Entity(
             "frozenFigure",
@@ -39,8 +72,11 @@ public static class VersusHeroKit
         };
         ice.addChild(figure);
         ice.setActive(false);
-        hero.addChild(ice);
+        return ice;
+    }
 
+    static Entity adrenalineSparks()
+    {
         var sparks = new Entity(
             "adrenaline",
             new ParticleSystem
@@ -63,25 +99,6 @@ public static class VersusHeroKit
             localPosition = new Vector3(0, 100, -3),
         };
         sparks.setActive(false);
-        hero.addChild(sparks);
-
-        var shock = VersusTemplates.animated("shockArcs", VersusArt.art, "Shock", new Vector3(0, 0, -5));
-        shock.setActive(false);
-        hero.addChild(shock);
-
-        controller.shockArcsObj = shock;
-        controller.audioElectrocuteSFX = VersusSounds.electrocuteSound;
-        controller.punishIconMain = iconFrame;
-        controller.allPunishIcons = icons;
-        controller.zovadFreezeSprite = ice.get<SpriteAnimator>();
-        controller.zovadFreezeShootEffect = VersusEffects.iceShot;
-        controller.zovadUnfreezeEffect = VersusEffects.unfreeze;
-        controller.zovadDeathParticles = VersusEffects.deathSparks;
-        controller.meatCreatorPrefab = VersusEffects.meat;
-        controller.adrenalineParticles = sparks.get<ParticleSystem>();
-        controller.laserPunishObj = VersusTemplates.laser;
-        controller.cagePunishObj = VersusTemplates.cage;
-        controller.wallPunishObj = VersusTemplates.wall;
-        controller.punishCratePrefab = VersusTemplates.punishCrate;
+        return sparks;
     }
 }

@@ -72,8 +72,6 @@ public sealed class InputDevice
     /// <summary>Every button, the d-pad and triggers included, but not the stick directions.</summary>
     public IReadOnlyList<ButtonControl> buttons => buttonList;
 
-    public bool anyButtonHeld => Array.Exists(buttonList, static b => b.held);
-
     public bool anyButtonPressed => Array.Exists(buttonList, static b => b.pressed);
 
     public ButtonControl button(PadButton which) =>

@@ -11,8 +11,6 @@ public sealed partial class InputSystem
     /// <summary>Fingers on the screen, oldest first, with those that lifted since the last frame.</summary>
     public IReadOnlyList<Touch> touches => touchList;
 
-    public int touchCount => touchList.Count;
-
     public Touch? touch(long fingerId) => touchList.Find(t => t.fingerId == fingerId);
 
     internal void addTouchControl(ITouchControl control)

@@ -42,15 +42,12 @@ public static class Mathx
         return length - MathF.Abs(t - length);
     }
 
+    /// <summary>From one value to another along an S curve that leaves and arrives flat; t is clamped to 0..1.</summary>
     public static float smoothStep(float from, float to, float t)
     {
         t = clamp01(t);
-        t = -2f * t * t * t + 3f * t * t;
-        return to * t + from * (1f - t);
+        return from + (to - from) * (t * t * (3f - 2f * t));
     }
-
-    public static bool approximately(float a, float b) =>
-        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
 
     /// <summary>Critically damped spring toward a target; a zero or negative smooth time snaps to it.</summary>
     public static float smoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)

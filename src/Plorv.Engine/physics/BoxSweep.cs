@@ -5,11 +5,17 @@ namespace Plorv.Engine;
 /// pays for the items it holds and the pairs that share a stretch of x, not for a grid.</summary>
 internal sealed class BoxSweep
 {
+    readonly KeySorter sorter = new();
     Bounds[] boxes = new Bounds[64];
-    float[] starts = new float[64];
+    long[] starts = new long[64];
     int[] order = new int[64];
 
+    /// <summary>The pairs found, two item numbers each.</summary>
+    int[] pairItems = new int[128];
+
     public int count { get; private set; }
+
+    public int pairCount { get; private set; }
 
     public void clear() => count = 0;
 
@@ -25,27 +31,48 @@ internal sealed class BoxSweep
         boxes[count++] = b;
     }
 
-    /// <summary>Every pair of items whose bounds meet, each once, lower number first, in no particular order.</summary>
-    public void pairs(List<(int a, int b)> into)
+    /// <summary>Finds every pair of items whose bounds meet, each once, in no particular order; read them with
+    /// <see cref="pair"/>.</summary>
+    public void findPairs()
     {
-        into.Clear();
+        pairCount = 0;
         for (var i = 0; i < count; i++)
         {
-            starts[i] = boxes[i].min.X;
+            starts[i] = sortable(boxes[i].min.X);
             order[i] = i;
         }
-        Array.Sort(starts, order, 0, count);
+        sorter.sort(starts, order, count);
         for (var s = 0; s < count; s++)
         {
             var i = order[s];
             var box = boxes[i];
             var end = box.max.X;
-            for (var t = s + 1; t < count && starts[t] <= end; t++)
+            for (var t = s + 1; t < count && boxes[order[t]].min.X <= end; t++)
             {
                 var j = order[t];
                 if (box.intersects(boxes[j]))
-                    into.Add(i < j ? (i, j) : (j, i));
+                    addPair(Math.Min(i, j), Math.Max(i, j));
             }
         }
+    }
+
+    /// <summary>A pair found by the last <see cref="findPairs"/>, lower number first.</summary>
+    public (int a, int b) pair(int index) => (pairItems[2 * index], pairItems[2 * index + 1]);
+
+    void addPair(int a, int b)
+    {
+        if (2 * pairCount == pairItems.Length)
+            Array.Resize(ref pairItems, pairItems.Length * 2);
+        pairItems[2 * pairCount] = a;
+        pairItems[2 * pairCount + 1] = b;
+        pairCount++;
+    }
+
+    /// <summary>A key that sorts as the number does: negative numbers below positive ones, a number that is not one
+    /// at either end.</summary>
+    static long sortable(float v)
+    {
+        var bits = BitConverter.SingleToInt32Bits(v);
+        return bits >= 0 ? bits : -(long)(bits & int.MaxValue) - 1;
     }
 }

@@ -8,6 +8,11 @@ public sealed partial class Entity
 
     bool worldDirty = true;
     Matrix4x4 _localToWorld;
+
+    /// <summary>The local pose as a matrix, kept while only an ancestor moves: children of a moving object are
+    /// placed again each time it moves, their own poses unchanged.</summary>
+    Matrix4x4 _localMatrix;
+    bool localMatrixStale = true;
     Quaternion _worldRotation;
 
     /// <summary>Bumped on every change of this object's world pose, for caches such as collider bounds.</summary>
@@ -19,7 +24,7 @@ public sealed partial class Entity
         set
         {
             _localPosition = value;
-            markTransformDirty();
+            localPoseChanged();
         }
     }
 
@@ -29,7 +34,7 @@ public sealed partial class Entity
         set
         {
             _localRotation = Quaternion.Normalize(value);
-            markTransformDirty();
+            localPoseChanged();
         }
     }
 
@@ -39,7 +44,7 @@ public sealed partial class Entity
         set
         {
             _localScale = value;
-            markTransformDirty();
+            localPoseChanged();
         }
     }
 
@@ -126,7 +131,7 @@ public sealed partial class Entity
             divide(worldScale.Y, parentScale.Y),
             divide(worldScale.Z, parentScale.Z)
         );
-        markTransformDirty();
+        localPoseChanged();
     }
 
     static float divide(float a, float b) => b == 0f ? a : a / b;
@@ -153,15 +158,11 @@ public sealed partial class Entity
         rotation = Rotations.lookRotation(direction, upHint ?? Vector3.UnitY);
     }
 
-    public void lookAt(Vector3 target) => setForward(target - position);
-
     public Vector3 transformPoint(Vector3 local) => Vector3.Transform(local, localToWorld);
 
     public Vector3 inverseTransformPoint(Vector3 world) => Vector3.Transform(world, worldToLocal);
 
     public Vector3 transformDirection(Vector3 local) => Vector3.Transform(local, rotation);
-
-    public Vector3 inverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(rotation));
 
     public void translate(Vector3 delta, bool inWorld = false) =>
         position += inWorld ? delta : transformDirection(delta);
@@ -174,6 +175,12 @@ public sealed partial class Entity
             rotation = q * rotation;
         else
             localRotation = _localRotation * q;
+    }
+
+    void localPoseChanged()
+    {
+        localMatrixStale = true;
+        markTransformDirty();
     }
 
     internal void markTransformDirty()
@@ -195,10 +202,15 @@ public sealed partial class Entity
     {
         if (!worldDirty)
             return;
-        var local =
-            Matrix4x4.CreateScale(_localScale)
-            * Matrix4x4.CreateFromQuaternion(_localRotation)
-            * Matrix4x4.CreateTranslation(_localPosition);
+        if (localMatrixStale)
+        {
+            _localMatrix =
+                Matrix4x4.CreateScale(_localScale)
+                * Matrix4x4.CreateFromQuaternion(_localRotation)
+                * Matrix4x4.CreateTranslation(_localPosition);
+            localMatrixStale = false;
+        }
+        var local = _localMatrix;
         if (_parent is null)
         {
             _localToWorld = local;

@@ -101,8 +101,6 @@ public sealed partial class Entity
         }
     }
 
-    public int siblingIndex => _parent?._children.IndexOf(this) ?? scene?.roots.IndexOf(this) ?? 0;
-
     /// <summary>The slash-separated names from the root, for messages.</summary>
     public string path => _parent is null ? _name : _parent.path + "/" + _name;
 

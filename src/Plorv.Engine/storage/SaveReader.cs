@@ -34,9 +34,6 @@ public sealed class SaveReader(KeyValueStore values)
         return skip(tag, current);
     }
 
-    /// <summary>Notes a tag the caller found unusable after reading it.</summary>
-    public void noteSkipped(string tag) => _skipped.Add(tag);
-
     T skip<T>(string tag, T current)
     {
         _skipped.Add(tag);

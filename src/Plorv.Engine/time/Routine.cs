@@ -22,8 +22,6 @@ public abstract class Wait
 
     public static Wait until(Func<bool> condition) => new Until(condition);
 
-    public static Wait whileTrue(Func<bool> condition) => new Until(() => !condition());
-
     internal sealed class GameSeconds(float t) : Wait
     {
         public readonly float duration = t;

@@ -44,10 +44,34 @@ public static class BlobTemplates
 
     static Entity build(BlobKind kind)
     {
+        var blob = settings(kind);
+        kind.tune?.Invoke(blob);
+        var root = new Entity(kind.name, blob);
+        blob.thisTemplateTrans = byName[kind.name];
+
+        root.addChild(stateMachine(kind));
+
+        var shape = new SphereCollider { radius = kind.stages[0].collRadius, isTrigger = true };
+        var name = kind.name.Contains("chest") ? "collider_chest" : "collider";
+        blob.colliderObj = root.addChild(EnemyHitBox.of(blob, name, shape));
+
+        addLooks(root, blob, kind);
+        root.addChild(shadow(blob.animator!));
+
+        var guns = new List<EnemyBulletSpawner>();
+        foreach (var spec in kind.apexGuns)
+            guns.Add(addGun(root, blob, spec, "apexGun"));
+        blob.allBulletSpawners = [.. guns];
+        if (kind.splitGun is { } split)
+            addGun(root, blob, split, "blobSpawnCtrl_split").entity.setActive(false);
+        root.localPosition = new Vector3(0, 0, depth);
+        return root;
+    }
+
+    static Enemy_BouncingBlob_Base settings(BlobKind kind)
+    {
         var look = effectsOf(kind.name);
-        var art = BlobArt.kind(kind.name, kind.extraPieces);
-        var palette = BlobArt.paletteOf(kind.name);
-        var blob = new Enemy_BouncingBlob_Base
+        return new Enemy_BouncingBlob_Base
         {
             colorTint = EnemyMain_Settings_Base.restTint,
             stages = kind.stages,
@@ -78,16 +102,13 @@ public static class BlobTemplates
             bounceIdleSound = kind.bounceLoop,
             bulletsSpeed = 700,
         };
-        kind.tune?.Invoke(blob);
-        var root = new Entity(kind.name, blob);
-        blob.thisTemplateTrans = byName[kind.name];
+    }
 
-        root.addChild(stateMachine(kind));
-
-        var shape = new SphereCollider { radius = kind.stages[0].collRadius, isTrigger = true };
-        var name = kind.name.Contains("chest") ? "collider_chest" : "collider";
-        blob.colliderObj = root.addChild(EnemyHitBox.of(blob, name, shape));
-
+    /// <summary>The body, and the ice it freezes in with a paler copy of its pose held inside.</summary>
+    static void addLooks(Entity root, Enemy_BouncingBlob_Base blob, BlobKind kind)
+    {
+        var art = BlobArt.kind(kind.name, kind.extraPieces);
+        var palette = BlobArt.paletteOf(kind.name);
         var sprite = new Entity(
             "sprite",
             new SpriteRenderer(null, TintMode.additive),
@@ -122,17 +143,6 @@ public static class BlobTemplates
         ice.setActive(false);
         root.addChild(ice);
         blob.freezeAnimator = ice.get<SpriteAnimator>();
-
-        root.addChild(shadow(blob.animator!));
-
-        var guns = new List<EnemyBulletSpawner>();
-        foreach (var spec in kind.apexGuns)
-            guns.Add(addGun(root, blob, spec, "apexGun"));
-        blob.allBulletSpawners = [.. guns];
-        if (kind.splitGun is { } split)
-            addGun(root, blob, split, "blobSpawnCtrl_split").entity.setActive(false);
-        root.localPosition = new Vector3(0, 0, depth);
-        return root;
     }
 
     static Entity stateMachine(BlobKind kind)

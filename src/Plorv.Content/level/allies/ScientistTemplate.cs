@@ -8,7 +8,6 @@ namespace Plorv.Content;
 public static class ScientistTemplate
 {
     public const string name = "Scientist";
-    public const string machineName = "HackingMachine";
 
     /// <summary>The signs float beside his head, on the side of the hero.</summary>
     static readonly Vector3 signOffset = new(110, -50, -2);

@@ -41,8 +41,6 @@ public sealed class CutoutClip
     /// <summary>The event named at a frame, or null.</summary>
     public string? eventAt(int frame) => frameEvents.GetValueOrDefault(frame);
 
-    public IEnumerable<PartTrack> keyedParts => tracks.Values;
-
     public PartTrack? track(string part) => tracks.GetValueOrDefault(part);
 
     /// <summary>The whole frame shown at a time in seconds: 0 to frames - 1.</summary>

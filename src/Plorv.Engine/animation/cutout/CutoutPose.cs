@@ -13,6 +13,11 @@ public sealed class CutoutPose : SpriteGraphic
     bool? overlapping;
     SKRect _bounds;
 
+    /// <summary>The clip and time shown last, not yet applied: a figure is posed when something first reads it, so
+    /// one that nothing draws or measures in a frame costs nothing.</summary>
+    CutoutClip? pendingClip;
+    float pendingTime;
+
     public CutoutPose(SpriteLibrary library)
     {
         _library = library;
@@ -39,6 +44,7 @@ public sealed class CutoutPose : SpriteGraphic
     /// <summary>Puts every part back where the SVG draws it.</summary>
     public void reset()
     {
+        pendingClip = null;
         var parts = _library.parts;
         for (var i = 0; i < poses.Length; i++)
             poses[i] = PartPose.rest(parts[i].visibleAtRest);
@@ -48,15 +54,30 @@ public sealed class CutoutPose : SpriteGraphic
     /// <summary>Rests the figure, then poses it as a clip stands at a time in seconds.</summary>
     public void show(CutoutClip clip, float time)
     {
+        pendingClip = clip;
+        pendingTime = time;
+        dirty = true;
+    }
+
+    /// <summary>Applies the clip shown last, if it has not been.</summary>
+    void settle()
+    {
+        if (pendingClip is not { } clip)
+            return;
         reset();
-        clip.apply(this, time);
+        clip.apply(this, pendingTime);
     }
 
     public PartPose this[string partName]
     {
-        get => poses[_library.part(partName).index];
+        get
+        {
+            settle();
+            return poses[_library.part(partName).index];
+        }
         set
         {
+            settle();
             poses[_library.part(partName).index] = value;
             dirty = true;
         }
@@ -64,6 +85,7 @@ public sealed class CutoutPose : SpriteGraphic
 
     internal ref PartPose poseOf(int index)
     {
+        settle();
         dirty = true;
         return ref poses[index];
     }
@@ -142,6 +164,7 @@ public sealed class CutoutPose : SpriteGraphic
     {
         if (!dirty)
             return;
+        settle();
         dirty = false;
         overlapping = null;
         var parts = _library.parts;

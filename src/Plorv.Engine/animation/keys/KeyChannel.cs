@@ -24,16 +24,6 @@ public sealed class KeyChannel
             keys.Add(new Key(at, value, ease));
     }
 
-    /// <summary>Changes how the key at a place eases toward the next; false when there is no key there.</summary>
-    public bool setEase(float at, KeyEase ease)
-    {
-        var i = keys.FindIndex(k => k.at == at);
-        if (i < 0)
-            return false;
-        keys[i] = keys[i] with { ease = ease };
-        return true;
-    }
-
     public float sample(float at)
     {
         var n = keys.Count;

@@ -40,8 +40,5 @@ public sealed class SpritePart
     /// <summary>The part's drawn area in the figure, SVG units.</summary>
     public SKRect area => inFigure.area;
 
-    /// <summary>The pivot in world units (y up) about the figure's origin.</summary>
-    public Vector2 pivotUp => new(pivot.X, -pivot.Y);
-
     public override string ToString() => name;
 }

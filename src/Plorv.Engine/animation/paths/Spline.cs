@@ -35,12 +35,8 @@ public sealed class Spline : Component
     /// <summary>The length in world units; a scaled object is taken to scale evenly, by its x scale.</summary>
     public float length => path.length * MathF.Abs(scaleOf().X);
 
-    public float localLength => path.length;
-
     /// <summary>The world point at a parameter, clamped to 0..1.</summary>
     public Vector3 point(float parameter) => entity.transformPoint(path.pointAt(parameter));
-
-    public Vector3 localPoint(float parameter) => path.pointAt(parameter);
 
     /// <summary>The unit world direction of travel towards parameter 1.</summary>
     public Vector3 direction(float parameter) =>

@@ -11,8 +11,6 @@ public sealed class Curve
         this.keys = [.. keys.OrderBy(k => k.time)];
     }
 
-    public IReadOnlyList<CurveKey> keyList => keys;
-
     /// <summary>A straight line from (t0, v0) to (t1, v1).</summary>
     public static Curve linear(float t0, float v0, float t1, float v1)
     {

@@ -35,21 +35,15 @@ public sealed class SpriteColorFader : Component
                 var t = Mathx.pingPong(Time.unscaledTime / fadingSpeed, 1f);
                 show(
                     new Color4(
-                        smooth(baseColor.r, targetColor.r, t),
-                        smooth(baseColor.g, targetColor.g, t),
-                        smooth(baseColor.b, targetColor.b, t),
-                        smooth(baseColor.a, targetColor.a, t)
+                        Mathx.smoothStep(baseColor.r, targetColor.r, t),
+                        Mathx.smoothStep(baseColor.g, targetColor.g, t),
+                        Mathx.smoothStep(baseColor.b, targetColor.b, t),
+                        Mathx.smoothStep(baseColor.a, targetColor.a, t)
                     )
                 );
             }
             yield return Wait.endOfFrame;
         }
-    }
-
-    static float smooth(float from, float to, float t)
-    {
-        var s = t * t * (3f - 2f * t);
-        return from + (to - from) * s;
     }
 
     void show(Color4 c)

@@ -28,12 +28,11 @@ public sealed class TextColorFader : Component
         while (true)
         {
             yield return Wait.endOfFrame;
-            var t = Mathx.clamp01(Mathx.pingPong(Time.time / fadingSpeed, 1f));
-            var w = t * t * (3 - 2 * t);
-            rColor = baseColor.r + (targetColor.r - baseColor.r) * w;
-            gColor = baseColor.g + (targetColor.g - baseColor.g) * w;
-            bColor = baseColor.b + (targetColor.b - baseColor.b) * w;
-            aColor = baseColor.a + (targetColor.a - baseColor.a) * w;
+            var t = Mathx.pingPong(Time.time / fadingSpeed, 1f);
+            rColor = Mathx.smoothStep(baseColor.r, targetColor.r, t);
+            gColor = Mathx.smoothStep(baseColor.g, targetColor.g, t);
+            bColor = Mathx.smoothStep(baseColor.b, targetColor.b, t);
+            aColor = Mathx.smoothStep(baseColor.a, targetColor.a, t);
             apply();
         }
     }

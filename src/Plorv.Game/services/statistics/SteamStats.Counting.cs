@@ -92,7 +92,4 @@ public sealed partial class SteamStats
         if (outsideTutorial)
             powerupHasBeenUsed = true;
     }
-
-    /// <summary>A living spider's tongue reached the scientist.</summary>
-    public void countScientistTouched() => scientistHasBeenTouched = true;
 }

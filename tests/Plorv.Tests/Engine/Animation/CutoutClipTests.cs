@@ -69,6 +69,39 @@ public class CutoutClipTests
     }
 
     [Fact]
+    public void a_shown_pose_reads_as_if_applied_at_once_whatever_comes_after_it()
+    {
+        var lamp = LampArt.art.library(pixelsPerUnit: 1f);
+        var eager = lamp.pose();
+        eager.show(LampArt.nod, 1f);
+        var lyingBounds = eager.bounds;
+
+        // A part set by hand after a clip is shown keeps the clip's other parts and its own new value.
+        var pose = lamp.pose();
+        pose.show(LampArt.nod, 1f);
+        pose["base"] = PartPose.rest() with { offset = new Vector2(5, 0) };
+        Assert.Equal(90f, pose["arm"].turn);
+        Assert.Equal(new Vector2(5, 0), pose["base"].offset);
+
+        // The last clip shown wins; a reset after it rests the figure; bounds follow the pose shown.
+        pose.show(LampArt.sway, 0.2f);
+        pose.show(LampArt.nod, 1f);
+        Assert.Equal(lyingBounds, pose.bounds);
+        Assert.Equal(new Vector2(-100, 20), rounded(pose.placeOf("head", new Vector2(0, -120))));
+        pose.show(LampArt.nod, 1f);
+        pose.reset();
+        Assert.Equal(0f, pose["arm"].turn);
+        Assert.True(pose["head"].visible);
+
+        // A new figure (a recolour) under a shown clip starts at rest until the clip is shown again.
+        pose.show(LampArt.nod, 1f);
+        pose.library = LampArt.art.library(new Palette("dim", ("#ff3020", "#802010")), pixelsPerUnit: 1f);
+        Assert.Equal(0f, pose["arm"].turn);
+    }
+
+    static Vector2 rounded(Vector2 v) => new(MathF.Round(v.X), MathF.Round(v.Y));
+
+    [Fact]
     public void the_frame_shown_and_the_events_come_from_the_clip()
     {
         Assert.Equal(1f, LampArt.nod.duration);

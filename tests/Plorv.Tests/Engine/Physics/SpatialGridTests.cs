@@ -53,8 +53,8 @@ public class SpatialGridTests
         foreach (var b in items)
             sweep.add(b);
 
-        var pairs = new List<(int a, int b)>();
-        sweep.pairs(pairs);
+        sweep.findPairs();
+        var pairs = Enumerable.Range(0, sweep.pairCount).Select(sweep.pair).ToList();
 
         var expected = new List<(int, int)>();
         for (var i = 0; i < items.Count; i++)
@@ -63,5 +63,27 @@ public class SpatialGridTests
                 expected.Add((i, j));
         Assert.Equal(expected, pairs.Order());
         Assert.Contains((items.Count - 3, items.Count - 2), pairs);
+    }
+
+    [Fact]
+    public void the_key_sort_orders_keys_of_any_sign_carries_their_values_and_keeps_ties_in_order()
+    {
+        var random = new Rng(3);
+        foreach (var count in new[] { 0, 1, 2, 7, 64, 65, 300 })
+        {
+            var keys = new long[count];
+            var values = new int[count];
+            for (var i = 0; i < count; i++)
+            {
+                keys[i] = (long)random.range(-20, 20) << random.range(0, 40);
+                values[i] = i;
+            }
+            var expected = keys.Zip(values).OrderBy(p => p.First).ToArray();
+
+            new KeySorter().sort(keys, values, count);
+
+            Assert.Equal(expected.Select(p => p.First), keys);
+            Assert.Equal(expected.Select(p => p.Second), values);
+        }
     }
 }
