@@ -649,7 +649,8 @@ public static class MainMenuTemplate
     {
         var map = plane.addChild(new Entity("missionMap") { localPosition = new Vector3(2500, 90, 180) });
         map.setActive(false);
-        var name = map.addChild(text("floorName", "", 74, gold, new Vector3(0, 440, -20), new Vector2(1100, 100)));
+        // High enough to stay clear of a level's result popup, which slides in over the floors.
+        var name = map.addChild(text("floorName", "", 74, gold, new Vector3(0, 505, -20), new Vector2(1100, 100)));
         for (var i = 0; i < floorLooks.Length; i++)
         {
             var at = new Vector3(-300 + 300 * (i % 3), 200 - 300 * (i / 3), -20);

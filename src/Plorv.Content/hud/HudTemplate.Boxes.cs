@@ -39,8 +39,9 @@ public static partial class HudTemplate
                 new TextMesh("", 46)
                 {
                     color = ink,
-                    wrapWidth = 600,
-                    fitBox = new Vector2(610, 190),
+                    // A margin inside the box's inner line: Chinese and Japanese lines run to the full width.
+                    wrapWidth = 560,
+                    fitBox = new Vector2(570, 190),
                     alignment = TextAlignment.left,
                 },
                 new LocalisedText()

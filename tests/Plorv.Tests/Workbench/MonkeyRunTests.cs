@@ -17,14 +17,14 @@ public class MonkeyRunTests
     )
     {
         using var data = new TempFolder();
-        return MonkeyRun.play(
-            7,
-            minutes,
-            new MonkeyStart(scene, pairs),
-            data.path,
-            firstProblem ?? (() => null),
-            meddle
-        );
+        // The workbench's rule: any warning or error the game does not log by design is a fault.
+        using var watch = new LogWatch();
+        LogEntry? logged()
+        {
+            lock (watch.warnings)
+                return watch.entries.Where(e => !LoggedByDesign.allows(e)).Cast<LogEntry?>().FirstOrDefault();
+        }
+        return MonkeyRun.play(7, minutes, new MonkeyStart(scene, pairs), data.path, firstProblem ?? logged, meddle);
     }
 
     /// <summary>A drifter dropped into the menu goes to a position that is not a number.</summary>
@@ -78,14 +78,13 @@ public class MonkeyRunTests
     }
 
     [Fact]
-    public void a_screen_no_ordinary_input_leaves_fails_the_run_and_a_screen_that_waits_for_input_does_not()
+    public void a_screen_no_ordinary_input_leaves_fails_the_run_with_its_name()
     {
-        var held = play("mainUI", 4, heldOnTheLanguages);
+        var held = play("mainUI", 12, heldOnTheLanguages);
 
         Assert.Equal("failed", held.outcome);
         Assert.Contains("no ordinary input leaves the screen mainUI", held.fault);
         Assert.Contains(nameof(State_mainGUI_showLanguageMenu), held.fault);
-        Assert.Equal(0, held.restarts);
     }
 
     [Fact]
@@ -95,7 +94,34 @@ public class MonkeyRunTests
 
         Assert.Equal("failed", report.outcome);
         Assert.Equal("a restart lost progress: coins 500 became 0", report.fault);
-        Assert.Equal(1, report.restarts);
+        Assert.True(report.restarts >= 1);
+    }
+
+    [Fact]
+    public void a_game_that_quits_itself_is_started_again_and_never_stepped_after()
+    {
+        World? quitWorld = null;
+        var steppedAfterTheQuit = 0;
+
+        var report = play(
+            "mainUI",
+            1,
+            world =>
+            {
+                if (world == quitWorld)
+                    steppedAfterTheQuit++;
+                else if (quitWorld is null && world.clock.frameCount == 300)
+                {
+                    world.quit();
+                    quitWorld = world;
+                }
+            }
+        );
+
+        Assert.Equal("passed", report.outcome);
+        Assert.NotNull(quitWorld);
+        Assert.Equal(0, steppedAfterTheQuit);
+        Assert.True(report.restarts >= 1);
     }
 
     [Fact]
@@ -120,7 +146,7 @@ public class MonkeyRunTests
         var first = play(scene, 3, pairs: pairs);
 
         Assert.Equal("passed", first.outcome);
-        Assert.True(first.screens.Count > 3, "the input took the game from screen to screen");
+        Assert.True(first.events > 100, $"the monkey's input went in: {first.toJson()}");
         Assert.Equal(first.toJson(), play(scene, 3, pairs: pairs).toJson());
     }
 

@@ -2,9 +2,9 @@ using Plorv.Game;
 
 namespace Plorv.Workbench;
 
-/// <summary>Where the monkey has been: every so often it notes the screen a player would name (the scene, the screens'
-/// states and the panels over them) and every state of every machine in the world, so a tally over many runs shows
-/// what random input reaches and what it never does.</summary>
+/// <summary>Where the monkey has been: every state of every machine in the world, each frame, and every so often the
+/// screen a player would name (the scene, the screens' states and the panels over them), so a tally over many runs
+/// shows what random input reaches and what it never does. The frames the bot plays are not looked at.</summary>
 public sealed class MonkeyPlaces
 {
     /// <summary>Frames between two looks; a screen shown for less may be missed.</summary>
@@ -26,19 +26,20 @@ public sealed class MonkeyPlaces
     readonly Dictionary<string, int> screens = [];
     readonly HashSet<string> states = [];
 
-    /// <summary>Looks at the world when it is time to.</summary>
+    /// <summary>Notes the states of this frame, and the screen when it is time to look.</summary>
     public void observe(World world, int frame)
     {
-        if (frame % lookEveryFrames != 0)
-            return;
+        var look = frame % lookEveryFrames == 0;
         var shown = new List<string>();
         foreach (var machine in world.findAllOfType<FSM_StateManager>())
             if (machine.currentState?.GetType().Name is { } state)
             {
                 states.Add(state);
-                if (screenStatePrefixes.Any(state.StartsWith))
+                if (look && screenStatePrefixes.Any(state.StartsWith))
                     shown.Add(state);
             }
+        if (!look)
+            return;
         shown.Sort(StringComparer.Ordinal);
         shown.AddRange(panels(world));
         var screen = string.Join(" ", [world.scenes.active?.name ?? "none", .. shown]);

@@ -22,6 +22,9 @@ public sealed class MonkeyRun
 
     const double botTurnCapSeconds = 400;
 
+    const double quickQuitOdds = 0.3;
+    const double quitOnTheEndScreenOdds = 0.3;
+
     readonly ulong seed;
     readonly int totalFrames;
     readonly string? startScene;
@@ -115,8 +118,10 @@ public sealed class MonkeyRun
         return started;
     }
 
-    /// <summary>Between two and eight minutes of game time to the next quit.</summary>
-    int quitAfter() => frame + random.Next(2 * 3600, 8 * 3600);
+    /// <summary>Between two and eight minutes of game time to the next quit, or now and then between five seconds and
+    /// a minute, which tries the launch, the loading and the saving in more of their moments.</summary>
+    int quitAfter() =>
+        frame + (random.NextDouble() < quickQuitOdds ? random.Next(300, 3600) : random.Next(2 * 3600, 8 * 3600));
 
     string? playOut()
     {
@@ -124,7 +129,10 @@ public sealed class MonkeyRun
         {
             if (firstProblem() is { } problem)
                 return $"{problem.level} logged: {problem.message}";
-            if (frame >= nextQuit)
+            // The window closes when the game quits itself (the title's exit): nothing more of it is stepped.
+            if (world.quitRequested)
+                startAgainAfterTheQuit();
+            else if (frame >= nextQuit)
                 quitAndRestart();
             if (
                 frame % checkEveryFrames == 0
@@ -155,10 +163,15 @@ public sealed class MonkeyRun
     void quitAndRestart()
     {
         hands.letGo(world);
-        hands.quitting();
         world.run(1);
-        beforeQuit = ProgressSnapshot.of(GameManager.Instance);
         world.quit();
+        startAgainAfterTheQuit();
+    }
+
+    void startAgainAfterTheQuit()
+    {
+        hands.quitting();
+        beforeQuit = ProgressSnapshot.of(GameManager.Instance);
         game.Dispose();
         World.reset();
         restarts++;
@@ -190,6 +203,9 @@ public sealed class MonkeyRun
         frame += played;
         botFrames += played;
         botTurns++;
+        // A player often closes the game on the end screen, before pressing anything.
+        if (random.NextDouble() < quitOnTheEndScreenOdds)
+            nextQuit = Math.Min(nextQuit, frame + random.Next(1, 600));
     }
 
     bool heroInPlay() =>
@@ -237,7 +253,7 @@ public sealed class MonkeyRun
             {
                 hands.frame(world);
                 step();
-                if (screenLook() != look)
+                if (world.quitRequested || screenLook() != look)
                 {
                     sameLookFrames = 0;
                     return null;

@@ -3,17 +3,28 @@ using Plorv.Game;
 namespace Plorv.Workbench;
 
 /// <summary>What a player has won that the game keeps for him: per save slot, the coins, the stars and best score of
-/// each level, the levels of weapons and powerups and the suits bought.</summary>
+/// each level on each difficulty (level by level: easy, medium, hard), the levels of weapons and powerups and the
+/// suits bought. Every difficulty is kept apart, so a difficulty chosen and not kept is not taken for lost wins.</summary>
 public sealed record ProgressSnapshot(int slot, int coins, int[] stars, int[] highscores, int[] upgrades, bool[] suits)
 {
+    static readonly string[] difficulties = ["easy", "medium", "hard"];
+
     public static ProgressSnapshot? of(GameManager? gm) =>
         gm is null
             ? null
             : new(
                 gm.currentActivatedSaveSlot,
                 gm.totalCoinsCollected,
-                [.. gm.allLevelAchievements.Select(l => l.StarsAchieved)],
-                [.. gm.allLevelAchievements.Select(l => l.Highscore)],
+                [
+                    .. gm.allLevelAchievements.SelectMany(l =>
+                        new[] { l.starsAchievedEasy, l.starsAchievedMedium, l.starsAchievedHard }
+                    ),
+                ],
+                [
+                    .. gm.allLevelAchievements.SelectMany(l =>
+                        new[] { l.highscoreEasy, l.highscoreMedium, l.highscoreHard }
+                    ),
+                ],
                 [
                     .. gm.allWeaponUnlocks.Select(w => w.currentLevel),
                     .. gm.allPowerupUnlocks.Select(p => p.currentLevel),
@@ -31,17 +42,24 @@ public sealed record ProgressSnapshot(int slot, int coins, int[] stars, int[] hi
             return null;
         if (now.coins != coins)
             return $"coins {coins} became {now.coins}";
-        return lessIn("stars", stars, now.stars)
-            ?? lessIn("best score", highscores, now.highscores)
-            ?? lessIn("upgrade level", upgrades, now.upgrades)
-            ?? lessIn("suit", suits.Select(s => s ? 1 : 0).ToArray(), now.suits.Select(s => s ? 1 : 0).ToArray());
+        return lessIn("stars", stars, now.stars, onDifficulty)
+            ?? lessIn("best score", highscores, now.highscores, onDifficulty)
+            ?? lessIn("upgrade level", upgrades, now.upgrades, i => $"{i}")
+            ?? lessIn(
+                "suit",
+                suits.Select(s => s ? 1 : 0).ToArray(),
+                now.suits.Select(s => s ? 1 : 0).ToArray(),
+                i => $"{i}"
+            );
     }
 
-    static string? lessIn(string what, int[] before, int[] after)
+    static string onDifficulty(int i) => $"of level {i / 3} on {difficulties[i % 3]}";
+
+    static string? lessIn(string what, int[] before, int[] after, Func<int, string> name)
     {
         for (var i = 0; i < before.Length; i++)
             if (i >= after.Length || after[i] < before[i])
-                return $"{what} {i}: {before[i]} became {(i < after.Length ? after[i] : "missing")}";
+                return $"{what} {name(i)}: {before[i]} became {(i < after.Length ? after[i] : "missing")}";
         return null;
     }
 }

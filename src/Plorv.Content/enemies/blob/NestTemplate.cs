@@ -69,8 +69,34 @@ public static class NestTemplate
 
     static Entity build()
     {
+        var nest = settings();
+        var root = new Entity(name, nest, new ObjectAnimation(clips) { defaultClip = "cornerSpawner_IDLE" });
+        nest.anim = root.get<ObjectAnimation>();
+
+        addLooks(root, nest);
+
+        nest.colliderObj = root.addChild(EnemyHitBox.box(nest, new Vector3(230, 210, 1), new Vector3(0, 105, 0)));
+
+        var gun = new EnemyBulletSpawner
+        {
+            bulletTemplateTrans = BlobTemplates.byName["Enemy_BouncingBlob"],
+            bulletTemplateStageSize = 1,
+            enemyBaseScript = nest,
+            aimAtZovad = true,
+            aimUpwards = true,
+            aimRange = 500,
+            spawnMultiplier = 1,
+            attackEffect = mouthPuff,
+        };
+        nest.spawnCtrl = gun;
+        root.addChild(new Entity("blobSpawnCtrl", gun) { localPosition = mouth, localRotation = GunPose.firingAt(70) });
+        return root;
+    }
+
+    static SpawnerBlob settings()
+    {
         var green = BlobTemplates.effectsOf("Enemy_BouncingBlob");
-        var nest = new SpawnerBlob
+        return new SpawnerBlob
         {
             isInvincible = true,
             energyLevel = 60,
@@ -91,9 +117,12 @@ public static class NestTemplate
             audioFreezeHit = EnemySoundTemplates.iceHit,
             audioDie = EnemySoundTemplates.blobDie,
         };
-        var root = new Entity(name, nest, new ObjectAnimation(clips) { defaultClip = "cornerSpawner_IDLE" });
-        nest.anim = root.get<ObjectAnimation>();
+    }
 
+    /// <summary>Its looks, one object a stage of its cycle: idle, open, closing, its stump once killed and the regrowth
+    /// that follows; all but idle hidden at first.</summary>
+    static void addLooks(Entity root, SpawnerBlob nest)
+    {
         var idle = root.addChild(look("idle", "Idle"));
         var open = root.addChild(look("open", "OpenIdle", active: false));
         var closing = root.addChild(look("closing", "Closing", active: false));
@@ -105,22 +134,5 @@ public static class NestTemplate
         nest.deadEmptySpriteObj = root.addChild(look("stump", "Stump", active: false));
         var regrow = root.addChild(look("regrow", "Regrow", active: false));
         nest.respawnSpriteObj = regrow.get<SpriteAnimator>();
-
-        nest.colliderObj = root.addChild(EnemyHitBox.box(nest, new Vector3(230, 210, 1), new Vector3(0, 105, 0)));
-
-        var gun = new EnemyBulletSpawner
-        {
-            bulletTemplateTrans = BlobTemplates.byName["Enemy_BouncingBlob"],
-            bulletTemplateStageSize = 1,
-            enemyBaseScript = nest,
-            aimAtZovad = true,
-            aimUpwards = true,
-            aimRange = 500,
-            spawnMultiplier = 1,
-            attackEffect = mouthPuff,
-        };
-        nest.spawnCtrl = gun;
-        root.addChild(new Entity("blobSpawnCtrl", gun) { localPosition = mouth, localRotation = GunPose.firingAt(70) });
-        return root;
     }
 }

@@ -112,6 +112,14 @@ public static class ButtPortalTemplate
             localRotation = Rotations.aroundZ(180),
         };
         spawner.anim = root.get<ObjectAnimation>();
+        addLooks(root, spawner);
+        addMouth(root, spawner);
+        addStreamGun(root, spawner);
+        return root;
+    }
+
+    static void addLooks(Entity root, BossButtPortalSpawner spawner)
+    {
         // The figure hangs from the roof with its opening down; the root is turned so that its up (where enemies
         // leave) points down, and the figure is turned back.
         root.addChild(
@@ -137,7 +145,11 @@ public static class ButtPortalTemplate
         );
         effect.setActive(false);
         spawner.extraSpawnEffectAnim = effect.get<SpriteAnimator>();
+    }
 
+    /// <summary>The trigger enemies wait in before they drop out, off until the portal opens.</summary>
+    static void addMouth(Entity root, BossButtPortalSpawner spawner)
+    {
         var mouth = root.addChild(
             new Entity(
                 "mouth",
@@ -154,7 +166,11 @@ public static class ButtPortalTemplate
         );
         mouth.get<Collider>()!.enabled = false;
         spawner.openPortalTrigger = mouth;
+    }
 
+    /// <summary>The gun of its stream attack, aimed at the hero in reach; off until it streams.</summary>
+    static void addStreamGun(Entity root, BossButtPortalSpawner spawner)
+    {
         var gun = new EnemyBulletSpawner
         {
             bulletTemplateTrans = BossTemplates.projectile,
@@ -170,6 +186,5 @@ public static class ButtPortalTemplate
             }
         );
         gunObject.setActive(false);
-        return root;
     }
 }

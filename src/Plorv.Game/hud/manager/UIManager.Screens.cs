@@ -247,6 +247,9 @@ public partial class UIManager
         if (GameManager.Instance is { } gm)
             gm.soundSFXMultiplier = wasOn ? 0 : 1;
         soundSFXButton.isOn = !wasOn;
+        // A pool comes to be with its first sound, which may be after this display was created.
+        uiSFXPool ??= getPoolObj("poolSoundsUI");
+        soundSFXPool ??= getPoolObj("poolSoundsSFX");
         switchPool(uiSFXPool, !wasOn);
         switchPool(soundSFXPool, !wasOn);
     }

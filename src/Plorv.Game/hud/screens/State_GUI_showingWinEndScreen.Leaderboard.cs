@@ -40,6 +40,8 @@ public sealed partial class State_GUI_showingWinEndScreen
         playUI(ui.coinSoundSFX);
         AnalyticsEvents.coinBonus(gm?.getCurrentLevelName() ?? "", ui.levelScoreMenuCoinText?.text ?? "0");
         saveCoins();
+        // The statistics' column would stand half under the popup, which shows the level's best combo and time.
+        ui.finalStatsMoverObj?.setActive(false);
         if (ui.levelScoreMenuObj is { } result)
         {
             result.localPosition = Vector3.Zero;

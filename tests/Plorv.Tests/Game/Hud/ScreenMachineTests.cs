@@ -73,6 +73,36 @@ public class ScreenMachineTests
     }
 
     [Fact]
+    public void the_pause_s_toggles_mute_and_bring_back_the_music_and_the_effects()
+    {
+        using var run = new HudRun(intro: false);
+        Assert.True(run.runUntil<State_GUI_updateGUI>(5));
+        run.press(Key.escape);
+        var music = run.level.currentBGMusic.source!;
+        var volume = music.volume;
+        Assert.True(volume > 0);
+
+        run.ui.musicButtonClicked();
+        Assert.Equal((0f, 0f, false), (run.gm.musicMultiplier, music.volume, run.ui.musicButton!.isOn));
+        run.ui.musicButtonClicked();
+        Assert.Equal(
+            (1f, run.ui.origMusicVolume, true),
+            (run.gm.musicMultiplier, music.volume, run.ui.musicButton.isOn)
+        );
+
+        // The effect sounds' pool came to be after the display did; switching it off still silences them at once.
+        var playing = SoundManager.Instance!.playSoundSFX(run.ui.clickSFX!, true, 0, Vector3.Zero);
+        Assert.True(playing.isValid);
+        run.ui.soundEffectsButtonClicked();
+        Assert.Equal((0f, false), (run.gm.soundSFXMultiplier, run.ui.soundSFXButton!.isOn));
+        Assert.False(run.world.pools[Pools.soundsSFX].enabled);
+        Assert.False(playing.isValid);
+        run.ui.soundEffectsButtonClicked();
+        Assert.Equal((1f, true), (run.gm.soundSFXMultiplier, run.ui.soundSFXButton.isOn));
+        Assert.True(run.world.pools[Pools.soundsSFX].enabled);
+    }
+
+    [Fact]
     public void time_up_smokes_the_level_kills_the_hero_and_reloads_it_without_its_intro()
     {
         using var run = new HudRun(intro: false);
