@@ -36,13 +36,15 @@ internal sealed class SceneAsks
         finally
         {
             recording = outer;
-            if (outer is not null)
-            {
-                outer.sounds.UnionWith(asks.sounds);
-                outer.art.UnionWith(asks.art);
-            }
+            outer?.add(asks);
         }
         return asks;
+    }
+
+    public void add(SceneAsks other)
+    {
+        sounds.UnionWith(other.sounds);
+        art.UnionWith(other.art);
     }
 
     /// <summary>Asks for the same again: a tune let go is rendered again, art let go is drawn again.</summary>

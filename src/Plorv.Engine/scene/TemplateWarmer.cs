@@ -32,6 +32,7 @@ public static class TemplateWarmer
         foreach (var e in root.selfAndDescendants())
             collect(e, pending);
         var seen = new HashSet<Template>();
+        var again = new SceneAsks();
         var built = 0;
         while (pending.TryPop(out var template))
         {
@@ -47,10 +48,12 @@ public static class TemplateWarmer
                 built++;
             }
             else
-                known.asks.askAgain();
+                again.add(known.asks);
             foreach (var next in known.leadsTo)
                 pending.Push(next);
         }
+        // Once each, however many templates share it.
+        again.askAgain();
         return built;
     }
 
