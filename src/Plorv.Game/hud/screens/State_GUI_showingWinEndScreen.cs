@@ -45,9 +45,8 @@ public sealed partial class State_GUI_showingWinEndScreen : GuiState
             black,
             mapName(g),
             black,
-            // The header's right half, the time left's place in the pause, names the difficulty beaten.
-            difficultyName(g.currentLevelDifficulty),
-            black
+            "none",
+            new Color4(0, 0, 0, 0)
         );
         originalHighscore = g.getCurrentLevelHighscore(g.currentLevelNumber);
         bonusScore = timeBonus();
@@ -66,7 +65,6 @@ public sealed partial class State_GUI_showingWinEndScreen : GuiState
             row.updateStar();
         ui.hideAllEndPauseMenuContents();
         ui.levelScoreMenuObj?.setActive(true);
-        ui.levelScoreMenuTimeLeftText?.entity.setActive(true);
         ui.leaderBoardMenuObj?.setActive(true);
         ui.tabletLeftHand?.entity.setActive(true);
         ui.tabletRightHand?.entity.setActive(true);
@@ -92,16 +90,6 @@ public sealed partial class State_GUI_showingWinEndScreen : GuiState
         g.currentMapNumber >= 0 && g.currentMapNumber < g.allMapSettings.Length
             ? g.allMapSettings[g.currentMapNumber].mapName
             : "";
-
-    static string difficultyName(GameManager.levelDifficulties difficulty) =>
-        Localisation.translate(
-            difficulty switch
-            {
-                GameManager.levelDifficulties.easy => "MainGUI/Easy",
-                GameManager.levelDifficulties.hard => "MainGUI/Hard",
-                _ => "MainGUI/Medium",
-            }
-        );
 
     static void setText(TextMesh? mesh, string text)
     {

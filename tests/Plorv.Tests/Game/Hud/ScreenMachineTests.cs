@@ -148,11 +148,8 @@ public class ScreenMachineTests
         // The display's score under the tablet ends on the result's total, time bonus included.
         Assert.Equal(run.hero.currentLevelScore.ToString(), run.ui.endPauseScoreText!.text);
         Assert.Equal(run.ui.endPauseScoreText.text, run.ui.scoreTextMesh!.text);
-        // The header's right half names the difficulty beaten.
-        var header = run.ui.levelScoreMenuTimeLeftText!;
-        Assert.True(header.entity.activeInHierarchy);
-        Assert.Equal(Localisation.translate("MainGUI/Easy"), header.text);
-        Assert.Equal(1, header.color.a);
+        // The header's time-left slot stays clear on the win screen.
+        Assert.Equal(0, run.ui.levelScoreMenuTimeLeftText!.color.a);
         Assert.True(run.hero.currentLevelScore > 3000, "a time bonus was added");
         // Home, retry and next; the pause's back to play would resume the finished level.
         Assert.False(run.ui.pauseBackButton!.entity.activeSelf);
