@@ -151,4 +151,17 @@ public static class EnemyEffects
         root.localPosition = new Vector3(0, 0, BlobTemplates.depth - 2);
         return root;
     }
+
+    /// <summary>What every creature shares of its freeze and its drops: the ice's chips at a hit, its break and
+    /// chunks at the thaw, the icy hit's sound, and the powerup bubble it may leave.</summary>
+    public static T withIceAndBubble<T>(T enemy)
+        where T : EnemyMain_Settings_Base
+    {
+        enemy.airbubbleTemplate = PickupTemplates.powerupBubble;
+        enemy.freezeHitChunkTrans = iceChips;
+        enemy.unFreezeHitTrans = iceBreak;
+        enemy.unFreezeChunkTrans = iceChunks;
+        enemy.audioFreezeHit = EnemySoundTemplates.iceHit;
+        return enemy;
+    }
 }

@@ -76,7 +76,7 @@ public static class FloorOne
     };
 
     /// <summary>The gun is locked: only the crates that fall, and those the waves send, give the hero anything to
-    /// shoot with.</summary>
+    /// shoot with. A step beam fences off the right end: stood on, it drops for two seconds and comes back.</summary>
     public static readonly Layout level05 = new(
         5,
         art,
@@ -89,7 +89,8 @@ public static class FloorOne
             // The first wait must outlast the start screens, or no crate ever falls.
             l.crateSpawnAfterMin = 8;
             l.crateSpawnAfterMax = 11;
-        }
+        },
+        [Machines.stepDivider(800)]
     )
     {
         dressing = ArenaDressings.forLevel(5),

@@ -22,6 +22,15 @@ public static partial class SceneRenderer
         var root = new Entity("warm up", camera);
         world.add(root);
         root.addChild(new Entity("plain", new SpriteRenderer(sprite)));
+        root.addChild(new Entity("tinted", new SpriteRenderer(sprite) { color = new Color4(0.8f, 0.6f, 0.4f) }));
+        // Large enough to draw by its tiles, clear, edged and opaque, plain and tinted.
+        using var halves = new SKBitmap(256, 128, SKColorType.Rgba8888, SKAlphaType.Premul);
+        halves.Erase(SKColors.Transparent);
+        halves.Erase(SKColors.White, new SKRectI(128, 0, 256, 128));
+        using var halvesImage = SKImage.FromBitmap(halves);
+        var tiled = new AtlasSprite(halvesImage, new SKRect(0, 0, 256, 128), new SKRect(-2, -1, 2, 1));
+        root.addChild(new Entity("tiled", new SpriteRenderer(tiled)));
+        root.addChild(new Entity("tiled tint", new SpriteRenderer(tiled) { color = new Color4(0.8f, 0.6f, 0.4f) }));
         root.addChild(
             new Entity(
                 "adjusted",

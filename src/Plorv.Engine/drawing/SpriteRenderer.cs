@@ -115,7 +115,7 @@ public partial class SpriteRenderer : Renderer
         var scrolled = textureScroll != Vector2.Zero;
         if (!wiped && !scrolled)
         {
-            g.draw(canvas, p);
+            drawPlain(canvas, g, p);
             return;
         }
         if (wiped && !scrolled && g is AtlasSprite atlasSprite && drawWiped(canvas, atlasSprite, p))
@@ -128,6 +128,16 @@ public partial class SpriteRenderer : Renderer
         else
             g.draw(canvas, p);
         canvas.Restore();
+    }
+
+    /// <summary>A large picture square to the view draws by its tiles; a turned one draws whole, since its tiles'
+    /// smoothed edges would show as seams.</summary>
+    static void drawPlain(SKCanvas canvas, SpriteGraphic g, SKPaint p)
+    {
+        if (!p.IsAntialias && g is AtlasSprite sprite && SpriteTiles.of(sprite) is { } tiles)
+            tiles.draw(canvas, sprite, p);
+        else
+            g.draw(canvas, p);
     }
 
     void drawScrolled(SKCanvas canvas, SpriteGraphic g, SKPaint p)
@@ -147,6 +157,15 @@ public partial class SpriteRenderer : Renderer
             g.draw(canvas, p);
             canvas.Translate(-dx, -dy);
         }
+    }
+
+    /// <summary>A large picture is cut into its tiles as its object comes on, with the scene that loads it, rather
+    /// than at its first draw.</summary>
+    protected internal override void onEnable()
+    {
+        base.onEnable();
+        if (graphic is AtlasSprite sprite)
+            SpriteTiles.of(sprite);
     }
 
     protected internal override void onDestroy() => releasePaint();

@@ -103,6 +103,7 @@ public sealed partial class PlayAttempt
             act(screen);
             world.run(1);
             frame++;
+            options.afterEachFrame?.Invoke();
             countDamage();
             if (VersusPlay.isVersus)
                 (versus ??= new VersusTally()).observe(world);

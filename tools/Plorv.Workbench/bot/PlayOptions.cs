@@ -15,4 +15,7 @@ public sealed record PlayOptions
 
     /// <summary>The pilot sees only the drawn picture, read as the window pilot reads the window's.</summary>
     public bool bySight { get; init; }
+
+    /// <summary>Called after every frame the attempt plays, for a caller that watches the game as it goes.</summary>
+    public Action? afterEachFrame { get; init; }
 }

@@ -4,7 +4,7 @@ namespace Plorv.Workbench;
 
 /// <summary>Where the monkey has been: every state of every machine in the world, each frame, and every so often the
 /// screen a player would name (the scene, the screens' states and the panels over them), so a tally over many runs
-/// shows what random input reaches and what it never does. The frames the bot plays are not looked at.</summary>
+/// shows what the monkey and its bot turns reach and what they never do.</summary>
 public sealed class MonkeyPlaces
 {
     /// <summary>Frames between two looks; a screen shown for less may be missed.</summary>

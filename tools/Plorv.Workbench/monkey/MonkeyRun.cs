@@ -196,8 +196,13 @@ public sealed class MonkeyRun
     void botPlays()
     {
         hands.letGo(world);
-        var options = new PlayOptions { scene = world.scenes.active!.name, capSeconds = botTurnCapSeconds };
         var before = world.clock.frameCount;
+        var options = new PlayOptions
+        {
+            scene = world.scenes.active!.name,
+            capSeconds = botTurnCapSeconds,
+            afterEachFrame = () => places.observe(world, frame + (int)(world.clock.frameCount - before)),
+        };
         PlayAttempt.playHere(options, game, () => 0);
         var played = (int)(world.clock.frameCount - before);
         frame += played;

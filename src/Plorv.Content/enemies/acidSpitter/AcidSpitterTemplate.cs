@@ -86,37 +86,34 @@ public static class AcidSpitterTemplate
     }
 
     static EnemyMain_Settings_AcidSpitter settings() =>
-        new()
-        {
-            energyLevel = 10,
-            scorePoints = 150,
-            damagePower = 1,
-            numberOfCoins = 2,
-            bulletsAmount = 2,
-            bulletsSpawnRate = 0.15f,
-            bulletsSpeed = 700,
-            bulletsGravity = 0.6f,
-            attackSpeedY = 0.6f,
-            attackSpeedX = 260,
-            attackHeightDistance = 260,
-            attackCurve = dive,
-            speedIncreaseCurve = diveSpeed,
-            attackAfter = new Vector2(1.5f, 2.5f),
-            deathPopTrans = look.pop,
-            hitBloodTemplate = look.slime,
-            hitBloodOffset = new Vector3(0, 20, -3),
-            meatCreatorTemplate = look.gore,
-            extraDeathEffect = EnemyEffects.killFlash,
-            airbubbleTemplate = PickupTemplates.powerupBubble,
-            freezeHitChunkTrans = EnemyEffects.iceChips,
-            unFreezeHitTrans = EnemyEffects.iceBreak,
-            unFreezeChunkTrans = EnemyEffects.iceChunks,
-            audioHit = AcidSpitterSounds.hitSound,
-            audioFreezeHit = EnemySoundTemplates.iceHit,
-            audioDie = AcidSpitterSounds.dieSound,
-            audioAttack = AcidSpitterSounds.spitSound,
-            flyingIdleSFX = AcidSpitterSounds.buzzLoop,
-        };
+        EnemyEffects.withIceAndBubble(
+            new EnemyMain_Settings_AcidSpitter
+            {
+                energyLevel = 10,
+                scorePoints = 150,
+                damagePower = 1,
+                numberOfCoins = 2,
+                bulletsAmount = 2,
+                bulletsSpawnRate = 0.15f,
+                bulletsSpeed = 700,
+                bulletsGravity = 0.6f,
+                attackSpeedY = 0.6f,
+                attackSpeedX = 260,
+                attackHeightDistance = 260,
+                attackCurve = dive,
+                speedIncreaseCurve = diveSpeed,
+                attackAfter = new Vector2(1.5f, 2.5f),
+                deathPopTrans = look.pop,
+                hitBloodTemplate = look.slime,
+                hitBloodOffset = new Vector3(0, 20, -3),
+                meatCreatorTemplate = look.gore,
+                extraDeathEffect = EnemyEffects.killFlash,
+                audioHit = AcidSpitterSounds.hitSound,
+                audioDie = AcidSpitterSounds.dieSound,
+                audioAttack = AcidSpitterSounds.spitSound,
+                flyingIdleSFX = AcidSpitterSounds.buzzLoop,
+            }
+        );
 
     static Entity buildShot()
     {

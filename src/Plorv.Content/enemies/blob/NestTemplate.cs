@@ -96,27 +96,24 @@ public static class NestTemplate
     static SpawnerBlob settings()
     {
         var green = BlobTemplates.effectsOf("Enemy_BouncingBlob");
-        return new SpawnerBlob
-        {
-            isInvincible = true,
-            energyLevel = 60,
-            scorePoints = 150,
-            damagePower = 1,
-            numberOfCoins = 5,
-            respawnAfter = new Vector2(8, 14),
-            hitBloodTemplate = green.slime,
-            hitBloodOffset = new Vector3(0, 120, -2),
-            meatCreatorTemplate = green.gore,
-            deathPopTrans = green.pop,
-            extraDeathEffect = EnemyEffects.killFlash,
-            airbubbleTemplate = PickupTemplates.powerupBubble,
-            freezeHitChunkTrans = EnemyEffects.iceChips,
-            unFreezeHitTrans = EnemyEffects.iceBreak,
-            unFreezeChunkTrans = EnemyEffects.iceChunks,
-            audioHit = EnemySoundTemplates.blobHit,
-            audioFreezeHit = EnemySoundTemplates.iceHit,
-            audioDie = EnemySoundTemplates.blobDie,
-        };
+        return EnemyEffects.withIceAndBubble(
+            new SpawnerBlob
+            {
+                isInvincible = true,
+                energyLevel = 60,
+                scorePoints = 150,
+                damagePower = 1,
+                numberOfCoins = 5,
+                respawnAfter = new Vector2(8, 14),
+                hitBloodTemplate = green.slime,
+                hitBloodOffset = new Vector3(0, 120, -2),
+                meatCreatorTemplate = green.gore,
+                deathPopTrans = green.pop,
+                extraDeathEffect = EnemyEffects.killFlash,
+                audioHit = EnemySoundTemplates.blobHit,
+                audioDie = EnemySoundTemplates.blobDie,
+            }
+        );
     }
 
     /// <summary>Its looks, one object a stage of its cycle: idle, open, closing, its stump once killed and the regrowth

@@ -79,38 +79,35 @@ public static class LaserSpitterTemplate
     }
 
     static EnemyMain_Settings_LaserSpitter settings() =>
-        new()
-        {
-            energyLevel = 16,
-            scorePoints = 200,
-            damagePower = 1,
-            numberOfCoins = 3,
-            attackZovadAfterMin = 4,
-            attackZovadAfterMax = 7,
-            attackZovadForMin = 2,
-            attackZovadForMax = 3,
-            splitInto = 2,
-            forceSplitIntoCustomBlob = BlobTemplates.byName["Enemy_BouncingBlob"],
-            deathPopTrans = look.pop,
-            hitBloodTemplate = look.slime,
-            hitBloodOffset = new Vector3(0, 40, -3),
-            meatCreatorTemplate = look.gore,
-            extraDeathEffect = EnemyEffects.killFlash,
-            airbubbleTemplate = PickupTemplates.powerupBubble,
-            freezeHitChunkTrans = EnemyEffects.iceChips,
-            unFreezeHitTrans = EnemyEffects.iceBreak,
-            unFreezeChunkTrans = EnemyEffects.iceChunks,
-            audioHit = LaserSpitterSounds.hitSound,
-            audioFreezeHit = EnemySoundTemplates.iceHit,
-            audioDie = LaserSpitterSounds.dieSound,
-            laserMarkTemplate = burnMark,
-            laserMarkFireTemplate = fireMark,
-            laserChargeSFX = LaserSpitterSounds.chargeSound,
-            laserIdleSFX = LaserSpitterSounds.beamLoop,
-            laserReleaseSFX = LaserSpitterSounds.releaseSound,
-            laserFlyingIdleSFX = LaserSpitterSounds.flightLoop,
-            laserAttackScreamSFX = LaserSpitterSounds.screamSound,
-        };
+        EnemyEffects.withIceAndBubble(
+            new EnemyMain_Settings_LaserSpitter
+            {
+                energyLevel = 16,
+                scorePoints = 200,
+                damagePower = 1,
+                numberOfCoins = 3,
+                attackZovadAfterMin = 4,
+                attackZovadAfterMax = 7,
+                attackZovadForMin = 2,
+                attackZovadForMax = 3,
+                splitInto = 2,
+                forceSplitIntoCustomBlob = BlobTemplates.byName["Enemy_BouncingBlob"],
+                deathPopTrans = look.pop,
+                hitBloodTemplate = look.slime,
+                hitBloodOffset = new Vector3(0, 40, -3),
+                meatCreatorTemplate = look.gore,
+                extraDeathEffect = EnemyEffects.killFlash,
+                audioHit = LaserSpitterSounds.hitSound,
+                audioDie = LaserSpitterSounds.dieSound,
+                laserMarkTemplate = burnMark,
+                laserMarkFireTemplate = fireMark,
+                laserChargeSFX = LaserSpitterSounds.chargeSound,
+                laserIdleSFX = LaserSpitterSounds.beamLoop,
+                laserReleaseSFX = LaserSpitterSounds.releaseSound,
+                laserFlyingIdleSFX = LaserSpitterSounds.flightLoop,
+                laserAttackScreamSFX = LaserSpitterSounds.screamSound,
+            }
+        );
 
     /// <summary>The glowing body and the ice shell that hides until it is frozen.</summary>
     static void addLooks(Entity body, EnemyMain_Settings_LaserSpitter s)

@@ -74,31 +74,28 @@ public static class SpiderTemplates
     }
 
     static EnemyMain_Settings_Spider settings() =>
-        new()
-        {
-            energyLevel = 25,
-            scorePoints = 80,
-            damagePower = 1,
-            numberOfCoins = 3,
-            tongueRetractionSpeed = 100,
-            stopRetractionOnHitFor = 1,
-            tongueTransTemplate = tongue,
-            slimeHit = look.pop,
-            hitBloodTemplate = look.slime,
-            hitBloodOffset = new Vector3(0, -40, -3),
-            meatCreatorTemplate = look.gore,
-            airbubbleTemplate = PickupTemplates.powerupBubble,
-            freezeHitChunkTrans = EnemyEffects.iceChips,
-            unFreezeHitTrans = EnemyEffects.iceBreak,
-            unFreezeChunkTrans = EnemyEffects.iceChunks,
-            audioHit = SpiderSounds.hitSound,
-            audioFreezeHit = EnemySoundTemplates.iceHit,
-            audioDie = SpiderSounds.dieSound,
-            audioFootsteps = SpiderSounds.stepSound,
-            audioPullupTongue = SpiderSounds.reelSound,
-            audioEatScientist = SpiderSounds.eatSound,
-            audioSquashed = SpiderSounds.squashSound,
-        };
+        EnemyEffects.withIceAndBubble(
+            new EnemyMain_Settings_Spider
+            {
+                energyLevel = 25,
+                scorePoints = 80,
+                damagePower = 1,
+                numberOfCoins = 3,
+                tongueRetractionSpeed = 100,
+                stopRetractionOnHitFor = 1,
+                tongueTransTemplate = tongue,
+                slimeHit = look.pop,
+                hitBloodTemplate = look.slime,
+                hitBloodOffset = new Vector3(0, -40, -3),
+                meatCreatorTemplate = look.gore,
+                audioHit = SpiderSounds.hitSound,
+                audioDie = SpiderSounds.dieSound,
+                audioFootsteps = SpiderSounds.stepSound,
+                audioPullupTongue = SpiderSounds.reelSound,
+                audioEatScientist = SpiderSounds.eatSound,
+                audioSquashed = SpiderSounds.squashSound,
+            }
+        );
 
     /// <summary>The hit box, and the feeler under the body that finds where a falling spider lands.</summary>
     static void addTriggers(Entity root, EnemyMain_Settings_Spider s)

@@ -36,31 +36,28 @@ public static class WormTemplates
     static Entity build()
     {
         var green = BlobTemplates.effectsOf("Enemy_BouncingBlob_elite");
-        var worm = new EnemyMain_Settings_Worm
-        {
-            energyLevel = 30,
-            scorePoints = 60,
-            damagePower = 1,
-            numberOfCoins = 3,
-            bulletsAmount = 1,
-            bulletsSpeed = 900,
-            bulletsDamagePower = 1,
-            hitBloodTemplate = green.slime,
-            hitBloodOffset = new Vector3(40, 60, -2),
-            slimeHit = green.pop,
-            allSlimeGroundEffecs = [green.dust],
-            smokeAttackEffect = spitPuff,
-            meatCreatorTemplate = green.gore,
-            extraDeathEffect = EnemyEffects.killFlash,
-            airbubbleTemplate = PickupTemplates.powerupBubble,
-            freezeHitChunkTrans = EnemyEffects.iceChips,
-            unFreezeHitTrans = EnemyEffects.iceBreak,
-            unFreezeChunkTrans = EnemyEffects.iceChunks,
-            audioHit = EnemySoundTemplates.blobHit,
-            audioFreezeHit = EnemySoundTemplates.iceHit,
-            audioDie = EnemySoundTemplates.blobDie,
-            audioAttack = EnemySoundTemplates.blobSpit,
-        };
+        var worm = EnemyEffects.withIceAndBubble(
+            new EnemyMain_Settings_Worm
+            {
+                energyLevel = 30,
+                scorePoints = 60,
+                damagePower = 1,
+                numberOfCoins = 3,
+                bulletsAmount = 1,
+                bulletsSpeed = 900,
+                bulletsDamagePower = 1,
+                hitBloodTemplate = green.slime,
+                hitBloodOffset = new Vector3(40, 60, -2),
+                slimeHit = green.pop,
+                allSlimeGroundEffecs = [green.dust],
+                smokeAttackEffect = spitPuff,
+                meatCreatorTemplate = green.gore,
+                extraDeathEffect = EnemyEffects.killFlash,
+                audioHit = EnemySoundTemplates.blobHit,
+                audioDie = EnemySoundTemplates.blobDie,
+                audioAttack = EnemySoundTemplates.blobSpit,
+            }
+        );
         var root = new Entity("Enemy_Worm", worm, new EnemyMain_Move_Worm());
 
         EnemyMachine.add(

@@ -339,13 +339,34 @@ public static class HazardTemplates
     /// seconds from the scene's start.</summary>
     public static Entity hammer(Vector3 foot, float startAt)
     {
-        var art = HazardArt.hammer.library();
         var root = new Entity("hammerStation") { localPosition = foot };
-        var foot_ = animated("anvil", HazardArt.hammerFoot, HammerController.footUp, 1);
-        root.addChild(foot_);
+        var anvil = animated("anvil", HazardArt.hammerFoot, HammerController.footUp, 1);
+        root.addChild(anvil);
         var glow = animated("glowDisk", HazardArt.hammerGlowArt, HazardArt.hammerGlow, -1);
         glow.setActive(false);
         root.addChild(glow);
+        var sparks = root.addChild(anvilSparks());
+        var holder = hammerHead();
+        var control = new Entity(
+            "Hammer_Anim_CTRL",
+            new HammerController
+            {
+                glowDiskBottom = glow.get<SpriteAnimator>()!,
+                bottomAnim = anvil.get<SpriteAnimator>(),
+                sparks = sparks.get<ParticleSystem>(),
+                shakePower = new Vector3(0, 35, 0),
+                hammerImpactSFX = MachinerySounds.hammerImpactSFX,
+            }
+        );
+        control.add(new ObjectAnimation(slam(startAt)));
+        control.addChild(holder);
+        root.addChild(control);
+        return root;
+    }
+
+    /// <summary>Hot sparks flung up off the anvil at each impact.</summary>
+    static Entity anvilSparks()
+    {
         var sparks = new Entity(
             "sparks",
             new ParticleSystem
@@ -371,8 +392,13 @@ public static class HazardTemplates
             localPosition = new Vector3(0, 20, -3),
         };
         sparks.setActive(false);
-        root.addChild(sparks);
+        return sparks;
+    }
 
+    /// <summary>The hammer's head, a platform the hero can stand on, with its shaft, held high over the anvil.</summary>
+    static Entity hammerHead()
+    {
+        var art = HazardArt.hammer.library();
         var head = new Entity(
             "head",
             new BoxCollider { size = hammerHeadSize, center = new Vector3(0, hammerHeadSize.Y / 2, 0) }
@@ -384,21 +410,7 @@ public static class HazardTemplates
         head.addChild(new Entity("face", new SpriteRenderer(art.sprite("head"))));
         var holder = new Entity("hammer") { localPosition = new Vector3(0, hammerTop, 0) };
         holder.addChild(head);
-        var control = new Entity(
-            "Hammer_Anim_CTRL",
-            new HammerController
-            {
-                glowDiskBottom = glow.get<SpriteAnimator>()!,
-                bottomAnim = foot_.get<SpriteAnimator>(),
-                sparks = sparks.get<ParticleSystem>(),
-                shakePower = new Vector3(0, 35, 0),
-                hammerImpactSFX = MachinerySounds.hammerImpactSFX,
-            }
-        );
-        control.add(new ObjectAnimation(slam(startAt)));
-        control.addChild(holder);
-        root.addChild(control);
-        return root;
+        return holder;
     }
 
     /// <summary>Four seconds: up high, a quick slam at <paramref name="impactAt"/>, a rest, the climb back.</summary>

@@ -50,14 +50,28 @@ public sealed class CutoutClip
     public void apply(CutoutPose pose, float time)
     {
         var at = loop ? Mathx.repeat(time * fps, frames) : Mathx.clamp(time * fps, 0f, frames);
+        var all = trackArray ??= [.. tracks.Values];
         var indices = indicesIn(pose.library);
-        var i = 0;
-        foreach (var track in tracks.Values)
+        for (var i = 0; i < all.Length; i++)
         {
-            var part = indices[i++];
+            var part = indices[i];
             if (part >= 0)
-                track.apply(at, ref pose.poseOf(part));
+                all[i].apply(at, ref pose.poseOf(part));
         }
+    }
+
+    /// <summary>The tracks in the order of <see cref="tracks"/>, and the part each keys in the figure posed last: a
+    /// clip is applied to every figure that plays it each time that figure is posed.</summary>
+    PartTrack[]? trackArray;
+    string? boundPath;
+    int[] boundIndices = [];
+
+    /// <summary>Forgets what was worked out from the tracks, after the builder added one.</summary>
+    internal void tracksChanged()
+    {
+        trackArray = null;
+        bound.Clear();
+        boundPath = null;
     }
 
     /// <summary>The parts this clip keys that a library lacks.</summary>
@@ -65,8 +79,11 @@ public sealed class CutoutClip
 
     int[] indicesIn(SpriteLibrary library)
     {
+        if (ReferenceEquals(boundPath, library.path))
+            return boundIndices;
         if (!bound.TryGetValue(library.path, out var indices))
             bound[library.path] = indices = tracks.Keys.Select(library.indexOf).ToArray();
+        (boundPath, boundIndices) = (library.path, indices);
         return indices;
     }
 

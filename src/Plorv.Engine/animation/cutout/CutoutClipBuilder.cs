@@ -108,8 +108,10 @@ public sealed class CutoutClipBuilder
 
     PartTrack trackOf(string part)
     {
-        if (!clip.tracks.TryGetValue(part, out var track))
-            clip.tracks[part] = track = new PartTrack(part);
+        if (clip.tracks.TryGetValue(part, out var track))
+            return track;
+        clip.tracks[part] = track = new PartTrack(part);
+        clip.tracksChanged();
         return track;
     }
 

@@ -45,7 +45,7 @@ public sealed class CutoutPose : SpriteGraphic
     public void reset()
     {
         pendingClip = null;
-        var parts = _library.parts;
+        var parts = _library.partArray;
         for (var i = 0; i < poses.Length; i++)
             poses[i] = PartPose.rest(parts[i].visibleAtRest);
         dirty = true;
@@ -167,7 +167,7 @@ public sealed class CutoutPose : SpriteGraphic
         settle();
         dirty = false;
         overlapping = null;
-        var parts = _library.parts;
+        var parts = _library.partArray;
         foreach (var i in _library.composeOrder)
         {
             var local = localMatrix(parts[i].pivot, poses[i]);
@@ -175,7 +175,7 @@ public sealed class CutoutPose : SpriteGraphic
             placed[i] = parent >= 0 ? then(local, placed[parent]) : local;
         }
         _bounds = SKRect.Empty;
-        for (var i = 0; i < parts.Count; i++)
+        for (var i = 0; i < parts.Length; i++)
         {
             if (!poses[i].visible || parts[i].area.IsEmpty)
                 continue;
@@ -190,7 +190,9 @@ public sealed class CutoutPose : SpriteGraphic
     /// full, since a figure's every part is placed again each frame.</summary>
     internal static SKMatrix localMatrix(Vector2 pivot, PartPose pose)
     {
-        var (sin, cos) = MathF.SinCos(-pose.turn * (MathF.PI / 180f));
+        var angle = -pose.turn * (MathF.PI / 180f);
+        // Most parts stand unturned; the sine of a zero of either sign is that zero.
+        var (sin, cos) = angle == 0f ? (angle, 1f) : MathF.SinCos(angle);
         var (sx, sy) = (pose.scale.X, pose.scale.Y);
         var a = cos * sx;
         var b = -sin * sy;

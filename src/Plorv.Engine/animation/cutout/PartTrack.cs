@@ -34,7 +34,7 @@ public sealed class PartTrack
             pose.scale.Y = scaleY.sample(frame);
         if (opacity.count > 0)
             pose.opacity = opacity.sample(frame);
-        if (visible.count > 0 && frame >= visible.all[0].at)
+        if (visible.count > 0 && frame >= visible.firstAt)
             pose.visible = visible.sample(frame) >= 0.5f;
     }
 }

@@ -4,29 +4,35 @@ namespace Plorv.Engine;
 /// next. Before the first key it holds the first value, after the last the last.</summary>
 public sealed class KeyChannel
 {
-    readonly List<Key> keys = [];
+    /// <summary>A plain array, exactly as long as the keys: every part of every figure samples its channels each
+    /// time it is posed.</summary>
+    Key[] keys = [];
 
     public readonly record struct Key(float at, float value, KeyEase ease);
 
     public IReadOnlyList<Key> all => keys;
 
-    public int count => keys.Count;
+    public int count => keys.Length;
+
+    /// <summary>The place of the first key; there must be one.</summary>
+    internal float firstAt => keys[0].at;
 
     /// <summary>Adds a key, or replaces the one at the same place.</summary>
     public void set(float at, float value, KeyEase ease)
     {
-        var i = keys.FindIndex(k => k.at >= at);
+        var i = Array.FindIndex(keys, k => k.at >= at);
         if (i >= 0 && keys[i].at == at)
+        {
             keys[i] = new Key(at, value, ease);
-        else if (i >= 0)
-            keys.Insert(i, new Key(at, value, ease));
-        else
-            keys.Add(new Key(at, value, ease));
+            return;
+        }
+        var place = i >= 0 ? i : keys.Length;
+        keys = [.. keys[..place], new Key(at, value, ease), .. keys[place..]];
     }
 
     public float sample(float at)
     {
-        var n = keys.Count;
+        var n = keys.Length;
         if (n == 0)
             return 0f;
         if (at <= keys[0].at)
@@ -44,7 +50,7 @@ public sealed class KeyChannel
     int upperIndex(float at)
     {
         int lo = 1,
-            hi = keys.Count - 1;
+            hi = keys.Length - 1;
         while (lo < hi)
         {
             var mid = (lo + hi) / 2;

@@ -46,6 +46,9 @@ public sealed partial class SpriteLibrary
     /// <summary>In drawing order, furthest back first.</summary>
     public IReadOnlyList<SpritePart> parts => _parts;
 
+    /// <summary>The parts as an array, for the loops that pose a figure.</summary>
+    internal SpritePart[] partArray => _parts;
+
     public bool has(string partName) => byName.ContainsKey(partName);
 
     public SpritePart part(string partName) =>

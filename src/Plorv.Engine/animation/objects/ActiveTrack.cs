@@ -7,7 +7,7 @@ public sealed class ActiveTrack(string path) : ObjectTrack(path)
 
     internal override void apply(Entity target, object? binding, float time)
     {
-        if (active.count > 0 && time >= active.all[0].at)
+        if (active.count > 0 && time >= active.firstAt)
             target.setActive(active.sample(time) >= 0.5f);
     }
 }

@@ -25,19 +25,14 @@ public sealed partial class State_GUI_showingWinEndScreen : GuiState
 
     static readonly Color4 black = new(0, 0, 0, 1);
 
+    /// <summary>The level is won: play stops, the result is counted and banked, and the tablet comes up to reveal
+    /// it.</summary>
     protected internal override void onActivate()
     {
         if (gm is not { } g)
             return;
-        var l = level;
         evaluateAchievements();
-        if (CameraShake.Instance is { } shake)
-            Tweens.stopAll(shake.entity);
-        if (hero is { } h)
-            h.zovadIsInvincible = true;
-        stopFiring();
-        foreach (var each in heroes)
-            each.inputScript.callLeftOrRightReleased();
+        stopPlay();
         subscribe(true);
         ui.changeLevelScoreMenuBorder(
             "yellow",
@@ -48,6 +43,33 @@ public sealed partial class State_GUI_showingWinEndScreen : GuiState
             "none",
             new Color4(0, 0, 0, 0)
         );
+        bankResult(g);
+        UIManager.switchPool(ui.getPoolObj("poolSoundsSFX"), false);
+        playUI(ui.popupWindowSFX);
+        playUI(ui.menuSwipeSFX);
+        showTablet(g);
+        ui.showPauseMenu();
+        if (UIControllerManager.Instance is { } nav)
+            nav.currentSelY = nav.currentSelB = nav.currentSelX = null;
+        startRoutine(animateElements());
+        level?.activateTouchControls(false);
+    }
+
+    /// <summary>The camera settles, the hero can no longer be hurt and every hero's fire and walk are let go.</summary>
+    void stopPlay()
+    {
+        if (CameraShake.Instance is { } shake)
+            Tweens.stopAll(shake.entity);
+        if (hero is { } h)
+            h.zovadIsInvincible = true;
+        stopFiring();
+        foreach (var each in heroes)
+            each.inputScript.callLeftOrRightReleased();
+    }
+
+    /// <summary>The score with its time bonus, the unlock, the next level, the board and the stars, in that order.</summary>
+    void bankResult(GameManager g)
+    {
         originalHighscore = g.getCurrentLevelHighscore(g.currentLevelNumber);
         bonusScore = timeBonus();
         highScoreTotal = heroScore + bonusScore;
@@ -55,12 +77,14 @@ public sealed partial class State_GUI_showingWinEndScreen : GuiState
         g.setNextLevelData();
         reportScore(g);
         g.setCurrentLevelUnlock();
-        if (g.setLevelAchievements(highScoreTotal, heroHighestCombo, l?.currentLevelTimeLeft ?? 0))
+        if (g.setLevelAchievements(highScoreTotal, heroHighestCombo, level?.currentLevelTimeLeft ?? 0))
             SteamStats.Instance?.countThreeStars(g.currentMapNumber);
         AnalyticsEvents.won(heroMoney);
-        UIManager.switchPool(ui.getPoolObj("poolSoundsSFX"), false);
-        playUI(ui.popupWindowSFX);
-        playUI(ui.menuSwipeSFX);
+    }
+
+    /// <summary>The results page alone on the tablet, with its hands and rays, the score and coins written in.</summary>
+    void showTablet(GameManager g)
+    {
         foreach (var row in ui.allStarAchievementScripts)
             row.updateStar();
         ui.hideAllEndPauseMenuContents();
@@ -79,11 +103,6 @@ public sealed partial class State_GUI_showingWinEndScreen : GuiState
             ui.levelBonusCoinsText,
             "$" + g.getLevelCompletionBonus(g.currentLevelNumber).ToString(CultureInfo.InvariantCulture)
         );
-        ui.showPauseMenu();
-        if (UIControllerManager.Instance is { } nav)
-            nav.currentSelY = nav.currentSelB = nav.currentSelX = null;
-        startRoutine(animateElements());
-        l?.activateTouchControls(false);
     }
 
     static string mapName(GameManager g) =>

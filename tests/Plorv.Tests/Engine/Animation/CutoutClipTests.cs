@@ -99,6 +99,22 @@ public class CutoutClipTests
         Assert.Equal(0f, pose["arm"].turn);
     }
 
+    [Fact]
+    public void a_part_keyed_after_the_clip_was_first_shown_is_posed_too()
+    {
+        var builder = CutoutClip.make("Grow", fps: 10, frames: 4).turn("arm", (0, 0), (4, 40));
+        var clip = builder.build();
+        var pose = LampArt.art.library(pixelsPerUnit: 1f).pose();
+        pose.show(clip, 0.4f);
+        Assert.Equal(40f, pose["arm"].turn, 3);
+
+        builder.move("head", (0, 0, 0), (4, 0, 30));
+        pose.show(clip, 0.4f);
+
+        Assert.Equal(40f, pose["arm"].turn, 3);
+        Assert.Equal(30f, pose["head"].offset.Y, 3);
+    }
+
     static Vector2 rounded(Vector2 v) => new(MathF.Round(v.X), MathF.Round(v.Y));
 
     [Fact]

@@ -45,6 +45,44 @@ public class MoverTests
         public void Dispose() => World.reset();
     }
 
+    [Theory]
+    [InlineData(false, 1150)]
+    [InlineData(true, 450)]
+    public void a_follower_heads_for_its_offset_from_the_hero_and_stops_with_its_collider_inside_its_zone(
+        bool stopAtWall,
+        float goal
+    )
+    {
+        var world = World.reset(3);
+        try
+        {
+            world.add(new Entity("ZoneForFloatingEnemies", new BoxCollider { size = new Vector3(1000, 600, 1) }));
+            world.add(new Entity("hero") { tag = "Player", localPosition = new Vector3(800, 0, 0) });
+            var settings = new EnemyMain_Settings_Base { followZovadOffset = 350, followZovadFalloff = 0.2f };
+            var mover = new EnemyMain_GenericMover
+            {
+                currentMoveType = EnemyMain_GenericMover.moveTypes.followZovad,
+                followZovad = true,
+                stopCurveAtWall = stopAtWall,
+                enemyScript = settings,
+            };
+            var enemy = world.add(new Entity("floater", settings, mover) { localPosition = new Vector3(0, 300, 0) });
+            settings.colliderObj = enemy.addChild(
+                new Entity("collider", new BoxCollider { size = new Vector3(100, 100, 1), isTrigger = true })
+            );
+
+            world.runSeconds(3);
+
+            Assert.Equal(goal, mover.calcFollowPos().X, 1);
+            Assert.Equal(goal, enemy.position.X, 0);
+            Assert.Equal(300, enemy.position.Y, 1);
+        }
+        finally
+        {
+            World.reset();
+        }
+    }
+
     [Fact]
     public void a_walker_covers_the_spline_at_its_speed_and_in_reverse_mode_turns_at_each_end()
     {

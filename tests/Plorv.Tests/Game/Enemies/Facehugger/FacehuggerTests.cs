@@ -80,6 +80,24 @@ public class FacehuggerTests
     }
 
     [Fact]
+    public void walking_into_a_wall_it_turns_round_and_walks_back()
+    {
+        using var arena = new BlobArena();
+        arena.hero(x: -900);
+        var h = drop(arena, x: 900);
+        runUntil<State_facehugger_isWalking>(arena, h);
+        var furthest = h.entity.position.X;
+        for (var frame = 0; frame < 6 * 60 && h.entity.position.X > furthest - 100; frame++)
+        {
+            furthest = MathF.Max(furthest, h.entity.position.X);
+            arena.world.step();
+        }
+        Assert.InRange(furthest, 1000, 1200);
+        Assert.True(h.entity.position.X < furthest - 100, $"it walked back from {furthest}");
+        Assert.True(machine(h).isIn<State_facehugger_isWalking>());
+    }
+
+    [Fact]
     public void frozen_in_a_leap_it_hangs_in_the_air_in_air_ice_and_a_reused_one_comes_back_without_it()
     {
         using var arena = new BlobArena();
