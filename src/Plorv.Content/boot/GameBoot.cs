@@ -29,6 +29,7 @@ public static class GameBoot
     {
         var world = World.reset(settings.seed);
         world.addSystem(new HeapCompaction());
+        world.addSystem(new CacheKeeper(Sounds.SoundCatalogue.all));
         GameContent.registerScenes(world.scenes, settings.dev);
         var scene = settings.scene ?? firstSceneOf(world.scenes);
         if (!world.scenes.exists(scene))

@@ -56,6 +56,7 @@ public sealed unsafe class SoundOutput : IDisposable
         var output = new SoundOutput(mixer, stream, handle);
         holder.output = output;
         SDL_ResumeAudioStreamDevice(stream);
+        mixer.heard = true;
         Log.info($"Sound through {SDL_GetCurrentAudioDriver()}");
         return output;
     }
@@ -103,6 +104,7 @@ public sealed unsafe class SoundOutput : IDisposable
         if (disposed)
             return;
         disposed = true;
+        mixer.heard = false;
         if (self.Target is Holder holder)
             Volatile.Write(ref holder.output, null);
         SDL_DestroyAudioStream(stream);

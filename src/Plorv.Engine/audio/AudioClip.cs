@@ -7,7 +7,10 @@ public sealed class AudioClip
     public const int sampleRate = 48000;
 
     PcmSamples? _samples;
-    readonly Task _ready;
+    Task _ready;
+    readonly Func<float[]>? render;
+    readonly object gate = new();
+    bool letGo;
 
     AudioClip(string name, int channels, int frames)
     {
@@ -22,8 +25,11 @@ public sealed class AudioClip
     AudioClip(string name, int channels, int frames, Func<float[]> render)
         : this(name, channels, frames)
     {
-        _ready = Task.Run(() => publish(renderOrSilence(render)));
+        this.render = render;
+        _ready = startRender();
     }
+
+    Task startRender() => Task.Run(() => publish(renderOrSilence(render!)));
 
     public string name { get; }
 
@@ -38,8 +44,41 @@ public sealed class AudioClip
 
     public bool isReady => Volatile.Read(ref _samples) is not null;
 
-    /// <summary>Completes when the samples are there.</summary>
-    public Task ready => _ready;
+    /// <summary>Completes when the samples are there (at once for a clip whose samples were let go).</summary>
+    public Task ready => Volatile.Read(ref _ready);
+
+    /// <summary>Whether its samples were let go and are being rendered again (or have been).</summary>
+    internal bool rendersAgain { get; private set; }
+
+    /// <summary>Whether its samples were let go, to be rendered again when it is next asked for.</summary>
+    public bool isLetGo => Volatile.Read(ref letGo);
+
+    /// <summary>Lets a rendered clip's samples go; heard as silence until <see cref="renderAgain"/>. False for a
+    /// clip still rendering or made of samples in hand, which cannot be made again.</summary>
+    internal bool letSamplesGo()
+    {
+        lock (gate)
+        {
+            if (render is null || !isReady)
+                return false;
+            Volatile.Write(ref _samples, null);
+            Volatile.Write(ref letGo, true);
+            return true;
+        }
+    }
+
+    /// <summary>Starts rendering a clip whose samples were let go; does nothing to any other.</summary>
+    internal void renderAgain()
+    {
+        lock (gate)
+        {
+            if (!letGo)
+                return;
+            Volatile.Write(ref letGo, false);
+            rendersAgain = true;
+            Volatile.Write(ref _ready, startRender());
+        }
+    }
 
     /// <summary>The interleaved samples, decoded afresh at each call (for tools and tests); empty while the clip is
     /// still rendering.</summary>

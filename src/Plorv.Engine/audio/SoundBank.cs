@@ -30,14 +30,18 @@ public sealed class SoundBank : IEnumerable<SoundDesign>
     public Task renderAll()
     {
         var rendering = readiness < 1f;
-        var all = Task.WhenAll(inOrder.Select(d => d.clip.ready));
+        var all = Task.WhenAll(inOrder.Select(d => d.sharedClip.ready));
         if (rendering)
             all.ContinueWith(_ => HeapCompaction.request(), TaskScheduler.Default);
         return all;
     }
 
-    /// <summary>Share of the clips ready, 0 to 1, for a loading bar.</summary>
-    public float readiness => inOrder.Count == 0 ? 1f : inOrder.Count(d => d.clip.isReady) / (float)inOrder.Count;
+    /// <summary>Share of the clips ready, 0 to 1, for a loading bar. A tune let go between scenes counts as ready:
+    /// the scene that wants it renders it again.</summary>
+    public float readiness =>
+        inOrder.Count == 0
+            ? 1f
+            : inOrder.Count(d => d.sharedClip is { isReady: true } or { isLetGo: true }) / (float)inOrder.Count;
 
     /// <summary>Bytes the rendered clips keep.</summary>
     public long keptBytes => inOrder.Sum(d => d.keptBytes);

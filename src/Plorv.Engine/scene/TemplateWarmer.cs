@@ -8,7 +8,10 @@ namespace Plorv.Engine;
 /// (a template, an array or a list of them), followed on through the copies' own components.</summary>
 public static class TemplateWarmer
 {
-    static readonly HashSet<Template> warmed = [];
+    /// <summary>Each template built, with what its build asked for and the templates its copy leads to: a later
+    /// warm-up builds it no more but asks for the same again, so that the tunes and art the scene will use stay
+    /// ready (see <see cref="CacheKeeper"/>).</summary>
+    static readonly Dictionary<Template, (SceneAsks asks, Template[] leadsTo)> warmed = [];
     static readonly Dictionary<Type, FieldInfo[]> templateFields = [];
     static readonly object gate = new();
 
@@ -28,18 +31,43 @@ public static class TemplateWarmer
         foreach (var root in world.allRoots)
         foreach (var e in root.selfAndDescendants())
             collect(e, pending);
+        var seen = new HashSet<Template>();
+        var again = new SceneAsks();
         var built = 0;
         while (pending.TryPop(out var template))
         {
+            if (!seen.Add(template))
+                continue;
+            (SceneAsks asks, Template[] leadsTo) known;
+            bool wasBuilt;
             lock (gate)
-                if (!warmed.Add(template))
-                    continue;
-            var copy = template.build();
-            built++;
-            foreach (var e in copy.selfAndDescendants())
-                collect(e, pending);
+                wasBuilt = warmed.TryGetValue(template, out known);
+            if (!wasBuilt)
+            {
+                known = build(template);
+                built++;
+            }
+            else
+                again.add(known.asks);
+            foreach (var next in known.leadsTo)
+                pending.Push(next);
         }
+        // Once each, however many templates share it.
+        again.askAgain();
         return built;
+    }
+
+    static (SceneAsks asks, Template[] leadsTo) build(Template template)
+    {
+        Entity copy = null!;
+        var asks = SceneAsks.during(() => copy = template.build());
+        var leadsTo = new Stack<Template>();
+        foreach (var e in copy.selfAndDescendants())
+            collect(e, leadsTo);
+        var known = (asks, leadsTo.ToArray());
+        lock (gate)
+            warmed[template] = known;
+        return known;
     }
 
     static void collect(Entity e, Stack<Template> pending)

@@ -73,6 +73,20 @@ public class CampaignCoverageTests
         Assert.True(missing.Count == 0, "no level places " + string.Join(", ", missing));
     }
 
+    /// <summary>Six levels a floor, each floor in its own hall with its own music (the laboratory's when none is given).</summary>
+    [Fact]
+    public void each_floor_has_its_own_hall_and_music()
+    {
+        var floors = LevelScenes
+            .all.GroupBy(l => (l.levelNumber - 1) / 6)
+            .Select(f => f.Select(l => (l.arenaArt, music: l.music?.name ?? "laboratory")).Distinct().ToList())
+            .ToList();
+        Assert.Equal(5, floors.Count);
+        Assert.All(floors, f => Assert.Single(f));
+        Assert.Equal(5, floors.Select(f => f[0].arenaArt).Distinct().Count());
+        Assert.Equal(5, floors.Select(f => f[0].music).Distinct().Count());
+    }
+
     static string words(string camel) => Regex.Replace(camel, "(?<=[a-z])([A-Z])", " $1").ToLowerInvariant();
 
     /// <summary>A locked level opens on the win of the level before it, counting the stars held before that win: at

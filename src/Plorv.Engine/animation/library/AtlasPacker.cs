@@ -2,37 +2,23 @@ using SkiaSharp;
 
 namespace Plorv.Engine;
 
-/// <summary>Packs pictures into one atlas in shelves, tallest first, with a gap between them so that filtering never
-/// bleeds a neighbour in.</summary>
+/// <summary>Packs pictures into one atlas, each as high up as it fits (tallest first, on a skyline of the placed ones),
+/// with a gap between them so that filtering never bleeds a neighbour in. A few widths are tried and the smallest atlas
+/// is kept.</summary>
 internal static class AtlasPacker
 {
     const int gap = 2;
     const int minimumWidth = 256;
     const int maximumWidth = 4096;
 
+    /// <summary>Widths tried, as shares of the side of a square of the pictures' area.</summary>
+    static readonly float[] widthShares = [0.9f, 1f, 1.1f, 1.25f, 1.5f, 2f];
+
     /// <summary>Places each picture; returns the atlas and each picture's pixel rectangle, in the given order.</summary>
     public static (SKImage atlas, SKRectI[] places) pack(IReadOnlyList<SKBitmap> pictures)
     {
-        var width = atlasWidth(pictures);
-        var places = new SKRectI[pictures.Count];
-        var order = Enumerable.Range(0, pictures.Count).OrderByDescending(i => pictures[i].Height).ToArray();
-        int x = gap,
-            y = gap,
-            shelf = 0;
-        foreach (var i in order)
-        {
-            var p = pictures[i];
-            if (x + p.Width + gap > width)
-            {
-                x = gap;
-                y += shelf + gap;
-                shelf = 0;
-            }
-            places[i] = SKRectI.Create(x, y, p.Width, p.Height);
-            x += p.Width + gap;
-            shelf = Math.Max(shelf, p.Height);
-        }
-        var height = Math.Max(1, y + shelf + gap);
+        var sizes = pictures.Select(p => new SKSizeI(p.Width, p.Height)).ToArray();
+        var (width, height, places) = layout(sizes);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Transparent);
         for (var i = 0; i < pictures.Count; i++)
@@ -47,17 +33,94 @@ internal static class AtlasPacker
         return (SKImage.FromBitmap(bitmap), places);
     }
 
-    /// <summary>Wide enough for the widest picture and for a roughly square atlas.</summary>
-    static int atlasWidth(IReadOnlyList<SKBitmap> pictures)
+    /// <summary>The smallest of the layouts at the tried widths: the atlas's size and each picture's place.</summary>
+    internal static (int width, int height, SKRectI[] places) layout(IReadOnlyList<SKSizeI> sizes)
     {
         long area = 0;
         var widest = 0;
-        foreach (var p in pictures)
+        foreach (var s in sizes)
         {
-            area += (long)(p.Width + gap) * (p.Height + gap);
-            widest = Math.Max(widest, p.Width + 2 * gap);
+            area += (long)(s.Width + gap) * (s.Height + gap);
+            widest = Math.Max(widest, s.Width + 2 * gap);
         }
-        var side = (int)Math.Ceiling(Math.Sqrt(area) * 1.1);
-        return Math.Clamp(Math.Max(side, widest), minimumWidth, Math.Max(maximumWidth, widest));
+        var side = Math.Sqrt(area);
+        var order = Enumerable
+            .Range(0, sizes.Count)
+            .OrderByDescending(i => sizes[i].Height)
+            .ThenByDescending(i => sizes[i].Width)
+            .ToArray();
+        (int width, int height, SKRectI[] places)? best = null;
+        foreach (var share in widthShares)
+        {
+            var width = Math.Clamp(
+                Math.Max((int)Math.Ceiling(side * share), widest),
+                minimumWidth,
+                Math.Max(maximumWidth, widest)
+            );
+            var (height, places) = skyline(sizes, order, width);
+            if (best is not { } b || (long)width * height < (long)b.width * b.height)
+                best = (width, height, places);
+        }
+        return best!.Value;
+    }
+
+    /// <summary>Places the pictures in order, each where its top is highest (then furthest left) on the skyline of
+    /// those placed before; returns the height used.</summary>
+    static (int height, SKRectI[] places) skyline(IReadOnlyList<SKSizeI> sizes, int[] order, int width)
+    {
+        // Segments of the skyline, left to right: from x, the free space starts at y.
+        var line = new List<(int x, int y)> { (gap, gap) };
+        var places = new SKRectI[sizes.Count];
+        var height = 1;
+        foreach (var i in order)
+        {
+            var w = sizes[i].Width + gap;
+            var h = sizes[i].Height + gap;
+            var (at, x, y) = lowestFit(line, w, width);
+            places[i] = SKRectI.Create(x, y, sizes[i].Width, sizes[i].Height);
+            raise(line, at, x, x + w, y + h);
+            height = Math.Max(height, y + h);
+        }
+        return (height, places);
+    }
+
+    /// <summary>The segment to start at, and the place, where a w wide picture's top is highest.</summary>
+    static (int at, int x, int y) lowestFit(List<(int x, int y)> line, int w, int width)
+    {
+        var best = (at: 0, x: gap, y: int.MaxValue);
+        for (var s = 0; s < line.Count; s++)
+        {
+            var x = line[s].x;
+            if (x + w > width)
+                break;
+            var y = 0;
+            for (var t = s; t < line.Count && line[t].x < x + w; t++)
+                y = Math.Max(y, line[t].y);
+            if (y < best.y)
+                best = (s, x, y);
+        }
+        return best;
+    }
+
+    /// <summary>Sets the skyline over [left, right) to y; past right it keeps the height it had there.</summary>
+    static void raise(List<(int x, int y)> line, int at, int left, int right, int y)
+    {
+        var end = at;
+        while (end < line.Count && line[end].x < right)
+            end++;
+        var resume = line[end - 1].y;
+        var nextStartsAtRight = end < line.Count && line[end].x == right;
+        line.RemoveRange(at, end - at);
+        line.Insert(at, (left, y));
+        if (!nextStartsAtRight)
+            line.Insert(at + 1, (right, resume));
+        merge(line);
+    }
+
+    static void merge(List<(int x, int y)> line)
+    {
+        for (var i = line.Count - 1; i > 0; i--)
+            if (line[i].y == line[i - 1].y)
+                line.RemoveAt(i);
     }
 }

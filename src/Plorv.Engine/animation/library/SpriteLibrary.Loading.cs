@@ -33,13 +33,26 @@ public sealed partial class SpriteLibrary
         palette ??= Palette.original;
         var ppu = pixelsPerUnit ?? resolution;
         var key = $"{path}|{palette.key}|{ppu}";
+        SceneAsks.library(path, palette, ppu);
         lock (gate)
         {
-            if (cache.TryGetValue(key, out var known))
-                return known;
-            var library = fromSvg(path, ArtSources.readText(path), palette, ppu);
-            cache[key] = library;
+            if (!cache.TryGetValue(key, out var library))
+                cache[key] = library = fromSvg(path, ArtSources.readText(path), palette, ppu);
+            library.lastAsked = SceneAsks.loads;
             return library;
+        }
+    }
+
+    /// <summary>Forgets the libraries last asked for before that scene load, and says how many: their pixels go
+    /// once nothing draws them, and a later ask draws them afresh.</summary>
+    internal static int forgetAskedBefore(int load)
+    {
+        lock (gate)
+        {
+            var old = cache.Where(kv => kv.Value.lastAsked < load).Select(kv => kv.Key).ToList();
+            foreach (var key in old)
+                cache.Remove(key);
+            return old.Count;
         }
     }
 

@@ -20,6 +20,9 @@ public sealed partial class SpriteLibrary
     /// <summary>The SVG's view box, SVG units.</summary>
     public readonly SKRect viewBox;
 
+    /// <summary>The scene load in which it was last asked for (see <see cref="CacheKeeper"/>).</summary>
+    internal int lastAsked;
+
     /// <summary>Part indices with every parent before its children, the order in which poses are composed.</summary>
     internal readonly int[] composeOrder;
 

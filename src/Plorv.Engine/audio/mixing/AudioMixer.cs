@@ -11,6 +11,9 @@ public sealed partial class AudioMixer
 
     public const int channels = 2;
 
+    /// <summary>Whether a sound device plays it: where none does, nothing waits on a sound to be heard whole.</summary>
+    public bool heard { get; set; }
+
     /// <summary>How far music sits below effects, and how deep it ducks while effects are loud.</summary>
     public const float musicBusGain = 0.55f,
         duckDepth = 0.35f;

@@ -99,6 +99,8 @@ public class SynthTests
     public async Task no_two_sounds_of_the_game_are_twins()
     {
         await SoundCatalogue.all.renderAll();
+        foreach (var d in SoundCatalogue.all)
+            await d.clip.ready;
         var prints = SoundCatalogue.all.Select(d => (d.name, print: Fingerprint.of(d.clip.samples))).ToList();
         var twins = new List<string>();
         for (var i = 0; i < prints.Count; i++)

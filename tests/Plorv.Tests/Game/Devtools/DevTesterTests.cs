@@ -3,7 +3,7 @@ using Plorv.Game;
 namespace Plorv.Tests.Game.Devtools;
 
 /// <summary>The small testers a developer drops into a scene by hand, each in the least fixture that shows what it is
-/// for: the rig tester's attack cycle, the ally spawner's key, and the button that says hello.</summary>
+/// for: the rig tester's attack cycle, the ally spawner's key, the button that says hello and the blink tester.</summary>
 public sealed class DevTesterTests
 {
     static void key(World world, Key k, bool down)
@@ -84,5 +84,19 @@ public sealed class DevTesterTests
         tester.setActive(true);
         ui.click(Vector2.Zero);
         Assert.Equal(3, said.Count(m => m == "hello"));
+    }
+
+    [Fact]
+    public void the_blink_tester_sets_its_sprite_s_value_once_on_its_first_frame()
+    {
+        var world = World.reset();
+        var sprite = new SpriteRenderer();
+        world.add(new Entity("blinker", sprite, new testBlinking()));
+        Assert.NotEqual(testBlinking.testValue, sprite.getFloat("_Val"));
+        world.step();
+        Assert.Equal(testBlinking.testValue, sprite.getFloat("_Val"));
+        sprite.setFloat("_Val", 1);
+        world.step();
+        Assert.Equal(1, sprite.getFloat("_Val"));
     }
 }

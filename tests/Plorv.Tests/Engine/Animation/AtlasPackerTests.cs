@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Plorv.Tests.Engine.Animation;
+
+/// <summary>The atlas layout: every picture inside the atlas, two pixels clear of every other and of the edges, and
+/// little space left over.</summary>
+public class AtlasPackerTests
+{
+    const int gap = 2;
+
+    public static TheoryData<string, int[][]> sets =>
+        new()
+        {
+            {
+                "one",
+                [
+                    [40, 30],
+                ]
+            },
+            { "a row of equals", Enumerable.Repeat(new[] { 64, 64 }, 40).ToArray() },
+            {
+                "one wider than the widest atlas",
+                [
+                    [5000, 20],
+                    [30, 30],
+                    [10, 400],
+                ]
+            },
+            { "tall and flat mixed", mixed(seed: 7, count: 90) },
+            {
+                "empty parts",
+                [
+                    [1, 1],
+                    [1, 1],
+                    [300, 200],
+                ]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(sets))]
+    public void every_picture_fits_clear_of_the_others_and_the_edges(string name, int[][] sizes)
+    {
+        var (width, height, places) = AtlasPacker.layout([.. sizes.Select(s => new SKSizeI(s[0], s[1]))]);
+        for (var i = 0; i < places.Length; i++)
+        {
+            var p = places[i];
+            Assert.True(p.Width == sizes[i][0] && p.Height == sizes[i][1], $"{name}: picture {i} changed size");
+            Assert.True(
+                p.Left >= gap && p.Top >= gap && p.Right + gap <= width && p.Bottom + gap <= height,
+                $"{name}: picture {i} at {p} leaves the {width}x{height} atlas or its margin"
+            );
+            for (var j = 0; j < i; j++)
+            {
+                var inflated = SKRectI.Inflate(places[j], gap, gap);
+                Assert.False(inflated.IntersectsWith(p), $"{name}: pictures {j} and {i} are closer than {gap} pixels");
+            }
+        }
+    }
+
+    [Fact]
+    public void a_varied_set_fills_most_of_its_atlas()
+    {
+        var sizes = mixed(seed: 3, count: 120).Select(s => new SKSizeI(s[0], s[1])).ToArray();
+        var (width, height, _) = AtlasPacker.layout(sizes);
+        var used = sizes.Sum(s => (long)(s.Width + gap) * (s.Height + gap));
+        Assert.True(used >= 0.8 * width * height, $"{used} of {(long)width * height} pixels used");
+    }
+
+    static int[][] mixed(int seed, int count)
+    {
+        var random = new Random(seed);
+        return
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(_ =>
+                    random.Next(4) == 0
+                        ? new[] { random.Next(200, 700), random.Next(10, 60) }
+                        : new[] { random.Next(10, 150), random.Next(10, 300) }
+                ),
+        ];
+    }
+}

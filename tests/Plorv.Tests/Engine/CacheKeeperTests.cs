@@ -1,0 +1,92 @@
+using Plorv.Tests.Engine.Animation;
+
+namespace Plorv.Tests.Engine;
+
+/// <summary>Tunes and art are kept only while the last two scene loads asked for them (or, for a tune, an object holds
+/// it), and come back, whole, for the scene that asks again; other sounds are always kept.</summary>
+public class CacheKeeperTests
+{
+    static Tune tune(string name) =>
+        new(name) { tempo = 240, sections = [new Section("a", 1) { tune = "C4 E4 G4 C5" }] };
+
+    [Fact]
+    public async Task a_tune_no_recent_scene_asked_for_is_let_go_and_rendered_again_for_the_scene_that_asks()
+    {
+        var asked = tune("keeper_asked");
+        var held = tune("keeper_held");
+        var beep = new SoundRecipe("keeper_beep") { tones = [new Tone { duration = 0.05f }] };
+        var bank = new SoundBank(asked, held, beep);
+        await bank.renderAll();
+        var world = World.reset();
+        world.addSystem(new CacheKeeper(bank));
+        world.scenes.register("asks", s => s.add(new Entity("music", new AudioSource { clip = asked.clip })));
+        world.scenes.register("quiet", _ => { });
+        world.add(new Entity("radio", new AudioSource { clip = held.clip })).keepAcrossScenes();
+
+        world.scenes.loadNow("asks");
+        world.run(1);
+        world.scenes.loadNow("quiet");
+        world.run(1);
+        Assert.True(asked.clipIfMade!.isReady, "asked for by the scene before");
+        world.scenes.loadNow("quiet");
+        world.run(1);
+        Assert.True(asked.clipIfMade!.isLetGo);
+        Assert.Equal(0, asked.keptBytes);
+        Assert.True(held.clipIfMade!.isReady, "an object holds it");
+        Assert.True(beep.clipIfMade!.isReady, "not a tune");
+        Assert.Equal(1f, bank.readiness);
+
+        AudioMixer.shared.heard = true;
+        try
+        {
+            world.scenes.loadNow("asks");
+            world.run(1);
+        }
+        finally
+        {
+            AudioMixer.shared.heard = false;
+        }
+        Assert.True(asked.clipIfMade!.isReady, "waited for at the first frame, where it is heard");
+        Assert.Equal(asked.render().samples.ToArray(), asked.clip.samples.ToArray());
+    }
+
+    [Fact]
+    public void art_no_recent_scene_asked_for_is_forgotten_and_art_a_warmed_template_uses_is_kept()
+    {
+        const float density = 0.37f;
+        SpriteLibrary lamp() => SpriteLibrary.load(LampArt.path, pixelsPerUnit: density);
+        var orange = new Palette("orange", ("#3050ff", "#ff8000"));
+        SpriteLibrary tinted() => SpriteLibrary.load(LampArt.path, orange, density);
+        var world = World.reset();
+        world.addSystem(new CacheKeeper(new SoundBank()));
+        var lit = new Template("keeper_lit", () => new Entity("lit", new SpriteRenderer(tinted().sprite("head"))));
+        world.scenes.register("asks", _ => lamp());
+        world.scenes.register(
+            "warms",
+            s =>
+            {
+                s.add(new Entity("spawner", new Holder { template = lit }));
+                TemplateWarmer.warm(World.current);
+            }
+        );
+        world.scenes.loadNow("asks");
+        world.run(1);
+        var first = lamp();
+        SpriteLibrary? warmed = null;
+        for (var i = 0; i < 3; i++)
+        {
+            world.scenes.loadNow("warms");
+            world.run(1);
+            warmed ??= SpriteLibrary.loaded.Single(l => l.palette == orange && l.pixelsPerUnit == density);
+        }
+        var kept = SpriteLibrary.loaded;
+        Assert.DoesNotContain(first, kept);
+        Assert.Contains(warmed, kept);
+        Assert.NotSame(first, lamp());
+    }
+
+    sealed class Holder : Component
+    {
+        public Template? template;
+    }
+}
