@@ -28,13 +28,24 @@ public sealed class CacheKeeper(SoundBank bank) : IWorldSystem
             HeapCompaction.request();
     }
 
-    bool letTunesGo(World world)
+    /// <summary>Lets go at once of what nothing uses now: the tunes no object holds, the art this scene's load did
+    /// not ask for; and gives the memory back.</summary>
+    public void releaseUnused(World world)
+    {
+        letTunesGo(world, SceneAsks.loads + 1);
+        SpriteLibrary.forgetAskedBefore(SceneAsks.loads);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    bool letTunesGo(World world) => letTunesGo(world, SceneAsks.loads);
+
+    /// <summary>Lets go of the tunes no object holds and last asked for before the load before <paramref name="now"/>.</summary>
+    bool letTunesGo(World world, int now)
     {
         var held = new HashSet<AudioClip>();
         foreach (var source in world.findAllOfType<AudioSource>(includeInactive: true))
             if (source.clip is { } c)
                 held.Add(c);
-        var now = SceneAsks.loads;
         var letGo = false;
         foreach (var design in bank)
         {

@@ -85,6 +85,27 @@ public class CacheKeeperTests
         Assert.NotSame(first, lamp());
     }
 
+    [Fact]
+    public async Task a_memory_warning_lets_go_at_once_of_what_this_scene_did_not_ask_for()
+    {
+        var tuneOfBefore = tune("keeper_before");
+        var bank = new SoundBank(tuneOfBefore);
+        await bank.renderAll();
+        var world = World.reset();
+        var keeper = world.addSystem(new CacheKeeper(bank));
+        world.scenes.register("before", _ => tuneOfBefore.clip.ToString());
+        world.scenes.register("now", _ => SpriteLibrary.load(LampArt.path, pixelsPerUnit: 0.41f));
+        world.scenes.loadNow("before");
+        world.run(1);
+        world.scenes.loadNow("now");
+        world.run(1);
+        var inUse = SpriteLibrary.loaded.Single(l => l.pixelsPerUnit == 0.41f);
+        Assert.True(tuneOfBefore.clipIfMade!.isReady, "asked for by the scene before");
+        keeper.releaseUnused(world);
+        Assert.True(tuneOfBefore.clipIfMade!.isLetGo);
+        Assert.Contains(inUse, SpriteLibrary.loaded);
+    }
+
     sealed class Holder : Component
     {
         public Template? template;

@@ -226,7 +226,11 @@ public sealed partial class GameManager : Component
         SaveUsingPreferences();
     }
 
-    public void ReceivedMemoryWarning(string message) => Log.info("GAMEMANAGER~ Recieved Memory Warning: " + message);
+    public void ReceivedMemoryWarning(string message)
+    {
+        Log.info("GAMEMANAGER~ Recieved Memory Warning: " + message);
+        World.current.system<CacheKeeper>()?.releaseUnused(World.current);
+    }
 
     /// <summary>Applies the main menu's difficulty choice (0 easy, 1 medium, 2 hard) and saves in every case.</summary>
     public void updateDifficulty(int selectedIndex)
