@@ -8,8 +8,8 @@ namespace Plorv.Content;
 /// before the win that opens them, at two stars a level, are enough.</summary>
 public static class CampaignTable
 {
-    /// <summary>Coins of a new game: enough to feel rich; with the first win they buy the first upgrade.</summary>
-    public const int startingCoins = 1000;
+    /// <summary>Coins of a new game: just short of the cheapest upgrade, so the first star of the first win buys it.</summary>
+    public const int startingCoins = 560;
 
     // csharpier-ignore
     public static readonly LevelSettings[] levels =
@@ -50,16 +50,17 @@ public static class CampaignTable
         level(30,    200,  900,   54,   350,    900,    1400,   80,    160,   320,   7,     700),
     ];
 
-    // Weapon rows are the weapon numbers 0 to 4; "unlocks at" is the level whose win hands the weapon out.
+    // Weapon rows are the weapon numbers 0 to 4; "unlocks at" is the level whose win hands the weapon out at level 1,
+    // so a player buys levels 2 and 3. Prices let a player who does not replay buy something every two or three levels.
     // csharpier-ignore
     public static readonly (string name, int unlocksAtLevel, int maxLevels, int[] prices)[] weapons =
     [
         //  name               unlocks at  max level  price of levels 1, 2, 3
-        ("Machine gun",      0,          3,         [1500, 3000, 6000]),
-        ("Rail gun",         2,          3,         [1800, 3600, 7000]),
-        ("Rocket launcher",  7,          3,         [2200, 4400, 8000]),
-        ("Gatling gun",      13,         3,         [2600, 5200, 9000]),
-        ("Lightning gun",    19,         3,         [3000, 6000, 10000]),
+        ("Machine gun",      0,          3,         [900,  900,  2000]),
+        ("Rail gun",         2,          3,         [1000, 1000, 2200]),
+        ("Rocket launcher",  7,          3,         [1100, 1100, 2400]),
+        ("Gatling gun",      13,         3,         [1200, 1200, 2600]),
+        ("Lightning gun",    19,         3,         [1300, 1300, 2800]),
     ];
 
     // Powerup rows: 0 the speed-up, 1 the freeze, 2 the rockets.
@@ -67,9 +68,9 @@ public static class CampaignTable
     public static readonly (string name, int unlocksAtLevel, int maxLevels, int[] prices)[] powerups =
     [
         //  name               unlocks at  max level  price of levels 1, 2, 3
-        ("Speed-up",         0,          3,         [1200, 1200, 5000]),
-        ("Freeze",           4,          3,         [1500, 3000, 6000]),
-        ("Rockets",          10,         3,         [2000, 4000, 7500]),
+        ("Speed-up",         0,          3,         [600,  600,  1500]),
+        ("Freeze",           4,          3,         [800,  800,  1800]),
+        ("Rockets",          10,         3,         [1000, 1000, 2000]),
     ];
 
     /// <summary>Suit prices: speed, shield, combo.</summary>

@@ -67,7 +67,7 @@ public static class PersistentManagers
             allMapOverrideUnlocks = [.. Enumerable.Repeat(true, mapCount)],
             allMapSettings = [.. CampaignTable.mapNames.Select(n => new MapSettings { mapName = n })],
             allMapUnlocks = [.. Enumerable.Range(0, mapCount).Select(_ => new MapUnlocks())],
-            allLevelSettings = CampaignTable.levels,
+            allLevelSettings = [.. CampaignTable.levels.Select(ownCopy)],
             allLevelAchievements =
             [
                 .. Enumerable.Range(0, levelCount).Select(n => new LevelAchievements { unlockedMedium = n <= 1 }),
@@ -92,6 +92,19 @@ public static class PersistentManagers
         gm.giveTutorialStars();
         return gm;
     }
+
+    /// <summary>A game's own row of a level, so that nothing done to one game's table reaches the designer's.</summary>
+    static LevelSettings ownCopy(LevelSettings row) =>
+        new()
+        {
+            levelTime = row.levelTime,
+            levelBonus = row.levelBonus,
+            unlockLevelAt = row.unlockLevelAt,
+            starScores = [.. row.starScores],
+            starCoins = [.. row.starCoins],
+            comboLimit = row.comboLimit,
+            comboCoins = row.comboCoins,
+        };
 
     /// <summary>The weapons' shop rows from the campaign table: when each unlocks, its levels and their prices.</summary>
     static WeaponSettings[] weaponSettings() =>

@@ -90,8 +90,18 @@ public sealed partial class CampaignRun
             mouse.click((buy.weapon ? menu.weaponBtn : menu.powerupBtn)?.entity);
             return true;
         }
-        if (!mouse.click(slide.yesButton?.entity) && !mouse.click(slide.purchaseButton?.entity))
+        if (!mouse.click(slide.yesButton?.entity) && !mouse.click(slide.purchaseButton?.entity) && !page(menu, slide))
             mouse.click((buy.weapon ? menu.weaponBtn : menu.powerupBtn)?.entity);
         return true;
+    }
+
+    /// <summary>Pages the shop's strip towards a slider that lies off screen, by the pager's arrow on its side.</summary>
+    bool page(MainMenuBehaviour menu, SliderBehaviour slide)
+    {
+        var pager = menu.allSlideBoxMovers.FirstOrDefault(p => p.entity.activeInHierarchy);
+        if (pager is null)
+            return false;
+        var arrow = slide.entity.position.X > 0 ? pager.rightButton : pager.leftButton;
+        return mouse.click(arrow?.entity);
     }
 }

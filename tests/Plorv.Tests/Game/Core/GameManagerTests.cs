@@ -120,6 +120,12 @@ public class GameManagerTests
             gm.allLevelSettings.Skip(1),
             l => Assert.True(l.starScores[0] < l.starScores[1] && l.starScores[1] < l.starScores[2])
         );
+        // A game's level rows are its own: changing one leaves the designer's table as it is.
+        var designed = CampaignTable.levels[6].unlockLevelAt;
+        gm.allLevelSettings[6].unlockLevelAt = designed + 100;
+        gm.allLevelSettings[6].starScores[0] = -1;
+        Assert.Equal(designed, CampaignTable.levels[6].unlockLevelAt);
+        Assert.NotEqual(-1, CampaignTable.levels[6].starScores[0]);
     }
 
     [Fact]

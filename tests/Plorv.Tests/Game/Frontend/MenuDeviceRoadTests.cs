@@ -13,7 +13,7 @@ public class MenuDeviceRoadTests
         run.seconds(0.1f);
         run.gm.hasPlayedTutorial = true;
         run.gm.hasBeenPlayedBefore = true;
-        run.gm.totalCoinsCollected = 3000;
+        run.gm.totalCoinsCollected = 900; // the machine gun's second level
         run.seconds(1.1f);
         return run;
     }

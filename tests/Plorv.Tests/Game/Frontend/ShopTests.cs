@@ -20,10 +20,10 @@ public class ShopTests
     [Fact]
     public void a_weapon_level_is_bought_by_keys_after_the_question_and_saved()
     {
-        using var m = hubOnWeapons(3000);
+        using var m = hubOnWeapons(900);
         var gun = m.menu.allWeaponSlides[0];
         Assert.Equal(1, m.gm.allWeaponUnlocks[0].currentLevel);
-        Assert.Equal("3,000", gun.priceText!.text);
+        Assert.Equal("900", gun.priceText!.text);
         Assert.Equal("01", gun.currentLevelText!.text);
         Assert.Equal("02", gun.nextLevelText!.text);
 
@@ -143,7 +143,7 @@ public class ShopTests
     [Fact]
     public void one_coin_short_opens_the_out_of_coins_box_and_buys_nothing()
     {
-        using var m = hubOnWeapons(2999);
+        using var m = hubOnWeapons(899);
         var gun = m.menu.allWeaponSlides[0];
 
         gun.purchaseButton!.raiseRelease();
@@ -152,7 +152,7 @@ public class ShopTests
         Assert.True(m.gm.isShowingMessageMenu);
         Assert.False(gun.purchaseQuestionObj!.activeSelf);
         Assert.Equal(1, m.gm.allWeaponUnlocks[0].currentLevel);
-        Assert.Equal(2999, m.gm.totalCoinsCollected);
+        Assert.Equal(899, m.gm.totalCoinsCollected);
     }
 
     [Fact]
