@@ -11,9 +11,8 @@ namespace Plorv.Content.Endless;
 /// roof at 1080, walls at ±1200 (map 5 at ±1700, with the camera following).</summary>
 public static partial class EndlessScenes
 {
-    const float floorTop = 0,
-        roofBottom = 1080,
-        thickness = 400;
+    const float floorTop = LevelScenes.floorTop,
+        roofBottom = LevelScenes.roofBottom;
 
     const float backWallZ = 300,
         backDetailZ = 290,
@@ -41,7 +40,7 @@ public static partial class EndlessScenes
         // A wall's sprite stands on its pivot, the wall's inner face.
         part(scene, art, "wallLeft", edgesZ, -map.wallInside);
         part(scene, art, "wallRight", edgesZ, map.wallInside);
-        addSolids(scene, map.wallInside, map.arenaArt);
+        LevelScenes.addSolids(scene, map.wallInside, map.arenaArt);
         EnemyScenery.addTo(scene, floorTop, roofBottom, map.wallInside);
         addCamera(scene, map, near is null ? [far] : [near, far]);
         addStage(scene, map);
@@ -76,25 +75,6 @@ public static partial class EndlessScenes
 
     static Entity part(Scene scene, SpriteLibrary art, string name, float z, float x) =>
         scene.add(new Entity(name, new SpriteRenderer(art.sprite(name))) { localPosition = new(x, 0, z) });
-
-    static void addSolids(Scene scene, float wall, string arenaArt)
-    {
-        var width = 2 * wall + 2 * thickness;
-        var floor = solid(
-            scene,
-            "floorCollider",
-            "floor",
-            new(0, floorTop - thickness / 2, 0),
-            new(width, thickness, 1)
-        );
-        ArenaFloors.finish(floor, arenaArt);
-        solid(scene, "roofCollider", "roof", new(0, roofBottom + thickness / 2, 0), new(width, thickness, 1));
-        solid(scene, "wallLeftCollider", "wall", new(-wall - thickness / 2, 540, 0), new(thickness, 4000, 1));
-        solid(scene, "wallRightCollider", "wall", new(wall + thickness / 2, 540, 0), new(thickness, 4000, 1));
-    }
-
-    static Entity solid(Scene scene, string name, string tag, Vector3 centre, Vector3 size) =>
-        scene.add(new Entity(name, new BoxCollider { size = size }) { tag = tag, localPosition = centre });
 
     /// <summary>The camera follows the heroes along a wide arena; in co-op it keeps both in view by zooming out.</summary>
     static void addCamera(Scene scene, EndlessMap map, Entity[] layers)

@@ -96,7 +96,7 @@ public static class LevelScenes
         // A wall's sprite stands on its pivot, the wall's inner face.
         part(scene, scenery, "wallLeft", edgesZ).localPosition = new(-wallInside, 0, edgesZ);
         part(scene, scenery, "wallRight", edgesZ).localPosition = new(wallInside, 0, edgesZ);
-        addSolids(scene, layout.arenaArt);
+        addSolids(scene, wallInside, layout.arenaArt);
         EnemyScenery.addTo(scene, floorTop, roofBottom, wallInside);
         addCamera(scene, near is null ? [far] : [near, far]);
         addStage(scene);
@@ -153,9 +153,10 @@ public static class LevelScenes
     static Entity part(Scene scene, SpriteLibrary art, string name, float z) =>
         scene.add(new Entity(name, new SpriteRenderer(art.sprite(name))) { localPosition = new(0, 0, z) });
 
-    static void addSolids(Scene scene, string arenaArt)
+    /// <summary>The floor, roof and side walls of an arena whose walls stand at ±wall, the floor finished as its art is.</summary>
+    internal static void addSolids(Scene scene, float wall, string arenaArt)
     {
-        var width = 2 * wallInside + 2 * thickness;
+        var width = 2 * wall + 2 * thickness;
         var floor = solid(
             scene,
             "floorCollider",
@@ -165,8 +166,8 @@ public static class LevelScenes
         );
         ArenaFloors.finish(floor, arenaArt);
         solid(scene, "roofCollider", "roof", new(0, roofBottom + thickness / 2, 0), new(width, thickness, 1));
-        solid(scene, "wallLeftCollider", "wall", new(-wallInside - thickness / 2, 540, 0), new(thickness, 4000, 1));
-        solid(scene, "wallRightCollider", "wall", new(wallInside + thickness / 2, 540, 0), new(thickness, 4000, 1));
+        solid(scene, "wallLeftCollider", "wall", new(-wall - thickness / 2, 540, 0), new(thickness, 4000, 1));
+        solid(scene, "wallRightCollider", "wall", new(wall + thickness / 2, 540, 0), new(thickness, 4000, 1));
     }
 
     static Entity solid(Scene scene, string name, string tag, Vector3 centre, Vector3 size) =>
