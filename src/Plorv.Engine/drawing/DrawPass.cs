@@ -13,10 +13,15 @@ public readonly struct DrawPass
 
     public readonly Camera camera;
 
-    internal DrawPass(SKMatrix view, float pixelsPerUnit, Camera camera)
+    /// <summary>What later renderers in this view paint opaque, for the large pictures drawn before them; none where
+    /// the pass draws into a picture of its own.</summary>
+    internal readonly OpaqueCover? covers;
+
+    internal DrawPass(SKMatrix view, float pixelsPerUnit, Camera camera, OpaqueCover? covers = null)
     {
         this.view = view;
         this.pixelsPerUnit = pixelsPerUnit;
         this.camera = camera;
+        this.covers = covers;
     }
 }

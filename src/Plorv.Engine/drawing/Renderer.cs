@@ -29,6 +29,9 @@ public abstract class Renderer : Component
     internal SKMatrix frameModel;
     internal float frameZ;
 
+    /// <summary>How many of its view's opaque covers, painted after it, the frame being drawn holds.</summary>
+    internal int frameCovers;
+
     /// <summary>The area drawn, in the object's own units (y up), before the object's transform.</summary>
     public abstract SKRect localBounds { get; }
 

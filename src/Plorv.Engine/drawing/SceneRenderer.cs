@@ -17,6 +17,10 @@ public static partial class SceneRenderer
     static readonly SKPaint fillPaint = new() { IsAntialias = false };
     static nint warmedContext;
 
+    /// <summary>Per thread, since the tests' worlds may draw at once.</summary>
+    [ThreadStatic]
+    static OpaqueCover? threadCovers;
+
     /// <summary>The largest centred 16:9 rectangle of the output, in pixels.</summary>
     public static SKRect viewport(int pixelWidth, int pixelHeight)
     {
@@ -122,13 +126,51 @@ public static partial class SceneRenderer
             canvas.DrawRect(vp, fillPaint);
         }
         var view = camera.viewMatrix(vp);
-        var pass = new DrawPass(view, vp.Width / (2f * camera.halfWidth), camera);
+        var covers = threadCovers ??= new OpaqueCover();
+        var pass = new DrawPass(view, vp.Width / (2f * camera.halfWidth), camera, covers);
         var visible = camera.visibleRect;
         var list = camera.drawList;
         list.Sort(byDrawOrder);
+        gatherCovers(registry, list, in pass, visible, vp);
         foreach (var r in list)
             drawChecked(registry, r, canvas, in pass, visible, vp);
         canvas.Restore();
+    }
+
+    /// <summary>Walks the view from near to far, noting for each renderer how many covers lie after it, then adding
+    /// its own: only a renderer drawn in full, unclipped and unmasked, covers anything.</summary>
+    static void gatherCovers(
+        DrawRegistry registry,
+        List<Renderer> list,
+        in DrawPass pass,
+        SKRect visible,
+        SKRect viewport
+    )
+    {
+        var covers = pass.covers!;
+        covers.clear(viewport);
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            var r = list[i];
+            r.frameCovers = covers.count;
+            if (
+                r is SpriteRenderer sprite
+                && !r.drawFailed
+                && !r.showsNothing
+                && r.clipArea is null
+                && overlaps(DrawMath.transformBounds(r.localBounds, r.frameModel), visible)
+                && !masked(registry, r, pass.camera)
+            )
+                sprite.addCovers(covers, pass.view.PreConcat(r.frameModel));
+        }
+    }
+
+    static bool masked(DrawRegistry registry, Renderer r, Camera camera)
+    {
+        foreach (var mask in registry.masks)
+            if (mask.hides(r.sortingOrder) && ReferenceEquals(mask.frameCamera, camera))
+                return true;
+        return false;
     }
 
     /// <summary>A renderer that throws is logged once and skipped; the canvas is left as it was found.</summary>

@@ -100,22 +100,22 @@ public partial class SpriteRenderer : Renderer
         p.IsAntialias = m.SkewX != 0f || m.SkewY != 0f;
         if (opacity >= 1f || g.fadesAsDrawn)
         {
-            drawBody(canvas, g, p);
+            drawBody(canvas, g, p, pass);
             return;
         }
         // A figure of overlapping parts fades as one picture, not part by part, so no limb shows through the body.
         canvas.SaveLayer(g.bounds, p);
-        drawBody(canvas, g, opaquePaint(p.IsAntialias));
+        drawBody(canvas, g, opaquePaint(p.IsAntialias), pass);
         canvas.Restore();
     }
 
-    void drawBody(SKCanvas canvas, SpriteGraphic g, SKPaint p)
+    void drawBody(SKCanvas canvas, SpriteGraphic g, SKPaint p, in DrawPass pass)
     {
         var wiped = cutoff < 1f;
         var scrolled = textureScroll != Vector2.Zero;
         if (!wiped && !scrolled)
         {
-            drawPlain(canvas, g, p);
+            drawPlain(canvas, g, p, pass);
             return;
         }
         if (wiped && !scrolled && g is AtlasSprite atlasSprite && drawWiped(canvas, atlasSprite, p))
@@ -130,14 +130,36 @@ public partial class SpriteRenderer : Renderer
         canvas.Restore();
     }
 
-    /// <summary>A large picture square to the view draws by its tiles; a turned one draws whole, since its tiles'
-    /// smoothed edges would show as seams.</summary>
-    static void drawPlain(SKCanvas canvas, SpriteGraphic g, SKPaint p)
+    /// <summary>A large picture square to the view draws by its tiles, but for what later renderers paint opaque
+    /// over it; a turned one draws whole, since its tiles' smoothed edges would show as seams.</summary>
+    void drawPlain(SKCanvas canvas, SpriteGraphic g, SKPaint p, in DrawPass pass)
     {
-        if (!p.IsAntialias && g is AtlasSprite sprite && SpriteTiles.of(sprite) is { } tiles)
-            tiles.draw(canvas, sprite, p);
-        else
-            g.draw(canvas, p);
+        if (!p.IsAntialias && g is AtlasSprite sprite)
+        {
+            if (SpriteTiles.of(sprite) is { } tiles)
+            {
+                tiles.draw(canvas, sprite, p, pass.covers, frameCovers);
+                return;
+            }
+            if (
+                frameCovers > 0
+                && pass.covers is { } covers
+                && SpriteTiles.drawWhole(canvas, sprite, p, covers, frameCovers)
+            )
+                return;
+        }
+        g.draw(canvas, p);
+    }
+
+    /// <summary>Notes the runs of its picture that it paints opaque, in output pixels, given its object's units to
+    /// pixels: only where it draws in full, square to the view, by its tiles.</summary>
+    internal void addCovers(OpaqueCover covers, SKMatrix toPixels)
+    {
+        if (graphic is not AtlasSprite sprite || alpha * color.a < 1f || cutoff < 1f || textureScroll != Vector2.Zero)
+            return;
+        var m = toPixels.PreConcat(SKMatrix.CreateScale(scale.X, scale.Y));
+        if (m.SkewX == 0f && m.SkewY == 0f)
+            SpriteTiles.of(sprite)?.addCovers(covers, m);
     }
 
     void drawScrolled(SKCanvas canvas, SpriteGraphic g, SKPaint p)

@@ -55,23 +55,91 @@ sealed class SpriteTiles
         return ReferenceEquals(tiles, whole) ? null : tiles;
     }
 
-    /// <summary>Draws as <see cref="AtlasSprite.draw"/> does, with the paint's look, opacity and blend.</summary>
-    public void draw(SKCanvas canvas, AtlasSprite sprite, SKPaint paint)
+    /// <summary>Draws as <see cref="AtlasSprite.draw"/> does, with the paint's look, opacity and blend, leaving out
+    /// what the first <paramref name="first"/> of <paramref name="covers"/> paint over.</summary>
+    public void draw(SKCanvas canvas, AtlasSprite sprite, SKPaint paint, OpaqueCover? covers = null, int first = 0)
     {
         var atlas = sprite.pixels.on(canvas);
         canvas.Save();
         canvas.Scale(1f, -1f);
         canvas.Concat(in texelsToArea);
+        var covered = Cut.of(canvas, covers, first);
         foreach (var r in blended)
-            canvas.DrawImage(atlas, r, r, sampling, paint);
+            covered.draw(canvas, atlas, r, paint);
         var blend = paint.BlendMode;
         // An opaque texel under an opaque paint replaces what lies behind: the looks keep alpha as it is.
         if (blend == SKBlendMode.SrcOver && paint.Color.Alpha == 255)
             paint.BlendMode = SKBlendMode.Src;
         foreach (var r in opaque)
-            canvas.DrawImage(atlas, r, r, sampling, paint);
+            covered.draw(canvas, atlas, r, paint);
         paint.BlendMode = blend;
         canvas.Restore();
+    }
+
+    /// <summary>A large picture with no tiles to leave out, drawn whole on the GPU but for what covers paint over;
+    /// false where it is too small to be worth cutting, nothing covers it or the canvas is a raster one (which would
+    /// filter the picture's edge texels otherwise than drawn whole), and the caller draws it as usual.</summary>
+    public static bool drawWhole(SKCanvas canvas, AtlasSprite sprite, SKPaint paint, OpaqueCover covers, int first)
+    {
+        if (canvas.Context is null || sprite.source.Width * sprite.source.Height < smallestArea)
+            return false;
+        canvas.Save();
+        canvas.Scale(1f, -1f);
+        canvas.Concat(toArea(sprite));
+        var drawn = Cut.of(canvas, covers, first).drawCut(canvas, sprite.pixels.on(canvas), sprite.source, paint);
+        canvas.Restore();
+        return drawn;
+    }
+
+    /// <summary>Notes its opaque runs as covers, given the matrix from the sprite's units (y up) to output pixels.</summary>
+    public void addCovers(OpaqueCover covers, SKMatrix toPixels)
+    {
+        var m = toPixels.PreConcat(SKMatrix.CreateScale(1f, -1f)).PreConcat(texelsToArea);
+        foreach (var r in opaque)
+            covers.add(m.MapRect(r));
+    }
+
+    /// <summary>Draws regions of the atlas in texels, each but for the covered whole pixels over it. On the GPU each
+    /// piece samples its own part of the atlas; a raster canvas reads only the texels of the region it is given, so
+    /// there the whole region draws, clipped to each piece, so that the texels just outside a piece still filter in.</summary>
+    readonly struct Cut(OpaqueCover? covers, int first, SKMatrix toPixels, SKMatrix toTexels, bool raster)
+    {
+        public static Cut of(SKCanvas canvas, OpaqueCover? covers, int first)
+        {
+            var toPixels = canvas.TotalMatrix;
+            return covers is not null && first > 0 && toPixels.TryInvert(out var toTexels)
+                ? new Cut(covers, first, toPixels, toTexels, canvas.Context is null)
+                : default;
+        }
+
+        public void draw(SKCanvas canvas, SKImage atlas, SKRect texels, SKPaint paint)
+        {
+            if (!drawCut(canvas, atlas, texels, paint))
+                canvas.DrawImage(atlas, texels, texels, sampling, paint);
+        }
+
+        /// <summary>False where no cover cuts the region: nothing is drawn.</summary>
+        public bool drawCut(SKCanvas canvas, SKImage atlas, SKRect texels, SKPaint paint)
+        {
+            if (covers is null || !covers.cut(toPixels.MapRect(texels), first, out var showing))
+                return false;
+            foreach (var pixels in showing)
+            {
+                var piece = SKRect.Intersect(toTexels.MapRect(pixels), texels);
+                if (piece.IsEmpty)
+                    continue;
+                if (!raster)
+                {
+                    canvas.DrawImage(atlas, piece, piece, sampling, paint);
+                    continue;
+                }
+                canvas.Save();
+                canvas.ClipRect(piece);
+                canvas.DrawImage(atlas, texels, texels, sampling, paint);
+                canvas.Restore();
+            }
+            return true;
+        }
     }
 
     static SpriteTiles cut(AtlasSprite sprite)
@@ -91,10 +159,16 @@ sealed class SpriteTiles
         var (blended, opaque) = merge(kinds, s);
         if (opaque.Count == 0 && blended.Count == 1 && blended[0] == s)
             return whole;
-        var sx = sprite.area.Width / s.Width;
-        var sy = sprite.area.Height / s.Height;
-        var toArea = new SKMatrix(sx, 0, sprite.area.Left - s.Left * sx, 0, sy, sprite.area.Top - s.Top * sy, 0, 0, 1);
-        return new SpriteTiles([.. blended], [.. opaque], toArea);
+        return new SpriteTiles([.. blended], [.. opaque], toArea(sprite));
+    }
+
+    /// <summary>The sprite's texels onto its area, in SVG units (y down).</summary>
+    static SKMatrix toArea(AtlasSprite sprite)
+    {
+        var (s, a) = (sprite.source, sprite.area);
+        var sx = a.Width / s.Width;
+        var sy = a.Height / s.Height;
+        return new SKMatrix(sx, 0, a.Left - s.Left * sx, 0, sy, a.Top - s.Top * sy, 0, 0, 1);
     }
 
     /// <summary>Tile (i, j) of the source, in texels; the last column and row end with the source.</summary>
