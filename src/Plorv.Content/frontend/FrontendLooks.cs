@@ -64,6 +64,15 @@ static class FrontendLooks
         return e;
     }
 
+    /// <summary>A pill-shaped tablet button with a word in the player's language: buy, yes, no, save.</summary>
+    public static Entity pill(string name, Vector3 at, string basePart, string key)
+    {
+        var e = selectable(name, at, new Vector3(300, 100, 1), "menuButtonSelect", 0.7f);
+        e.addChild(sprite("base", HudArt.tablet, basePart, Vector3.Zero));
+        e.addChild(term("label", key, 50, white, new Vector3(0, 0, -1), new Vector2(250, 70)));
+        return e;
+    }
+
     /// <summary>A round button of the tablet's with a sign of the menus' (back, home, play, settings).</summary>
     public static Entity menuIconButton(string name, Vector3 at, string basePart, string icon)
     {

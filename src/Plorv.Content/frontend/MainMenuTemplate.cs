@@ -295,12 +295,8 @@ public static class MainMenuTemplate
                 sels.Add(slot.the<UIControllerSelector>());
             }
         }
-        var reset = panel.addChild(
-            ShopTemplate.pill("reset", new Vector3(-200, -290, -2), "pillButtonRed", "Controls/Reset")
-        );
-        var save = panel.addChild(
-            ShopTemplate.pill("save", new Vector3(200, -290, -2), "pillButtonGreen", "Controls/Save")
-        );
+        var reset = panel.addChild(pill("reset", new Vector3(-200, -290, -2), "pillButtonRed", "Controls/Reset"));
+        var save = panel.addChild(pill("save", new Vector3(200, -290, -2), "pillButtonGreen", "Controls/Save"));
         // Side by side under the slots: a sideways move stays on the pair rather than climbing to the nearer slot.
         (reset.the<UIControllerSelector>().rightSelScript, save.the<UIControllerSelector>().leftSelScript) = (
             save.the<UIControllerSelector>(),
