@@ -71,19 +71,17 @@ public static class BlobTemplates
     static Enemy_BouncingBlob_Base settings(BlobKind kind)
     {
         var look = effectsOf(kind.name);
-        return EnemyEffects.withIceAndBubble(
+        return EnemyEffects.withGoreAndIce(
+            look,
+            Vector3.Zero,
             BlobCurves.withArcs(
                 new Enemy_BouncingBlob_Base
                 {
                     colorTint = EnemyMain_Settings_Base.restTint,
                     stages = kind.stages,
-                    hitBloodTemplate = look.slime,
-                    hitBloodOffset = Vector3.Zero,
-                    deathPopTrans = look.pop,
                     groundContactTrans = EnemyEffects.largeExplosion,
                     bounceEffect = look.dust,
-                    meatCreatorTemplate = look.gore,
-                    extraDeathEffect = EnemyEffects.killFlash,
+                    deathPopTrans = look.pop,
                     audioHit = EnemySoundTemplates.blobHit,
                     audioDie = kind.deathSound ?? EnemySoundTemplates.blobDie,
                     audioBounce = EnemySoundTemplates.blobBounce,

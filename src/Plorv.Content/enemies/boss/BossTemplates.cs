@@ -96,7 +96,9 @@ public static class BossTemplates
     {
         var stages = bossStages(tuning);
         var kin = BlobTemplates.effectsOf(offspring);
-        return EnemyEffects.withIceAndBubble(
+        return EnemyEffects.withGoreAndIce(
+            kin,
+            Vector3.Zero,
             BlobCurves.withArcs(
                 new Enemy_BouncingBlob_Boss_01
                 {
@@ -108,12 +110,8 @@ public static class BossTemplates
                     forceSplitTo = 2,
                     bulletCanLiftEnemy = false,
                     bulletCanPushEnemyToSide = false,
-                    hitBloodTemplate = kin.slime,
-                    hitBloodOffset = Vector3.Zero,
-                    deathPopTrans = kin.pop,
                     bounceEffect = kin.dust,
-                    meatCreatorTemplate = kin.gore,
-                    extraDeathEffect = EnemyEffects.killFlash,
+                    deathPopTrans = kin.pop,
                     audioHit = EnemySoundTemplates.blobHit,
                     audioDie = EnemySoundTemplates.blobDie,
                     audioBounce = EnemySoundTemplates.bombBlast,
