@@ -700,23 +700,7 @@ public static class MainMenuTemplate
 
     static Entity floorButton(string name, Vector3 at, string look, int floor)
     {
-        var e = selectable(name, at, new Vector3(240, 240, 1), "tileSelect");
-        var idle = e.addChild(sprite("inActive", FrontendArt.screens, "tileButton", new Vector3(0, 0, 1)));
-        var active = e.addChild(sprite("active", FrontendArt.screens, "tileButtonActive", new Vector3(0, 0, 1)));
-        active.setActive(false);
-        var badge = e.addChild(sprite("badge", FrontendArt.floorBadges, look, new Vector3(0, 10, 0), 0.7f));
-        var number = e.addChild(
-            text(
-                "number",
-                floor.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                60,
-                white,
-                new Vector3(70, -70, -1),
-                new Vector2(80, 70)
-            )
-        );
-        var locked = e.addChild(sprite("lock", FrontendArt.screens, "lock", new Vector3(0, 0, -2), 1.4f));
-        locked.setActive(false);
+        var (e, idle, active, number, locked) = floorTile(name, at, look, floor);
         e.add(
             new MissionButtonBehaviour
             {
@@ -727,7 +711,6 @@ public static class MainMenuTemplate
                 inActiveButtonObj = idle,
             }
         );
-        _ = badge;
         return e;
     }
 
