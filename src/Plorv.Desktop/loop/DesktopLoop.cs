@@ -46,6 +46,7 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch, WindowMeas
             while (!world.quitRequested)
             {
                 var passStart = Stopwatch.GetTimestamp();
+                measure?.beginPass(window, passStart);
                 pumpEvents();
                 if (signalled)
                     world.quit();
@@ -59,7 +60,7 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch, WindowMeas
                 if (shown)
                     draw(played);
                 if (measure is not null)
-                    measureStep(passStart, played);
+                    measureStep(passStart, frames, played);
                 pacer!.wait(presented: shown);
             }
         }
@@ -69,9 +70,9 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch, WindowMeas
         }
     }
 
-    void measureStep(long passStart, double played)
+    void measureStep(long passStart, int frames, double played)
     {
-        measure!.pass(passStart);
+        measure!.pass(passStart, frames, played, window, world);
         if (measure.done(played))
             measure.finish(window, world, () => draw(played), Console.Out);
     }
