@@ -49,16 +49,22 @@ readonly record struct FrameRecord(FramePass pass, FrameCounters done)
         }
     }
 
+    static string compiledList(IEnumerable<string>? methods) =>
+        methods?.ToList() is { Count: > 0 } names
+            ? ", \"compiled\": [" + string.Join(", ", names.Select(n => $"\"{n.Replace("\"", "'")}\"")) + "]"
+            : "";
+
     static string megabytes(long bytes) => (bytes / 1048576.0).ToString("0.0", CultureInfo.InvariantCulture);
 
-    public string json() =>
+    /// <param name="methods">The methods compiled on the loop's thread during the pass, where known.</param>
+    public string json(IEnumerable<string>? methods = null) =>
         string.Create(
             CultureInfo.InvariantCulture,
             $"{{\"frame\": {pass.index}, \"at\": {pass.atSeconds:0.00}, \"scene\": \"{pass.scene}\", "
                 + $"\"stage\": \"{pass.stage}\", \"inPlay\": {(pass.inPlay ? "true" : "false")}, "
                 + $"\"ms\": {pass.ms:0.0}, \"stepsMs\": {pass.stepsMs:0.0}, \"paintMs\": {pass.paintMs:0.0}, "
                 + $"\"presentMs\": {pass.presentMs:0.0}, \"cpuMs\": {done.thread.cpuMs:0.0}, "
-                + $"\"causes\": \"{causes}\"}}"
+                + $"\"causes\": \"{causes}\"{compiledList(methods)}}}"
         );
 }
 
@@ -167,6 +173,12 @@ readonly record struct ThreadTimes(double cpuMs, long voluntary, long involuntar
             involuntarySwitches;
     }
 
+    /// <summary>The calling thread's id as the system knows it; 0 off Linux.</summary>
+    public static long systemThreadId => OperatingSystem.IsLinux() ? gettid() : 0;
+
     [DllImport("libc", SetLastError = true)]
     static extern int getrusage(int who, out Usage usage);
+
+    [DllImport("libc")]
+    static extern int gettid();
 }

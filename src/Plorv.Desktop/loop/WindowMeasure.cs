@@ -24,6 +24,10 @@ sealed class WindowMeasure(double seconds)
 
     readonly List<double> gameMs = [];
     readonly List<FrameRecord> records = [];
+    readonly List<(DateTime start, DateTime end)> passTimes = [];
+    readonly CompileWatch compiles = new();
+    readonly long loopThread = ThreadTimes.systemThreadId;
+    DateTime passStartedAt;
     FrameCounters passCounters;
     (double paintMs, double presentMs, double stepsMs) passDrawing;
     long passStart;
@@ -49,6 +53,7 @@ sealed class WindowMeasure(double seconds)
         passCounters = FrameCounters.read(window);
         passDrawing = default;
         passStart = startTimestamp;
+        passStartedAt = DateTime.UtcNow;
     }
 
     /// <summary>Called as a pass ends, before the wait for the next frame.</summary>
@@ -58,6 +63,7 @@ sealed class WindowMeasure(double seconds)
         gameMs.Add(ms);
         mostQuads = Math.Max(mostQuads, SceneRenderer.drawnLastFrame);
         records.Add(new FrameRecord(describe(ms, steps, played, world), FrameCounters.read(window) - passCounters));
+        passTimes.Add((passStartedAt, DateTime.UtcNow));
     }
 
     FramePass describe(double ms, int steps, double played, World world)
@@ -149,11 +155,21 @@ sealed class WindowMeasure(double seconds)
 
     /// <summary>The slowest passes of the whole run, of play alone, and of play's slow passes that did a first
     /// use, slowest first, with what each did.</summary>
-    static string worstFrames(List<FrameRecord> all, List<FrameRecord> inPlay, IEnumerable<FrameRecord> firstUses)
+    string worstFrames(List<FrameRecord> all, List<FrameRecord> inPlay, IEnumerable<FrameRecord> firstUses)
     {
-        static string list(IEnumerable<FrameRecord> records) =>
+        var compiled = compiles.compiled.Where(c => c.thread == loopThread).ToList();
+        compiles.Dispose();
+        IEnumerable<string> compiledIn(FrameRecord r)
+        {
+            var (start, end) = passTimes[r.pass.index];
+            return compiled.Where(c => c.at >= start && c.at <= end).Select(c => c.method).Take(worstListed);
+        }
+        string list(IEnumerable<FrameRecord> records) =>
             "["
-            + string.Join(", ", records.OrderByDescending(r => r.pass.ms).Take(worstListed).Select(r => r.json()))
+            + string.Join(
+                ", ",
+                records.OrderByDescending(r => r.pass.ms).Take(worstListed).Select(r => r.json(compiledIn(r)))
+            )
             + "]";
         return $"{{\"worstFrames\": {list(all)}, \"worstInPlay\": {list(inPlay)}, \"firstUseInPlay\": {list(firstUses)}}}";
     }
