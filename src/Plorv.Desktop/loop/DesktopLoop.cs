@@ -41,6 +41,7 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch, WindowMeas
         world.input.queue.push(new ViewResized(window.pixelWidth, window.pixelHeight));
         window.show();
         measure?.firstPicture();
+        CodeWarmer.start();
         try
         {
             while (!world.quitRequested)
