@@ -113,9 +113,10 @@ public static class FloorTwo
         rules(l =>
         {
             l.currentLevelMode = LevelManager.levelModes.reachCombo;
-            // A shaft down to its last blob is topped up, so that a combo can be carried on; clearing it in one go
-            // before the next check still ends the level.
-            l.callExtraWavesIfEnemiesBelow = 1;
+            // A shaft down to its last two enemies is topped up, so that a combo can be carried on and two worms
+            // left crawling alone get blobs about them to charge the powerup ring on; clearing it in one go before
+            // the next check still ends the level.
+            l.callExtraWavesIfEnemiesBelow = 2;
             crates(l, 12, 18);
         }),
         [Machines.elevator()],

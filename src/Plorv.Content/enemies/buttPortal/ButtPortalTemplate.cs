@@ -81,7 +81,7 @@ public static class ButtPortalTemplate
             ObjectClip
                 .make("assSpawnAnim_ANTICIPATE", 1)
                 .on(0, clipOf("Anticipate", ButtPortalSounds.strainSound), "strain"),
-            ObjectClip.make("assSpawnAnim_SPAWN_IDLE", 0.5f, ObjectWrap.loop).on(0, keepPlaying("Open"), "open"),
+            ObjectClip.make("assSpawnAnim_SPAWN_IDLE", 0.5f, ObjectWrap.loop).on(0, squeezeOpen, "open"),
             ObjectClip.make("assSpawnAnim_SPAWN_END", 0.5f).on(0, clipOf("Close"), "close"),
             ObjectClip
                 .make("assSpawnAnim_ANTICIPATE_PEE", 1)
@@ -95,6 +95,16 @@ public static class ButtPortalTemplate
                 ),
             ObjectClip.make("assSpawnAnim_PEE_END", 0.5f).on(0, clipOf("Close"), "close"),
         ];
+
+    /// <summary>The cheeks part and the order's enemies squeeze out: one squelch as the opening starts, none while the
+    /// open loop goes on.</summary>
+    static void squeezeOpen(Entity e)
+    {
+        if (e.find("sprite")?.get<SpriteAnimator>() is not { } a || a.isPlayingClip("Open"))
+            return;
+        a.play("Open");
+        SoundManager.Instance?.playSoundSFX(ButtPortalSounds.squelchSound, false, 0.1f, e.position);
+    }
 
     static Action<Entity> keepPlaying(string clip) =>
         e =>

@@ -318,22 +318,23 @@ public static partial class TutorialScene
         d.skipIntroCloseBtn = group
             .addChild(skipButton("skipIntroCloseBtn", new Vector3(1060, 620, 0), new Vector3(300, 90, 1)))
             .the<Button>();
-        var wide = group.addChild(skipButton("skipIntroWideBtn", new Vector3(0, -650, 0), new Vector3(2400, 120, 1)));
-        wide.getChild(0).setActive(false);
-        d.skipIntroWideBtn = wide.the<Button>();
+        // The wide strip along the bottom is an undrawn tap area: the badge in the corner is the one label.
+        d.skipIntroWideBtn = group
+            .addChild(skipArea("skipIntroWideBtn", new Vector3(0, -650, 0), new Vector3(2400, 120, 1)))
+            .the<Button>();
         return group;
     }
 
     static Entity skipButton(string name, Vector3 at, Vector3 size)
     {
-        var button = new Entity(name, new Button(), new BoxCollider { size = size, isTrigger = true })
-        {
-            localPosition = at,
-        };
+        var button = skipArea(name, at, size);
         button.addChild(sprite("plate", TutorialArt.intro, "skipBadge", Vector3.Zero));
         button.addChild(term("label", "Tutorial/Skip", 44, white, new Vector3(-30, 0, -1), new Vector2(190, 60)));
         return button;
     }
+
+    static Entity skipArea(string name, Vector3 at, Vector3 size) =>
+        new(name, new Button(), new BoxCollider { size = size, isTrigger = true }) { localPosition = at };
 
     /// <summary>The ship burning in across the landing site's sky after the comic.</summary>
     static Entity landingStreak(StartLevelStateManager d, Entity spaceView)

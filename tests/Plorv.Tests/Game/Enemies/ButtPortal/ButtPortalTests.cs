@@ -1,4 +1,5 @@
 using Plorv.Content;
+using Plorv.Content.Sounds;
 using Plorv.Game;
 
 namespace Plorv.Tests.Game.Enemies.ButtPortal;
@@ -31,8 +32,13 @@ public class ButtPortalTests
         Assert.True(portal.anim.isPlayingClip("assSpawnAnim_ANTICIPATE"));
         Assert.Empty(live(arena, AcidSpitterTemplate.name));
 
+        var sfx = arena.world.pools[Pools.soundsSFX];
+        bool squelching() => sfx.spawnedCopies.Any(c => c.name == ButtPortalSounds.squelch.name);
+        Assert.False(squelching());
         for (var t = 0f; t < 1.5f && live(arena, AcidSpitterTemplate.name).Count == 0; t += 1 / 60f)
             arena.world.step();
+        arena.world.step();
+        Assert.True(squelching());
         var spitters = live(arena, AcidSpitterTemplate.name);
         Assert.Equal(3, spitters.Count);
         Assert.Equal(
@@ -41,7 +47,16 @@ public class ButtPortalTests
         );
         Assert.True(portal.portalIsOpen);
 
-        arena.world.runSeconds(4);
+        // The open loop comes round every half second; the squelch is the squeeze's alone.
+        var squelches = 0;
+        for (var (t, was) = (0f, true); t < 4; t += 1 / 60f)
+        {
+            arena.world.step();
+            var now = squelching();
+            squelches += now && !was ? 1 : 0;
+            was = now;
+        }
+        Assert.Equal(0, squelches);
         Assert.False(portal.portalIsOpen);
         Assert.True(
             portal.anim.isPlayingClip("assSpawnAnim_SPAWN_END") || portal.anim.isPlayingClip("assSpawnAnim_IDLE")

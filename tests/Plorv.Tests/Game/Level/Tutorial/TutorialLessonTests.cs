@@ -52,6 +52,20 @@ public class TutorialLessonTests
     }
 
     [Fact]
+    public void the_intro_shows_one_skip_label_and_a_click_on_the_bottom_strip_skips_as_well()
+    {
+        using var t = new TutorialFixture();
+        t.seconds(6);
+        var labels = t
+            .world.scenes.active!.rootObjects.SelectMany(r => r.getAllInChildren<LocalisedText>())
+            .Where(l => l.term == "Tutorial/Skip");
+        Assert.Single(labels);
+
+        t.click(t.director.skipIntroWideBtn!.entity);
+        Assert.True(t.isIn<State_StartLevel_isAnimatingSpaceShip>());
+    }
+
+    [Fact]
     public void a_skip_while_the_streak_is_on_its_way_lands_the_ship_once()
     {
         using var t = new TutorialFixture();
