@@ -63,4 +63,13 @@ public sealed partial class Camera : Component
     protected internal override void onEnable() => world.drawing.add(this);
 
     protected internal override void onDisable() => entityOrNull?.world?.drawing.remove(this);
+
+    /// <summary>The still far end of this camera's view, kept as one picture (see <see cref="Backdrop"/>).</summary>
+    internal Backdrop? backdrop;
+
+    protected internal override void onDestroy()
+    {
+        backdrop?.Dispose();
+        backdrop = null;
+    }
 }

@@ -122,11 +122,6 @@ public static partial class SceneRenderer
     {
         canvas.Save();
         canvas.ClipRect(vp);
-        if (camera.background is { } bg)
-        {
-            fillPaint.Color = DrawMath.toSk(bg);
-            canvas.DrawRect(vp, fillPaint);
-        }
         var view = camera.viewMatrix(vp);
         var covers = threadCovers ??= new OpaqueCover();
         var pass = new DrawPass(view, vp.Width / (2f * camera.halfWidth), camera, covers);
@@ -134,9 +129,18 @@ public static partial class SceneRenderer
         var list = camera.drawList;
         list.Sort(byDrawOrder);
         gatherCovers(registry, list, in pass, visible, vp);
-        foreach (var r in list)
-            drawChecked(registry, r, canvas, in pass, visible, vp);
+        var first = drawBackdrop(registry, camera, canvas, in pass, visible, vp);
+        for (var i = first; i < list.Count; i++)
+            drawChecked(registry, list[i], canvas, in pass, visible, vp);
         canvas.Restore();
+    }
+
+    static void fillBackground(Camera camera, SKCanvas canvas, SKRect vp)
+    {
+        if (camera.background is not { } bg)
+            return;
+        fillPaint.Color = DrawMath.toSk(bg);
+        canvas.DrawRect(vp, fillPaint);
     }
 
     /// <summary>Walks the view from near to far, noting for each renderer how many covers lie after it, then adding
