@@ -93,6 +93,8 @@ public static partial class HudTemplate
         m.levelScoreMenuTimeLeftText = timeLeft.the<TextMesh>();
     }
 
+    /// <summary>The tablet's result: the score, the level's coins and the total, the new high score badge, and the
+    /// cleared banner with its effects.</summary>
     static void buildResult(UIManager m, Entity menu)
     {
         var pause = term("pauseText", "Tablet/Score", 40, soft, new Vector3(0, 282, -2), new Vector2(500, 50));
@@ -105,27 +107,12 @@ public static partial class HudTemplate
         m.endPauseScoreObj = score;
         m.endPauseScoreText = value.the<TextMesh>();
 
-        var coins = new Entity("levelCoins") { localPosition = new Vector3(-400, 62, -2) };
-        coins.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(-70, 0, 0)));
-        var coinText = text("coins", "0", 66, gold, new Vector3(-20, 0, 0), new Vector2(260, 80), TextAlignment.left);
-        coins.addChild(coinText);
-        coins.addChild(
-            term("label", "Tablet/Coins", 30, soft, new Vector3(-20, 50, 0), new Vector2(260, 40), TextAlignment.left)
-        );
-        menu.addChild(coins);
-        m.levelScoreMenuCoinText = coinText.the<TextMesh>();
-
+        var (_, coinText) = coinCount(menu, "levelCoins", new Vector3(-400, 62, -2), "coins", "Tablet/Coins");
+        m.levelScoreMenuCoinText = coinText;
         // Near the middle: with the result aside for the level's popup, the total stays clear of the popup.
-        var total = new Entity("totalCoins") { localPosition = new Vector3(140, 62, -2) };
-        total.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(-70, 0, 0)));
-        var totalText = text("total", "0", 66, gold, new Vector3(-20, 0, 0), new Vector2(260, 80), TextAlignment.left);
-        total.addChild(totalText);
-        total.addChild(
-            term("label", "Tablet/Total", 30, soft, new Vector3(-20, 50, 0), new Vector2(260, 40), TextAlignment.left)
-        );
-        menu.addChild(total);
+        var (total, totalText) = coinCount(menu, "totalCoins", new Vector3(140, 62, -2), "total", "Tablet/Total");
         m.totalCoinObj = total;
-        m.totalCoinsText = totalText.the<TextMesh>();
+        m.totalCoinsText = totalText;
 
         var badge = new Entity("newHighScore") { localPosition = new Vector3(470, 196, -6) };
         badge.addChild(sprite("badge", HudArt.tablet, "badge", Vector3.Zero));
@@ -135,7 +122,24 @@ public static partial class HudTemplate
         badge.setActive(false);
         menu.addChild(badge);
         m.newHighScoreObj = badge;
+        addClearedBanner(m, menu);
+    }
 
+    /// <summary>A coin, a count beside it and its caption above the count.</summary>
+    static (Entity group, TextMesh count) coinCount(Entity menu, string name, Vector3 at, string countName, string key)
+    {
+        var group = new Entity(name) { localPosition = at };
+        group.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(-70, 0, 0)));
+        var count = text(countName, "0", 66, gold, new Vector3(-20, 0, 0), new Vector2(260, 80), TextAlignment.left);
+        group.addChild(count);
+        group.addChild(term("label", key, 30, soft, new Vector3(-20, 50, 0), new Vector2(260, 40), TextAlignment.left));
+        menu.addChild(group);
+        return (group, count.the<TextMesh>());
+    }
+
+    /// <summary>The cleared banner, its burst and the high score's boom, each hidden until the win plays it.</summary>
+    static void addClearedBanner(UIManager m, Entity menu)
+    {
         var cleared = anim("levelClearedText", HudArt.tablet, "Cleared_Text", new Vector3(0, 160, -20));
         cleared.addChild(term("text", "Tablet/LevelCleared", 84, white, new Vector3(0, 0, -1), new Vector2(780, 100)));
         cleared.setActive(false);
