@@ -53,9 +53,7 @@ public static class FriendsEditorTemplate
     {
         var root = new Entity("findFriendsMenu");
         var body = root.addChild(new Entity("body") { localPosition = new Vector3(0, 0, popupFront) });
-        var vignette = body.addChild(sprite("vignette", HudArt.tablet, "vignette", new Vector3(0, 0, 10), 1.3f));
-        vignette.add(new BoxCollider { size = new Vector3(2560, 1440, 1), isTrigger = true });
-        vignette.setActive(false);
+        var vignette = backdrop(body);
         var panel = body.addChild(new Entity("menu"));
         panel.addChild(art("panel", "editorPanel", Vector3.Zero));
         var close = panel.addChild(signButton("close", new Vector3(815, 473, -3), "buttonBaseRed", "signClose", 0.8f));
