@@ -239,29 +239,49 @@ public static partial class HudTemplate
         m.timeBonusScoreText = bonusText.the<TextMesh>();
     }
 
+    /// <summary>The final stats beside the result: clear time, time bonus and highest combo, with the level's coin
+    /// bonus under them.</summary>
     static void addFinalStats(UIManager m, Entity menu)
     {
         // The rows come in from the right, from beyond the screen's edge.
         var stats = new Entity("finalStats") { localPosition = new Vector3(480, -270, -3) };
-        (Entity label, TextMesh value) row(string name, string key, float y)
-        {
-            var label = term(name, key, 32, soft, new Vector3(560, y, 0), new Vector2(280, 40), TextAlignment.right);
-            var value = text(
-                name + "Value",
-                "0",
-                40,
-                white,
-                new Vector3(700, y, 0),
-                new Vector2(200, 48),
-                TextAlignment.left
-            );
-            stats.addChild(label);
-            stats.addChild(value);
-            return (label, value.the<TextMesh>());
-        }
-        (m.statsClearTimeObj, m.statsClearTimeScoreText) = row("clearTime", "Tablet/ClearTime", 48);
-        (m.statsTimeBonusObj, m.statsTimeBonusScoreText) = row("timeBonusStat", "Tablet/TimeBonus", 4);
-        (m.statsHighestComboObj, m.statsHighestComboScoreText) = row("highestCombo", "Tablet/HighestCombo", -40);
+        (m.statsClearTimeObj, m.statsClearTimeScoreText) = statRow(stats, "clearTime", "Tablet/ClearTime", 48);
+        (m.statsTimeBonusObj, m.statsTimeBonusScoreText) = statRow(stats, "timeBonusStat", "Tablet/TimeBonus", 4);
+        (m.statsHighestComboObj, m.statsHighestComboScoreText) = statRow(
+            stats,
+            "highestCombo",
+            "Tablet/HighestCombo",
+            -40
+        );
+        m.levelBonusCoinsText = levelBonusRow(stats);
+        stats.setActive(false);
+        menu.addChild(stats);
+        m.finalStatsMoverObj = stats;
+        m.statsMaskLeft = menu.addChild(new Entity("statsMaskLeft"));
+        m.statsMaskRight = menu.addChild(new Entity("statsMaskRight"));
+    }
+
+    /// <summary>A stat's caption, right-aligned, and its value beside it.</summary>
+    static (Entity label, TextMesh value) statRow(Entity stats, string name, string key, float y)
+    {
+        var label = term(name, key, 32, soft, new Vector3(560, y, 0), new Vector2(280, 40), TextAlignment.right);
+        var value = text(
+            name + "Value",
+            "0",
+            40,
+            white,
+            new Vector3(700, y, 0),
+            new Vector2(200, 48),
+            TextAlignment.left
+        );
+        stats.addChild(label);
+        stats.addChild(value);
+        return (label, value.the<TextMesh>());
+    }
+
+    /// <summary>The level's coin bonus, in gold, under the stats and further left.</summary>
+    static TextMesh levelBonusRow(Entity stats)
+    {
         stats.addChild(
             term(
                 "levelBonus",
@@ -283,12 +303,7 @@ public static partial class HudTemplate
             TextAlignment.left
         );
         stats.addChild(levelBonus);
-        m.levelBonusCoinsText = levelBonus.the<TextMesh>();
-        stats.setActive(false);
-        menu.addChild(stats);
-        m.finalStatsMoverObj = stats;
-        m.statsMaskLeft = menu.addChild(new Entity("statsMaskLeft"));
-        m.statsMaskRight = menu.addChild(new Entity("statsMaskRight"));
+        return levelBonus.the<TextMesh>();
     }
 
     static void buildTabletButtons(UIManager m, Entity tablet)
