@@ -106,6 +106,10 @@ sealed class WindowMeasure(double seconds)
         pixelsCovered += SceneRenderer.coveredLastFrame;
     }
 
+    /// <summary>The renderers a drawn frame showed on average: the bare loop draws as many, since its mean pass is
+    /// set against the game's mean pass.</summary>
+    int meanQuads => framesDrawn == 0 ? 0 : (int)Math.Round(quadsDrawn / (double)framesDrawn);
+
     /// <summary>The side of a square quad as large as the game's drawn renderers are on average, in pixels.</summary>
     int quadSide => quadsDrawn == 0 ? 64 : Math.Max(1, (int)Math.Round(Math.Sqrt(pixelsCovered / quadsDrawn)));
 
@@ -114,7 +118,7 @@ sealed class WindowMeasure(double seconds)
     {
         var drawn = Math.Max(1, framesDrawn);
         var (meanPaintMs, meanPresentMs) = (paintMs / drawn, presentMs / drawn);
-        var bareMs = bareLoop(window, gameMs.Count, mostQuads, quadSide);
+        var bareMs = bareLoop(window, gameMs.Count, meanQuads, quadSide);
         var retryMs = retry(world, drawGame);
         var inPlay = records.Where(r => r.pass.inPlay).ToList();
         var slowInPlay = inPlay.Where(r => r.pass.ms > budgetMs).ToList();
@@ -130,7 +134,8 @@ sealed class WindowMeasure(double seconds)
             ("meanFrameMs", mean(gameMs)),
             ("paintMs", meanPaintMs),
             ("presentMs", meanPresentMs),
-            ("quads", mostQuads),
+            ("quads", meanQuads),
+            ("mostQuads", mostQuads),
             ("quadSide", quadSide),
             ("bareMeanFrameMs", mean(bareMs)),
             ("againstBare", mean(bareMs) > 0 ? mean(gameMs) / mean(bareMs) : 0),
