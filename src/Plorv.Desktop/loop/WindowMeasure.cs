@@ -139,6 +139,7 @@ sealed class WindowMeasure(double seconds)
             ("worstInPlayMs", inPlay.Count == 0 ? 0 : inPlay.Max(r => r.pass.ms)),
             ("slowInPlay", slowInPlay.Count),
             ("firstUseSlowInPlay", slowInPlay.Count(r => r.firstUse)),
+            ("firstUseHitchesInPlay", slowInPlay.Count(r => r.isHitch(budgetMs))),
         };
         output.WriteLine(
             "{"
