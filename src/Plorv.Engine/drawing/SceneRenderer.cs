@@ -46,13 +46,15 @@ public static partial class SceneRenderer
     public static double coveredLastFrame { get; private set; }
 
     /// <summary>Draws the frame. On a GPU canvas the first two calls also warm up every kind of paint (see
-    /// <see cref="warmUp"/>), and the first after a scene load uploads the scene's art.</summary>
+    /// <see cref="warmUp"/>), and from the second on, the first after a scene load uploads the scene's art.</summary>
     public static void draw(World world, SKCanvas canvas, int pixelWidth, int pixelHeight, ImmediateGui? gui = null)
     {
         if (canvas.Context is { } gpu)
         {
             warmUpOnce(canvas, gpu.Handle);
-            prepareSceneArt(canvas);
+            // Not in the first picture, which must show at once: its art goes up as it is drawn.
+            if (gpu.Handle == fullyWarmedContext)
+                prepareSceneArt(canvas);
         }
         drawnLastFrame = 0;
         coveredLastFrame = 0;
