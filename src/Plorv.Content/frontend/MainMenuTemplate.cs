@@ -268,13 +268,14 @@ public static class MainMenuTemplate
         float[] columnX = [-150, 170, 490];
         for (var c = 0; c < columns.Length; c++)
             panel.addChild(
-                term($"column{c}", columns[c], 44, gold, new Vector3(columnX[c], 170, -1), new Vector2(290, 60))
+                term($"column{c}", columns[c], 44, gold, new Vector3(columnX[c], 160, -1), new Vector2(290, 56))
             );
         var sels = new List<UIControllerSelector>();
         for (var r = 0; r < boundActions.Length; r++)
         {
             var (action, key) = boundActions[r];
-            var y = 100 - 76 * r;
+            // Rows close enough that the pair of buttons under them stays inside the panel's frame.
+            var y = 95 - 68 * r;
             panel.addChild(
                 term(
                     $"action{action}",
@@ -296,10 +297,10 @@ public static class MainMenuTemplate
             }
         }
         var reset = panel.addChild(
-            ShopTemplate.pill("reset", new Vector3(-200, -290, -2), "pillButtonRed", "Controls/Reset")
+            ShopTemplate.pill("reset", new Vector3(-200, -262, -2), "pillButtonRed", "Controls/Reset")
         );
         var save = panel.addChild(
-            ShopTemplate.pill("save", new Vector3(200, -290, -2), "pillButtonGreen", "Controls/Save")
+            ShopTemplate.pill("save", new Vector3(200, -262, -2), "pillButtonGreen", "Controls/Save")
         );
         // Side by side under the slots: a sideways move stays on the pair rather than climbing to the nearer slot.
         (reset.the<UIControllerSelector>().rightSelScript, save.the<UIControllerSelector>().leftSelScript) = (
