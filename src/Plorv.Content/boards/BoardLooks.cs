@@ -54,27 +54,15 @@ static class BoardLooks
         return (number, close);
     }
 
+    /// <summary>A round button with a sign of the boards' art, scaled as a whole by <paramref name="size"/>.</summary>
     public static Entity signButton(string name, Vector3 at, string basePart, string sign, float size = 1f)
     {
-        var highlight = sprite("highlight", HudArt.tablet, "selectRing", new Vector3(0, 0, -3));
-        highlight.setActive(false);
-        var e = new Entity(
-            name,
-            new Button(),
-            new BoxCollider { size = new Vector3(150, 150, 1), isTrigger = true },
-            new UIControllerSelector { highlightObj = highlight }
-        )
-        {
-            localPosition = at,
-            localScale = new Vector3(size, size, 1),
-        };
-        e.addChild(sprite("base", HudArt.tablet, basePart, Vector3.Zero));
-        e.addChild(art("sign", sign, new Vector3(0, 0, -1), 1.25f));
-        e.addChild(highlight);
+        var e = roundButton(name, at, basePart, art("sign", sign, new Vector3(0, 0, -1), 1.25f));
+        e.localScale = new Vector3(size, size, 1);
         return e;
     }
 
-    /// <summary>A wide button with a word and a sign.</summary>
+    /// <summary>A wide button with a board's sign left of its shortened label.</summary>
     public static Entity labelButton(string name, Vector3 at, string basePart, string key, string sign)
     {
         var e = pillButton(name, at, basePart, key);

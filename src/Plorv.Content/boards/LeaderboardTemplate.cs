@@ -27,17 +27,68 @@ public static class LeaderboardTemplate
     {
         var root = new Entity("leaderBoardMenu") { tag = LeaderBoardScores.popupTag };
         var body = root.addChild(new Entity("body") { localPosition = new Vector3(0, 0, popupFront) });
+        LeaderBoardScores popup = endless ? new LeaderBoardScores_endless() : new LeaderBoardScores();
+        popup.vignetteObj = backdrop(body);
+        var (number, close) = head(body, "boardPanel", new Vector3(-930, 513, 0), "Boards/Leaderboard", 64, 900, 975);
+        var tabs = addPages(body, popup);
+        var (add, toggle) = addFooter(body, popup);
+        popup.levelNumberText = number.the<TextMesh>();
+        popup.closeBtn = close.the<Button>();
+        popup.closeSelector = close.the<UIControllerSelector>();
+        popup.messagePrefab = MessageBoxTemplate.box;
+        popup.openSFX = BoardSounds.openSFX;
+        popup.closeSFX = BoardSounds.closeSFX;
+        popup.findFriendsMenuObj = FriendsEditorTemplate.editor;
+        popup.leaderboardUIContainer =
+        [
+            close.the<UIControllerSelector>(),
+            tabs.friendButton!.entity.the<UIControllerSelector>(),
+            tabs.allButton!.entity.the<UIControllerSelector>(),
+            add.the<UIControllerSelector>(),
+            toggle.the<UIControllerSelector>(),
+        ];
+        if (popup is LeaderBoardScores_endless endlessPopup)
+        {
+            var badge = body.addChild(
+                clip("difficulty", LeaderBoardScores_endless.mediumClip, new Vector3(720, 513, -2))
+            );
+            endlessPopup.difficultyIcon = badge.the<SpriteAnimator>();
+        }
+        root.add(popup);
+        return root;
+    }
+
+    /// <summary>The dimmed screen behind the board, off until an opener shows it. It catches the pointer, so nothing
+    /// behind the board can be pressed.</summary>
+    static Entity backdrop(Entity body)
+    {
         var vignette = body.addChild(sprite("vignette", HudArt.tablet, "vignette", new Vector3(0, 0, 10), 1.3f));
-        // The backdrop catches the pointer, so nothing behind the board can be pressed.
         vignette.add(new BoxCollider { size = new Vector3(2560, 1440, 1), isTrigger = true });
         vignette.setActive(false);
-        var (number, close) = head(body, "boardPanel", new Vector3(-930, 513, 0), "Boards/Leaderboard", 64, 900, 975);
+        return vignette;
+    }
 
+    /// <summary>The friends' page, shown first, and the world's, with the tabs that choose between them.</summary>
+    static LeaderBoard_UI_Behaviour addPages(Entity body, LeaderBoardScores popup)
+    {
         var friends = page(body, "friendsPage", out var friendsBoard, out var friendsTop3, out var friendsOwn);
         var world = page(body, "worldPage", out var worldBoard, out var worldTop3, out var worldOwn);
         world.setActive(false);
-        var tabs = buildTabs(body, friends, world, friendsBoard, worldBoard);
+        popup.friendsObj = friends;
+        popup.worldObj = world;
+        popup.leftLeaderBoard = friendsBoard;
+        popup.rightLeaderBoard = worldBoard;
+        popup.top3RanksSocial = friendsTop3;
+        popup.top3RanksGlobal = worldTop3;
+        (popup.currentUserSocialRank, popup.currentUserNameSocial, popup.currentUserScoreSocial) = friendsOwn;
+        (popup.currentUserGlobalRank, popup.currentUserNameGlobal, popup.currentUserScoreGlobal) = worldOwn;
+        return buildTabs(body, friends, world, friendsBoard, worldBoard);
+    }
 
+    /// <summary>Add friends at the bottom left, with the finger that points at it, and the switch between the pages at
+    /// the bottom right.</summary>
+    static (Entity add, Entity toggle) addFooter(Entity body, LeaderBoardScores popup)
+    {
         var add = body.addChild(
             labelButton(
                 "addFriends",
@@ -52,46 +103,10 @@ public static class LeaderboardTemplate
             labelButton("switch", new Vector3(760, -532, -3), "pillButton", "Boards/Switch", "signSwap")
         );
         toggle.localScale = new Vector3(1.3f, 1.1f, 1);
-        var finger = body.addChild(fingerHint());
-
-        var selectors = new List<UIControllerSelector>
-        {
-            close.the<UIControllerSelector>(),
-            tabs.friendButton!.entity.the<UIControllerSelector>(),
-            tabs.allButton!.entity.the<UIControllerSelector>(),
-            add.the<UIControllerSelector>(),
-            toggle.the<UIControllerSelector>(),
-        };
-        LeaderBoardScores popup = endless ? new LeaderBoardScores_endless() : new LeaderBoardScores();
-        popup.levelNumberText = number.the<TextMesh>();
-        popup.closeBtn = close.the<Button>();
-        popup.messagePrefab = MessageBoxTemplate.box;
-        popup.openSFX = BoardSounds.openSFX;
-        popup.closeSFX = BoardSounds.closeSFX;
-        popup.leftLeaderBoard = friendsBoard;
-        popup.rightLeaderBoard = worldBoard;
-        popup.friendsWorldToggleBtn = toggle.the<Button>();
+        popup.friendsFingerPointObj = body.addChild(fingerHint());
         popup.addFriendsBtn = add.the<Button>();
-        popup.findFriendsMenuObj = FriendsEditorTemplate.editor;
-        popup.top3RanksGlobal = worldTop3;
-        popup.top3RanksSocial = friendsTop3;
-        popup.vignetteObj = vignette;
-        popup.friendsFingerPointObj = finger;
-        popup.friendsObj = friends;
-        popup.worldObj = world;
-        popup.closeSelector = close.the<UIControllerSelector>();
-        popup.leaderboardUIContainer = selectors;
-        (popup.currentUserSocialRank, popup.currentUserNameSocial, popup.currentUserScoreSocial) = friendsOwn;
-        (popup.currentUserGlobalRank, popup.currentUserNameGlobal, popup.currentUserScoreGlobal) = worldOwn;
-        if (popup is LeaderBoardScores_endless endlessPopup)
-        {
-            var badge = body.addChild(
-                clip("difficulty", LeaderBoardScores_endless.mediumClip, new Vector3(720, 513, -2))
-            );
-            endlessPopup.difficultyIcon = badge.the<SpriteAnimator>();
-        }
-        root.add(popup);
-        return root;
+        popup.friendsWorldToggleBtn = toggle.the<Button>();
+        return (add, toggle);
     }
 
     /// <summary>One page: its board, and the player's own rank, name and score under it.</summary>
@@ -104,6 +119,14 @@ public static class LeaderboardTemplate
     )
     {
         var page = body.addChild(new Entity(name));
+        board = addBoard(page, out top3);
+        own = addOwnLine(page);
+        return page;
+    }
+
+    /// <summary>The board's clipped window that scrolls its list of rows, with the top three above the list.</summary>
+    static LeaderBoard addBoard(Entity page, out Entity top3)
+    {
         var scroll = page.addChild(new Entity("scroll") { localPosition = new Vector3(0, -10, -1) });
         scroll.add(new ClipArea { size = window });
         scroll.add(
@@ -130,7 +153,7 @@ public static class LeaderboardTemplate
                 contentSize = window,
             }
         );
-        board = page.add(
+        return page.add(
             new LeaderBoard
             {
                 scrollbar = area,
@@ -141,6 +164,11 @@ public static class LeaderboardTemplate
                 minContentLength = window.Y,
             }
         );
+    }
+
+    /// <summary>The player's own line under the board, lit apart from the rows.</summary>
+    static (TextMesh rank, TextMesh name, TextMesh score) addOwnLine(Entity page)
+    {
         var line = page.addChild(new Entity("own") { localPosition = new Vector3(0, -425, -1) });
         line.addChild(art("plate", "rowPlate", Vector3.Zero));
         line.addChild(art("glow", "ownGlow", new Vector3(0, 0, -0.5f)));
@@ -154,8 +182,7 @@ public static class LeaderboardTemplate
         var score = line.addChild(
             text("score", "0", 52, gold, new Vector3(700, 0, -1), new Vector2(360, 64), TextAlignment.right)
         );
-        own = (rank.the<TextMesh>(), player.the<TextMesh>(), score.the<TextMesh>());
-        return page;
+        return (rank.the<TextMesh>(), player.the<TextMesh>(), score.the<TextMesh>());
     }
 
     static LeaderBoard_UI_Behaviour buildTabs(Entity body, Entity friends, Entity world, LeaderBoard f, LeaderBoard w)

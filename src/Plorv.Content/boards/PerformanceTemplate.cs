@@ -24,8 +24,31 @@ public static class PerformanceTemplate
     {
         var root = new Entity("performanceMenu") { tag = PerformanceMenu.popupTag };
         var body = root.addChild(new Entity("body") { localPosition = new Vector3(0, 0, popupFront) });
+        var p = new PerformanceMenu { currentAnimState = state, iconBurstSFX = HudSounds.starsUnlockedSFX };
         var (number, close) = head(body, "resultPanel", new Vector3(-440, 433, 0), "Boards/Result", 62, 560, 495);
+        p.currentLevelNumberText = number.the<TextMesh>();
+        p.closeButton = close.the<Button>();
+        addLoadingLooks(body, p);
+        addResults(body, p);
+        addBoard(body, root, p);
+        p.performanceUIContainer =
+        [
+            p.leaderBoardButtonSel!,
+            selectorOf(p.friendsButton),
+            selectorOf(p.worldButton),
+            selectorOf(p.reloadButton),
+            selectorOf(p.closeButton),
+        ];
+        root.add(p);
+        return root;
+    }
 
+    static UIControllerSelector selectorOf(Button? button) => button!.entity.the<UIControllerSelector>();
+
+    /// <summary>What stands in for the results while the board loads, or after it failed to: the connecting line with
+    /// its ring, the board's loading line, and the retry button with the offline note.</summary>
+    static void addLoadingLooks(Entity body, PerformanceMenu p)
+    {
         var loading = body.addChild(
             term("loading", "Boards/Connecting", 46, soft, new Vector3(0, 120, -1), new Vector2(900, 70))
         );
@@ -38,7 +61,15 @@ public static class PerformanceTemplate
         );
         reload.addChild(term("offline", "Boards/Offline", 44, soft, new Vector3(0, 170, 0), new Vector2(900, 70)));
         reload.setActive(false);
+        p.loadingText = loading.the<TextMesh>();
+        p.leaderboardLoadingText = boardLoading.the<TextMesh>();
+        p.reloadButton = reload.the<Button>();
+    }
 
+    /// <summary>The loaded look: the score, the best combo and time, and the ranks among friends and in the world,
+    /// each with its icon and a button to that board.</summary>
+    static void addResults(Entity body, PerformanceMenu p)
+    {
         var inner = body.addChild(new Entity("innerFrame"));
         inner.setActive(false);
         inner.addChild(
@@ -55,75 +86,61 @@ public static class PerformanceTemplate
         var score = inner.addChild(
             text("score", "0", 92, gold, new Vector3(470, 290, -1), new Vector2(620, 110), TextAlignment.right)
         );
-        var (comboIcon, comboBurst) = icon(inner, "comboIcon", "iconCombo", new Vector3(-400, 140, -1));
-        var (timeIcon, timeBurst) = icon(inner, "timeIcon", "iconClock", new Vector3(80, 140, -1));
-        var combo = stat(inner, "combo", "Boards/BestCombo", new Vector3(-310, 140, -1));
-        var time = stat(inner, "time", "Boards/BestTime", new Vector3(170, 140, -1));
-        var (friendIcon, friendBurst) = icon(inner, "shieldFriend", "shieldFriends", new Vector3(-400, -40, -1));
-        var (worldIcon, worldBurst) = icon(inner, "shieldWorld", "shieldWorld", new Vector3(-400, -230, -1));
-        var friendsRank = rankLine(inner, "friends", "Boards/OutOfFriends", -40, out var friendBar, out var friendsOut);
-        var worldRank = rankLine(inner, "world", "Boards/OutOfWorld", -230, out var worldBar, out var worldOut);
+        (p.comboIconObj, p.comboEffect) = icon(inner, "comboIcon", "iconCombo", new Vector3(-400, 140, -1));
+        (p.timeIconObj, p.timeEffect) = icon(inner, "timeIcon", "iconClock", new Vector3(80, 140, -1));
+        p.highestComboText = stat(inner, "combo", "Boards/BestCombo", new Vector3(-310, 140, -1));
+        p.bestTimeText = stat(inner, "time", "Boards/BestTime", new Vector3(170, 140, -1));
+        (p.shieldIconFriendObj, p.shieldFriendEffect) = icon(
+            inner,
+            "shieldFriend",
+            "shieldFriends",
+            new Vector3(-400, -40, -1)
+        );
+        (p.shieldIconWorldObj, p.shieldWorldEffect) = icon(
+            inner,
+            "shieldWorld",
+            "shieldWorld",
+            new Vector3(-400, -230, -1)
+        );
+        p.friendRankText = rankLine(
+            inner,
+            "friends",
+            "Boards/OutOfFriends",
+            -40,
+            out var friendBar,
+            out var friendsOut
+        );
+        p.worldRankText = rankLine(inner, "world", "Boards/OutOfWorld", -230, out var worldBar, out var worldOut);
+        (p.friendProgressScaler, p.outOfFriendsText) = (friendBar, friendsOut);
+        (p.worldProgressScaler, p.outOfWorldText) = (worldBar, worldOut);
         var friendsButton = inner.addChild(
             signButton("friendsButton", new Vector3(470, -40, -3), "buttonBaseBlue", "signFriends", 0.75f)
         );
         var worldButton = inner.addChild(
             signButton("worldButton", new Vector3(470, -230, -3), "buttonBaseBlue", "signWorld", 0.75f)
         );
+        p.innerFrame = inner;
+        p.highScoreText = score.the<TextMesh>();
+        p.friendsButton = friendsButton.the<Button>();
+        p.worldButton = worldButton.the<Button>();
+    }
+
+    /// <summary>The button to the level's leaderboard, and the board itself, riding along hidden.</summary>
+    static void addBoard(Entity body, Entity root, PerformanceMenu p)
+    {
         var ranks = body.addChild(
             labelButton("leaderboardButton", new Vector3(0, -425, -3), "pillButtonGreen", "Boards/Ranks", "signWorld")
         );
         ranks.localScale = new Vector3(1.2f, 1.1f, 1);
         ranks.setActive(false);
-
         var board = root.addChild(LeaderboardTemplate.campaign());
         board.setActive(false);
         var boardScript = board.the<LeaderBoardScores>();
-
-        var performance = new PerformanceMenu
-        {
-            innerFrame = inner,
-            loadingText = loading.the<TextMesh>(),
-            leaderboardLoadingText = boardLoading.the<TextMesh>(),
-            currentLevelNumberText = number.the<TextMesh>(),
-            highScoreText = score.the<TextMesh>(),
-            highestComboText = combo,
-            bestTimeText = time,
-            friendRankText = friendsRank,
-            worldRankText = worldRank,
-            friendProgressScaler = friendBar,
-            worldProgressScaler = worldBar,
-            friendsButton = friendsButton.the<Button>(),
-            worldButton = worldButton.the<Button>(),
-            leaderboardButton = ranks.the<Button>(),
-            closeButton = close.the<Button>(),
-            reloadButton = reload.the<Button>(),
-            timeIconObj = timeIcon,
-            comboIconObj = comboIcon,
-            shieldIconFriendObj = friendIcon,
-            shieldIconWorldObj = worldIcon,
-            timeEffect = timeBurst,
-            comboEffect = comboBurst,
-            shieldFriendEffect = friendBurst,
-            shieldWorldEffect = worldBurst,
-            leaderBoardScript = boardScript,
-            outOfWorldText = worldOut,
-            outOfFriendsText = friendsOut,
-            leaderBoardCloseBtnSelector = boardScript.closeSelector,
-            leaderBoardButtonSel = ranks.the<UIControllerSelector>(),
-            performanceUIContainer =
-            [
-                ranks.the<UIControllerSelector>(),
-                friendsButton.the<UIControllerSelector>(),
-                worldButton.the<UIControllerSelector>(),
-                reload.the<UIControllerSelector>(),
-                close.the<UIControllerSelector>(),
-            ],
-            currentAnimState = state,
-            iconBurstSFX = HudSounds.starsUnlockedSFX,
-        };
-        boardScript.performanceScript = performance;
-        root.add(performance);
-        return root;
+        boardScript.performanceScript = p;
+        p.leaderboardButton = ranks.the<Button>();
+        p.leaderBoardButtonSel = ranks.the<UIControllerSelector>();
+        p.leaderBoardScript = boardScript;
+        p.leaderBoardCloseBtnSelector = boardScript.closeSelector;
     }
 
     /// <summary>An icon, hidden until the board has loaded, with its burst above it.</summary>

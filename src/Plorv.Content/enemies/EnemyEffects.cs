@@ -152,6 +152,19 @@ public static class EnemyEffects
         return root;
     }
 
+    /// <summary>A creature of a blob-like kind: its kind's slime where a shot hits (at <paramref name="bloodOffset"/>
+    /// from its origin), its gore and the kill flash at death, and what every creature shares of ice and bubble.
+    /// (Each kind keeps its own death pop.)</summary>
+    public static T withGoreAndIce<T>(BlobEffects look, Vector3 bloodOffset, T enemy)
+        where T : EnemyMain_Settings_Base
+    {
+        enemy.hitBloodTemplate = look.slime;
+        enemy.hitBloodOffset = bloodOffset;
+        enemy.meatCreatorTemplate = look.gore;
+        enemy.extraDeathEffect = killFlash;
+        return withIceAndBubble(enemy);
+    }
+
     /// <summary>What every creature shares of its freeze and its drops: the ice's chips at a hit, its break and
     /// chunks at the thaw, the icy hit's sound, and the powerup bubble it may leave.</summary>
     public static T withIceAndBubble<T>(T enemy)

@@ -64,25 +64,18 @@ static class FrontendLooks
         return e;
     }
 
-    /// <summary>A round button of the tablet's with a sign of the menus' (back, home, play, settings).</summary>
-    public static Entity menuIconButton(string name, Vector3 at, string basePart, string icon)
+    /// <summary>A pill-shaped tablet button with a word in the player's language: buy, yes, no, save.</summary>
+    public static Entity pill(string name, Vector3 at, string basePart, string key)
     {
-        var highlight = sprite("highlight", HudArt.tablet, "selectRing", new Vector3(0, 0, -3));
-        highlight.setActive(false);
-        var e = new Entity(
-            name,
-            new Button(),
-            new BoxCollider { size = new Vector3(150, 150, 1), isTrigger = true },
-            new UIControllerSelector { highlightObj = highlight }
-        )
-        {
-            localPosition = at,
-        };
+        var e = selectable(name, at, new Vector3(300, 100, 1), "menuButtonSelect", 0.7f);
         e.addChild(sprite("base", HudArt.tablet, basePart, Vector3.Zero));
-        e.addChild(sprite("icon", FrontendArt.menuIcons, icon, new Vector3(0, 0, -1), 0.8f));
-        e.addChild(highlight);
+        e.addChild(term("label", key, 50, white, new Vector3(0, 0, -1), new Vector2(250, 70)));
         return e;
     }
+
+    /// <summary>A round button of the tablet's with a sign of the menus' (back, home, play, settings).</summary>
+    public static Entity menuIconButton(string name, Vector3 at, string basePart, string icon) =>
+        roundButton(name, at, basePart, sprite("icon", FrontendArt.menuIcons, icon, new Vector3(0, 0, -1), 0.8f));
 
     /// <summary>An element with a button, a box the pointer hits and a selection ring of the screens' art.</summary>
     public static Entity selectable(string name, Vector3 at, Vector3 size, string ringPart, float ringScale = 1f)
@@ -100,6 +93,35 @@ static class FrontendLooks
         };
         e.addChild(ring);
         return e;
+    }
+
+    /// <summary>A square floor tile: its plate, lit while chosen, the floor's badge, its number in the corner and a
+    /// lock over it all, hidden until the floor is shut.</summary>
+    public static (Entity tile, Entity idle, Entity active, Entity number, Entity locked) floorTile(
+        string name,
+        Vector3 at,
+        string badge,
+        int number
+    )
+    {
+        var e = selectable(name, at, new Vector3(240, 240, 1), "tileSelect");
+        var idle = e.addChild(sprite("inActive", FrontendArt.screens, "tileButton", new Vector3(0, 0, 1)));
+        var active = e.addChild(sprite("active", FrontendArt.screens, "tileButtonActive", new Vector3(0, 0, 1)));
+        active.setActive(false);
+        e.addChild(sprite("badge", FrontendArt.floorBadges, badge, new Vector3(0, 10, 0), 0.7f));
+        var label = e.addChild(
+            text(
+                "number",
+                number.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                60,
+                white,
+                new Vector3(70, -70, -1),
+                new Vector2(80, 70)
+            )
+        );
+        var locked = e.addChild(sprite("lock", FrontendArt.screens, "lock", new Vector3(0, 0, -2), 1.4f));
+        locked.setActive(false);
+        return (e, idle, active, label, locked);
     }
 
     /// <summary>A menu button that stays lit while chosen: difficulty choices and the hub's tabs.</summary>

@@ -296,12 +296,8 @@ public static class MainMenuTemplate
                 sels.Add(slot.the<UIControllerSelector>());
             }
         }
-        var reset = panel.addChild(
-            ShopTemplate.pill("reset", new Vector3(-200, -262, -2), "pillButtonRed", "Controls/Reset")
-        );
-        var save = panel.addChild(
-            ShopTemplate.pill("save", new Vector3(200, -262, -2), "pillButtonGreen", "Controls/Save")
-        );
+        var reset = panel.addChild(pill("reset", new Vector3(-200, -262, -2), "pillButtonRed", "Controls/Reset"));
+        var save = panel.addChild(pill("save", new Vector3(200, -262, -2), "pillButtonGreen", "Controls/Save"));
         // Side by side under the slots: a sideways move stays on the pair rather than climbing to the nearer slot.
         (reset.the<UIControllerSelector>().rightSelScript, save.the<UIControllerSelector>().leftSelScript) = (
             save.the<UIControllerSelector>(),
@@ -480,10 +476,38 @@ public static class MainMenuTemplate
         hero(cast, 70, ZovadPalettes.blue).get<SpriteRenderer>()!.scale = new Vector3(-1, 1, 1);
     }
 
+    /// <summary>The hub: the player's profile and the shop's pages under one set of tabs, the three difficulty choices
+    /// under them and the achievements' trophy in the corner.</summary>
     static void hub(MainMenuBehaviour m, Entity plane)
     {
         var hub = plane.addChild(new Entity("mainMenu") { localPosition = new Vector3(1800, 0, 0) });
         hub.setActive(false);
+        var profile = profilePanel(m, hub);
+        suitProfile(m, hub, profile);
+        var upgrades = hub.addChild(new Entity("upgrades") { localPosition = new Vector3(0, 120, 20) });
+        upgrades.setActive(false);
+        m.profileMenuObj = profile;
+        m.upgradeMenuObj = upgrades;
+        tabs(m, hub);
+        var difficulties = difficultyChoice(m, plane);
+        m.mainMenuObj = hub;
+        m.upperRightCoinsObj = hub;
+        m.allMainMenuUIContainer =
+        [
+            m.playButtonSel!,
+            m.backButtonSel!,
+            m.homeButtonSel!,
+            .. new[] { m.profileBtn!, m.weaponBtn!, m.powerupBtn! }.Select(b => b.entity.the<UIControllerSelector>()),
+            .. difficulties,
+            m.armorBtn!.entity.the<UIControllerSelector>(),
+        ];
+        ShopTemplate.addPages(m, upgrades, plane);
+        achievementsButton(m, hub);
+    }
+
+    /// <summary>The player's name, coins and stars on the tablet's panel, over the campaign's progress bar.</summary>
+    static Entity profilePanel(MainMenuBehaviour m, Entity hub)
+    {
         var profile = hub.addChild(new Entity("profile"));
         profile.addChild(sprite("profilePanel", HudArt.tablet, "messagePanel", new Vector3(0, 120, 20)));
         var user = profile.addChild(text("userName", "", 62, ink, new Vector3(0, 308, 19), new Vector2(900, 80)));
@@ -504,12 +528,18 @@ public static class MainMenuTemplate
         profile.addChild(sprite("barBack", FrontendArt.screens, "progressBack", new Vector3(0, -50, 19)));
         profile.addChild(sprite("barFill", FrontendArt.screens, "progressFill", new Vector3(-410, -50, 18)));
         var mask = profile.addChild(sprite("barMask", FrontendArt.screens, "progressMask", new Vector3(410, -50, 17)));
-        suitProfile(m, hub, profile);
-        var upgrades = hub.addChild(new Entity("upgrades") { localPosition = new Vector3(0, 120, 20) });
-        upgrades.setActive(false);
-        m.profileMenuObj = profile;
-        m.upgradeMenuObj = upgrades;
-        tabs(m, hub);
+        m.totalCoinsCollectedText = coins.the<TextMesh>();
+        m.totalStarsAchievedYellowText = stars.the<TextMesh>();
+        m.totalStarsAchievedBlackText = starsShadow.the<TextMesh>();
+        m.upgradeMenuUserText = user.the<TextMesh>();
+        m.progressBarMask = mask;
+        return profile;
+    }
+
+    /// <summary>Easy, medium and hard under the hub, the hint that asks for a choice, and the switch's effects;
+    /// returns the three choices' selectors.</summary>
+    static List<UIControllerSelector> difficultyChoice(MainMenuBehaviour m, Entity plane)
+    {
         var group = plane.addChild(new Entity("difficultyGroup") { localPosition = new Vector3(0, -330, 0) });
         group.setActive(false);
         string[] keys = ["MainGUI/Easy", "MainGUI/Medium", "MainGUI/Hard"];
@@ -526,51 +556,29 @@ public static class MainMenuTemplate
             term("difficultyHint", "MainGUI/PickDifficulty", 56, gold, new Vector3(0, 130, -5), new Vector2(1500, 80))
         );
         hint.setActive(false);
-        var effect = group.addChild(
-            anim(
-                "switchEffect",
-                DifficultyArt.effects,
-                DifficultyArt.switchClip,
-                new Vector3(0, 0, -8),
-                playOnStart: false
-            )
-        );
-        var flash = group.addChild(
-            anim(
-                "switchFlash",
-                DifficultyArt.effects,
-                DifficultyArt.flashClip,
-                new Vector3(0, 0, -9),
-                playOnStart: false
-            )
-        );
-        effect.setActive(false);
-        flash.setActive(false);
+        var effect = group.addChild(switchEffect("switchEffect", DifficultyArt.switchClip, -8));
+        var flash = group.addChild(switchEffect("switchFlash", DifficultyArt.flashClip, -9));
         m.difficultySwitchEffect = effect.the<SpriteAnimator>();
         m.difficultySwitchEffectFlash = flash.the<SpriteAnimator>();
-        m.mainMenuObj = hub;
-        m.upperRightCoinsObj = hub;
         m.difficultyGroupButton = group;
         m.difficultyTutorialObj = hint;
         m.difficultyToggles = toggles;
         (m.easyBtn, m.mediumBtn, m.hardBtn) = (toggles[0], toggles[1], toggles[2]);
         m.allDifficultyUIContainer = sels;
-        m.totalCoinsCollectedText = coins.the<TextMesh>();
-        m.totalStarsAchievedYellowText = stars.the<TextMesh>();
-        m.totalStarsAchievedBlackText = starsShadow.the<TextMesh>();
-        m.upgradeMenuUserText = user.the<TextMesh>();
-        m.progressBarMask = mask;
-        m.allMainMenuUIContainer =
-        [
-            m.playButtonSel!,
-            m.backButtonSel!,
-            m.homeButtonSel!,
-            .. new[] { m.profileBtn!, m.weaponBtn!, m.powerupBtn! }.Select(b => b.entity.the<UIControllerSelector>()),
-            .. sels,
-            m.armorBtn!.entity.the<UIControllerSelector>(),
-        ];
-        ShopTemplate.addPages(m, upgrades, plane);
-        // The trophy in the hub's top right corner opens the game service's achievements.
+        return sels;
+    }
+
+    /// <summary>One of the difficulty switch's effects, hidden until a change of difficulty plays it.</summary>
+    static Entity switchEffect(string name, string clip, float z)
+    {
+        var e = anim(name, DifficultyArt.effects, clip, new Vector3(0, 0, z), playOnStart: false);
+        e.setActive(false);
+        return e;
+    }
+
+    /// <summary>The trophy in the hub's top right corner opens the game service's achievements.</summary>
+    static void achievementsButton(MainMenuBehaviour m, Entity hub)
+    {
         var trophy = hub.addChild(
             menuIconButton("achievementsButton", new Vector3(1130, 590, 20), "buttonBase", "trophy")
         );
@@ -693,23 +701,7 @@ public static class MainMenuTemplate
 
     static Entity floorButton(string name, Vector3 at, string look, int floor)
     {
-        var e = selectable(name, at, new Vector3(240, 240, 1), "tileSelect");
-        var idle = e.addChild(sprite("inActive", FrontendArt.screens, "tileButton", new Vector3(0, 0, 1)));
-        var active = e.addChild(sprite("active", FrontendArt.screens, "tileButtonActive", new Vector3(0, 0, 1)));
-        active.setActive(false);
-        var badge = e.addChild(sprite("badge", FrontendArt.floorBadges, look, new Vector3(0, 10, 0), 0.7f));
-        var number = e.addChild(
-            text(
-                "number",
-                floor.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                60,
-                white,
-                new Vector3(70, -70, -1),
-                new Vector2(80, 70)
-            )
-        );
-        var locked = e.addChild(sprite("lock", FrontendArt.screens, "lock", new Vector3(0, 0, -2), 1.4f));
-        locked.setActive(false);
+        var (e, idle, active, number, locked) = floorTile(name, at, look, floor);
         e.add(
             new MissionButtonBehaviour
             {
@@ -720,7 +712,6 @@ public static class MainMenuTemplate
                 inActiveButtonObj = idle,
             }
         );
-        _ = badge;
         return e;
     }
 

@@ -11,7 +11,6 @@ namespace Plorv.Content.Frontend;
 /// as pips, a buy area that lies over the shaded suit until it is bought, and the equip toggle.</summary>
 static class SuitShopTemplate
 {
-    const float cardWidth = 2600;
     const int pips = 6;
 
     static readonly Palette[] suitLooks = [ZovadPalettes.speed, ZovadPalettes.shield, ZovadPalettes.combo];
@@ -27,36 +26,19 @@ static class SuitShopTemplate
 
     public static Entity page(MainMenuBehaviour m, Entity upgrades)
     {
-        var page = upgrades.addChild(new Entity("perksPage"));
-        page.setActive(false);
-        var strip = page.addChild(new Entity("strip"));
+        var (page, strip) = ShopCards.page(upgrades, "perksPage");
         var group = strip.addChild(new Entity("equipGroup", new ToggleGroup()));
         for (var i = 0; i < suitLooks.Length; i++)
         {
-            var card = strip.addChild(cardOf(i, group.the<ToggleGroup>()));
-            card.localPosition = new Vector3(cardWidth * i, 0, 0);
-            var slider = card.the<ArmorSliderBehaviour>();
+            var slider = ShopCards.place(strip, cardOf(i, group.the<ToggleGroup>()), i).the<ArmorSliderBehaviour>();
             m.allArmorSlides.Add(slider);
             m.allArmorEquipButtons.Add(slider.equipButton!);
         }
-        var left = page.addChild(menuIconButton("pagerLeft", new Vector3(-640, 0, -5), "buttonBase", "back"));
-        var right = page.addChild(menuIconButton("pagerRight", new Vector3(640, 0, -5), "buttonBase", "next"));
-        var pager = new SlideBoxMover
-        {
-            slideMenu = strip,
-            leftButton = left.the<Button>(),
-            rightButton = right.the<Button>(),
-            slidingDist = cardWidth,
-            pageCount = suitLooks.Length,
-        };
-        page.add(pager);
-        m.allSlideBoxMovers.Add(pager);
-        ShopTemplate.addDots(page, pager, suitLooks.Length);
-        ShopTemplate.addCardRow(m, [left.the<UIControllerSelector>(), right.the<UIControllerSelector>()]);
+        var pager = ShopCards.pager(m, page, strip, suitLooks.Length);
         foreach (var s in m.allArmorSlides)
         {
             s.boxMoverScript = pager;
-            ShopTemplate.addCardRow(
+            ShopCards.addCardRow(
                 m,
                 [
                     s.purchaseIconSel!,
@@ -69,20 +51,84 @@ static class SuitShopTemplate
         return page;
     }
 
+    /// <summary>The price and buy button stand right of the shaded suit, the question beside the price, smaller,
+    /// where the buy button was.</summary>
+    static readonly PurchaseLayout purchaseLayout = new(
+        price: new Vector3(-130, 50, 0),
+        priceSize: 56,
+        priceWidth: 170,
+        buy: new Vector3(250, 50, -1),
+        question: new Vector3(0, 50, -1),
+        yesX: 150,
+        noX: 380
+    );
+
+    /// <summary>A suit's card: the hero in it, what it gives and its strengths, its ranks in the header, the equip
+    /// toggle and its effects, and the purchase area that veils the suit until it is bought.</summary>
     static Entity cardOf(int index, ToggleGroup group)
     {
         var card = new Entity($"suit{index}");
-        card.addChild(sprite("panel", HudArt.tablet, "messagePanel", Vector3.Zero));
-        var title = card.addChild(
-            term("name", $"Shop/Suit{index}", 62, ink, new Vector3(0, 188, -1), new Vector2(640, 80))
-        );
-        title.the<TextMesh>().outlineWidth = 0;
+        ShopCards.panel(card, $"Shop/Suit{index}", 640);
         var smallLock = card.addChild(
             sprite("smallLock", FrontendArt.screens, "lock", new Vector3(440, 188, -2), 0.6f)
         );
         smallLock.setActive(false);
+        addPortrait(card, index);
 
-        var hero = card.addChild(
+        // The suit's rank sits in the header's left end, clear of the portrait below.
+        var ranks = ShopCards.rankBoxes(card, new Vector3(-405, 188, -2), shutBoxes());
+        ranks.entity.localScale = new Vector3(0.7f);
+        ranks.iconBoxUnlockedStateObj!.setActive(false);
+        var equip = card.addChild(equipToggle(new Vector3(250, -200, -1), group));
+        var effect = card.addChild(effectOf("equipEffect", SuitArt.equipClip, new Vector3(250, -200, -4)));
+        var unlock = card.addChild(effectOf("unlockEffect", SuitArt.unlockClip, new Vector3(-330, -80, -6)));
+
+        var purchase = purchaseArea(card, out var locked);
+
+        var slider = new ArmorSliderBehaviour
+        {
+            currentIndex = index,
+            lockedStateObj = locked,
+            progressScript = ranks,
+            equipButton = equip.the<Toggle>(),
+            smallLockDecalObj = smallLock,
+            equipUnlockEffectAnim = effect.the<SpriteAnimator>(),
+            unlockEffectAnim = unlock.the<SpriteAnimator>(),
+        };
+        purchase.wire(slider);
+        slider.infoSel = slider.purchaseIconSel;
+        card.add(slider);
+        return card;
+    }
+
+    /// <summary>The veil and lock over the shaded suit, and the price and buy button beside them; the whole area
+    /// moves aside once the suit is bought.</summary>
+    static Purchase purchaseArea(Entity card, out Entity locked)
+    {
+        var area = card.addChild(
+            new Entity("purchaseArea")
+            {
+                localPosition = ArmorSliderBehaviour.lockedPurchasePosition + new Vector3(0, 0, -2),
+            }
+        );
+        locked = area.addChild(new Entity("locked") { localPosition = new Vector3(-340, 160, -0.5f) });
+        locked.addChild(sprite("veil", SuitArt.parts, "veil", Vector3.Zero, 1f));
+        locked.addChild(sprite("lock", FrontendArt.screens, "lock", new Vector3(0, 10, -1), 1.3f));
+        var purchase = ShopCards.purchase(area, purchaseLayout);
+        var (yes, no) = (purchase.yes, purchase.no);
+        yes.localScale = no.localScale = new Vector3(0.72f);
+        (yes.the<UIControllerSelector>().rightSelScript, no.the<UIControllerSelector>().leftSelScript) = (
+            no.the<UIControllerSelector>(),
+            yes.the<UIControllerSelector>()
+        );
+        return purchase;
+    }
+
+    /// <summary>The hero in the suit's colours, the suit's perk sign, what it gives and a row of pips per
+    /// strength.</summary>
+    static void addPortrait(Entity card, int index)
+    {
+        card.addChild(
             new Entity(
                 "hero",
                 new SpriteRenderer(null),
@@ -93,9 +139,7 @@ static class SuitShopTemplate
                 localScale = new Vector3(1.4f),
             }
         );
-        _ = hero;
         card.addChild(sprite("perk", FrontendArt.shopIcons, perkSigns[index], new Vector3(-160, 60, -2), 0.8f));
-
         var about = card.addChild(
             term(
                 "about",
@@ -109,62 +153,6 @@ static class SuitShopTemplate
         about.the<TextMesh>().wrapWidth = 630;
         for (var row = 0; row < 3; row++)
             strengthRow(card, row, strengths[index][row], new Vector3(20, -10 - 52 * row, -1));
-
-        // The suit's rank sits in the header's left end, clear of the portrait below.
-        var boxes = levelBoxes(card, new Vector3(-405, 188, -2));
-        boxes.entity.localScale = new Vector3(0.7f);
-        var equip = card.addChild(equipToggle(new Vector3(250, -200, -1), group));
-        var effect = card.addChild(effectOf("equipEffect", SuitArt.equipClip, new Vector3(250, -200, -4)));
-        var unlock = card.addChild(effectOf("unlockEffect", SuitArt.unlockClip, new Vector3(-330, -80, -6)));
-
-        var area = card.addChild(
-            new Entity("purchaseArea")
-            {
-                localPosition = ArmorSliderBehaviour.lockedPurchasePosition + new Vector3(0, 0, -2),
-            }
-        );
-        var locked = area.addChild(new Entity("locked") { localPosition = new Vector3(-340, 160, -0.5f) });
-        locked.addChild(sprite("veil", SuitArt.parts, "veil", Vector3.Zero, 1f));
-        locked.addChild(sprite("lock", FrontendArt.screens, "lock", new Vector3(0, 10, -1), 1.3f));
-        area.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(-170, 50, 0)));
-        var price = area.addChild(
-            text("price", "", 56, gold, new Vector3(-130, 50, 0), new Vector2(170, 70), TextAlignment.left)
-        );
-        var buy = area.addChild(ShopTemplate.pill("buy", new Vector3(250, 50, -1), "pillButtonGreen", "Shop/Buy"));
-        var question = area.addChild(new Entity("question") { localPosition = new Vector3(0, 50, -1) });
-        question.setActive(false);
-        var yes = question.addChild(
-            ShopTemplate.pill("yes", new Vector3(150, 0, 0), "pillButtonGreen", "MessageMenu/Yes")
-        );
-        var no = question.addChild(ShopTemplate.pill("no", new Vector3(380, 0, 0), "pillButtonRed", "MessageMenu/No"));
-        yes.localScale = no.localScale = new Vector3(0.72f);
-        (yes.the<UIControllerSelector>().rightSelScript, no.the<UIControllerSelector>().leftSelScript) = (
-            no.the<UIControllerSelector>(),
-            yes.the<UIControllerSelector>()
-        );
-
-        card.add(
-            new ArmorSliderBehaviour
-            {
-                currentIndex = index,
-                lockedStateObj = locked,
-                priceText = price.the<TextMesh>(),
-                purchaseButton = buy.the<Button>(),
-                yesButton = yes.the<Button>(),
-                noButton = no.the<Button>(),
-                purchaseStateObj = buy,
-                purchaseQuestionObj = question,
-                progressScript = boxes,
-                infoSel = buy.the<UIControllerSelector>(),
-                purchaseIconSel = buy.the<UIControllerSelector>(),
-                yesSel = yes.the<UIControllerSelector>(),
-                equipButton = equip.the<Toggle>(),
-                smallLockDecalObj = smallLock,
-                equipUnlockEffectAnim = effect.the<SpriteAnimator>(),
-                unlockEffectAnim = unlock.the<SpriteAnimator>(),
-            }
-        );
-        return card;
     }
 
     /// <summary>A perk's sign and a row of pips, as many full as the suit's strength in it.</summary>
@@ -179,32 +167,13 @@ static class SuitShopTemplate
         }
     }
 
-    static ProgressUpgradeBoxBehaviour levelBoxes(Entity card, Vector3 at)
+    /// <summary>A shut suit shows its three rank boxes empty.</summary>
+    static Entity shutBoxes()
     {
-        var boxes = card.addChild(new Entity("levelBoxes") { localPosition = at });
-        var boxLocked = boxes.addChild(new Entity("lockedIcon"));
-        var boxOpen = boxes.addChild(new Entity("unlockedIcon"));
-        var full = new Entity[3];
-        var empty = new Entity[3];
+        var look = new Entity("lockedIcon");
         for (var b = 0; b < 3; b++)
-        {
-            var p = new Vector3(-60 + 60 * b, 0, 0);
-            boxLocked.addChild(sprite($"locked{b}", FrontendArt.screens, "boxEmpty", p));
-            empty[b] = boxOpen.addChild(sprite($"empty{b}", FrontendArt.screens, "boxEmpty", p));
-            full[b] = boxOpen.addChild(
-                sprite($"full{b}", FrontendArt.screens, "boxFull", p + new Vector3(0, 0, -0.5f))
-            );
-        }
-        boxOpen.setActive(false);
-        var progress = new ProgressUpgradeBoxBehaviour
-        {
-            iconBoxLockedStateObj = boxLocked,
-            iconBoxUnlockedStateObj = boxOpen,
-            fullBoxes = full,
-            emptyBoxes = empty,
-        };
-        boxes.add(progress);
-        return progress;
+            look.addChild(sprite($"locked{b}", FrontendArt.screens, "boxEmpty", ShopCards.boxAt(b)));
+        return look;
     }
 
     /// <summary>EQUIP while off; EQUIPPED with a check while on. The toggles of all suits share one group, so a click

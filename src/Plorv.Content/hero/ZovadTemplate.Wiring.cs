@@ -60,6 +60,8 @@ public static partial class ZovadTemplate
         c.animLibaryMedium = null;
         c.animLibaryHard = ZovadPalettes.white;
         c.burntLook = ZovadPalettes.charred;
+        // Drawn with the hero, behind the loading screen, rather than in the frame he first falls into lava.
+        deathArt.library(ZovadPalettes.charred);
         c.animLibaryBlueMedium = ZovadPalettes.blue;
         c.animLibaryBlueHard = ZovadPalettes.blueHard;
         c.zovadTurnSmokeEffect = ZovadEffects.turnSmoke;

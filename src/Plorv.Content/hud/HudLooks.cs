@@ -111,8 +111,13 @@ static class HudLooks
         TextAlignment align = TextAlignment.center
     ) => new(name, textMesh("", size, color, fit, align), new LocalisedText(key)) { localPosition = at };
 
-    /// <summary>A round button with a sign, a ring that shows while it is selected, and a box the pointer hits.</summary>
-    public static Entity roundButton(string name, Vector3 at, string basePart, string iconPart)
+    /// <summary>A round button with a sign of the tablet's, a ring that shows while it is selected, and a box the
+    /// pointer hits.</summary>
+    public static Entity roundButton(string name, Vector3 at, string basePart, string iconPart) =>
+        roundButton(name, at, basePart, sprite("icon", HudArt.tablet, iconPart, new Vector3(0, 0, -1)));
+
+    /// <summary>The round button with any sign, drawn over its base and under its ring.</summary>
+    public static Entity roundButton(string name, Vector3 at, string basePart, Entity sign)
     {
         var highlight = sprite("highlight", HudArt.tablet, "selectRing", new Vector3(0, 0, -3));
         highlight.setActive(false);
@@ -126,7 +131,7 @@ static class HudLooks
             localPosition = at,
         };
         e.addChild(sprite("base", HudArt.tablet, basePart, Vector3.Zero));
-        e.addChild(sprite("icon", HudArt.tablet, iconPart, new Vector3(0, 0, -1)));
+        e.addChild(sign);
         e.addChild(highlight);
         return e;
     }

@@ -41,11 +41,13 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch, WindowMeas
         world.input.queue.push(new ViewResized(window.pixelWidth, window.pixelHeight));
         window.show();
         measure?.firstPicture();
+        CodeWarmer.start();
         try
         {
             while (!world.quitRequested)
             {
                 var passStart = Stopwatch.GetTimestamp();
+                measure?.beginPass(window, passStart);
                 pumpEvents();
                 if (signalled)
                     world.quit();
@@ -59,7 +61,7 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch, WindowMeas
                 if (shown)
                     draw(played);
                 if (measure is not null)
-                    measureStep(passStart, played);
+                    measureStep(passStart, frames, played);
                 pacer!.wait(presented: shown);
             }
         }
@@ -69,9 +71,9 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch, WindowMeas
         }
     }
 
-    void measureStep(long passStart, double played)
+    void measureStep(long passStart, int frames, double played)
     {
-        measure!.pass(passStart);
+        measure!.pass(passStart, frames, played, window, world);
         if (measure.done(played))
             measure.finish(window, world, () => draw(played), Console.Out);
     }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Plorv.Engine;
+using Plorv.Game;
 using SkiaSharp;
 
 namespace Plorv.Desktop;
@@ -8,13 +9,30 @@ namespace Plorv.Desktop;
 /// <summary>The window's own figures, taken with <c>--measure SECONDS</c>: how long after launch the first picture
 /// was shown, the busy time of each pass of the loop (events, steps, drawing and presenting, not the wait for the
 /// next frame), then as many passes of a bare loop that only draws as many plain quads as the game drew, and a
-/// retry of the scene. It prints one JSON line and ends the game.</summary>
+/// retry of the scene. Each pass is also kept as a <see cref="FrameRecord"/> of what it did. It prints the worst
+/// passes and their causes as one JSON line, then its figures as another, and ends the game.</summary>
 sealed class WindowMeasure(double seconds)
 {
     /// <summary>The frame budget at 60 frames a second, in milliseconds.</summary>
     const double budgetMs = 1000.0 / 60.0;
 
+    /// <summary>How many of the slowest passes the record lists.</summary>
+    const int worstListed = 20;
+
+    /// <summary>The interface's state in which a level counts play in: from there on, a slow frame is the player's.</summary>
+    const string countdownStage = nameof(State_GUI_showingCountdown);
+
     readonly List<double> gameMs = [];
+    readonly List<FrameRecord> records = [];
+    readonly List<(DateTime start, DateTime end)> passTimes = [];
+    readonly CompileWatch compiles = new();
+    readonly long loopThread = ThreadTimes.systemThreadId;
+    DateTime passStartedAt;
+    FrameCounters passCounters;
+    (double paintMs, double presentMs, double stepsMs) passDrawing;
+    long passStart;
+    Scene? lastScene;
+    bool countedIn;
     double firstPictureMs = -1;
     int mostQuads;
     long quadsDrawn;
@@ -29,10 +47,48 @@ sealed class WindowMeasure(double seconds)
     public void firstPicture() =>
         firstPictureMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
-    public void pass(long startTimestamp)
+    /// <summary>Called as a pass starts, before its events are taken.</summary>
+    public void beginPass(GameWindow window, long startTimestamp)
     {
-        gameMs.Add(Stopwatch.GetElapsedTime(startTimestamp).TotalMilliseconds);
+        passCounters = FrameCounters.read(window);
+        passDrawing = default;
+        passStart = startTimestamp;
+        passStartedAt = DateTime.UtcNow;
+    }
+
+    /// <summary>Called as a pass ends, before the wait for the next frame.</summary>
+    public void pass(long startTimestamp, int steps, double played, GameWindow window, World world)
+    {
+        var ms = Stopwatch.GetElapsedTime(startTimestamp).TotalMilliseconds;
+        gameMs.Add(ms);
         mostQuads = Math.Max(mostQuads, SceneRenderer.drawnLastFrame);
+        records.Add(new FrameRecord(describe(ms, steps, played, world), FrameCounters.read(window) - passCounters));
+        passTimes.Add((passStartedAt, DateTime.UtcNow));
+    }
+
+    FramePass describe(double ms, int steps, double played, World world)
+    {
+        var scene = world.scenes.active;
+        var loaded = !ReferenceEquals(scene, lastScene);
+        if (loaded)
+            countedIn = false;
+        lastScene = scene;
+        var stage = UIManager.Instance?.fsmManager?.currentState?.GetType().Name ?? "";
+        countedIn |= stage == countdownStage;
+        var (paint, present, stepping) = passDrawing;
+        return new FramePass(
+            records.Count,
+            played,
+            scene?.name ?? "",
+            stage,
+            countedIn,
+            steps,
+            loaded ? 1 : 0,
+            ms,
+            paint + present > 0 ? stepping : ms,
+            paint,
+            present
+        );
     }
 
     /// <summary>A frame drawn: building and recording it up to <paramref name="presentTimestamp"/>, then handing it
@@ -40,8 +96,11 @@ sealed class WindowMeasure(double seconds)
     public void drew(long startTimestamp, long presentTimestamp)
     {
         var now = Stopwatch.GetTimestamp();
-        paintMs += Stopwatch.GetElapsedTime(startTimestamp, presentTimestamp).TotalMilliseconds;
-        presentMs += Stopwatch.GetElapsedTime(presentTimestamp, now).TotalMilliseconds;
+        var painting = Stopwatch.GetElapsedTime(startTimestamp, presentTimestamp).TotalMilliseconds;
+        var presenting = Stopwatch.GetElapsedTime(presentTimestamp, now).TotalMilliseconds;
+        paintMs += painting;
+        presentMs += presenting;
+        passDrawing = (painting, presenting, Stopwatch.GetElapsedTime(passStart, startTimestamp).TotalMilliseconds);
         framesDrawn++;
         quadsDrawn += SceneRenderer.drawnLastFrame;
         pixelsCovered += SceneRenderer.coveredLastFrame;
@@ -57,6 +116,9 @@ sealed class WindowMeasure(double seconds)
         var (meanPaintMs, meanPresentMs) = (paintMs / drawn, presentMs / drawn);
         var bareMs = bareLoop(window, gameMs.Count, mostQuads, quadSide);
         var retryMs = retry(world, drawGame);
+        var inPlay = records.Where(r => r.pass.inPlay).ToList();
+        var slowInPlay = inPlay.Where(r => r.pass.ms > budgetMs).ToList();
+        output.WriteLine(worstFrames(records, inPlay, slowInPlay.Where(r => r.firstUse)));
         var figures = new (string, double)[]
         {
             ("firstPictureMs", firstPictureMs),
@@ -74,6 +136,9 @@ sealed class WindowMeasure(double seconds)
             ("againstBare", mean(bareMs) > 0 ? mean(gameMs) / mean(bareMs) : 0),
             ("retryMs", retryMs),
             ("residentMB", Process.GetCurrentProcess().WorkingSet64 / 1048576.0),
+            ("worstInPlayMs", inPlay.Count == 0 ? 0 : inPlay.Max(r => r.pass.ms)),
+            ("slowInPlay", slowInPlay.Count),
+            ("firstUseSlowInPlay", slowInPlay.Count(r => r.firstUse)),
         };
         output.WriteLine(
             "{"
@@ -86,6 +151,27 @@ sealed class WindowMeasure(double seconds)
                 + "}"
         );
         world.quit();
+    }
+
+    /// <summary>The slowest passes of the whole run, of play alone, and of play's slow passes that did a first
+    /// use, slowest first, with what each did.</summary>
+    string worstFrames(List<FrameRecord> all, List<FrameRecord> inPlay, IEnumerable<FrameRecord> firstUses)
+    {
+        var compiled = compiles.compiled.Where(c => c.thread == loopThread).ToList();
+        compiles.Dispose();
+        IEnumerable<string> compiledIn(FrameRecord r)
+        {
+            var (start, end) = passTimes[r.pass.index];
+            return compiled.Where(c => c.at >= start && c.at <= end).Select(c => c.method).Take(worstListed);
+        }
+        string list(IEnumerable<FrameRecord> records) =>
+            "["
+            + string.Join(
+                ", ",
+                records.OrderByDescending(r => r.pass.ms).Take(worstListed).Select(r => r.json(compiledIn(r)))
+            )
+            + "]";
+        return $"{{\"worstFrames\": {list(all)}, \"worstInPlay\": {list(inPlay)}, \"firstUseInPlay\": {list(firstUses)}}}";
     }
 
     /// <summary>Each pass clears the window and draws the quads over it in a spread of translucent colours, as a cheap

@@ -28,6 +28,9 @@ public sealed unsafe class GameWindow : IVsyncDisplay, IScreenHost, IDisposable
         this.gpu = gpu;
     }
 
+    /// <summary>Skia's context on the window's OpenGL, for the measurement's count of the graphics side's resources.</summary>
+    internal GRContext graphics => gpu;
+
     /// <summary>The SDL window, for the devices that read its events.</summary>
     internal SDL_Window* handle => window;
 

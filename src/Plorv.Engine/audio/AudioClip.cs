@@ -29,7 +29,11 @@ public sealed class AudioClip
         _ready = startRender();
     }
 
-    Task startRender() => Task.Run(() => publish(renderOrSilence(render!)));
+    Task startRender()
+    {
+        CostlyWork.soundRendered();
+        return Task.Run(() => publish(renderOrSilence(render!)));
+    }
 
     public string name { get; }
 

@@ -8,6 +8,8 @@ public static partial class SceneRenderer
         "<svg xmlns='http://www.w3.org/2000/svg' viewBox='-2 -2 4 4'>"
         + "<g id='body'><rect x='-2' y='-2' width='4' height='4' fill='#ffffff'/></g></svg>";
 
+    static readonly Color4 warmUpTint = new(0.8f, 0.6f, 0.4f);
+
     /// <summary>Draws every kind of paint the scene uses once, into the top left pixel: on a GPU surface the first use of
     /// each compiles a shader (40 to 120 ms). <see cref="draw"/> does this by itself on the first frame drawn on each GPU
     /// context, which is the splash's, so play never stalls on a new kind of paint.</summary>
@@ -17,20 +19,58 @@ public static partial class SceneRenderer
         bitmap.Erase(SKColors.White);
         using var image = SKImage.FromBitmap(bitmap);
         var sprite = new AtlasSprite(image, new SKRect(0, 0, 4, 4), new SKRect(-2, -2, 2, 2));
-        var world = new World();
-        var camera = new Camera();
-        var root = new Entity("warm up", camera);
-        world.add(root);
-        root.addChild(new Entity("plain", new SpriteRenderer(sprite)));
-        root.addChild(new Entity("tinted", new SpriteRenderer(sprite) { color = new Color4(0.8f, 0.6f, 0.4f) }));
-        // Large enough to draw by its tiles, clear, edged and opaque, plain and tinted.
-        using var halves = new SKBitmap(256, 128, SKColorType.Rgba8888, SKAlphaType.Premul);
-        halves.Erase(SKColors.Transparent);
-        halves.Erase(SKColors.White, new SKRectI(128, 0, 256, 128));
+        using var halves = halfClearPicture();
         using var halvesImage = SKImage.FromBitmap(halves);
-        var tiled = new AtlasSprite(halvesImage, new SKRect(0, 0, 256, 128), new SKRect(-2, -1, 2, 1));
-        root.addChild(new Entity("tiled", new SpriteRenderer(tiled)));
-        root.addChild(new Entity("tiled tint", new SpriteRenderer(tiled) { color = new Color4(0.8f, 0.6f, 0.4f) }));
+        var world = new World();
+        var root = new Entity("warm up", new Camera());
+        world.add(root);
+        addSprites(root, sprite);
+        addWipedFromTexture(root, bitmap);
+        addTiled(root, new AtlasSprite(halvesImage, new SKRect(0, 0, 256, 128), new SKRect(-2, -1, 2, 1)));
+        addFadedFigure(root);
+        addMaskAndClip(root, sprite);
+        addTextAndLines(root, sprite);
+        addParticles(root, sprite);
+        var output = canvas.DeviceClipBounds;
+        drawIntoOnePixel(canvas, world, 16, 9, warmUpGui());
+        drawIntoOnePixel(canvas, textAtSizes(), Math.Max(16, output.Width), Math.Max(9, output.Height));
+        canvas.Flush();
+    }
+
+    /// <summary>Straight into the target itself (an offscreen layer would compile other variants), clipped to one
+    /// pixel, which the next frame paints over.</summary>
+    static void drawIntoOnePixel(
+        SKCanvas canvas,
+        World world,
+        int pixelWidth,
+        int pixelHeight,
+        ImmediateGui? gui = null
+    )
+    {
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, 1, 1));
+        draw(world, canvas, pixelWidth, pixelHeight, gui);
+        canvas.Restore();
+    }
+
+    /// <summary>Outlined text as large as the interface draws it, drawn at the output's own size: the text's way of
+    /// drawing (glyphs from an atlas, or as paths when large) and its shaders depend on its size in pixels.</summary>
+    static World textAtSizes()
+    {
+        var world = new World();
+        var root = new Entity("warm up text", new Camera());
+        world.add(root);
+        foreach (var size in new[] { 40f, 84f, 200f, 600f })
+            root.addChild(new Entity($"text {size}", new TextMesh("1x Ag 关", size) { outlineWidth = 4f }));
+        return world;
+    }
+
+    /// <summary>A sprite plain, tinted, adjusted (hue, flash, fade), added, wiped alone (a clamped picture shader),
+    /// and wiped while its picture scrolls (a clip and a repeating shader).</summary>
+    static void addSprites(Entity root, AtlasSprite sprite)
+    {
+        root.addChild(new Entity("plain", new SpriteRenderer(sprite)));
+        root.addChild(new Entity("tinted", new SpriteRenderer(sprite) { color = warmUpTint }));
         root.addChild(
             new Entity(
                 "adjusted",
@@ -48,15 +88,57 @@ public static partial class SceneRenderer
                 new SpriteRenderer(sprite, TintMode.additive) { color = new Color4(0.2f, 0.2f, 0.2f) }
             )
         );
+        root.addChild(new Entity("wiped", new SpriteRenderer(sprite) { cutoff = 0.6f }));
         root.addChild(
-            new Entity("wiped", new SpriteRenderer(sprite) { cutoff = 0.6f, textureScroll = new Vector2(0.3f, 0) })
+            new Entity(
+                "wiped scrolling",
+                new SpriteRenderer(sprite) { cutoff = 0.6f, textureScroll = new Vector2(0.3f, 0) }
+            )
         );
-        // A posed figure that fades is drawn through a layer of its own, whose compositing has shaders of its own.
+    }
+
+    /// <summary>A wiped sprite whose atlas is a texture, as the scene's are once uploaded: its picture is cut on the
+    /// graphics side, and the cut drawn through a clamped picture shader.</summary>
+    static void addWipedFromTexture(Entity root, SKBitmap bitmap)
+    {
+        var atlas = new AtlasImage(SKImage.FromBitmap(bitmap), uploadable: true);
+        var sprite = new AtlasSprite(atlas, new SKRect(0, 0, 4, 4), new SKRect(-2, -2, 2, 2));
+        root.addChild(new Entity("wiped texture", new SpriteRenderer(sprite) { cutoff = 0.6f }));
+    }
+
+    /// <summary>Large enough to draw by its tiles: clear on the left, opaque on the right.</summary>
+    static SKBitmap halfClearPicture()
+    {
+        var halves = new SKBitmap(256, 128, SKColorType.Rgba8888, SKAlphaType.Premul);
+        halves.Erase(SKColors.Transparent);
+        halves.Erase(SKColors.White, new SKRectI(128, 0, 256, 128));
+        return halves;
+    }
+
+    /// <summary>A picture drawn by its tiles, clear, edged and opaque, plain and tinted.</summary>
+    static void addTiled(Entity root, AtlasSprite tiled)
+    {
+        root.addChild(new Entity("tiled", new SpriteRenderer(tiled)));
+        root.addChild(new Entity("tiled tint", new SpriteRenderer(tiled) { color = warmUpTint }));
+    }
+
+    /// <summary>A posed figure that fades is drawn through a layer of its own, whose compositing has shaders of its own.</summary>
+    static void addFadedFigure(Entity root)
+    {
         var figure = SpriteLibrary.fromSvg("warm up", warmUpFigure, pixelsPerUnit: 1f).pose();
         root.addChild(new Entity("faded", new SpriteRenderer(figure) { alpha = 0.5f }));
+    }
+
+    static void addMaskAndClip(Entity root, AtlasSprite sprite)
+    {
         root.addChild(new Entity("masked", new SpriteRenderer(sprite), new SpriteMask { size = new Vector2(1, 1) }));
         var area = root.addChild(new Entity("clipped", new ClipArea { size = new Vector2(2, 2) }));
         area.addChild(new Entity("inside", new SpriteRenderer(sprite)));
+    }
+
+    /// <summary>Outlined text in both fonts, a plain line and a textured, added one.</summary>
+    static void addTextAndLines(Entity root, AtlasSprite sprite)
+    {
         root.addChild(new Entity("text", new TextMesh("Ag 关", 3f) { outlineWidth = 0.2f }));
         var line = new LineRenderer { startWidth = 1, endWidth = 1 };
         line.setPositions([new Vector3(-2, 0, 0), new Vector3(2, 0, 0)]);
@@ -64,31 +146,23 @@ public static partial class SceneRenderer
         var textured = new LineRenderer { texture = sprite, additive = true };
         textured.setPositions([new Vector3(0, -2, 0), new Vector3(0, 2, 0)]);
         root.addChild(new Entity("textured", textured));
-        var sparks = new ParticleSystem
-        {
-            graphic = sprite,
-            emissionRate = 0,
-            additive = true,
-            speed = Vector2.Zero,
-        };
-        var smoke = new ParticleSystem
-        {
-            graphic = sprite,
-            emissionRate = 0,
-            speed = Vector2.Zero,
-        };
-        root.addChild(new Entity("sparks", sparks));
-        root.addChild(new Entity("smoke", smoke));
-        sparks.emit(2);
-        smoke.emit(2);
+    }
 
-        // Straight into the target itself (an offscreen layer would compile other variants), clipped to one pixel,
-        // which the next frame paints over.
-        canvas.Save();
-        canvas.ClipRect(new SKRect(0, 0, 1, 1));
-        draw(world, canvas, 16, 9, warmUpGui());
-        canvas.Restore();
-        canvas.Flush();
+    /// <summary>Sparks that add their light and smoke that covers.</summary>
+    static void addParticles(Entity root, AtlasSprite sprite)
+    {
+        foreach (var (name, additive) in new[] { ("sparks", true), ("smoke", false) })
+        {
+            var particles = new ParticleSystem
+            {
+                graphic = sprite,
+                emissionRate = 0,
+                additive = additive,
+                speed = Vector2.Zero,
+            };
+            root.addChild(new Entity(name, particles));
+            particles.emit(2);
+        }
     }
 
     static ImmediateGui warmUpGui()

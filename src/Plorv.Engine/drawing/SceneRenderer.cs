@@ -55,6 +55,8 @@ public static partial class SceneRenderer
             warmedContext = gpu.Handle;
             warmUp(canvas);
         }
+        if (canvas.Context is not null)
+            prepareSceneArt(canvas);
         drawnLastFrame = 0;
         coveredLastFrame = 0;
         canvas.Save();

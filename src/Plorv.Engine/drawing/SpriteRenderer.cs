@@ -104,6 +104,7 @@ public partial class SpriteRenderer : Renderer
             return;
         }
         // A figure of overlapping parts fades as one picture, not part by part, so no limb shows through the body.
+        CostlyWork.layerDrawn();
         canvas.SaveLayer(g.bounds, p);
         drawBody(canvas, g, opaquePaint(p.IsAntialias));
         canvas.Restore();

@@ -20,9 +20,11 @@ sealed class SpriteTiles
     /// <summary>Smaller pictures draw whole: what tiling saves there is less than the extra quads cost.</summary>
     const float smallestArea = 128 * 128;
 
-    /// <summary>Cut pictures by atlas, then by region: a sprite made again over the same region is not cut again, and
-    /// an atlas let go takes its entries with it. An atlas is read while it is still raster, before its upload.</summary>
-    static readonly ConditionalWeakTable<AtlasImage, Dictionary<SKRect, SpriteTiles>> known = new();
+    /// <summary>Cut pictures by atlas, then by region and the area it is drawn over (a part alone and in its figure
+    /// share a region, not an area): a sprite made again over the same region is not cut again, and an atlas let go
+    /// takes its entries with it. An atlas is read while it is still raster, before its upload.</summary>
+    static readonly ConditionalWeakTable<AtlasImage, Dictionary<(SKRect source, SKRect area), SpriteTiles>> known =
+        new();
     static readonly SpriteTiles whole = new([], [], SKMatrix.Identity);
     static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
 
@@ -50,8 +52,8 @@ sealed class SpriteTiles
         SpriteTiles? tiles;
         // Worlds on other threads (the tests') may share an atlas.
         lock (regions)
-            if (!regions.TryGetValue(sprite.source, out tiles))
-                regions[sprite.source] = tiles = cut(sprite);
+            if (!regions.TryGetValue((sprite.source, sprite.area), out tiles))
+                regions[(sprite.source, sprite.area)] = tiles = cut(sprite);
         return ReferenceEquals(tiles, whole) ? null : tiles;
     }
 

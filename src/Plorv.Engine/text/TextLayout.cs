@@ -52,12 +52,7 @@ internal sealed class TextLayout : IDisposable
 
     static TextLayout buildAt(string text, TextStyle style, float size)
     {
-        primaryFont ??= new SKFont(Fonts.primary);
-        fallbackFont ??= new SKFont(Fonts.fallback);
-        var primary = primaryFont;
-        var fallback = fallbackFont;
-        primary.Size = size;
-        fallback.Size = size;
+        var (primary, fallback) = fontsAt(size);
         var metrics = primary.Metrics;
         var lineHeight = (metrics.Descent - metrics.Ascent + metrics.Leading) * style.lineSpacing;
         var wrap = style.wrapWidth > 0f ? style.wrapWidth : float.PositiveInfinity;
@@ -85,36 +80,65 @@ internal sealed class TextLayout : IDisposable
         for (var i = 0; i < lines.Count; i++)
         {
             var (lineText, lineWidth) = lines[i];
-            var x =
-                left
-                + style.alignment switch
-                {
-                    TextAlignment.center => (width - lineWidth) * 0.5f,
-                    TextAlignment.right => width - lineWidth,
-                    _ => 0f,
-                };
+            var x = left + indent(style.alignment, width - lineWidth);
             var baseline = top + i * lineHeight - metrics.Ascent;
-            foreach (var (start, length, useFallback) in fontRuns(lineText, primary, fallback))
-            {
-                var font = useFallback ? fallback : primary;
-                var span = lineText.AsSpan(start, length);
-                var glyphs = font.GetGlyphs(span);
-                var advances = font.GetGlyphWidths(glyphs);
-                var positions = new float[glyphs.Length];
-                for (var g = 0; g < glyphs.Length; g++)
-                {
-                    positions[g] = x;
-                    x += advances[g];
-                }
-                if (glyphs.Length == 0)
-                    continue;
-                builder.AddHorizontalRun(glyphs, font, positions, baseline);
-                layout.usesFallback |= useFallback;
-                any = true;
-            }
+            any |= addRuns(builder, layout, lineText, x, baseline, primary, fallback);
         }
         layout.blob = any ? builder.Build() : null;
         return layout;
+    }
+
+    /// <summary>The two fonts, shared by every layout, set to the size being laid out.</summary>
+    static (SKFont primary, SKFont fallback) fontsAt(float size)
+    {
+        primaryFont ??= new SKFont(Fonts.primary);
+        fallbackFont ??= new SKFont(Fonts.fallback);
+        primaryFont.Size = size;
+        fallbackFont.Size = size;
+        return (primaryFont, fallbackFont);
+    }
+
+    /// <summary>How far right of the block's left edge a line starts, given the room it leaves.</summary>
+    static float indent(TextAlignment alignment, float room) =>
+        alignment switch
+        {
+            TextAlignment.center => room * 0.5f,
+            TextAlignment.right => room,
+            _ => 0f,
+        };
+
+    /// <summary>Adds a line's glyphs from its left end, one run per stretch of one font; false if it drew
+    /// nothing.</summary>
+    static bool addRuns(
+        SKTextBlobBuilder builder,
+        TextLayout layout,
+        string lineText,
+        float x,
+        float baseline,
+        SKFont primary,
+        SKFont fallback
+    )
+    {
+        var any = false;
+        foreach (var (start, length, useFallback) in fontRuns(lineText, primary, fallback))
+        {
+            var font = useFallback ? fallback : primary;
+            var span = lineText.AsSpan(start, length);
+            var glyphs = font.GetGlyphs(span);
+            var advances = font.GetGlyphWidths(glyphs);
+            var positions = new float[glyphs.Length];
+            for (var g = 0; g < glyphs.Length; g++)
+            {
+                positions[g] = x;
+                x += advances[g];
+            }
+            if (glyphs.Length == 0)
+                continue;
+            builder.AddHorizontalRun(glyphs, font, positions, baseline);
+            layout.usesFallback |= useFallback;
+            any = true;
+        }
+        return any;
     }
 
     /// <summary>Greedy wrapping before a word (or a character drawn by the fallback font, which needs no spaces) that

@@ -47,6 +47,16 @@ public class MonkeyRunTests
             menu.changeState<State_mainGUI_showLanguageMenu>();
     }
 
+    /// <summary>The trophy case opens over the hub, and again as soon as it closes, as if closing it did nothing.</summary>
+    static void trophiesHeldOpen(World world)
+    {
+        if (
+            MainMenuBehaviour.Instance?.fsmScript?.currentState is State_mainGUI_showMainMenu
+            && AchievementsScreen.current is null
+        )
+            AchievementsScreen.open();
+    }
+
     /// <summary>The first game saves 500 coins; the next forgets them as it starts, as a save read wrongly would.</summary>
     static Action<World> coinsForgotten()
     {
@@ -85,6 +95,18 @@ public class MonkeyRunTests
         Assert.Equal("failed", held.outcome);
         Assert.Contains("no ordinary input leaves the screen mainUI", held.fault);
         Assert.Contains(nameof(State_mainGUI_showLanguageMenu), held.fault);
+    }
+
+    [Fact]
+    public void a_panel_no_ordinary_input_closes_fails_the_run_with_its_name_and_the_screen_beneath()
+    {
+        var held = play("mainUI", 12, trophiesHeldOpen);
+
+        Assert.Equal("failed", held.outcome);
+        Assert.Contains(
+            $"no ordinary input leaves the screen mainUI {nameof(State_mainGUI_showMainMenu)} +trophyCase",
+            held.fault
+        );
     }
 
     [Fact]

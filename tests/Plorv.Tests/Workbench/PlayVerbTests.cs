@@ -52,6 +52,56 @@ public class PlayVerbTests
         Assert.Equal(first, play());
     }
 
+    /// <summary>Two fights from the same seed, with the keys the bot chooses from what it sees, stand the same at
+    /// every tenth frame: every object in the same place, to the bit. A drift too small to change a score shows here
+    /// at the frame it starts.</summary>
+    [Fact]
+    public void the_same_seed_and_keys_put_every_object_in_the_same_place_frame_by_frame()
+    {
+        var first = fight();
+
+        Assert.True(first.Count > 100, $"the fight lasted {first.Count} looks");
+        Assert.Equal(first, fight());
+    }
+
+    static List<string> fight()
+    {
+        using var game = HeadlessGame.start("level_03", seed: 11, dev: false);
+        var world = game.world;
+        var looks = new List<string>();
+        var options = new PlayOptions
+        {
+            scene = "level_03",
+            capSeconds = 30,
+            afterEachFrame = () =>
+            {
+                if (world.clock.frameCount % 10 == 0)
+                    looks.Add($"frame {world.clock.frameCount}: {placesOf(world)}");
+            },
+        };
+        PlayAttempt.play(options, game, () => 0);
+        return looks;
+    }
+
+    /// <summary>The number of objects and a sum over the bits of where each stands, in the order the world keeps
+    /// them.</summary>
+    static string placesOf(World world)
+    {
+        var count = 0;
+        var sum = 17L;
+        foreach (var root in world.allRoots)
+        foreach (var e in root.selfAndDescendants())
+        {
+            var p = e.position;
+            sum = unchecked(
+                ((sum * 31 + BitConverter.SingleToInt32Bits(p.X)) * 31 + BitConverter.SingleToInt32Bits(p.Y)) * 31
+                + BitConverter.SingleToInt32Bits(p.Z)
+            );
+            count++;
+        }
+        return $"{count} objects, {sum:x16}";
+    }
+
     [Theory]
     [InlineData(new[] { "play", "level_01", "--difficulty", "normal" }, "easy, medium, hard")]
     [InlineData(new[] { "play", "level_01", "--players", "3" }, "--players")]

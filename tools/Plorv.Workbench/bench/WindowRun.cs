@@ -6,7 +6,7 @@ namespace Plorv.Workbench;
 /// <summary>The game in its real window, under the current display: it is launched once plainly, as a player starts
 /// it, for its first picture, then with <c>--measure</c> in a level, played by keys sent to the display (Return
 /// through the dialogue and the mission box, then fire held while the hero runs from wall to wall), as the headless
-/// bench plays it. The game prints its own figures.</summary>
+/// bench plays it. The game prints its own figures, and the slowest frames of the run with what each did.</summary>
 public static class WindowRun
 {
     /// <summary>Half a second between key changes.</summary>
@@ -32,15 +32,23 @@ public static class WindowRun
             game => play(game, keys)
         );
         // The player's first picture is the plain launch's; a level named on the command line waits for its art.
-        var firstPicture = figure(plain, "firstPictureMs");
-        return fight.Replace(
+        var firstPicture = figure(plain.figures, "firstPictureMs");
+        var figures = fight.figures.Replace(
             "\"firstPictureMs\": ",
             $"\"firstPictureMs\": {firstPicture}, \"firstPictureInLevelMs\": "
         );
+        return fight.frames is { } frames ? figures + "\n" + frames : figures;
     }
 
-    /// <summary>Runs the game on a fresh data folder with <c>--measure</c> and returns the JSON line it printed.</summary>
-    static string launch(string gameDll, ulong seed, double seconds, string[] args, Action<Process> drive)
+    /// <summary>Runs the game on a fresh data folder with <c>--measure</c> and returns the JSON lines it printed: its
+    /// figures, and its worst frames where it listed them.</summary>
+    static (string figures, string? frames) launch(
+        string gameDll,
+        ulong seed,
+        double seconds,
+        string[] args,
+        Action<Process> drive
+    )
     {
         var data = Directory.CreateTempSubdirectory("plorv-window-").FullName;
         try
@@ -66,8 +74,10 @@ public static class WindowRun
             _ = game.StandardError.ReadToEndAsync();
             drive(game);
             game.WaitForExit();
-            var json = output.Result.Split('\n').LastOrDefault(l => l.StartsWith('{'));
-            return json ?? throw new UsageException($"The game printed no figures (exit code {game.ExitCode})");
+            var lines = output.Result.Split('\n').Where(l => l.StartsWith('{')).ToList();
+            if (lines.Count == 0)
+                throw new UsageException($"The game printed no figures (exit code {game.ExitCode})");
+            return (lines[^1], lines.LastOrDefault(l => l.StartsWith("{\"worstFrames\"", StringComparison.Ordinal)));
         }
         finally
         {

@@ -47,7 +47,7 @@ public sealed class MonkeyPlaces
     }
 
     /// <summary>The panels that open over a screen without a state of their own.</summary>
-    static IEnumerable<string> panels(World world)
+    public static IEnumerable<string> panels(World world)
     {
         if (world.findOfType<AchievementsScreen>() is not null)
             yield return "+trophyCase";

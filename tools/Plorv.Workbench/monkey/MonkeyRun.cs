@@ -41,7 +41,7 @@ public sealed class MonkeyRun
     int frame;
     int restarts;
     int nextQuit;
-    string lastLook = "";
+    ScreenLook lastLook = ScreenLook.none;
     int sameLookFrames;
     ProgressSnapshot? beforeQuit;
     Scene? rolledFor;
@@ -177,7 +177,7 @@ public sealed class MonkeyRun
         restarts++;
         game = launch();
         nextQuit = quitAfter();
-        lastLook = "";
+        lastLook = ScreenLook.none;
         sameLookFrames = 0;
     }
 
@@ -242,45 +242,78 @@ public sealed class MonkeyRun
         return before.lostIn(now) is { } lost ? $"a restart lost progress: {lost}" : null;
     }
 
-    /// <summary>A screen that has not changed for two minutes of game time is tried with each ordinary way out in
-    /// turn; it is a fault when none of them changes it.</summary>
+    /// <summary>A screen beneath that has not changed for two minutes of game time (panels opening and closing over
+    /// it or not) is tried with each ordinary way out in turn; it is a fault when none of them leaves it.</summary>
     string? screenCanBeLeft()
     {
         var look = screenLook();
-        sameLookFrames = look == lastLook ? sameLookFrames + checkEveryFrames : 0;
+        sameLookFrames = look.screen == lastLook.screen ? sameLookFrames + checkEveryFrames : 0;
         lastLook = look;
         if (sameLookFrames < sameScreenFrames)
             return null;
-        foreach (var wayOut in hands.waysOut(world).ToList())
+        sameLookFrames = 0;
+        return stuckOn(look) is { } stuck ? $"no ordinary input leaves the screen {stuck}" : null;
+    }
+
+    /// <summary>Where the ways out leave the game stuck, or null once one leads to another screen (or quits). A panel
+    /// closed is a step on the way: the ways out are tried afresh on what it uncovered. A panel opened is no way
+    /// out.</summary>
+    ScreenLook? stuckOn(ScreenLook look)
+    {
+        var uncovered = true;
+        while (uncovered)
         {
-            wayOut();
-            for (var f = 0; f < wayOutFrames; f++)
+            uncovered = false;
+            foreach (var wayOut in hands.waysOut(world).ToList())
             {
-                hands.frame(world);
-                step();
-                if (world.quitRequested || screenLook() != look)
-                {
-                    sameLookFrames = 0;
+                wayOut();
+                if (tryWayOut(look) is not { } now)
                     return null;
+                if (now.closesAPanelOf(look))
+                {
+                    (look, uncovered) = (now, true);
+                    break;
                 }
             }
         }
-        return $"no ordinary input leaves the screen {look}";
+        return look;
+    }
+
+    /// <summary>Plays the frames given to one way out; null when the game left the screen.</summary>
+    ScreenLook? tryWayOut(ScreenLook look)
+    {
+        var now = look;
+        for (var f = 0; f < wayOutFrames; f++)
+        {
+            hands.frame(world);
+            step();
+            now = screenLook();
+            if (world.quitRequested || now.screen != look.screen)
+                return null;
+            if (now.closesAPanelOf(look))
+                return now;
+        }
+        return now;
     }
 
     /// <summary>What a player would call the screen: the scene, the level's interface state, the menu's state and the
-    /// level clock to ten seconds. While a hero is in play, running time, the play itself is the way on: every look
-    /// is new.</summary>
-    string screenLook() =>
+    /// level clock to ten seconds, and the panels over them. While a hero is in play, running time, the play itself is
+    /// the way on: every look is new.</summary>
+    ScreenLook screenLook() =>
         heroInPlay()
-            ? $"in play at frame {frame}"
-            : string.Join(
-                " ",
-                world.scenes.active?.name,
-                UIManager.Instance?.fsmManager?.currentState?.GetType().Name,
-                MainMenuBehaviour.Instance?.fsmScript?.currentState?.GetType().Name,
-                LevelManager.Instance is { } level ? (int)(level.currentLevelTimeLeft / 10) : -1
-            );
+            ? new($"in play at frame {frame}", [])
+            : new(string.Join(" ", screenParts()), [.. MonkeyPlaces.panels(world)]);
+
+    IEnumerable<string> screenParts()
+    {
+        yield return world.scenes.active?.name ?? "no scene";
+        if (UIManager.Instance?.fsmManager?.currentState is { } hud)
+            yield return hud.GetType().Name;
+        if (MainMenuBehaviour.Instance?.fsmScript?.currentState is { } menu)
+            yield return menu.GetType().Name;
+        if (LevelManager.Instance is { } level)
+            yield return $"{(int)(level.currentLevelTimeLeft / 10) * 10} s left";
+    }
 
     MonkeyReport report(string? fault) =>
         new(

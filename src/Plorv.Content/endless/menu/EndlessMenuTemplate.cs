@@ -59,23 +59,7 @@ public static class EndlessMenuTemplate
 
     static Entity mapButton(int k, Vector3 at)
     {
-        var e = selectable($"endlessMapButton{k + 1}", at, new Vector3(240, 240, 1), "tileSelect");
-        var idle = e.addChild(sprite("inActive", FrontendArt.screens, "tileButton", new Vector3(0, 0, 1)));
-        var active = e.addChild(sprite("active", FrontendArt.screens, "tileButtonActive", new Vector3(0, 0, 1)));
-        active.setActive(false);
-        e.addChild(sprite("badge", FrontendArt.floorBadges, mapLooks[k], new Vector3(0, 10, 0), 0.7f));
-        var number = e.addChild(
-            text(
-                "number",
-                (k + 1).ToString(CultureInfo.InvariantCulture),
-                60,
-                white,
-                new Vector3(70, -70, -1),
-                new Vector2(80, 70)
-            )
-        );
-        var locked = e.addChild(sprite("lock", FrontendArt.screens, "lock", new Vector3(0, 0, -2), 1.4f));
-        locked.setActive(false);
+        var (e, idle, active, number, locked) = floorTile($"endlessMapButton{k + 1}", at, mapLooks[k], k + 1);
         e.add(
             new MissionButtonBehaviour_Endless
             {

@@ -86,7 +86,9 @@ public static class AcidSpitterTemplate
     }
 
     static EnemyMain_Settings_AcidSpitter settings() =>
-        EnemyEffects.withIceAndBubble(
+        EnemyEffects.withGoreAndIce(
+            look,
+            new Vector3(0, 20, -3),
             new EnemyMain_Settings_AcidSpitter
             {
                 energyLevel = 10,
@@ -104,10 +106,6 @@ public static class AcidSpitterTemplate
                 speedIncreaseCurve = diveSpeed,
                 attackAfter = new Vector2(1.5f, 2.5f),
                 deathPopTrans = look.pop,
-                hitBloodTemplate = look.slime,
-                hitBloodOffset = new Vector3(0, 20, -3),
-                meatCreatorTemplate = look.gore,
-                extraDeathEffect = EnemyEffects.killFlash,
                 audioHit = AcidSpitterSounds.hitSound,
                 audioDie = AcidSpitterSounds.dieSound,
                 audioAttack = AcidSpitterSounds.spitSound,

@@ -1,4 +1,5 @@
 using Plorv.Engine;
+using Plorv.Game;
 
 namespace Plorv.Content;
 
@@ -24,6 +25,22 @@ public static class BlobCurves
 
     /// <summary>A split child's first arc: a pop up, larger for a larger child, then a fall toward 1800 below.</summary>
     public static Curve split(int stage) => popThenFall(1.3f + 0.15f * stage, 4f);
+
+    /// <summary>Gives a bouncing blob, a boss too, every arc it flies: the rise and fall, the lift and roof arcs, and
+    /// its children's first arcs by stage.</summary>
+    public static T withArcs<T>(T blob)
+        where T : Enemy_BouncingBlob_Base
+    {
+        blob.easeInGraphY = rise;
+        blob.easeOutGraphY = fall;
+        blob.bulletHitGraph = bulletHit;
+        blob.roofHitGraph = roofHit;
+        blob.splitGraphStage1 = split(1);
+        blob.splitGraphStage2 = split(2);
+        blob.splitGraphStage3 = split(3);
+        blob.splitGraphStage4 = split(4);
+        return blob;
+    }
 
     /// <summary>v(u) = ratio × u², held at 1 once reached.</summary>
     static Curve fallingFrom(float ratio)

@@ -71,33 +71,25 @@ public static class BlobTemplates
     static Enemy_BouncingBlob_Base settings(BlobKind kind)
     {
         var look = effectsOf(kind.name);
-        return EnemyEffects.withIceAndBubble(
-            new Enemy_BouncingBlob_Base
-            {
-                colorTint = EnemyMain_Settings_Base.restTint,
-                stages = kind.stages,
-                easeInGraphY = BlobCurves.rise,
-                easeOutGraphY = BlobCurves.fall,
-                bulletHitGraph = BlobCurves.bulletHit,
-                roofHitGraph = BlobCurves.roofHit,
-                splitGraphStage1 = BlobCurves.split(1),
-                splitGraphStage2 = BlobCurves.split(2),
-                splitGraphStage3 = BlobCurves.split(3),
-                splitGraphStage4 = BlobCurves.split(4),
-                hitBloodTemplate = look.slime,
-                hitBloodOffset = Vector3.Zero,
-                deathPopTrans = look.pop,
-                groundContactTrans = EnemyEffects.largeExplosion,
-                bounceEffect = look.dust,
-                meatCreatorTemplate = look.gore,
-                extraDeathEffect = EnemyEffects.killFlash,
-                audioHit = EnemySoundTemplates.blobHit,
-                audioDie = kind.deathSound ?? EnemySoundTemplates.blobDie,
-                audioBounce = EnemySoundTemplates.blobBounce,
-                audioAttack = EnemySoundTemplates.blobSpit,
-                bounceIdleSound = kind.bounceLoop,
-                bulletsSpeed = 700,
-            }
+        return EnemyEffects.withGoreAndIce(
+            look,
+            Vector3.Zero,
+            BlobCurves.withArcs(
+                new Enemy_BouncingBlob_Base
+                {
+                    colorTint = EnemyMain_Settings_Base.restTint,
+                    stages = kind.stages,
+                    groundContactTrans = EnemyEffects.largeExplosion,
+                    bounceEffect = look.dust,
+                    deathPopTrans = look.pop,
+                    audioHit = EnemySoundTemplates.blobHit,
+                    audioDie = kind.deathSound ?? EnemySoundTemplates.blobDie,
+                    audioBounce = EnemySoundTemplates.blobBounce,
+                    audioAttack = EnemySoundTemplates.blobSpit,
+                    bounceIdleSound = kind.bounceLoop,
+                    bulletsSpeed = 700,
+                }
+            )
         );
     }
 

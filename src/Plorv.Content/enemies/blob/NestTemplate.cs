@@ -96,7 +96,9 @@ public static class NestTemplate
     static SpawnerBlob settings()
     {
         var green = BlobTemplates.effectsOf("Enemy_BouncingBlob");
-        return EnemyEffects.withIceAndBubble(
+        return EnemyEffects.withGoreAndIce(
+            green,
+            new Vector3(0, 120, -2),
             new SpawnerBlob
             {
                 isInvincible = true,
@@ -105,11 +107,7 @@ public static class NestTemplate
                 damagePower = 1,
                 numberOfCoins = 5,
                 respawnAfter = new Vector2(8, 14),
-                hitBloodTemplate = green.slime,
-                hitBloodOffset = new Vector3(0, 120, -2),
-                meatCreatorTemplate = green.gore,
                 deathPopTrans = green.pop,
-                extraDeathEffect = EnemyEffects.killFlash,
                 audioHit = EnemySoundTemplates.blobHit,
                 audioDie = EnemySoundTemplates.blobDie,
             }

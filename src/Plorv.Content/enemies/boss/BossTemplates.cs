@@ -96,49 +96,41 @@ public static class BossTemplates
     {
         var stages = bossStages(tuning);
         var kin = BlobTemplates.effectsOf(offspring);
-        return EnemyEffects.withIceAndBubble(
-            new Enemy_BouncingBlob_Boss_01
-            {
-                colorTint = EnemyMain_Settings_Base.restTint,
-                stages = stages,
-                artRadius = 200,
-                easeInGraphY = BlobCurves.rise,
-                easeOutGraphY = BlobCurves.fall,
-                bulletHitGraph = BlobCurves.bulletHit,
-                roofHitGraph = BlobCurves.roofHit,
-                splitGraphStage1 = BlobCurves.split(1),
-                splitGraphStage2 = BlobCurves.split(2),
-                splitGraphStage3 = BlobCurves.split(3),
-                splitGraphStage4 = BlobCurves.split(4),
-                splitInto = 3,
-                forceSplitIntoCustomBlob = BlobTemplates.byName[offspring],
-                forceSplitTo = 2,
-                bulletCanLiftEnemy = false,
-                bulletCanPushEnemyToSide = false,
-                hitBloodTemplate = kin.slime,
-                hitBloodOffset = Vector3.Zero,
-                deathPopTrans = kin.pop,
-                bounceEffect = kin.dust,
-                meatCreatorTemplate = kin.gore,
-                extraDeathEffect = EnemyEffects.killFlash,
-                audioHit = EnemySoundTemplates.blobHit,
-                audioDie = EnemySoundTemplates.blobDie,
-                audioBounce = EnemySoundTemplates.bombBlast,
-                groundContactTemplate = kin.dust,
-                bossFireSFX = [EnemySoundTemplates.bossRoar],
-                bossFireBlobSFX = [EnemySoundTemplates.blobBurp],
-                bossVomitSFX = EnemySoundTemplates.bossVomit,
-                vomitContactFireTemplate = groundFire,
-                attackAfterNBouncesMin = tuning.specialEvery.from,
-                attackAfterNBouncesMax = tuning.specialEvery.below,
-                vomitAttackLastsFor = tuning.beamSeconds,
-                bossBulletsAmount = tuning.sprayShots,
-                bossBulletsSpawnRate = tuning.sprayRate,
-                bossBulletsSpeed = 900,
-                bossBulletsSpawnerRotSpeed = new Vector3(140, 0, 0),
-                bulletsAmount = tuning.sprayShots,
-                blobsToSpawn = 1,
-            }
+        return EnemyEffects.withGoreAndIce(
+            kin,
+            Vector3.Zero,
+            BlobCurves.withArcs(
+                new Enemy_BouncingBlob_Boss_01
+                {
+                    colorTint = EnemyMain_Settings_Base.restTint,
+                    stages = stages,
+                    artRadius = 200,
+                    splitInto = 3,
+                    forceSplitIntoCustomBlob = BlobTemplates.byName[offspring],
+                    forceSplitTo = 2,
+                    bulletCanLiftEnemy = false,
+                    bulletCanPushEnemyToSide = false,
+                    bounceEffect = kin.dust,
+                    deathPopTrans = kin.pop,
+                    audioHit = EnemySoundTemplates.blobHit,
+                    audioDie = EnemySoundTemplates.blobDie,
+                    audioBounce = EnemySoundTemplates.bombBlast,
+                    groundContactTemplate = kin.dust,
+                    bossFireSFX = [EnemySoundTemplates.bossRoar],
+                    bossFireBlobSFX = [EnemySoundTemplates.blobBurp],
+                    bossVomitSFX = EnemySoundTemplates.bossVomit,
+                    vomitContactFireTemplate = groundFire,
+                    attackAfterNBouncesMin = tuning.specialEvery.from,
+                    attackAfterNBouncesMax = tuning.specialEvery.below,
+                    vomitAttackLastsFor = tuning.beamSeconds,
+                    bossBulletsAmount = tuning.sprayShots,
+                    bossBulletsSpawnRate = tuning.sprayRate,
+                    bossBulletsSpeed = 900,
+                    bossBulletsSpawnerRotSpeed = new Vector3(140, 0, 0),
+                    bulletsAmount = tuning.sprayShots,
+                    blobsToSpawn = 1,
+                }
+            )
         );
     }
 

@@ -71,7 +71,9 @@ public static class FacehuggerTemplate
     }
 
     static EnemyMain_Settings_Facehugger settings() =>
-        EnemyEffects.withIceAndBubble(
+        EnemyEffects.withGoreAndIce(
+            look,
+            new Vector3(0, 40, -3),
             new EnemyMain_Settings_Facehugger
             {
                 energyLevel = 4,
@@ -95,10 +97,6 @@ public static class FacehuggerTemplate
                 attackGraphEaseIn = rise,
                 attackGraphEaseOut = fall,
                 deathPopTrans = look.pop,
-                hitBloodTemplate = look.slime,
-                hitBloodOffset = new Vector3(0, 40, -3),
-                meatCreatorTemplate = look.gore,
-                extraDeathEffect = EnemyEffects.killFlash,
                 audioHit = FacehuggerSounds.hitSound,
                 audioDie = FacehuggerSounds.dieSound,
                 audioAttack = FacehuggerSounds.crySound,

@@ -79,7 +79,9 @@ public static class LaserSpitterTemplate
     }
 
     static EnemyMain_Settings_LaserSpitter settings() =>
-        EnemyEffects.withIceAndBubble(
+        EnemyEffects.withGoreAndIce(
+            look,
+            new Vector3(0, 40, -3),
             new EnemyMain_Settings_LaserSpitter
             {
                 energyLevel = 16,
@@ -93,10 +95,6 @@ public static class LaserSpitterTemplate
                 splitInto = 2,
                 forceSplitIntoCustomBlob = BlobTemplates.byName["Enemy_BouncingBlob"],
                 deathPopTrans = look.pop,
-                hitBloodTemplate = look.slime,
-                hitBloodOffset = new Vector3(0, 40, -3),
-                meatCreatorTemplate = look.gore,
-                extraDeathEffect = EnemyEffects.killFlash,
                 audioHit = LaserSpitterSounds.hitSound,
                 audioDie = LaserSpitterSounds.dieSound,
                 laserMarkTemplate = burnMark,

@@ -35,8 +35,22 @@ public static class WormTemplates
 
     static Entity build()
     {
-        var green = BlobTemplates.effectsOf("Enemy_BouncingBlob_elite");
-        var worm = EnemyEffects.withIceAndBubble(
+        var worm = settings();
+        var root = new Entity("Enemy_Worm", worm, new EnemyMain_Move_Worm { walkingSpeed = 0.07f });
+        addMachine(root);
+        worm.colliderObj = root.addChild(EnemyHitBox.box(worm, new Vector3(300, 120, 300), new Vector3(0, 60, 0)));
+        var sprite = addLooks(root, worm);
+        addGun(sprite, worm);
+        return root;
+    }
+
+    /// <summary>The worm bleeds and bursts in the elite blob's slime.</summary>
+    static EnemyMain_Settings_Worm settings()
+    {
+        var look = BlobTemplates.effectsOf("Enemy_BouncingBlob_elite");
+        return EnemyEffects.withGoreAndIce(
+            look,
+            new Vector3(40, 60, -2),
             new EnemyMain_Settings_Worm
             {
                 energyLevel = 3,
@@ -46,20 +60,18 @@ public static class WormTemplates
                 bulletsAmount = 1,
                 bulletsSpeed = 900,
                 bulletsDamagePower = 1,
-                hitBloodTemplate = green.slime,
-                hitBloodOffset = new Vector3(40, 60, -2),
-                slimeHit = green.pop,
-                allSlimeGroundEffecs = [green.dust],
+                slimeHit = look.pop,
+                allSlimeGroundEffecs = [look.dust],
                 smokeAttackEffect = spitPuff,
-                meatCreatorTemplate = green.gore,
-                extraDeathEffect = EnemyEffects.killFlash,
                 audioHit = EnemySoundTemplates.blobHit,
                 audioDie = EnemySoundTemplates.blobDie,
                 audioAttack = EnemySoundTemplates.blobSpit,
             }
         );
-        var root = new Entity("Enemy_Worm", worm, new EnemyMain_Move_Worm { walkingSpeed = 0.07f });
+    }
 
+    static void addMachine(Entity root)
+    {
         EnemyMachine.add(
             root,
             ("init", new State_worm_init()),
@@ -72,9 +84,11 @@ public static class WormTemplates
             ("dropping", new State_worm_isDropping())
         );
         root.addChild(new Entity("squashed", new State_worm_isSquashed()));
+    }
 
-        worm.colliderObj = root.addChild(EnemyHitBox.box(worm, new Vector3(300, 120, 300), new Vector3(0, 60, 0)));
-
+    /// <summary>The body, and the ice it freezes in, hidden until then; returns the body, which carries the gun.</summary>
+    static Entity addLooks(Entity root, EnemyMain_Settings_Worm worm)
+    {
         var sprite = root.addChild(
             new Entity(
                 "sprite",
@@ -93,7 +107,12 @@ public static class WormTemplates
         };
         ice.setActive(false);
         worm.freezeAnimator = root.addChild(ice).get<SpriteAnimator>();
+        return sprite;
+    }
 
+    /// <summary>One gun at the mouth, on whichever side the worm faces, that spits up and forward with a puff.</summary>
+    static void addGun(Entity sprite, EnemyMain_Settings_Worm worm)
+    {
         var gun = new EnemyBulletSpawner
         {
             bulletTemplateTrans = spit,
@@ -107,6 +126,5 @@ public static class WormTemplates
         };
         sprite.addChild(new Entity("wormGun", gun));
         worm.allBulletSpawners = [gun];
-        return root;
     }
 }

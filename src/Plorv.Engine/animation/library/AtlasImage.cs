@@ -51,6 +51,7 @@ public sealed class AtlasImage
         var texture = _image.ToTextureImage(gpu, false);
         if (texture is null || !texture.IsTextureBacked)
             return _image;
+        CostlyWork.atlasUploaded(4L * texture.Width * texture.Height);
         var raster = _image;
         _image = texture;
         uploaded = true;

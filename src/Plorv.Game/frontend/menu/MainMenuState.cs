@@ -15,6 +15,28 @@ public abstract class MainMenuState : FSM_GameState<MainMenuBehaviour>
         && !LeaderBoardScores.isOpen
         && !WeaponInfoMenuBehaviour.anyOpen;
 
+    /// <summary>Shrinks a panel away in real time and then goes back to the title's portal, unless another screen has
+    /// taken over meanwhile; at once where there is no panel.</summary>
+    protected void shrinkToPortal(Entity? panel)
+    {
+        if (panel is null)
+        {
+            backToPortal();
+            return;
+        }
+        Tweens
+            .scaleTo(panel, Vector3.Zero, baseScript.overlayScaleMenuTime)
+            .eased(Ease.inBack)
+            .onRealTime()
+            .then(backToPortal);
+    }
+
+    void backToPortal()
+    {
+        if (isCurrent)
+            changeState<State_mainGUI_showEntrancePortal>();
+    }
+
     protected static void bind(Button? button, Action action)
     {
         if (button is not null)

@@ -103,21 +103,6 @@ public sealed class State_mainGUI_showLanguageMenu : MainMenuState
     {
         var menu = baseScript;
         menu.play(menu.selectButtonSFX);
-        if (menu.languageMenuObj is not { } panel)
-        {
-            disableMenu();
-            return;
-        }
-        Tweens
-            .scaleTo(panel, Vector3.Zero, menu.overlayScaleMenuTime)
-            .eased(Ease.inBack)
-            .onRealTime()
-            .then(disableMenu);
-    }
-
-    void disableMenu()
-    {
-        if (isCurrent)
-            changeState<State_mainGUI_showEntrancePortal>();
+        shrinkToPortal(menu.languageMenuObj);
     }
 }

@@ -51,21 +51,6 @@ public sealed class state_mainGUI_showCustomCtrlScreen : MainMenuState
         if (GameManager.Instance is { } gm)
             gm.saveSettings(gm.currentActivatedSaveSlot);
         menu.play(menu.selectButtonSFX);
-        if (menu.customCtrlMenuObj is not { } panel)
-        {
-            disableMenu();
-            return;
-        }
-        Tweens
-            .scaleTo(panel, Vector3.Zero, menu.overlayScaleMenuTime)
-            .eased(Ease.inBack)
-            .onRealTime()
-            .then(disableMenu);
-    }
-
-    void disableMenu()
-    {
-        if (isCurrent)
-            changeState<State_mainGUI_showEntrancePortal>();
+        shrinkToPortal(menu.customCtrlMenuObj);
     }
 }

@@ -59,21 +59,6 @@ public sealed class state_mainGUI_showLoadSaveScreen : MainMenuState
     {
         var menu = baseScript;
         menu.play(menu.backButtonSFX);
-        if (menu.loadSaveMenuObj is not { } panel)
-        {
-            disableLoadSaveMenu();
-            return;
-        }
-        Tweens
-            .scaleTo(panel, Vector3.Zero, menu.overlayScaleMenuTime)
-            .eased(Ease.inBack)
-            .onRealTime()
-            .then(disableLoadSaveMenu);
-    }
-
-    void disableLoadSaveMenu()
-    {
-        if (isCurrent)
-            changeState<State_mainGUI_showEntrancePortal>();
+        shrinkToPortal(menu.loadSaveMenuObj);
     }
 }

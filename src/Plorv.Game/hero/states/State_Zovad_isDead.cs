@@ -5,17 +5,7 @@ public sealed class State_Zovad_isDead : ZovadState
 {
     protected internal override void onActivate()
     {
-        var hero = zovadCtrlScript;
-        gun?.deleteRailGun();
-        gun?.deleteGatlingIdleSound();
-        if (hero.heroCollider is { } collider)
-            collider.enabled = false;
-        hero.zovadIsInvincible = true;
-        hero.zovadIsGameOver = true;
-        hero.setHealth(0);
-        hero.damagePowerupObj?.setActive(false);
-        hero.speedPowerupObj?.setActive(false);
-        hero.showDeathFigure();
+        knockOut();
     }
 
     protected internal override void onDeactivate()

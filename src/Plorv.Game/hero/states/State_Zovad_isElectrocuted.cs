@@ -17,7 +17,7 @@ public sealed class State_Zovad_isElectrocuted : ZovadState
         if (Camera.main?.get<CameraBehaviour>() is { } cam)
             cam.aimForZovadScript = hero;
         ZovadController.shakeCamera(shockShake, shakeSeconds);
-        knockOut(hero);
+        knockOut();
         hero.shockArcsObj?.setActive(true);
         hero.playSound(hero.audioElectrocuteSFX);
         var death = hero.currentDeathAnimator;
@@ -29,20 +29,6 @@ public sealed class State_Zovad_isElectrocuted : ZovadState
         MultiplayerManager.Instance?.endRound();
         if (rival is { zovadIsGameOver: false })
             VersusRound.celebrate(rival);
-    }
-
-    void knockOut(ZovadController hero)
-    {
-        gun?.deleteRailGun();
-        gun?.deleteGatlingIdleSound();
-        if (hero.heroCollider is { } collider)
-            collider.enabled = false;
-        hero.zovadIsInvincible = true;
-        hero.zovadIsGameOver = true;
-        hero.setHealth(0);
-        hero.damagePowerupObj?.setActive(false);
-        hero.speedPowerupObj?.setActive(false);
-        hero.showDeathFigure();
     }
 
     void comeApart()

@@ -70,16 +70,7 @@ public sealed class State_Zovad_isWaitingToBeRevived : ZovadState
             ko.localPosition = new Vector3(offset.X * hero.getSpriteDirection(), offset.Y, offset.Z);
         }
         ZovadController.shakeCamera(new Vector3(60, 90, 0), 0.25f);
-        gun?.deleteRailGun();
-        gun?.deleteGatlingIdleSound();
-        if (hero.heroCollider is { } collider)
-            collider.enabled = false;
-        hero.zovadIsInvincible = true;
-        hero.zovadIsGameOver = true;
-        hero.setHealth(0);
-        hero.damagePowerupObj?.setActive(false);
-        hero.speedPowerupObj?.setActive(false);
-        hero.showDeathFigure();
+        knockOut();
         if (hero.reviveCollider is { } zone && hero.currentDeathAnimator.renderer is { } death)
             zone.entity.localPosition = zone.entity.localPosition with
             {

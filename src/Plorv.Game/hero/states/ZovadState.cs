@@ -37,6 +37,23 @@ public abstract class ZovadState : FSM_GameState
 
     protected TriggerAmmo? gun => zovadCtrlScript.triggerScript;
 
+    /// <summary>Takes the hero out of the fight: his gun's loops stop, nothing can touch or hurt him, his health and
+    /// powerups are gone, and the death figure stands in for him.</summary>
+    protected void knockOut()
+    {
+        var hero = zovadCtrlScript;
+        gun?.deleteRailGun();
+        gun?.deleteGatlingIdleSound();
+        if (hero.heroCollider is { } collider)
+            collider.enabled = false;
+        hero.zovadIsInvincible = true;
+        hero.zovadIsGameOver = true;
+        hero.setHealth(0);
+        hero.damagePowerupObj?.setActive(false);
+        hero.speedPowerupObj?.setActive(false);
+        hero.showDeathFigure();
+    }
+
     /// <summary>Hides the gun's charge glow.</summary>
     protected void hideCharger() => gun?.muzzleCharger?.setActive(false);
 

@@ -5,20 +5,29 @@ using System.Reflection.PortableExecutable;
 
 namespace Plorv.Tests.Content.Names;
 
-/// <summary>The names an assembly asks for: every string constant loaded since the previous call and handed to a
-/// method of a given name, read from the compiled code so no list has to be kept by hand.</summary>
+/// <summary>The names assemblies ask for: every string constant handed to a method of a given name, stored in a field
+/// whose name says what it holds, or given back by a method whose name says so (a state's clip), read from the compiled
+/// code so no list has to be kept by hand.</summary>
 sealed class NameRequests
 {
-    /// <summary>A name asked for, where (type and method) and through which lookup.</summary>
+    /// <summary>A name asked for, where (type and method) and through which lookup, field or giving method.</summary>
     public readonly record struct Request(string name, string lookup, string site);
 
     public readonly List<Request> requests = [];
 
-    /// <summary>Names handed to a method in <paramref name="lookups"/>, or stored in a field that
-    /// <paramref name="nameField"/> picks (the lookup is then "field name").</summary>
-    public static NameRequests read(Assembly assembly, HashSet<string> lookups, Func<string, bool> nameField)
+    /// <summary>Names handed to a method in <paramref name="lookups"/> (a plain method name, or "Type.method" where
+    /// other types have a method of that name), stored in a field that <paramref name="holds"/> names, or returned
+    /// by a method it names (the lookup is then the field's or the method's name).</summary>
+    public static NameRequests read(IEnumerable<Assembly> assemblies, HashSet<string> lookups, Func<string, bool> holds)
     {
         var found = new NameRequests();
+        foreach (var assembly in assemblies)
+            found.read(assembly, lookups, holds);
+        return found;
+    }
+
+    void read(Assembly assembly, HashSet<string> lookups, Func<string, bool> holds)
+    {
         using var stream = File.OpenRead(assembly.Location);
         using var pe = new PEReader(stream);
         var md = pe.GetMetadataReader();
@@ -30,58 +39,120 @@ sealed class NameRequests
                 var method = md.GetMethodDefinition(methodHandle);
                 if (method.RelativeVirtualAddress == 0)
                     continue;
-                var site = $"{md.GetString(type.Name)}.{md.GetString(method.Name)}";
-                found.scan(md, pe.GetMethodBody(method.RelativeVirtualAddress).GetILReader(), lookups, nameField, site);
+                var name = md.GetString(method.Name);
+                var site = $"{md.GetString(type.Name)}.{name}";
+                var giver = givenName(name) is var given && holds(given) ? given : null;
+                var il = pe.GetMethodBody(method.RelativeVirtualAddress).GetILReader();
+                scan(md, il, new Scan(lookups, holds, giver, site));
             }
         }
-        return found;
     }
+
+    /// <summary>What a scan looks for, and the method it reads: <paramref name="giver"/> is that method's name when it
+    /// gives back names of a kind.</summary>
+    readonly record struct Scan(HashSet<string> lookups, Func<string, bool> holds, string? giver, string site);
+
+    /// <summary>A property's getter gives what the property is named for.</summary>
+    static string givenName(string method) =>
+        method.StartsWith("get_", StringComparison.Ordinal) ? method[4..] : method;
 
     /// <summary>Strings loaded one after another (joined only by the branches of a choice or the stores of an array)
     /// form a group; a lookup takes the latest group when it comes straight before the call, or, for a lookup of
-    /// several arguments, when nothing but other arguments came between.</summary>
-    void scan(MetadataReader md, BlobReader il, HashSet<string> lookups, Func<string, bool> nameField, string site)
+    /// several arguments, every string since the last call when nothing but other arguments came between. A group
+    /// that goes straight into a local or back to the caller is what a giving method gives.</summary>
+    void scan(MetadataReader md, BlobReader il, Scan at)
     {
         var group = new List<string>();
+        var earlier = new List<string>();
         var adjacent = false;
+        var afterString = false;
         while (il.RemainingBytes > 0)
         {
             var op = readOpCode(ref il);
             if (op == ILOpCode.Ldstr)
             {
-                if (!adjacent)
+                // Two strings in a row are two arguments, not the two ends of a choice.
+                if (!adjacent || afterString)
+                {
+                    earlier.AddRange(group);
                     group.Clear();
+                }
                 // An empty name stands for none.
                 if (md.GetUserString(MetadataTokens.UserStringHandle(il.ReadInt32())) is { Length: > 0 } name)
                     group.Add(name);
-                adjacent = true;
+                adjacent = afterString = true;
                 continue;
             }
+            afterString = false;
             if (op is ILOpCode.Call or ILOpCode.Callvirt)
             {
                 var callee = MetadataTokens.EntityHandle(il.ReadInt32());
-                var name = memberName(md, callee);
-                if (lookups.Contains(name) && (adjacent || parameterCount(md, callee) > 1))
-                    requests.AddRange(group.Select(n => new Request(n, name, site)));
+                var several = parameterCount(md, callee) > 1;
+                if (lookupOf(md, callee, at.lookups) is { } lookup && (adjacent || several))
+                    requests.AddRange(
+                        (several ? earlier.Concat(group) : group).Select(n => new Request(n, lookup, at.site))
+                    );
                 group.Clear();
+                earlier.Clear();
                 adjacent = false;
                 continue;
             }
             if (op is ILOpCode.Stfld or ILOpCode.Stsfld)
             {
                 var field = memberName(md, MetadataTokens.EntityHandle(il.ReadInt32()));
-                if (adjacent && group.Count > 0 && nameField(field))
+                if (adjacent && group.Count > 0 && at.holds(field))
                 {
-                    requests.Add(new Request(group[^1], field, site));
+                    requests.Add(new Request(group[^1], field, at.site));
                     group.Clear();
                 }
                 adjacent = false;
                 continue;
             }
+            if (adjacent && at.giver is { } giver && givesBack(op))
+            {
+                requests.AddRange(group.Select(n => new Request(n, giver, at.site)));
+                group.Clear();
+            }
             adjacent &= joinsStrings(op);
             skipOperand(ref il, op);
         }
     }
+
+    static bool givesBack(ILOpCode op) =>
+        op is ILOpCode.Ret or ILOpCode.Stloc or ILOpCode.Stloc_s or >= ILOpCode.Stloc_0 and <= ILOpCode.Stloc_3;
+
+    /// <summary>The lookup a call is, by its method's name or by its type and name; null when it is none.</summary>
+    static string? lookupOf(MetadataReader md, EntityHandle callee, HashSet<string> lookups)
+    {
+        var name = memberName(md, callee);
+        if (lookups.Contains(name))
+            return name;
+        var qualified = $"{ownerName(md, callee)}.{name}";
+        return lookups.Contains(qualified) ? qualified : null;
+    }
+
+    static string ownerName(MetadataReader md, EntityHandle handle) =>
+        handle.Kind switch
+        {
+            HandleKind.MethodDefinition => md.GetString(
+                md.GetTypeDefinition(md.GetMethodDefinition((MethodDefinitionHandle)handle).GetDeclaringType()).Name
+            ),
+            HandleKind.MemberReference => md.GetMemberReference((MemberReferenceHandle)handle).Parent switch
+            {
+                { Kind: HandleKind.TypeReference } parent => md.GetString(
+                    md.GetTypeReference((TypeReferenceHandle)parent).Name
+                ),
+                { Kind: HandleKind.TypeDefinition } parent => md.GetString(
+                    md.GetTypeDefinition((TypeDefinitionHandle)parent).Name
+                ),
+                _ => "",
+            },
+            HandleKind.MethodSpecification => ownerName(
+                md,
+                md.GetMethodSpecification((MethodSpecificationHandle)handle).Method
+            ),
+            _ => "",
+        };
 
     static bool joinsStrings(ILOpCode op) =>
         op

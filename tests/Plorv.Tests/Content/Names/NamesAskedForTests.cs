@@ -4,10 +4,11 @@ using Plorv.Game;
 
 namespace Plorv.Tests.Content.Names;
 
-/// <summary>Every clip, tag, term, object, template and scene that the game's code asks for by a constant name is one
-/// that the shipped content supplies somewhere: on some figure's clips, on some template or scene object, in the pools,
-/// the scene list or the text tables. The names asked for are read from the compiled game, so a new lookup is checked
-/// as soon as it is written. Sounds are held, not named: each one a shipped object holds is a rendered sound of the
+/// <summary>Every clip, tag, term, object, template and scene that the game's code and its content ask for by a
+/// constant name (handed to a lookup, stored in a field named for a clip or a term, or given back by a method so named,
+/// as a state's clip is) is one that the shipped content supplies somewhere: on some figure's clips, on some template
+/// or scene object, in the pools, the scene list or the text tables. The names asked for are read from the compiled
+/// assemblies, so a new lookup is checked as soon as it is written. Sounds are held, not named: each one a shipped object holds is a rendered sound of the
 /// catalogue, which the loading screen renders before play.</summary>
 public class NamesAskedForTests
 {
@@ -24,14 +25,18 @@ public class NamesAskedForTests
         "playOnAlarmLights",
         "explode",
         "queue",
+        "ClipSet.find",
     ];
     static readonly HashSet<string> tagLookups = ["findWithTag", "findAllWithTag", "compareTag", "tagged"];
     static readonly HashSet<string> termLookups = ["translate"];
-    static readonly HashSet<string> objectLookups = ["find", "animatorsBelow", "animatorsUnder"];
+    static readonly HashSet<string> objectLookups = ["Entity.find", "World.find", "animatorsBelow", "animatorsUnder"];
     static readonly HashSet<string> templateLookups = ["spawn", "spawnAbove", "dropPickup"];
     static readonly HashSet<string> sceneLookups = ["loadLevel"];
 
-    static bool isClipField(string field) => field.Contains("clip", StringComparison.OrdinalIgnoreCase);
+    /// <summary>A field, property or method that holds or gives a clip's name, or a term's.</summary>
+    static bool holdsName(string member) => heldKind(member) is not null;
+
+    static string? heldKind(string member) => ShippedNames.heldKind(member);
 
     /// <summary>Names the code asks for but does without when they are absent, each with its reason.</summary>
     static readonly Dictionary<string, string> optional = new()
@@ -47,15 +52,22 @@ public class NamesAskedForTests
         ["UIMask"] = "menus without masks let the selection move freely",
         ["smallLoadingMenu"] = "closing a menu removes the loading notice only when one is up",
         ["zovadSpawnPos"] = "the hero keeps the spawn point found by tag, but nothing reads it",
+        ["PullOutGun"] = "no scientist state draws or fires the gun",
+        ["Aim_Idle"] = "no scientist state draws or fires the gun",
+        ["Aim_Shoot"] = "no scientist state draws or fires the gun",
+        ["Aim_ShootAndRun"] = "no scientist state draws or fires the gun",
+        ["Aim_Run"] = "no scientist state draws or fires the gun",
+        ["Aim_Die"] = "a scientist dies by his dying clip; nothing sets the gun's death",
+        ["level_00"] = "the level a dialogue term is built on when no game manager runs, not a term itself",
     };
 
     static readonly NameRequests asked = NameRequests.read(
-        typeof(ZovadController).Assembly,
+        [typeof(ZovadController).Assembly, typeof(GameContent).Assembly],
         [.. clipLookups, .. tagLookups, .. termLookups, .. objectLookups, .. templateLookups, .. sceneLookups],
-        isClipField
+        holdsName
     );
 
-    static readonly Lazy<ShippedNames> shipped = new(ShippedNames.gather);
+    internal static readonly Lazy<ShippedNames> shipped = new(ShippedNames.gather);
 
     public static TheoryData<string> kinds() => ["clip", "tag", "term", "object", "template", "scene"];
 
@@ -72,19 +84,59 @@ public class NamesAskedForTests
     }
 
     [Fact]
-    public void a_name_handed_to_a_lookup_or_stored_in_a_clip_field_is_read_and_a_wrong_one_is_reported()
+    public void a_name_handed_to_a_lookup_held_in_a_named_field_or_given_back_is_read_and_a_wrong_one_is_reported()
     {
-        var found = NameRequests.read(typeof(Asker).Assembly, [.. clipLookups, .. tagLookups], isClipField);
+        var found = NameRequests.read(
+            [typeof(Asker).Assembly],
+            [.. clipLookups, .. tagLookups, .. termLookups, .. objectLookups],
+            holdsName
+        );
         var mine = found.requests.Where(r => r.site.StartsWith(nameof(Asker) + ".")).ToList();
         Assert.Equal(
-            ["Hop hitClip", "Jump play", "NoSuchTag findWithTag", "Run play", "Walk play", "enemy compareTag"],
+            [
+                "Countdown/Go translate",
+                "Flinch clipOf",
+                "Hop hitClip",
+                "Idle clipOf",
+                "Jump play",
+                "Menu/NoSuchTerm hintTerm",
+                "NoSuchTag findWithTag",
+                "Run play",
+                "Walk play",
+                "enemy compareTag",
+                "hud Entity.find",
+            ],
             mine.Select(r => $"{r.name} {r.lookup}").Order(StringComparer.Ordinal)
         );
         var fixture = new NameRequests();
         fixture.requests.AddRange(mine);
         Assert.Equal(["NoSuchTag (findWithTag in Asker.ask)"], missingNames(fixture, "tag"));
-        Assert.Equal(["Hop (hitClip in Asker..ctor)", "Jump (play in Asker.ask)"], missingNames(fixture, "clip"));
+        Assert.Equal(
+            ["Flinch (clipOf in Asker.clipOf)", "Hop (hitClip in Asker..ctor)", "Jump (play in Asker.ask)"],
+            missingNames(fixture, "clip")
+        );
+        Assert.Equal(["Menu/NoSuchTerm (hintTerm in Asker..ctor)"], missingNames(fixture, "term"));
     }
+
+    /// <summary>Names the content builds as it makes its objects (a lesson's hint terms, a card's caption) are read
+    /// where they are held.</summary>
+    [Theory]
+    [MemberData(nameof(heldKinds))]
+    public void every_name_a_shipped_object_holds_is_shipped(string kind)
+    {
+        var held = shipped.Value.held.Where(h => h.Key.kind == kind).ToList();
+        Assert.NotEmpty(held);
+        var missing = held.Where(h => !namesOf(kind).Contains(h.Key.name) && !optional.ContainsKey(h.Key.name))
+            .Select(h => $"{h.Key.name} (held by {h.Value})")
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        Assert.True(
+            missing.Count == 0,
+            $"{missing.Count} {kind}s held but not shipped:\n" + string.Join("\n", missing)
+        );
+    }
+
+    public static TheoryData<string> heldKinds() => ["clip", "term"];
 
     [Fact]
     public void every_sound_a_shipped_object_holds_is_a_catalogued_sound_with_samples()
@@ -116,10 +168,8 @@ public class NamesAskedForTests
             _ => termLookups,
         };
 
-    static List<string> missingNames(NameRequests requests, string kind)
-    {
-        var lookups = lookupsOf(kind);
-        var names = kind switch
+    static HashSet<string> namesOf(string kind) =>
+        kind switch
         {
             "clip" => shipped.Value.clips,
             "tag" => shipped.Value.tags,
@@ -128,8 +178,13 @@ public class NamesAskedForTests
             "scene" => shipped.Value.scenes,
             _ => shipped.Value.terms,
         };
+
+    static List<string> missingNames(NameRequests requests, string kind)
+    {
+        var lookups = lookupsOf(kind);
+        var names = namesOf(kind);
         return requests
-            .requests.Where(r => lookups.Contains(r.lookup) || (kind == "clip" && isClipField(r.lookup)))
+            .requests.Where(r => lookups.Contains(r.lookup) || heldKind(r.lookup) == kind)
             .Where(r => !names.Contains(r.name) && !optional.ContainsKey(r.name))
             .Select(r => $"{r.name} ({r.lookup} in {r.site})")
             .Distinct()
@@ -140,6 +195,7 @@ public class NamesAskedForTests
     sealed class Asker
     {
         public string hitClip = "Hop";
+        public string hintTerm = "Menu/NoSuchTerm";
         public string title = "not a clip";
 
         public void ask(SpriteAnimator a, Entity e, World w, bool fast)
@@ -148,6 +204,14 @@ public class NamesAskedForTests
             a.play(fast ? "Walk" : "Jump", () => Console.WriteLine("not a clip either"));
             if (e.compareTag("enemy"))
                 w.findWithTag("NoSuchTag");
+            label("not a term", Localisation.translate("Countdown/Go"));
+            label(SpriteArt.find("not/an/object.svg")?.path ?? "", e.find("hud")?.name ?? "");
+            a.play(clipOf(fast));
         }
+
+        static void label(string name, string text) => Console.WriteLine(name + text);
+
+        /// <summary>The clip of a state, as the figures' machines give it.</summary>
+        static string clipOf(bool hit) => hit ? "Flinch" : "Idle";
     }
 }

@@ -7,7 +7,7 @@ namespace Plorv.Tests.Content.Names;
 
 /// <summary>What the shipped content supplies by name: the clips of every declared art and of every animator on a
 /// template or scene object, every tag and name those objects carry, every template, scene and term, and the sounds
-/// that the objects' components hold.</summary>
+/// that the objects' components hold, with the names of clips and terms their fields hold.</summary>
 sealed class ShippedNames
 {
     public readonly HashSet<string> clips = [];
@@ -19,6 +19,16 @@ sealed class ShippedNames
 
     /// <summary>Each sound a component holds, with the first place it was found.</summary>
     public readonly Dictionary<AudioClip, string> sounds = [];
+
+    /// <summary>Each name a component's field holds (a clip's or a term's: see <see cref="heldKind"/>),
+    /// whether written out or built as the content was made, with the first place it was found.</summary>
+    public readonly Dictionary<(string kind, string name), string> held = [];
+
+    /// <summary>The kind of name a field, property or method is named for holding or giving, or null.</summary>
+    public static string? heldKind(string member) =>
+        member.Contains("clip", StringComparison.OrdinalIgnoreCase) ? "clip"
+        : member == "term" || member.EndsWith("Term", StringComparison.Ordinal) ? "term"
+        : null;
 
     public static ShippedNames gather()
     {
@@ -98,8 +108,12 @@ sealed class ShippedNames
         foreach (var animation in e.getAll<ObjectAnimation>())
             clips.UnionWith(animation.clipNames);
         foreach (var component in e.getAll<Component>())
-        foreach (var (field, clip) in soundsHeldBy(component))
-            sounds.TryAdd(clip, $"{e.name}: {component.GetType().Name}.{field}");
+        {
+            foreach (var (field, clip) in soundsHeldBy(component))
+                sounds.TryAdd(clip, $"{e.name}: {component.GetType().Name}.{field}");
+            foreach (var (field, kind, name) in namesHeldBy(component))
+                held.TryAdd((kind, name), $"{e.path}: {component.GetType().Name}.{field}");
+        }
         foreach (var child in e.children)
             add(child);
     }
@@ -107,16 +121,39 @@ sealed class ShippedNames
     /// <summary>The sounds in a component's fields: one clip, or an array or list of them.</summary>
     static IEnumerable<(string field, AudioClip clip)> soundsHeldBy(Component component)
     {
+        foreach (var field in fieldsOf(component))
+            if (field.GetValue(component) is { } value)
+                foreach (var clip in clipsIn(value))
+                    yield return (field.Name, clip);
+    }
+
+    static IEnumerable<(string field, string kind, string name)> namesHeldBy(Component component)
+    {
+        foreach (var field in fieldsOf(component))
+            if (heldKind(field.Name) is { } kind)
+                foreach (var name in namesIn(field.GetValue(component)))
+                    yield return (field.Name, kind, name);
+    }
+
+    static IEnumerable<FieldInfo> fieldsOf(Component component)
+    {
         for (var type = component.GetType(); type != typeof(Component) && type is not null; type = type.BaseType)
             foreach (
                 var field in type.GetFields(
                     BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
                 )
             )
-                if (field.GetValue(component) is { } value)
-                    foreach (var clip in clipsIn(value))
-                        yield return (field.Name, clip);
+                yield return field;
     }
+
+    /// <summary>The names in a field: one string, or an array or list of them; an empty name stands for none.</summary>
+    static IEnumerable<string> namesIn(object? value) =>
+        value switch
+        {
+            string { Length: > 0 } name => [name],
+            IEnumerable<string?> many => many.OfType<string>().Where(n => n.Length > 0),
+            _ => [],
+        };
 
     static IEnumerable<AudioClip> clipsIn(object value) =>
         value switch

@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Plorv.Engine;
+
+public static partial class SceneRenderer
+{
+    /// <summary>The scene load whose art was last made ready on the graphics side.</summary>
+    static int preparedLoad = -1;
+
+    /// <summary>Uploads, on the first frame drawn after a scene load (the load's own pass, behind the loading screen),
+    /// every atlas that load asked for: its build and the templates warmed with it. Each would otherwise upload at its
+    /// first draw in play, a stall of a few to tens of milliseconds on a software rasteriser. Only that load's art is
+    /// uploaded, so the graphics side holds no more than the scene can show.</summary>
+    static void prepareSceneArt(SKCanvas canvas)
+    {
+        var load = SceneAsks.loads;
+        if (load == preparedLoad)
+            return;
+        preparedLoad = load;
+        foreach (var library in SpriteLibrary.loaded)
+            if (library.lastAsked == load)
+                upload(library, canvas);
+    }
+
+    /// <summary>Its large pictures are cut into tiles first, while their pixels can still be read.</summary>
+    static void upload(SpriteLibrary library, SKCanvas canvas)
+    {
+        foreach (var part in library.parts)
+            SpriteTiles.of(part.alone);
+        library.pixels.on(canvas);
+    }
+}
