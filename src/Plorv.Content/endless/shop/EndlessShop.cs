@@ -14,6 +14,9 @@ public static class EndlessShop
     const float iconSpacing = 140;
     const float firstIconX = -300;
     const float infoY = -285;
+
+    /// <summary>Where an item's name stands in its box while the price and the buy button fill the right half.</summary>
+    const float nameBesidePriceX = -145;
     static readonly float[] rowY = [200, 40, -120];
     static readonly string[] rowKeys = ["EndlessShop/Weapons", "EndlessShop/Powerups", "EndlessShop/Perks"];
 
@@ -144,7 +147,18 @@ public static class EndlessShop
         for (var r = 0; r < rows.Length; r++)
         {
             var y = rowY[r];
-            root.addChild(term("row" + r, rowKeys[r], 34, soft, new Vector3(-470, y, -1), new Vector2(170, 80)));
+            // Right-aligned to end clear of the first icon's selection ring; longer words shrink to the box.
+            root.addChild(
+                term(
+                    "row" + r,
+                    rowKeys[r],
+                    34,
+                    soft,
+                    new Vector3(-512, y, -1),
+                    new Vector2(220, 80),
+                    TextAlignment.right
+                )
+            );
             lines[r] = (line(root, "lineBlue", y), line(root, "lineRed", y));
             for (var i = 0; i < rows[r].Length; i++)
                 icons.Add(icon(root, rows[r][i], new Vector3(firstIconX + i * iconSpacing, y, -2)));
@@ -171,16 +185,8 @@ public static class EndlessShop
     {
         var highlight = sprite("highlight", HudArt.tablet, "selectRing", new Vector3(0, 0, -6), 0.95f);
         highlight.setActive(false);
-        var unlocked = new Entity("unlocked");
-        unlocked.addChild(sprite("tile", ShopArt.parts, item.bonus ? "tileBonus" : "tile", Vector3.Zero));
-        unlocked.addChild(item.sign());
-        if (!item.bonus)
-            unlocked.addChild(sprite("tick", ShopArt.parts, "tick", new Vector3(42, -42, -3), 0.8f));
-        var locked = new Entity("locked");
-        locked.addChild(sprite("tile", ShopArt.parts, "tileLocked", Vector3.Zero));
-        locked.addChild(item.sign());
-        locked.addChild(sprite("shade", ShopArt.parts, "shade", new Vector3(0, 0, -2)));
-        locked.addChild(sprite("lock", ShopArt.parts, "lock", new Vector3(0, 0, -3), 1.1f));
+        var unlocked = unlockedLook(item);
+        var locked = lockedLook(item);
         var effect = anim("purchaseEffect", ShopArt.burst, ShopArt.purchaseClip, new Vector3(0, 0, -5), false);
         effect.setActive(false);
 
@@ -206,16 +212,44 @@ public static class EndlessShop
         behaviour.button = e.the<Button>();
         foreach (var part in new[] { unlocked, locked, highlight, effect })
             e.addChild(part);
-        var offset = new Vector3(50 - at.X, infoY - at.Y, -4);
-        if (item.bonus)
-        {
-            behaviour.bonusBoxLocked = info(e, offset, item.nameKey, "EndlessShop/BonusLocked", false);
-            behaviour.bonusBoxUnlocked = info(e, offset, item.nameKey, "EndlessShop/BonusGranted", false);
-        }
-        else
-            behaviour.infoBox = info(e, offset, item.nameKey, null, true);
+        addInfo(e, behaviour, item, new Vector3(50 - at.X, infoY - at.Y, -4));
         root.addChild(e);
         return behaviour;
+    }
+
+    /// <summary>A bought item's tile and sign, with a tick unless it is the row's bonus.</summary>
+    static Entity unlockedLook(Item item)
+    {
+        var unlocked = new Entity("unlocked");
+        unlocked.addChild(sprite("tile", ShopArt.parts, item.bonus ? "tileBonus" : "tile", Vector3.Zero));
+        unlocked.addChild(item.sign());
+        if (!item.bonus)
+            unlocked.addChild(sprite("tick", ShopArt.parts, "tick", new Vector3(42, -42, -3), 0.8f));
+        return unlocked;
+    }
+
+    /// <summary>An item not bought yet: its sign on a dark tile, shaded, under a lock.</summary>
+    static Entity lockedLook(Item item)
+    {
+        var locked = new Entity("locked");
+        locked.addChild(sprite("tile", ShopArt.parts, "tileLocked", Vector3.Zero));
+        locked.addChild(item.sign());
+        locked.addChild(sprite("shade", ShopArt.parts, "shade", new Vector3(0, 0, -2)));
+        locked.addChild(sprite("lock", ShopArt.parts, "lock", new Vector3(0, 0, -3), 1.1f));
+        return locked;
+    }
+
+    /// <summary>The item's boxes at the menu's information place: a bonus has one for while it is locked and one once
+    /// granted, an item for sale one with its price and buy button.</summary>
+    static void addInfo(Entity icon, UpgradeIconEndless behaviour, Item item, Vector3 offset)
+    {
+        if (item.bonus)
+        {
+            behaviour.bonusBoxLocked = info(icon, offset, item.nameKey, "EndlessShop/BonusLocked", false);
+            behaviour.bonusBoxUnlocked = info(icon, offset, item.nameKey, "EndlessShop/BonusGranted", false);
+        }
+        else
+            behaviour.infoBox = info(icon, offset, item.nameKey, null, true);
     }
 
     /// <summary>An item's box: its name, and either a note or the price with the buy button.</summary>
@@ -224,8 +258,13 @@ public static class EndlessShop
         var box = new EndlessUpgradeMenuInfoBox();
         var e = icon.addChild(new Entity("infoBox", box) { localPosition = at });
         e.addChild(sprite("panel", ShopArt.parts, "infoBox", Vector3.Zero, 1.4f));
-        var nameAt = sells ? new Vector3(-130, 0, -1) : new Vector3(0, 26, -1);
-        e.addChild(term("name", nameKey, 44, white, nameAt, new Vector2(sells ? 250 : 480, 56)));
+        var nameAt = sells ? new Vector3(nameBesidePriceX, 0, -1) : new Vector3(0, 26, -1);
+        box.nameFitBesidePrice = new Vector2(210, 56);
+        box.nameFitAlone = new Vector2(480, 56);
+        box.nameObj = e.addChild(
+            term("name", nameKey, 44, white, nameAt, sells ? box.nameFitBesidePrice : box.nameFitAlone)
+        );
+        box.nameBesidePriceX = nameAt.X;
         if (noteKey is not null)
             e.addChild(term("note", noteKey, 30, soft, new Vector3(0, -26, -1), new Vector2(500, 40)));
         if (sells)

@@ -5,9 +5,9 @@ using Plorv.Tests.Game.Weapons;
 
 namespace Plorv.Tests.Content.Names;
 
-/// <summary>Clips whose names the code builds from a stage or a kind, and plays only when the figure has them, so a
-/// missing one would show nothing and log nothing. Each is asked for by driving the code itself, so no name is built
-/// here: a clip must start, and each stage must have one of its own.</summary>
+/// <summary>Clips whose names the code builds from a stage, a kind or a shot's owner, and plays only when the figure
+/// has them, so a missing one would show nothing and log nothing. Each is asked for through the code itself, so no
+/// name is built here.</summary>
 public class BuiltNamesTests
 {
     public static TheoryData<string> blobKinds() => [.. BlobKinds.all.Select(k => k.name)];
@@ -80,5 +80,42 @@ public class BuiltNamesTests
             clips.Add(playing(() => pickup.playLand(() => { })));
 
         Assert.DoesNotContain("none", clips);
+    }
+
+    /// <summary>A hero's shot plays each clip under his name for it: doubled while his damage boost is on, and in
+    /// co-op with his number. Every clip a shot asks for (read from the compiled game) is shipped under each name.</summary>
+    [Fact]
+    public void every_clip_a_hero_s_shot_asks_for_is_shipped_plain_doubled_and_for_each_player_of_co_op()
+    {
+        var asked = NameRequests
+            .read([typeof(ZovadController).Assembly], ["playCorrectClip"], _ => false)
+            // An ally's shot has no hero to own it and always looks plain.
+            .requests.Where(r => !r.site.StartsWith(nameof(AllyBulletBehaviour) + ".", StringComparison.Ordinal))
+            .Select(r => r.name)
+            .Distinct()
+            .ToList();
+        var clips = NamesAskedForTests.shipped.Value.clips;
+        using var arena = new WeaponArena();
+        var gm = GameManager.Instance!;
+        var missing = new List<string>();
+        foreach (
+            var (players, number, doubled) in new[]
+            {
+                (1, 1, false),
+                (1, 1, true),
+                (2, 1, false),
+                (2, 2, false),
+                (2, 2, true),
+            }
+        )
+        {
+            gm.currentPlayers = players == 2 ? GameManager.players.twoPlayer : GameManager.players.singlePlayer;
+            var hero = arena.hero(number);
+            hero.triggerScript!.weaponDamagePowerupIsOn = doubled;
+            missing.AddRange(asked.Select(n => ShotLook.clipName(n, hero)).Where(n => !clips.Contains(n)));
+        }
+
+        Assert.True(asked.Count > 10, $"the shots ask for {asked.Count} clips");
+        Assert.Empty(missing.Distinct());
     }
 }

@@ -67,7 +67,7 @@ public class NamesAskedForTests
         holdsName
     );
 
-    static readonly Lazy<ShippedNames> shipped = new(ShippedNames.gather);
+    internal static readonly Lazy<ShippedNames> shipped = new(ShippedNames.gather);
 
     public static TheoryData<string> kinds() => ["clip", "tag", "term", "object", "template", "scene"];
 
