@@ -138,6 +138,35 @@ public class NamesAskedForTests
 
     public static TheoryData<string> heldKinds() => ["clip", "term"];
 
+    /// <summary>The enemies the shipped wave files order by name, and the kinds a portal launches as blobs, are
+    /// templates the pools can spawn; crates and the butt portal's stream are orders of their own.</summary>
+    [Fact]
+    public void every_enemy_a_wave_file_orders_and_every_kind_a_portal_launches_is_a_template()
+    {
+        var ordered = LevelScenes
+            .all.Select(l => WaveFile.read(WaveFiles.of(l.sceneName)!, _ => true))
+            .SelectMany(f => f.timedWaves.SelectMany(w => w.orders).Concat(f.extraWaves.SelectMany(w => w)))
+            .Where(o => !o.isCrate)
+            .Select(o => o.enemyType)
+            .Concat(
+                Plorv.Content.Endless.SubWaveFiles.all.SelectMany(a =>
+                    SubWaveFile.parse(a.name, a.text).options.SelectMany(o => o.orders).Select(o => o.enemyType)
+                )
+            )
+            .ToHashSet();
+        Assert.Contains("Enemy_Spider", ordered);
+
+        var missing = ordered
+            .Concat(PortalSpawner.blobTypes)
+            .Concat(PortalSpawner.bossTypes)
+            .Append(PortalSpawner.blobAtPortal)
+            .Where(n => n != BossButtPortalSpawner.streamOrder && !shipped.Value.templates.Contains(n))
+            .Distinct()
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        Assert.Empty(missing);
+    }
+
     [Fact]
     public void every_sound_a_shipped_object_holds_is_a_catalogued_sound_with_samples()
     {
