@@ -27,7 +27,14 @@ public class NamesAskedForTests
         "queue",
         "ClipSet.find",
     ];
-    static readonly HashSet<string> tagLookups = ["findWithTag", "findAllWithTag", "compareTag", "tagged"];
+    static readonly HashSet<string> tagLookups =
+    [
+        "findWithTag",
+        "findAllWithTag",
+        "compareTag",
+        "tagged",
+        NameRequests.tagComparison,
+    ];
     static readonly HashSet<string> termLookups = ["translate"];
     static readonly HashSet<string> objectLookups = ["Entity.find", "World.find", "animatorsBelow", "animatorsUnder"];
     static readonly HashSet<string> templateLookups = ["spawn", "spawnAbove", "dropPickup"];
@@ -58,6 +65,10 @@ public class NamesAskedForTests
         ["Aim_ShootAndRun"] = "no scientist state draws or fires the gun",
         ["Aim_Run"] = "no scientist state draws or fires the gun",
         ["Aim_Die"] = "a scientist dies by his dying clip; nothing sets the gun's death",
+        ["enemyCollider"] = "no shipped object carries the second enemy tag; a shot would treat one as an enemy",
+        ["multiplayerEnemyTrigger"] =
+            "no shipped trigger carries it: enemies leave their portals by the opening trigger",
+        ["sparkParticles"] = "no shipped object carries sparks that a contact sets off",
         ["level_00"] = "the level a dialogue term is built on when no game manager runs, not a term itself",
     };
 
@@ -100,17 +111,25 @@ public class NamesAskedForTests
                 "Idle clipOf",
                 "Jump play",
                 "Menu/NoSuchTerm hintTerm",
+                "NoSuchFloor tag ==",
                 "NoSuchTag findWithTag",
+                "Player tag ==",
                 "Run play",
                 "Walk play",
                 "enemy compareTag",
+                "floor tag ==",
                 "hud Entity.find",
+                "roof tag ==",
+                "wall tag ==",
             ],
             mine.Select(r => $"{r.name} {r.lookup}").Order(StringComparer.Ordinal)
         );
         var fixture = new NameRequests();
         fixture.requests.AddRange(mine);
-        Assert.Equal(["NoSuchTag (findWithTag in Asker.ask)"], missingNames(fixture, "tag"));
+        Assert.Equal(
+            ["NoSuchFloor (tag == in Asker.ask)", "NoSuchTag (findWithTag in Asker.ask)"],
+            missingNames(fixture, "tag")
+        );
         Assert.Equal(
             ["Flinch (clipOf in Asker.clipOf)", "Hop (hitClip in Asker..ctor)", "Jump (play in Asker.ask)"],
             missingNames(fixture, "clip")
@@ -236,6 +255,18 @@ public class NamesAskedForTests
             label("not a term", Localisation.translate("Countdown/Go"));
             label(SpriteArt.find("not/an/object.svg")?.path ?? "", e.find("hud")?.name ?? "");
             a.play(clipOf(fast));
+            var what = e.tag;
+            switch (what)
+            {
+                case "floor":
+                    label("landed", "");
+                    break;
+                case "NoSuchFloor":
+                    label("fell", "");
+                    break;
+            }
+            if (e.tag is "wall" or "roof" && e.tag != "Player")
+                label("bumped", "");
         }
 
         static void label(string name, string text) => Console.WriteLine(name + text);
