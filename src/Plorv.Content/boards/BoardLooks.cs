@@ -54,6 +54,16 @@ static class BoardLooks
         return (number, close);
     }
 
+    /// <summary>The dimmed screen behind a board's popup, off until an opener shows it. It catches the pointer, so
+    /// nothing behind the popup can be pressed.</summary>
+    public static Entity backdrop(Entity body)
+    {
+        var vignette = body.addChild(sprite("vignette", HudArt.tablet, "vignette", new Vector3(0, 0, 10), 1.3f));
+        vignette.add(new BoxCollider { size = new Vector3(2560, 1440, 1), isTrigger = true });
+        vignette.setActive(false);
+        return vignette;
+    }
+
     /// <summary>A round button with a sign of the boards' art, scaled as a whole by <paramref name="size"/>.</summary>
     public static Entity signButton(string name, Vector3 at, string basePart, string sign, float size = 1f)
     {

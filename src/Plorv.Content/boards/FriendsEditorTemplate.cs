@@ -53,9 +53,14 @@ public static class FriendsEditorTemplate
     {
         var root = new Entity("findFriendsMenu");
         var body = root.addChild(new Entity("body") { localPosition = new Vector3(0, 0, popupFront) });
-        var vignette = body.addChild(sprite("vignette", HudArt.tablet, "vignette", new Vector3(0, 0, 10), 1.3f));
-        vignette.add(new BoxCollider { size = new Vector3(2560, 1440, 1), isTrigger = true });
-        vignette.setActive(false);
+        var editor = new LeaderBoardAddFriends
+        {
+            loadingScreenPrefab = searching,
+            messagePrefab = message,
+            openSFX = BoardSounds.openSFX,
+            closeSFX = BoardSounds.closeSFX,
+            vignetteObj = backdrop(body),
+        };
         var panel = body.addChild(new Entity("menu"));
         panel.addChild(art("panel", "editorPanel", Vector3.Zero));
         var close = panel.addChild(signButton("close", new Vector3(815, 473, -3), "buttonBaseRed", "signClose", 0.8f));
@@ -63,49 +68,49 @@ public static class FriendsEditorTemplate
             labelButton("switch", new Vector3(0, -500, -3), "pillButton", "Boards/Switch", "signSwap")
         );
         toggle.localScale = new Vector3(1.3f, 1.1f, 1);
+        var field = addSearchSide(panel, editor);
+        addFriendsSide(panel, editor);
+        editor.menuObj = panel;
+        editor.closeBtn = close.the<Button>();
+        editor.toggleBtn = toggle.the<Button>();
+        editor.closeSelector = close.the<UIControllerSelector>();
+        editor.tabSelector = toggle.the<UIControllerSelector>();
+        editor.selUIContainer =
+        [
+            toggle.the<UIControllerSelector>(),
+            close.the<UIControllerSelector>(),
+            field.the<UIControllerSelector>(),
+            editor.searchBtn!.entity.the<UIControllerSelector>(),
+        ];
+        root.add(editor);
+        return root;
+    }
 
+    /// <summary>The search side, shown first: a name field and its search button over the players found; returns the
+    /// field.</summary>
+    static Entity addSearchSide(Entity panel, LeaderBoardAddFriends editor)
+    {
         var search = panel.addChild(new Entity("searchSide"));
         title(search, "Boards/FindPlayers", "signSearch");
         var (field, input) = nameField(search);
         var searchButton = search.addChild(
             signButton("search", new Vector3(560, 330, -3), "buttonBaseGreen", "signSearch", 0.85f)
         );
-        var found = list(search, "found", new Vector3(0, -40, -1), foundWindow, RowTemplates.found);
+        editor.leftLeaderBoard = list(search, "found", new Vector3(0, -40, -1), foundWindow, RowTemplates.found);
+        editor.leftSideObj = search;
+        editor.textInput = input;
+        editor.searchBtn = searchButton.the<Button>();
+        return field;
+    }
 
+    /// <summary>The other side: the player's friends, hidden until the switch.</summary>
+    static void addFriendsSide(Entity panel, LeaderBoardAddFriends editor)
+    {
         var friends = panel.addChild(new Entity("friendsSide"));
         title(friends, "Boards/YourFriends", "signFriends");
-        var list2 = list(friends, "friends", new Vector3(0, 30, -1), friendsWindow, RowTemplates.friend);
+        editor.rightLeaderBoard = list(friends, "friends", new Vector3(0, 30, -1), friendsWindow, RowTemplates.friend);
         friends.setActive(false);
-
-        root.add(
-            new LeaderBoardAddFriends
-            {
-                closeBtn = close.the<Button>(),
-                searchBtn = searchButton.the<Button>(),
-                textInput = input,
-                leftLeaderBoard = found,
-                rightLeaderBoard = list2,
-                loadingScreenPrefab = searching,
-                messagePrefab = message,
-                openSFX = BoardSounds.openSFX,
-                closeSFX = BoardSounds.closeSFX,
-                menuObj = panel,
-                vignetteObj = vignette,
-                leftSideObj = search,
-                rightSideObj = friends,
-                toggleBtn = toggle.the<Button>(),
-                closeSelector = close.the<UIControllerSelector>(),
-                tabSelector = toggle.the<UIControllerSelector>(),
-                selUIContainer =
-                [
-                    toggle.the<UIControllerSelector>(),
-                    close.the<UIControllerSelector>(),
-                    field.the<UIControllerSelector>(),
-                    searchButton.the<UIControllerSelector>(),
-                ],
-            }
-        );
-        return root;
+        editor.rightSideObj = friends;
     }
 
     static void title(Entity side, string key, string sign)

@@ -58,16 +58,6 @@ public static class LeaderboardTemplate
         return root;
     }
 
-    /// <summary>The dimmed screen behind the board, off until an opener shows it. It catches the pointer, so nothing
-    /// behind the board can be pressed.</summary>
-    static Entity backdrop(Entity body)
-    {
-        var vignette = body.addChild(sprite("vignette", HudArt.tablet, "vignette", new Vector3(0, 0, 10), 1.3f));
-        vignette.add(new BoxCollider { size = new Vector3(2560, 1440, 1), isTrigger = true });
-        vignette.setActive(false);
-        return vignette;
-    }
-
     /// <summary>The friends' page, shown first, and the world's, with the tabs that choose between them.</summary>
     static LeaderBoard_UI_Behaviour addPages(Entity body, LeaderBoardScores popup)
     {

@@ -66,12 +66,20 @@ public static class PerformanceTemplate
         p.reloadButton = reload.the<Button>();
     }
 
-    /// <summary>The loaded look: the score, the best combo and time, and the ranks among friends and in the world,
-    /// each with its icon and a button to that board.</summary>
+    /// <summary>The loaded look: the score with the best combo and time, and the ranks among friends and in the
+    /// world.</summary>
     static void addResults(Entity body, PerformanceMenu p)
     {
         var inner = body.addChild(new Entity("innerFrame"));
         inner.setActive(false);
+        p.innerFrame = inner;
+        addBests(inner, p);
+        addRanks(inner, p);
+    }
+
+    /// <summary>The score across the top, and the best combo and time under it, each with its icon.</summary>
+    static void addBests(Entity inner, PerformanceMenu p)
+    {
         inner.addChild(
             term(
                 "scoreLabel",
@@ -90,6 +98,13 @@ public static class PerformanceTemplate
         (p.timeIconObj, p.timeEffect) = icon(inner, "timeIcon", "iconClock", new Vector3(80, 140, -1));
         p.highestComboText = stat(inner, "combo", "Boards/BestCombo", new Vector3(-310, 140, -1));
         p.bestTimeText = stat(inner, "time", "Boards/BestTime", new Vector3(170, 140, -1));
+        p.highScoreText = score.the<TextMesh>();
+    }
+
+    /// <summary>The ranks among friends and in the world, each with its shield, its bar and a button to that
+    /// board.</summary>
+    static void addRanks(Entity inner, PerformanceMenu p)
+    {
         (p.shieldIconFriendObj, p.shieldFriendEffect) = icon(
             inner,
             "shieldFriend",
@@ -119,8 +134,6 @@ public static class PerformanceTemplate
         var worldButton = inner.addChild(
             signButton("worldButton", new Vector3(470, -230, -3), "buttonBaseBlue", "signWorld", 0.75f)
         );
-        p.innerFrame = inner;
-        p.highScoreText = score.the<TextMesh>();
         p.friendsButton = friendsButton.the<Button>();
         p.worldButton = worldButton.the<Button>();
     }

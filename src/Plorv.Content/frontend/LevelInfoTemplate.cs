@@ -40,6 +40,20 @@ static class LevelInfoTemplate
         var highscore = record(panel, "highscore", "EndlessMenu/HighScore", -280);
         var time = record(panel, "timeLimit", "Mission/TimeLimit", 280);
 
+        var stars = addStarScores(panel);
+
+        var close = panel.addChild(okButton("levelInfoClose", new Vector3(0, -265, -2)));
+        m.levelInfoMenuCloseButton = close.the<Button>();
+        m.levelInfoMenuObj = panel;
+        m.levelInfoLevelNumberText = number.the<TextMesh>();
+        m.levelInfoHighscoreText = highscore;
+        m.levelInfoTimeLimitText = time;
+        (m.levelInfoStar1Text, m.levelInfoStar2Text, m.levelInfoStar3Text) = (stars[0], stars[1], stars[2]);
+    }
+
+    /// <summary>The score each star asks for, under as many stars as it gives.</summary>
+    static TextMesh[] addStarScores(Entity panel)
+    {
         panel.addChild(
             term("starScores", "LevelInfo/StarScores", 44, soft, new Vector3(0, -40, -1), new Vector2(900, 60))
         );
@@ -61,14 +75,7 @@ static class LevelInfoTemplate
                 .addChild(text($"starScore{i}", "0", 56, white, new Vector3(x + 20, -170, -1), new Vector2(280, 70)))
                 .the<TextMesh>();
         }
-
-        var close = panel.addChild(okButton("levelInfoClose", new Vector3(0, -265, -2)));
-        m.levelInfoMenuCloseButton = close.the<Button>();
-        m.levelInfoMenuObj = panel;
-        m.levelInfoLevelNumberText = number.the<TextMesh>();
-        m.levelInfoHighscoreText = highscore;
-        m.levelInfoTimeLimitText = time;
-        (m.levelInfoStar1Text, m.levelInfoStar2Text, m.levelInfoStar3Text) = (stars[0], stars[1], stars[2]);
+        return stars;
     }
 
     /// <summary>A label and its value below it, in one half of the panel.</summary>

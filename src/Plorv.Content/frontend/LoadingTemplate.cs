@@ -24,29 +24,8 @@ public static class LoadingTemplate
         var vignette = scene.add(sprite("vignette", HudArt.tablet, "vignette", new Vector3(0, 0, 8)));
         vignette.setActive(false);
 
-        var panel = scene.add(sprite("proTipPanel", HudArt.tablet, "messagePanel", new Vector3(0, -40, 5)));
-        panel.localScale = Vector3.Zero;
-        panel.setActive(false);
-        var headline = term("headline", "Loading/TipHeadline", 66, ink, new Vector3(0, 188, -1), new Vector2(940, 90));
-        headline.the<TextMesh>().outlineWidth = 0;
-        panel.addChild(headline);
-        var tips = new List<Entity>();
-        for (var i = 1; i <= tipCount; i++)
-        {
-            var tip = term($"tip{i}", $"Loading/Tip{i}", 54, white, new Vector3(0, 20, -1), new Vector2(940, 200));
-            tip.the<TextMesh>().wrapWidth = 920;
-            tip.setActive(false);
-            panel.addChild(tip);
-            tips.Add(tip);
-        }
-        var button = panel.addChild(textButton("proTipButton", new Vector3(0, -170, -2), "0%"));
-
-        var machine = new Entity("fsm", new FSM_StateManager { enabled = false });
-        var init = new State_loadingUI_init();
-        machine.addChild(new Entity("init", init));
-        machine.addChild(new Entity("showEntrancePortal", new State_loadingUI_showEntrancePortal()));
-        machine.addChild(new Entity("showInfoPanel", new State_loadingUI_showInfoPanel()));
-        machine.the<FSM_StateManager>().initialState = init;
+        var (panel, tips, button) = tipPanel(scene);
+        var machine = stateMachine();
         var screen = new Entity(
             "LoadingScreen",
             new LoadingScreenBehaviour
@@ -66,6 +45,40 @@ public static class LoadingTemplate
         screen.addChild(machine);
         scene.add(screen);
         scene.add(new Entity("_UIControllerManager", new UIControllerManager()));
+    }
+
+    /// <summary>The panel of tips, hidden and shrunk to nothing until it grows in: a headline, one tip shown at a
+    /// time, and the button that shows the load's progress and closes the panel once it is done.</summary>
+    static (Entity panel, List<Entity> tips, Entity button) tipPanel(Scene scene)
+    {
+        var panel = scene.add(sprite("proTipPanel", HudArt.tablet, "messagePanel", new Vector3(0, -40, 5)));
+        panel.localScale = Vector3.Zero;
+        panel.setActive(false);
+        var headline = term("headline", "Loading/TipHeadline", 66, ink, new Vector3(0, 188, -1), new Vector2(940, 90));
+        headline.the<TextMesh>().outlineWidth = 0;
+        panel.addChild(headline);
+        var tips = new List<Entity>();
+        for (var i = 1; i <= tipCount; i++)
+        {
+            var tip = term($"tip{i}", $"Loading/Tip{i}", 54, white, new Vector3(0, 20, -1), new Vector2(940, 200));
+            tip.the<TextMesh>().wrapWidth = 920;
+            tip.setActive(false);
+            panel.addChild(tip);
+            tips.Add(tip);
+        }
+        var button = panel.addChild(textButton("proTipButton", new Vector3(0, -170, -2), "0%"));
+        return (panel, tips, button);
+    }
+
+    static Entity stateMachine()
+    {
+        var machine = new Entity("fsm", new FSM_StateManager { enabled = false });
+        var init = new State_loadingUI_init();
+        machine.addChild(new Entity("init", init));
+        machine.addChild(new Entity("showEntrancePortal", new State_loadingUI_showEntrancePortal()));
+        machine.addChild(new Entity("showInfoPanel", new State_loadingUI_showInfoPanel()));
+        machine.the<FSM_StateManager>().initialState = init;
+        return machine;
     }
 
     /// <summary>The first-launch scene's picture: the title behind open doors, which close over the title caption

@@ -101,24 +101,53 @@ public static class MainMenuTemplate
         );
     }
 
+    /// <summary>The title between the open doors: the logo and its buttons, the sound, music and game service switches
+    /// in the top corners and the studio's pages in the bottom left.</summary>
     static void portal(MainMenuBehaviour m, Entity root)
     {
         var (doors, left, right) = FrontendLooks.doors(20, open: true);
         root.addChild(doors);
         var title = doors.addChild(new Entity("title") { localPosition = new Vector3(0, 0, -5) });
+        m.titleObj = title;
+        (m.portalTopObj, m.portalBottomObj) = (left, right);
+        titleButtons(m, title);
+        soundSwitches(m, title);
+        serviceSwitch(m, title);
+        studioLinks(m, title);
+        m.allPortalUIContainer =
+        [
+            m.mainEnterButton!.the<UIControllerSelector>(),
+            m.customCtrlBtn!.the<UIControllerSelector>(),
+            m.googlePlayOnOffButton!.the<UIControllerSelector>(),
+            m.soundSFXOnOffButton!.the<UIControllerSelector>(),
+            m.musicOnOffButton!.the<UIControllerSelector>(),
+            m.languageBtn!.the<UIControllerSelector>(),
+            m.exitButton!.the<UIControllerSelector>(),
+            m.fbButton!.the<UIControllerSelector>(),
+            m.twitterButton!.the<UIControllerSelector>(),
+        ];
+    }
+
+    /// <summary>The logo, start under it with the welcome above, and the language, controls and quit row.</summary>
+    static void titleButtons(MainMenuBehaviour m, Entity title)
+    {
         title.addChild(anim("logo", FrontendArt.logo, "Title_Logo_Idle", new Vector3(0, 260, 0)));
         var enter = title.addChild(menuButton("enterButton", new Vector3(0, -190, 0), "MainGUI/Start"));
         var welcome = title.addChild(text("welcome", "", 60, gold, new Vector3(0, 480, 0), new Vector2(900, 80)));
-        m.welcomeUserNameText = welcome.the<TextMesh>();
-        m.titleObj = title;
-        (m.portalTopObj, m.portalBottomObj) = (left, right);
-        m.mainEnterButton = enter.the<Button>();
         var language = title.addChild(textMenuButton("languageButton", new Vector3(-540, -400, 0), ""));
         var exit = title.addChild(menuButton("exitButton", new Vector3(540, -400, 0), "MainGUI/Quit"));
+        var controls = title.addChild(menuButton("controlsButton", new Vector3(0, -400, 0), "MainGUI/Controls"));
+        m.welcomeUserNameText = welcome.the<TextMesh>();
+        m.mainEnterButton = enter.the<Button>();
         m.languageBtn = language.the<Button>();
         m.languageNameText = language.find("label")!.the<TextMesh>();
         m.exitButton = exit.the<Button>();
-        var controls = title.addChild(menuButton("controlsButton", new Vector3(0, -400, 0), "MainGUI/Controls"));
+        m.customCtrlBtn = controls.the<Button>();
+    }
+
+    /// <summary>The sound and music switches in the top right, each with a struck sign shown while off.</summary>
+    static void soundSwitches(MainMenuBehaviour m, Entity title)
+    {
         var sound = title.addChild(menuIconButton("soundButton", new Vector3(960, 570, 0), "buttonBaseBlue", "sound"));
         var soundOff = sound.addChild(sprite("off", FrontendArt.menuIcons, "soundOff", new Vector3(0, 0, -1), 0.8f));
         soundOff.setActive(false);
@@ -130,11 +159,14 @@ public static class MainMenuTemplate
         m.soundSFXOffIconObj = soundOff;
         m.musicOnOffButton = music.the<Button>();
         m.musicOffIconObj = musicOff;
-        m.customCtrlBtn = controls.the<Button>();
+    }
+
+    /// <summary>The game service's trophy in the top left; signed out, the same trophy struck through.</summary>
+    static void serviceSwitch(MainMenuBehaviour m, Entity title)
+    {
         var services = title.addChild(
             menuIconButton("gameServiceButton", new Vector3(-1140, 570, 0), "buttonBaseBlue", "trophy")
         );
-        // Signed out: the same trophy, struck through.
         var servicesOff = services.addChild(new Entity("off"));
         servicesOff.addChild(sprite("trophy", FrontendArt.menuIcons, "trophy", new Vector3(0, 0, -1), 0.8f));
         servicesOff.addChild(sprite("strike", HudArt.tablet, "iconOff", new Vector3(0, 0, -2)));
@@ -142,24 +174,17 @@ public static class MainMenuTemplate
         m.googlePlayOnOffButton = services.the<Button>();
         m.googlePlayOnIconObj = services.find("icon");
         m.googlePlayOffIconObj = servicesOff;
+    }
+
+    /// <summary>The studio's community and news pages, in the bottom left.</summary>
+    static void studioLinks(MainMenuBehaviour m, Entity title)
+    {
         var community = title.addChild(
             menuIconButton("communityButton", new Vector3(-1140, -570, 0), "buttonBaseBlue", "community")
         );
         var news = title.addChild(menuIconButton("newsButton", new Vector3(-960, -570, 0), "buttonBaseBlue", "news"));
         (m.fbButton, m.twitterButton) = (community.the<Button>(), news.the<Button>());
         (m.studioCommunityPage, m.studioNewsPage) = (bundledPage("community"), bundledPage("news"));
-        m.allPortalUIContainer =
-        [
-            enter.the<UIControllerSelector>(),
-            controls.the<UIControllerSelector>(),
-            services.the<UIControllerSelector>(),
-            sound.the<UIControllerSelector>(),
-            music.the<UIControllerSelector>(),
-            language.the<UIControllerSelector>(),
-            exit.the<UIControllerSelector>(),
-            community.the<UIControllerSelector>(),
-            news.the<UIControllerSelector>(),
-        ];
     }
 
     /// <summary>A page of the studio's that ships beside the game's files, so it opens without a network.</summary>
@@ -190,24 +215,8 @@ public static class MainMenuTemplate
     /// <summary>The language menu over the title: nine check boxes, each in its own tongue, and a close button.</summary>
     static void languageMenu(MainMenuBehaviour m, Entity root)
     {
-        var vignette = root.addChild(
-            sprite("vignetteHalfTransparent", HudArt.tablet, "vignette", new Vector3(0, 0, 5))
-        );
-        vignette.setActive(false);
-        m.vignetteHalfTransparent = vignette;
-        // Behind the doors: it covers what lies beyond them, never the title on them.
-        var solid = root.addChild(sprite("vignetteSolid", HudArt.tablet, "vignette", new Vector3(0, 0, 21)));
-        solid.setActive(false);
-        m.vignetteSolid = solid;
-        var panel = root.addChild(
-            new Entity("languageMenu") { localPosition = new Vector3(0, 0, 0), localScale = Vector3.Zero }
-        );
-        panel.setActive(false);
-        panel.addChild(sprite("panel", HudArt.tablet, "messagePanel", Vector3.Zero, 1.25f));
-        var headline = panel.addChild(
-            term("headline", "MainGUI/Language", 70, ink, new Vector3(0, 236, -1), new Vector2(1100, 100))
-        );
-        headline.the<TextMesh>().outlineWidth = 0;
+        vignettes(m, root);
+        var panel = overlayPanel(root, "languageMenu", 1.25f, "MainGUI/Language", 236, 1100);
         var sels = new List<UIControllerSelector>();
         for (var i = 0; i < languages.Length; i++)
         {
@@ -220,6 +229,52 @@ public static class MainMenuTemplate
             m.allLanguageCheckBoxScripts.Add(box);
             sels.Add(b.the<UIControllerSelector>());
         }
+        nameLanguageButtons(m);
+        var close = panel.addChild(FrontendLooks.okButton("languageClose", new Vector3(0, -250, -2)));
+        m.languageCloseBtn = close.the<Button>();
+        sels.Add(close.the<UIControllerSelector>());
+        m.languageMenuObj = panel;
+        m.allLanguageMenuUIContainer = sels;
+    }
+
+    /// <summary>The half dark veil in front of the title for its panels, and the solid one behind the doors: it covers
+    /// what lies beyond them, never the title on them.</summary>
+    static void vignettes(MainMenuBehaviour m, Entity root)
+    {
+        var vignette = root.addChild(
+            sprite("vignetteHalfTransparent", HudArt.tablet, "vignette", new Vector3(0, 0, 5))
+        );
+        vignette.setActive(false);
+        m.vignetteHalfTransparent = vignette;
+        var solid = root.addChild(sprite("vignetteSolid", HudArt.tablet, "vignette", new Vector3(0, 0, 21)));
+        solid.setActive(false);
+        m.vignetteSolid = solid;
+    }
+
+    /// <summary>A panel over the title, hidden and shrunk to nothing until it grows in: the tablet's panel with a
+    /// headline across its top.</summary>
+    static Entity overlayPanel(
+        Entity root,
+        string name,
+        float scale,
+        string headlineKey,
+        float headlineY,
+        float headlineWidth
+    )
+    {
+        var panel = root.addChild(new Entity(name) { localScale = Vector3.Zero });
+        panel.setActive(false);
+        panel.addChild(sprite("panel", HudArt.tablet, "messagePanel", Vector3.Zero, scale));
+        var headline = panel.addChild(
+            term("headline", headlineKey, 70, ink, new Vector3(0, headlineY, -1), new Vector2(headlineWidth, 100))
+        );
+        headline.the<TextMesh>().outlineWidth = 0;
+        return panel;
+    }
+
+    /// <summary>The menu keeps each language's button under its own name too.</summary>
+    static void nameLanguageButtons(MainMenuBehaviour m)
+    {
         Button button(string language) =>
             m.allLanguageCheckBoxScripts.First(b => b.languageName == language).toggleBtn!;
         (m.languageEnglishBtn, m.languageGermanBtn, m.languageJapaneseBtn) = (
@@ -237,11 +292,6 @@ public static class MainMenuTemplate
             button("Mexico"),
             button("Russian")
         );
-        var close = panel.addChild(FrontendLooks.okButton("languageClose", new Vector3(0, -250, -2)));
-        m.languageCloseBtn = close.the<Button>();
-        sels.Add(close.the<UIControllerSelector>());
-        m.languageMenuObj = panel;
-        m.allLanguageMenuUIContainer = sels;
     }
 
     static readonly (int action, string key)[] boundActions =
@@ -257,44 +307,21 @@ public static class MainMenuTemplate
     /// of a two-player game), a reset and a save button.</summary>
     static void controlsMenu(MainMenuBehaviour m, Entity root)
     {
-        var panel = root.addChild(new Entity("customCtrlMenu") { localScale = Vector3.Zero });
-        panel.setActive(false);
-        panel.addChild(sprite("panel", HudArt.tablet, "messagePanel", Vector3.Zero, 1.35f));
-        var headline = panel.addChild(
-            term("headline", "MainGUI/Controls", 70, ink, new Vector3(0, 254, -1), new Vector2(1200, 100))
-        );
-        headline.the<TextMesh>().outlineWidth = 0;
-        string[] columns = ["Controls/OnePlayer", "Controls/PlayerOne", "Controls/PlayerTwo"];
-        float[] columnX = [-150, 170, 490];
-        for (var c = 0; c < columns.Length; c++)
+        var panel = overlayPanel(root, "customCtrlMenu", 1.35f, "MainGUI/Controls", 254, 1200);
+        for (var c = 0; c < controlColumns.Length; c++)
             panel.addChild(
-                term($"column{c}", columns[c], 44, gold, new Vector3(columnX[c], 170, -1), new Vector2(290, 60))
+                term(
+                    $"column{c}",
+                    controlColumns[c],
+                    44,
+                    gold,
+                    new Vector3(controlColumnX[c], 170, -1),
+                    new Vector2(290, 60)
+                )
             );
         var sels = new List<UIControllerSelector>();
         for (var r = 0; r < boundActions.Length; r++)
-        {
-            var (action, key) = boundActions[r];
-            var y = 100 - 76 * r;
-            panel.addChild(
-                term(
-                    $"action{action}",
-                    key,
-                    46,
-                    white,
-                    new Vector3(-600, y, -1),
-                    new Vector2(300, 64),
-                    TextAlignment.left
-                )
-            );
-            for (var c = 0; c < columns.Length; c++)
-            {
-                var slot = panel.addChild(
-                    keySlot($"slot{action}_{c}", new Vector3(columnX[c], y, -2), action + 10 * c)
-                );
-                m.allCtrlScripts.Add(slot.the<CustomCtrlSlotBehaviour>());
-                sels.Add(slot.the<UIControllerSelector>());
-            }
-        }
+            sels.AddRange(actionRow(m, panel, r));
         var reset = panel.addChild(pill("reset", new Vector3(-200, -290, -2), "pillButtonRed", "Controls/Reset"));
         var save = panel.addChild(pill("save", new Vector3(200, -290, -2), "pillButtonGreen", "Controls/Save"));
         // Side by side under the slots: a sideways move stays on the pair rather than climbing to the nearer slot.
@@ -306,6 +333,30 @@ public static class MainMenuTemplate
         m.customCtrlSaveBtn = save.the<Button>();
         m.customCtrlMenuObj = panel;
         m.allCustomCtrlUIContainer = [.. sels, reset.the<UIControllerSelector>(), save.the<UIControllerSelector>()];
+    }
+
+    static readonly string[] controlColumns = ["Controls/OnePlayer", "Controls/PlayerOne", "Controls/PlayerTwo"];
+    static readonly float[] controlColumnX = [-150, 170, 490];
+
+    /// <summary>Row <paramref name="r"/>: the action's name and its key slot in each column; slot index is the action
+    /// plus ten per column.</summary>
+    static List<UIControllerSelector> actionRow(MainMenuBehaviour m, Entity panel, int r)
+    {
+        var (action, key) = boundActions[r];
+        var y = 100 - 76 * r;
+        panel.addChild(
+            term($"action{action}", key, 46, white, new Vector3(-600, y, -1), new Vector2(300, 64), TextAlignment.left)
+        );
+        var sels = new List<UIControllerSelector>();
+        for (var c = 0; c < controlColumns.Length; c++)
+        {
+            var slot = panel.addChild(
+                keySlot($"slot{action}_{c}", new Vector3(controlColumnX[c], y, -2), action + 10 * c)
+            );
+            m.allCtrlScripts.Add(slot.the<CustomCtrlSlotBehaviour>());
+            sels.Add(slot.the<UIControllerSelector>());
+        }
+        return sels;
     }
 
     static Entity keySlot(string name, Vector3 at, int index)

@@ -7,63 +7,20 @@ namespace Plorv.Content.Hud;
 
 public static partial class HudTemplate
 {
+    /// <summary>The dialogue's two speakers, the scientist on the right and the hero on the left, each waiting below
+    /// the screen with a speech box that opens toward the middle.</summary>
     static void buildDialogue(UIManager m, Entity centre)
     {
-        (Entity mover, LocalisedText text, SpriteAnimator box, SpriteAnimator arrow) portrait(
-            string name,
-            string part,
-            Vector3 place,
-            Vector3 hidden,
-            float side
-        )
-        {
-            var anchor = centre.addChild(new Entity(name + "Place") { localPosition = place });
-            var mover = anchor.addChild(new Entity(name) { localPosition = hidden });
-            var lit = new Entity("picture");
-            lit.addChild(sprite("frame", HudArt.display, "portraitFrame", new Vector3(0, 0, 1)));
-            lit.addChild(sprite("bust", HudArt.portraits, part, new Vector3(0, -10, 0), 0.95f));
-            lit.setActive(false);
-            // Behind the lit picture: the speaker who is silent shows dimmed.
-            var dim = new Entity("silent");
-            dim.addChild(sprite("frame", HudArt.display, "portraitFrame", new Vector3(0, 0, 3)));
-            var silhouette = sprite("bust", HudArt.portraits, part, new Vector3(0, -10, 2), 0.95f);
-            silhouette.the<SpriteRenderer>().value = 0.45f;
-            dim.addChild(silhouette);
-            mover.addChild(lit);
-            mover.addChild(dim);
-            var box = anim("speechBox", HudArt.display, "Speech_Box", new Vector3(side * 560, 130, -2));
-            var arrow = anim("speechArrow", HudArt.display, "Speech_Arrow", new Vector3(side * 210, 120, -3));
-            arrow.the<SpriteRenderer>().scale = new Vector3(-side, 1, 1);
-            var words = new Entity(
-                "text",
-                new TextMesh("", 46)
-                {
-                    color = ink,
-                    // A margin inside the box's inner line: Chinese and Japanese lines run to the full width.
-                    wrapWidth = 560,
-                    fitBox = new Vector2(570, 190),
-                    alignment = TextAlignment.left,
-                },
-                new LocalisedText()
-            )
-            {
-                localPosition = new Vector3(side * 560, 130, -4),
-            };
-            foreach (var e in new[] { box, arrow, words })
-            {
-                e.setActive(false);
-                mover.addChild(e);
-            }
-            return (mover, words.the<LocalisedText>(), box.the<SpriteAnimator>(), arrow.the<SpriteAnimator>());
-        }
-        (m.bigScientistMoverObj, m.bigScientistText, m.bigScientistDialogueBox, m.bigScientistDialogueArrow) = portrait(
+        (m.bigScientistMoverObj, m.bigScientistText, m.bigScientistDialogueBox, m.bigScientistDialogueArrow) = speaker(
+            centre,
             "bigScientist",
             "scientist",
             new Vector3(1140, -340, -60),
             new Vector3(-230, -1000, 0),
             -1
         );
-        (m.bigZovadMoverObj, m.bigZovadText, m.bigZovadDialogueBox, m.bigZovadDialogueArrow) = portrait(
+        (m.bigZovadMoverObj, m.bigZovadText, m.bigZovadDialogueBox, m.bigZovadDialogueArrow) = speaker(
+            centre,
             "bigZovad",
             "zovad",
             new Vector3(-590, -340, -60),
@@ -71,6 +28,70 @@ public static partial class HudTemplate
             1
         );
     }
+
+    /// <summary>A speaker's portrait, lit while speaking and dimmed while silent, with the speech box, its arrow and its
+    /// words hidden until a line; <paramref name="side"/> is 1 where the box opens to the right, -1 to the left.</summary>
+    static (Entity mover, LocalisedText text, SpriteAnimator box, SpriteAnimator arrow) speaker(
+        Entity centre,
+        string name,
+        string part,
+        Vector3 place,
+        Vector3 hidden,
+        float side
+    )
+    {
+        var anchor = centre.addChild(new Entity(name + "Place") { localPosition = place });
+        var mover = anchor.addChild(new Entity(name) { localPosition = hidden });
+        mover.addChild(litPortrait(part));
+        mover.addChild(silentPortrait(part));
+        var box = anim("speechBox", HudArt.display, "Speech_Box", new Vector3(side * 560, 130, -2));
+        var arrow = anim("speechArrow", HudArt.display, "Speech_Arrow", new Vector3(side * 210, 120, -3));
+        arrow.the<SpriteRenderer>().scale = new Vector3(-side, 1, 1);
+        var words = speechWords(new Vector3(side * 560, 130, -4));
+        foreach (var e in new[] { box, arrow, words })
+        {
+            e.setActive(false);
+            mover.addChild(e);
+        }
+        return (mover, words.the<LocalisedText>(), box.the<SpriteAnimator>(), arrow.the<SpriteAnimator>());
+    }
+
+    static Entity litPortrait(string part)
+    {
+        var lit = new Entity("picture");
+        lit.addChild(sprite("frame", HudArt.display, "portraitFrame", new Vector3(0, 0, 1)));
+        lit.addChild(sprite("bust", HudArt.portraits, part, new Vector3(0, -10, 0), 0.95f));
+        lit.setActive(false);
+        return lit;
+    }
+
+    /// <summary>Behind the lit picture: the speaker who is silent shows dimmed.</summary>
+    static Entity silentPortrait(string part)
+    {
+        var dim = new Entity("silent");
+        dim.addChild(sprite("frame", HudArt.display, "portraitFrame", new Vector3(0, 0, 3)));
+        var silhouette = sprite("bust", HudArt.portraits, part, new Vector3(0, -10, 2), 0.95f);
+        silhouette.the<SpriteRenderer>().value = 0.45f;
+        dim.addChild(silhouette);
+        return dim;
+    }
+
+    static Entity speechWords(Vector3 at) =>
+        new(
+            "text",
+            new TextMesh("", 46)
+            {
+                color = ink,
+                // A margin inside the box's inner line: Chinese and Japanese lines run to the full width.
+                wrapWidth = 560,
+                fitBox = new Vector2(570, 190),
+                alignment = TextAlignment.left,
+            },
+            new LocalisedText()
+        )
+        {
+            localPosition = at,
+        };
 
     /// <summary>A score star, or for the combo goal a small combo ring.</summary>
     static Entity starSign(int star, bool lit)

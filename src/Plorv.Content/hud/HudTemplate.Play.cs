@@ -133,6 +133,8 @@ public static partial class HudTemplate
         m.allHealthTanks = [display, .. full];
     }
 
+    /// <summary>The weapon panel in the bottom right, with the fire button, the weapon's icon, name and ammo, and the
+    /// powerup button beside it.</summary>
     static void buildWeapon(UIManager m, Entity group)
     {
         var fireGroup = group.addChild(new Entity("fireButtonGroup"));
@@ -141,6 +143,28 @@ public static partial class HudTemplate
         );
         var mover = moverParent.addChild(new Entity("fireButtonMover") { localPosition = new Vector3(-341, -480, 77) });
         mover.addChild(sprite("panel", HudArt.display, "panelWeapon", Vector3.Zero));
+        addFireButton(m, mover);
+        var name = new Entity(
+            "weaponName",
+            textMesh("", 44, white, new Vector2(390, 56), TextAlignment.left),
+            new TextClone()
+        )
+        {
+            localPosition = new Vector3(-110, 36, -1),
+        };
+        mover.addChild(name);
+        addAmmoTube(m, mover);
+        m.fireButtonMoverObj = mover;
+
+        var powerupGroup = group.addChild(new Entity("powerupGroup") { localPosition = new Vector3(1130, -575, -2) });
+        var powerup = powerupGroup.addChild(PowerupTemplates.powerupButton(0, powerupKindOf(m)).build());
+        powerup.localScale = new Vector3(0.9f, 0.9f, 1);
+        m.allPowerupButtons = [powerup.the<PowerupButtonBehaviour>()];
+    }
+
+    /// <summary>The fire button's ring and its flash at a change of weapon, with the weapon's icon over them.</summary>
+    static void addFireButton(UIManager m, Entity mover)
+    {
         var button = mover.addChild(
             new Entity("fireButton")
             {
@@ -162,16 +186,15 @@ public static partial class HudTemplate
         var icon = anim("fireIcon", HudArt.weaponIcons, "Icon_FireWeapon", new Vector3(-205, 0, -3));
         icon.localScale = new Vector3(1.3f, 1.3f, 1);
         mover.addChild(icon);
-        var name = new Entity(
-            "weaponName",
-            textMesh("", 44, white, new Vector2(390, 56), TextAlignment.left),
-            new TextClone()
-        )
-        {
-            localPosition = new Vector3(-110, 36, -1),
-        };
-        mover.addChild(name);
+        m.fireButton_up = ring.the<SpriteAnimator>();
+        m.fireIcon = icon.the<SpriteAnimator>();
+        m.fireFlash = flash.the<SpriteAnimator>();
+    }
 
+    /// <summary>The ammo tube lying along the panel, hidden for a weapon without a magazine, and its empty and full
+    /// fills.</summary>
+    static void addAmmoTube(UIManager m, Entity mover)
+    {
         var tube = anim("ammoBar", HudArt.display, "AmmoMeter", new Vector3(85, -28, -1), playOnStart: false);
         tube.localEulerAngles = new Vector3(0, 0, -90);
         tube.localScale = new Vector3(0.75f, 1.25f, 1);
@@ -185,18 +208,8 @@ public static partial class HudTemplate
             tube.addChild(e);
         }
         mover.addChild(tube);
-
-        m.fireButtonMoverObj = mover;
-        m.fireButton_up = ring.the<SpriteAnimator>();
-        m.fireIcon = icon.the<SpriteAnimator>();
-        m.fireFlash = flash.the<SpriteAnimator>();
         m.ammoBar = tube.the<SpriteAnimator>();
         m.ammoBarEmpty = empty.the<SpriteAnimator>();
         m.ammoBarFull = full.the<SpriteAnimator>();
-
-        var powerupGroup = group.addChild(new Entity("powerupGroup") { localPosition = new Vector3(1130, -575, -2) });
-        var powerup = powerupGroup.addChild(PowerupTemplates.powerupButton(0, powerupKindOf(m)).build());
-        powerup.localScale = new Vector3(0.9f, 0.9f, 1);
-        m.allPowerupButtons = [powerup.the<PowerupButtonBehaviour>()];
     }
 }

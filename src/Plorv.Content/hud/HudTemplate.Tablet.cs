@@ -93,6 +93,8 @@ public static partial class HudTemplate
         m.levelScoreMenuTimeLeftText = timeLeft.the<TextMesh>();
     }
 
+    /// <summary>The tablet's result: the score, the level's coins and the total, the new high score badge, and the
+    /// cleared banner with its effects.</summary>
     static void buildResult(UIManager m, Entity menu)
     {
         var pause = term("pauseText", "Tablet/Score", 40, soft, new Vector3(0, 282, -2), new Vector2(500, 50));
@@ -105,27 +107,12 @@ public static partial class HudTemplate
         m.endPauseScoreObj = score;
         m.endPauseScoreText = value.the<TextMesh>();
 
-        var coins = new Entity("levelCoins") { localPosition = new Vector3(-400, 62, -2) };
-        coins.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(-70, 0, 0)));
-        var coinText = text("coins", "0", 66, gold, new Vector3(-20, 0, 0), new Vector2(260, 80), TextAlignment.left);
-        coins.addChild(coinText);
-        coins.addChild(
-            term("label", "Tablet/Coins", 30, soft, new Vector3(-20, 50, 0), new Vector2(260, 40), TextAlignment.left)
-        );
-        menu.addChild(coins);
-        m.levelScoreMenuCoinText = coinText.the<TextMesh>();
-
+        var (_, coinText) = coinCount(menu, "levelCoins", new Vector3(-400, 62, -2), "coins", "Tablet/Coins");
+        m.levelScoreMenuCoinText = coinText;
         // Near the middle: with the result aside for the level's popup, the total stays clear of the popup.
-        var total = new Entity("totalCoins") { localPosition = new Vector3(140, 62, -2) };
-        total.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(-70, 0, 0)));
-        var totalText = text("total", "0", 66, gold, new Vector3(-20, 0, 0), new Vector2(260, 80), TextAlignment.left);
-        total.addChild(totalText);
-        total.addChild(
-            term("label", "Tablet/Total", 30, soft, new Vector3(-20, 50, 0), new Vector2(260, 40), TextAlignment.left)
-        );
-        menu.addChild(total);
+        var (total, totalText) = coinCount(menu, "totalCoins", new Vector3(140, 62, -2), "total", "Tablet/Total");
         m.totalCoinObj = total;
-        m.totalCoinsText = totalText.the<TextMesh>();
+        m.totalCoinsText = totalText;
 
         var badge = new Entity("newHighScore") { localPosition = new Vector3(470, 196, -6) };
         badge.addChild(sprite("badge", HudArt.tablet, "badge", Vector3.Zero));
@@ -135,7 +122,24 @@ public static partial class HudTemplate
         badge.setActive(false);
         menu.addChild(badge);
         m.newHighScoreObj = badge;
+        addClearedBanner(m, menu);
+    }
 
+    /// <summary>A coin, a count beside it and its caption above the count.</summary>
+    static (Entity group, TextMesh count) coinCount(Entity menu, string name, Vector3 at, string countName, string key)
+    {
+        var group = new Entity(name) { localPosition = at };
+        group.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(-70, 0, 0)));
+        var count = text(countName, "0", 66, gold, new Vector3(-20, 0, 0), new Vector2(260, 80), TextAlignment.left);
+        group.addChild(count);
+        group.addChild(term("label", key, 30, soft, new Vector3(-20, 50, 0), new Vector2(260, 40), TextAlignment.left));
+        menu.addChild(group);
+        return (group, count.the<TextMesh>());
+    }
+
+    /// <summary>The cleared banner, its burst and the high score's boom, each hidden until the win plays it.</summary>
+    static void addClearedBanner(UIManager m, Entity menu)
+    {
         var cleared = anim("levelClearedText", HudArt.tablet, "Cleared_Text", new Vector3(0, 160, -20));
         cleared.addChild(term("text", "Tablet/LevelCleared", 84, white, new Vector3(0, 0, -1), new Vector2(780, 100)));
         cleared.setActive(false);
@@ -235,29 +239,49 @@ public static partial class HudTemplate
         m.timeBonusScoreText = bonusText.the<TextMesh>();
     }
 
+    /// <summary>The final stats beside the result: clear time, time bonus and highest combo, with the level's coin
+    /// bonus under them.</summary>
     static void addFinalStats(UIManager m, Entity menu)
     {
         // The rows come in from the right, from beyond the screen's edge.
         var stats = new Entity("finalStats") { localPosition = new Vector3(480, -270, -3) };
-        (Entity label, TextMesh value) row(string name, string key, float y)
-        {
-            var label = term(name, key, 32, soft, new Vector3(560, y, 0), new Vector2(280, 40), TextAlignment.right);
-            var value = text(
-                name + "Value",
-                "0",
-                40,
-                white,
-                new Vector3(700, y, 0),
-                new Vector2(200, 48),
-                TextAlignment.left
-            );
-            stats.addChild(label);
-            stats.addChild(value);
-            return (label, value.the<TextMesh>());
-        }
-        (m.statsClearTimeObj, m.statsClearTimeScoreText) = row("clearTime", "Tablet/ClearTime", 48);
-        (m.statsTimeBonusObj, m.statsTimeBonusScoreText) = row("timeBonusStat", "Tablet/TimeBonus", 4);
-        (m.statsHighestComboObj, m.statsHighestComboScoreText) = row("highestCombo", "Tablet/HighestCombo", -40);
+        (m.statsClearTimeObj, m.statsClearTimeScoreText) = statRow(stats, "clearTime", "Tablet/ClearTime", 48);
+        (m.statsTimeBonusObj, m.statsTimeBonusScoreText) = statRow(stats, "timeBonusStat", "Tablet/TimeBonus", 4);
+        (m.statsHighestComboObj, m.statsHighestComboScoreText) = statRow(
+            stats,
+            "highestCombo",
+            "Tablet/HighestCombo",
+            -40
+        );
+        m.levelBonusCoinsText = levelBonusRow(stats);
+        stats.setActive(false);
+        menu.addChild(stats);
+        m.finalStatsMoverObj = stats;
+        m.statsMaskLeft = menu.addChild(new Entity("statsMaskLeft"));
+        m.statsMaskRight = menu.addChild(new Entity("statsMaskRight"));
+    }
+
+    /// <summary>A stat's caption, right-aligned, and its value beside it.</summary>
+    static (Entity label, TextMesh value) statRow(Entity stats, string name, string key, float y)
+    {
+        var label = term(name, key, 32, soft, new Vector3(560, y, 0), new Vector2(280, 40), TextAlignment.right);
+        var value = text(
+            name + "Value",
+            "0",
+            40,
+            white,
+            new Vector3(700, y, 0),
+            new Vector2(200, 48),
+            TextAlignment.left
+        );
+        stats.addChild(label);
+        stats.addChild(value);
+        return (label, value.the<TextMesh>());
+    }
+
+    /// <summary>The level's coin bonus, in gold, under the stats and further left.</summary>
+    static TextMesh levelBonusRow(Entity stats)
+    {
         stats.addChild(
             term(
                 "levelBonus",
@@ -279,12 +303,7 @@ public static partial class HudTemplate
             TextAlignment.left
         );
         stats.addChild(levelBonus);
-        m.levelBonusCoinsText = levelBonus.the<TextMesh>();
-        stats.setActive(false);
-        menu.addChild(stats);
-        m.finalStatsMoverObj = stats;
-        m.statsMaskLeft = menu.addChild(new Entity("statsMaskLeft"));
-        m.statsMaskRight = menu.addChild(new Entity("statsMaskRight"));
+        return levelBonus.the<TextMesh>();
     }
 
     static void buildTabletButtons(UIManager m, Entity tablet)

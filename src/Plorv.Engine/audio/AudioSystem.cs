@@ -13,9 +13,6 @@ public sealed class AudioSystem : IWorldSystem
     /// <summary>At the frame's end, so that a sound started in any step reaches the mixer the same frame.</summary>
     public SystemPhase phase => SystemPhase.endOfFrame;
 
-    /// <summary>Sources now playing or paused.</summary>
-    public IReadOnlyList<AudioSource> activeSources => sounding;
-
     internal void track(AudioSource source)
     {
         if (!sounding.Contains(source))

@@ -109,14 +109,6 @@ public abstract class Collider : Component
     /// <summary>True when the point's x and y lie strictly inside the collider.</summary>
     public bool contains(Vector3 point) => ShapeMath.signedDistance(shape, ShapeMath.flat(point)) < 0f;
 
-    /// <summary>True when a circle in the x-y plane touches the collider.</summary>
-    public bool overlapsCircle(Vector3 circleCenter, float radius)
-    {
-        var probe = new ConvexShape();
-        probe.setPoint(ShapeMath.flat(circleCenter), radius);
-        return ShapeMath.overlaps(shape, probe);
-    }
-
     /// <summary>True when the two colliders' shapes touch, whatever their trigger flags.</summary>
     public bool overlaps(Collider other) => ShapeMath.overlaps(shape, other.shape);
 

@@ -21,9 +21,6 @@ public sealed partial class PhysicsWorld : IWorldSystem
     /// <summary>Runs inside each physics step, after the components' own steps.</summary>
     public SystemPhase phase => SystemPhase.physics;
 
-    /// <summary>How many colliders are live.</summary>
-    public int colliderCount => colliders.Count;
-
     /// <summary>Moves the bodies, tells them what they ran into, then delivers the step's contacts.</summary>
     public void step(World w, SystemPhase now)
     {

@@ -36,14 +36,6 @@ public sealed partial class TextMesh
     /// measured apart), in the object's units, y up, scale not included.</summary>
     public SKRect estimateBounds(string s) => TextEstimate.bounds(s, _fontSize, _lineSpacing, _anchor);
 
-    /// <summary>The estimate's size including the object's scale.</summary>
-    public Vector2 estimateSize(string s)
-    {
-        var b = estimateBounds(s);
-        var scale = entityOrNull?.lossyScale ?? Vector3.One;
-        return new Vector2(b.Width * MathF.Abs(scale.X), b.Height * MathF.Abs(scale.Y));
-    }
-
     void releasePaints()
     {
         fillPaint?.Dispose();

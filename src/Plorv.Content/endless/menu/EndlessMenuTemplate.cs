@@ -99,24 +99,15 @@ public static class EndlessMenuTemplate
         );
     }
 
+    /// <summary>The chosen map's ranks in the world and among friends, the state of the board's load, the button to the
+    /// board and what the player has reached on the map.</summary>
     static void ranks(MainMenuBehaviour m, Entity maps)
     {
         var panel = maps.addChild(new Entity("ranks") { localPosition = new Vector3(1180, 60, -10) });
         var centre = new Vector3(0, -40, 0);
         panel.addChild(sprite("panel", HudArt.tablet, "popupPanel", centre, 0.7f));
         var headline = header(panel, "Boards/Ranks", 0.7f, centre);
-        // The map's number in a badge at the header's left, as the tablet shows a level's.
-        var badgeAt = headline.localPosition with
-        {
-            X = -228,
-            Z = -2,
-        };
-        panel.addChild(sprite("mapBadge", HudArt.tablet, "levelBadge", badgeAt, 0.62f));
-        var number = panel.addChild(
-            text("mapNumber", "1", 56, white, badgeAt + new Vector3(0, 0, -1), new Vector2(80, 70))
-        );
-        number.the<TextMesh>().outlineWidth = 0;
-        m.endlessMenuMapNumberText = number.the<TextMesh>();
+        addMapBadge(m, panel, headline);
         (
             m.endlessMenuWorldRankOnObj,
             m.endlessMenuWorldRankOfflineObj,
@@ -129,6 +120,25 @@ public static class EndlessMenuTemplate
             m.endlessMenuFriendRankLoadingObj,
             m.endlessMenuFriendRankText
         ) = rankBox(panel, "friends", "EndlessMenu/FriendsRank", new Vector3(170, -50, -1), "rankSilver");
+        addBoardStatus(m, panel);
+    }
+
+    /// <summary>The map's number in a badge at the header's left, as the tablet shows a level's.</summary>
+    static void addMapBadge(MainMenuBehaviour m, Entity panel, Entity headline)
+    {
+        var badgeAt = headline.localPosition with { X = -228, Z = -2 };
+        panel.addChild(sprite("mapBadge", HudArt.tablet, "levelBadge", badgeAt, 0.62f));
+        var number = panel.addChild(
+            text("mapNumber", "1", 56, white, badgeAt + new Vector3(0, 0, -1), new Vector2(80, 70))
+        );
+        number.the<TextMesh>().outlineWidth = 0;
+        m.endlessMenuMapNumberText = number.the<TextMesh>();
+    }
+
+    /// <summary>Loading or offline under the ranks until the board has loaded, then the button to it, and a line on
+    /// the player's standing under them.</summary>
+    static void addBoardStatus(MainMenuBehaviour m, Entity panel)
+    {
         var loading = panel.addChild(
             term("boardLoading", "EndlessMenu/Loading", 36, soft, new Vector3(0, -215, -1), new Vector2(520, 50))
         );

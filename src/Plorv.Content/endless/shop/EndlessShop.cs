@@ -171,16 +171,8 @@ public static class EndlessShop
     {
         var highlight = sprite("highlight", HudArt.tablet, "selectRing", new Vector3(0, 0, -6), 0.95f);
         highlight.setActive(false);
-        var unlocked = new Entity("unlocked");
-        unlocked.addChild(sprite("tile", ShopArt.parts, item.bonus ? "tileBonus" : "tile", Vector3.Zero));
-        unlocked.addChild(item.sign());
-        if (!item.bonus)
-            unlocked.addChild(sprite("tick", ShopArt.parts, "tick", new Vector3(42, -42, -3), 0.8f));
-        var locked = new Entity("locked");
-        locked.addChild(sprite("tile", ShopArt.parts, "tileLocked", Vector3.Zero));
-        locked.addChild(item.sign());
-        locked.addChild(sprite("shade", ShopArt.parts, "shade", new Vector3(0, 0, -2)));
-        locked.addChild(sprite("lock", ShopArt.parts, "lock", new Vector3(0, 0, -3), 1.1f));
+        var unlocked = unlockedLook(item);
+        var locked = lockedLook(item);
         var effect = anim("purchaseEffect", ShopArt.burst, ShopArt.purchaseClip, new Vector3(0, 0, -5), false);
         effect.setActive(false);
 
@@ -206,16 +198,44 @@ public static class EndlessShop
         behaviour.button = e.the<Button>();
         foreach (var part in new[] { unlocked, locked, highlight, effect })
             e.addChild(part);
-        var offset = new Vector3(50 - at.X, infoY - at.Y, -4);
-        if (item.bonus)
-        {
-            behaviour.bonusBoxLocked = info(e, offset, item.nameKey, "EndlessShop/BonusLocked", false);
-            behaviour.bonusBoxUnlocked = info(e, offset, item.nameKey, "EndlessShop/BonusGranted", false);
-        }
-        else
-            behaviour.infoBox = info(e, offset, item.nameKey, null, true);
+        addInfo(e, behaviour, item, new Vector3(50 - at.X, infoY - at.Y, -4));
         root.addChild(e);
         return behaviour;
+    }
+
+    /// <summary>A bought item's tile and sign, with a tick unless it is the row's bonus.</summary>
+    static Entity unlockedLook(Item item)
+    {
+        var unlocked = new Entity("unlocked");
+        unlocked.addChild(sprite("tile", ShopArt.parts, item.bonus ? "tileBonus" : "tile", Vector3.Zero));
+        unlocked.addChild(item.sign());
+        if (!item.bonus)
+            unlocked.addChild(sprite("tick", ShopArt.parts, "tick", new Vector3(42, -42, -3), 0.8f));
+        return unlocked;
+    }
+
+    /// <summary>An item not bought yet: its sign on a dark tile, shaded, under a lock.</summary>
+    static Entity lockedLook(Item item)
+    {
+        var locked = new Entity("locked");
+        locked.addChild(sprite("tile", ShopArt.parts, "tileLocked", Vector3.Zero));
+        locked.addChild(item.sign());
+        locked.addChild(sprite("shade", ShopArt.parts, "shade", new Vector3(0, 0, -2)));
+        locked.addChild(sprite("lock", ShopArt.parts, "lock", new Vector3(0, 0, -3), 1.1f));
+        return locked;
+    }
+
+    /// <summary>The item's boxes at the menu's information place: a bonus has one for while it is locked and one once
+    /// granted, an item for sale one with its price and buy button.</summary>
+    static void addInfo(Entity icon, UpgradeIconEndless behaviour, Item item, Vector3 offset)
+    {
+        if (item.bonus)
+        {
+            behaviour.bonusBoxLocked = info(icon, offset, item.nameKey, "EndlessShop/BonusLocked", false);
+            behaviour.bonusBoxUnlocked = info(icon, offset, item.nameKey, "EndlessShop/BonusGranted", false);
+        }
+        else
+            behaviour.infoBox = info(icon, offset, item.nameKey, null, true);
     }
 
     /// <summary>An item's box: its name, and either a note or the price with the buy button.</summary>

@@ -44,6 +44,17 @@ public static class AcidSpitterTemplate
         mover.hoverAnimClip = root.get<ObjectAnimation>();
         var body = root.addChild(new Entity("body"));
         mover.mainTransCtrl = body;
+        addLooks(body, s);
+        s.colliderObj = body.addChild(EnemyHitBox.box(s, new Vector3(220, 150, 1)));
+        addGun(root, s);
+        addMachine(root);
+        root.addChild(EnemyShadow.make(s.animator, 1100, 0.6f));
+        return root;
+    }
+
+    /// <summary>The buzzing body and the ice shell that hides until it is frozen.</summary>
+    static void addLooks(Entity body, EnemyMain_Settings_AcidSpitter s)
+    {
         var sprite = body.addChild(
             new Entity(
                 "sprite",
@@ -56,9 +67,11 @@ public static class AcidSpitterTemplate
         );
         s.animator = sprite.get<SpriteAnimator>();
         s.freezeAnimator = EnemyIceShell.add(body, "ice", "acidSpitter", new Vector3(0, 0, -3), 0.9f);
+    }
 
-        s.colliderObj = body.addChild(EnemyHitBox.box(s, new Vector3(220, 150, 1)));
-
+    /// <summary>The gun points down and turns to aim at a hero within its range; it stays off until an attack.</summary>
+    static void addGun(Entity root, EnemyMain_Settings_AcidSpitter s)
+    {
         var gun = new EnemyBulletSpawner
         {
             bulletTemplateTrans = shot,
@@ -68,7 +81,9 @@ public static class AcidSpitterTemplate
         };
         var gunObject = root.addChild(new Entity("acidGun", gun) { localRotation = GunPose.firingAt(-60) });
         gunObject.setActive(false);
+    }
 
+    static void addMachine(Entity root) =>
         EnemyMachine
             .add(
                 root,
@@ -80,10 +95,6 @@ public static class AcidSpitterTemplate
                 ("dead", new State_AcidSpitter_isDead())
             )
             .entity.setActive(false);
-
-        root.addChild(EnemyShadow.make(s.animator, 1100, 0.6f));
-        return root;
-    }
 
     static EnemyMain_Settings_AcidSpitter settings() =>
         EnemyEffects.withGoreAndIce(

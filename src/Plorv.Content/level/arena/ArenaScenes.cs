@@ -34,6 +34,20 @@ public static class ArenaScenes
                 localPosition = new Vector3(0, 0, 200),
             }
         );
+        addShell(scene);
+        addMarks(scene);
+        scene.add(
+            new Entity(
+                "_LevelManager",
+                new LevelManager { currentLevelMode = LevelManager.levelModes.reachScore, currentLevelNumber = 1 }
+            )
+        );
+        scene.add(new Entity("arenaStart", new ArenaStart()));
+    }
+
+    /// <summary>The floor, the roof and the two walls, each a solid box as thick as <see cref="thickness"/>.</summary>
+    static void addShell(Scene scene)
+    {
         // The test floor is polished, so the hero's reflection can be watched on it.
         solid(
                 scene,
@@ -64,6 +78,11 @@ public static class ArenaScenes
             new Vector3(wallInside + thickness / 2, 1000, 0),
             new Vector3(thickness, 4000, 1)
         );
+    }
+
+    /// <summary>Where the hero starts, and the target he walks to.</summary>
+    static void addMarks(Scene scene)
+    {
         scene.add(
             new Entity("ZovadSpawnPos")
             {
@@ -85,13 +104,6 @@ public static class ArenaScenes
                 localPosition = new Vector3(targetX, floorTop, 31),
             }
         );
-        scene.add(
-            new Entity(
-                "_LevelManager",
-                new LevelManager { currentLevelMode = LevelManager.levelModes.reachScore, currentLevelNumber = 1 }
-            )
-        );
-        scene.add(new Entity("arenaStart", new ArenaStart()));
     }
 
     static Entity solid(Scene scene, string name, string tag, Vector3 centre, Vector3 size) =>
