@@ -90,7 +90,7 @@ sealed class NameRequests
             {
                 var callee = MetadataTokens.EntityHandle(il.ReadInt32());
                 var several = parameterCount(md, callee) > 1;
-                if (tags.compares(memberName(md, callee), group))
+                if (at.lookups.Contains(tagComparison) && tags.compares(memberName(md, callee), group))
                     requests.AddRange(group.Select(n => new Request(n, tagComparison, at.site)));
                 tags.called(memberName(md, callee));
                 if (lookupOf(md, callee, at.lookups) is { } lookup && (adjacent || several))
