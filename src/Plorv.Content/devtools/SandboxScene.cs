@@ -80,9 +80,19 @@ public static class SandboxScene
         scene.add(new Entity("panels", new WeaponsTestGui(), new tmpLocalizeTest(), new SandboxGuide()));
     }
 
+    /// <summary>The objects that drop what a key asks for: pickups, crates, bubbles and gore, a blob of each kind,
+    /// the worm through its portal and the boss.</summary>
     static Entity spawners()
     {
         var root = new Entity("spawners");
+        addPickupDroppers(root);
+        addBlobDroppers(root);
+        addWormAndBoss(root);
+        return root;
+    }
+
+    static void addPickupDroppers(Entity root)
+    {
         root.addChild(
             new Entity(
                 "pickups",
@@ -109,6 +119,11 @@ public static class SandboxScene
                 localPosition = new(-600, 300, overlayZ),
             }
         );
+    }
+
+    /// <summary>One blob kind per key, spread along the top of the hall, each at a stage of its own.</summary>
+    static void addBlobDroppers(Entity root)
+    {
         var kinds = BlobKinds.all.Take(blobKeys.Length).ToList();
         for (var i = 0; i < kinds.Count; i++)
         {
@@ -128,6 +143,10 @@ public static class SandboxScene
                 }
             );
         }
+    }
+
+    static void addWormAndBoss(Entity root)
+    {
         root.addChild(
             new Entity(
                 "worm",
@@ -153,7 +172,6 @@ public static class SandboxScene
                 localPosition = new(0, 760, BlobTemplates.depth),
             }
         );
-        return root;
     }
 
     /// <summary>A marker that C runs down the blobs' fall curve from the upper to the lower of its two points, at the

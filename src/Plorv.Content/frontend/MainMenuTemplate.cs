@@ -315,15 +315,15 @@ public static class MainMenuTemplate
                     controlColumns[c],
                     44,
                     gold,
-                    new Vector3(controlColumnX[c], 170, -1),
-                    new Vector2(290, 60)
+                    new Vector3(controlColumnX[c], 160, -1),
+                    new Vector2(290, 56)
                 )
             );
         var sels = new List<UIControllerSelector>();
         for (var r = 0; r < boundActions.Length; r++)
             sels.AddRange(actionRow(m, panel, r));
-        var reset = panel.addChild(pill("reset", new Vector3(-200, -290, -2), "pillButtonRed", "Controls/Reset"));
-        var save = panel.addChild(pill("save", new Vector3(200, -290, -2), "pillButtonGreen", "Controls/Save"));
+        var reset = panel.addChild(pill("reset", new Vector3(-200, -262, -2), "pillButtonRed", "Controls/Reset"));
+        var save = panel.addChild(pill("save", new Vector3(200, -262, -2), "pillButtonGreen", "Controls/Save"));
         // Side by side under the slots: a sideways move stays on the pair rather than climbing to the nearer slot.
         (reset.the<UIControllerSelector>().rightSelScript, save.the<UIControllerSelector>().leftSelScript) = (
             save.the<UIControllerSelector>(),
@@ -343,7 +343,8 @@ public static class MainMenuTemplate
     static List<UIControllerSelector> actionRow(MainMenuBehaviour m, Entity panel, int r)
     {
         var (action, key) = boundActions[r];
-        var y = 100 - 76 * r;
+        // Rows close enough that the pair of buttons under them stays inside the panel's frame.
+        var y = 95 - 68 * r;
         panel.addChild(
             term($"action{action}", key, 46, white, new Vector3(-600, y, -1), new Vector2(300, 64), TextAlignment.left)
         );

@@ -292,10 +292,11 @@ public static partial class VersusHud
         main.addChild(sprite("page", VersusArt.hud, "introPage", Vector3.Zero));
         var page1 = main.addChild(new Entity("intro_01"));
         page1.addChild(term("title", "Versus/IntroTitle1", 90, gold, new Vector3(0, 270, -1), new Vector2(1100, 110)));
+        // One size for the four rules, small enough that the longest English one keeps it across the page.
         string[] rules = ["Versus/Rule1", "Versus/Rule2", "Versus/Rule3", "Versus/Rule4"];
         for (var i = 0; i < rules.Length; i++)
             page1.addChild(
-                term("rule" + i, rules[i], 54, white, new Vector3(0, 130 - i * 105, -1), new Vector2(1120, 90))
+                term("rule" + i, rules[i], 48, white, new Vector3(0, 130 - i * 105, -1), new Vector2(1200, 90))
             );
         var page2 = main.addChild(new Entity("intro_02"));
         page2.addChild(term("title", "Versus/IntroTitle2", 90, gold, new Vector3(0, 270, -1), new Vector2(1100, 110)));

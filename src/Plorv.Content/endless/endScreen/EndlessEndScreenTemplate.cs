@@ -90,8 +90,10 @@ public static class EndlessEndScreenTemplate
             new Vector3(0, 20, -2)
         );
         var (rank, on, off, burst, number) = box(parts, "rankBox", "EndlessEnd/Rank", new Vector3(400, 20, -2));
-        on.addChild(sprite("badge", EndlessMenuArt.badges, "rankGold", new Vector3(-80, -10, -0.5f), 0.5f));
-        number.entity.localPosition = new Vector3(50, -10, -1);
+        // Badge, number and leaderboard button share the box in three columns; a long rank shrinks to its column.
+        on.addChild(sprite("badge", EndlessMenuArt.badges, "rankGold", new Vector3(-95, -10, -0.5f), 0.5f));
+        number.entity.localPosition = new Vector3(10, -10, -1);
+        number.fitBox = new Vector2(120, 80);
         var loading = rank.addChild(anim("loading", EndlessMenuArt.ranks, EndlessMenuArt.loadingClip, new(0, -10, -1)));
         loading.localScale = new Vector3(0.7f, 0.7f, 1);
         loading.setActive(false);
@@ -106,7 +108,7 @@ public static class EndlessEndScreenTemplate
         );
         (menu.rankLoadingObj, menu.rankOfflineObj) = (loading, offline);
         var board = rank.addChild(
-            Boards.BoardLooks.signButton("leaderboard", new Vector3(150, -10, -3), "buttonBaseBlue", "signWorld", 0.6f)
+            Boards.BoardLooks.signButton("leaderboard", new Vector3(112, -10, -3), "buttonBaseBlue", "signWorld", 0.5f)
         );
         board.setActive(false);
         menu.leaderboardButton = board.the<Button>();

@@ -14,6 +14,9 @@ public static class EndlessShop
     const float iconSpacing = 140;
     const float firstIconX = -300;
     const float infoY = -285;
+
+    /// <summary>Where an item's name stands in its box while the price and the buy button fill the right half.</summary>
+    const float nameBesidePriceX = -145;
     static readonly float[] rowY = [200, 40, -120];
     static readonly string[] rowKeys = ["EndlessShop/Weapons", "EndlessShop/Powerups", "EndlessShop/Perks"];
 
@@ -144,7 +147,18 @@ public static class EndlessShop
         for (var r = 0; r < rows.Length; r++)
         {
             var y = rowY[r];
-            root.addChild(term("row" + r, rowKeys[r], 34, soft, new Vector3(-470, y, -1), new Vector2(170, 80)));
+            // Right-aligned to end clear of the first icon's selection ring; longer words shrink to the box.
+            root.addChild(
+                term(
+                    "row" + r,
+                    rowKeys[r],
+                    34,
+                    soft,
+                    new Vector3(-512, y, -1),
+                    new Vector2(220, 80),
+                    TextAlignment.right
+                )
+            );
             lines[r] = (line(root, "lineBlue", y), line(root, "lineRed", y));
             for (var i = 0; i < rows[r].Length; i++)
                 icons.Add(icon(root, rows[r][i], new Vector3(firstIconX + i * iconSpacing, y, -2)));
@@ -244,8 +258,13 @@ public static class EndlessShop
         var box = new EndlessUpgradeMenuInfoBox();
         var e = icon.addChild(new Entity("infoBox", box) { localPosition = at });
         e.addChild(sprite("panel", ShopArt.parts, "infoBox", Vector3.Zero, 1.4f));
-        var nameAt = sells ? new Vector3(-130, 0, -1) : new Vector3(0, 26, -1);
-        e.addChild(term("name", nameKey, 44, white, nameAt, new Vector2(sells ? 250 : 480, 56)));
+        var nameAt = sells ? new Vector3(nameBesidePriceX, 0, -1) : new Vector3(0, 26, -1);
+        box.nameFitBesidePrice = new Vector2(210, 56);
+        box.nameFitAlone = new Vector2(480, 56);
+        box.nameObj = e.addChild(
+            term("name", nameKey, 44, white, nameAt, sells ? box.nameFitBesidePrice : box.nameFitAlone)
+        );
+        box.nameBesidePriceX = nameAt.X;
         if (noteKey is not null)
             e.addChild(term("note", noteKey, 30, soft, new Vector3(0, -26, -1), new Vector2(500, 40)));
         if (sells)

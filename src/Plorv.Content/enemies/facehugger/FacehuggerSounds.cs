@@ -2,7 +2,7 @@ using Plorv.Engine;
 
 namespace Plorv.Content.Sounds;
 
-/// <summary>The facehugger's sounds: clicking feet, a shrill leap cry, a soft thud on landing, a snap when it catches
+/// <summary>The facehugger's sounds: clicking feet, a shrill leap cry, a patter of feet on landing, a snap when it catches
 /// the hero, its squeal when hit and its pop of a death.</summary>
 public static class FacehuggerSounds
 {
@@ -41,24 +41,22 @@ public static class FacehuggerSounds
         volume = 0.3f,
     };
 
+    /// <summary>Its legs coming down one after another: a quick skittering patter of light taps, not the thud of the
+    /// hero's kick.</summary>
     public static readonly SoundRecipe land = new("sfx_facehugger_land")
     {
         tones =
         [
+            pat(0f, 1400f),
+            pat(0.025f, 1150f),
+            pat(0.05f, 1300f),
             new Tone
             {
                 wave = Waveform.sine,
-                pitch = new Sweep(160f, 70f),
-                duration = 0.08f,
-                envelope = Envelope.hit(0.08f),
-            },
-            new Tone
-            {
-                wave = Waveform.noise,
-                pitch = 2000f,
+                start = 0.01f,
+                pitch = new Sweep(260f, 180f),
                 duration = 0.05f,
                 envelope = Envelope.hit(0.05f),
-                filter = ToneFilter.lowPass(1500f),
                 volume = 0.5f,
             },
         ],
@@ -140,4 +138,16 @@ public static class FacehuggerSounds
     public static readonly Template snapSound = AudioSource.template(snap, panByPosition: true);
     public static readonly Template hitSound = AudioSource.template(hit, panByPosition: true);
     public static readonly Template dieSound = AudioSource.template(die, panByPosition: true);
+
+    /// <summary>One foot coming down: a short knock of band-passed noise around the given pitch.</summary>
+    static Tone pat(float start, float pitch) =>
+        new()
+        {
+            wave = Waveform.noise,
+            start = start,
+            pitch = 9000f,
+            duration = 0.018f,
+            envelope = Envelope.hit(0.018f),
+            filter = ToneFilter.bandPass(pitch, 3f),
+        };
 }

@@ -136,27 +136,42 @@ public static class LaserSpitterSounds
         volume = 0.4f,
     };
 
+    /// <summary>Its beam shorting out: a falling electric whine that sputters, a crackle, and the wet pop of the blobs
+    /// it splits into (the acid spitter's death is a plain squawk and splat).</summary>
     public static readonly SoundRecipe die = new("sfx_laserSpitter_die")
     {
         tones =
         [
             new Tone
             {
-                wave = Waveform.square,
-                pitch = new Sweep(1200f, 120f, 0.7f),
-                duration = 0.3f,
-                envelope = Envelope.hit(0.3f),
-                filter = ToneFilter.lowPass(2500f),
-                pulseWidth = 0.3f,
+                wave = Waveform.saw,
+                pitch = new Sweep(2200f, 260f, 1.6f),
+                duration = 0.34f,
+                envelope = new Envelope(0.004f, 0.3f, 0.2f, 0.06f),
+                filter = ToneFilter.bandPass(new Sweep(3000f, 600f), 1.8f),
+                vibrato = 0.12f,
+                vibratoRate = 38f,
             },
             new Tone
             {
                 wave = Waveform.noise,
-                start = 0.03f,
-                pitch = 6000f,
-                duration = 0.25f,
-                envelope = Envelope.hit(0.25f),
-                filter = ToneFilter.lowPass(new Sweep(4000f, 400f)),
+                start = 0.02f,
+                pitch = 16000f,
+                duration = 0.22f,
+                envelope = Envelope.hit(0.22f),
+                filter = ToneFilter.highPass(3500f),
+                vibrato = 0.6f,
+                vibratoRate = 27f,
+                volume = 0.45f,
+            },
+            new Tone
+            {
+                wave = Waveform.sine,
+                start = 0.26f,
+                pitch = new Sweep(420f, 140f),
+                duration = 0.1f,
+                envelope = Envelope.hit(0.1f),
+                volume = 0.8f,
             },
         ],
         room = Room.small,

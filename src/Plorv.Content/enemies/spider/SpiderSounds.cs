@@ -22,20 +22,21 @@ public static class SpiderSounds
         volume = 0.1f,
     };
 
+    /// <summary>A shot cracking on its shell: a dry double crick over a low knock, unlike the flying spitters' squeak
+    /// and squelch.</summary>
     public static readonly SoundRecipe hit = new("sfx_spider_hit")
     {
         tones =
         [
             new Tone
             {
-                wave = Waveform.square,
-                pitch = new Sweep(1300f, 700f, 0.5f),
-                duration = 0.08f,
-                envelope = Envelope.hit(0.08f),
-                pulseWidth = 0.2f,
-                vibrato = 0.3f,
-                vibratoRate = 60f,
+                wave = Waveform.triangle,
+                pitch = new Sweep(300f, 170f, 0.5f),
+                duration = 0.06f,
+                envelope = Envelope.hit(0.06f),
             },
+            crick(0f),
+            crick(0.03f),
         ],
         volume = 0.25f,
     };
@@ -142,4 +143,18 @@ public static class SpiderSounds
     public static readonly Template reelSound = AudioSource.template(reel, loop: true, panByPosition: true);
     public static readonly Template eatSound = AudioSource.template(eat, panByPosition: true);
     public static readonly Template squashSound = AudioSource.template(squash, panByPosition: true);
+
+    /// <summary>One crack of the shell: a few milliseconds of a thin, bright pulse.</summary>
+    static Tone crick(float start) =>
+        new()
+        {
+            wave = Waveform.square,
+            start = start,
+            pitch = new Sweep(3200f, 2200f),
+            duration = 0.012f,
+            envelope = Envelope.hit(0.012f),
+            pulseWidth = 0.15f,
+            filter = ToneFilter.highPass(1500f),
+            volume = 0.55f,
+        };
 }

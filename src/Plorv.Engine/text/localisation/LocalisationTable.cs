@@ -89,6 +89,11 @@ public sealed class LocalisationTable
             var key = row[0].ToString().Trim();
             if (key.Length == 0)
                 continue;
+            // A cell too many is a comma left unquoted: every language after it would show its neighbour's text.
+            if (row.ColCount > header.Count)
+                throw new FormatException(
+                    $"{source}, line {row.LineNumberFrom}: '{key}' has {row.ColCount} cells for {header.Count} columns; quote a text that holds a comma"
+                );
             var cells = new string?[columnOfLanguage.Count];
             for (var c = 0; c < columnOfLanguage.Count; c++)
             {

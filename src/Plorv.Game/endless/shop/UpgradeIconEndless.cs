@@ -84,14 +84,14 @@ public sealed class UpgradeIconEndless : Component
 
     public void setToUnlocked()
     {
-        infoBox?.purchaseBox?.setActive(false);
+        infoBox?.showPurchase(false);
         lockedObj?.setActive(false);
         unlockedObj?.setActive(true);
     }
 
     public void setToLocked()
     {
-        infoBox?.purchaseBox?.setActive(true);
+        infoBox?.showPurchase(true);
         lockedObj?.setActive(true);
         unlockedObj?.setActive(false);
     }
@@ -102,7 +102,7 @@ public sealed class UpgradeIconEndless : Component
         endlessMenuScript?.hideAllInfoBoxes();
         if (isBonus)
         {
-            infoBox?.purchaseBox?.setActive(false);
+            infoBox?.showPurchase(false);
             bonusBoxUnlocked?.entity.setActive(owned);
             bonusBoxLocked?.entity.setActive(!owned);
             return;
@@ -111,7 +111,7 @@ public sealed class UpgradeIconEndless : Component
             return;
         infoBox.entity.setActive(true);
         var buyable = !owned;
-        infoBox.purchaseBox?.setActive(buyable);
+        infoBox.showPurchase(buyable);
         if (buyable && infoBox.priceTextMesh is { } priceText)
             priceText.text = price.ToString(CultureInfo.InvariantCulture);
     }

@@ -42,6 +42,7 @@ public class LocalisationTableTests
     [Theory]
     [InlineData("Name,English\nA,a\n", "first column")]
     [InlineData("Key,English\nA,a\nB,b\nA,again\n", "line 4")]
+    [InlineData("Key,English,German\nA,a,b\nB,one, two,drei\n", "line 3")]
     public void a_broken_table_says_where(string text, string expected)
     {
         var ex = Assert.Throws<FormatException>(() => LocalisationTable.parse(text, "menus.csv"));

@@ -96,6 +96,28 @@ public sealed class EndlessShopTests
         Assert.Empty(run.log.warnings);
     }
 
+    [Fact]
+    public void an_items_name_stands_beside_its_price_while_for_sale_and_in_the_middle_of_its_box_once_owned()
+    {
+        using var run = openShop();
+        var shop = menu(run, run.ui.pauseEndlessUpgradeMenuSingle);
+        run.heroes[0].currentLevelMoney = 100000;
+        var rail = icon(shop, ZovadController.weaponTypes.railGun);
+        var box = rail.infoBox!;
+        var name = box.nameObj!.get<TextMesh>()!;
+
+        rail.showInfoBox();
+        var coin = box.purchaseBox!.getChild(0).get<SpriteRenderer>()!;
+        Assert.True(box.purchaseBox.activeInHierarchy);
+        Assert.True(name.bounds.Right < coin.bounds.Left);
+
+        rail.tryPurchase();
+        rail.showInfoBox();
+        Assert.False(box.purchaseBox.activeInHierarchy);
+        Assert.Equal(box.entity.position.X, name.bounds.MidX, 1f);
+        Assert.Empty(run.log.warnings);
+    }
+
     /// <summary>With the default lives (3, hard 1) the perk gives 4 or 2 tanks; a map with more lives gets one more
     /// than its own, never fewer than it started with.</summary>
     [Theory]
