@@ -52,7 +52,8 @@ public static class PersistentManagers
 
     static GameManager newGame()
     {
-        const int levelCount = 31,
+        // The tutorial, level 0, and each campaign level.
+        const int levelCount = GameManager.lastLevel + 1,
             mapCount = 6,
             endlessMaps = 5;
         var gm = new GameManager

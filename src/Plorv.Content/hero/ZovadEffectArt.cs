@@ -147,13 +147,23 @@ public static class ZovadEffectArt
         ]
     );
 
-    /// <summary>No weapon to be had: the sign pops in and wobbles.</summary>
+    /// <summary>No weapon to be had: the sign pops in and shakes its head twice. It stays up two seconds, the length
+    /// of the clip, so the pop is seen once.</summary>
     public static readonly SpriteArt noWeapon = SpriteArt.register(
         "hero/NoWeapon.svg",
         [
-            make("NoWeapon_Idle", 30, loop: true)
-                .scale("sign", (0, 0.3f), (6, 1.15f, KeyEase.overshoot), (10, 1), (30, 1))
-                .turn("sign", (10, 0), (14, 8), (18, -8), (22, 0), (30, 0)),
+            make("NoWeapon_Idle", 60, loop: true)
+                .scale(
+                    "sign",
+                    (0, 0.3f),
+                    (6, 1.15f, KeyEase.overshoot),
+                    (10, 1),
+                    (36, 1),
+                    (40, 1.08f),
+                    (44, 1),
+                    (60, 1)
+                )
+                .turn("sign", (10, 0), (14, 8), (18, -8), (22, 0), (40, 0), (44, 8), (48, -8), (52, 0), (60, 0)),
         ]
     );
 

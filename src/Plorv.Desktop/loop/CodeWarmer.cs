@@ -3,14 +3,15 @@ using System.Runtime.CompilerServices;
 
 namespace Plorv.Desktop;
 
-/// <summary>Compiles the game's own code ahead of its first call, on a thread of its own at the lowest priority,
+/// <summary>Compiles the game's play code ahead of its first call, on a thread of its own at the lowest priority,
 /// once the first picture is up: without it, a method first called in play (an effect's first spawn, a boss's first
 /// move) is compiled in that frame, a stall of a few to tens of milliseconds. A build compiled ahead when published
 /// finds most of it done already and passes through quickly.</summary>
 static class CodeWarmer
 {
-    /// <summary>The assemblies whose code is the game's own.</summary>
-    const string ownPrefix = "Plorv";
+    /// <summary>The assemblies whose code runs in play. The content's, which builds scenes and templates, runs with
+    /// the loads, and compiling it twice over would only take memory (the window must stay under 400 MB).</summary>
+    static readonly string[] playCode = ["Plorv.Engine", "Plorv.Game"];
 
     const BindingFlags everyMethod =
         BindingFlags.Instance
@@ -33,7 +34,7 @@ static class CodeWarmer
     static void compileAll()
     {
         foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
-            if (assembly.GetName().Name?.StartsWith(ownPrefix, StringComparison.Ordinal) == true)
+            if (playCode.Contains(assembly.GetName().Name))
                 foreach (var type in typesOf(assembly))
                     compile(type);
     }
@@ -58,7 +59,13 @@ static class CodeWarmer
             var method in type.GetMethods(everyMethod).Cast<MethodBase>().Concat(type.GetConstructors(everyMethod))
         )
         {
-            if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null)
+            // A type's initialiser runs once, with the first use of the type, and is compiled then.
+            if (
+                method.IsAbstract
+                || method.ContainsGenericParameters
+                || method is ConstructorInfo { IsStatic: true }
+                || method.GetMethodBody() is null
+            )
                 continue;
             try
             {

@@ -5,13 +5,15 @@ namespace Plorv.Desktop;
 
 /// <summary>Hears the runtime name each method it compiles, with the thread and the moment, so that the window's
 /// measurement can say which code a slow frame waited for. Only the measurement listens.</summary>
-sealed class CompileWatch : EventListener
+/// <param name="thread">The system thread whose compiling is kept; others (the warm-up's, the runtime's own) are let
+/// pass, so that the record stays small.</param>
+sealed class CompileWatch(long thread) : EventListener
 {
     const string runtimeSource = "Microsoft-Windows-DotNETRuntime";
     const EventKeywords compiling = (EventKeywords)0x10;
 
-    /// <summary>Every method compiled, with when (UTC) and on which system thread.</summary>
-    public readonly ConcurrentQueue<(DateTime at, long thread, string method)> compiled = new();
+    /// <summary>Every method compiled on the thread, with when (UTC).</summary>
+    public readonly ConcurrentQueue<(DateTime at, string method)> compiled = new();
 
     protected override void OnEventSourceCreated(EventSource source)
     {
@@ -21,12 +23,14 @@ sealed class CompileWatch : EventListener
 
     protected override void OnEventWritten(EventWrittenEventArgs e)
     {
-        if (e.EventName is not "MethodLoadVerbose_V1" and not "MethodLoadVerbose_V2" || e.Payload is not { } p)
+        if (
+            e.OSThreadId != thread
+            || e.EventName is not "MethodLoadVerbose_V1" and not "MethodLoadVerbose_V2"
+            || e.Payload is not { } p
+        )
             return;
         var names = e.PayloadNames!;
         string part(string name) => names.IndexOf(name) is var i and >= 0 ? p[i]?.ToString() ?? "" : "";
-        compiled.Enqueue(
-            (e.TimeStamp.ToUniversalTime(), e.OSThreadId, $"{part("MethodNamespace")}.{part("MethodName")}")
-        );
+        compiled.Enqueue((e.TimeStamp.ToUniversalTime(), $"{part("MethodNamespace")}.{part("MethodName")}"));
     }
 }

@@ -18,6 +18,10 @@ readonly record struct FrameRecord(FramePass pass, FrameCounters done)
         || done.work.soundRenders > 0
         || done.jitted > 0;
 
+    /// <summary>A first use whose pass kept the loop's own thread busy past the budget: the work itself, not a wait
+    /// for a machine that others load, made the frame late.</summary>
+    public bool isHitch(double budgetMs) => firstUse && done.thread.cpuMs > budgetMs;
+
     /// <summary>The costly work the pass did, as short words; empty when it did none.</summary>
     public string causes
     {

@@ -25,8 +25,7 @@ sealed class WindowMeasure(double seconds)
     readonly List<double> gameMs = [];
     readonly List<FrameRecord> records = [];
     readonly List<(DateTime start, DateTime end)> passTimes = [];
-    readonly CompileWatch compiles = new();
-    readonly long loopThread = ThreadTimes.systemThreadId;
+    readonly CompileWatch compiles = new(ThreadTimes.systemThreadId);
     DateTime passStartedAt;
     FrameCounters passCounters;
     (double paintMs, double presentMs, double stepsMs) passDrawing;
@@ -139,6 +138,7 @@ sealed class WindowMeasure(double seconds)
             ("worstInPlayMs", inPlay.Count == 0 ? 0 : inPlay.Max(r => r.pass.ms)),
             ("slowInPlay", slowInPlay.Count),
             ("firstUseSlowInPlay", slowInPlay.Count(r => r.firstUse)),
+            ("firstUseHitchesInPlay", slowInPlay.Count(r => r.isHitch(budgetMs))),
         };
         output.WriteLine(
             "{"
@@ -157,7 +157,7 @@ sealed class WindowMeasure(double seconds)
     /// use, slowest first, with what each did.</summary>
     string worstFrames(List<FrameRecord> all, List<FrameRecord> inPlay, IEnumerable<FrameRecord> firstUses)
     {
-        var compiled = compiles.compiled.Where(c => c.thread == loopThread).ToList();
+        var compiled = compiles.compiled.ToList();
         compiles.Dispose();
         IEnumerable<string> compiledIn(FrameRecord r)
         {

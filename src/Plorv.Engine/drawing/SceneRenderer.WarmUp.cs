@@ -10,10 +10,30 @@ public static partial class SceneRenderer
 
     static readonly Color4 warmUpTint = new(0.8f, 0.6f, 0.4f);
 
-    /// <summary>Draws every kind of paint the scene uses once, into the top left pixel: on a GPU surface the first use of
-    /// each compiles a shader (40 to 120 ms). <see cref="draw"/> does this by itself on the first frame drawn on each GPU
-    /// context, which is the splash's, so play never stalls on a new kind of paint.</summary>
-    public static void warmUp(SKCanvas canvas)
+    /// <summary>The GPU context whose first frame drew the corner's warm-up, and the one whose second drew it all.</summary>
+    static nint cornerWarmedContext,
+        fullyWarmedContext;
+
+    /// <summary>On a GPU context's first frame (the splash's, the first picture) only the interface's corner is warmed,
+    /// which that frame needs anyway; on its second, once the first picture is up, every kind of paint is drawn. On a
+    /// software rasteriser that compiles the shaders for most of a second; spent in play, each would stall the frame
+    /// its paint first shows in.</summary>
+    static void warmUpOnce(SKCanvas canvas, nint context)
+    {
+        if (context == fullyWarmedContext)
+            return;
+        var full = context == cornerWarmedContext;
+        if (full)
+            fullyWarmedContext = context;
+        cornerWarmedContext = context;
+        warmUp(canvas, full);
+    }
+
+    /// <summary>Draws every kind of paint the scene uses once, into one or two pixels that the next frame paints over:
+    /// on a GPU surface the first use of each compiles a shader (40 to 120 ms on a software rasteriser). Only the
+    /// pixels drawn into warm anything: <paramref name="atCentre"/> adds the view's centre, where the objects stand,
+    /// to the corner, where the interface's boxes do.</summary>
+    public static void warmUp(SKCanvas canvas, bool atCentre = true)
     {
         using var bitmap = new SKBitmap(4, 4, SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.White);
@@ -32,23 +52,33 @@ public static partial class SceneRenderer
         addTextAndLines(root, sprite);
         addParticles(root, sprite);
         var output = canvas.DeviceClipBounds;
-        drawIntoOnePixel(canvas, world, 16, 9, warmUpGui());
-        drawIntoOnePixel(canvas, textAtSizes(), Math.Max(16, output.Width), Math.Max(9, output.Height));
+        drawInto(canvas, atCentre, world, 16, 9, warmUpGui());
+        if (atCentre)
+            drawInto(canvas, atCentre, textAtSizes(), Math.Max(16, output.Width), Math.Max(9, output.Height));
         canvas.Flush();
     }
 
-    /// <summary>Straight into the target itself (an offscreen layer would compile other variants), clipped to one
-    /// pixel, which the next frame paints over.</summary>
-    static void drawIntoOnePixel(
+    /// <summary>Straight into the target itself (an offscreen layer would compile other variants), clipped to its
+    /// corner pixel and, <paramref name="atCentre"/>, the view's centre pixel: a draw that misses the clip is dropped
+    /// before it reaches the graphics side, and warms nothing.</summary>
+    static void drawInto(
         SKCanvas canvas,
+        bool atCentre,
         World world,
         int pixelWidth,
         int pixelHeight,
         ImmediateGui? gui = null
     )
     {
+        using var pixels = new SKRegion(new SKRectI(0, 0, 1, 1));
+        if (atCentre)
+        {
+            var view = viewport(pixelWidth, pixelHeight);
+            var (x, y) = ((int)view.MidX, (int)view.MidY);
+            pixels.Op(new SKRectI(x, y, x + 1, y + 1), SKRegionOperation.Union);
+        }
         canvas.Save();
-        canvas.ClipRect(new SKRect(0, 0, 1, 1));
+        canvas.ClipRegion(pixels);
         draw(world, canvas, pixelWidth, pixelHeight, gui);
         canvas.Restore();
     }

@@ -15,7 +15,6 @@ public static partial class SceneRenderer
     static readonly Comparison<Camera> byCameraOrder = compareCameraOrder;
     static readonly List<Camera> cameraScratch = [];
     static readonly SKPaint fillPaint = new() { IsAntialias = false };
-    static nint warmedContext;
 
     /// <summary>The largest centred 16:9 rectangle of the output, in pixels.</summary>
     public static SKRect viewport(int pixelWidth, int pixelHeight)
@@ -46,17 +45,17 @@ public static partial class SceneRenderer
     /// size a bare loop's quads need to be like the game's.</summary>
     public static double coveredLastFrame { get; private set; }
 
-    /// <summary>Draws the frame. On a GPU canvas the first call also warms up every kind of paint (see <see cref="warmUp"/>).</summary>
+    /// <summary>Draws the frame. On a GPU canvas the first two calls also warm up every kind of paint (see
+    /// <see cref="warmUp"/>), and from the second on, the first after a scene load uploads the scene's art.</summary>
     public static void draw(World world, SKCanvas canvas, int pixelWidth, int pixelHeight, ImmediateGui? gui = null)
     {
-        // The first frame drawn on a GPU context (the splash's) compiles every kind of paint up front.
-        if (canvas.Context is { } gpu && gpu.Handle != warmedContext)
+        if (canvas.Context is { } gpu)
         {
-            warmedContext = gpu.Handle;
-            warmUp(canvas);
+            warmUpOnce(canvas, gpu.Handle);
+            // Not in the first picture, which must show at once: its art goes up as it is drawn.
+            if (gpu.Handle == fullyWarmedContext)
+                prepareSceneArt(canvas);
         }
-        if (canvas.Context is not null)
-            prepareSceneArt(canvas);
         drawnLastFrame = 0;
         coveredLastFrame = 0;
         canvas.Save();

@@ -59,6 +59,18 @@ public class FrameRecordTests
     }
 
     [Fact]
+    public void a_first_use_is_a_hitch_only_where_the_loop_thread_itself_was_busy_past_the_budget()
+    {
+        var busy = record(jitted: 40, thread: new ThreadTimes(30, 0, 0));
+        var waiting = record(jitted: 2, thread: new ThreadTimes(4, 3, 20));
+        var busyWithoutFirstUse = record(gen0: 1, thread: new ThreadTimes(30, 0, 0));
+
+        Assert.True(busy.isHitch(16.7));
+        Assert.False(waiting.isHitch(16.7));
+        Assert.False(busyWithoutFirstUse.isHitch(16.7));
+    }
+
+    [Fact]
     public void the_record_line_names_the_frame_and_every_cause_in_words()
     {
         var r = record(work: new(2, 3 * 1048576, 1, 0, 0, 0), jitted: 5, thread: new ThreadTimes(4, 0, 2));

@@ -18,18 +18,25 @@ public static class WindowRun
     /// <summary>A plain launch, as a player starts the game, is watched this long: time for its first picture.</summary>
     const double plainLaunchSeconds = 1;
 
-    public static string measure(string level, double seconds, string gameDll, ulong seed)
+    /// <summary>Seconds between presses of the powerup key in an armed run.</summary>
+    const double powerupGapSeconds = 4;
+
+    /// <param name="armed">Whether the hero holds what the wins before the level hand out (saved in the fight's data
+    /// folder before it starts) and sets off his powerup every few seconds, so that its effects come on in play.</param>
+    public static string measure(string level, double seconds, string gameDll, ulong seed, bool armed = false)
     {
         if (!File.Exists(gameDll))
             throw new UsageException($"No game at {gameDll}: build src/Plorv.Desktop in the same configuration first");
-        var keys = heroKeys(level);
         var plain = launch(gameDll, seed, plainLaunchSeconds, [], _ => { });
+        var data = Directory.CreateTempSubdirectory("plorv-window-").FullName;
+        var keys = heroKeys(level, armed ? data : null, seed);
         var fight = launch(
             gameDll,
             seed,
             seconds + introSeconds,
             ["--dev", "--scene", level],
-            game => play(game, keys)
+            game => play(game, keys, armed),
+            data
         );
         // The player's first picture is the plain launch's; a level named on the command line waits for its art.
         var firstPicture = figure(plain.figures, "firstPictureMs");
@@ -47,10 +54,11 @@ public static class WindowRun
         ulong seed,
         double seconds,
         string[] args,
-        Action<Process> drive
+        Action<Process> drive,
+        string? dataFolder = null
     )
     {
-        var data = Directory.CreateTempSubdirectory("plorv-window-").FullName;
+        var data = dataFolder ?? Directory.CreateTempSubdirectory("plorv-window-").FullName;
         try
         {
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -95,17 +103,23 @@ public static class WindowRun
         return json[start..end].Trim();
     }
 
-    static void play(Process game, (string left, string right, string fire) keys)
+    static void play(Process game, (string left, string right, string fire, string powerup) keys, bool armed)
     {
         var clock = Stopwatch.StartNew();
         var right = true;
         var firing = false;
+        var nextPowerup = introSeconds + powerupGapSeconds;
         while (!game.WaitForExit(keyGapMs))
         {
             if (clock.Elapsed.TotalSeconds < introSeconds)
             {
                 xdotool("key", "Return");
                 continue;
+            }
+            if (armed && clock.Elapsed.TotalSeconds >= nextPowerup)
+            {
+                xdotool("key", keys.powerup);
+                nextPowerup += powerupGapSeconds;
             }
             if (!firing)
             {
@@ -122,16 +136,23 @@ public static class WindowRun
         xdotool("keyup", keys.fire, keys.left, keys.right);
     }
 
-    /// <summary>The first player's bindings, read from a headless copy of the level, as the display's key names.</summary>
-    static (string left, string right, string fire) heroKeys(string level)
+    /// <summary>The first player's bindings, read from a headless copy of the level, as the display's key names.
+    /// Given a data folder, the copy first hands the hero what the wins before the level give and saves it there.</summary>
+    static (string left, string right, string fire, string powerup) heroKeys(
+        string level,
+        string? armedData,
+        ulong seed
+    )
     {
-        using var game = HeadlessGame.start(level);
+        using var game = HeadlessGame.start(level, armedData, seed);
         game.world.run(1);
         var hero =
             LevelManager.Instance?.zovadCtrlScript
             ?? throw new UsageException($"{level} has no hero: it is not a level the window bench can play");
+        if (armedData is not null && PlayAttempt.grantTheUnlocksOfTheRoad(game))
+            GameManager.Instance?.saveSettings(0);
         var keys = HeroKeys.of(hero);
-        return (displayName(keys.left), displayName(keys.right), displayName(keys.fire));
+        return (displayName(keys.left), displayName(keys.right), displayName(keys.fire), displayName(keys.powerup));
     }
 
     static string displayName(Key key) =>

@@ -7,7 +7,7 @@ public sealed partial class PlayAttempt
 {
     /// <summary>Every weapon and powerup that the wins before the current campaign level hand out, at level 1, as the
     /// wins themselves would give them; true when that changed anything, so the level must start again.</summary>
-    static bool grantTheUnlocksOfTheRoad(HeadlessGame game)
+    internal static bool grantTheUnlocksOfTheRoad(HeadlessGame game)
     {
         if (
             GameManager.Instance is not { currentGameMode: GameManager.gameMode.arcade } gm

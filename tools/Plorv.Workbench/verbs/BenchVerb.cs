@@ -36,6 +36,13 @@ public sealed class BenchVerb : Verb
             "Measure the game in its real window under the current display instead, played by keys sent to it",
     };
 
+    readonly Option<bool> armed = new("--armed")
+    {
+        Description =
+            "With --window: the hero holds the weapons and powerups the wins before the level hand out, and sets off "
+            + "his powerup every few seconds",
+    };
+
     readonly Option<string> gameProgram = new("--game")
     {
         Description = "The game's program for --window (default: the Release build beside this one)",
@@ -55,6 +62,7 @@ public sealed class BenchVerb : Verb
         add(seconds);
         add(blobs);
         add(window);
+        add(armed);
         add(gameProgram);
     }
 
@@ -64,7 +72,13 @@ public sealed class BenchVerb : Verb
         var seed = parsed.GetValue(SharedOptions.seed);
         if (parsed.GetValue(window))
         {
-            var json = WindowRun.measure(level, parsed.GetValue(seconds), parsed.GetValue(gameProgram)!, seed);
+            var json = WindowRun.measure(
+                level,
+                parsed.GetValue(seconds),
+                parsed.GetValue(gameProgram)!,
+                seed,
+                parsed.GetValue(armed)
+            );
             parsed.InvocationConfiguration.Output.WriteLine(json);
             return 0;
         }

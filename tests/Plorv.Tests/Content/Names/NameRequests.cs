@@ -66,9 +66,11 @@ sealed class NameRequests
         var earlier = new List<string>();
         var adjacent = false;
         var afterString = false;
+        var tags = new TagWatch();
         while (il.RemainingBytes > 0)
         {
             var op = readOpCode(ref il);
+            var operandRead = tags.follow(op, ref il);
             if (op == ILOpCode.Ldstr)
             {
                 // Two strings in a row are two arguments, not the two ends of a choice.
@@ -88,6 +90,9 @@ sealed class NameRequests
             {
                 var callee = MetadataTokens.EntityHandle(il.ReadInt32());
                 var several = parameterCount(md, callee) > 1;
+                if (at.lookups.Contains(tagComparison) && tags.compares(memberName(md, callee), group))
+                    requests.AddRange(group.Select(n => new Request(n, tagComparison, at.site)));
+                tags.called(memberName(md, callee));
                 if (lookupOf(md, callee, at.lookups) is { } lookup && (adjacent || several))
                     requests.AddRange(
                         (several ? earlier.Concat(group) : group).Select(n => new Request(n, lookup, at.site))
@@ -114,8 +119,77 @@ sealed class NameRequests
                 group.Clear();
             }
             adjacent &= joinsStrings(op);
-            skipOperand(ref il, op);
+            if (!operandRead)
+                skipOperand(ref il, op);
         }
+    }
+
+    /// <summary>The lookup of a name compared with an object's tag (<c>other.tag == "floor"</c>, a switch on it).</summary>
+    public const string tagComparison = "tag ==";
+
+    /// <summary>Follows an object's tag through the stack and the locals it is kept in, to the string comparisons it
+    /// meets: a tag read, kept in a local and compared with a constant, as a switch on it or a pattern does.</summary>
+    sealed class TagWatch
+    {
+        readonly HashSet<int> tagLocals = [];
+        bool tagOnTop;
+        bool tagUnderStrings;
+
+        /// <summary>Follows one instruction; true when it was a store or load of a local whose operand it read.</summary>
+        public bool follow(ILOpCode op, ref BlobReader il)
+        {
+            if (localStored(op, ref il) is { } stored)
+            {
+                if (tagOnTop)
+                    tagLocals.Add(stored);
+                else
+                    tagLocals.Remove(stored);
+                tagOnTop = tagUnderStrings = false;
+                return true;
+            }
+            if (localLoaded(op, ref il) is { } loaded)
+            {
+                tagOnTop = tagLocals.Contains(loaded);
+                tagUnderStrings = false;
+                return true;
+            }
+            if (op == ILOpCode.Ldstr)
+            {
+                tagUnderStrings = tagOnTop || tagUnderStrings;
+                tagOnTop = false;
+            }
+            else if (op is not (ILOpCode.Call or ILOpCode.Callvirt or ILOpCode.Dup or ILOpCode.Nop))
+                tagOnTop = tagUnderStrings = false;
+            return false;
+        }
+
+        /// <summary>Whether this call compares the strings just loaded with a tag beneath them.</summary>
+        public bool compares(string method, List<string> strings) =>
+            tagUnderStrings && strings.Count > 0 && method is "op_Equality" or "op_Inequality" or "Equals";
+
+        public void called(string method)
+        {
+            tagOnTop = method == "get_tag";
+            tagUnderStrings = false;
+        }
+
+        static int? localStored(ILOpCode op, ref BlobReader il) =>
+            op switch
+            {
+                >= ILOpCode.Stloc_0 and <= ILOpCode.Stloc_3 => op - ILOpCode.Stloc_0,
+                ILOpCode.Stloc_s => il.ReadByte(),
+                ILOpCode.Stloc => il.ReadUInt16(),
+                _ => null,
+            };
+
+        static int? localLoaded(ILOpCode op, ref BlobReader il) =>
+            op switch
+            {
+                >= ILOpCode.Ldloc_0 and <= ILOpCode.Ldloc_3 => op - ILOpCode.Ldloc_0,
+                ILOpCode.Ldloc_s => il.ReadByte(),
+                ILOpCode.Ldloc => il.ReadUInt16(),
+                _ => null,
+            };
     }
 
     static bool givesBack(ILOpCode op) =>

@@ -27,7 +27,14 @@ public class NamesAskedForTests
         "queue",
         "ClipSet.find",
     ];
-    static readonly HashSet<string> tagLookups = ["findWithTag", "findAllWithTag", "compareTag", "tagged"];
+    static readonly HashSet<string> tagLookups =
+    [
+        "findWithTag",
+        "findAllWithTag",
+        "compareTag",
+        "tagged",
+        NameRequests.tagComparison,
+    ];
     static readonly HashSet<string> termLookups = ["translate"];
     static readonly HashSet<string> objectLookups = ["Entity.find", "World.find", "animatorsBelow", "animatorsUnder"];
     static readonly HashSet<string> templateLookups = ["spawn", "spawnAbove", "dropPickup"];
@@ -58,6 +65,10 @@ public class NamesAskedForTests
         ["Aim_ShootAndRun"] = "no scientist state draws or fires the gun",
         ["Aim_Run"] = "no scientist state draws or fires the gun",
         ["Aim_Die"] = "a scientist dies by his dying clip; nothing sets the gun's death",
+        ["enemyCollider"] = "no shipped object carries the second enemy tag; a shot would treat one as an enemy",
+        ["multiplayerEnemyTrigger"] =
+            "no shipped trigger carries it: enemies leave their portals by the opening trigger",
+        ["sparkParticles"] = "no shipped object carries sparks that a contact sets off",
         ["level_00"] = "the level a dialogue term is built on when no game manager runs, not a term itself",
     };
 
@@ -100,17 +111,25 @@ public class NamesAskedForTests
                 "Idle clipOf",
                 "Jump play",
                 "Menu/NoSuchTerm hintTerm",
+                "NoSuchFloor tag ==",
                 "NoSuchTag findWithTag",
+                "Player tag ==",
                 "Run play",
                 "Walk play",
                 "enemy compareTag",
+                "floor tag ==",
                 "hud Entity.find",
+                "roof tag ==",
+                "wall tag ==",
             ],
             mine.Select(r => $"{r.name} {r.lookup}").Order(StringComparer.Ordinal)
         );
         var fixture = new NameRequests();
         fixture.requests.AddRange(mine);
-        Assert.Equal(["NoSuchTag (findWithTag in Asker.ask)"], missingNames(fixture, "tag"));
+        Assert.Equal(
+            ["NoSuchFloor (tag == in Asker.ask)", "NoSuchTag (findWithTag in Asker.ask)"],
+            missingNames(fixture, "tag")
+        );
         Assert.Equal(
             ["Flinch (clipOf in Asker.clipOf)", "Hop (hitClip in Asker..ctor)", "Jump (play in Asker.ask)"],
             missingNames(fixture, "clip")
@@ -137,6 +156,35 @@ public class NamesAskedForTests
     }
 
     public static TheoryData<string> heldKinds() => ["clip", "term"];
+
+    /// <summary>The enemies the shipped wave files order by name, and the kinds a portal launches as blobs, are
+    /// templates the pools can spawn; crates and the butt portal's stream are orders of their own.</summary>
+    [Fact]
+    public void every_enemy_a_wave_file_orders_and_every_kind_a_portal_launches_is_a_template()
+    {
+        var ordered = LevelScenes
+            .all.Select(l => WaveFile.read(WaveFiles.of(l.sceneName)!, _ => true))
+            .SelectMany(f => f.timedWaves.SelectMany(w => w.orders).Concat(f.extraWaves.SelectMany(w => w)))
+            .Where(o => !o.isCrate)
+            .Select(o => o.enemyType)
+            .Concat(
+                Plorv.Content.Endless.SubWaveFiles.all.SelectMany(a =>
+                    SubWaveFile.parse(a.name, a.text).options.SelectMany(o => o.orders).Select(o => o.enemyType)
+                )
+            )
+            .ToHashSet();
+        Assert.Contains("Enemy_Spider", ordered);
+
+        var missing = ordered
+            .Concat(PortalSpawner.blobTypes)
+            .Concat(PortalSpawner.bossTypes)
+            .Append(PortalSpawner.blobAtPortal)
+            .Where(n => n != BossButtPortalSpawner.streamOrder && !shipped.Value.templates.Contains(n))
+            .Distinct()
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        Assert.Empty(missing);
+    }
 
     [Fact]
     public void every_sound_a_shipped_object_holds_is_a_catalogued_sound_with_samples()
@@ -207,6 +255,18 @@ public class NamesAskedForTests
             label("not a term", Localisation.translate("Countdown/Go"));
             label(SpriteArt.find("not/an/object.svg")?.path ?? "", e.find("hud")?.name ?? "");
             a.play(clipOf(fast));
+            var what = e.tag;
+            switch (what)
+            {
+                case "floor":
+                    label("landed", "");
+                    break;
+                case "NoSuchFloor":
+                    label("fell", "");
+                    break;
+            }
+            if (e.tag is "wall" or "roof" && e.tag != "Player")
+                label("bumped", "");
         }
 
         static void label(string name, string text) => Console.WriteLine(name + text);

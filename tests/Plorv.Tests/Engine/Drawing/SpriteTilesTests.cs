@@ -51,6 +51,23 @@ public class SpriteTilesTests
     }
 
     [Fact]
+    public void one_region_placed_about_another_origin_draws_by_tiles_of_its_own()
+    {
+        var inFigure = bands();
+        Assert.NotNull(SpriteTiles.of(inFigure));
+        // A part alone shares its region of the atlas with the part in its figure, over another area.
+        var alone = inFigure.withOrigin(40, 20);
+        var tiles = SpriteTiles.of(alone);
+        Assert.NotNull(tiles);
+        using var paint = new SKPaint();
+        using var whole = drawn(canvas => alone.draw(canvas, paint));
+        using var tiled = drawn(canvas => tiles.draw(canvas, alone, paint));
+        for (var y = 0; y < whole.Height; y++)
+        for (var x = 0; x < whole.Width; x++)
+            DrawFixture.near(whole.GetPixel(x, y), tiled.GetPixel(x, y), tolerance: 3);
+    }
+
+    [Fact]
     public void small_pictures_and_pictures_without_clear_or_opaque_tiles_draw_whole()
     {
         Assert.Null(SpriteTiles.of(DrawFixture.square(SKColors.Red)));
