@@ -29,6 +29,12 @@ shot() {
     import -window "$window" "$out/$(printf %02d $step)-$1.png"
 }
 
+# A left click at a point of the window, in its pixels, with time for the screen to answer.
+click() {
+    xdotool mousemove --window "$window" "$1" "$2" click 1
+    sleep 0.8
+}
+
 # Keys pressed one after the other, with time for each screen to answer.
 keys() {
     for k in "$@"; do
@@ -43,9 +49,12 @@ hold() {
     xdotool keyup "$1"
 }
 
-# A player who has launched before and answered the consent question (no).
+# A player who has launched before and answered the consent question (no), in a language if one is named
+# ("German", "Japanese", as the language menu names them).
 returningPlayer() {
-    local body='{"PreviouslyLaunched":{"b":true},"Gdpr.IsGdprConsentGiven":{"i":0}}'
+    local body='{"PreviouslyLaunched":{"b":true},"Gdpr.IsGdprConsentGiven":{"i":0}'
+    [ -n "${1:-}" ] && body+=",\"currentLanguage\":{\"s\":\"$1\"}"
+    body+='}'
     local sum
     sum=$(printf '%s' "$body" | sha256sum | cut -d' ' -f1 | tr '[:lower:]' '[:upper:]')
     printf 'plorv-store 1 %s\n%s' "$sum" "$body" >"$out/data/preferences.dat"

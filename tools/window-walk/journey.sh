@@ -4,7 +4,7 @@
 # level 1 played by the window pilot (which sees only the window's picture and presses keys on the display), the win
 # screen, home to the hub, a speed-up bought in its shop, the controls (fire rebound to K), German, quit by the exit
 # question; then a second start that should show the title in German, K on fire, the upgrade owned and level 1 won. Run it under a display, after Release builds of the game and the workbench:
-#   xvfb-run -s "-screen 0 1280x720x24" tools/window-walk/journey.sh OUT
+#   xvfb-run -a -s "-screen 0 1280x720x24" tools/window-walk/journey.sh OUT
 # The menus' key presses follow their layout; the pictures in OUT show whether each screen answered.
 source "$(dirname "$0")/common.sh"
 

@@ -2,7 +2,7 @@
 # Level 1 won in the game's real window by the window pilot, then the win screen's buttons clicked by mouse (and the
 # yes of the box that retry opens), with a picture of the screen each click led to. BUTTONS names them in order (retry, next, home); every retry is followed
 # by another win. Run it under a display, after Release builds of the game and the workbench:
-#   xvfb-run -s "-screen 0 1280x720x24" tools/window-walk/win-buttons.sh OUT retry next
+#   xvfb-run -a -s "-screen 0 1280x720x24" tools/window-walk/win-buttons.sh OUT retry next
 source "$(dirname "$0")/common.sh"
 shift
 # The win screen's buttons in a 1152 x 648 window, and the seconds its reveal takes before they show.
