@@ -49,6 +49,9 @@ public sealed class State_GUI_endless_showingPausedScreen : TabletScreen
         show(ui.tabletLeftHand?.entity, ui.tabletRightHand?.entity);
         uiScript.pauseEndlessBaseElements?.setActive(false);
         uiScript.pauseEndlessStatsContainerSingle?.setActive(false);
+        // The volume bar shows the volume as it is, as the campaign's pause does; left alone it shows the bar as the
+        // scene built it, all steps dark.
+        ui.volumeCTRL?.updateVolumeBasedOnAudioListener();
         show(ui.volumeCTRL?.entity, ui.musicButton?.entity, ui.soundSFXButton?.entity);
         show(uiScript.pauseEndlessUpgradeElements, ui.homeButton?.entity, ui.reloadButton?.entity);
         ui.nextButton?.entity.setActive(false);

@@ -28,6 +28,19 @@ public sealed class EndlessShopTests
     static bool owns(MapFixture run, int player, ZovadController.weaponTypes w) =>
         run.rules.isUnlocked(player, w, ZovadController.powerupTypes.none, ZovadController.perkTypes.none);
 
+    [Fact]
+    public void the_shop_shows_the_volume_as_it_is()
+    {
+        using var run = new MapFixture(setUp: MapFixture.quiet);
+        run.startPlay();
+        AudioListener.volume = 0.7f;
+        run.ui.callPauseMenu();
+        run.world.runSeconds(0.1f);
+        var bar = run.ui.volumeCTRL!;
+        Assert.True(bar.entity.activeInHierarchy);
+        Assert.Equal([true, true, true, true, false], bar.allVolumeBtns.Select(b => b.isOn));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(-1, false)]
