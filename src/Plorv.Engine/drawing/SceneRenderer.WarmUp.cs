@@ -54,7 +54,7 @@ public static partial class SceneRenderer
         var output = canvas.DeviceClipBounds;
         drawInto(canvas, atCentre, world, 16, 9, warmUpGui());
         if (atCentre)
-            drawInto(canvas, atCentre, textAtSizes(), Math.Max(16, output.Width), Math.Max(9, output.Height));
+            drawWhole(canvas, atOutputSize(bitmap), Math.Max(16, output.Width), Math.Max(9, output.Height));
         canvas.Flush();
     }
 
@@ -83,15 +83,28 @@ public static partial class SceneRenderer
         canvas.Restore();
     }
 
-    /// <summary>Outlined text as large as the interface draws it, drawn at the output's own size: the text's way of
-    /// drawing (glyphs from an atlas, or as paths when large) and its shaders depend on its size in pixels.</summary>
-    static World textAtSizes()
+    /// <summary>Unclipped, as play draws it: a path renderer sizes its atlas by what the clip leaves of the path. The
+    /// frame that follows clears it all.</summary>
+    static void drawWhole(SKCanvas canvas, World world, int pixelWidth, int pixelHeight)
+    {
+        canvas.Save();
+        draw(world, canvas, pixelWidth, pixelHeight);
+        canvas.Restore();
+    }
+
+    /// <summary>What draws differently by its size in pixels, at the output's own size: outlined text as large as the
+    /// interface draws it (glyphs from an atlas, or as paths when large), and a wipe as large as a meter's ring, past
+    /// half a turn (a concave sector, filled by a path renderer of its own).</summary>
+    static World atOutputSize(SKBitmap bitmap)
     {
         var world = new World();
-        var root = new Entity("warm up text", new Camera());
+        var root = new Entity("warm up at size", new Camera());
         world.add(root);
         foreach (var size in new[] { 40f, 84f, 200f, 600f })
             root.addChild(new Entity($"text {size}", new TextMesh("1x Ag 关", size) { outlineWidth = 4f }));
+        var wiped = addWipedFromTexture(root, bitmap);
+        wiped.get<SpriteRenderer>()!.cutoff = 0.99f;
+        wiped.localScale = new Vector3(60, 60, 1);
         return world;
     }
 
@@ -129,11 +142,11 @@ public static partial class SceneRenderer
 
     /// <summary>A wiped sprite whose atlas is a texture, as the scene's are once uploaded: its picture is cut on the
     /// graphics side, and the cut drawn through a clamped picture shader.</summary>
-    static void addWipedFromTexture(Entity root, SKBitmap bitmap)
+    static Entity addWipedFromTexture(Entity root, SKBitmap bitmap)
     {
         var atlas = new AtlasImage(SKImage.FromBitmap(bitmap), uploadable: true);
         var sprite = new AtlasSprite(atlas, new SKRect(0, 0, 4, 4), new SKRect(-2, -2, 2, 2));
-        root.addChild(new Entity("wiped texture", new SpriteRenderer(sprite) { cutoff = 0.6f }));
+        return root.addChild(new Entity("wiped texture", new SpriteRenderer(sprite) { cutoff = 0.6f }));
     }
 
     /// <summary>Large enough to draw by its tiles: clear on the left, opaque on the right.</summary>

@@ -3,29 +3,14 @@ namespace Plorv.Game;
 /// <summary>Walking by the move input; fire turns it into running fire, a wall stops it.</summary>
 public sealed class State_Zovad_isWalking : ZovadState
 {
-    protected internal override void onActivate()
-    {
-        zovadMoveScript.currentXSpeed = zovadMoveScript.getCurrentWalkingSpeed();
-        zovadMoveScript.currentYSpeed = zovadMoveScript.gravity;
-        zovadCtrlScript.playMove();
-        zovadCtrlScript.zovadIsMoving = true;
-        zovadCtrlScript.zovadIsAnimated = false;
-    }
+    protected internal override void onActivate() => startWalking();
 
     protected internal override void onDeactivate() => zovadCtrlScript.zovadIsMoving = false;
 
     protected override void onFrame()
     {
-        if (isPaused)
-        {
-            zovadMoveScript.moveDirection = Vector3.Zero;
-            switchTo<State_Zovad_isIdle>();
-        }
-        if (zovadMoveScript.isAgainstWallBool)
-        {
-            switchTo<State_Zovad_isAgainstWall>();
+        if (haltedAtWall())
             return;
-        }
         moveByInput();
         zovadMoveScript.moveCharacter(1);
         if (fireHeld && shootAllowed)

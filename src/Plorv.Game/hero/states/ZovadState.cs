@@ -37,6 +37,31 @@ public abstract class ZovadState : FSM_GameState
 
     protected TriggerAmmo? gun => zovadCtrlScript.triggerScript;
 
+    /// <summary>Sets off at walking speed, under gravity, with the walk playing.</summary>
+    protected void startWalking()
+    {
+        zovadMoveScript.currentXSpeed = zovadMoveScript.getCurrentWalkingSpeed();
+        zovadMoveScript.currentYSpeed = zovadMoveScript.gravity;
+        zovadCtrlScript.playMove();
+        zovadCtrlScript.zovadIsMoving = true;
+        zovadCtrlScript.zovadIsAnimated = false;
+    }
+
+    /// <summary>A walk's checks before it moves: a pause stands the hero still and idle, and the frame goes on; a wall
+    /// takes him to leaning on it, and the frame ends there (true).</summary>
+    protected bool haltedAtWall()
+    {
+        if (isPaused)
+        {
+            zovadMoveScript.moveDirection = Vector3.Zero;
+            switchTo<State_Zovad_isIdle>();
+        }
+        if (!zovadMoveScript.isAgainstWallBool)
+            return false;
+        switchTo<State_Zovad_isAgainstWall>();
+        return true;
+    }
+
     /// <summary>Takes the hero out of the fight: his gun's loops stop, nothing can touch or hurt him, his health and
     /// powerups are gone, and the death figure stands in for him.</summary>
     protected void knockOut()

@@ -5,6 +5,18 @@ namespace Plorv.Tests.Game.Level;
 
 public class LevelSceneTests
 {
+    /// <summary>Loads a campaign level as the game does and steps it once.</summary>
+    static (LevelManager level, WaveManager waves) loadLevel(World world, string scene)
+    {
+        GameContent.registerScenes(world.scenes, dev: false);
+        Localisation.use(Plorv.Content.Text.GameTexts.load());
+        EnemyTemplates.registerIn(world.pools);
+        ScenePreparation.prepare(world, scene);
+        world.scenes.loadNow(scene);
+        world.step();
+        return (LevelManager.Instance!, WaveManager.Instance!);
+    }
+
     [Fact]
     public void level_01_reads_its_wave_file_and_its_portals_send_blobs_once_the_clock_runs()
     {
@@ -12,14 +24,7 @@ public class LevelSceneTests
         try
         {
             using var log = new LogWatch();
-            GameContent.registerScenes(world.scenes, dev: false);
-            Localisation.use(Plorv.Content.Text.GameTexts.load());
-            EnemyTemplates.registerIn(world.pools);
-            ScenePreparation.prepare(world, "level_01");
-            world.scenes.loadNow("level_01");
-            world.step();
-            var level = LevelManager.Instance!;
-            var waves = WaveManager.Instance!;
+            var (level, waves) = loadLevel(world, "level_01");
             Assert.Equal(4, level.allPortalScripts.Count);
             Assert.Equal(7, waves.waves!.timedWaves.Count);
             Assert.Empty(waves.waves.problems);
@@ -56,14 +61,7 @@ public class LevelSceneTests
         try
         {
             using var log = new LogWatch();
-            GameContent.registerScenes(world.scenes, dev: false);
-            Localisation.use(Plorv.Content.Text.GameTexts.load());
-            EnemyTemplates.registerIn(world.pools);
-            ScenePreparation.prepare(world, "level_11");
-            world.scenes.loadNow("level_11");
-            world.step();
-            var level = LevelManager.Instance!;
-            var waves = WaveManager.Instance!;
+            var (level, waves) = loadLevel(world, "level_11");
             level.startLevel();
             // A hero who stands in the worms' spit and lives, so that nothing ends the level.
             level.zovadCtrlScript!.forceInvincibility = true;
