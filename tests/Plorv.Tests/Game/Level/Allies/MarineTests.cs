@@ -55,10 +55,7 @@ public class MarineTests
     [InlineData(Marine_Base.animStates.isRunningWithGun, "Hit")]
     [InlineData(Marine_Base.animStates.isLanded, "Landing")]
     [InlineData(Marine_Base.animStates.isFalling, "FallingOff")]
-    public void a_hit_holds_the_marines_runs_but_not_his_landing_or_fall(
-        Marine_Base.animStates state,
-        string clip
-    )
+    public void a_hit_holds_the_marines_runs_but_not_his_landing_or_fall(Marine_Base.animStates state, string clip)
     {
         using var run = AlliesRun.start(intro: false);
         Assert.True(run.runUntil(() => run.marines().Count == 2, 3));
