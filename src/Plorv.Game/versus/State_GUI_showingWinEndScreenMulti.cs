@@ -25,7 +25,7 @@ public sealed class State_GUI_showingWinEndScreenMulti : GuiState
         ui.changeLevelScoreMenuBorder(
             "yellow",
             "VS",
-            Color4.white,
+            ink,
             Localisation.translate("Versus/MatchOver"),
             ink,
             "",
