@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
 # The main menu's screens in the game's real window, in one language, with a picture of each: the title and its
 # language, controls, profiles and exit boxes and its sign-in switch; the game types; the hub with its trophies, shop
-# and suits; the map of every floor. Escape on the title itself quits, so the walk presses it only on the boxes. LANGUAGE is a name of the language menu (English,
-# German, Japanese, ...). Run it under a display of its own, after Release builds of the game and the workbench:
+# and suits, and where its play button leads. Escape on the title itself quits, so the walk presses it only on the
+# boxes. LANGUAGE is a name of the language menu (English, German, Japanese, ...). Run it under a display of its own,
+# after Release builds of the game and the workbench:
 #   xvfb-run -a -s "-screen 0 1280x720x24" tools/window-walk/menus.sh OUT German
 source "$(dirname "$0")/common.sh"
 language=${2:-English}
@@ -46,12 +47,8 @@ for tab in weapons:191 powerups:51 suits:-89 profile:331; do
     sleep 1.5
     shot "hub-${tab%:*}"
 done
+# Play: a profile that has not played the first level yet goes to its loading screen.
 tap 1027 -509
 sleep 3
-shot map
-for floor in 2 3 4 5; do
-    keys Right
-    sleep 2
-    shot "map-$floor"
-done
+shot hub-play
 finish
