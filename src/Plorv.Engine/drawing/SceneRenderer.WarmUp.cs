@@ -35,6 +35,24 @@ public static partial class SceneRenderer
     /// to the corner, where the interface's boxes do.</summary>
     public static void warmUp(SKCanvas canvas, bool atCentre = true)
     {
+        warmingUp = true;
+        try
+        {
+            drawWarmUp(canvas, atCentre);
+        }
+        finally
+        {
+            warmingUp = false;
+        }
+    }
+
+    /// <summary>While the warm-up draws its own worlds: they must not start a warm-up or an upload of their own,
+    /// which would draw it all inside the first picture, clipped to its pixels.</summary>
+    [ThreadStatic]
+    static bool warmingUp;
+
+    static void drawWarmUp(SKCanvas canvas, bool atCentre)
+    {
         using var bitmap = new SKBitmap(4, 4, SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.White);
         using var image = SKImage.FromBitmap(bitmap);
