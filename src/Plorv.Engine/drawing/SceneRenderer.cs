@@ -197,6 +197,8 @@ public static partial class SceneRenderer
             if (overlaps(reach, visible))
             {
                 drawOne(registry, r, canvas, in pass);
+                if (drawsApart)
+                    (canvas.Context as GRContext)?.Flush();
                 drawnLastFrame++;
                 coveredLastFrame += coveredPixels(reach, pass.view, viewport);
             }
