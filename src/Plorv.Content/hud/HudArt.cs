@@ -74,6 +74,7 @@ public static class HudArt
         "sparkle",
         "holyGlow",
         "popupPanel",
+        "statPanel",
         "missionPanel",
         "messagePanel",
         "pillButton",
