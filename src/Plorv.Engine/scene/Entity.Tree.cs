@@ -15,7 +15,26 @@ public sealed partial class Entity
         var pos = position;
         var rot = rotation;
         var scale = lossyScale;
+        moveInTree(newParent);
+        if (keepWorldPose)
+        {
+            position = pos;
+            rotation = rot;
+            setWorldScale(scale);
+        }
+        markTransformDirty();
 
+        var targetWorld = newParent?.world;
+        if (world is null && targetWorld is not null)
+            targetWorld.birth([this]);
+        else
+            refreshActivity();
+    }
+
+    /// <summary>Leaves the old parent's children (or the scene's roots) for the new parent's (or, as a root, the active
+    /// scene's), taking the new parent's scene.</summary>
+    void moveInTree(Entity? newParent)
+    {
         if (_parent is not null)
             _parent._children.Remove(this);
         else
@@ -33,20 +52,6 @@ public sealed partial class Entity
             scene = world.scenes.active;
             scene?.roots.Add(this);
         }
-
-        if (keepWorldPose)
-        {
-            position = pos;
-            rotation = rot;
-            setWorldScale(scale);
-        }
-        markTransformDirty();
-
-        var targetWorld = newParent?.world;
-        if (world is null && targetWorld is not null)
-            targetWorld.birth([this]);
-        else
-            refreshActivity();
     }
 
     /// <summary>Adds a child to this object (keeping the child's local pose) and returns it, for building trees.</summary>
