@@ -51,6 +51,7 @@ public static class HudArt
         "headerBlue",
         "headerRed",
         "levelBadge",
+        "levelBadgeLight",
         "handLeft",
         "handRight",
         "rays",
