@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
 # The endless mode and the screens around it in the game's real window, in one language, with a picture of each:
 # the title, the game type cards, the endless menu, its loading screen and tip, the ready panel, the pause shop (an
-# owned item and one for sale), the end screen once the clock has run out on a hero who stands still, then the
-# versus intro and the credits, each started on its own. LANGUAGE is a name of the language menu (English, German,
+# owned item, the volume set to its third step and the shop opened again, and one for sale), the end screen once the
+# clock has run out on a hero who stands still, then the versus intro and the credits, each started on its own.
+# LANGUAGE is a name of the language menu (English, German,
 # Japanese, ...). Run it under a display of its own, after Release builds of the game and the workbench:
 #   xvfb-run -a -s "-screen 0 1280x720x24" tools/window-walk/endless.sh OUT German
 # The clicks are points of the 1152 x 648 window that the game opens on that screen.
@@ -32,6 +33,13 @@ sleep 3
 keys Escape
 sleep 1.5
 shot endless-shop-owned
+# The third volume step, then the shop closed and opened again: its bar should show three steps lit.
+click 828 373
+keys Escape
+sleep 1.5
+keys Escape
+sleep 1.5
+shot endless-shop-volume
 click 477 215
 sleep 1
 shot endless-shop-for-sale

@@ -16,6 +16,7 @@ public static class BoardsArt
     static readonly string[] parts =
     [
         "boardPanel",
+        "boardDivider",
         "resultPanel",
         "editorPanel",
         "numberBadge",

@@ -79,6 +79,7 @@ public static class LeaderboardTemplate
     /// the bottom right.</summary>
     static (Entity add, Entity toggle) addFooter(Entity body, LeaderBoardScores popup)
     {
+        body.addChild(art("divider", "boardDivider", new Vector3(0, -470, -1)));
         var add = body.addChild(
             labelButton(
                 "addFriends",

@@ -42,13 +42,32 @@ public static class CreditsTemplate
         ("Play, WenQuanYi Micro Hei", false, false),
     ];
 
+    /// <summary>The backdrop's top rule and the top of its hazard stripe, in the screen's units.</summary>
+    const float windowTop = 635,
+        windowBottom = -415;
+
+    /// <summary>Half the logo's height: the roll starts with the logo just under the stripe.</summary>
+    const float logoHalfHeight = 200;
+
     public static void build(Scene s)
     {
         s.add(camera());
         s.add(backdrop());
         var ui = s.add(new Entity("creditsUI"));
         ui.addChild(new Entity("middleCenterUIAnchor"));
-        var roll = ui.addChild(new Entity("roll") { localPosition = new Vector3(0, -900, 20) });
+        // The names show only in the backdrop's room between its top rule and the hazard stripe.
+        var window = ui.addChild(
+            new Entity("rollWindow", new ClipArea { size = new Vector2(2600, windowTop - windowBottom) })
+            {
+                localPosition = new Vector3(0, (windowTop + windowBottom) / 2, 20),
+            }
+        );
+        var roll = window.addChild(
+            new Entity("roll")
+            {
+                localPosition = new Vector3(0, windowBottom - logoHalfHeight - window.localPosition.Y, 0),
+            }
+        );
         roll.addChild(anim("logo", FrontendArt.logo, "Title_Logo_Idle", new Vector3(0, 0, 0)));
         roll.addChild(term("title", "Credits/Title", 90, gold, new Vector3(0, -300, 0), new Vector2(1400, 120)));
         var y = -450f;
@@ -73,7 +92,7 @@ public static class CreditsTemplate
             new RollUp
             {
                 roll = roll,
-                distance = 900 - y + 1000,
+                distance = windowTop - windowBottom + logoHalfHeight - (y - 100) + 80,
                 seconds = rollSeconds,
             }
         );

@@ -322,8 +322,9 @@ public static class MainMenuTemplate
         var sels = new List<UIControllerSelector>();
         for (var r = 0; r < boundActions.Length; r++)
             sels.AddRange(actionRow(m, panel, r));
-        var reset = panel.addChild(pill("reset", new Vector3(-200, -262, -2), "pillButtonRed", "Controls/Reset"));
-        var save = panel.addChild(pill("save", new Vector3(200, -262, -2), "pillButtonGreen", "Controls/Save"));
+        // Wide enough for the longest language's words at their size.
+        var reset = panel.addChild(pill("reset", new(-220, -262, -2), "pillButtonRed", "Controls/Reset", 390));
+        var save = panel.addChild(pill("save", new(220, -262, -2), "pillButtonGreen", "Controls/Save", 390));
         // Side by side under the slots: a sideways move stays on the pair rather than climbing to the nearer slot.
         (reset.the<UIControllerSelector>().rightSelScript, save.the<UIControllerSelector>().leftSelScript) = (
             save.the<UIControllerSelector>(),

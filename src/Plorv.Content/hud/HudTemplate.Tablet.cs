@@ -62,8 +62,8 @@ public static partial class HudTemplate
         menu.addChild(rightBorder);
         m.levelScoreMenuUpperBorderLeft = leftBorder.the<SpriteAnimator>();
         m.levelScoreMenuUpperBorderRight = rightBorder.the<SpriteAnimator>();
-        menu.addChild(sprite("levelBadge", HudArt.tablet, "levelBadge", new Vector3(-590, 378, -2)));
-        var level = text("levelNumber", "00", 70, white, new Vector3(-590, 378, -3), new Vector2(120, 100));
+        menu.addChild(sprite("levelBadge", HudArt.tablet, "levelBadgeLight", new Vector3(-590, 378, -2)));
+        var level = text("levelNumber", "00", 70, ink, new Vector3(-590, 378, -3), new Vector2(120, 100));
         level.the<TextMesh>().outlineWidth = 0;
         menu.addChild(level);
         var mapName = text(

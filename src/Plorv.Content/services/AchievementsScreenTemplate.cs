@@ -17,7 +17,11 @@ public static class AchievementsScreenTemplate
     const int cameraDepth = 40;
 
     const float rowDistance = 112f;
-    static readonly Vector2 window = new(1940, 880);
+
+    /// <summary>The list's window, from under the head down to the panel's foot.</summary>
+    static readonly Vector2 window = new(1940, 995);
+
+    const float windowY = -67.5f;
 
     public static readonly Template screen = new("AchievementsScreen", build);
 
@@ -60,7 +64,7 @@ public static class AchievementsScreenTemplate
 
     static (ScrollArea list, List<AchievementRow> rows) rowList(Entity body)
     {
-        var scroll = body.addChild(new Entity("scroll") { localPosition = new Vector3(0, -10, -1) });
+        var scroll = body.addChild(new Entity("scroll") { localPosition = new Vector3(0, windowY, -1) });
         scroll.add(new ClipArea { size = window });
         scroll.add(
             new BoxCollider

@@ -292,16 +292,33 @@ public static partial class VersusHud
         main.addChild(sprite("page", VersusArt.hud, "introPage", Vector3.Zero));
         var page1 = main.addChild(new Entity("intro_01"));
         page1.addChild(term("title", "Versus/IntroTitle1", 90, gold, new Vector3(0, 270, -1), new Vector2(1100, 110)));
-        // One size for the four rules, small enough that the longest English one keeps it across the page.
+        // The four rules read as one block: in a language where one of them must shrink, all of them do.
         string[] rules = ["Versus/Rule1", "Versus/Rule2", "Versus/Rule3", "Versus/Rule4"];
+        var block = page1.add(new OneTextSize());
         for (var i = 0; i < rules.Length; i++)
-            page1.addChild(
-                term("rule" + i, rules[i], 48, white, new Vector3(0, 130 - i * 105, -1), new Vector2(1200, 90))
+            block.texts.Add(
+                page1
+                    .addChild(
+                        term("rule" + i, rules[i], 48, white, new Vector3(0, 130 - i * 105, -1), new Vector2(1200, 90))
+                    )
+                    .the<TextMesh>()
             );
         var page2 = main.addChild(new Entity("intro_02"));
         page2.addChild(term("title", "Versus/IntroTitle2", 90, gold, new Vector3(0, 270, -1), new Vector2(1100, 110)));
-        page2.addChild(term("crate", "Versus/Rule5", 52, white, new Vector3(0, 150, -1), new Vector2(1120, 80)));
-        page2.addChild(term("dodge", "Versus/Rule6", 52, white, new Vector3(0, 70, -1), new Vector2(1120, 80)));
+        page2.add(
+            new OneTextSize
+            {
+                texts =
+                [
+                    page2
+                        .addChild(term("crate", "Versus/Rule5", 52, white, new(0, 150, -1), new(1120, 80)))
+                        .the<TextMesh>(),
+                    page2
+                        .addChild(term("dodge", "Versus/Rule6", 52, white, new(0, 70, -1), new(1120, 80)))
+                        .the<TextMesh>(),
+                ],
+            }
+        );
         page2.addChild(keyColumn("keysP1", -300, "P1", red, new VersusKeys(1)));
         page2.addChild(keyColumn("keysP2", 300, "P2", blue, new VersusKeys(2)));
         foreach (var page in new[] { page1, page2 })

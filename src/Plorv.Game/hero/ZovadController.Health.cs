@@ -140,23 +140,32 @@ public sealed partial class ZovadController
     {
         sendGameOverEvent();
         hideSuitEffects();
-        var death = currentDeathAnimator;
         if (coll is null)
+            dieUntouched(currentDeathAnimator);
+        else
+            dieTouching(coll, enemyScript, currentDeathAnimator);
+    }
+
+    /// <summary>Crushed against the ceiling, choked by the smoke once the level's time is up, or plainly killed.</summary>
+    void dieUntouched(SpriteAnimator death)
+    {
+        if (moveScript.charCollScript.currentCollState == CheckCharacterCollisions.charCollStates.touchedTop)
         {
-            if (moveScript.charCollScript.currentCollState == CheckCharacterCollisions.charCollStates.touchedTop)
-            {
-                Time.timeScale = deathTimeScale;
-                death.play("Squash");
-            }
-            else if (levelTimeHasFinished)
-            {
-                death.play(isTwoPlayer && playerNumber == 2 ? "Choke_Blue" : "Choke");
-                playSound(audioZovadDiesV1);
-            }
-            else
-                plainDeath();
-            return;
+            Time.timeScale = deathTimeScale;
+            death.play("Squash");
         }
+        else if (levelTimeHasFinished)
+        {
+            death.play(isTwoPlayer && playerNumber == 2 ? "Choke_Blue" : "Choke");
+            playSound(audioZovadDiesV1);
+        }
+        else
+            plainDeath();
+    }
+
+    /// <summary>Dissolved by acid, burnt by fire, grabbed by an enemy from the side it came at him, or plainly killed.</summary>
+    void dieTouching(Collider coll, Component? enemyScript, SpriteAnimator death)
+    {
         var name = coll.entity.name;
         if (name.Contains("Acid") || name.Contains("Fire"))
         {

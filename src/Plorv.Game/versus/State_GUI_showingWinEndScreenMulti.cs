@@ -22,15 +22,7 @@ public sealed class State_GUI_showingWinEndScreenMulti : GuiState
         if (ui.levelScoreMenuObj is { } panel)
             panel.localPosition = scorePanelPlace;
         // The tablet names the match, whatever a pause wrote there.
-        ui.changeLevelScoreMenuBorder(
-            "yellow",
-            "VS",
-            Color4.white,
-            Localisation.translate("Versus/MatchOver"),
-            ink,
-            "",
-            ink
-        );
+        ui.changeLevelScoreMenuBorder("yellow", "VS", ink, Localisation.translate("Versus/MatchOver"), ink, "", ink);
         ui.endPauseScoreObj?.setActive(true);
         if (ui.endPauseScoreText is { } text)
         {

@@ -61,36 +61,45 @@ public static class WindowRun
         var data = dataFolder ?? Directory.CreateTempSubdirectory("plorv-window-").FullName;
         try
         {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-            start.ArgumentList.Add(gameDll);
-            foreach (var a in args)
-                start.ArgumentList.Add(a);
-            foreach (
-                var a in new[]
-                {
-                    "--seed",
-                    seed.ToString(),
-                    "--data-dir",
-                    data,
-                    "--measure",
-                    seconds.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                }
-            )
-                start.ArgumentList.Add(a);
-            using var game = Process.Start(start)!;
+            using var game = Process.Start(measuredStart(gameDll, args, seed, data, seconds))!;
             var output = game.StandardOutput.ReadToEndAsync();
             _ = game.StandardError.ReadToEndAsync();
             drive(game);
             game.WaitForExit();
-            var lines = output.Result.Split('\n').Where(l => l.StartsWith('{')).ToList();
-            if (lines.Count == 0)
-                throw new UsageException($"The game printed no figures (exit code {game.ExitCode})");
-            return (lines[^1], lines.LastOrDefault(l => l.StartsWith("{\"worstFrames\"", StringComparison.Ordinal)));
+            return printedFigures(output.Result, game.ExitCode);
         }
         finally
         {
             Directory.Delete(data, recursive: true);
         }
+    }
+
+    /// <summary>The game's command line: the caller's own words, then the seed, the data folder and how long to
+    /// measure.</summary>
+    static ProcessStartInfo measuredStart(string gameDll, string[] args, ulong seed, string data, double seconds)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        string[] measuring =
+        [
+            "--seed",
+            seed.ToString(),
+            "--data-dir",
+            data,
+            "--measure",
+            seconds.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        ];
+        foreach (var a in (string[])[gameDll, .. args, .. measuring])
+            start.ArgumentList.Add(a);
+        return start;
+    }
+
+    /// <summary>The last figures line the game printed, and its last list of worst frames if it gave one.</summary>
+    static (string figures, string? frames) printedFigures(string output, int exitCode)
+    {
+        var lines = output.Split('\n').Where(l => l.StartsWith('{')).ToList();
+        if (lines.Count == 0)
+            throw new UsageException($"The game printed no figures (exit code {exitCode})");
+        return (lines[^1], lines.LastOrDefault(l => l.StartsWith("{\"worstFrames\"", StringComparison.Ordinal)));
     }
 
     static string figure(string json, string name)

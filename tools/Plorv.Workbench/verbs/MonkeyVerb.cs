@@ -46,25 +46,13 @@ public sealed class MonkeyVerb : Verb
         var length = parsed.GetValue(minutes) is > 0 and var m
             ? m
             : throw new UsageException("--minutes must be above 0");
-        var start = new MonkeyStart(
-            parsed.GetValue(scene),
-            parsed.GetValue(players) switch
-            {
-                1 => false,
-                2 => true,
-                _ => throw new UsageException("--players must be 1 or 2"),
-            },
-            parsed.GetValue(lateSave)
-        );
-        if (start.pairs && start.scene is null)
-            throw new UsageException("--players 2 needs the endless map to start in (--scene)");
+        var start = startOf(parsed);
         var seed = parsed.GetValue(SharedOptions.seed);
         var given = parsed.GetValue(SharedOptions.dataDir);
         var folder = given ?? Directory.CreateTempSubdirectory("plorv-monkey-").FullName;
         LogEntry? first = null;
         var gate = new object();
-        var resolution = SpriteLibrary.resolution;
-        SpriteLibrary.fitOutput(SceneRenderer.pixelsPerUnit(1280, 720));
+        using var art = ArtFit.forPicture(1280, 720);
         try
         {
             using var watch = Log.addSink(entry =>
@@ -89,9 +77,25 @@ public sealed class MonkeyVerb : Verb
         }
         finally
         {
-            SpriteLibrary.resolution = resolution;
             if (given is null)
                 Directory.Delete(folder, recursive: true);
         }
+    }
+
+    MonkeyStart startOf(ParseResult parsed)
+    {
+        var start = new MonkeyStart(
+            parsed.GetValue(scene),
+            parsed.GetValue(players) switch
+            {
+                1 => false,
+                2 => true,
+                _ => throw new UsageException("--players must be 1 or 2"),
+            },
+            parsed.GetValue(lateSave)
+        );
+        if (start.pairs && start.scene is null)
+            throw new UsageException("--players 2 needs the endless map to start in (--scene)");
+        return start;
     }
 }

@@ -85,28 +85,20 @@ public sealed class PlayVerb : Verb
                 : throw new UsageException("--cap must be more than 0 seconds"),
         };
         var problems = 0;
-        var resolution = SpriteLibrary.resolution;
-        SpriteLibrary.fitOutput(SceneRenderer.pixelsPerUnit(1280, 720));
-        try
+        using var art = ArtFit.forPicture(1280, 720);
+        using var count = Log.addSink(entry =>
         {
-            using var count = Log.addSink(entry =>
-            {
-                if (!LoggedByDesign.allows(entry))
-                    Interlocked.Increment(ref problems);
-            });
-            if (options.scene == campaign)
-                return playCampaign(options, parsed, () => Volatile.Read(ref problems));
-            // The first scene is played as a launch reaches it, with nothing prepared: a first launch on a fresh
-            // data folder goes on into the tutorial.
-            var start = options.scene == GameContent.firstScene ? null : options.scene;
-            using var game = HeadlessGame.start(start, parsed);
-            var report = PlayAttempt.play(options, game, () => Volatile.Read(ref problems));
-            parsed.InvocationConfiguration.Output.WriteLine(report.toJson());
-        }
-        finally
-        {
-            SpriteLibrary.resolution = resolution;
-        }
+            if (!LoggedByDesign.allows(entry))
+                Interlocked.Increment(ref problems);
+        });
+        if (options.scene == campaign)
+            return playCampaign(options, parsed, () => Volatile.Read(ref problems));
+        // The first scene is played as a launch reaches it, with nothing prepared: a first launch on a fresh data
+        // folder goes on into the tutorial.
+        var start = options.scene == GameContent.firstScene ? null : options.scene;
+        using var game = HeadlessGame.start(start, parsed);
+        var report = PlayAttempt.play(options, game, () => Volatile.Read(ref problems));
+        parsed.InvocationConfiguration.Output.WriteLine(report.toJson());
         return WatchedRun.done;
     }
 

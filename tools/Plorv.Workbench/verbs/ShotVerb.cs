@@ -55,10 +55,8 @@ public sealed class ShotVerb : Verb
             throw new UsageException($"--at must be zero or more seconds, not {seconds}");
         var file = parsed.GetValue(output)!;
         var wanted = parsed.GetValue(language) is { } code ? languageNamed(code) : null;
-        var resolution = SpriteLibrary.resolution;
         var deviceLocale = DeviceLocale.read;
-        // The art is drawn for the picture's size, as the window draws it for its own.
-        SpriteLibrary.fitOutput(SceneRenderer.pixelsPerUnit(width, height));
+        using var art = ArtFit.forPicture(width, height);
         try
         {
             // As the device's language the choice reaches the first frame's texts; a language saved in the data
@@ -76,7 +74,6 @@ public sealed class ShotVerb : Verb
         }
         finally
         {
-            SpriteLibrary.resolution = resolution;
             DeviceLocale.read = deviceLocale;
         }
         return WatchedRun.done;

@@ -12,6 +12,13 @@ public static class EndlessEndScreenTemplate
 {
     static readonly Color4 red = Color4.hex("#ff5a6a");
 
+    /// <summary>The middle of a box's yellow strip, where its label sits, and the room the label has in it, accents
+    /// included; the value sits in the middle of the room below.</summary>
+    public const float stripY = 62,
+        valueY = -22;
+
+    public static readonly Vector2 labelFit = new(290, 40);
+
     /// <summary>Where the sliding stats wait, right of the tablet's screen.</summary>
     const float slideFrom = 900;
 
@@ -91,13 +98,15 @@ public static class EndlessEndScreenTemplate
         );
         var (rank, on, off, burst, number) = box(parts, "rankBox", "EndlessEnd/Rank", new Vector3(400, 20, -2));
         // Badge, number and leaderboard button share the box in three columns; a long rank shrinks to its column.
-        on.addChild(sprite("badge", EndlessMenuArt.badges, "rankGold", new Vector3(-95, -10, -0.5f), 0.5f));
-        number.entity.localPosition = new Vector3(10, -10, -1);
+        on.addChild(sprite("badge", EndlessMenuArt.badges, "rankGold", new Vector3(-95, valueY, -0.5f), 0.5f));
+        number.entity.localPosition = new Vector3(10, valueY, -1);
         number.fitBox = new Vector2(120, 80);
-        var loading = rank.addChild(anim("loading", EndlessMenuArt.ranks, EndlessMenuArt.loadingClip, new(0, -10, -1)));
+        var loading = rank.addChild(
+            anim("loading", EndlessMenuArt.ranks, EndlessMenuArt.loadingClip, new(0, valueY, -1))
+        );
         loading.localScale = new Vector3(0.7f, 0.7f, 1);
         loading.setActive(false);
-        var offline = rank.addChild(sprite("offline", EndlessMenuArt.ranks, "rankOffline", new(0, -10, -1), 0.6f));
+        var offline = rank.addChild(sprite("offline", EndlessMenuArt.ranks, "rankOffline", new(0, valueY, -1), 0.6f));
         offline.setActive(false);
         (menu.rankForScaleObj, menu.rankOnObj, menu.rankOffObj, menu.rankEffect, menu.rankTextMesh) = (
             rank,
@@ -108,7 +117,13 @@ public static class EndlessEndScreenTemplate
         );
         (menu.rankLoadingObj, menu.rankOfflineObj) = (loading, offline);
         var board = rank.addChild(
-            Boards.BoardLooks.signButton("leaderboard", new Vector3(112, -10, -3), "buttonBaseBlue", "signWorld", 0.5f)
+            Boards.BoardLooks.signButton(
+                "leaderboard",
+                new Vector3(112, valueY, -3),
+                "buttonBaseBlue",
+                "signWorld",
+                0.5f
+            )
         );
         board.setActive(false);
         menu.leaderboardButton = board.the<Button>();
@@ -123,14 +138,13 @@ public static class EndlessEndScreenTemplate
     )
     {
         var e = parts.addChild(new Entity(name) { localPosition = at });
-        var panel = e.addChild(sprite("panel", HudArt.tablet, "popupPanel", Vector3.Zero));
-        panel.localScale = new Vector3(0.38f, 0.3f, 1);
-        e.addChild(term("label", key, 34, ink, new Vector3(0, 72, -1), new Vector2(300, 44)));
-        var off = e.addChild(text("off", "--", 70, soft, new Vector3(0, -10, -1), new Vector2(300, 80)));
+        e.addChild(sprite("panel", HudArt.tablet, "statPanel", Vector3.Zero));
+        e.addChild(term("label", key, 34, ink, new Vector3(0, stripY, -1), labelFit));
+        var off = e.addChild(text("off", "--", 70, soft, new Vector3(0, valueY, -1), new Vector2(300, 80)));
         var on = e.addChild(new Entity("on"));
-        var value = on.addChild(text("value", "", 70, white, new Vector3(0, -10, -1), new Vector2(300, 80)));
+        var value = on.addChild(text("value", "", 70, white, new Vector3(0, valueY, -1), new Vector2(300, 80)));
         on.setActive(false);
-        var burst = effect(e, "Star_Burst", new Vector3(0, -10, -3));
+        var burst = effect(e, "Star_Burst", new Vector3(0, valueY, -3));
         return (e, on, off, burst, value.the<TextMesh>());
     }
 

@@ -29,13 +29,6 @@ public sealed class ObjectAnimationState
 
     public bool playing { get; internal set; }
 
-    /// <summary>0 at the start, 1 at the end of one run.</summary>
-    public float normalizedTime
-    {
-        get => time / clip.length;
-        set => time = value * clip.length;
-    }
-
     /// <summary>Poses the animated tree at this state's time.</summary>
     internal void sample(Entity root)
     {

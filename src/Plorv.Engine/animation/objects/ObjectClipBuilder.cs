@@ -23,8 +23,6 @@ public sealed class ObjectClipBuilder
 
     public ObjectClipBuilder moveY(string path, params ValueKey[] keys) => row(transform(path).position[1], keys);
 
-    public ObjectClipBuilder moveZ(string path, params ValueKey[] keys) => row(transform(path).position[2], keys);
-
     /// <summary>Local Euler angle keys, degrees.</summary>
     public ObjectClipBuilder rotate(string path, params VectorKey[] keys) => vector(transform(path).rotation, keys);
 

@@ -35,40 +35,14 @@ public sealed partial class GameManager
         musicMultiplier = r.read("musicMultiplier", musicMultiplier);
         totalCoinsCollected = r.read("totalCoinsCollected", totalCoinsCollected);
         totalHealthTanks = r.read("totalHealthTanks", totalHealthTanks);
-        for (var i = 0; i < customCtrls.Length; i++)
-        {
-            var nn = SaveKeys.twoDigits(i);
-            var row = customCtrls[i];
-            row.key = r.read("customCtrls_" + nn, row.key, parseKey);
-            row.KeyPlayerOne = r.read("customCtrls_one_" + nn, row.KeyPlayerOne, parseKey);
-            row.keyPlayerTwo = r.read("customCtrls_two_" + nn, row.keyPlayerTwo, parseKey);
-        }
+        loadControlsFromFile(r);
         for (var i = 0; i < allLevelAchievements.Length; i++)
             allLevelAchievements[i].loadAchievements(i, r);
         for (var i = 0; i < allEndlessAchievements.Length; i++)
             allEndlessAchievements[i].loadDataFromFile(i, r);
         for (var i = 0; i < allMapUnlocks.Length; i++)
             allMapUnlocks[i].loadUnlocks(i, r);
-        for (var i = 0; i < allWeaponUnlocks.Length; i++)
-        {
-            var row = allWeaponUnlocks[i];
-            row.currentLevel = r.read("currentLevelWeapon_" + SaveKeys.twoDigits(i), row.currentLevel);
-            SettingsManager.Instance?.updateUpgradeTotals(row.upgradeType);
-        }
-        for (var i = 0; i < allPowerupUnlocks.Length; i++)
-        {
-            var row = allPowerupUnlocks[i];
-            row.currentLevel = r.read("currentLevelPowerup_" + SaveKeys.twoDigits(i), row.currentLevel);
-            SettingsManager.Instance?.updateUpgradeTotals(row.upgradeType);
-        }
-        for (var i = 0; i < allArmorUnlocks.Length; i++)
-        {
-            var row = allArmorUnlocks[i];
-            row.isUnlocked = r.read("isUnlockedArmor_" + SaveKeys.twoDigits(i), row.isUnlocked);
-            row.isSelected = r.read("isSelectedArmor_" + SaveKeys.twoDigits(i), row.isSelected);
-            if (row.isSelected)
-                currentZovadSuit = (zovadSuits)(i + 1);
-        }
+        loadKitFromFile(r);
         currentLevelDifficulty = r.read("currentLevelDifficulty", currentLevelDifficulty, parseEnum<levelDifficulties>);
         currentConnectionType = r.read("currentConnectionType", currentConnectionType, parseEnum<connectionType>);
         if (r.skipped.Count > 0)
@@ -89,6 +63,63 @@ public sealed partial class GameManager
         musicMultiplier = SaveKeys.prefFloat("musicMultiplier" + slot, musicMultiplier);
         totalCoinsCollected = SaveKeys.prefInt("totalCoinsCollected" + slot, totalCoinsCollected);
         totalHealthTanks = SaveKeys.prefInt("totalHealthTanks" + slot, totalHealthTanks);
+        loadControlsFromPrefs(slot);
+        for (var i = 0; i < allLevelAchievements.Length; i++)
+            allLevelAchievements[i].loadAchievements(i);
+        for (var i = 0; i < allEndlessAchievements.Length; i++)
+            allEndlessAchievements[i].loadDataFromPrefs(i);
+        for (var i = 0; i < allMapUnlocks.Length; i++)
+            allMapUnlocks[i].loadUnlocks(i);
+        loadKitFromPrefs(slot);
+        currentLevelDifficulty =
+            parseEnum<levelDifficulties>(SaveKeys.prefString("currentLevelDifficulty" + slot, ""))
+            ?? currentLevelDifficulty;
+        currentConnectionType =
+            parseEnum<connectionType>(SaveKeys.prefString("currentConnectionType" + slot, "")) ?? currentConnectionType;
+    }
+
+    /// <summary>Each row of the key bindings: the shared key and each player's own.</summary>
+    void loadControlsFromFile(SaveReader r)
+    {
+        for (var i = 0; i < customCtrls.Length; i++)
+        {
+            var nn = SaveKeys.twoDigits(i);
+            var row = customCtrls[i];
+            row.key = r.read("customCtrls_" + nn, row.key, parseKey);
+            row.KeyPlayerOne = r.read("customCtrls_one_" + nn, row.KeyPlayerOne, parseKey);
+            row.keyPlayerTwo = r.read("customCtrls_two_" + nn, row.keyPlayerTwo, parseKey);
+        }
+    }
+
+    /// <summary>The levels owned of each weapon and powerup, which bring their totals up to date, and the suits
+    /// unlocked and chosen.</summary>
+    void loadKitFromFile(SaveReader r)
+    {
+        for (var i = 0; i < allWeaponUnlocks.Length; i++)
+        {
+            var row = allWeaponUnlocks[i];
+            row.currentLevel = r.read("currentLevelWeapon_" + SaveKeys.twoDigits(i), row.currentLevel);
+            SettingsManager.Instance?.updateUpgradeTotals(row.upgradeType);
+        }
+        for (var i = 0; i < allPowerupUnlocks.Length; i++)
+        {
+            var row = allPowerupUnlocks[i];
+            row.currentLevel = r.read("currentLevelPowerup_" + SaveKeys.twoDigits(i), row.currentLevel);
+            SettingsManager.Instance?.updateUpgradeTotals(row.upgradeType);
+        }
+        for (var i = 0; i < allArmorUnlocks.Length; i++)
+        {
+            var row = allArmorUnlocks[i];
+            row.isUnlocked = r.read("isUnlockedArmor_" + SaveKeys.twoDigits(i), row.isUnlocked);
+            row.isSelected = r.read("isSelectedArmor_" + SaveKeys.twoDigits(i), row.isSelected);
+            if (row.isSelected)
+                currentZovadSuit = (zovadSuits)(i + 1);
+        }
+    }
+
+    /// <summary>The key bindings as <see cref="loadControlsFromFile"/> reads them, from the slot's preferences.</summary>
+    void loadControlsFromPrefs(string slot)
+    {
         for (var i = 0; i < customCtrls.Length; i++)
         {
             var nn = SaveKeys.twoDigits(i);
@@ -97,12 +128,11 @@ public sealed partial class GameManager
             row.KeyPlayerOne = prefKey("customCtrls_one_" + nn + slot, row.KeyPlayerOne);
             row.keyPlayerTwo = prefKey("customCtrls_two_" + nn + slot, row.keyPlayerTwo);
         }
-        for (var i = 0; i < allLevelAchievements.Length; i++)
-            allLevelAchievements[i].loadAchievements(i);
-        for (var i = 0; i < allEndlessAchievements.Length; i++)
-            allEndlessAchievements[i].loadDataFromPrefs(i);
-        for (var i = 0; i < allMapUnlocks.Length; i++)
-            allMapUnlocks[i].loadUnlocks(i);
+    }
+
+    /// <summary>The kit as <see cref="loadKitFromFile"/> reads it, from the slot's preferences.</summary>
+    void loadKitFromPrefs(string slot)
+    {
         for (var i = 0; i < allWeaponUnlocks.Length; i++)
         {
             var row = allWeaponUnlocks[i];
@@ -126,11 +156,6 @@ public sealed partial class GameManager
             if (row.isSelected)
                 currentZovadSuit = (zovadSuits)(i + 1);
         }
-        currentLevelDifficulty =
-            parseEnum<levelDifficulties>(SaveKeys.prefString("currentLevelDifficulty" + slot, ""))
-            ?? currentLevelDifficulty;
-        currentConnectionType =
-            parseEnum<connectionType>(SaveKeys.prefString("currentConnectionType" + slot, "")) ?? currentConnectionType;
     }
 
     static Key? parseKey(string name) => KeyNames.tryParse(name, out var key) ? key : null;

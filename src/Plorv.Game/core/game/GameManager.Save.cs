@@ -88,6 +88,21 @@ public sealed partial class GameManager
         Prefs.setFloat("musicMultiplier" + slot, musicMultiplier);
         Prefs.setInt("totalCoinsCollected" + slot, totalCoinsCollected);
         Prefs.setInt("totalHealthTanks" + slot, totalHealthTanks);
+        saveControlsToPrefs(slot);
+        for (var i = 0; i < allEndlessAchievements.Length; i++)
+            allEndlessAchievements[i].saveData(i, null);
+        for (var i = 0; i < allLevelAchievements.Length; i++)
+            allLevelAchievements[i].saveAchievements(i, null);
+        for (var i = 0; i < allMapUnlocks.Length; i++)
+            allMapUnlocks[i].saveUnlocks(i, null);
+        saveKitToPrefs(slot);
+        Prefs.setString("currentLevelDifficulty" + slot, currentLevelDifficulty.ToString());
+        Prefs.setString("currentConnectionType" + slot, currentConnectionType.ToString());
+        Prefs.save();
+    }
+
+    void saveControlsToPrefs(string slot)
+    {
         for (var i = 0; i < customCtrls.Length; i++)
         {
             var nn = SaveKeys.twoDigits(i);
@@ -95,12 +110,10 @@ public sealed partial class GameManager
             Prefs.setString("customCtrls_one_" + nn + slot, KeyNames.name(customCtrls[i].KeyPlayerOne));
             Prefs.setString("customCtrls_two_" + nn + slot, KeyNames.name(customCtrls[i].keyPlayerTwo));
         }
-        for (var i = 0; i < allEndlessAchievements.Length; i++)
-            allEndlessAchievements[i].saveData(i, null);
-        for (var i = 0; i < allLevelAchievements.Length; i++)
-            allLevelAchievements[i].saveAchievements(i, null);
-        for (var i = 0; i < allMapUnlocks.Length; i++)
-            allMapUnlocks[i].saveUnlocks(i, null);
+    }
+
+    void saveKitToPrefs(string slot)
+    {
         for (var i = 0; i < allWeaponUnlocks.Length; i++)
             Prefs.setInt("currentLevelWeapon_" + SaveKeys.twoDigits(i) + slot, allWeaponUnlocks[i].currentLevel);
         for (var i = 0; i < allPowerupUnlocks.Length; i++)
@@ -110,8 +123,5 @@ public sealed partial class GameManager
             Prefs.setBool("isUnlockedArmor_" + SaveKeys.twoDigits(i) + slot, allArmorUnlocks[i].isUnlocked);
             Prefs.setBool("isSelectedArmor_" + SaveKeys.twoDigits(i) + slot, allArmorUnlocks[i].isSelected);
         }
-        Prefs.setString("currentLevelDifficulty" + slot, currentLevelDifficulty.ToString());
-        Prefs.setString("currentConnectionType" + slot, currentConnectionType.ToString());
-        Prefs.save();
     }
 }

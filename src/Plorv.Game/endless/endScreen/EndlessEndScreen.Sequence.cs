@@ -156,11 +156,7 @@ public abstract partial class EndlessEndScreen
     {
         var board = gm?.getEndlessLeaderboardAndroidID() ?? "";
         var boards = ScoreBoards.current;
-        downloadScoreIsDone = false;
-        awaitingBoard = true;
-        boards.loadPlayerScore(board);
-        while (!downloadScoreIsDone)
-            yield return Wait.endOfFrame;
+        yield return loadPlayerScore(boards, board);
         if (foundError)
             // A board without the player's score yet: his best before is none.
             (oldSteamScore, bestAllTimeScore) = (0, getTotalScore());
@@ -173,24 +169,38 @@ public abstract partial class EndlessEndScreen
         if (!foundError)
         {
             createLeaderboard();
-            downloadScoreIsDone = false;
             rankAfterUpload = true;
-            awaitingBoard = true;
-            boards.loadPlayerScore(board);
-            while (!downloadScoreIsDone)
-                yield return Wait.endOfFrame;
+            yield return loadPlayerScore(boards, board);
         }
 
         while (!animationIsDone)
             yield return Wait.endOfFrame;
-        var w = win;
         if (foundError)
-        {
-            w?.rankOfflineObj?.setActive(true);
-            foreach (var look in new[] { w?.rankOnObj, w?.rankOffObj, w?.rankLoadingObj })
-                look?.setActive(false);
-            yield break;
-        }
+            showRankOffline(win);
+        else
+            yield return showRank(win);
+    }
+
+    /// <summary>Asks the board for the player's entry and waits for its answer.</summary>
+    IEnumerator loadPlayerScore(ScoreBoards boards, string board)
+    {
+        downloadScoreIsDone = false;
+        awaitingBoard = true;
+        boards.loadPlayerScore(board);
+        while (!downloadScoreIsDone)
+            yield return Wait.endOfFrame;
+    }
+
+    static void showRankOffline(EndlessWinMenu? w)
+    {
+        w?.rankOfflineObj?.setActive(true);
+        foreach (var look in new[] { w?.rankOnObj, w?.rankOffObj, w?.rankLoadingObj })
+            look?.setActive(false);
+    }
+
+    /// <summary>The rank and the best score land with a shake, and a new best adds its stamp.</summary>
+    IEnumerator showRank(EndlessWinMenu? w)
+    {
         punch(w?.rankForScaleObj);
         yield return Wait.realSeconds(0.15f);
         playUI(ui.starsUnlockedSFX);

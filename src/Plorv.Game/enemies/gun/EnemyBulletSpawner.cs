@@ -132,10 +132,15 @@ public class EnemyBulletSpawner : Component
     {
         if (bulletTemplateTrans is not { } template)
             return;
-        var name = template.name;
-        var f = entity.forward;
+        createByExactName(template, entity.forward);
+        createByKindOfName(template, entity.forward);
+    }
+
+    /// <summary>The shots and blobs known by their whole name.</summary>
+    void createByExactName(Template template, Vector3 f)
+    {
         var side = f.X > 0 ? 1 : -1;
-        switch (name)
+        switch (template.name)
         {
             case "Enemy_Worm_Projectile" or "Boss_01_Projectile":
                 spawnShot<EnemyBullet_SimpleProjectile>(template)?.Initialize(f, bulletsDamage, bulletsSpeed);
@@ -174,6 +179,12 @@ public class EnemyBulletSpawner : Component
                     SoundManager.Instance?.playSoundSFX(pop, false, 0, Vector3.Zero);
                 break;
         }
+    }
+
+    /// <summary>The acid spitter, and the acid and laser shots known by a part of their name.</summary>
+    void createByKindOfName(Template template, Vector3 f)
+    {
+        var name = template.name;
         if (name == "Enemy_AcidSpitter")
             world
                 .pools[Pools.enemies]

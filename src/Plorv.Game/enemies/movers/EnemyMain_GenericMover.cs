@@ -83,13 +83,7 @@ public sealed class EnemyMain_GenericMover : Component
                 addHover();
                 break;
             case moveTypes.random:
-                entity.position = Mathx.smoothDamp(
-                    entity.position,
-                    targetPos,
-                    ref velocity,
-                    currentRandomSpeed,
-                    Time.deltaTime
-                );
+                dampTowardsTarget(currentRandomSpeed);
                 addHover();
                 break;
             case moveTypes.leftRight:
@@ -104,14 +98,7 @@ public sealed class EnemyMain_GenericMover : Component
                 if (followZovad)
                 {
                     targetPos = calcFollowPos();
-                    var falloff = enemyScript?.followZovadFalloff ?? 3;
-                    entity.position = Mathx.smoothDamp(
-                        entity.position,
-                        targetPos,
-                        ref velocity,
-                        falloff,
-                        Time.deltaTime
-                    );
+                    dampTowardsTarget(enemyScript?.followZovadFalloff ?? 3);
                 }
                 break;
             case moveTypes.singleMove:
@@ -119,6 +106,10 @@ public sealed class EnemyMain_GenericMover : Component
                 break;
         }
     }
+
+    /// <summary>Eases toward <see cref="targetPos"/>, arriving in about <paramref name="smoothTime"/> seconds.</summary>
+    void dampTowardsTarget(float smoothTime) =>
+        entity.position = Mathx.smoothDamp(entity.position, targetPos, ref velocity, smoothTime, Time.deltaTime);
 
     /// <summary>The hover term, once per frame at the speed of time: a pause adds nothing.</summary>
     void addHover()

@@ -98,23 +98,11 @@ public sealed partial class UIControllerManager
         var stick = device.leftStick;
         if (Input.released(keys.left) || device.dpad.left.released)
             move(selectionDirs.left, player, container);
-        if (-stick.x > stickSensitivity && !stickLeftIsOn)
-        {
-            stickLeftIsOn = true;
-            move(selectionDirs.left, player, container);
-        }
-        if (stick.left.released)
-            stickLeftIsOn = false;
+        stickMove(-stick.x, stick.left.released, ref stickLeftIsOn, selectionDirs.left, player, container);
 
         if (Input.released(keys.right) || device.dpad.right.released)
             move(selectionDirs.right, player, container);
-        if (stick.x > stickSensitivity && !stickRightIsOn)
-        {
-            stickRightIsOn = true;
-            move(selectionDirs.right, player, container);
-        }
-        if (stick.right.released)
-            stickRightIsOn = false;
+        stickMove(stick.x, stick.right.released, ref stickRightIsOn, selectionDirs.right, player, container);
     }
 
     void verticalMoves(int player, List<UIControllerSelector> container, PlayerKeys keys, InputDevice device)
@@ -122,52 +110,39 @@ public sealed partial class UIControllerManager
         var stick = device.leftStick;
         // The television remote's stick reads upside down; its d-pad does not.
         var inverted = device.name == ZendraControlsManager.siriRemoteName;
+        var (stickDown, stickUp) = inverted
+            ? (selectionDirs.top, selectionDirs.bottom)
+            : (selectionDirs.bottom, selectionDirs.top);
+        ref var downHeld = ref inverted ? ref stickUpIsOn : ref stickDownIsOn;
+        ref var upHeld = ref inverted ? ref stickDownIsOn : ref stickUpIsOn;
 
         if (Input.released(keys.down) || device.dpad.down.released)
             move(selectionDirs.bottom, player, container);
-        if (-stick.y > stickSensitivity)
-        {
-            if (!inverted && !stickDownIsOn)
-            {
-                stickDownIsOn = true;
-                move(selectionDirs.bottom, player, container);
-            }
-            else if (inverted && !stickUpIsOn)
-            {
-                stickUpIsOn = true;
-                move(selectionDirs.top, player, container);
-            }
-        }
-        if (stick.down.released)
-        {
-            if (inverted)
-                stickUpIsOn = false;
-            else
-                stickDownIsOn = false;
-        }
+        stickMove(-stick.y, stick.down.released, ref downHeld, stickDown, player, container);
 
         if (Input.released(keys.up) || device.dpad.up.released)
             move(selectionDirs.top, player, container);
-        if (stick.y > stickSensitivity)
+        stickMove(stick.y, stick.up.released, ref upHeld, stickUp, player, container);
+    }
+
+    /// <summary>A stick pushed past the sensitivity moves the selection once, and again only after it is let go:
+    /// <paramref name="held"/> is the latch that remembers the push.</summary>
+    void stickMove(
+        float push,
+        bool letGo,
+        ref bool held,
+        selectionDirs direction,
+        int player,
+        List<UIControllerSelector> container
+    )
+    {
+        if (push > stickSensitivity && !held)
         {
-            if (!inverted && !stickUpIsOn)
-            {
-                stickUpIsOn = true;
-                move(selectionDirs.top, player, container);
-            }
-            else if (inverted && !stickDownIsOn)
-            {
-                stickDownIsOn = true;
-                move(selectionDirs.bottom, player, container);
-            }
+            held = true;
+            move(direction, player, container);
         }
-        if (stick.up.released)
-        {
-            if (inverted)
-                stickDownIsOn = false;
-            else
-                stickUpIsOn = false;
-        }
+        if (letGo)
+            held = false;
     }
 
     void confirm(int player, PlayerKeys keys, InputDevice device)

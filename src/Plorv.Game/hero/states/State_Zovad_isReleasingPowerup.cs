@@ -7,6 +7,24 @@ public sealed class State_Zovad_isReleasingPowerup : ZovadState
     {
         var hero = zovadCtrlScript;
         zovadMoveScript.currentXSpeed = zovadMoveScript.getCurrentWalkingSpeed();
+        startRelease(hero);
+        var clip = hero.currentPowerup switch
+        {
+            ZovadController.powerupTypes.speedUp => "PowerUp_SlowMo",
+            ZovadController.powerupTypes.freeze or ZovadController.powerupTypes.bubble => "PowerUp_Ice",
+            ZovadController.powerupTypes.rockets => "PowerUp_Rockets",
+            _ => null,
+        };
+        // With nothing drawn (an endless player who bought no powerup) there is no gesture to wait for.
+        if (clip is null)
+            released();
+        else
+            mainAnimator.play(clip, released);
+    }
+
+    /// <summary>The powerup's sound and blinking invincibility, and the timed release of its effect.</summary>
+    void startRelease(ZovadController hero)
+    {
         var tuning = SettingsManager.Instance;
         var hitTime = tuning?.zovadEnemyHitInvincibleTime ?? 0.75f;
         var rateMin = tuning?.zovadEnemyHitInvincRateMin ?? 0.15f;
@@ -34,18 +52,6 @@ public sealed class State_Zovad_isReleasingPowerup : ZovadState
                 hero.callPowerup();
                 break;
         }
-        var clip = hero.currentPowerup switch
-        {
-            ZovadController.powerupTypes.speedUp => "PowerUp_SlowMo",
-            ZovadController.powerupTypes.freeze or ZovadController.powerupTypes.bubble => "PowerUp_Ice",
-            ZovadController.powerupTypes.rockets => "PowerUp_Rockets",
-            _ => null,
-        };
-        // With nothing drawn (an endless player who bought no powerup) there is no gesture to wait for.
-        if (clip is null)
-            released();
-        else
-            mainAnimator.play(clip, released);
     }
 
     /// <summary>Seconds from the gesture's start to the release of each powerup.</summary>

@@ -17,12 +17,32 @@ public sealed class State_GUI_showingCheering : GuiState
             return;
         if (gm is { debugMode: true })
             Log.info("NOW showing cheering");
+        celebrate();
+        hidePlayDisplay();
+        if (hero is { } cheering)
+            cheer(cheering);
+        fadeOutLevelMusic();
+        hideLevelSigns();
+        foreach (var h in heroes)
+            standDown(h);
+        startRoutine(showWinMenuAfter());
+        world.clock.timeScale = 0.3f;
+    }
+
+    /// <summary>The hero can no longer be hurt, the level's clock stops, and the flash and cheer begin.</summary>
+    void celebrate()
+    {
         if (hero is { } winner)
             winner.zovadIsInvincible = true;
         levelBeaten?.Invoke();
         ui.levelTimeHasFinished = true;
         startRoutine(animateCheerFlash());
         playSFX(ui.endOfRoundCheerSFX);
+    }
+
+    /// <summary>The controls, notices, health, timer and money of play leave the display.</summary>
+    void hidePlayDisplay()
+    {
         ui.fireIcon?.entity.parent?.setActive(false);
         if (ui.allPowerupButtons.Length > 0)
             ui.allPowerupButtons[0].powerupButton?.parent?.setActive(false);
@@ -42,27 +62,33 @@ public sealed class State_GUI_showingCheering : GuiState
         ui.levelTimerMoverObj?.setActive(false);
         ui.coinIcon?.entity.setActive(false);
         ui.moneyTextMesh?.entity.setActive(false);
-        if (hero is { } cheering)
-        {
-            cheering.damagePowerupObj?.setActive(false);
-            cheering.speedPowerupObj?.setActive(false);
-            cheering.triggerScript?.gatlingGunElementsObj?.setActive(false);
-            cheering.triggerScript?.deleteRailGun();
-            cheering.fsmManager.changeState<State_Zovad_isCheering>();
-        }
-        fadeOutLevelMusic();
+    }
+
+    /// <summary>The hero puts away his powerups and special guns and cheers.</summary>
+    static void cheer(ZovadController hero)
+    {
+        hero.damagePowerupObj?.setActive(false);
+        hero.speedPowerupObj?.setActive(false);
+        hero.triggerScript?.gatlingGunElementsObj?.setActive(false);
+        hero.triggerScript?.deleteRailGun();
+        hero.fsmManager.changeState<State_Zovad_isCheering>();
+    }
+
+    /// <summary>The countdown, the notification bar and the freeze tints leave the display.</summary>
+    void hideLevelSigns()
+    {
         ui.countdownTimerText?.entity.setActive(false);
         NotificationManager.Instance?.notificationBarObj?.setActive(false);
         ui.freezeScreenLeft?.setActive(false);
         ui.freezeScreenRight?.setActive(false);
-        foreach (var h in heroes)
-        {
-            h.stopAllRoutines();
-            h.turnSpeedUpOFF();
-            h.deleteFreezeIdleSound();
-        }
-        startRoutine(showWinMenuAfter());
-        world.clock.timeScale = 0.3f;
+    }
+
+    /// <summary>Each hero's running routines, speed-up and freeze sound stop.</summary>
+    static void standDown(ZovadController hero)
+    {
+        hero.stopAllRoutines();
+        hero.turnSpeedUpOFF();
+        hero.deleteFreezeIdleSound();
     }
 
     IEnumerator animateCheerFlash()

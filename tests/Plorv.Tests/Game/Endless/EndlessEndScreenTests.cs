@@ -142,4 +142,31 @@ public sealed class EndlessEndScreenTests
         Assert.Null(nav.currentSelScriptPlayer2);
         Assert.Empty(run.log.warnings);
     }
+
+    public static TheoryData<string> languages => new(Plorv.Content.Text.GameTexts.load().languages);
+
+    /// <summary>The three boxes' labels stay inside their yellow strips, accents and all, in every language.</summary>
+    [Theory]
+    [MemberData(nameof(languages))]
+    public void each_boxs_label_stays_inside_its_strip_in(string language)
+    {
+        using var run = endRun(2500, signedIn: false);
+        Localisation.currentLanguage = language;
+        run.world.runSeconds(5);
+        var w = win(run);
+        if (Environment.GetEnvironmentVariable("PLORV_TEST_SHOTS") is { } dir)
+            SceneShot.savePng(run.world, Path.Combine(dir, $"endless-end-{language}.png"), 1280, 720);
+        foreach (var box in new[] { w.deadForScaleObj!, w.waveForScaleObj!, w.rankForScaleObj! })
+        {
+            var label = box.find("label")!.get<TextMesh>()!;
+            Assert.NotEqual("", label.text);
+            // The strip of the box's panel, in the box's units, inside its ink line.
+            var strip = SkiaSharp.SKRect.Create(-151.5f, 41.5f, 303, 41);
+            var at = label.entity.localPosition;
+            var bounds = label.localBounds;
+            bounds.Offset(at.X, at.Y);
+            Assert.True(strip.Contains(bounds), $"{language} {label.text}: {bounds} outside {strip}");
+        }
+        Assert.Empty(run.log.warnings);
+    }
 }

@@ -37,4 +37,42 @@ public class CreditsTests
         Assert.Equal(0f, Time.timeScale);
         Time.timeScale = 1;
     }
+
+    /// <summary>The roll shows in the backdrop's room above the hazard stripe: through the whole roll the stripe and
+    /// the floor under it look as they do with no names on them, and the first names show within a few seconds.</summary>
+    [Fact]
+    public void the_roll_never_crosses_the_hazard_stripe_and_starts_at_once()
+    {
+        using var m = new MenuFixture("credits");
+        m.seconds(0.1f);
+        var roll = m.world.find("roll")!;
+        var floor = floorPixels(m.world, hideRoll: roll);
+        var shownAt = -1f;
+        for (var t = 0.5f; t < Plorv.Content.Frontend.CreditsTemplate.rollSeconds; t += 2.5f)
+        {
+            m.seconds(2.5f);
+            Assert.Equal(floor, floorPixels(m.world, hideRoll: null));
+            if (shownAt < 0 && roll.getChild(0).get<Renderer>()!.bounds.Bottom > -415)
+                shownAt = t;
+        }
+        Assert.InRange(shownAt, 0, 5);
+    }
+
+    /// <summary>The picture's rows from the stripe's top to the bottom edge, at 320 x 180.</summary>
+    static byte[] floorPixels(World world, Entity? hideRoll)
+    {
+        hideRoll?.setActive(false);
+        using var shot = SceneShot.render(world, 320, 180);
+        hideRoll?.setActive(true);
+        // The stripe's top is 415 units under the middle of the 1440 the screen shows.
+        var top = (int)MathF.Ceiling(180 * (720 + 415) / 1440f) + 1;
+        var pixels = new List<byte>();
+        for (var y = top; y < 180; y++)
+        for (var x = 0; x < 320; x++)
+        {
+            var c = shot.GetPixel(x, y);
+            pixels.AddRange([c.Red, c.Green, c.Blue]);
+        }
+        return [.. pixels];
+    }
 }

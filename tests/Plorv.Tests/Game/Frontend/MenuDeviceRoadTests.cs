@@ -78,6 +78,36 @@ public class MenuDeviceRoadTests
         Assert.True(run.reach("level_01", 1f));
     }
 
+    /// <summary>A stick held over many frames moves the selection once a push, like the d-pad; the television
+    /// remote's stick reads upside down, so its downward push is the one that goes up.</summary>
+    [Theory]
+    [InlineData(false, 0.9f)]
+    [InlineData(true, -0.9f)]
+    public void a_held_stick_moves_the_selection_once_a_push(bool remote, float up)
+    {
+        using var run = returningPlayer();
+        run.world.input.queue.push(new PadConnected(1, remote ? ZendraControlsManager.siriRemoteName : "pad"));
+        pad(run, PadButton.action1);
+        run.seconds(0.6f);
+        pad(run, PadButton.action1);
+        run.seconds(0.8f);
+        isIn<State_mainGUI_showMainMenu>();
+        Assert.Same(menu.playButtonSel, nav.currentSelScript);
+
+        // Each push goes one step up, past the difficulty to the tabs, however long it is held.
+        var visited = new List<string>();
+        for (var push = 0; push < 3; push++)
+        {
+            run.world.input.queue.push(new PadAxisMoved(1, PadAxis.leftY, up));
+            for (var frame = 0; frame < 10; frame++)
+                run.world.step();
+            run.world.input.queue.push(new PadAxisMoved(1, PadAxis.leftY, 0));
+            run.world.step();
+            visited.Add(nav.currentSelScript!.entity.name);
+        }
+        Assert.Equal(["difficulty2", "tab3", "tab2"], visited);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -56,6 +56,26 @@ public class AchievementScreenTests
         Assert.True(m.nav.isActive);
     }
 
+    /// <summary>The list's window runs from under the panel's head to just above its foot: no empty band stands
+    /// beneath the rows, and no row slides under the head.</summary>
+    [Fact]
+    public void theListFillsThePanelFromItsHeadToItsFoot()
+    {
+        using var m = new MenuFixture();
+        m.seconds(1.2f);
+        GameServices.current.showAchievements();
+        m.world.step();
+
+        var screen = Assert.Single(m.world.findAllOfType<AchievementsScreen>());
+        var panel = screen.entity.find("body/panel")!.get<SpriteRenderer>()!.bounds;
+        var head = screen.entity.find("body/title")!.get<TextMesh>()!.bounds;
+        var scroll = screen.list!.entity;
+        var window = scroll.get<ClipArea>()!.localRect;
+        var (top, bottom) = (scroll.position.Y + window.Bottom, scroll.position.Y + window.Top);
+        Assert.InRange(bottom - panel.Top, 10, 50);
+        Assert.InRange(head.Top - top, 0, 80);
+    }
+
     [Fact]
     public void anUnlockIsAnnouncedOnceInTurnAndStaysUnlockedAfterARestart()
     {

@@ -28,43 +28,41 @@ public partial class Marine_Base
     public static readonly Color4 restColor = new(0, 0, 0, 1),
         hitColor = new(1, 1, 1, 1);
 
+    /// <summary>The clip of a state that only plays one, and whether it waits while "Hit" plays; null for the
+    /// others.</summary>
+    static (string clip, bool waitsForHit)? plainClipOf(animStates state) =>
+        state switch
+        {
+            animStates.isRunning => ("Run", true),
+            animStates.isRunningWithGun => ("Run", true),
+            animStates.isAimIdle => ("Idle", true),
+            animStates.isStandingAndShooting => ("IdleShoot", true),
+            animStates.isRunningAndShooting => ("Run_Shoot", true),
+            animStates.isHacking => ("Hacking_Wall", false),
+            animStates.isGrabbed => ("Choke", false),
+            animStates.isDropping => ("Falling", false),
+            animStates.isLanded => ("Landing", false),
+            animStates.isPullingOutGun => ("PullOut_Gun", false),
+            animStates.isFlying => ("Flying", false),
+            animStates.isFalling => ("FallingOff", false),
+            animStates.isLandedFromFall => ("LandingFromFall", false),
+            _ => null,
+        };
+
     public void setAnimState(animStates state)
     {
         if (mainAnimator is not { } animator)
             return;
-        var hitPlays = animator.isPlayingClip("Hit");
+        if (plainClipOf(state) is { } plain)
+        {
+            if (state == animStates.isFalling)
+                Log.info("MARINE: now playing fallingOFF");
+            if (!plain.waitsForHit || !animator.isPlayingClip("Hit"))
+                SpriteHelper.playClip(animator, plain.clip);
+            return;
+        }
         switch (state)
         {
-            case animStates.isRunning or animStates.isRunningWithGun when !hitPlays:
-                SpriteHelper.playClip(animator, "Run");
-                break;
-            case animStates.isAimIdle when !hitPlays:
-                SpriteHelper.playClip(animator, "Idle");
-                break;
-            case animStates.isStandingAndShooting when !hitPlays:
-                SpriteHelper.playClip(animator, "IdleShoot");
-                break;
-            case animStates.isRunningAndShooting when !hitPlays:
-                SpriteHelper.playClip(animator, "Run_Shoot");
-                break;
-            case animStates.isHacking:
-                SpriteHelper.playClip(animator, "Hacking_Wall");
-                break;
-            case animStates.isGrabbed:
-                SpriteHelper.playClip(animator, "Choke");
-                break;
-            case animStates.isDropping:
-                SpriteHelper.playClip(animator, "Falling");
-                break;
-            case animStates.isLanded:
-                SpriteHelper.playClip(animator, "Landing");
-                break;
-            case animStates.isPullingOutGun:
-                SpriteHelper.playClip(animator, "PullOut_Gun");
-                break;
-            case animStates.isFlying:
-                SpriteHelper.playClip(animator, "Flying");
-                break;
             case animStates.isDead:
                 playThen(animator, "Die", destroyMarine);
                 break;
@@ -73,24 +71,15 @@ public partial class Marine_Base
                 break;
             case animStates.isHit:
                 setColor(hitColor);
-                playThen(
-                    animator,
-                    "Hit",
-                    () =>
-                    {
-                        setColor(restColor);
-                        setAnimState(animStates.isAimIdle);
-                    }
-                );
-                break;
-            case animStates.isFalling:
-                Log.info("MARINE: now playing fallingOFF");
-                SpriteHelper.playClip(animator, "FallingOff");
-                break;
-            case animStates.isLandedFromFall:
-                SpriteHelper.playClip(animator, "LandingFromFall");
+                playThen(animator, "Hit", recoverFromHit);
                 break;
         }
+    }
+
+    void recoverFromHit()
+    {
+        setColor(restColor);
+        setAnimState(animStates.isAimIdle);
     }
 
     /// <summary>Plays a clip and runs a step once when it completes.</summary>
