@@ -53,7 +53,7 @@ public static partial class EndlessScenes
         scene.add(rules(map));
         scene.add(EndlessHud.ui);
         SmokeTemplates.addTo(scene, floorTop, roofBottom);
-        TemplateWarmer.warm(World.current);
+        SceneWarmup.warm(map.waves().SelectMany(w => w.allSubWaves).Select(s => s.xmlFile));
     }
 
     /// <summary>The terminals a scientist hacks and the spline the spiders walk to reach him; the scientist himself

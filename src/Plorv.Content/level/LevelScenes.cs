@@ -118,7 +118,7 @@ public static class LevelScenes
         scene.add(Hud.HudTemplate.ui);
         Hud.SmokeTemplates.addTo(scene, floorTop, roofBottom);
         // The art of everything the fight can bring on is drawn now, behind the loading screen, not at its first spawn.
-        TemplateWarmer.warm(World.current);
+        SceneWarmup.warm([WaveFiles.of(layout.sceneName)]);
     }
 
     static SpriteArt arenaArt(string path)

@@ -13,6 +13,20 @@ public static class VersusHeroKit
     /// <summary>The frozen figure's icy tint, added to the figure's resting tint.</summary>
     static readonly Color4 frost = new(0.25f, 0.45f, 0.6f, 1);
 
+    /// <summary>The templates the kit's fields hold, which the hero's warm-up does not follow: versus warms them.</summary>
+    public static IEnumerable<Template> templates =>
+        [
+            VersusSounds.electrocuteSound,
+            VersusEffects.iceShot,
+            VersusEffects.unfreeze,
+            VersusEffects.deathSparks,
+            VersusEffects.meat,
+            VersusTemplates.laser,
+            VersusTemplates.cage,
+            VersusTemplates.wall,
+            VersusTemplates.punishCrate,
+        ];
+
     public static void addTo(Entity hero, ZovadController controller, SpriteArt heroArt)
     {
         var (iconFrame, icons) = powerIcons();

@@ -73,7 +73,7 @@ public static class VersusScene
         wireSigns(left, display.leftSigns);
         wireSigns(right, display.rightSigns);
         scene.add(manager(left, right, camera, display));
-        TemplateWarmer.warm(World.current);
+        TemplateWarmer.warm(World.current, [.. World.current.pools.allTemplates, .. VersusHeroKit.templates]);
     }
 
     static void addScenery(Scene scene)

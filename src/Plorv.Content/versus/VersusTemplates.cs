@@ -150,10 +150,12 @@ public static partial class VersusTemplates
             radius = 300,
         };
 
+    /// <summary>What versus spawns by name; no other mode spawns them.</summary>
+    public static IEnumerable<Template> pooled => [punishCrate, .. VersusEffects.all];
+
     public static void registerIn(PoolManager pools)
     {
-        pools.registerTemplate(punishCrate);
-        foreach (var effect in VersusEffects.all)
-            pools.registerTemplate(effect);
+        foreach (var template in pooled)
+            pools.registerTemplate(template);
     }
 }

@@ -4,8 +4,9 @@ namespace Plorv.Engine;
 
 /// <summary>Builds, once, every template a scene can bring on, and lets the copies go: whatever a first build loads,
 /// the rasterised art above all, is then loaded with the scene and not at the first spawn in play, where it would
-/// stall a frame. The templates are those the pools know by name and those the scene's components hold in fields
-/// (a template, an array or a list of them), followed on through the copies' own components.</summary>
+/// stall a frame. The templates are those the scene says it can bring on and those the scene's components hold in
+/// fields (a template, an array or a list of them), followed on through the copies' own components; a field marked
+/// <see cref="WarmedApartAttribute"/> is not followed.</summary>
 public static class TemplateWarmer
 {
     /// <summary>Each template built, with what its build asked for and the templates its copy leads to: a later
@@ -25,9 +26,13 @@ public static class TemplateWarmer
 
     /// <summary>Builds every template the world's pools and live objects lead to that was not built before; returns
     /// how many were built.</summary>
-    public static int warm(World world)
+    public static int warm(World world) => warm(world, world.pools.allTemplates);
+
+    /// <summary>Builds every template that <paramref name="canBringOn"/> and the world's live objects lead to that was
+    /// not built before; returns how many were built.</summary>
+    public static int warm(World world, IEnumerable<Template> canBringOn)
     {
-        var pending = new Stack<Template>(world.pools.allTemplates);
+        var pending = new Stack<Template>(canBringOn);
         foreach (var root in world.allRoots)
         foreach (var e in root.selfAndDescendants())
             collect(e, pending);
@@ -103,8 +108,10 @@ public static class TemplateWarmer
                                 | BindingFlags.DeclaredOnly
                         )
                         .Where(f =>
-                            typeof(Template).IsAssignableFrom(f.FieldType)
-                            || typeof(IEnumerable<Template?>).IsAssignableFrom(f.FieldType)
+                            (
+                                typeof(Template).IsAssignableFrom(f.FieldType)
+                                || typeof(IEnumerable<Template?>).IsAssignableFrom(f.FieldType)
+                            ) && !f.IsDefined(typeof(WarmedApartAttribute))
                         )
                 );
             return templateFields[type] = [.. fields];

@@ -2,32 +2,53 @@ namespace Plorv.Game;
 
 // The versus hero's punish power: taken from a punish crate or a full meter, shown over his head, and released at
 // the rival (a cage, a falling wall, a laser, a freeze, a volley of bombs) or at his own elevator (a drop).
+// Its templates are spawned only in versus, which warms them itself: a campaign or endless hero loads none of their art.
 public sealed partial class ZovadController
 {
     /// <summary>One icon per power, each named after it, and the frame they show in.</summary>
     public Entity[] allPunishIcons = [];
     public Entity? punishIconMain;
 
+    [WarmedApart]
     public Template? zovadDeathParticles;
 
     /// <summary>The gore of a hero coming apart.</summary>
+    [WarmedApart]
     public Template? meatCreatorPrefab;
 
     /// <summary>The arcs that crackle round him while the current runs through him, and its sound.</summary>
     public Entity? shockArcsObj;
+
+    [WarmedApart]
     public Template? audioElectrocuteSFX;
     public SpriteAnimator? zovadFreezeSprite;
+
+    [WarmedApart]
     public Template? zovadFreezeShootEffect;
+
+    [WarmedApart]
     public Template? zovadUnfreezeEffect;
 
     public string MULTIPLAYERSETTINGS = "MULTISETTINGS";
     public bool punishIsActivated;
     public float respawnZovadAfter = 3;
+
+    [WarmedApart]
     public Template? punishCratePrefab;
+
+    [WarmedApart]
     public Template? cagePunishObj;
+
+    [WarmedApart]
     public Template? cagePunishSpawnEffect;
+
+    [WarmedApart]
     public Template? laserPunishObj;
+
+    [WarmedApart]
     public Template? wallPunishObj;
+
+    [WarmedApart]
     public Template? bombPunishObj;
     public Vector3 zovadDiedAtPosition;
     public punishingPowers currentPunishPower = punishingPowers.none;

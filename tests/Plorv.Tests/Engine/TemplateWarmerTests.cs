@@ -8,6 +8,9 @@ public class TemplateWarmerTests
         public List<Template> many = [];
         Template?[] hidden = [];
 
+        [WarmedApart]
+        public Template? elsewhere;
+
         public void hide(params Template?[] templates) => hidden = templates;
     }
 
@@ -61,5 +64,23 @@ public class TemplateWarmerTests
         Assert.Equal(0, TemplateWarmer.warm(world));
         SpriteLibrary.clearCache();
         Assert.Equal(4, TemplateWarmer.warm(world));
+    }
+
+    [Fact]
+    public void the_warm_up_starts_from_what_the_scene_passes_and_does_not_follow_a_field_warmed_apart()
+    {
+        builds.Clear();
+        var world = World.reset();
+        TemplateWarmer.forget();
+        var kit = counted("kit");
+        var hero = counted("hero", s => s.elsewhere = kit);
+        world.pools.registerTemplate(counted("unnamed"));
+
+        Assert.Equal(1, TemplateWarmer.warm(world, [hero]));
+        Assert.False(builds.ContainsKey("kit"));
+        Assert.False(builds.ContainsKey("unnamed"));
+        // The scene that spawns it passes it.
+        Assert.Equal(1, TemplateWarmer.warm(world, [hero, kit]));
+        Assert.Equal(1, builds["kit"]);
     }
 }

@@ -1,0 +1,90 @@
+using Plorv.Content;
+using Plorv.Content.Endless;
+using Plorv.Game;
+
+namespace Plorv.Tests.Content;
+
+/// <summary>A fight's load warms the blob kinds its waves can bring on and no others: a kind it missed would load its
+/// art at its first spawn in play, and a kind it never meets would only take up memory.</summary>
+public class SceneWarmupTests
+{
+    static PoolManager pools()
+    {
+        var world = World.reset();
+        EnemyTemplates.registerIn(world.pools);
+        MachineryTemplates.registerIn(world.pools);
+        AllyTemplates.registerIn(world.pools);
+        WeaponPools.register(world.pools);
+        VersusTemplates.registerIn(world.pools);
+        return world.pools;
+    }
+
+    [Fact]
+    public void the_warm_up_starts_from_the_blob_kinds_the_waves_name_with_their_colours_and_leaves_out_the_rest()
+    {
+        const string waves = """
+            <waves><timedWave><portal enemyType="Enemy_BouncingBlob_upDown"/></timedWave>
+            <extraWave><portal enemyType="Enemy_Spider"/></extraWave></waves>
+            """;
+        var start = SceneWarmup
+            .startFrom(pools(), [new TextAsset("waves/test.xml", waves), null, new TextAsset("bad.xml", "<waves")])
+            .ToHashSet();
+
+        var upDown = BlobTemplates.effectsOf("Enemy_BouncingBlob_upDown");
+        Assert.Contains(BlobTemplates.byName["Enemy_BouncingBlob_upDown"], start);
+        Assert.Contains(upDown.gore, start);
+        Assert.Contains(upDown.chunk, start);
+        var fire = BlobTemplates.effectsOf("Enemy_BouncingBlob_leftRight_Fire");
+        Assert.DoesNotContain(BlobTemplates.byName["Enemy_BouncingBlob_leftRight_Fire"], start);
+        Assert.DoesNotContain(fire.gore, start);
+        // What any scene spawns by name from code stays, whatever the waves say; what only versus spawns goes.
+        Assert.Contains(PickupTemplates.coin, start);
+        Assert.Contains(EnemyEffects.smallExplosion, start);
+        Assert.Contains(SpiderTemplates.all.First(), start);
+        Assert.DoesNotContain(VersusTemplates.punishCrate, start);
+        Assert.DoesNotContain(VersusEffects.iceShot, start);
+    }
+
+    public static TheoryData<string> fights()
+    {
+        var data = new TheoryData<string>();
+        foreach (var layout in LevelScenes.all)
+            data.Add(layout.sceneName);
+        foreach (var map in EndlessMaps.all)
+            data.Add(map.sceneName);
+        return data;
+    }
+
+    /// <summary>The orders as the game's own readers give them, and the files the scene's load warms from.</summary>
+    static (IEnumerable<string> ordered, TextAsset?[] files) wavesOf(string scene)
+    {
+        if (LevelScenes.all.Any(l => l.sceneName == scene))
+        {
+            var file = WaveFiles.of(scene)!;
+            var read = WaveFile.read(file, _ => true);
+            var orders = read.timedWaves.SelectMany(w => w.orders).Concat(read.extraWaves.SelectMany(w => w));
+            return (orders.Select(o => o.enemyType), [file]);
+        }
+        var map = EndlessMaps.all.Single(m => m.sceneName == scene);
+        var subWaves = map.waveList.SelectMany(w => w).ToArray();
+        var files = subWaves.Select(s => SubWaveFiles.of(s.file)).ToArray();
+        var ordered = subWaves.SelectMany(s =>
+        {
+            var file = SubWaveFiles.of(s.file)!;
+            return SubWaveFile.parse(file.name, file.text).optionsOf(s.difficulty).SelectMany(o => o.orders);
+        });
+        return (ordered.Select(o => o.enemyType), files);
+    }
+
+    [Theory]
+    [MemberData(nameof(fights))]
+    public void every_kind_a_fights_waves_order_is_warmed_with_its_scene(string scene)
+    {
+        var known = pools();
+        var (ordered, files) = wavesOf(scene);
+        var start = SceneWarmup.startFrom(known, files).ToHashSet();
+        foreach (var kind in ordered.Distinct())
+            if (known.template(kind) is { } template)
+                Assert.True(start.Contains(template), $"{scene} orders {kind}, which its warm-up leaves out");
+    }
+}
