@@ -5,14 +5,26 @@ using Plorv.Game;
 namespace Plorv.Content;
 
 /// <summary>What a fight scene's load warms: the templates any scene can spawn by name from code (pickups, shots,
-/// effects, machinery, allies, the one-up and every enemy but the blobs), and the blob kinds its wave files name, each
-/// with the effects in its own colours. Other kinds reach their blobs through their fields. What only versus spawns
-/// stays out.</summary>
+/// effects, machinery, allies, the one-up and the bosses with what they throw), and the enemy kinds its wave files
+/// order, each blob kind with the effects in its own colours. A kind reaches the others it makes through its fields.
+/// What only versus spawns stays out.</summary>
 public static class SceneWarmup
 {
+    /// <summary>What each order's enemy type brings on; a carried marine comes under an acid spitter.</summary>
+    static readonly Lazy<Dictionary<string, Template[]>> kinds = new(() =>
+    {
+        var byType = BlobTemplates.byName.Keys.ToDictionary(name => name, name => blobKind(name).ToArray());
+        byType["Enemy_Worm"] = [.. WormTemplates.all];
+        byType["Enemy_Spider"] = [.. SpiderTemplates.all];
+        byType["Enemy_Facehugger"] = [.. FacehuggerTemplate.all];
+        byType["Enemy_LaserSpitter"] = [.. LaserSpitterTemplate.all];
+        byType["Enemy_AcidSpitter"] = byType[PortalSpawner.carriedMarine] = [.. AcidSpitterTemplate.all];
+        return byType;
+    });
+
     /// <summary>Templates the pools know that a scene warms only when it can bring them on.</summary>
     static readonly Lazy<HashSet<Template>> apart = new(() =>
-        [.. BlobTemplates.byName.Keys.SelectMany(blobKind), .. VersusTemplates.pooled]
+        [.. kinds.Value.Values.SelectMany(t => t), .. VersusTemplates.pooled]
     );
 
     /// <summary>A blob kind with its colour's slime, bursts, dust and gore.</summary>
@@ -23,7 +35,7 @@ public static class SceneWarmup
     public static IEnumerable<Template> startFrom(PoolManager pools, IEnumerable<TextAsset?> waveFiles) =>
         [
             .. pools.allTemplates.Where(t => !apart.Value.Contains(t)),
-            .. enemyTypes(waveFiles).Where(BlobTemplates.byName.ContainsKey).SelectMany(blobKind),
+            .. enemyTypes(waveFiles).SelectMany(type => kinds.Value.GetValueOrDefault(type) ?? []),
         ];
 
     /// <summary>Warms the current world's scene for these wave files.</summary>

@@ -4,7 +4,7 @@ using Plorv.Game;
 
 namespace Plorv.Tests.Content;
 
-/// <summary>A fight's load warms the blob kinds its waves can bring on and no others: a kind it missed would load its
+/// <summary>A fight's load warms the enemy kinds its waves can bring on and no others: a kind it missed would load its
 /// art at its first spawn in play, and a kind it never meets would only take up memory.</summary>
 public class SceneWarmupTests
 {
@@ -20,7 +20,7 @@ public class SceneWarmupTests
     }
 
     [Fact]
-    public void the_warm_up_starts_from_the_blob_kinds_the_waves_name_with_their_colours_and_leaves_out_the_rest()
+    public void the_warm_up_starts_from_the_kinds_the_waves_name_with_their_colours_and_leaves_out_the_rest()
     {
         const string waves = """
             <waves><timedWave><portal enemyType="Enemy_BouncingBlob_upDown"/></timedWave>
@@ -41,6 +41,8 @@ public class SceneWarmupTests
         Assert.Contains(PickupTemplates.coin, start);
         Assert.Contains(EnemyEffects.smallExplosion, start);
         Assert.Contains(SpiderTemplates.all.First(), start);
+        Assert.DoesNotContain(FacehuggerTemplate.all.First(), start);
+        Assert.Contains(WalkingBossTemplate.boss, start);
         Assert.DoesNotContain(VersusTemplates.punishCrate, start);
         Assert.DoesNotContain(VersusEffects.iceShot, start);
     }
