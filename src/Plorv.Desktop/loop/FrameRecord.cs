@@ -6,8 +6,9 @@ namespace Plorv.Desktop;
 
 /// <summary>One pass of the loop as the window's measurement saw it: where its time went and the costly work done
 /// in it, so that a slow frame says why it was slow. Work on the loop's thread (compiling, collecting, uploading,
-/// building) is a cause; a pass whose thread was taken off its core while it ran lost time to the machine.</summary>
-readonly record struct FrameRecord(FramePass pass, FrameCounters done)
+/// building) is a cause; a pass whose thread was taken off its core while it ran lost time to the machine.
+/// <paramref name="firstBuilt"/> names the templates it built for the first time.</summary>
+readonly record struct FrameRecord(FramePass pass, FrameCounters done, IReadOnlyList<string> firstBuilt)
 {
     /// <summary>Whether the pass did work that a first use brings: art uploaded or made on the graphics side, a
     /// template built for the first time, a sound rendered, code compiled on the loop's thread.</summary>
@@ -36,7 +37,7 @@ readonly record struct FrameRecord(FramePass pass, FrameCounters done)
             if (d.gpuResources > 0)
                 words.Add($"{d.gpuResources} graphics resources made ({megabytes(d.gpuBytes)} MB)");
             if (w.templateBuilds > 0)
-                words.Add($"{w.templateBuilds} copies built ({w.firstBuilds} first)");
+                words.Add($"{w.templateBuilds} copies built ({firstBuilds})");
             if (w.layers > 0)
                 words.Add($"{w.layers} layers");
             if (w.soundRenders > 0)
@@ -52,6 +53,12 @@ readonly record struct FrameRecord(FramePass pass, FrameCounters done)
             return string.Join(", ", words);
         }
     }
+
+    /// <summary>How many of the copies were first builds, and of which templates.</summary>
+    string firstBuilds =>
+        firstBuilt.Count == 0
+            ? $"{done.work.firstBuilds} first"
+            : $"{done.work.firstBuilds} first: {string.Join(", ", firstBuilt)}";
 
     static string compiledList(IEnumerable<string>? methods) =>
         methods?.ToList() is { Count: > 0 } names

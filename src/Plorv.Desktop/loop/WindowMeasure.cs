@@ -50,6 +50,7 @@ sealed class WindowMeasure(double seconds)
     public void beginPass(GameWindow window, long startTimestamp)
     {
         passCounters = FrameCounters.read(window);
+        CostlyWork.takeFirstBuilt();
         passDrawing = default;
         passStart = startTimestamp;
         passStartedAt = DateTime.UtcNow;
@@ -61,7 +62,13 @@ sealed class WindowMeasure(double seconds)
         var ms = Stopwatch.GetElapsedTime(startTimestamp).TotalMilliseconds;
         gameMs.Add(ms);
         mostQuads = Math.Max(mostQuads, SceneRenderer.drawnLastFrame);
-        records.Add(new FrameRecord(describe(ms, steps, played, world), FrameCounters.read(window) - passCounters));
+        records.Add(
+            new FrameRecord(
+                describe(ms, steps, played, world),
+                FrameCounters.read(window) - passCounters,
+                CostlyWork.takeFirstBuilt()
+            )
+        );
         passTimes.Add((passStartedAt, DateTime.UtcNow));
     }
 

@@ -5,19 +5,26 @@ namespace Plorv.Engine;
 public static partial class SceneRenderer
 {
     const string warmUpFigure =
-        "<svg xmlns='http://www.w3.org/2000/svg' viewBox='-2 -2 4 4'>"
-        + "<g id='body'><rect x='-2' y='-2' width='4' height='4' fill='#ffffff'/></g></svg>";
+        "<svg xmlns='http://www.w3.org/2000/svg' viewBox='-3 -3 6 6'>"
+        + "<g id='body'><rect x='-3' y='-3' width='6' height='6' fill='#ffffff'/></g></svg>";
 
     static readonly Color4 warmUpTint = new(0.8f, 0.6f, 0.4f);
+
+    /// <summary>The warm-up's pictures' side in pixels and in units. Not a power of two, as an atlas's sides seldom are:
+    /// the rasteriser samples a texture of such sides by code of its own.</summary>
+    const int pictureSide = 6;
+
+    static readonly SKRect pictureSource = new(0, 0, pictureSide, pictureSide);
+    static readonly SKRect pictureArea = new(-3, -3, 3, 3);
 
     /// <summary>The GPU context whose first frame drew the corner's warm-up, and the one whose second drew it all.</summary>
     static nint cornerWarmedContext,
         fullyWarmedContext;
 
-    /// <summary>On a GPU context's first frame (the splash's, the first picture) only the interface's corner is warmed,
-    /// which that frame needs anyway; on its second, once the first picture is up, every kind of paint is drawn. On a
-    /// software rasteriser that compiles the shaders for most of a second; spent in play, each would stall the frame
-    /// its paint first shows in.</summary>
+    /// <summary>On a GPU context's first frame (the splash's, the first picture) only the interface's boxes are warmed,
+    /// in its corner pixel, which that frame needs anyway; on its second, once the first picture is up, every kind of
+    /// paint is drawn. On a software rasteriser that compiles the shaders for most of a second; spent in play, each
+    /// would stall the frame its paint first shows in.</summary>
     static void warmUpOnce(SKCanvas canvas, nint context)
     {
         if (context == fullyWarmedContext)
@@ -29,56 +36,128 @@ public static partial class SceneRenderer
         warmUp(canvas, full);
     }
 
-    /// <summary>Draws every kind of paint the scene uses once, into one or two pixels that the next frame paints over:
-    /// on a GPU surface the first use of each compiles a shader (40 to 120 ms on a software rasteriser). Only the
-    /// pixels drawn into warm anything: <paramref name="atCentre"/> adds the view's centre, where the objects stand,
-    /// to the corner, where the interface's boxes do.</summary>
-    public static void warmUp(SKCanvas canvas, bool atCentre = true)
+    /// <summary>Draws every kind of paint the scene uses once, into a pixel that the frame then paints over: on a GPU
+    /// surface the first use of each compiles a shader (40 to 120 ms on a software rasteriser). Without
+    /// <paramref name="everything"/>, only the interface's boxes.</summary>
+    public static void warmUp(SKCanvas canvas, bool everything = true)
     {
-        using var bitmap = new SKBitmap(4, 4, SKColorType.Rgba8888, SKAlphaType.Premul);
-        bitmap.Erase(SKColors.White);
-        using var image = SKImage.FromBitmap(bitmap);
-        var sprite = new AtlasSprite(image, new SKRect(0, 0, 4, 4), new SKRect(-2, -2, 2, 2));
-        using var halves = halfClearPicture();
-        using var halvesImage = SKImage.FromBitmap(halves);
-        var world = new World();
-        var root = new Entity("warm up", new Camera());
-        world.add(root);
-        addSprites(root, sprite);
-        addWipedFromTexture(root, bitmap);
-        addTiled(root, new AtlasSprite(halvesImage, new SKRect(0, 0, 256, 128), new SKRect(-2, -1, 2, 1)));
-        addFadedFigure(root);
-        addMaskAndClip(root, sprite);
-        addTextAndLines(root, sprite);
-        addParticles(root, sprite);
-        var output = canvas.DeviceClipBounds;
-        drawInto(canvas, atCentre, world, 16, 9, warmUpGui());
-        if (atCentre)
-            drawWhole(canvas, atOutputSize(bitmap), Math.Max(16, output.Width), Math.Max(9, output.Height));
-        canvas.Flush();
+        warmingUp = true;
+        try
+        {
+            if (everything)
+                drawWarmUp(canvas);
+            else
+                drawIntoPixel(canvas, new SKRectI(0, 0, 1, 1), new World(), 16, 9, warmUpGui());
+            canvas.Flush();
+        }
+        finally
+        {
+            warmingUp = false;
+        }
     }
 
-    /// <summary>Straight into the target itself (an offscreen layer would compile other variants), clipped to its
-    /// corner pixel and, <paramref name="atCentre"/>, the view's centre pixel: a draw that misses the clip is dropped
-    /// before it reaches the graphics side, and warms nothing.</summary>
-    static void drawInto(
+    /// <summary>While the warm-up draws its own worlds: they must not start a warm-up or an upload of their own,
+    /// which would draw it all inside the first picture, clipped to its pixels.</summary>
+    [ThreadStatic]
+    static bool warmingUp;
+
+    /// <summary>Each renderer's draw handed to the graphics side before the next: draws in a row that share a
+    /// texture are merged into one, whose program (with a colour per vertex) is not the one a draw alone uses.</summary>
+    [ThreadStatic]
+    static bool drawsApart;
+
+    /// <summary>The warm-up's views, in pixels: large enough that a picture at their centre can stand square on whole
+    /// pixels.</summary>
+    internal const int warmUpWidth = 32,
+        warmUpHeight = 18;
+
+    /// <summary>The view's half heights at which the warm-up's six-unit, six-pixel pictures are drawn: enlarged
+    /// (covering the whole view), at their own size on whole pixels, and shrunk. The rasteriser samples a picture drawn
+    /// larger, one drawn pixel for pixel and one drawn smaller by code of its own for each, and play draws all three.</summary>
+    internal static readonly float[] warmUpZooms = [2f, 9f, 18f];
+
+    static void drawWarmUp(SKCanvas canvas)
+    {
+        var output = canvas.DeviceClipBounds;
+        withWarmUpWorlds(
+            (world, camera) =>
+            {
+                foreach (var zoom in warmUpZooms)
+                {
+                    camera.orthographicSize = zoom;
+                    drawAtCentre(canvas, world);
+                    drawsApart = true;
+                    drawAtCentre(canvas, world);
+                    drawsApart = false;
+                }
+            },
+            bitmap => drawWhole(canvas, atOutputSize(bitmap), Math.Max(16, output.Width), Math.Max(9, output.Height))
+        );
+    }
+
+    /// <summary>Hands each of the warm-up's worlds to <paramref name="use"/> with the camera to zoom, then its picture
+    /// to <paramref name="atSize"/>, and lets the pictures go. The tiled pictures stand in worlds of their own: their
+    /// opaque half, at the centre, would spare every draw behind it; so does the mask, which would hide them all.</summary>
+    internal static void withWarmUpWorlds(Action<World, Camera> use, Action<SKBitmap>? atSize = null)
+    {
+        using var bitmap = new SKBitmap(pictureSide, pictureSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.White);
+        using var image = SKImage.FromBitmap(bitmap);
+        var sprite = new AtlasSprite(image, pictureSource, pictureArea);
+        using var halves = halfClearPicture();
+        using var halvesImage = SKImage.FromBitmap(halves);
+        var tiled = new AtlasSprite(
+            halvesImage,
+            new SKRect(0, 0, halves.Width, halves.Height),
+            new SKRect(-3, -1.5f, 3, 1.5f)
+        );
+        Action<Entity>[] worlds =
+        [
+            root =>
+            {
+                addSprites(root, sprite);
+                addWipedFromTexture(root, bitmap);
+                addFadedFigure(root);
+                addClipped(root, sprite);
+                addTextAndLines(root, sprite);
+                addParticles(root, sprite);
+                addTurned(root, sprite);
+            },
+            root => addMasked(root, sprite),
+            root => root.addChild(new Entity("tiled", new SpriteRenderer(tiled))),
+            root => root.addChild(new Entity("tiled tint", new SpriteRenderer(tiled) { color = warmUpTint })),
+        ];
+        foreach (var populate in worlds)
+        {
+            var (world, camera) = warmUpWorld(populate);
+            use(world, camera);
+        }
+        atSize?.Invoke(bitmap);
+    }
+
+    /// <summary>Straight into the target itself (an offscreen layer would compile other variants), clipped to the
+    /// centre pixel of the warm-up's view, where the objects stand: a draw that misses the clip, or a square one that
+    /// covers no pixel's centre, is dropped before it reaches the graphics side, and warms nothing. The clip is one
+    /// rectangle, which the graphics side cuts by its scissor as it does play's views; a clip of two pixels at once
+    /// would be drawn through the stencil, compiling other variants than play uses.</summary>
+    static void drawAtCentre(SKCanvas canvas, World world)
+    {
+        var view = viewport(warmUpWidth, warmUpHeight);
+        var (x, y) = ((int)view.MidX, (int)view.MidY);
+        drawIntoPixel(canvas, new SKRectI(x, y, x + 1, y + 1), world, warmUpWidth, warmUpHeight, null);
+    }
+
+    static void drawIntoPixel(
         SKCanvas canvas,
-        bool atCentre,
+        SKRectI pixel,
         World world,
         int pixelWidth,
         int pixelHeight,
-        ImmediateGui? gui = null
+        ImmediateGui? gui
     )
     {
-        using var pixels = new SKRegion(new SKRectI(0, 0, 1, 1));
-        if (atCentre)
-        {
-            var view = viewport(pixelWidth, pixelHeight);
-            var (x, y) = ((int)view.MidX, (int)view.MidY);
-            pixels.Op(new SKRectI(x, y, x + 1, y + 1), SKRegionOperation.Union);
-        }
         canvas.Save();
-        canvas.ClipRegion(pixels);
+        canvas.ClipRect(pixel);
         draw(world, canvas, pixelWidth, pixelHeight, gui);
         canvas.Restore();
     }
@@ -94,7 +173,8 @@ public static partial class SceneRenderer
 
     /// <summary>What draws differently by its size in pixels, at the output's own size: outlined text as large as the
     /// interface draws it (glyphs from an atlas, or as paths when large), and a wipe as large as a meter's ring, past
-    /// half a turn (a concave sector, filled by a path renderer of its own).</summary>
+    /// half a turn (a concave sector, filled by a path renderer of its own), and figures fading through layers of their
+    /// sizes.</summary>
     static World atOutputSize(SKBitmap bitmap)
     {
         var world = new World();
@@ -104,16 +184,18 @@ public static partial class SceneRenderer
             root.addChild(new Entity($"text {size}", new TextMesh("1x Ag 关", size) { outlineWidth = 4f }));
         var wiped = addWipedFromTexture(root, bitmap);
         wiped.get<SpriteRenderer>()!.cutoff = 0.99f;
-        wiped.localScale = new Vector3(60, 60, 1);
+        wiped.localScale = new Vector3(40, 40, 1);
+        // A fading figure's layer is as large as the figure shows: a figure's and a chunk's.
+        foreach (var scale in new[] { 15f, 30f })
+            addFadedFigure(root).localScale = new Vector3(scale, scale, 1);
         return world;
     }
 
-    /// <summary>A sprite plain, tinted, adjusted (hue, flash, fade), added, wiped alone (a clamped picture shader),
+    /// <summary>A sprite in each look, adjusted and faded (hue, flash, fade), wiped alone (a clamped picture shader),
     /// and wiped while its picture scrolls (a clip and a repeating shader).</summary>
     static void addSprites(Entity root, AtlasSprite sprite)
     {
-        root.addChild(new Entity("plain", new SpriteRenderer(sprite)));
-        root.addChild(new Entity("tinted", new SpriteRenderer(sprite) { color = warmUpTint }));
+        addLooks(root, sprite);
         root.addChild(
             new Entity(
                 "adjusted",
@@ -123,12 +205,6 @@ public static partial class SceneRenderer
                     flashAmount = 0.2f,
                     alpha = 0.5f,
                 }
-            )
-        );
-        root.addChild(
-            new Entity(
-                "additive",
-                new SpriteRenderer(sprite, TintMode.additive) { color = new Color4(0.2f, 0.2f, 0.2f) }
             )
         );
         root.addChild(new Entity("wiped", new SpriteRenderer(sprite) { cutoff = 0.6f }));
@@ -145,36 +221,74 @@ public static partial class SceneRenderer
     static Entity addWipedFromTexture(Entity root, SKBitmap bitmap)
     {
         var atlas = new AtlasImage(SKImage.FromBitmap(bitmap), uploadable: true);
-        var sprite = new AtlasSprite(atlas, new SKRect(0, 0, 4, 4), new SKRect(-2, -2, 2, 2));
+        var sprite = new AtlasSprite(atlas, pictureSource, pictureArea);
         return root.addChild(new Entity("wiped texture", new SpriteRenderer(sprite) { cutoff = 0.6f }));
     }
 
     /// <summary>Large enough to draw by its tiles: clear on the left, opaque on the right.</summary>
     static SKBitmap halfClearPicture()
     {
-        var halves = new SKBitmap(256, 128, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var halves = new SKBitmap(258, 130, SKColorType.Rgba8888, SKAlphaType.Premul);
         halves.Erase(SKColors.Transparent);
-        halves.Erase(SKColors.White, new SKRectI(128, 0, 256, 128));
+        halves.Erase(SKColors.White, new SKRectI(129, 0, 258, 130));
         return halves;
     }
 
-    /// <summary>A picture drawn by its tiles, clear, edged and opaque, plain and tinted.</summary>
-    static void addTiled(Entity root, AtlasSprite tiled)
+    /// <summary>A world of its own under a camera whose view the warm-up zooms.</summary>
+    static (World world, Camera camera) warmUpWorld(Action<Entity> populate)
     {
-        root.addChild(new Entity("tiled", new SpriteRenderer(tiled)));
-        root.addChild(new Entity("tiled tint", new SpriteRenderer(tiled) { color = warmUpTint }));
+        var world = new World();
+        var camera = new Camera();
+        var root = new Entity("warm up", camera);
+        world.add(root);
+        populate(root);
+        return (world, camera);
     }
 
     /// <summary>A posed figure that fades is drawn through a layer of its own, whose compositing has shaders of its own.</summary>
-    static void addFadedFigure(Entity root)
+    static Entity addFadedFigure(Entity root)
     {
         var figure = SpriteLibrary.fromSvg("warm up", warmUpFigure, pixelsPerUnit: 1f).pose();
-        root.addChild(new Entity("faded", new SpriteRenderer(figure) { alpha = 0.5f }));
+        return root.addChild(new Entity("faded", new SpriteRenderer(figure) { alpha = 0.5f }));
     }
 
-    static void addMaskAndClip(Entity root, AtlasSprite sprite)
+    /// <summary>A turned sprite is drawn with smoothed edges (a spinning chunk, a tilted sign): plain, tinted, adjusted,
+    /// added, and a turned figure fading.</summary>
+    static void addTurned(Entity root, AtlasSprite sprite)
     {
-        root.addChild(new Entity("masked", new SpriteRenderer(sprite), new SpriteMask { size = new Vector2(1, 1) }));
+        var turned = root.addChild(
+            new Entity("turned") { localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f) }
+        );
+        addLooks(turned, sprite);
+        addFadedFigure(turned);
+    }
+
+    /// <summary>A sprite plain, tinted, adjusted as a whole (hue) and added, each opaque.</summary>
+    static void addLooks(Entity root, AtlasSprite sprite)
+    {
+        root.addChild(new Entity("plain", new SpriteRenderer(sprite)));
+        root.addChild(new Entity("tinted", new SpriteRenderer(sprite) { color = warmUpTint }));
+        root.addChild(new Entity("hue", new SpriteRenderer(sprite) { hueShift = 30 }));
+        root.addChild(
+            new Entity(
+                "additive",
+                new SpriteRenderer(sprite, TintMode.additive) { color = new Color4(0.2f, 0.2f, 0.2f) }
+            )
+        );
+    }
+
+    /// <summary>A mask hides its part of every picture its camera shows: it stands in a world of its own, its edge
+    /// across the warmed pixel when the view is far, so that the other pictures are drawn whole there.</summary>
+    static void addMasked(Entity root, AtlasSprite sprite)
+    {
+        root.addChild(new Entity("masked", new SpriteRenderer(sprite)));
+        root.addChild(
+            new Entity("mask", new SpriteMask { size = new Vector2(1, 1) }) { localPosition = new Vector3(1, 0, 0) }
+        );
+    }
+
+    static void addClipped(Entity root, AtlasSprite sprite)
+    {
         var area = root.addChild(new Entity("clipped", new ClipArea { size = new Vector2(2, 2) }));
         area.addChild(new Entity("inside", new SpriteRenderer(sprite)));
     }

@@ -53,7 +53,7 @@ public static partial class SceneRenderer
     /// <see cref="warmUp"/>), and from the second on, the first after a scene load uploads the scene's art.</summary>
     public static void draw(World world, SKCanvas canvas, int pixelWidth, int pixelHeight, ImmediateGui? gui = null)
     {
-        if (canvas.Context is { } gpu)
+        if (canvas.Context is { } gpu && !warmingUp)
         {
             warmUpOnce(canvas, gpu.Handle);
             // Not in the first picture, which must show at once: its art goes up as it is drawn.
@@ -197,6 +197,8 @@ public static partial class SceneRenderer
             if (overlaps(reach, visible))
             {
                 drawOne(registry, r, canvas, in pass);
+                if (drawsApart)
+                    (canvas.Context as GRContext)?.Flush();
                 drawnLastFrame++;
                 coveredLastFrame += coveredPixels(reach, pass.view, viewport);
             }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Plorv.Engine;
 
 /// <summary>Running counts of the work that stalls a frame when it first happens in play: atlases uploaded to the
@@ -12,6 +14,10 @@ public static class CostlyWork
     static long soundRenders;
     static long templateBuilds;
     static long firstBuilds;
+
+    /// <summary>The names of the templates built for the first time, until the measurement takes them: at most one
+    /// entry per template.</summary>
+    static readonly ConcurrentQueue<string> firstBuiltNames = new();
 
     /// <summary>The counts at one moment; the difference of two says what happened between them.</summary>
     public readonly record struct Counts(
@@ -55,10 +61,21 @@ public static class CostlyWork
     /// <summary>Called from whichever thread starts the render.</summary>
     internal static void soundRendered() => Interlocked.Increment(ref soundRenders);
 
-    internal static void templateBuilt(bool first)
+    internal static void templateBuilt(string name, bool first)
     {
         Interlocked.Increment(ref templateBuilds);
-        if (first)
-            Interlocked.Increment(ref firstBuilds);
+        if (!first)
+            return;
+        Interlocked.Increment(ref firstBuilds);
+        firstBuiltNames.Enqueue(name);
+    }
+
+    /// <summary>The templates first built since the last call, oldest first.</summary>
+    public static List<string> takeFirstBuilt()
+    {
+        var names = new List<string>();
+        while (firstBuiltNames.TryDequeue(out var name))
+            names.Add(name);
+        return names;
     }
 }

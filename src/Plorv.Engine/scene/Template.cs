@@ -9,7 +9,7 @@ public sealed class Template(string name, Func<Entity> builder)
     /// <summary>Builds an inert tree; add it to the world (or spawn it from a pool) to bring it to life.</summary>
     public Entity build()
     {
-        CostlyWork.templateBuilt(first: !builtBefore);
+        CostlyWork.templateBuilt(name, first: !builtBefore);
         builtBefore = true;
         var root = buildFn();
         root.name = name;

@@ -13,11 +13,13 @@ public class FrameRecordTests
         int gpuResources = 0,
         int gen0 = 0,
         ThreadTimes thread = default,
-        FramePass? pass = null
+        FramePass? pass = null,
+        string[]? firstBuilt = null
     ) =>
         new(
             pass ?? slowPass,
-            new FrameCounters(work, jitted, TimeSpan.Zero, gen0, 0, 0, TimeSpan.Zero, gpuResources, 0, thread)
+            new FrameCounters(work, jitted, TimeSpan.Zero, gen0, 0, 0, TimeSpan.Zero, gpuResources, 0, thread),
+            firstBuilt ?? []
         );
 
     public static TheoryData<string, bool> firstUses =>
@@ -80,6 +82,15 @@ public class FrameRecordTests
         Assert.StartsWith("{\"frame\": 7, \"at\": 3.50, \"scene\": \"level_01\"", line);
         Assert.Contains("\"ms\": 40.0", line);
         Assert.Contains("2 atlas uploads (3.0 MB), 1 layers, 5 methods compiled (0.0 ms), preempted 2 times", line);
+    }
+
+    [Fact]
+    public void a_first_build_is_named_by_its_template()
+    {
+        var r = record(work: new(0, 0, 0, 0, 3, 2), firstBuilt: ["bullet_red", "sfx_pop"]);
+
+        Assert.Contains("3 copies built (2 first: bullet_red, sfx_pop)", r.causes);
+        Assert.Contains("1 first", record(work: new(0, 0, 0, 0, 2, 1)).causes);
     }
 
     [Fact]

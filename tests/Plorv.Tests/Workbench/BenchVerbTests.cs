@@ -16,8 +16,19 @@ public class BenchVerbTests
         using var json = JsonDocument.Parse(output.ToString());
         var figures = json.RootElement;
         Assert.Equal(2, figures.GetProperty("playedSeconds").GetDouble(), 0.05);
-        foreach (var name in new[] { "simSpeed", "bytesPerFrame", "retryMs", "residentMB", "growth" })
+        foreach (
+            var name in new[]
+            {
+                "simSpeed",
+                "bytesPerFrame",
+                "retryMs",
+                "residentMB",
+                "residentMBAfterFirstRound",
+                "growth",
+            }
+        )
             Assert.True(figures.GetProperty(name).GetDouble() > 0, name);
+        Assert.Equal(JsonValueKind.Number, figures.GetProperty("residentGrowthMBOver50Loads").ValueKind);
     }
 
     [Fact]

@@ -9,6 +9,11 @@ namespace Plorv.Workbench;
 public static class BlobCrowd
 {
     const int warmFrames = 60;
+
+    /// <summary>Long enough for the runtime to have optimised the frame's code, however few the blobs: a small
+    /// crowd's frames are over too soon otherwise, and it would be timed on first-tier code against a large crowd's
+    /// optimised code.</summary>
+    static readonly TimeSpan warmTime = TimeSpan.FromSeconds(3);
     const int measuredFrames = 300;
     const float halfWidth = 1100,
         lowest = 200,
@@ -32,7 +37,9 @@ public static class BlobCrowd
                 ?.getInChildren<Enemy_BouncingBlob_Base>()
                 ?.initialize(new Vector3(direction, 0, 0), rng.range(1, 5), false, i, direction, null, 1, 1);
         }
-        game.world.run(warmFrames);
+        var warming = Stopwatch.StartNew();
+        while (warming.Elapsed < warmTime)
+            game.world.run(warmFrames);
         var clock = Stopwatch.StartNew();
         game.world.run(measuredFrames);
         return clock.Elapsed.TotalMilliseconds / measuredFrames;

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using Plorv.Content;
 using Plorv.Content.Sounds;
+using Plorv.Game;
 
 namespace Plorv.Workbench;
 
@@ -29,8 +31,43 @@ public static class SceneLoads
             game.world.run(30);
         }
         figures.add("heapGrowthMBOver50Loads", settledMegabytes() - first);
-        figures.add("residentMB", Process.GetCurrentProcess().WorkingSet64 / 1048576.0);
+        figures.add("residentMB", residentMegabytes());
         addBreakdown(figures);
+        measureLevelRounds(game, figures);
+    }
+
+    /// <summary>Two rounds of the campaign's first levels in turn, fifty loads in all, as a player going on from
+    /// level to level: the resident memory after the second round against the first tells whether each level leaves
+    /// something behind (its art, sounds or objects) that the next load does not let go.</summary>
+    static void measureLevelRounds(HeadlessGame game, BenchFigures figures)
+    {
+        var levels = LevelScenes.all.Take(manyLoads / 2).ToArray();
+        var rounds = new double[2];
+        for (var round = 0; round < rounds.Length; round++)
+        {
+            foreach (var layout in levels)
+                load(game, layout);
+            settledMegabytes();
+            rounds[round] = residentMegabytes();
+        }
+        figures.add("residentMBAfterFirstRound", rounds[0]);
+        figures.add("residentGrowthMBOver50Loads", rounds[1] - rounds[0]);
+    }
+
+    /// <summary>Loads a campaign level as its loading screen does, with the game manager pointed at it.</summary>
+    static void load(HeadlessGame game, LevelScenes.Layout layout)
+    {
+        var gm = GameManager.Instance!;
+        gm.currentLevelNumber = layout.levelNumber;
+        gm.currentMapNumber = GameManager.mapOfLevel(layout.levelNumber);
+        game.world.scenes.loadNow(layout.sceneName);
+        game.world.run(30);
+    }
+
+    static double residentMegabytes()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64 / 1048576.0;
     }
 
     /// <summary>Where the resident memory goes: the art's atlases (on the CPU here, with no GPU), the sounds' samples,

@@ -90,6 +90,46 @@ public class EndlessScreenTests
         Assert.Equal("00:00", run.ui.endlessTotalTimerTextSingle!.text);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void the_difficulty_menu_sets_the_lives_chosen_and_slides_away_to_the_ready_panel(bool hard)
+    {
+        // Chosen against the main menu's difficulty, so that the lives must change.
+        var menuDifficulty = hard ? GameManager.levelDifficulties.medium : GameManager.levelDifficulties.hard;
+        using var run = new MapFixture(
+            difficulty: menuDifficulty,
+            setUp: r =>
+            {
+                MapFixture.quiet(r);
+                r.showDifficultyMenu = true;
+            }
+        );
+        Assert.IsType<State_GUI_endless_showingDifficultyMenu>(run.screen);
+        Assert.All(run.heroes, h => Assert.IsType<State_Zovad_isIdleWithGunDown>(h.fsmManager.currentState));
+        var chosen = hard ? run.ui.difficultyHardButton! : run.ui.difficultyRegularButton!;
+        var other = hard ? run.ui.difficultyRegularButton! : run.ui.difficultyHardButton!;
+
+        chosen.raiseRelease();
+        Assert.True(run.runUntil(() => run.screen is State_GUI_endless_showingReadyMenu, 1));
+        // The buttons are let go with the menu: a late press changes nothing.
+        other.raiseRelease();
+
+        Assert.Equal(
+            hard ? EndlessManager.Difficulty.hard : EndlessManager.Difficulty.regular,
+            run.rules.currentDiffuclty
+        );
+        var (tanks, health) = hard
+            ? (run.rules.livesHardcore, run.rules.livesHardcore)
+            : (run.rules.livesTotal, run.rules.livesRegular);
+        Assert.NotEqual(run.rules.livesHardcore, run.rules.livesRegular);
+        Assert.Equal(tanks, GameManager.Instance!.totalHealthTanks);
+        Assert.All(run.heroes, h => Assert.Equal(health, h.zovadHealthLevel));
+        Assert.Equal(menuDifficulty, GameManager.Instance.currentLevelDifficulty);
+        Assert.False(run.ui.vignetteForPauseObj!.activeSelf);
+        Assert.Empty(run.log.warnings);
+    }
+
     [Fact]
     public void out_of_time_every_hero_chokes_without_a_revival_and_the_end_screen_comes_about_five_seconds_later()
     {

@@ -41,6 +41,30 @@ public class BossTests
     }
 
     [Fact]
+    public void on_the_wall_it_stops_bouncing_lets_go_after_its_wait_and_tires_later()
+    {
+        using var arena = new BlobArena();
+        var boss = dropBoss(arena);
+        arena.world.step();
+        boss.releaseFromWallAfterMin = boss.releaseFromWallAfterMax = 1;
+        boss.getsExhaustedAfterMin = boss.getsExhaustedAfterMax = 2;
+
+        boss.fsmManager!.changeState<State_Boss01_isOnWall>();
+        Assert.False(boss.isBouncing);
+        Assert.Equal("OnWall", boss.animator!.clipName);
+        arena.world.runSeconds(0.9f);
+        Assert.True(boss.fsmManager.isIn<State_Boss01_isOnWall>());
+        arena.world.runSeconds(0.2f);
+        Assert.True(boss.isBouncing);
+        Assert.True(boss.fsmManager.isIn<State_Boss01_isBouncing>());
+
+        Assert.False(boss.isExhausted);
+        arena.world.runSeconds(2);
+        Assert.True(boss.isExhausted);
+        Assert.Empty(arena.run.log.warnings);
+    }
+
+    [Fact]
     public void the_boss_sprays_blobs_at_each_landing_and_every_nth_alternates_beam_and_projectile_spray()
     {
         // The elite. Neither boss has blob guns (the caves' nest sends the elite's young), so its sprays throw nothing.

@@ -40,6 +40,32 @@ public class WormTests
     }
 
     [Fact]
+    public void dropped_a_worm_is_dead_to_shots_and_tumbles_down_ever_faster()
+    {
+        var (arena, portal, left, right) = arenaWithSpline();
+        using var _ = arena;
+        var worm = crawlOut(arena, portal, left, right);
+        arena.world.runSeconds(1.2f);
+        Assert.IsType<State_worm_isWalking>(worm.fsmManagerScript!.currentState);
+
+        var upright = worm.entity.localRotation;
+        worm.fsmManagerScript.changeState<State_worm_isDropping>();
+        Assert.True(worm.isDead && worm.isInvincible);
+        Assert.False(worm.colliderObj!.activeSelf);
+        var heights = new List<float> { worm.entity.position.Y };
+        for (var i = 0; i < 3; i++)
+        {
+            arena.world.runSeconds(0.25f);
+            heights.Add(worm.entity.position.Y);
+        }
+        var falls = heights.Zip(heights.Skip(1), (a, b) => a - b).ToArray();
+        Assert.All(falls, f => Assert.True(f > 0, $"it rose {-f}"));
+        Assert.True(falls[2] > falls[1] && falls[1] > falls[0], string.Join(", ", falls));
+        Assert.NotEqual(upright, worm.entity.localRotation);
+        Assert.Empty(arena.run.log.warnings);
+    }
+
+    [Fact]
     public void a_worm_crawls_out_at_a_spawn_point_walks_its_spline_and_spits_at_intervals()
     {
         var (arena, portal, left, right) = arenaWithSpline();

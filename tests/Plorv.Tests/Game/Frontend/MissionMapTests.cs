@@ -62,6 +62,22 @@ public class MissionMapTests
     }
 
     [Fact]
+    public void home_on_the_map_goes_straight_back_to_the_title_portal_and_stays_there()
+    {
+        using var m = new MenuFixture();
+        m.menu.fsmScript!.changeState<State_mainGUI_showMissionMapMenu>();
+        m.seconds(0.5f);
+        Assert.True(m.menu.homeButton!.entity.activeInHierarchy);
+
+        m.menu.homeButton.raiseRelease();
+        Assert.True(m.isIn<State_mainGUI_showEntrancePortal>());
+        Assert.False(m.menu.missionMapMenuObj!.activeSelf);
+        // The map's slide away leads nowhere, unlike the back button's, which ends in the hub.
+        m.seconds(m.menu.menuMoveInOutTime + 0.5f);
+        Assert.True(m.isIn<State_mainGUI_showEntrancePortal>());
+    }
+
+    [Fact]
     public void the_arrows_reach_the_difficulty_buttons_from_the_floors_and_from_the_level_grid()
     {
         using var m = new MenuFixture();

@@ -144,6 +144,23 @@ public class SettingsTests
     }
 
     [Fact]
+    public void reset_gives_every_action_its_default_key_again_and_the_slots_show_them()
+    {
+        var (m, fire) = controlsScreen();
+        using (m)
+        {
+            m.key(Key.k);
+            Assert.Equal(Key.k, m.gm.customCtrls[2].key);
+
+            m.menu.customCtrlBackBtn!.raiseRelease();
+
+            Assert.Equal(Key.rightShift, m.gm.customCtrls[2].key);
+            Assert.Equal(KeyNames.shown(Key.rightShift), fire.ctrlText!.text);
+            Assert.True(m.isIn<state_mainGUI_showCustomCtrlScreen>());
+        }
+    }
+
+    [Fact]
     public void sideways_moves_between_reset_and_save_stay_on_the_pair()
     {
         using var m = new MenuFixture();

@@ -164,6 +164,29 @@ public class WidgetTests
         Assert.True(rows[0].starFullObj!.activeSelf);
     }
 
+    [Theory]
+    [InlineData(2, 0, new[] { true, true, false, false })]
+    [InlineData(3, 1, new[] { true, true, true, true })]
+    [InlineData(0, 1, new[] { false, false, false, true })]
+    public void a_mission_box_star_lights_by_the_stars_earned_and_the_combo_star_by_the_combo_record(
+        int stars,
+        int combos,
+        bool[] lit
+    )
+    {
+        using var run = playing();
+        var record = run.gm.allLevelAchievements[run.gm.currentLevelNumber];
+        (record.StarsAchieved, record.CombosAchieved) = (stars, combos);
+        var widgets = run.ui.allStarSettingsMissionBox.OrderBy(s => s.currentStar).ToArray();
+        Assert.Equal([1, 2, 3, 4], widgets.Select(s => s.currentStar));
+
+        foreach (var star in widgets)
+            star.updateStar();
+
+        Assert.Equal(lit, widgets.Select(s => s.fullStateObj!.activeSelf));
+        Assert.Equal(lit.Select(l => !l), widgets.Select(s => s.emptyStateObj!.activeSelf));
+    }
+
     [Fact]
     public void a_volume_bar_lights_the_steps_below_the_volume_and_a_touched_step_sets_it()
     {

@@ -80,6 +80,35 @@ public class FacehuggerTests
     }
 
     [Fact]
+    public void crouching_when_the_ground_goes_away_it_falls_drifting_forward_and_lands_to_walk_on()
+    {
+        using var arena = new BlobArena();
+        // The hero it crouches at is out of harm's way: the fall carries it onto him.
+        arena.hero(x: 650).zovadIsInvincible = true;
+        var h = drop(arena);
+        runUntil<State_facehugger_isAnticipating>(arena, h, 8);
+        // Held in its crouch: the leap follows the clip's end.
+        h.animator!.completed = null;
+        var crouchedAt = h.entity.position;
+        h.entity.position = crouchedAt + new Vector3(0, 500, 0);
+
+        runUntil<State_facehugger_isDropping>(arena, h, 0.1f);
+        Assert.False(h.isGrounded);
+        Assert.Null(h.entity.parent);
+        Assert.False(h.checkColl);
+        arena.world.runSeconds(0.3f);
+        Assert.True(h.checkColl);
+        Assert.True(h.entity.position.Y < crouchedAt.Y + 500);
+
+        runUntil<State_facehugger_isLanding>(arena, h, 5);
+        // It faced the hero on its right, and drifts that way as it falls.
+        Assert.True(h.entity.position.X > crouchedAt.X + 50, $"it landed at {h.entity.position.X}");
+        Assert.Equal(30, h.entity.position.Y, 1);
+        runUntil<State_facehugger_isWalking>(arena, h);
+        Assert.Empty(arena.run.log.warnings);
+    }
+
+    [Fact]
     public void walking_into_a_wall_it_turns_round_and_walks_back()
     {
         using var arena = new BlobArena();

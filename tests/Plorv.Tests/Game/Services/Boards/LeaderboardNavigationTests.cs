@@ -83,6 +83,33 @@ public sealed class LeaderboardNavigationTests
     }
 
     [Fact]
+    public void returnInTheNameFieldSearchesAndAFoundRowMakesAndUnmakesAFriend()
+    {
+        using var run = new BoardsRun();
+        var popup = loadedOver(run, screenButtons(run, 1));
+        popup.worldButton!.raiseRelease();
+        popup.leaderBoardScript!.addFriendsBtn!.raiseRelease();
+        run.frames(2);
+        var editor = run.anchor.getInChildren<LeaderBoardAddFriends>()!;
+        editor.toggleBtn!.raiseRelease();
+        var name = RivalNames.all[5];
+        editor.textInput!.focus();
+        editor.textInput.text = name;
+        run.key(Key.enter);
+        run.frames(4);
+
+        var found = editor.leftLeaderBoard!.scrollContent!.getInChildren<LeaderBoard_rankItem>()!;
+        Assert.Equal(name, found.userName);
+        found.addButton!.raiseRelease();
+        Assert.Contains(name, run.gm.allFriends);
+        Assert.True(found.activeButton!.entity.activeSelf);
+        found.activeButton.raiseRelease();
+        Assert.DoesNotContain(name, run.gm.allFriends);
+        Assert.True(found.addButton.entity.activeSelf);
+        Assert.False(found.activeButton.entity.activeSelf);
+    }
+
+    [Fact]
     public void aFocusedNameFieldTakesEscapeAndHoldsTheNavigationUntilItLetsGo()
     {
         using var run = new BoardsRun();
