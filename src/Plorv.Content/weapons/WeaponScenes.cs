@@ -96,6 +96,14 @@ public static class WeaponScenes
             EnemyTemplates.registerIn(world.pools);
             WeaponPools.register(world.pools);
             SettingsManager.Instance?.prepareForLevel();
+            placeHero();
+            spawnBlobs();
+            spawnPickups();
+        }
+
+        /// <summary>An untouchable hero without his state machine, standing left of centre.</summary>
+        void placeHero()
+        {
             var copy = world.instantiate(ZovadTemplate.hero, new Vector3(-200, 15, 31));
             hero = copy.get<ZovadController>()!;
             hero.fsmManager.entity.setActive(false);
@@ -103,6 +111,11 @@ public static class WeaponScenes
             LevelManager.Instance!.zovadCtrlScript = hero;
             if (SettingsManager.Instance is { } s)
                 s.zovadTrans = copy;
+        }
+
+        /// <summary>Four blobs in a row, bouncing apart, to shoot at.</summary>
+        void spawnBlobs()
+        {
             for (var i = 0; i < 4; i++)
                 if (
                     world
@@ -115,6 +128,11 @@ public static class WeaponScenes
                     { } blob
                 )
                     blob.initialize(new Vector3(i % 2 == 0 ? 0.2f : -0.2f, 1, 0), 2 + i % 2, false, 0, 1, null, 1, 1);
+        }
+
+        /// <summary>A gatling crate, the three powerup bubbles and a coin.</summary>
+        void spawnPickups()
+        {
             world
                 .pools[Pools.scientists]
                 .spawn(PickupTemplates.weaponCrate, new Vector3(500, 500, 36))

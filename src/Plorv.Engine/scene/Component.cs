@@ -63,8 +63,6 @@ public abstract partial class Component
     /// <summary>The order of frame steps: lower first; equal orders keep the order in which components went live.</summary>
     public virtual int frameOrder => 0;
 
-    // ---- steps ----
-
     /// <summary>Runs once, when the object is first active in the world; before any enabling step of its tree.</summary>
     protected internal virtual void onCreate() { }
 
@@ -91,8 +89,6 @@ public abstract partial class Component
     /// <summary>The immediate-mode pass for debug panels.</summary>
     protected internal virtual void onGui(ImmediateGui gui) { }
 
-    // ---- helpers that read like the game's own words ----
-
     public T? get<T>()
         where T : class => entity.get<T>();
 
@@ -105,8 +101,6 @@ public abstract partial class Component
     public void stopRoutine(Routine? routine) => routine?.stop();
 
     public void stopAllRoutines() => _entity?.world?.routines.stopAllOf(this);
-
-    // ---- life, driven by the entity ----
 
     internal void runCreate()
     {
@@ -156,8 +150,6 @@ public abstract partial class Component
         runDestroy();
         _entity?.components.Remove(this);
     }
-
-    // ---- absent when destroyed ----
 
     public static bool operator ==(Component? a, Component? b)
     {

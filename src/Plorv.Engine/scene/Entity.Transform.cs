@@ -224,8 +224,6 @@ public sealed partial class Entity
         worldDirty = false;
     }
 
-    // ---- drawing between physics steps ----
-
     /// <summary>Drawn between its last two physics steps: set for every object that takes a physics step, and for its
     /// ancestors, once it does; a template may set it ahead.</summary>
     public bool interpolate;

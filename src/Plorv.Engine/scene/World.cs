@@ -100,8 +100,6 @@ public sealed partial class World
             _current = null;
     }
 
-    // ---- objects ----
-
     /// <summary>Brings a built tree to life in the active scene (or as a root that survives scenes).</summary>
     public Entity add(Entity root)
     {
@@ -202,8 +200,6 @@ public sealed partial class World
         foreach (var s in systems)
             s.despawned(e);
     }
-
-    // ---- live registry ----
 
     internal void registerLive(Component c)
     {

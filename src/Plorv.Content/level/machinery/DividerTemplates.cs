@@ -51,15 +51,7 @@ public static class DividerTemplates
                 offSFX = MachinerySounds.dividerOffSFX,
             }
         );
-        if (rhythm is { } beat)
-            root.add(
-                new ObjectAnimation(
-                    ObjectClip
-                        .make(rhythmClip, beat.length, ObjectWrap.loop)
-                        .on<WallSwitchBehaviourAdvanced>(beat.upFor, w => w.turnOff())
-                        .on<WallSwitchBehaviourAdvanced>(beat.length, w => w.turnOn())
-                )
-            );
+        addRhythm<WallSwitchBehaviourAdvanced>(root, rhythm, w => w.turnOff(), w => w.turnOn());
         return root;
     }
 
@@ -79,16 +71,21 @@ public static class DividerTemplates
                 turnOffSFX = MachinerySounds.dividerOffSFX,
             }
         );
+        addRhythm<WallSwitchBehaviour>(root, rhythm, w => w.turnOff(), w => w.turnOn());
+        return root;
+    }
+
+    /// <summary>With a rhythm, the level's clip turns the wall off once it has stood up for its share of the beat and
+    /// on again at the beat's end.</summary>
+    static void addRhythm<T>(Entity root, WallRhythm? rhythm, Action<T> off, Action<T> on)
+        where T : class
+    {
         if (rhythm is { } beat)
             root.add(
                 new ObjectAnimation(
-                    ObjectClip
-                        .make(rhythmClip, beat.length, ObjectWrap.loop)
-                        .on<WallSwitchBehaviour>(beat.upFor, w => w.turnOff())
-                        .on<WallSwitchBehaviour>(beat.length, w => w.turnOn())
+                    ObjectClip.make(rhythmClip, beat.length, ObjectWrap.loop).on(beat.upFor, off).on(beat.length, on)
                 )
             );
-        return root;
     }
 
     /// <summary>The wall whose switch drops it for a moment: it blinks, drops, and comes back blinking.</summary>

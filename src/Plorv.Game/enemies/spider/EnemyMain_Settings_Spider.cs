@@ -122,49 +122,42 @@ public sealed partial class EnemyMain_Settings_Spider : EnemyMain_Settings_Crawl
             slime.scale = body.scale;
     }
 
+    /// <summary>The clip of a state that only plays one; null for the others. The two walks also step with
+    /// footsteps.</summary>
+    static string? plainClipOf(animStates state) =>
+        state switch
+        {
+            animStates.isWalking => "WalK",
+            animStates.isIdle => "Idle",
+            animStates.isSpawning => "Spawn",
+            animStates.isEatingScientist => "EatScientist",
+            animStates.isChomping => "Chomp",
+            animStates.isWalkChomping => "OpenMouth_Walk",
+            animStates.isDying => "Dead",
+            animStates.isLooking => "Look",
+            _ => null,
+        };
+
     public void setAnimState(animStates newAnimState)
     {
         if (animator is not { } a)
             return;
-        switch (newAnimState)
+        if (plainClipOf(newAnimState) is { } clip)
         {
-            case animStates.isWalking:
-                SpriteHelper.playClip(a, "WalK");
+            SpriteHelper.playClip(a, clip);
+            if (newAnimState is animStates.isWalking or animStates.isWalkChomping)
                 a.frameEvent = callFootstepSound;
-                break;
-            case animStates.isIdle:
-                SpriteHelper.playClip(a, "Idle");
-                break;
-            case animStates.isSpawning:
-                SpriteHelper.playClip(a, "Spawn");
-                break;
-            case animStates.isHit:
-                playHitClip(a);
-                break;
-            case animStates.isEatingScientist:
-                SpriteHelper.playClip(a, "EatScientist");
-                break;
-            case animStates.isChomping:
-                SpriteHelper.playClip(a, "Chomp");
-                break;
-            case animStates.isWalkChomping:
-                SpriteHelper.playClip(a, "OpenMouth_Walk");
-                a.frameEvent = callFootstepSound;
-                break;
-            case animStates.isDying:
-                SpriteHelper.playClip(a, "Dead");
-                break;
-            case animStates.isSquashed:
-                SpriteHelper.playClip(a, "Explode");
-                a.completed = (_, _) =>
-                {
-                    a.completed = null;
-                    destroyEnemy();
-                };
-                break;
-            case animStates.isLooking:
-                SpriteHelper.playClip(a, "Look");
-                break;
+        }
+        else if (newAnimState == animStates.isHit)
+            playHitClip(a);
+        else if (newAnimState == animStates.isSquashed)
+        {
+            SpriteHelper.playClip(a, "Explode");
+            a.completed = (_, _) =>
+            {
+                a.completed = null;
+                destroyEnemy();
+            };
         }
     }
 

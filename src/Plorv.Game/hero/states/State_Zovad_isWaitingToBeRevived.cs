@@ -58,6 +58,22 @@ public sealed class State_Zovad_isWaitingToBeRevived : ZovadState
         currentKickCounter = 0;
         enabledCounter++;
         runIsOver = false;
+        fallKnockedOut(hero);
+        if (!ZovadController.isTwoPlayer)
+            loseRun();
+        else if (hero.otherZovad is { zovadHealthLevel: <= 0 } partner)
+        {
+            loseRun();
+            partner.fsmManager.currentState?.get<State_Zovad_isWaitingToBeRevived>()?.endRun();
+        }
+        else
+            startRoutine(startCountdown());
+    }
+
+    /// <summary>The reaper (with a partner to save him), the knock-out effect, a shake, and the hero down on the floor
+    /// with his revive zone on the side he fell to.</summary>
+    void fallKnockedOut(ZovadController hero)
+    {
         if (ZovadController.isTwoPlayer && hero.reaperSpriteAnim is { } reaper)
         {
             reaper.entity.setActive(true);
@@ -78,15 +94,6 @@ public sealed class State_Zovad_isWaitingToBeRevived : ZovadState
             };
         hero.entity.position = hero.entity.position with { Z = downDepth };
         hero.currentDeathAnimator.play(hero.playerNumber == 2 ? "Coop_Death_Blue" : "Coop_Death");
-        if (!ZovadController.isTwoPlayer)
-            loseRun();
-        else if (hero.otherZovad is { zovadHealthLevel: <= 0 } partner)
-        {
-            loseRun();
-            partner.fsmManager.currentState?.get<State_Zovad_isWaitingToBeRevived>()?.endRun();
-        }
-        else
-            startRoutine(startCountdown());
     }
 
     /// <summary>Alone, or with the partner down too: the run is over, in slow motion.</summary>

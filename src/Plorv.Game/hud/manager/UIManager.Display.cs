@@ -148,7 +148,7 @@ public partial class UIManager
         objectToShow.setActive(false);
     }
 
-    /// <summary>Non-virtual steps that the hero states and versus crates call and rely on nothing from.</summary>
+    /// <summary>The fire button and the level timer need no update of their own in this display: both do nothing.</summary>
     public void updateFireButton() { }
 
     public void moveInLevelTimer() { }

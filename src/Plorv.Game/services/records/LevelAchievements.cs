@@ -44,54 +44,28 @@ public sealed class LevelAchievements
     /// <summary>The current difficulty's high score; the setter stores without comparing.</summary>
     public int Highscore
     {
-        get =>
-            difficulty switch
-            {
-                GameManager.levelDifficulties.medium => highscoreMedium,
-                GameManager.levelDifficulties.hard => highscoreHard,
-                _ => highscoreEasy,
-            };
-        set
-        {
-            switch (difficulty)
-            {
-                case GameManager.levelDifficulties.medium:
-                    highscoreMedium = value;
-                    break;
-                case GameManager.levelDifficulties.hard:
-                    highscoreHard = value;
-                    break;
-                default:
-                    highscoreEasy = value;
-                    break;
-            }
-        }
+        get => ofDifficulty(ref highscoreEasy, ref highscoreMedium, ref highscoreHard);
+        set => ofDifficulty(ref highscoreEasy, ref highscoreMedium, ref highscoreHard) = value;
     }
 
     /// <summary>The current difficulty's best time in seconds; the setter stores without comparing.</summary>
     public float BestTime
     {
-        get =>
-            difficulty switch
-            {
-                GameManager.levelDifficulties.medium => bestTimeMedium,
-                GameManager.levelDifficulties.hard => bestTimeHard,
-                _ => bestTimeEasy,
-            };
-        set
+        get => ofDifficulty(ref bestTimeEasy, ref bestTimeMedium, ref bestTimeHard);
+        set => ofDifficulty(ref bestTimeEasy, ref bestTimeMedium, ref bestTimeHard) = value;
+    }
+
+    /// <summary>The one of a record's three copies that the current difficulty plays for.</summary>
+    static ref T ofDifficulty<T>(ref T easy, ref T medium, ref T hard)
+    {
+        switch (difficulty)
         {
-            switch (difficulty)
-            {
-                case GameManager.levelDifficulties.medium:
-                    bestTimeMedium = value;
-                    break;
-                case GameManager.levelDifficulties.hard:
-                    bestTimeHard = value;
-                    break;
-                default:
-                    bestTimeEasy = value;
-                    break;
-            }
+            case GameManager.levelDifficulties.medium:
+                return ref medium;
+            case GameManager.levelDifficulties.hard:
+                return ref hard;
+            default:
+                return ref easy;
         }
     }
 

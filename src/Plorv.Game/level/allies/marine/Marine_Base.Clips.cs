@@ -28,29 +28,32 @@ public partial class Marine_Base
     public static readonly Color4 restColor = new(0, 0, 0, 1),
         hitColor = new(1, 1, 1, 1);
 
-    /// <summary>The states that only play a clip; those that wait for a hit ask for nothing while "Hit" plays.</summary>
-    static readonly Dictionary<animStates, (string clip, bool waitsForHit)> plainClips = new()
-    {
-        [animStates.isRunning] = ("Run", true),
-        [animStates.isRunningWithGun] = ("Run", true),
-        [animStates.isAimIdle] = ("Idle", true),
-        [animStates.isStandingAndShooting] = ("IdleShoot", true),
-        [animStates.isRunningAndShooting] = ("Run_Shoot", true),
-        [animStates.isHacking] = ("Hacking_Wall", false),
-        [animStates.isGrabbed] = ("Choke", false),
-        [animStates.isDropping] = ("Falling", false),
-        [animStates.isLanded] = ("Landing", false),
-        [animStates.isPullingOutGun] = ("PullOut_Gun", false),
-        [animStates.isFlying] = ("Flying", false),
-        [animStates.isFalling] = ("FallingOff", false),
-        [animStates.isLandedFromFall] = ("LandingFromFall", false),
-    };
+    /// <summary>The clip of a state that only plays one, and whether it waits while "Hit" plays; null for the
+    /// others.</summary>
+    static (string clip, bool waitsForHit)? plainClipOf(animStates state) =>
+        state switch
+        {
+            animStates.isRunning => ("Run", true),
+            animStates.isRunningWithGun => ("Run", true),
+            animStates.isAimIdle => ("Idle", true),
+            animStates.isStandingAndShooting => ("IdleShoot", true),
+            animStates.isRunningAndShooting => ("Run_Shoot", true),
+            animStates.isHacking => ("Hacking_Wall", false),
+            animStates.isGrabbed => ("Choke", false),
+            animStates.isDropping => ("Falling", false),
+            animStates.isLanded => ("Landing", false),
+            animStates.isPullingOutGun => ("PullOut_Gun", false),
+            animStates.isFlying => ("Flying", false),
+            animStates.isFalling => ("FallingOff", false),
+            animStates.isLandedFromFall => ("LandingFromFall", false),
+            _ => null,
+        };
 
     public void setAnimState(animStates state)
     {
         if (mainAnimator is not { } animator)
             return;
-        if (plainClips.TryGetValue(state, out var plain))
+        if (plainClipOf(state) is { } plain)
         {
             if (state == animStates.isFalling)
                 Log.info("MARINE: now playing fallingOFF");

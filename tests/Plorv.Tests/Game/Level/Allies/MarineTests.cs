@@ -48,6 +48,23 @@ public class MarineTests
         Assert.Empty(run.log.warnings);
     }
 
+    /// <summary>While "Hit" plays, the runs (as aiming and shooting) wait for it to end; landing and falling play at
+    /// once.</summary>
+    [Theory]
+    [InlineData(Marine_Base.animStates.isRunning, "Hit")]
+    [InlineData(Marine_Base.animStates.isRunningWithGun, "Hit")]
+    [InlineData(Marine_Base.animStates.isLanded, "Landing")]
+    [InlineData(Marine_Base.animStates.isFalling, "FallingOff")]
+    public void a_hit_holds_the_marines_runs_but_not_his_landing_or_fall(Marine_Base.animStates state, string clip)
+    {
+        using var run = AlliesRun.start(intro: false);
+        Assert.True(run.runUntil(() => run.marines().Count == 2, 3));
+        var marine = run.marines()[0];
+        marine.setAnimState(Marine_Base.animStates.isHit);
+        marine.setAnimState(state);
+        Assert.Equal(clip, marine.mainAnimator!.clipName);
+    }
+
     [Fact]
     public void a_running_marine_is_hurt_by_touching_the_boss_as_by_any_enemy()
     {
