@@ -57,6 +57,14 @@ public sealed class HudDevDriver : Component
         var level = LevelManager.Instance!;
         var hero = level.zovadCtrlScript!;
         yield return Wait.seconds(0.5f);
+        fillDisplay(ui, level, hero);
+        yield return Wait.seconds(1f);
+        yield return openScreen(ui, level);
+    }
+
+    /// <summary>A score, coins, a combo of twelve, the gatling gun with some ammunition, and health lost.</summary>
+    void fillDisplay(UIManager ui, LevelManager level, ZovadController hero)
+    {
         ui.updateScoreText(hero, 12480, false);
         ui.updateMoneyText(hero, 215);
         for (var i = 0; i < 12; i++)
@@ -68,7 +76,10 @@ public sealed class HudDevDriver : Component
         ui.updateWeaponIcon(hero);
         ui.updateAmmoBarBullets(hero, 60, 100);
         ui.updateZovadHealth(hero, screen == "hurt" ? -(hero.zovadHealthLevel - 1) : -1);
-        yield return Wait.seconds(1f);
+    }
+
+    IEnumerator openScreen(UIManager ui, LevelManager level)
+    {
         switch (screen)
         {
             case "pause":

@@ -334,7 +334,8 @@ public static class VersusScene
         );
     }
 
-    static Entity manager(Entity left, Entity right, CameraBehaviour camera, VersusHud.Parts display)
+    /// <summary>The match's states, each on a child named by its type; the machine starts switched off.</summary>
+    static Entity matchMachine()
     {
         var init = new State_multiplayer_init();
         var machine = new Entity("versusStates", new FSM_StateManager { initialState = init, enabled = false });
@@ -353,6 +354,12 @@ public static class VersusScene
             machine.addChild(new Entity(state.GetType().Name, state));
         }
         machine.setActive(false);
+        return machine;
+    }
+
+    static Entity manager(Entity left, Entity right, CameraBehaviour camera, VersusHud.Parts display)
+    {
+        var machine = matchMachine();
         var intro = introFlight(camera.entity);
         var manager = new MultiplayerManager
         {

@@ -38,7 +38,13 @@ public static partial class TutorialScene
         d.powerupMessageObj = group.addChild(touchHint("powerupMessageObj", "Tutorial/Power_Touch"));
         d.tvOSPowerMessageObj = group.addChild(touchHint("tvOSPowerMessageObj", "Tutorial/Power_Pad"));
         d.controllerPowerMessageObj = group.addChild(keyHint("controllerPowerMessageObj", "Power", 3));
+        d.pointingFingerPowerup = pointingFinger(group);
+        d.hitMugsInfo = mugCounter(group);
+    }
 
+    /// <summary>The finger that taps the powerup button, hidden until its lesson.</summary>
+    static SpriteAnimator pointingFinger(Entity group)
+    {
         var finger = group.addChild(
             new Entity(
                 "pointingFingerPowerup",
@@ -51,8 +57,12 @@ public static partial class TutorialScene
             }
         );
         finger.setActive(false);
-        d.pointingFingerPowerup = finger.the<SpriteAnimator>();
+        return finger.the<SpriteAnimator>();
+    }
 
+    /// <summary>The count of mugs shot in the weapon lesson, with a mug beside it, hidden until then.</summary>
+    static TextMesh mugCounter(Entity group)
+    {
         var counter = group.addChild(
             text(
                 "hitMugsInfo",
@@ -65,7 +75,7 @@ public static partial class TutorialScene
         );
         counter.addChild(sprite("mug", Hud.HudArt.signs, "mug", new Vector3(-370, 0, 1), 1.2f));
         counter.setActive(false);
-        d.hitMugsInfo = counter.the<TextMesh>();
+        return counter.the<TextMesh>();
     }
 
     /// <summary>A hint away from the bar's place carries a plate of its own.</summary>

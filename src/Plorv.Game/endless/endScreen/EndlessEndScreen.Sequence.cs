@@ -35,22 +35,24 @@ public abstract partial class EndlessEndScreen
         yield return Wait.realSeconds(0.3f);
 
         var waves = rules?.waveScript;
-        punch(w?.deadForScaleObj);
-        yield return Wait.realSeconds(0.15f);
-        burst(ui.starsUnlockedSFX, w?.deadEffect);
-        if (w?.deadTimeTextMesh is { } time)
-            time.text = UIManager.getFormatedTimer(waves?.totalWaveTime ?? 0);
-        w?.deadOffObj?.setActive(false);
-        w?.deadOnObj?.setActive(true);
-        yield return Wait.realSeconds(0.3f);
-
-        punch(w?.waveForScaleObj);
-        yield return Wait.realSeconds(0.15f);
-        burst(ui.starsUnlockedSFX, w?.waveEffect);
-        write(w?.waveTextMesh, waves?.waveCounter ?? 0);
-        w?.waveOffObj?.setActive(false);
-        w?.waveOnObj?.setActive(true);
-        yield return Wait.realSeconds(0.3f);
+        yield return lightBox(
+            w?.deadForScaleObj,
+            w?.deadEffect,
+            () =>
+            {
+                if (w?.deadTimeTextMesh is { } time)
+                    time.text = UIManager.getFormatedTimer(waves?.totalWaveTime ?? 0);
+            },
+            w?.deadOffObj,
+            w?.deadOnObj
+        );
+        yield return lightBox(
+            w?.waveForScaleObj,
+            w?.waveEffect,
+            () => write(w?.waveTextMesh, waves?.waveCounter ?? 0),
+            w?.waveOffObj,
+            w?.waveOnObj
+        );
 
         foreach (var (texts, pause) in statSlides(w))
         {
@@ -61,6 +63,19 @@ public abstract partial class EndlessEndScreen
             yield return Wait.realSeconds(pause);
         }
         animationIsDone = true;
+    }
+
+    /// <summary>A results box swells, bursts with its effect, shows its figure and turns from its dark look to its lit
+    /// one.</summary>
+    IEnumerator lightBox(Entity? box, SpriteAnimator? effect, Action showFigure, Entity? dark, Entity? lit)
+    {
+        punch(box);
+        yield return Wait.realSeconds(0.15f);
+        burst(ui.starsUnlockedSFX, effect);
+        showFigure();
+        dark?.setActive(false);
+        lit?.setActive(true);
+        yield return Wait.realSeconds(0.3f);
     }
 
     /// <summary>Kills, highest combo, then the best score alone or the revives in co-op; the co-op scores stay.</summary>
