@@ -23,6 +23,8 @@ static class EnemyHitBox
 
     public static Entity of(EnemyMain_Settings_Base enemy, string name, Collider shape)
     {
+        // No enemy heeds another's hit box, and a crowd's overlaps would grow with its square.
+        shape.meetsOwnTag = false;
         var hitBox = new Entity(name, shape) { tag = "enemy" };
         hitBox.add(new EnemyMain_Settings_Gen_Collider { enemyScript = enemy });
         return hitBox;

@@ -36,6 +36,21 @@ public static class DrawMath
     public static Vector2 mapPoint(in SKMatrix m, float x, float y) =>
         new(m.ScaleX * x + m.SkewX * y + m.TransX, m.SkewY * x + m.ScaleY * y + m.TransY);
 
+    /// <summary>Whether two affine mappings agree but for float rounding: the same product worked out by the
+    /// canvas and in managed code may differ in its last bits.</summary>
+    public static bool nearlyEqual(in SKMatrix a, in SKMatrix b) =>
+        near(a.ScaleX, b.ScaleX)
+        && near(a.SkewX, b.SkewX)
+        && near(a.TransX, b.TransX)
+        && near(a.SkewY, b.SkewY)
+        && near(a.ScaleY, b.ScaleY)
+        && near(a.TransY, b.TransY)
+        && a.Persp0 == b.Persp0
+        && a.Persp1 == b.Persp1
+        && a.Persp2 == b.Persp2;
+
+    static bool near(float a, float b) => MathF.Abs(a - b) <= 1e-4f * (1f + MathF.Abs(a));
+
     public static SKColor toSk(Color4 c) => new(channel(c.r), channel(c.g), channel(c.b), channel(c.a));
 
     public static byte channel(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);

@@ -17,11 +17,22 @@ public readonly struct DrawPass
     /// the pass draws into a picture of its own.</summary>
     internal readonly OpaqueCover? covers;
 
-    internal DrawPass(SKMatrix view, float pixelsPerUnit, Camera camera, OpaqueCover? covers = null)
+    /// <summary>The partly faded figures drawn ahead of the frame; none where the pass draws into a picture of its
+    /// own.</summary>
+    internal readonly FadeLayers? fades;
+
+    internal DrawPass(
+        SKMatrix view,
+        float pixelsPerUnit,
+        Camera camera,
+        OpaqueCover? covers = null,
+        FadeLayers? fades = null
+    )
     {
         this.view = view;
         this.pixelsPerUnit = pixelsPerUnit;
         this.camera = camera;
         this.covers = covers;
+        this.fades = fades;
     }
 }

@@ -116,8 +116,8 @@ public static partial class SceneRenderer
             root =>
             {
                 addSprites(root, sprite);
-                addWipedFromTexture(root, bitmap);
-                addFadedFigure(root);
+                addWipesFromTexture(root, bitmap);
+                addFigures(root);
                 addClipped(root, sprite);
                 addTextAndLines(root, sprite);
                 addParticles(root, sprite);
@@ -182,9 +182,9 @@ public static partial class SceneRenderer
         world.add(root);
         foreach (var size in new[] { 40f, 84f, 200f, 600f })
             root.addChild(new Entity($"text {size}", new TextMesh("1x Ag 关", size) { outlineWidth = 4f }));
-        var wiped = addWipedFromTexture(root, bitmap);
-        wiped.get<SpriteRenderer>()!.cutoff = 0.99f;
-        wiped.localScale = new Vector3(40, 40, 1);
+        // As large as a meter's ring, and as a boss's, drawn by another path renderer.
+        foreach (var scale in new[] { 40f, 150f })
+            addWipedFromTexture(root, bitmap, 0.99f).localScale = new Vector3(scale, scale, 1);
         // A fading figure's layer is as large as the figure shows: a figure's and a chunk's.
         foreach (var scale in new[] { 15f, 30f })
             addFadedFigure(root).localScale = new Vector3(scale, scale, 1);
@@ -218,11 +218,22 @@ public static partial class SceneRenderer
 
     /// <summary>A wiped sprite whose atlas is a texture, as the scene's are once uploaded: its picture is cut on the
     /// graphics side, and the cut drawn through a clamped picture shader.</summary>
-    static Entity addWipedFromTexture(Entity root, SKBitmap bitmap)
+    static Entity addWipedFromTexture(Entity root, SKBitmap bitmap, float cutoff = 0.6f, Color4? tint = null)
     {
         var atlas = new AtlasImage(SKImage.FromBitmap(bitmap), uploadable: true);
         var sprite = new AtlasSprite(atlas, pictureSource, pictureArea);
-        return root.addChild(new Entity("wiped texture", new SpriteRenderer(sprite) { cutoff = 0.6f }));
+        return root.addChild(
+            new Entity("wiped texture", new SpriteRenderer(sprite) { cutoff = cutoff, color = tint ?? Color4.white })
+        );
+    }
+
+    /// <summary>Wipes cut from a texture: short of half a turn (a convex sector, filled by a path renderer of its
+    /// own), past it, and past it tinted.</summary>
+    static void addWipesFromTexture(Entity root, SKBitmap bitmap)
+    {
+        addWipedFromTexture(root, bitmap, 0.3f);
+        addWipedFromTexture(root, bitmap);
+        addWipedFromTexture(root, bitmap, tint: warmUpTint);
     }
 
     /// <summary>Large enough to draw by its tiles: clear on the left, opaque on the right.</summary>
@@ -246,6 +257,15 @@ public static partial class SceneRenderer
     }
 
     /// <summary>A posed figure that fades is drawn through a layer of its own, whose compositing has shaders of its own.</summary>
+    /// <summary>A posed figure tinted, and fading plain and tinted.</summary>
+    static void addFigures(Entity root)
+    {
+        var tinted = addFadedFigure(root).get<SpriteRenderer>()!;
+        (tinted.alpha, tinted.color) = (1f, warmUpTint);
+        addFadedFigure(root);
+        addFadedFigure(root).get<SpriteRenderer>()!.color = warmUpTint;
+    }
+
     static Entity addFadedFigure(Entity root)
     {
         var figure = SpriteLibrary.fromSvg("warm up", warmUpFigure, pixelsPerUnit: 1f).pose();
@@ -260,14 +280,16 @@ public static partial class SceneRenderer
             new Entity("turned") { localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f) }
         );
         addLooks(turned, sprite);
-        addFadedFigure(turned);
+        turned.addChild(new Entity("fading", new SpriteRenderer(sprite) { alpha = 0.5f }));
+        addFigures(turned);
     }
 
-    /// <summary>A sprite plain, tinted, adjusted as a whole (hue) and added, each opaque.</summary>
+    /// <summary>A sprite plain, tinted (opaque and fading), adjusted as a whole (hue) and added.</summary>
     static void addLooks(Entity root, AtlasSprite sprite)
     {
         root.addChild(new Entity("plain", new SpriteRenderer(sprite)));
         root.addChild(new Entity("tinted", new SpriteRenderer(sprite) { color = warmUpTint }));
+        root.addChild(new Entity("tinted fading", new SpriteRenderer(sprite) { color = warmUpTint, alpha = 0.5f }));
         root.addChild(new Entity("hue", new SpriteRenderer(sprite) { hueShift = 30 }));
         root.addChild(
             new Entity(
@@ -300,6 +322,14 @@ public static partial class SceneRenderer
         var line = new LineRenderer { startWidth = 1, endWidth = 1 };
         line.setPositions([new Vector3(-2, 0, 0), new Vector3(2, 0, 0)]);
         root.addChild(new Entity("line", line));
+        var added = new LineRenderer
+        {
+            startWidth = 1,
+            endWidth = 1,
+            additive = true,
+        };
+        added.setPositions([new Vector3(-2, 0.5f, 0), new Vector3(2, 0.5f, 0)]);
+        root.addChild(new Entity("added line", added));
         var textured = new LineRenderer { texture = sprite, additive = true };
         textured.setPositions([new Vector3(0, -2, 0), new Vector3(0, 2, 0)]);
         root.addChild(new Entity("textured", textured));

@@ -64,17 +64,20 @@ public static partial class SceneRenderer
         coveredLastFrame = 0;
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.Clear(SKColors.Black);
         var vp = viewport(pixelWidth, pixelHeight);
-        if (!vp.IsEmpty)
+        if (vp.IsEmpty)
+            canvas.Clear(SKColors.Black);
+        else
         {
             var registry = world.drawing;
             sortCameras(registry);
             bucket(registry, world.clock.physicsAlpha);
             foreach (var mask in registry.masks)
                 mask.frameCamera = mask.camera;
+            var fades = drawFadesAhead(registry, canvas, vp);
+            canvas.Clear(SKColors.Black);
             foreach (var camera in cameraScratch)
-                drawView(registry, camera, canvas, vp);
+                drawView(registry, camera, canvas, vp, fades);
         }
         canvas.ResetMatrix();
         if (gui is not null)
@@ -117,13 +120,13 @@ public static partial class SceneRenderer
         }
     }
 
-    static void drawView(DrawRegistry registry, Camera camera, SKCanvas canvas, SKRect vp)
+    static void drawView(DrawRegistry registry, Camera camera, SKCanvas canvas, SKRect vp, FadeLayers fades)
     {
         canvas.Save();
         canvas.ClipRect(vp);
         var view = camera.viewMatrix(vp);
         var covers = threadCovers ??= new OpaqueCover();
-        var pass = new DrawPass(view, vp.Width / (2f * camera.halfWidth), camera, covers);
+        var pass = new DrawPass(view, vp.Width / (2f * camera.halfWidth), camera, covers, fades);
         var visible = camera.visibleRect;
         var list = camera.drawList;
         list.Sort(byDrawOrder);

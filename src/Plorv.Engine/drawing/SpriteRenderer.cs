@@ -95,19 +95,37 @@ public partial class SpriteRenderer : Renderer
             return;
         var p = preparePaint(opacity);
         canvas.Scale(scale.X, scale.Y);
-        var m = canvas.TotalMatrix;
-        // Edge smoothing only pays for turned sprites; square-on ones differ by under a pixel and draw far faster.
-        p.IsAntialias = m.SkewX != 0f || m.SkewY != 0f;
+        p.IsAntialias = turned(canvas.TotalMatrix);
         if (opacity >= 1f || g.fadesAsDrawn)
         {
             drawBody(canvas, g, p, pass);
             return;
         }
+        if (pass.fades?.lay(this, canvas, p) == true)
+            return;
         // A figure of overlapping parts fades as one picture, not part by part, so no limb shows through the body.
         CostlyWork.layerDrawn();
         canvas.SaveLayer(g.bounds, p);
         drawBody(canvas, g, opaquePaint(p.IsAntialias), pass);
         canvas.Restore();
+    }
+
+    /// <summary>Edge smoothing only pays for turned sprites; square-on ones differ by under a pixel and draw far faster.</summary>
+    static bool turned(SKMatrix toPixels) => toPixels.SkewX != 0f || toPixels.SkewY != 0f;
+
+    /// <summary>True while it fades through a layer: a figure of overlapping parts, partly see-through.</summary>
+    internal bool fadesThroughLayer =>
+        graphic is { fadesAsDrawn: false } && alpha * color.a is > 0f and < 1f && cutoff > 0f;
+
+    /// <summary>Draws the figure whole, as its layer would hold it, into a picture of the frame's fades, given its
+    /// object's units to the frame's pixels.</summary>
+    internal void drawFadeAhead(FadeLayers fades, SKMatrix toPixels, in DrawPass pass, SKRect viewport)
+    {
+        var m = toPixels.PreConcat(SKMatrix.CreateScale(scale.X, scale.Y));
+        if (graphic is not { } g || fades.open(this, m, g.bounds, viewport) is not { } canvas)
+            return;
+        CostlyWork.layerDrawn();
+        drawBody(canvas, g, opaquePaint(turned(m)), new DrawPass(pass.view, pass.pixelsPerUnit, pass.camera));
     }
 
     void drawBody(SKCanvas canvas, SpriteGraphic g, SKPaint p, in DrawPass pass)

@@ -7,6 +7,7 @@ internal sealed class BoxSweep
 {
     readonly KeySorter sorter = new();
     Bounds[] boxes = new Bounds[64];
+    int[] groups = new int[64];
     long[] starts = new long[64];
     int[] order = new int[64];
 
@@ -19,19 +20,22 @@ internal sealed class BoxSweep
 
     public void clear() => count = 0;
 
-    /// <summary>Adds an item; items are numbered 0, 1, 2... in the order they are added.</summary>
-    public void add(Bounds b)
+    /// <summary>Adds an item; items are numbered 0, 1, 2... in the order they are added. Two items of the same
+    /// <paramref name="apartGroup"/> other than 0 never make a pair.</summary>
+    public void add(Bounds b, int apartGroup = 0)
     {
         if (count == boxes.Length)
         {
             Array.Resize(ref boxes, count * 2);
+            Array.Resize(ref groups, count * 2);
             Array.Resize(ref starts, count * 2);
             Array.Resize(ref order, count * 2);
         }
+        groups[count] = apartGroup;
         boxes[count++] = b;
     }
 
-    /// <summary>Finds every pair of items whose bounds meet, each once, in no particular order; read them with
+    /// <summary>Finds every pair of items whose bounds meet and that are not kept apart, each once, in no particular order; read them with
     /// <see cref="pair"/>.</summary>
     public void findPairs()
     {
@@ -46,11 +50,12 @@ internal sealed class BoxSweep
         {
             var i = order[s];
             var box = boxes[i];
+            var group = groups[i];
             var end = box.max.X;
             for (var t = s + 1; t < count && boxes[order[t]].min.X <= end; t++)
             {
                 var j = order[t];
-                if (box.intersects(boxes[j]))
+                if ((group == 0 || groups[j] != group) && box.intersects(boxes[j]))
                     addPair(Math.Min(i, j), Math.Max(i, j));
             }
         }

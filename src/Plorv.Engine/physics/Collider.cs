@@ -18,6 +18,10 @@ public abstract class Collider : Component
     /// <summary>Also deliver this collider's contacts to the object of the body it belongs to, when that is an ancestor.</summary>
     public bool reportToBody;
 
+    /// <summary>False when nothing listens for its contacts with colliders of its own object's tag (enemies crowding
+    /// through each other): those pairs are passed over, so a crowd costs its contacts with the rest alone.</summary>
+    public bool meetsOwnTag = true;
+
     /// <summary>Registration stamp in the physics world; a new one each time the collider goes live, so old pairs lapse.</summary>
     internal int sequence;
 

@@ -106,8 +106,18 @@ public sealed partial class PhysicsWorld
                 continue;
             contactItems.Add(c);
             contactActors.Add(c.actor);
-            contactSweep.add(c.bounds);
+            contactSweep.add(c.bounds, c.meetsOwnTag ? 0 : apartGroupOf(c.filedTag));
         }
+    }
+
+    /// <summary>Colliders that do not meet their own tag are swept in a group per tag, numbered from 1.</summary>
+    readonly Dictionary<string, int> apartGroups = [];
+
+    int apartGroupOf(string tag)
+    {
+        if (!apartGroups.TryGetValue(tag, out var group))
+            apartGroups[tag] = group = apartGroups.Count + 1;
+        return group;
     }
 
     void considerPair(int i, int j)
@@ -115,6 +125,8 @@ public sealed partial class PhysicsWorld
         var a = contactItems[i];
         var b = contactItems[j];
         if (!a.isTrigger && !b.isTrigger)
+            return;
+        if (!(a.meetsOwnTag && b.meetsOwnTag) && a.filedTag == b.filedTag)
             return;
         if (ReferenceEquals(contactActors[i], contactActors[j]) || !ShapeMath.overlaps(a.shape, b.shape))
             return;

@@ -33,6 +33,7 @@ public class DrawCostTests(ITestOutputHelper output)
             }
         }
         f.world.add(new Entity("label", new TextMesh("SCORE 1234", 80) { outlineWidth = 4 }));
+        f.world.add(new Entity("reflection", new SpriteRenderer(FadeLayersTests.figure()) { alpha = 0.22f }));
         var ps = new ParticleSystem
         {
             graphic = sprites[0],
@@ -53,6 +54,8 @@ public class DrawCostTests(ITestOutputHelper output)
             f.world.step();
             SceneRenderer.draw(f.world, canvas, 320, 180);
         }
+        // Once at the measured size: the surfaces a frame keeps for its fading figures grow to fit it.
+        SceneRenderer.draw(f.world, canvas, 1280, 720);
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var clock = Stopwatch.StartNew();

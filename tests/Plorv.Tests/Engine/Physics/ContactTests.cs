@@ -44,6 +44,40 @@ public class ContactTests
         Assert.Equal(["floor.begin:coin", "coin.begin:floor", "wall.begin:coin", "coin.begin:wall"], lines);
     }
 
+    [Fact]
+    public void a_collider_that_does_not_meet_its_own_tag_still_meets_every_other()
+    {
+        using var f = new PhysicsFixture();
+        var lines = new List<string>();
+        void trigger(string name, string tag, bool meetsOwnTag)
+        {
+            var e = f.add(PhysicsFixture.box(name, Vector2.Zero, new(100, 100), trigger: true));
+            e.tag = tag;
+            e.get<Collider>()!.meetsOwnTag = meetsOwnTag;
+            e.add(new ContactLog(name, lines));
+        }
+        trigger("blob", "enemy", meetsOwnTag: false);
+        trigger("spider", "enemy", meetsOwnTag: true);
+        trigger("hero", "Player", meetsOwnTag: false);
+        trigger("ghost", "Player", meetsOwnTag: true);
+
+        f.physicsSteps();
+
+        Assert.Equal(
+            [
+                "blob.begin:hero",
+                "hero.begin:blob",
+                "blob.begin:ghost",
+                "ghost.begin:blob",
+                "spider.begin:hero",
+                "hero.begin:spider",
+                "spider.begin:ghost",
+                "ghost.begin:spider",
+            ],
+            lines
+        );
+    }
+
     public static TheoryData<string> switchOffs => ["disable the collider", "deactivate the object", "despawn"];
 
     [Theory]

@@ -40,7 +40,7 @@ public class SpatialGridTests
     }
 
     [Fact]
-    public void sweep_pairs_match_a_test_of_every_pair_and_skip_boxes_that_are_not_numbers()
+    public void sweep_pairs_match_a_test_of_every_pair_keep_a_group_apart_and_skip_boxes_that_are_not_numbers()
     {
         var items = scatteredBoxes();
         items.Insert(5, new Bounds(new(float.NaN, 0), new(float.NaN, 10)));
@@ -50,8 +50,13 @@ public class SpatialGridTests
         foreach (var b in items)
             sweep.add(b);
         sweep.clear();
-        foreach (var b in items)
-            sweep.add(b);
+        // Every third item is in one group kept apart, every seventh in another.
+        static int group(int i) =>
+            i % 3 == 0 ? 1
+            : i % 7 == 0 ? 2
+            : 0;
+        for (var i = 0; i < items.Count; i++)
+            sweep.add(items[i], group(i));
 
         sweep.findPairs();
         var pairs = Enumerable.Range(0, sweep.pairCount).Select(sweep.pair).ToList();
@@ -59,10 +64,11 @@ public class SpatialGridTests
         var expected = new List<(int, int)>();
         for (var i = 0; i < items.Count; i++)
         for (var j = i + 1; j < items.Count; j++)
-            if (items[i].intersects(items[j]))
+            if (items[i].intersects(items[j]) && (group(i) == 0 || group(i) != group(j)))
                 expected.Add((i, j));
         Assert.Equal(expected, pairs.Order());
         Assert.Contains((items.Count - 3, items.Count - 2), pairs);
+        Assert.Contains(expected, p => group(p.Item1) == 1 && group(p.Item2) == 2);
     }
 
     [Fact]
