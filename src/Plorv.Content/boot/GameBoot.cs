@@ -35,6 +35,8 @@ public static class GameBoot
         if (!world.scenes.exists(scene))
             throw new UnknownSceneException(scene, [.. world.scenes.names]);
 
+        if (scene == GameContent.firstScene)
+            Frontend.SplashTemplate.startDrawingArt();
         // Before anything installed can read a setting. The storage says once, in the log, when it cannot save; the
         // window shows it too.
         world.storage.useFolder(data.path);

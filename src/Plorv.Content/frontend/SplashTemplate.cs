@@ -13,6 +13,16 @@ public static class SplashTemplate
 {
     public const string studioName = "BRIMWELL";
 
+    /// <summary>Starts drawing the splash's art on a worker thread while the boot installs the rest, so that the
+    /// first picture waits for the longer of the two rather than for both; the build finds the art drawn, or waits
+    /// for the drawing.</summary>
+    public static void startDrawingArt() =>
+        Task.Run(() =>
+        {
+            _ = FrontendArt.studioLogo.library();
+            _ = FrontendArt.screens.library();
+        });
+
     public static void build(Scene scene)
     {
         scene.add(camera());

@@ -14,9 +14,15 @@ public static class GameTexts
         Localisation.start(DeviceLocale.current);
     }
 
-    static LocalisationTable? loaded;
+    /// <summary>Read once, by whichever thread asks first; another that asks meanwhile waits for that reading.</summary>
+    static readonly Lazy<LocalisationTable> tables = new(() =>
+        LocalisationTable.fromResources(typeof(GameTexts).Assembly, resourcePrefix)
+    );
 
     /// <summary>The tables, read from the embedded files once.</summary>
-    public static LocalisationTable load() =>
-        loaded ??= LocalisationTable.fromResources(typeof(GameTexts).Assembly, resourcePrefix);
+    public static LocalisationTable load() => tables.Value;
+
+    /// <summary>Starts reading the tables on a worker thread, so that the boot finds them read (a fifth of a second
+    /// of parsing, most of it compiling the parser) rather than reading them before the first picture.</summary>
+    public static void startLoading() => Task.Run(load);
 }

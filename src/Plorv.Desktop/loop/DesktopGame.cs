@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Plorv.Content;
+using Plorv.Content.Text;
 using Plorv.Engine;
 using static SDL.SDL3;
 
@@ -20,6 +21,8 @@ public static class DesktopGame
     public static int play(LaunchSettings settings)
     {
         var console = ConsoleLog.attach();
+        // Read while the window opens: the boot needs the texts only after it.
+        GameTexts.startLoading();
         GameLaunch? launch = null;
         // A fault on another thread (the sound's) ends the process; the log file should still say why.
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>

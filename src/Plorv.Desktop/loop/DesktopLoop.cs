@@ -22,6 +22,9 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch, WindowMeas
     readonly HashSet<SDL_Scancode> keptKeys = [];
     FramePacer? pacer;
     Vector2? click;
+
+    /// <summary>The scene whose load last gave the C heap's free pages back.</summary>
+    Scene? trimmedFor;
     volatile bool signalled;
     bool savingWorked;
 
@@ -94,6 +97,7 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch, WindowMeas
     void draw(double seconds)
     {
         noticeSavingStopped(seconds);
+        var uploaded = CostlyWork.now.uploadedBytes;
         var start = Stopwatch.GetTimestamp();
         var canvas = window.beginFrame();
         FramePainter.paint(world, canvas, window.pixelWidth, window.pixelHeight, gui, click);
@@ -102,6 +106,18 @@ sealed unsafe class DesktopLoop(GameWindow window, GameLaunch launch, WindowMeas
         var painted = Stopwatch.GetTimestamp();
         window.present();
         measure?.drew(start, painted);
+        trimAfterUploads(uploaded);
+    }
+
+    /// <summary>Once a scene's art has gone up with its load (behind the loading screen) and its raster copies are
+    /// freed, their pages go back to the system: once for each scene.</summary>
+    void trimAfterUploads(long uploadedBefore)
+    {
+        var scene = world.scenes.active;
+        if (CostlyWork.now.uploadedBytes == uploadedBefore || scene is null || ReferenceEquals(scene, trimmedFor))
+            return;
+        trimmedFor = scene;
+        NativeHeap.trim();
     }
 
     /// <summary>A save that fails later in play (a full disk, a folder taken away) is shown once, as at start-up.</summary>

@@ -25,7 +25,10 @@ sealed class WindowMeasure(double seconds)
     readonly List<double> gameMs = [];
     readonly List<FrameRecord> records = [];
     readonly List<(DateTime start, DateTime end)> passTimes = [];
-    readonly CompileWatch compiles = new(ThreadTimes.systemThreadId);
+
+    /// <summary>Listens from the first picture on: listening slows every compile, and a player's launch has no
+    /// listener to wait for.</summary>
+    CompileWatch? compiles;
     DateTime passStartedAt;
     FrameCounters passCounters;
     (double paintMs, double presentMs, double stepsMs) passDrawing;
@@ -43,8 +46,11 @@ sealed class WindowMeasure(double seconds)
     public bool done(double secondsPlayed) => secondsPlayed >= seconds;
 
     /// <summary>Called once the first picture is on screen.</summary>
-    public void firstPicture() =>
+    public void firstPicture()
+    {
         firstPictureMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        compiles = new CompileWatch(ThreadTimes.systemThreadId);
+    }
 
     /// <summary>Called as a pass starts, before its events are taken.</summary>
     public void beginPass(GameWindow window, long startTimestamp)
@@ -169,8 +175,8 @@ sealed class WindowMeasure(double seconds)
     /// use, slowest first, with what each did.</summary>
     string worstFrames(List<FrameRecord> all, List<FrameRecord> inPlay, IEnumerable<FrameRecord> firstUses)
     {
-        var compiled = compiles.compiled.ToList();
-        compiles.Dispose();
+        var compiled = compiles?.compiled.ToList() ?? [];
+        compiles?.Dispose();
         IEnumerable<string> compiledIn(FrameRecord r)
         {
             var (start, end) = passTimes[r.pass.index];

@@ -21,11 +21,15 @@ public sealed unsafe class GameWindow : IVsyncDisplay, IScreenHost, IDisposable
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
-    GameWindow(SDL_Window* window, SDL_GLContextState* glContext, GRContext gpu)
+    /// <summary>The icon being drawn, set as the window first shows.</summary>
+    Task<SKBitmap?>? icon;
+
+    GameWindow(SDL_Window* window, SDL_GLContextState* glContext, GRContext gpu, Task<SKBitmap?> icon)
     {
         this.window = window;
         this.glContext = glContext;
         this.gpu = gpu;
+        this.icon = icon;
     }
 
     /// <summary>Skia's context on the window's OpenGL, for the measurement's count of the graphics side's resources.</summary>
@@ -107,6 +111,7 @@ public sealed unsafe class GameWindow : IVsyncDisplay, IScreenHost, IDisposable
     /// once the first frame is drawn. Throws <see cref="PlatformUnavailableException"/> without a display or OpenGL.</summary>
     public static GameWindow open(string title, int width, int height)
     {
+        var icon = WindowIcon.startDrawing();
         // Names the game to the desktop: the task bar groups and labels its window by these.
         SDL_SetAppMetadata(title, appVersion, appIdentifier);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -126,7 +131,6 @@ public sealed unsafe class GameWindow : IVsyncDisplay, IScreenHost, IDisposable
         if (window == null)
             throw new PlatformUnavailableException($"Plorv could not open its window with OpenGL ({SDL_GetError()}).");
         SDL_SetWindowMinimumSize(window, smallestWidth, smallestHeight);
-        WindowIcon.apply(window);
         var gl = SDL_GL_CreateContext(window);
         if (gl == null)
         {
@@ -141,7 +145,7 @@ public sealed unsafe class GameWindow : IVsyncDisplay, IScreenHost, IDisposable
             SDL_DestroyWindow(window);
             throw new PlatformUnavailableException("Plorv needs OpenGL 2 or newer, and this driver offers less.");
         }
-        return new GameWindow(window, gl, gpu);
+        return new GameWindow(window, gl, gpu, icon);
     }
 
     static GRContext? createSkia()
@@ -161,7 +165,16 @@ public sealed unsafe class GameWindow : IVsyncDisplay, IScreenHost, IDisposable
         return ((int)(width * scale), (int)(height * scale));
     }
 
-    public void show() => SDL_ShowWindow(window);
+    /// <summary>Shows the window, with its icon on it from the start.</summary>
+    public void show()
+    {
+        if (icon is not null)
+        {
+            WindowIcon.apply(window, icon);
+            icon = null;
+        }
+        SDL_ShowWindow(window);
+    }
 
     /// <summary>The display's refresh rate in frames a second, or 0 where it is unknown.</summary>
     public float refreshRate

@@ -10,9 +10,15 @@ static unsafe class WindowIcon
 {
     const int size = 256;
 
-    public static void apply(SDL_Window* window)
+    /// <summary>Draws the icon on a worker thread. It is the game's first SVG, whose reading compiles most of the SVG
+    /// library's code: done beside the window's opening and the boot, rather than before them, it holds back the
+    /// first picture by nothing, and the art the splash draws next finds that code compiled.</summary>
+    public static Task<SKBitmap?> startDrawing() => Task.Run(render);
+
+    /// <summary>Sets the drawn icon on the window, waiting for the drawing if it is not done.</summary>
+    public static void apply(SDL_Window* window, Task<SKBitmap?> drawing)
     {
-        using var bitmap = render();
+        using var bitmap = drawing.GetAwaiter().GetResult();
         if (bitmap is null)
             return;
         var icon = SDL_CreateSurfaceFrom(

@@ -5,6 +5,9 @@ namespace Plorv.Engine;
 public sealed partial class SpriteLibrary
 {
     static readonly Dictionary<string, SpriteLibrary> cache = [];
+
+    /// <summary>Libraries being drawn, by the thread that asked first; another that asks for one waits for it.</summary>
+    static readonly Dictionary<string, Lazy<SpriteLibrary>> drawing = [];
     static readonly object gate = new();
     static float _pixelsPerUnit = 0.75f;
 
@@ -27,20 +30,54 @@ public sealed partial class SpriteLibrary
         resolution = outputPixelsPerUnit * quality;
 
     /// <summary>The library of embedded art at a content path ("hero/Zovad.svg"), loaded once per path, palette and
-    /// resolution.</summary>
+    /// resolution. It is drawn outside the cache's lock, so that threads draw different libraries at once.</summary>
     public static SpriteLibrary load(string path, Palette? palette = null, float? pixelsPerUnit = null)
     {
         palette ??= Palette.original;
         var ppu = pixelsPerUnit ?? resolution;
         var key = $"{path}|{palette.key}|{ppu}";
         SceneAsks.library(path, palette, ppu);
+        Lazy<SpriteLibrary>? pending;
         lock (gate)
         {
-            if (!cache.TryGetValue(key, out var library))
-                cache[key] = library = fromSvg(path, ArtSources.readText(path), palette, ppu);
-            library.lastAsked = SceneAsks.loads;
-            return library;
+            if (cache.TryGetValue(key, out var kept))
+                return asked(kept);
+            if (!drawing.TryGetValue(key, out pending))
+                drawing[key] = pending = new(() => fromSvg(path, ArtSources.readText(path), palette, ppu));
         }
+        return drawn(key, pending);
+    }
+
+    /// <summary>Waits for the drawing and keeps what it drew (unless the cache was cleared meanwhile); a drawing that
+    /// fails is forgotten, so that the next ask tries again.</summary>
+    static SpriteLibrary drawn(string key, Lazy<SpriteLibrary> pending)
+    {
+        try
+        {
+            var library = pending.Value;
+            lock (gate)
+            {
+                if (drawing.TryGetValue(key, out var p) && p == pending)
+                {
+                    drawing.Remove(key);
+                    cache[key] = library;
+                }
+                return asked(library);
+            }
+        }
+        catch
+        {
+            lock (gate)
+                if (drawing.TryGetValue(key, out var p) && p == pending)
+                    drawing.Remove(key);
+            throw;
+        }
+    }
+
+    static SpriteLibrary asked(SpriteLibrary library)
+    {
+        library.lastAsked = SceneAsks.loads;
+        return library;
     }
 
     /// <summary>Forgets the libraries last asked for before that scene load, and says how many: their pixels go
@@ -132,7 +169,10 @@ public sealed partial class SpriteLibrary
     public static void clearCache()
     {
         lock (gate)
+        {
             cache.Clear();
+            drawing.Clear();
+        }
         TemplateWarmer.forget();
     }
 }

@@ -94,6 +94,22 @@ public class SpriteLibraryTests
     }
 
     [Fact]
+    public async Task threads_asking_at_once_get_one_library_each_and_draw_different_ones_side_by_side()
+    {
+        // Resolutions no other test asks for, so that every ask here finds the cache without them.
+        float[] densities = [0.61f, 0.62f, 0.63f];
+        var asks = Enumerable
+            .Range(0, 12)
+            .Select(i => Task.Run(() => LampArt.art.library(pixelsPerUnit: densities[i % densities.Length])));
+        var got = await Task.WhenAll(asks);
+
+        for (var i = 0; i < got.Length; i++)
+            Assert.Same(got[i % densities.Length], got[i]);
+        Assert.Equal(densities, got.Take(densities.Length).Select(l => l.pixelsPerUnit));
+        Assert.Equal(3, SpriteLibrary.loaded.Count(l => densities.Contains(l.pixelsPerUnit) && l.path == LampArt.path));
+    }
+
+    [Fact]
     public void a_lower_resolution_keeps_world_sizes()
     {
         var half = LampArt.art.library(pixelsPerUnit: 0.5f);

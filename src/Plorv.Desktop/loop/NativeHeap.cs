@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+
+namespace Plorv.Desktop;
+
+/// <summary>Hands the C heap's free pages back to the system. A scene's load makes and frees large native buffers (the
+/// atlases' raster pixels once they are uploaded, the driver's staging of each upload), and the C library keeps what
+/// they freed in its arenas for a reuse that seldom comes: the window would hold it as resident memory through the
+/// whole level. Only Linux's C library has the call; elsewhere this does nothing.</summary>
+static partial class NativeHeap
+{
+    static bool unavailable = !OperatingSystem.IsLinux();
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int mallocTrim(nuint keep);
+
+    public static void trim()
+    {
+        if (unavailable)
+            return;
+        try
+        {
+            mallocTrim(0);
+        }
+        catch (Exception ex) when (ex is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Another C library (musl has no such call): its heap stays as it is.
+            unavailable = true;
+        }
+    }
+}
