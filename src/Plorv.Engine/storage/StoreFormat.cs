@@ -77,30 +77,26 @@ static class StoreFormat
                 w.WriteString("s", s);
                 break;
             case bool[] bs:
-                w.WriteStartArray("b[]");
-                foreach (var b in bs)
-                    w.WriteBooleanValue(b);
-                w.WriteEndArray();
+                writeArray(w, "b[]", bs, static (w, b) => w.WriteBooleanValue(b));
                 break;
             case int[] ints:
-                w.WriteStartArray("i[]");
-                foreach (var i in ints)
-                    w.WriteNumberValue(i);
-                w.WriteEndArray();
+                writeArray(w, "i[]", ints, static (w, i) => w.WriteNumberValue(i));
                 break;
             case float[] fs:
-                w.WriteStartArray("f[]");
-                foreach (var f in fs)
-                    writeFloat(w, f);
-                w.WriteEndArray();
+                writeArray(w, "f[]", fs, writeFloat);
                 break;
             case string[] ss:
-                w.WriteStartArray("s[]");
-                foreach (var s in ss)
-                    w.WriteStringValue(s);
-                w.WriteEndArray();
+                writeArray(w, "s[]", ss, static (w, s) => w.WriteStringValue(s));
                 break;
         }
+    }
+
+    static void writeArray<T>(Utf8JsonWriter w, string name, T[] items, Action<Utf8JsonWriter, T> writeItem)
+    {
+        w.WriteStartArray(name);
+        foreach (var item in items)
+            writeItem(w, item);
+        w.WriteEndArray();
     }
 
     // JSON has no NaN or infinity; they travel as text so that one odd number cannot stop a save.

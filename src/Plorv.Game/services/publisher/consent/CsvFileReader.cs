@@ -46,11 +46,19 @@ public sealed class CsvFileReader : CsvFileCommon, IDisposable
                     return false;
             }
         }
+        readCells(columns);
+        return true;
+    }
+
+    /// <summary>Splits the current line into its cells, reusing the list's places and dropping those left over. A
+    /// quoted cell may run on over the next lines: the current line is then the one it ends on.</summary>
+    void readCells(List<string> columns)
+    {
         CurrPos = 0;
         var count = 0;
         while (true)
         {
-            var cell = CurrPos < CurrLine.Length && CurrLine[CurrPos] == Quote ? readQuoted() : readUnquoted();
+            var cell = CurrPos < CurrLine!.Length && CurrLine[CurrPos] == Quote ? readQuoted() : readUnquoted();
             if (count < columns.Count)
                 columns[count] = cell;
             else
@@ -61,7 +69,6 @@ public sealed class CsvFileReader : CsvFileCommon, IDisposable
             CurrPos++;
         }
         columns.RemoveRange(count, columns.Count - count);
-        return true;
     }
 
     /// <summary>Adds every remaining row to <paramref name="dataGrid"/> as a list of its own.</summary>
