@@ -27,7 +27,14 @@ start
 sleep 9
 shot title
 visit language -540 -400
-visit controls 0 -400
+tap 0 -400
+sleep 1.5
+shot controls
+# Up from save: the nearest key slot, with its selection ring.
+keys Up
+shot controls-slot
+keys Escape
+sleep 1.5
 visit profiles 0 -570
 visit exit 540 -400
 tap -1140 570

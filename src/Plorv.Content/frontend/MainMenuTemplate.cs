@@ -364,7 +364,8 @@ public static class MainMenuTemplate
     static Entity keySlot(string name, Vector3 at, int index)
     {
         var e = selectable(name, at, new Vector3(290, 66, 1), "menuButtonSelect", 0.62f);
-        e.get<UIControllerSelector>()!.highlightObj!.localScale = new Vector3(0.62f, 0.55f, 1);
+        // The ring's sprite is drawn at 0.62 already: flattened to the slot's 0.55 height.
+        e.get<UIControllerSelector>()!.highlightObj!.localScale = new Vector3(1, 0.55f / 0.62f, 1);
         var idle = e.addChild(sprite("idle", FrontendArt.screens, "menuButton", Vector3.Zero));
         idle.localScale = new Vector3(0.62f, 0.55f, 1);
         var listening = e.addChild(sprite("listening", FrontendArt.screens, "tileButtonActive", Vector3.Zero));

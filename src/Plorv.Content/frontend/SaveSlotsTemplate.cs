@@ -25,7 +25,10 @@ static class SaveSlotsTemplate
         m.loadSaveButton = open.the<Button>();
         m.allPortalUIContainer.Add(open.the<UIControllerSelector>());
 
-        var panel = root.addChild(new Entity("loadSaveMenu") { localScale = Vector3.Zero });
+        // Low enough that its head stays clear of the player's name over the logo.
+        var panel = root.addChild(
+            new Entity("loadSaveMenu") { localPosition = new Vector3(0, -70, 0), localScale = Vector3.Zero }
+        );
         panel.setActive(false);
         panel.addChild(sprite("panel", SuitArt.parts, "slotsPanel", Vector3.Zero));
         var headline = panel.addChild(

@@ -4,7 +4,7 @@ namespace Plorv.Engine;
 /// the order they went live.</summary>
 public sealed class AnimationSystem : IWorldSystem
 {
-    readonly LiveList animated = new();
+    readonly LiveList animated = new(StepListKind.animated);
 
     public SystemPhase phase => SystemPhase.animation;
 

@@ -20,6 +20,11 @@ public abstract partial class Component
     /// <summary>Stamp of the last time the component went live, which orders equal frame orders.</summary>
     internal long liveOrder;
 
+    /// <summary>The step lists the component is a member of, and those that still hold it, one bit per list: see
+    /// <see cref="LiveList"/>.</summary>
+    internal byte stepListMember,
+        stepListHeld;
+
     /// <summary>Which contact steps this component's type takes, looked up on its first contact.</summary>
     internal ContactTable? contactTable;
 

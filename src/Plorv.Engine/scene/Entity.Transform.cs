@@ -232,6 +232,9 @@ public sealed partial class Entity
     internal Vector3 currentStepPosition;
     internal bool interpolationBroken = true;
 
+    /// <summary>The world's physics step that last listed this object among those it may move.</summary>
+    internal int interpolationPass;
+
     /// <summary>The position to draw at, between the last two physics steps for interpolated objects.</summary>
     public Vector3 drawPosition(float alpha)
     {

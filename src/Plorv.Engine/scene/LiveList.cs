@@ -3,28 +3,42 @@ using System.Reflection;
 namespace Plorv.Engine;
 
 /// <summary>Live components that take one kind of step, kept in frame order and then in the order they went live.
-/// Removal is lazy, so a list can change while it is being stepped.</summary>
+/// Removal is lazy, so a list can change while it is being stepped. Membership is a bit on the component, one per
+/// kind of list, so that a crowd's every step asks no table whether it still belongs.</summary>
 internal sealed class LiveList
 {
     readonly List<Component> items = [];
-    readonly HashSet<Component> members = [];
-    readonly HashSet<Component> inItems = [];
-    readonly Predicate<Component> isGone;
+    readonly byte bit;
+    readonly Predicate<Component> letGo;
     bool needsSort;
     int removed;
 
-    public LiveList() => isGone = c => !members.Contains(c);
+    /// <param name="kind">Which kind of step list this is, 0 to 7: a component is in at most one list of each
+    /// kind.</param>
+    public LiveList(StepListKind kind)
+    {
+        bit = (byte)(1 << (int)kind);
+        letGo = c =>
+        {
+            if ((c.stepListMember & bit) != 0)
+                return false;
+            c.stepListHeld &= (byte)~bit;
+            return true;
+        };
+    }
 
     public void add(Component c)
     {
-        if (!members.Add(c))
+        if ((c.stepListMember & bit) != 0)
             return;
-        if (!inItems.Add(c))
+        c.stepListMember |= bit;
+        if ((c.stepListHeld & bit) != 0)
         {
             // Still in the list from before a lazy removal: its stamp changed, so its place may have too.
             needsSort = true;
             return;
         }
+        c.stepListHeld |= bit;
         if (items.Count > 0 && compare(items[^1], c) > 0)
             needsSort = true;
         items.Add(c);
@@ -32,8 +46,10 @@ internal sealed class LiveList
 
     public void remove(Component c)
     {
-        if (members.Remove(c))
-            removed++;
+        if ((c.stepListMember & bit) == 0)
+            return;
+        c.stepListMember &= (byte)~bit;
+        removed++;
     }
 
     static int compare(Component a, Component b)
@@ -54,15 +70,14 @@ internal sealed class LiveList
         return items;
     }
 
-    public bool contains(Component c) => members.Contains(c);
+    public bool contains(Component c) => (c.stepListMember & bit) != 0;
 
     /// <summary>Lets go of the members removed since the last pass; never call it while the list is being stepped.</summary>
     public void compact()
     {
         if (removed == 0)
             return;
-        items.RemoveAll(isGone);
-        inItems.RemoveWhere(isGone);
+        items.RemoveAll(letGo);
         removed = 0;
     }
 }

@@ -122,18 +122,21 @@ public sealed partial class World
     }
 
     readonly List<Entity> interpolationScratch = [];
-    readonly HashSet<Entity> interpolationSeen = [];
+
+    /// <summary>Counts the physics steps; an object marked with the current count is already listed for this one.</summary>
+    int interpolationPass;
 
     /// <summary>The objects that the physics step may move: each that takes a physics step, with its ancestors, as a
     /// state on a child object moves the actor it belongs to. They are drawn interpolated from now on.</summary>
     List<Entity> interpolatedEntities()
     {
         interpolationScratch.Clear();
-        interpolationSeen.Clear();
+        var pass = ++interpolationPass;
         foreach (var c in physicsSteppers.snapshot())
             if (c.live)
-                for (var e = c.entity; e is not null && interpolationSeen.Add(e); e = e.parent)
+                for (var e = c.entity; e is not null && e.interpolationPass != pass; e = e.parent)
                 {
+                    e.interpolationPass = pass;
                     e.interpolate = true;
                     interpolationScratch.Add(e);
                 }

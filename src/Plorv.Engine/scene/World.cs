@@ -20,10 +20,10 @@ public sealed partial class World
 
     internal readonly List<Entity> persistentRoots = [];
     readonly List<Entity> destroyQueue = [];
-    readonly LiveList frameSteppers = new();
-    readonly LiveList lateSteppers = new();
-    readonly LiveList physicsSteppers = new();
-    readonly LiveList guiDrawers = new();
+    readonly LiveList frameSteppers = new(StepListKind.frame);
+    readonly LiveList lateSteppers = new(StepListKind.late);
+    readonly LiveList physicsSteppers = new(StepListKind.physics);
+    readonly LiveList guiDrawers = new(StepListKind.gui);
     readonly List<Component> startQueue = [];
     readonly List<IWorldSystem> systems = [];
 

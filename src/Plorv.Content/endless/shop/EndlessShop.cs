@@ -18,6 +18,10 @@ public static class EndlessShop
     /// <summary>Where an item's name stands in its box while the price and the buy button fill the right half.</summary>
     const float nameBesidePriceX = -145;
     static readonly float[] rowY = [200, 40, -120];
+
+    /// <summary>Where a row's name ends, just left of its first item's ring; a long name shrinks to stay on the
+    /// tablet's screen.</summary>
+    const float rowNameRight = -385;
     static readonly string[] rowKeys = ["EndlessShop/Weapons", "EndlessShop/Powerups", "EndlessShop/Perks"];
 
     record Item(
@@ -154,8 +158,8 @@ public static class EndlessShop
                     rowKeys[r],
                     34,
                     soft,
-                    new Vector3(-512, y, -1),
-                    new Vector2(220, 80),
+                    new Vector3(rowNameRight, y, -1),
+                    new Vector2(230, 80),
                     TextAlignment.right
                 )
             );

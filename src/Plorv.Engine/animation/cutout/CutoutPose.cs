@@ -10,6 +10,10 @@ public sealed class CutoutPose : SpriteGraphic
     PartPose[] poses;
     SKMatrix[] placed;
     bool dirty = true;
+
+    /// <summary>Whether every part is placed, hidden ones too; drawing and measuring place only the shown parts and
+    /// the parts they hang from.</summary>
+    bool allPlaced;
     bool? overlapping;
     SKRect _bounds;
 
@@ -95,6 +99,8 @@ public sealed class CutoutPose : SpriteGraphic
     public Vector2 placeOf(string partName, Vector2 svgPoint)
     {
         refresh();
+        if (!allPlaced)
+            placeAll();
         var p = DrawMath.mapPoint(placed[_library.part(partName).index], svgPoint.X, svgPoint.Y);
         return new Vector2(p.X, -p.Y);
     }
@@ -167,14 +173,9 @@ public sealed class CutoutPose : SpriteGraphic
         settle();
         dirty = false;
         overlapping = null;
-        var parts = _library.partArray;
-        foreach (var i in _library.composeOrder)
-        {
-            var local = localMatrix(parts[i].pivot, poses[i]);
-            var parent = parts[i].parent;
-            placed[i] = parent >= 0 ? then(local, placed[parent]) : local;
-        }
+        placeShown();
         _bounds = SKRect.Empty;
+        var parts = _library.partArray;
         for (var i = 0; i < parts.Length; i++)
         {
             if (!poses[i].visible || parts[i].area.IsEmpty)
@@ -183,6 +184,43 @@ public sealed class CutoutPose : SpriteGraphic
             var up = new SKRect(r.Left, -r.Bottom, r.Right, -r.Top);
             _bounds = _bounds.IsEmpty ? up : SKRect.Union(_bounds, up);
         }
+    }
+
+    /// <summary>Places the shown parts and their ancestors. Most of a figure's parts are alternative looks, hidden at
+    /// any one time, and a crowd of figures is posed every frame.</summary>
+    void placeShown()
+    {
+        var parts = _library.partArray;
+        var order = _library.composeOrder;
+        Span<bool> needed = parts.Length <= 256 ? stackalloc bool[parts.Length] : new bool[parts.Length];
+        for (var k = order.Length - 1; k >= 0; k--)
+        {
+            var i = order[k];
+            needed[i] |= poses[i].visible;
+            if (needed[i] && parts[i].parent >= 0)
+                needed[parts[i].parent] = true;
+        }
+        var hidden = false;
+        foreach (var i in order)
+            if (needed[i])
+                place(parts[i], i);
+            else
+                hidden = true;
+        allPlaced = !hidden;
+    }
+
+    void placeAll()
+    {
+        var parts = _library.partArray;
+        foreach (var i in _library.composeOrder)
+            place(parts[i], i);
+        allPlaced = true;
+    }
+
+    void place(SpritePart part, int i)
+    {
+        var local = localMatrix(part.pivot, poses[i]);
+        placed[i] = part.parent >= 0 ? then(local, placed[part.parent]) : local;
     }
 
     /// <summary>The part's pose about its pivot, in SVG space (y down), so a turn counter-clockwise on screen is a

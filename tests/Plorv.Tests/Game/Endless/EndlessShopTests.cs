@@ -109,6 +109,34 @@ public sealed class EndlessShopTests
         Assert.Empty(run.log.warnings);
     }
 
+    public static TheoryData<string> languages => new(Plorv.Content.Text.GameTexts.load().languages);
+
+    /// <summary>The rows' names stand on the tablet's screen, left of their first item, in every language, for one
+    /// player's shop and for each of two players'.</summary>
+    [Theory]
+    [MemberData(nameof(languages))]
+    public void each_rows_name_stands_on_the_screen_left_of_its_items_in(string language)
+    {
+        foreach (var players in new[] { 1, 2 })
+        {
+            using var run = openShop(players);
+            Localisation.currentLanguage = language;
+            run.world.runSeconds(0.1f);
+            var body = run.world.find("body")!;
+            var screenLeft = body.position.X - 695 * body.lossyScale.X;
+            var shops = run.world.findAllOfType<EndlessUpgradeMenuBehaviour>().Where(s => s.entity.activeInHierarchy);
+            foreach (var shop in shops)
+                for (var r = 0; r < 3; r++)
+                {
+                    var label = shop.entity.find("row" + r)!.get<TextMesh>()!;
+                    var firstItem = shop.allUpgradeIcons.Min(i => i.entity.position.X - 62 * i.entity.lossyScale.X);
+                    Assert.InRange(label.bounds.Left, screenLeft, float.MaxValue);
+                    Assert.True(label.bounds.Right < firstItem, $"{language}: {label.text} runs into the first item");
+                }
+            Assert.Empty(run.log.warnings);
+        }
+    }
+
     [Fact]
     public void an_items_name_stands_beside_its_price_while_for_sale_and_in_the_middle_of_its_box_once_owned()
     {
