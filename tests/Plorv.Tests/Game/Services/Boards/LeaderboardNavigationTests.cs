@@ -14,6 +14,18 @@ public sealed class LeaderboardNavigationTests
         return popup;
     }
 
+    /// <summary>The world board's friends editor, opened from a result popup and switched to its name search.</summary>
+    static LeaderBoardAddFriends friendsSearchOpened(BoardsRun run)
+    {
+        var popup = loadedOver(run, screenButtons(run, 1));
+        popup.worldButton!.raiseRelease();
+        popup.leaderBoardScript!.addFriendsBtn!.raiseRelease();
+        run.frames(2);
+        var editor = run.anchor.getInChildren<LeaderBoardAddFriends>()!;
+        editor.toggleBtn!.raiseRelease();
+        return editor;
+    }
+
     static List<UIControllerSelector> screenButtons(BoardsRun run, int n) =>
         [
             .. Enumerable
@@ -86,12 +98,7 @@ public sealed class LeaderboardNavigationTests
     public void returnInTheNameFieldSearchesAndAFoundRowMakesAndUnmakesAFriend()
     {
         using var run = new BoardsRun();
-        var popup = loadedOver(run, screenButtons(run, 1));
-        popup.worldButton!.raiseRelease();
-        popup.leaderBoardScript!.addFriendsBtn!.raiseRelease();
-        run.frames(2);
-        var editor = run.anchor.getInChildren<LeaderBoardAddFriends>()!;
-        editor.toggleBtn!.raiseRelease();
+        var editor = friendsSearchOpened(run);
         var name = RivalNames.all[5];
         editor.textInput!.focus();
         editor.textInput.text = name;
@@ -113,12 +120,7 @@ public sealed class LeaderboardNavigationTests
     public void aFocusedNameFieldTakesEscapeAndHoldsTheNavigationUntilItLetsGo()
     {
         using var run = new BoardsRun();
-        var popup = loadedOver(run, screenButtons(run, 1));
-        popup.worldButton!.raiseRelease();
-        popup.leaderBoardScript!.addFriendsBtn!.raiseRelease();
-        run.frames(2);
-        var editor = run.anchor.getInChildren<LeaderBoardAddFriends>()!;
-        editor.toggleBtn!.raiseRelease();
+        var editor = friendsSearchOpened(run);
         var selected = run.nav.currentSelScript;
         editor.textInput!.focus();
         run.key(Key.downArrow);
@@ -146,12 +148,7 @@ public sealed class LeaderboardNavigationTests
     public void aSearchEndsWithThePlayersFoundOrAMessage(string why, string text, string? headline)
     {
         using var run = new BoardsRun();
-        var popup = loadedOver(run, screenButtons(run, 1));
-        popup.worldButton!.raiseRelease();
-        popup.leaderBoardScript!.addFriendsBtn!.raiseRelease();
-        run.frames(2);
-        var editor = run.anchor.getInChildren<LeaderBoardAddFriends>()!;
-        editor.toggleBtn!.raiseRelease();
+        var editor = friendsSearchOpened(run);
         if (why == "signed out")
             _GameCenterManager.Instance!.signOutGooglePlay();
         editor.textInput!.text = text;
