@@ -174,13 +174,13 @@ public static partial class HudTemplate
             empty.addChild(starSign(i + 1, lit: false));
             row.addChild(empty);
             row.addChild(full);
-            var goalFull = text("goalFull", "0", 42, gold, new Vector3(0, -56, -2), new Vector2(220, 52));
-            var goalEmpty = text("goalEmpty", "0", 42, white, new Vector3(0, -56, -2), new Vector2(220, 52));
+            var goalFull = text("goalFull", "0", 56, gold, new Vector3(0, -70, -2), new Vector2(240, 62));
+            var goalEmpty = text("goalEmpty", "0", 56, white, new Vector3(0, -70, -2), new Vector2(240, 62));
             full.addChild(goalFull);
             empty.addChild(goalEmpty);
-            var coins = row.addChild(new Entity("coinText") { localPosition = new Vector3(0, -110, -2) });
-            var coinFull = text("coinFull", "$0", 36, gold, Vector3.Zero, new Vector2(200, 44));
-            var coinEmpty = text("coinEmpty", "$0", 36, soft, Vector3.Zero, new Vector2(200, 44));
+            var coins = row.addChild(new Entity("coinText") { localPosition = new Vector3(0, -128, -2) });
+            var coinFull = text("coinFull", "$0", 56, gold, Vector3.Zero, new Vector2(240, 62));
+            var coinEmpty = text("coinEmpty", "$0", 56, soft, Vector3.Zero, new Vector2(240, 62));
             coins.addChild(coinFull);
             coins.addChild(coinEmpty);
             var effect = anim("starEffect", HudArt.tablet, "Star_Burst", new Vector3(0, 20, -4), playOnStart: false);
