@@ -3,8 +3,9 @@
 # consent question, the splash, the skip badge of the introduction); with a save near the end of the road, the hub's
 # profile and shop, the mission map's floors and levels and a level's results; a level's talk, mission box and
 # countdown, the hero left standing until he is lost, and the reload that retries; level 1 won by the window pilot
-# and its win tablet; two players in the endless mode (their display, the pause and its shop); and a versus match left
-# to run to its final screen. PARTS names the walks to take (first, hub, lost, win, pairs, versus; all by default).
+# and its win tablet; two players in the endless mode (their display, the pause and its shop); and a versus match
+# left to its blobs until its final screen. PARTS names the walks to take (first, hub, lost, win, pairs, versus; all
+# of them by default).
 # LANGUAGE is a name of the language menu (English, German, Japanese, ...). Run it under a display of its own, after
 # Release builds of the game and the workbench:
 #   xvfb-run -a -s "-screen 0 1280x720x24" tools/window-walk/screens.sh OUT German [PARTS...]
@@ -171,6 +172,10 @@ versus() {
     fresh
     returningPlayer "$language"
     start --scene versus
+    sleep 9
+    shot versus-rules
+    # Past the rules, nobody plays: the blobs decide the rounds.
+    keys Return
     for i in $(seq 1 24); do
         sleep 10
         shot "versus-$i"
