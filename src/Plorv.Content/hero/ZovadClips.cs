@@ -84,6 +84,10 @@ public static class ZovadClips
         clip.turn("armFrontUpper", (0, gunDownUpper), (frames, gunDownUpper))
             .turn("armFrontFore", (0, gunDownFore), (frames, gunDownFore));
 
+    /// <summary>Raises and lowers the body as one: the torso and both thighs by the same keys, so the hips hold.</summary>
+    static CutoutClipBuilder lift(this CutoutClipBuilder clip, params ValueKey[] keys) =>
+        clip.moveY("torso", keys).moveY("legFrontThigh", keys).moveY("legBackThigh", keys);
+
     /// <summary>A two-step stride: each thigh swings by <paramref name="stride"/> either way, the knee folds by
     /// <paramref name="fold"/> on the forward swing, the body bobs by <paramref name="bob"/> and leans.</summary>
     static CutoutClipBuilder stride(this CutoutClipBuilder clip, float stride, float fold, float bob, float lean)
@@ -130,9 +134,7 @@ public static class ZovadClips
             (14, bob, KeyEase.easeInOut),
             (16, 0, KeyEase.easeIn),
         ];
-        return clip.moveY("torso", bobKeys)
-            .moveY("legFrontThigh", bobKeys)
-            .moveY("legBackThigh", bobKeys)
+        return clip.lift(bobKeys)
             .turn("torso", (0, lean), (n, lean))
             .turn(
                 "head",
@@ -303,9 +305,7 @@ public static class ZovadClips
         .turn("armFrontUpper", (0, 18), (6, 26, KeyEase.easeInOut), (12, 18))
         .moveY("armFrontUpper", (0, 10), (6, 16, KeyEase.easeInOut), (12, 10))
         .turn("head", (0, 10), (6, 14), (12, 10))
-        .moveY("torso", (0, 8), (6, 12, KeyEase.easeInOut), (12, 8))
-        .moveY("legFrontThigh", (0, 8), (6, 12, KeyEase.easeInOut), (12, 8))
-        .moveY("legBackThigh", (0, 8), (6, 12, KeyEase.easeInOut), (12, 8))
+        .lift((0, 8), (6, 12, KeyEase.easeInOut), (12, 8))
         .hide("eyes", 0)
         .show("eyesShut", 0)
         .show("jetFlame", 0, 6)
@@ -314,14 +314,12 @@ public static class ZovadClips
     /// <summary>Low and forward, the jet full on, a streak behind.</summary>
     public static readonly CutoutClip dash = make("Zovad_Dash", 8, loop: true)
         .turn("torso", (0, -26), (4, -29, KeyEase.easeInOut), (8, -26))
-        .moveY("torso", (0, -14), (8, -14))
         .turn("head", (0, 12), (8, 12))
         .turn("legFrontThigh", (0, 50), (8, 50))
         .turn("legFrontShin", (0, -70), (8, -70))
         .turn("legBackThigh", (0, -40), (8, -40))
         .turn("legBackShin", (0, -30), (8, -30))
-        .moveY("legFrontThigh", (0, -14), (8, -14))
-        .moveY("legBackThigh", (0, -14), (8, -14))
+        .lift((0, -14), (8, -14))
         .turn("armBackUpper", (0, -60), (8, -60))
         .show("jetFlame", 0)
         .scale("jetFlame", (0, 1.3f), (2, 1.6f), (4, 1.2f), (6, 1.6f), (8, 1.3f))
@@ -448,33 +446,7 @@ public static class ZovadClips
     /// <summary>A crouch, a jump with the gun raised high, a landing squash, then the gun pumped twice; the last pose
     /// stays on screen.</summary>
     public static readonly CutoutClip cheer = make("Cheer", 40)
-        .moveY(
-            "torso",
-            (0, 0),
-            (5, -16, KeyEase.easeOut),
-            (12, 70, KeyEase.easeOut),
-            (18, 0, KeyEase.easeIn),
-            (21, -14),
-            (26, 0)
-        )
-        .moveY(
-            "legFrontThigh",
-            (0, 0),
-            (5, -16, KeyEase.easeOut),
-            (12, 70, KeyEase.easeOut),
-            (18, 0, KeyEase.easeIn),
-            (21, -14),
-            (26, 0)
-        )
-        .moveY(
-            "legBackThigh",
-            (0, 0),
-            (5, -16, KeyEase.easeOut),
-            (12, 70, KeyEase.easeOut),
-            (18, 0, KeyEase.easeIn),
-            (21, -14),
-            (26, 0)
-        )
+        .lift((0, 0), (5, -16, KeyEase.easeOut), (12, 70, KeyEase.easeOut), (18, 0, KeyEase.easeIn), (21, -14), (26, 0))
         .scale("torso", (0, 1, 1), (5, 1.08f, 0.9f), (10, 0.94f, 1.08f), (18, 1, 1), (21, 1.1f, 0.88f), (26, 1, 1))
         .turn("legFrontThigh", (0, 0), (5, 20), (12, 45), (18, 0))
         .turn("legFrontShin", (0, 0), (5, -30), (12, -80), (18, 0))
@@ -530,11 +502,9 @@ public static class ZovadClips
     /// <summary>Flattened by what came down on him.</summary>
     public static readonly CutoutClip squash = make("Squash", 20)
         .scale("torso", (0, 1, 1), (3, 1.3f, 0.3f, KeyEase.easeOut), (8, 1.45f, 0.22f), (20, 1.4f, 0.25f))
-        .moveY("torso", (0, 0), (3, -40), (20, -46))
         .scale("legFrontThigh", (0, 1, 1), (3, 1.4f, 0.2f), (20, 1.4f, 0.2f))
         .scale("legBackThigh", (0, 1, 1), (3, 1.4f, 0.2f), (20, 1.4f, 0.2f))
-        .moveY("legFrontThigh", (0, 0), (3, -40), (20, -46))
-        .moveY("legBackThigh", (0, 0), (3, -40), (20, -46))
+        .lift((0, 0), (3, -40), (20, -46))
         .hide("eyes", 2)
         .show("eyesX", 2)
         .show("visorCrack", 2);
@@ -582,9 +552,7 @@ public static class ZovadClips
     public static readonly CutoutClip fireDeath = fallOnBack(
         make("Fire", 34)
             .show("soot", 0)
-            .moveY("torso", (0, 0), (4, 40, KeyEase.easeOut), (8, 0, KeyEase.easeIn))
-            .moveY("legFrontThigh", (0, 0), (4, 40, KeyEase.easeOut), (8, 0, KeyEase.easeIn))
-            .moveY("legBackThigh", (0, 0), (4, 40, KeyEase.easeOut), (8, 0, KeyEase.easeIn))
+            .lift((0, 0), (4, 40, KeyEase.easeOut), (8, 0, KeyEase.easeIn))
             .show("visorCrack", 4),
         10
     );
@@ -627,12 +595,10 @@ public static class ZovadClips
     /// <summary>The ghost left behind by a dash: the dash pose, still.</summary>
     public static readonly CutoutClip ghost = make("Ghost", 8, loop: true)
         .turn("torso", (0, -27), (8, -27))
-        .moveY("torso", (0, -14), (8, -14))
         .turn("legFrontThigh", (0, 50), (8, 50))
         .turn("legFrontShin", (0, -70), (8, -70))
         .turn("legBackThigh", (0, -40), (8, -40))
-        .moveY("legFrontThigh", (0, -14), (8, -14))
-        .moveY("legBackThigh", (0, -14), (8, -14))
+        .lift((0, -14), (8, -14))
         .hide("shadow", 0);
 
     /// <summary>What the living figure plays.</summary>
