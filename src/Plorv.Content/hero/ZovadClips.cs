@@ -88,41 +88,53 @@ public static class ZovadClips
     static CutoutClipBuilder lift(this CutoutClipBuilder clip, params ValueKey[] keys) =>
         clip.moveY("torso", keys).moveY("legFrontThigh", keys).moveY("legBackThigh", keys);
 
+    /// <summary>One leg through the stride's four poses, <paramref name="offset"/> frames into the loop: the thigh swings
+    /// by <paramref name="stride"/> either way and the knee folds by <paramref name="fold"/> on the forward swing.</summary>
+    static CutoutClipBuilder swingLeg(
+        this CutoutClipBuilder clip,
+        string thigh,
+        string shin,
+        string foot,
+        int offset,
+        float stride,
+        float fold
+    )
+    {
+        (int f, float thigh, float shin, float foot)[] poses =
+        [
+            (0, stride, -6, 4),
+            (4, stride * 0.2f, -fold * 0.35f, 0),
+            (8, -stride, -fold * 0.2f, -6),
+            (12, -stride * 0.1f, -fold, 10),
+        ];
+        var shifted = poses.Select(k => k with { f = (k.f + offset) % runFrames }).OrderBy(k => k.f).ToArray();
+        return clip.turn(thigh, loopRow(shifted.Select(k => (k.f, k.thigh)).ToArray(), KeyEase.easeInOut))
+            .turn(shin, loopRow(shifted.Select(k => (k.f, k.shin)).ToArray(), KeyEase.easeInOut))
+            .turn(foot, loopRow(shifted.Select(k => (k.f, k.foot)).ToArray(), KeyEase.linear));
+    }
+
+    /// <summary>A row of keys that loops over the stride: the given keys (in frame order) ease as told; where the first
+    /// is not at frame 0, a key there takes the value on the way from the last key round to the first, and the loop ends
+    /// on frame 0's value.</summary>
+    static ValueKey[] loopRow((int f, float value)[] keys, KeyEase ease)
+    {
+        var row = keys.Select(k => new ValueKey(k.f, k.value, ease)).ToList();
+        var (first, last) = (keys[0], keys[^1]);
+        if (first.f != 0)
+        {
+            var u = (float)(runFrames - last.f) / (runFrames - last.f + first.f);
+            row.Insert(0, (0, last.value + (first.value - last.value) * u));
+        }
+        row.Add((runFrames, row[0].value));
+        return [.. row];
+    }
+
     /// <summary>A two-step stride: each thigh swings by <paramref name="stride"/> either way, the knee folds by
     /// <paramref name="fold"/> on the forward swing, the body bobs by <paramref name="bob"/> and leans.</summary>
     static CutoutClipBuilder stride(this CutoutClipBuilder clip, float stride, float fold, float bob, float lean)
     {
-        const int n = runFrames;
-        void leg(string thigh, string shin, string foot, int offset)
-        {
-            int at(int f) => (f + offset) % n;
-            var keys = new (int f, float thigh, float shin, float foot)[]
-            {
-                (0, stride, -6, 4),
-                (4, stride * 0.2f, -fold * 0.35f, 0),
-                (8, -stride, -fold * 0.2f, -6),
-                (12, -stride * 0.1f, -fold, 10),
-            };
-            var sorted = keys.Select(k => (f: at(k.f), k.thigh, k.shin, k.foot)).OrderBy(k => k.f).ToArray();
-            var first = sorted[0];
-            var thighKeys = sorted.Select(k => (ValueKey)(k.f, k.thigh, KeyEase.easeInOut)).ToList();
-            var shinKeys = sorted.Select(k => (ValueKey)(k.f, k.shin, KeyEase.easeInOut)).ToList();
-            var footKeys = sorted.Select(k => (ValueKey)(k.f, k.foot)).ToList();
-            if (first.f != 0)
-            {
-                var last = sorted[^1];
-                var u = (float)(n - last.f) / (n - last.f + first.f);
-                thighKeys.Insert(0, (0, last.thigh + (first.thigh - last.thigh) * u));
-                shinKeys.Insert(0, (0, last.shin + (first.shin - last.shin) * u));
-                footKeys.Insert(0, (0, last.foot + (first.foot - last.foot) * u));
-            }
-            thighKeys.Add((n, thighKeys[0].value));
-            shinKeys.Add((n, shinKeys[0].value));
-            footKeys.Add((n, footKeys[0].value));
-            clip.turn(thigh, [.. thighKeys]).turn(shin, [.. shinKeys]).turn(foot, [.. footKeys]);
-        }
-        leg("legFrontThigh", "legFrontShin", "legFrontFoot", 0);
-        leg("legBackThigh", "legBackShin", "legBackFoot", n / 2);
+        clip.swingLeg("legFrontThigh", "legFrontShin", "legFrontFoot", 0, stride, fold)
+            .swingLeg("legBackThigh", "legBackShin", "legBackFoot", runFrames / 2, stride, fold);
         // Lowest just after each contact, highest at the passing pose: the feet stay on the floor line.
         ValueKey[] bobKeys =
         [
@@ -135,7 +147,7 @@ public static class ZovadClips
             (16, 0, KeyEase.easeIn),
         ];
         return clip.lift(bobKeys)
-            .turn("torso", (0, lean), (n, lean))
+            .turn("torso", (0, lean), (runFrames, lean))
             .turn(
                 "head",
                 (0, -lean * 0.4f),
