@@ -1,5 +1,6 @@
 using Plorv.Content;
 using Plorv.Game;
+using Plorv.Tests.Engine.Animation;
 
 namespace Plorv.Tests.Game.Enemies;
 
@@ -123,6 +124,61 @@ public class EnemyPartsTests
         enemy.bounceOffPlatform(platform);
 
         Assert.Equal(expected, enemy.bounced);
+    }
+
+    [Theory]
+    [InlineData(150, -1, 1, true, true, true)]
+    [InlineData(200, 1, 1, false, true, false)]
+    [InlineData(-500, 1, -1, false, true, true)]
+    [InlineData(-501, 0.3f, -1, false, false, false)]
+    [InlineData(0, 1, -1, true, true, false)]
+    public void an_enemy_reads_the_hero_s_side_range_and_facing_against_its_gun_s_ranges(
+        float heroX,
+        float heroFacing,
+        float facing,
+        bool inAimRange,
+        bool inShootRange,
+        bool seen
+    )
+    {
+        using var arena = new BlobArena();
+        var zovad = arena.hero();
+        var enemy = probe(arena);
+        var look = enemy.entity.addChild(new Entity("sprite", new SpriteRenderer(), new SpriteAnimator(LampArt.art)));
+        enemy.animator = look.get<SpriteAnimator>();
+        enemy.sprite!.scale = new Vector3(2, 3, 1);
+        enemy.spawnScript = enemy.entity.addChild(new Entity("gun", new EnemyBulletSpawner())).get<EnemyBulletSpawner>();
+        (enemy.zovadObj, enemy.zovadScript) = (zovad.entity, zovad);
+        enemy.entity.localPosition = new Vector3(0, 15, 31);
+        zovad.entity.localPosition = new Vector3(heroX, 15, 31);
+        zovad.currentMainAnimator.renderer!.scale = new Vector3(heroFacing, 1, 1);
+
+        enemy.lookAtZovad();
+
+        Assert.Equal(new Vector3(2 * facing, 3, 1), enemy.sprite.scale);
+        Assert.Equal(MathF.Abs(heroX), enemy.distToZovad(), 3);
+        Assert.Equal(inAimRange, enemy.zovadIsInRange());
+        Assert.Equal(inShootRange, enemy.zovadIsInShootRange());
+        Assert.Equal(seen, enemy.zovadCanSeeEnemy());
+    }
+
+    [Theory]
+    [InlineData(-0.1f, -2)]
+    [InlineData(0, 2)]
+    [InlineData(4, 2)]
+    public void an_enemy_faces_the_way_its_mover_went_last_frame(float movedX, float scaleX)
+    {
+        using var arena = new BlobArena();
+        var enemy = probe(arena);
+        var look = enemy.entity.addChild(new Entity("sprite", new SpriteRenderer(), new SpriteAnimator(LampArt.art)));
+        enemy.animator = look.get<SpriteAnimator>();
+        enemy.sprite!.scale = new Vector3(-2, 1, 1);
+        enemy.moveScript = enemy.entity.add(new EnemyMain_Move_Base());
+        enemy.moveScript.currentMoveDirection = new Vector3(movedX, 5, 0);
+
+        enemy.lookAtMoveDir();
+
+        Assert.Equal(scaleX, enemy.sprite.scale.X);
     }
 
     static (World world, Entity mover) moverWorld(EnemyMain_GenericMover.moveTypes type)
