@@ -181,6 +181,63 @@ public class EnemyPartsTests
         Assert.Equal(scaleX, enemy.sprite.scale.X);
     }
 
+    [Theory]
+    [InlineData(AcidSpitterTemplate.name, "floor", false, true)]
+    [InlineData(AcidSpitterTemplate.name, "roof", false, true)]
+    [InlineData(AcidSpitterTemplate.name, "roof", true, false)]
+    [InlineData(LaserSpitterTemplate.name, "floor", false, true)]
+    [InlineData(LaserSpitterTemplate.name, "roof", true, true)]
+    public void a_spitter_touching_the_floor_or_roof_is_set_against_it_by_half_its_height(
+        string kind,
+        string surface,
+        bool insidePortal,
+        bool moved
+    )
+    {
+        using var arena = new BlobArena();
+        var spitter = arena.world.pools[Pools.enemies].spawn(kind, new Vector3(300, 500, 33))!;
+        var enemy = spitter.get<EnemyMain_Settings_Base>()!;
+        arena.world.step();
+        var half = enemy.colliderObj!.get<Collider>()!.bounds.extents.Y;
+        var face = surface == "floor" ? 0 : BlobArena.roofY;
+        var start = new Vector3(300, surface == "floor" ? 10 : face - 10, 33);
+        spitter.position = start;
+        enemy.isInsidePortal = insidePortal;
+        var coll = arena.world.findWithTag(surface)!.get<Collider>()!;
+
+        if (surface == "floor")
+            enemy.bounceOffGround(coll);
+        else
+            enemy.bounceOffRoof(coll);
+
+        var expected = moved ? face + (surface == "floor" ? half : -half) : start.Y;
+        Assert.Equal(expected, spitter.position.Y, 2);
+        Assert.Equal(300, spitter.position.X, 2);
+        Assert.False(enemy.isDead);
+    }
+
+    [Theory]
+    [InlineData(150, true)]
+    [InlineData(250, false)]
+    [InlineData(-90, true)]
+    [InlineData(-150, false)]
+    public void the_acid_spitter_measures_its_range_from_its_sprite_on_the_left_and_from_itself_on_the_right(
+        float heroX,
+        bool inRange
+    )
+    {
+        using var arena = new BlobArena();
+        arena.hero(heroX);
+        var spitter = arena.world.pools[Pools.enemies].spawn(AcidSpitterTemplate.name, new Vector3(0, 300, 33))!;
+        var enemy = spitter.get<EnemyMain_Settings_AcidSpitter>()!;
+        enemy.spawnScript!.aimRange = 200;
+        spitter.position = new Vector3(0, 300, 33);
+        enemy.animator!.entity.position = new Vector3(100, 300, 33);
+        SettingsManager.Instance!.zovadTrans!.position = new Vector3(heroX, 15, 31);
+
+        Assert.Equal(inRange, enemy.zovadIsInRange());
+    }
+
     static (World world, Entity mover) moverWorld(EnemyMain_GenericMover.moveTypes type)
     {
         var world = World.reset(5);
