@@ -238,6 +238,29 @@ public class EnemyPartsTests
         Assert.Equal(inRange, enemy.zovadIsInRange());
     }
 
+    [Fact]
+    public void the_base_s_contact_and_attack_hooks_leave_a_plain_enemy_as_it_was()
+    {
+        using var arena = new BlobArena();
+        var enemy = new EnemyMain_Settings_Base { isInsidePortal = false, currentEnergyLevel = 3 };
+        var root = arena.world.add(new Entity("plain", enemy) { localPosition = new Vector3(0, 500, 30) });
+        arena.world.step();
+        var wall = arena.world.findWithTag("wall")!.get<Collider>()!;
+
+        enemy.bounceOffWall(wall);
+        enemy.bounceOffBullet(arena.shot(2, null));
+        enemy.playAttackAnim();
+        enemy.playAimAnim();
+        enemy.playShootAnim();
+        enemy.callAttackState();
+        arena.world.step();
+
+        Assert.Equal(3, enemy.currentEnergyLevel);
+        Assert.False(enemy.isDead);
+        Assert.True(root.activeSelf);
+        Assert.Equal(0, arena.coins);
+    }
+
     static (World world, Entity mover) moverWorld(EnemyMain_GenericMover.moveTypes type)
     {
         var world = World.reset(5);
