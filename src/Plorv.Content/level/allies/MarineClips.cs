@@ -248,18 +248,19 @@ public static class MarineClips
         .turn("head", (0, 14), (3, 6), (6, 16), (9, 4), (12, 14))
         .turn("torso", (0, 4), (3, -4), (6, 5), (9, -3), (12, 4));
 
-    /// <summary>Thrown through the air: pitched forward and rolling a little, legs trailing and kicking, the free arm
-    /// windmilling, the rifle still in his grip.</summary>
+    /// <summary>Thrown through the air: knocked onto his back and rolling a little, arms and legs flailing, the rifle
+    /// flung up in his grip and the free arm windmilling.</summary>
     public static readonly CutoutClip flying = make("Flying", 16)
-        .turn("torso", (0, -50), (4, -58, KeyEase.easeInOut), (8, -46, KeyEase.easeInOut), (12, -56), (16, -50))
-        .turn("legFront", (0, -70), (4, -44), (8, -66), (12, -40), (16, -70))
-        .turn("legBack", (0, -46), (4, -74), (8, -42), (12, -70), (16, -46))
-        .turn("shinFront", (0, -8), (4, -34), (8, -10), (12, -30), (16, -8))
-        .turn("shinBack", (0, -36), (4, -6), (8, -30), (12, -10), (16, -36))
-        .turn("armFront", (0, 40), (4, 56), (8, 36), (12, 52), (16, 40))
-        .turn("armBack", (0, 150), (4, 240), (8, 330), (12, 420), (16, 510))
-        .turn("head", (0, 20), (8, 28, KeyEase.easeInOut), (16, 20, KeyEase.easeInOut))
-        .lift((0, 60), (8, 72, KeyEase.easeInOut), (16, 60, KeyEase.easeInOut));
+        .lift((0, 60), (8, 72, KeyEase.easeInOut), (16, 60, KeyEase.easeInOut))
+        .turn("torso", (0, 30), (4, 40, KeyEase.easeInOut), (8, 26, KeyEase.easeInOut), (12, 38), (16, 30))
+        .turn("legFront", (0, 84), (4, 50), (8, 80), (12, 46), (16, 84))
+        .turn("legBack", (0, 40), (4, 76), (8, 36), (12, 72), (16, 40))
+        .turn("shinFront", (0, -20), (4, -56), (8, -16), (12, -50), (16, -20))
+        .turn("shinBack", (0, -52), (4, -14), (8, -46), (12, -18), (16, -52))
+        .turn("armFront", (0, 56), (4, 84), (8, 50), (12, 78), (16, 56))
+        .turn("armBack", (0, -60), (4, -150), (8, -240), (12, -330), (16, -420))
+        .turn("head", (0, 18), (4, 10), (8, 20), (12, 8), (16, 18))
+        .show("visorHurt", 0);
 
     public static readonly CutoutClip[] all =
     [
