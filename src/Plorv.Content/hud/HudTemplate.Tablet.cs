@@ -132,7 +132,7 @@ public static partial class HudTemplate
         group.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(-70, 0, 0)));
         var count = text(countName, "0", 66, gold, new Vector3(-20, 0, 0), new Vector2(260, 80), TextAlignment.left);
         group.addChild(count);
-        group.addChild(term("label", key, 30, soft, new Vector3(-20, 50, 0), new Vector2(260, 40), TextAlignment.left));
+        group.addChild(term("label", key, 36, soft, new Vector3(-20, 62, 0), new Vector2(260, 44), TextAlignment.left));
         menu.addChild(group);
         return (group, count.the<TextMesh>());
     }

@@ -16,7 +16,7 @@ public static class EndlessShop
     const float infoY = -285;
 
     /// <summary>Where an item's name stands in its box while the price and the buy button fill the right half.</summary>
-    const float nameBesidePriceX = -185;
+    const float nameBesidePriceX = -195;
 
     /// <summary>The info box is drawn larger than the rows' items, so that its price and buy button read.</summary>
     const float infoScale = 1.25f;
@@ -266,9 +266,13 @@ public static class EndlessShop
         var e = icon.addChild(
             new Entity("infoBox", box) { localPosition = at, localScale = new Vector3(infoScale, infoScale, 1) }
         );
-        e.addChild(sprite("panel", ShopArt.parts, "infoBox", Vector3.Zero, 1.4f));
+        e.addChild(sprite("panel", ShopArt.parts, "infoBox", Vector3.Zero, 1.4f)).get<SpriteRenderer>()!.scale = new(
+            1.55f,
+            1.4f,
+            1
+        );
         var nameAt = sells ? new Vector3(nameBesidePriceX, 0, -1) : new Vector3(0, 26, -1);
-        box.nameFitBesidePrice = new Vector2(150, 56);
+        box.nameFitBesidePrice = new Vector2(170, 56);
         box.nameFitAlone = new Vector2(480, 56);
         box.nameObj = e.addChild(
             term("name", nameKey, 44, white, nameAt, sells ? box.nameFitBesidePrice : box.nameFitAlone)
