@@ -174,8 +174,12 @@ versus() {
     start --scene versus
     sleep 9
     shot versus-rules
-    # Past the rules, nobody plays: the blobs decide the rounds.
-    keys Return
+    # Past the rules' pages, nobody plays: the blobs decide the rounds.
+    for page in 1 2 3; do
+        keys Return
+        sleep 1
+        shot "versus-rules-$page"
+    done
     for i in $(seq 1 24); do
         sleep 10
         shot "versus-$i"
