@@ -202,6 +202,25 @@ public class ScreenMachineTests
     }
 
     [Fact]
+    public void a_yes_in_a_box_over_the_win_screen_plays_the_level_again_without_its_intro()
+    {
+        using var run = new HudRun(intro: false);
+        Assert.True(run.runUntil<State_GUI_updateGUI>(5));
+        run.ui.fsmManager!.changeState<State_GUI_showingCheering>();
+        Assert.True(run.runUntil<State_GUI_showingWinEndScreen>(3));
+        Assert.True(run.runUntil(() => run.ui.nextButton!.entity.activeSelf, 15));
+        var before = run.ui;
+        run.ui.showMessageMenu("RETRY?", "Play the level again?", MessageMenu.messageType.confirmMessage);
+        run.world.runSeconds(0.4f);
+
+        run.ui.activeMessageMenu!.yesBtnPressed();
+        Assert.True(run.runUntil(() => UIManager.Instance is { } ui && ui != before && run.screen is State_GUI_updateGUI, 8));
+
+        Assert.False(run.gm.currentLevelShowIntro);
+        Assert.Equal(1, run.world.clock.timeScale);
+    }
+
+    [Fact]
     public void a_beaten_boss_stops_the_clock_and_fire_and_opens_the_win_screen_five_seconds_later_without_cheering()
     {
         using var run = new HudRun(intro: false);
