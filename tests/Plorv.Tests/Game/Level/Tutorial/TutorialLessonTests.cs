@@ -173,7 +173,7 @@ public class TutorialLessonTests
 public class TutorialGateTests
 {
     [Fact]
-    public void after_the_closing_talk_the_scientist_hacks_the_gate_open_saves_the_tutorial_and_stays_inside()
+    public void after_the_closing_talk_the_scientist_hacks_the_gate_open_saves_the_tutorial_and_waits_inside()
     {
         using var t = new TutorialFixture();
         t.skipToLanding();
@@ -196,6 +196,7 @@ public class TutorialGateTests
         t.seconds(1);
 
         Assert.Equal(inside.X, scientist.entity.position.X, 1);
+        Assert.Equal(Scientist_Base.clipOf(Scientist_Base.animStates.isWaiting), scientist.mainAnimator!.clipName);
     }
 
     [Fact]
