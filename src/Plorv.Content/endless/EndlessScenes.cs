@@ -110,9 +110,9 @@ public static partial class EndlessScenes
         scene.add(new Entity("ZovadSpawnPos") { localPosition = new(0, floorTop + 15, heroZ) });
         scene.add(new Entity("ZovadSpawnPos_01") { localPosition = new(-250, floorTop + 15, heroZ) });
         scene.add(new Entity("ZovadSpawnPos_02") { localPosition = new(250, floorTop + 15, heroZ) });
-        band(scene, "weaponCrateSpawnRangeSingle", 0, 2 * wall - 500);
-        band(scene, "weaponCrateSpawnRangePlayer_1", -wall / 2, wall - 300);
-        band(scene, "weaponCrateSpawnRangePlayer_2", wall / 2, wall - 300);
+        scene.add(StageBoxes.crateBand("weaponCrateSpawnRangeSingle", 0, 2 * wall - 500));
+        scene.add(StageBoxes.crateBand("weaponCrateSpawnRangePlayer_1", -wall / 2, wall - 300));
+        scene.add(StageBoxes.crateBand("weaponCrateSpawnRangePlayer_2", wall / 2, wall - 300));
         scene.add(
             new Entity(
                 "coinShower",
@@ -128,25 +128,8 @@ public static partial class EndlessScenes
                 localPosition = new(0, roofBottom - 220, 0),
             }
         );
-        scene.add(
-            new Entity(
-                "outerStageBoundaries",
-                new BoxCollider { size = new(2 * wall + 1600, 3200, 1), isTrigger = true }
-            )
-            {
-                tag = "outerStageBoundaries",
-                localPosition = new(0, 540, 0),
-            }
-        );
+        scene.add(StageBoxes.bounds(2 * wall + 1600, 3200, 540));
     }
-
-    static void band(Scene scene, string name, float x, float width) =>
-        scene.add(
-            new Entity(name, new BoxCollider { size = new(width, 60, 1), isTrigger = true })
-            {
-                localPosition = new(x, roofBottom - 160, 0),
-            }
-        );
 
     static Entity director(EndlessMap map)
     {

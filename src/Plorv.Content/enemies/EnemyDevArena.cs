@@ -11,13 +11,7 @@ public static class EnemyDevArena
     public static void build(Scene scene, float heroX, Component release)
     {
         EnemyScenes.addArena(scene);
-        scene.add(
-            new Entity("stage", new BoxCollider { size = new Vector3(3200, 2400, 1), isTrigger = true })
-            {
-                tag = "outerStageBoundaries",
-                localPosition = new Vector3(0, 600, 0),
-            }
-        );
+        scene.add(StageBoxes.bounds(3200, 2400, 600, "stage"));
         scene.add(new Entity("shake", new CameraShake()));
         scene.add(new Entity("levelManager", new LevelManager()));
         scene.add(new Entity("hero", new FiringHero { x = heroX }));

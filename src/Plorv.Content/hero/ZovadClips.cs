@@ -84,41 +84,57 @@ public static class ZovadClips
         clip.turn("armFrontUpper", (0, gunDownUpper), (frames, gunDownUpper))
             .turn("armFrontFore", (0, gunDownFore), (frames, gunDownFore));
 
+    /// <summary>Raises and lowers the body as one: the torso and both thighs by the same keys, so the hips hold.</summary>
+    static CutoutClipBuilder lift(this CutoutClipBuilder clip, params ValueKey[] keys) =>
+        clip.moveY("torso", keys).moveY("legFrontThigh", keys).moveY("legBackThigh", keys);
+
+    /// <summary>One leg through the stride's four poses, <paramref name="offset"/> frames into the loop: the thigh swings
+    /// by <paramref name="stride"/> either way and the knee folds by <paramref name="fold"/> on the forward swing.</summary>
+    static CutoutClipBuilder swingLeg(
+        this CutoutClipBuilder clip,
+        string thigh,
+        string shin,
+        string foot,
+        int offset,
+        float stride,
+        float fold
+    )
+    {
+        (int f, float thigh, float shin, float foot)[] poses =
+        [
+            (0, stride, -6, 4),
+            (4, stride * 0.2f, -fold * 0.35f, 0),
+            (8, -stride, -fold * 0.2f, -6),
+            (12, -stride * 0.1f, -fold, 10),
+        ];
+        var shifted = poses.Select(k => k with { f = (k.f + offset) % runFrames }).OrderBy(k => k.f).ToArray();
+        return clip.turn(thigh, loopRow(shifted.Select(k => (k.f, k.thigh)).ToArray(), KeyEase.easeInOut))
+            .turn(shin, loopRow(shifted.Select(k => (k.f, k.shin)).ToArray(), KeyEase.easeInOut))
+            .turn(foot, loopRow(shifted.Select(k => (k.f, k.foot)).ToArray(), KeyEase.linear));
+    }
+
+    /// <summary>A row of keys that loops over the stride: the given keys (in frame order) ease as told; where the first
+    /// is not at frame 0, a key there takes the value on the way from the last key round to the first, and the loop ends
+    /// on frame 0's value.</summary>
+    static ValueKey[] loopRow((int f, float value)[] keys, KeyEase ease)
+    {
+        var row = keys.Select(k => new ValueKey(k.f, k.value, ease)).ToList();
+        var (first, last) = (keys[0], keys[^1]);
+        if (first.f != 0)
+        {
+            var u = (float)(runFrames - last.f) / (runFrames - last.f + first.f);
+            row.Insert(0, (0, last.value + (first.value - last.value) * u));
+        }
+        row.Add((runFrames, row[0].value));
+        return [.. row];
+    }
+
     /// <summary>A two-step stride: each thigh swings by <paramref name="stride"/> either way, the knee folds by
     /// <paramref name="fold"/> on the forward swing, the body bobs by <paramref name="bob"/> and leans.</summary>
     static CutoutClipBuilder stride(this CutoutClipBuilder clip, float stride, float fold, float bob, float lean)
     {
-        const int n = runFrames;
-        void leg(string thigh, string shin, string foot, int offset)
-        {
-            int at(int f) => (f + offset) % n;
-            var keys = new (int f, float thigh, float shin, float foot)[]
-            {
-                (0, stride, -6, 4),
-                (4, stride * 0.2f, -fold * 0.35f, 0),
-                (8, -stride, -fold * 0.2f, -6),
-                (12, -stride * 0.1f, -fold, 10),
-            };
-            var sorted = keys.Select(k => (f: at(k.f), k.thigh, k.shin, k.foot)).OrderBy(k => k.f).ToArray();
-            var first = sorted[0];
-            var thighKeys = sorted.Select(k => (ValueKey)(k.f, k.thigh, KeyEase.easeInOut)).ToList();
-            var shinKeys = sorted.Select(k => (ValueKey)(k.f, k.shin, KeyEase.easeInOut)).ToList();
-            var footKeys = sorted.Select(k => (ValueKey)(k.f, k.foot)).ToList();
-            if (first.f != 0)
-            {
-                var last = sorted[^1];
-                var u = (float)(n - last.f) / (n - last.f + first.f);
-                thighKeys.Insert(0, (0, last.thigh + (first.thigh - last.thigh) * u));
-                shinKeys.Insert(0, (0, last.shin + (first.shin - last.shin) * u));
-                footKeys.Insert(0, (0, last.foot + (first.foot - last.foot) * u));
-            }
-            thighKeys.Add((n, thighKeys[0].value));
-            shinKeys.Add((n, shinKeys[0].value));
-            footKeys.Add((n, footKeys[0].value));
-            clip.turn(thigh, [.. thighKeys]).turn(shin, [.. shinKeys]).turn(foot, [.. footKeys]);
-        }
-        leg("legFrontThigh", "legFrontShin", "legFrontFoot", 0);
-        leg("legBackThigh", "legBackShin", "legBackFoot", n / 2);
+        clip.swingLeg("legFrontThigh", "legFrontShin", "legFrontFoot", 0, stride, fold)
+            .swingLeg("legBackThigh", "legBackShin", "legBackFoot", runFrames / 2, stride, fold);
         // Lowest just after each contact, highest at the passing pose: the feet stay on the floor line.
         ValueKey[] bobKeys =
         [
@@ -130,10 +146,8 @@ public static class ZovadClips
             (14, bob, KeyEase.easeInOut),
             (16, 0, KeyEase.easeIn),
         ];
-        return clip.moveY("torso", bobKeys)
-            .moveY("legFrontThigh", bobKeys)
-            .moveY("legBackThigh", bobKeys)
-            .turn("torso", (0, lean), (n, lean))
+        return clip.lift(bobKeys)
+            .turn("torso", (0, lean), (runFrames, lean))
             .turn(
                 "head",
                 (0, -lean * 0.4f),
@@ -303,9 +317,7 @@ public static class ZovadClips
         .turn("armFrontUpper", (0, 18), (6, 26, KeyEase.easeInOut), (12, 18))
         .moveY("armFrontUpper", (0, 10), (6, 16, KeyEase.easeInOut), (12, 10))
         .turn("head", (0, 10), (6, 14), (12, 10))
-        .moveY("torso", (0, 8), (6, 12, KeyEase.easeInOut), (12, 8))
-        .moveY("legFrontThigh", (0, 8), (6, 12, KeyEase.easeInOut), (12, 8))
-        .moveY("legBackThigh", (0, 8), (6, 12, KeyEase.easeInOut), (12, 8))
+        .lift((0, 8), (6, 12, KeyEase.easeInOut), (12, 8))
         .hide("eyes", 0)
         .show("eyesShut", 0)
         .show("jetFlame", 0, 6)
@@ -314,14 +326,12 @@ public static class ZovadClips
     /// <summary>Low and forward, the jet full on, a streak behind.</summary>
     public static readonly CutoutClip dash = make("Zovad_Dash", 8, loop: true)
         .turn("torso", (0, -26), (4, -29, KeyEase.easeInOut), (8, -26))
-        .moveY("torso", (0, -14), (8, -14))
         .turn("head", (0, 12), (8, 12))
         .turn("legFrontThigh", (0, 50), (8, 50))
         .turn("legFrontShin", (0, -70), (8, -70))
         .turn("legBackThigh", (0, -40), (8, -40))
         .turn("legBackShin", (0, -30), (8, -30))
-        .moveY("legFrontThigh", (0, -14), (8, -14))
-        .moveY("legBackThigh", (0, -14), (8, -14))
+        .lift((0, -14), (8, -14))
         .turn("armBackUpper", (0, -60), (8, -60))
         .show("jetFlame", 0)
         .scale("jetFlame", (0, 1.3f), (2, 1.6f), (4, 1.2f), (6, 1.6f), (8, 1.3f))
@@ -448,33 +458,7 @@ public static class ZovadClips
     /// <summary>A crouch, a jump with the gun raised high, a landing squash, then the gun pumped twice; the last pose
     /// stays on screen.</summary>
     public static readonly CutoutClip cheer = make("Cheer", 40)
-        .moveY(
-            "torso",
-            (0, 0),
-            (5, -16, KeyEase.easeOut),
-            (12, 70, KeyEase.easeOut),
-            (18, 0, KeyEase.easeIn),
-            (21, -14),
-            (26, 0)
-        )
-        .moveY(
-            "legFrontThigh",
-            (0, 0),
-            (5, -16, KeyEase.easeOut),
-            (12, 70, KeyEase.easeOut),
-            (18, 0, KeyEase.easeIn),
-            (21, -14),
-            (26, 0)
-        )
-        .moveY(
-            "legBackThigh",
-            (0, 0),
-            (5, -16, KeyEase.easeOut),
-            (12, 70, KeyEase.easeOut),
-            (18, 0, KeyEase.easeIn),
-            (21, -14),
-            (26, 0)
-        )
+        .lift((0, 0), (5, -16, KeyEase.easeOut), (12, 70, KeyEase.easeOut), (18, 0, KeyEase.easeIn), (21, -14), (26, 0))
         .scale("torso", (0, 1, 1), (5, 1.08f, 0.9f), (10, 0.94f, 1.08f), (18, 1, 1), (21, 1.1f, 0.88f), (26, 1, 1))
         .turn("legFrontThigh", (0, 0), (5, 20), (12, 45), (18, 0))
         .turn("legFrontShin", (0, 0), (5, -30), (12, -80), (18, 0))
@@ -530,11 +514,9 @@ public static class ZovadClips
     /// <summary>Flattened by what came down on him.</summary>
     public static readonly CutoutClip squash = make("Squash", 20)
         .scale("torso", (0, 1, 1), (3, 1.3f, 0.3f, KeyEase.easeOut), (8, 1.45f, 0.22f), (20, 1.4f, 0.25f))
-        .moveY("torso", (0, 0), (3, -40), (20, -46))
         .scale("legFrontThigh", (0, 1, 1), (3, 1.4f, 0.2f), (20, 1.4f, 0.2f))
         .scale("legBackThigh", (0, 1, 1), (3, 1.4f, 0.2f), (20, 1.4f, 0.2f))
-        .moveY("legFrontThigh", (0, 0), (3, -40), (20, -46))
-        .moveY("legBackThigh", (0, 0), (3, -40), (20, -46))
+        .lift((0, 0), (3, -40), (20, -46))
         .hide("eyes", 2)
         .show("eyesX", 2)
         .show("visorCrack", 2);
@@ -582,9 +564,7 @@ public static class ZovadClips
     public static readonly CutoutClip fireDeath = fallOnBack(
         make("Fire", 34)
             .show("soot", 0)
-            .moveY("torso", (0, 0), (4, 40, KeyEase.easeOut), (8, 0, KeyEase.easeIn))
-            .moveY("legFrontThigh", (0, 0), (4, 40, KeyEase.easeOut), (8, 0, KeyEase.easeIn))
-            .moveY("legBackThigh", (0, 0), (4, 40, KeyEase.easeOut), (8, 0, KeyEase.easeIn))
+            .lift((0, 0), (4, 40, KeyEase.easeOut), (8, 0, KeyEase.easeIn))
             .show("visorCrack", 4),
         10
     );
@@ -627,12 +607,10 @@ public static class ZovadClips
     /// <summary>The ghost left behind by a dash: the dash pose, still.</summary>
     public static readonly CutoutClip ghost = make("Ghost", 8, loop: true)
         .turn("torso", (0, -27), (8, -27))
-        .moveY("torso", (0, -14), (8, -14))
         .turn("legFrontThigh", (0, 50), (8, 50))
         .turn("legFrontShin", (0, -70), (8, -70))
         .turn("legBackThigh", (0, -40), (8, -40))
-        .moveY("legFrontThigh", (0, -14), (8, -14))
-        .moveY("legBackThigh", (0, -14), (8, -14))
+        .lift((0, -14), (8, -14))
         .hide("shadow", 0);
 
     /// <summary>What the living figure plays.</summary>

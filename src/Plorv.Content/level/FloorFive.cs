@@ -27,13 +27,8 @@ public static class FloorFive
     /// level.</summary>
     static void factoryRules(LevelManager l)
     {
-        l.scientistIncomingAtStart = 0;
-        l.marinesIncomingAtStart = 0;
-        l.powerupWeaponProbability = 25;
-        l.callExtraWavesIfEnemiesBelow = 0;
-        l.crateCanSpawn = true;
-        l.crateSpawnAfterMin = 14;
-        l.crateSpawnAfterMax = 24;
+        fightAlone(l, 25);
+        cratesFall(l, 14, 24);
     }
 
     /// <summary>Two wall obstacles rise and sink in their sequence, cutting the hall into three pens that the elite

@@ -28,21 +28,13 @@ public static class FloorFour
 
     /// <summary>No allies unless a level says so; extra waves only fill an empty hall, so a cleared last wave ends the
     /// level.</summary>
-    static void tankRules(LevelManager l)
-    {
-        l.scientistIncomingAtStart = 0;
-        l.marinesIncomingAtStart = 0;
-        l.powerupWeaponProbability = 20;
-        l.callExtraWavesIfEnemiesBelow = 0;
-    }
+    static void tankRules(LevelManager l) => fightAlone(l, 20);
 
     static Action<LevelManager> withCrates(float min, float max, Action<LevelManager>? more = null) =>
         l =>
         {
             tankRules(l);
-            l.crateCanSpawn = true;
-            l.crateSpawnAfterMin = min;
-            l.crateSpawnAfterMax = max;
+            cratesFall(l, min, max);
             more?.Invoke(l);
         };
 

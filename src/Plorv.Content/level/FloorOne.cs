@@ -19,13 +19,7 @@ public static class FloorOne
     ];
 
     /// <summary>No allies on this floor; extra waves only fill an empty hall, so a cleared last wave ends the level.</summary>
-    static void labRules(LevelManager l)
-    {
-        l.scientistIncomingAtStart = 0;
-        l.marinesIncomingAtStart = 0;
-        l.powerupWeaponProbability = 20;
-        l.callExtraWavesIfEnemiesBelow = 0;
-    }
+    static void labRules(LevelManager l) => fightAlone(l, 20);
 
     /// <summary>Plain blobs, to learn how they split.</summary>
     public static readonly Layout level01 = new(1, art, hallPortals, labRules)
@@ -47,9 +41,7 @@ public static class FloorOne
         l =>
         {
             labRules(l);
-            l.crateCanSpawn = true;
-            l.crateSpawnAfterMin = 14;
-            l.crateSpawnAfterMax = 22;
+            cratesFall(l, 14, 22);
         },
         [Machines.switchDivider(350, new(10, 8))]
     )
@@ -65,9 +57,7 @@ public static class FloorOne
         l =>
         {
             labRules(l);
-            l.crateCanSpawn = true;
-            l.crateSpawnAfterMin = 14;
-            l.crateSpawnAfterMax = 22;
+            cratesFall(l, 14, 22);
         },
         [Machines.switchDivider(-350, new(9, 9)), Machines.switchDivider(450, new(11, 7))]
     )
@@ -85,10 +75,7 @@ public static class FloorOne
         {
             labRules(l);
             l.currentLevelMode = LevelManager.levelModes.limitedAmmo;
-            l.crateCanSpawn = true;
-            // The first wait must outlast the start screens, or no crate ever falls.
-            l.crateSpawnAfterMin = 8;
-            l.crateSpawnAfterMax = 11;
+            cratesFall(l, 8, 11);
         },
         [Machines.stepDivider(800)]
     )
@@ -105,9 +92,7 @@ public static class FloorOne
         l =>
         {
             labRules(l);
-            l.crateCanSpawn = true;
-            l.crateSpawnAfterMin = 12;
-            l.crateSpawnAfterMax = 18;
+            cratesFall(l, 12, 18);
         }
     )
     {

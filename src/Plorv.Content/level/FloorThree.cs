@@ -12,21 +12,7 @@ public static class FloorThree
     const string art = "level/arena/Caves.svg";
 
     /// <summary>No scientist down here; extra waves only fill an empty cave, so a cleared last wave ends the level.</summary>
-    static void caveRules(LevelManager l)
-    {
-        l.scientistIncomingAtStart = 0;
-        l.marinesIncomingAtStart = 0;
-        l.powerupWeaponProbability = 25;
-        l.callExtraWavesIfEnemiesBelow = 0;
-    }
-
-    /// <summary>Crates fall every so often; the first wait outlasts the start screens.</summary>
-    static void cratesFall(LevelManager l, float min, float max)
-    {
-        l.crateCanSpawn = true;
-        l.crateSpawnAfterMin = min;
-        l.crateSpawnAfterMax = max;
-    }
+    static void caveRules(LevelManager l) => fightAlone(l, 25);
 
     /// <summary>Facehuggers among the mushrooms: two roof holes and a high hole in each wall, from which they leap out.</summary>
     public static readonly Layout level13 = new(

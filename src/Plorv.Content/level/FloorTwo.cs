@@ -26,13 +26,7 @@ public static class FloorTwo
 
     /// <summary>No allies unless a level says so; extra waves only fill an empty shaft, so a cleared last wave ends the
     /// level.</summary>
-    static void shaftRules(LevelManager l)
-    {
-        l.scientistIncomingAtStart = 0;
-        l.marinesIncomingAtStart = 0;
-        l.powerupWeaponProbability = 20;
-        l.callExtraWavesIfEnemiesBelow = 0;
-    }
+    static void shaftRules(LevelManager l) => fightAlone(l, 20);
 
     static Action<LevelManager> rules(Action<LevelManager> more) =>
         l =>
@@ -40,13 +34,6 @@ public static class FloorTwo
             shaftRules(l);
             more(l);
         };
-
-    static void crates(LevelManager l, float min, float max)
-    {
-        l.crateCanSpawn = true;
-        l.crateSpawnAfterMin = min;
-        l.crateSpawnAfterMax = max;
-    }
 
     /// <summary>The ride: the floor goes down the shaft, and steam jets puff from the walls.</summary>
     public static readonly Layout level07 = new(
@@ -95,7 +82,7 @@ public static class FloorTwo
         rules(l =>
         {
             l.scientistIncomingAtStart = 1;
-            crates(l, 16, 24);
+            cratesFall(l, 16, 24);
         }),
         [ScientistTemplate.terminal(-650), Machines.platform(600, 460)],
         LiftShaftMusic.liftShaftLoop
@@ -117,7 +104,7 @@ public static class FloorTwo
             // left crawling alone get blobs about them to charge the powerup ring on; clearing it in one go before
             // the next check still ends the level.
             l.callExtraWavesIfEnemiesBelow = 2;
-            crates(l, 12, 18);
+            cratesFall(l, 12, 18);
         }),
         [Machines.elevator()],
         LiftShaftMusic.liftShaftLoop
@@ -134,7 +121,7 @@ public static class FloorTwo
         rules(l =>
         {
             l.currentLevelMode = LevelManager.levelModes.elevator;
-            crates(l, 14, 20);
+            cratesFall(l, 14, 20);
         }),
         [Machines.elevator(), Machines.movingPlatform(0, 320, 700, 120)],
         LiftShaftMusic.liftShaftLoop

@@ -24,6 +24,25 @@ public static class LevelScenes
             new(left ? -wallInside : wallInside, y, portalZ)
         );
 
+    /// <summary>The campaign's usual rules: no allies unless a level says so, and extra waves only fill an empty arena,
+    /// so a cleared last wave ends the level.</summary>
+    public static void fightAlone(LevelManager l, int powerupWeaponProbability)
+    {
+        l.scientistIncomingAtStart = 0;
+        l.marinesIncomingAtStart = 0;
+        l.powerupWeaponProbability = powerupWeaponProbability;
+        l.callExtraWavesIfEnemiesBelow = 0;
+    }
+
+    /// <summary>Crates fall every <paramref name="min"/> to <paramref name="max"/> seconds; the first wait must outlast
+    /// the start screens, or no crate ever falls.</summary>
+    public static void cratesFall(LevelManager l, float min, float max)
+    {
+        l.crateCanSpawn = true;
+        l.crateSpawnAfterMin = min;
+        l.crateSpawnAfterMax = max;
+    }
+
     public const float floorTop = 0,
         roofBottom = 1080,
         wallInside = 1200;
@@ -197,49 +216,11 @@ public static class LevelScenes
     static void addStage(Scene scene)
     {
         scene.add(new Entity("ZovadSpawnPos") { localPosition = new(spawnX, floorTop + 15, 31) });
-        scene.add(
-            new Entity(
-                "ZovadTargetPos",
-                new BoxCollider
-                {
-                    size = new(40, 300, 1),
-                    center = new(0, 150, 0),
-                    isTrigger = true,
-                }
-            )
-            {
-                localPosition = new(targetX, floorTop, 31),
-            }
-        );
+        scene.add(StageBoxes.floorTrigger("ZovadTargetPos", targetX));
         scene.add(new Entity("leftDoorSmokePos") { localPosition = new(spawnX, floorTop, 20) });
-        scene.add(
-            new Entity(
-                "leftDoor",
-                new BoxCollider
-                {
-                    size = new(240, 300, 1),
-                    center = new(0, 150, 0),
-                    isTrigger = true,
-                }
-            )
-            {
-                tag = "leftDoor",
-                localPosition = new(spawnX, floorTop, 31),
-            }
-        );
-        scene.add(
-            new Entity("weaponCrateSpawnRange", new BoxCollider { size = new(1900, 60, 1), isTrigger = true })
-            {
-                localPosition = new(0, roofBottom - 160, 0),
-            }
-        );
-        scene.add(
-            new Entity("outerStageBoundaries", new BoxCollider { size = new(4000, 3200, 1), isTrigger = true })
-            {
-                tag = "outerStageBoundaries",
-                localPosition = new(0, 540, 0),
-            }
-        );
+        scene.add(StageBoxes.floorTrigger("leftDoor", spawnX, 240, "leftDoor"));
+        scene.add(StageBoxes.crateBand("weaponCrateSpawnRange", 0, 1900));
+        scene.add(StageBoxes.bounds(4000, 3200, 540));
     }
 
     static Entity director(Layout layout, Entity door, SpriteAnimator[] alarms)

@@ -43,13 +43,7 @@ public static class WeaponScenes
     static void build(Scene scene, ZovadController.weaponTypes weapon, ZovadController.powerupTypes? powerup = null)
     {
         EnemyScenes.addArena(scene);
-        scene.add(
-            new Entity("stage", new BoxCollider { size = new Vector3(3200, 2400, 1), isTrigger = true })
-            {
-                tag = "outerStageBoundaries",
-                localPosition = new Vector3(0, 600, 0),
-            }
-        );
+        scene.add(StageBoxes.bounds(3200, 2400, 600, "stage"));
         scene.add(new Entity("shake", new CameraShake()));
         scene.add(new Entity("levelManager", new LevelManager()));
         scene.add(new Entity("showcase", new Showcase { weapon = weapon, powerup = powerup }));

@@ -8,8 +8,8 @@ namespace Plorv.Desktop;
 
 /// <summary>The window's own figures, taken with <c>--measure SECONDS</c>: how long after launch the first picture
 /// was shown, the busy time of each pass of the loop (events, steps, drawing and presenting, not the wait for the
-/// next frame), then as many passes of a bare loop that only draws as many plain quads as the game drew, and a
-/// retry of the scene. Each pass is also kept as a <see cref="FrameRecord"/> of what it did. It prints the worst
+/// next frame), then as many passes of a bare loop that only draws as many plain quads as the game drew, as many
+/// again with each quad a textured sprite, and a retry of the scene. Each pass is also kept as a <see cref="FrameRecord"/> of what it did. It prints the worst
 /// passes and their causes as one JSON line, then its figures as another, and ends the game.</summary>
 sealed class WindowMeasure(double seconds)
 {
@@ -131,6 +131,7 @@ sealed class WindowMeasure(double seconds)
         var drawn = Math.Max(1, framesDrawn);
         var (meanPaintMs, meanPresentMs) = (paintMs / drawn, presentMs / drawn);
         var bareMs = bareLoop(window, gameMs.Count, meanQuads, quadSide);
+        var bareSpriteMs = bareSpriteLoop(window, gameMs.Count, meanQuads, quadSide);
         var retryMs = retry(world, drawGame);
         var inPlay = records.Where(r => r.pass.inPlay).ToList();
         var slowInPlay = inPlay.Where(r => r.pass.ms > budgetMs).ToList();
@@ -150,7 +151,9 @@ sealed class WindowMeasure(double seconds)
             ("mostQuads", mostQuads),
             ("quadSide", quadSide),
             ("bareMeanFrameMs", mean(bareMs)),
-            ("againstBare", mean(bareMs) > 0 ? mean(gameMs) / mean(bareMs) : 0),
+            ("againstBare", against(bareMs)),
+            ("bareSpritesMeanFrameMs", mean(bareSpriteMs)),
+            ("againstBareSprites", against(bareSpriteMs)),
             ("retryMs", retryMs),
             ("residentMB", Process.GetCurrentProcess().WorkingSet64 / 1048576.0),
             ("worstInPlayMs", inPlay.Count == 0 ? 0 : inPlay.Max(r => r.pass.ms)),
@@ -197,6 +200,45 @@ sealed class WindowMeasure(double seconds)
     static List<double> bareLoop(GameWindow window, int passes, int quads, int side)
     {
         using var paint = new SKPaint { IsAntialias = false };
+        return barePasses(
+            window,
+            passes,
+            quads,
+            side,
+            (canvas, q, pass, dest) =>
+            {
+                paint.Color = new SKColor((byte)(q * 37), (byte)(q * 91), (byte)(pass + q), 200);
+                canvas.DrawRect(dest, paint);
+            }
+        );
+    }
+
+    /// <summary>The same passes with each quad a textured sprite: a region of one translucent picture in graphics
+    /// memory, sampled as the game samples its art, so that what is set against the game is the cost of drawing
+    /// that many sprites and not of filling flat colour.</summary>
+    static List<double> bareSpriteLoop(GameWindow window, int passes, int quads, int side)
+    {
+        using var picture = BareSprites.make();
+        using var texture = picture.ToTextureImage(window.graphics, false) ?? picture;
+        using var paint = new SKPaint { IsAntialias = false };
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
+        return barePasses(
+            window,
+            passes,
+            quads,
+            side,
+            (canvas, q, _, dest) => canvas.DrawImage(texture, BareSprites.region(q), dest, sampling, paint)
+        );
+    }
+
+    static List<double> barePasses(
+        GameWindow window,
+        int passes,
+        int quads,
+        int side,
+        Action<SKCanvas, int, int, SKRect> drawQuad
+    )
+    {
         var times = new List<double>(passes);
         for (var i = 0; i < passes; i++)
         {
@@ -205,10 +247,9 @@ sealed class WindowMeasure(double seconds)
             canvas.Clear(SKColors.Black);
             for (var q = 0; q < quads; q++)
             {
-                paint.Color = new SKColor((byte)(q * 37), (byte)(q * 91), (byte)(i + q), 200);
                 var x = q * 53 % Math.Max(1, window.pixelWidth - side);
                 var y = q * 29 % Math.Max(1, window.pixelHeight - side);
-                canvas.DrawRect(x, y, side, side, paint);
+                drawQuad(canvas, q, i, SKRect.Create(x, y, side, side));
             }
             window.present();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
@@ -227,6 +268,8 @@ sealed class WindowMeasure(double seconds)
         drawGame();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
+
+    double against(List<double> bareMs) => mean(bareMs) > 0 ? mean(gameMs) / mean(bareMs) : 0;
 
     static double share(List<double> times, double limit) =>
         times.Count == 0 ? 0 : times.Count(t => t <= limit) / (double)times.Count;

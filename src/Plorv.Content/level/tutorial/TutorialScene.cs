@@ -195,33 +195,13 @@ public static partial class TutorialScene
     static Entity addStage(Scene scene)
     {
         scene.add(new Entity("ZovadSpawnPos") { localPosition = new(spawnX, 15, 31) });
-        scene.add(trigger("ZovadTargetPos", targetX));
-        scene.add(trigger("triggerForDash", dashMarkX));
-        var chattingTrigger = scene.add(trigger("triggerInfrontOfScientist", meetScientistX));
-        scene.add(trigger("triggerForTutorialFinished", finishX));
-        scene.add(
-            new Entity("outerStageBoundaries", new BoxCollider { size = new(4000, 3200, 1), isTrigger = true })
-            {
-                tag = "outerStageBoundaries",
-                localPosition = new(0, 540, 0),
-            }
-        );
+        scene.add(StageBoxes.floorTrigger("ZovadTargetPos", targetX));
+        scene.add(StageBoxes.floorTrigger("triggerForDash", dashMarkX));
+        var chattingTrigger = scene.add(StageBoxes.floorTrigger("triggerInfrontOfScientist", meetScientistX));
+        scene.add(StageBoxes.floorTrigger("triggerForTutorialFinished", finishX));
+        scene.add(StageBoxes.bounds(4000, 3200, 540));
         return chattingTrigger;
     }
-
-    static Entity trigger(string name, float x) =>
-        new(
-            name,
-            new BoxCollider
-            {
-                size = new(40, 300, 1),
-                center = new(0, 150, 0),
-                isTrigger = true,
-            }
-        )
-        {
-            localPosition = new(x, 0, 31),
-        };
 
     /// <summary>The eight places the lessons send the scientist and the hero to.</summary>
     static void addMarkers(Scene scene, StartLevelStateManager d)

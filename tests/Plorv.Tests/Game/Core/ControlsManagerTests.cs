@@ -94,4 +94,47 @@ public class ControlsManagerTests
         rig.controls.ShowTouchControls(true);
         Assert.Equal((true, true, true), rig.shown);
     }
+
+    [Fact]
+    public void the_debug_read_out_names_each_held_control_of_the_pad_in_order_with_the_triggers_values()
+    {
+        var rig = new Rig("level_03");
+        rig.frame(
+            new PadConnected(1, "Test Pad"),
+            new PadButtonChanged(1, PadButton.action2, true),
+            new PadButtonChanged(1, PadButton.dpadLeft, true),
+            new PadAxisMoved(1, PadAxis.rightTrigger, 0.75f)
+        );
+        var lines = new List<string>();
+        using (Log.addSink(e => lines.Add(e.message)))
+            rig.controls.DebugInput();
+
+        Assert.Equal(
+            [
+                "Action2 pressed.",
+                "DpadLeft pressed.",
+                "Button1 pressed.",
+                "Button7 pressed.",
+                "Button14 pressed.",
+                "Analog1 pressed: 0.75",
+            ],
+            lines
+        );
+        World.reset();
+    }
+
+    [Fact]
+    public void the_television_remote_s_menu_and_exit_switches_are_taken_and_change_nothing()
+    {
+        var rig = new Rig("level_03");
+        rig.frame(touch, touchEnd);
+        var before = rig.shown;
+
+        ZendraControlsManager.AppleTVMenuControls(true);
+        rig.controls.AppleTVAllowExit(false);
+        rig.frame();
+
+        Assert.Equal(before, rig.shown);
+        World.reset();
+    }
 }

@@ -120,4 +120,28 @@ public class ProgressRulesTests
         Assert.True(gm.allWeaponsAreUnlocked());
         Assert.False(gm.allPerksAreUnlocked());
     }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(7, 17)]
+    [InlineData(29, 84)]
+    public void the_stars_that_open_a_level_are_read_from_its_row(int level, int stars)
+    {
+        using var run = new CoreRun();
+        var gm = campaign(run, 1);
+        gm.allLevelSettings[level].unlockLevelAt = stars;
+
+        Assert.Equal(stars, gm.getUnlockLevelAtStar(level));
+    }
+
+    [Fact]
+    public void a_memory_warning_is_logged_with_its_message()
+    {
+        using var run = new CoreRun();
+        var lines = new List<string>();
+        using (Log.addSink(e => lines.Add(e.message)))
+            run.gm.ReceivedMemoryWarning("low on memory");
+
+        Assert.Contains("GAMEMANAGER~ Recieved Memory Warning: low on memory", lines);
+    }
 }

@@ -69,6 +69,39 @@ public class UtilityTests
         Assert.Equal([0, 1, 2, 3, 4, 5], shuffled.Order());
     }
 
+    [Fact]
+    public void whole_number_ranges_leave_out_their_top_sums_add_up_and_a_random_member_is_any_member()
+    {
+        World.reset(seed: 8);
+        var drawn = Enumerable.Range(0, 600).Select(_ => RandomHelper.RndRange(5, 10)).ToHashSet();
+        Assert.Equal([5, 6, 7, 8, 9], drawn.Order());
+        Assert.Equal([0, 1, 2], Enumerable.Range(0, 300).Select(_ => RandomHelper.RndRange(3)).Distinct().Order());
+        Assert.Equal(6, RandomHelper.Sum([1, 2, 3]));
+        Assert.Equal(0, RandomHelper.Sum(Array.Empty<int>()));
+        Assert.Equal(3.75f, RandomHelper.Sum([1.5f, 2.25f]));
+        var kinds = Enumerable.Range(0, 200).Select(_ => GenHelper.GetRandomEnum<GameManager.levelDifficulties>());
+        Assert.Equal(Enum.GetValues<GameManager.levelDifficulties>(), kinds.Distinct().Order());
+    }
+
+    [Fact]
+    public void a_clip_is_named_by_its_place_in_the_order_and_the_playing_one_by_its_name()
+    {
+        var world = World.reset();
+        ObjectClip clip(string name) => ObjectClip.make(name, 1).moveX("", (0, 0), (1, 10));
+        var animation = new ObjectAnimation(clip("open"), clip("shut"), clip("wait")) { playAutomatically = false };
+        world.add(new Entity("door", animation));
+        world.step();
+
+        Assert.Equal(["open", "shut", "wait", ""], new[] { 0, 1, 2, 3 }.Select(i => GenHelper.GetClipNameByIndex(animation, i)));
+        Assert.Equal("", GenHelper.GetClipNameByIndex(animation, -1));
+        Assert.Equal("", GenHelper.getCurrentPlayingAnimationClipName(animation));
+        animation.play("shut");
+        Assert.Equal("shut", GenHelper.getCurrentPlayingAnimationClipName(animation));
+        animation.stop();
+        Assert.Equal("", GenHelper.getCurrentPlayingAnimationClipName(animation));
+        World.reset();
+    }
+
     sealed class Host : Component;
 
     [Fact]

@@ -112,6 +112,53 @@ public class EndlessHudTests
     }
 
     [Fact]
+    public void either_cheer_flash_grows_from_a_tenth_to_double_in_a_second_then_goes_with_a_cheer_each()
+    {
+        using var run = playing();
+        var infos = new List<string>();
+        using var sink = Log.addSink(e => infos.Add(e.message));
+        var sounds = run.world.pools[Pools.soundsSFX];
+        foreach (var (flash, cheer) in new (Entity, Action)[]
+        {
+            (run.ui.cheerFlashObj!, run.ui.callCheerFlash),
+            (run.ui.cheerFlashObjEndOfWave = run.world.add(new Entity("endOfWaveFlash")), run.ui.callCheerFlashEndOfWave),
+        })
+        {
+            var cheers = sounds.spawnedCopies.Count(e => e.activeSelf);
+            cheer();
+            Assert.Equal(cheers + 1, sounds.spawnedCopies.Count(e => e.activeSelf));
+            run.world.runSeconds(0.5f);
+            Assert.True(flash.activeSelf);
+            Assert.InRange(flash.localScale.X, 0.9f, 1.2f);
+            Assert.Equal(flash.localScale.X, flash.localScale.Y);
+            run.world.runSeconds(0.6f);
+            Assert.False(flash.activeSelf);
+            Assert.Equal(2, flash.localScale.X, 0.05f);
+        }
+        Assert.Equal(1, infos.Count(m => m == "CHEER: Now animating cheerFlash"));
+    }
+
+    [Fact]
+    public void an_endless_run_shows_no_crate_arrows_where_a_campaign_level_does()
+    {
+        using var run = playing();
+        var (left, right) = (run.world.add(new Entity("left")), run.world.add(new Entity("right")));
+        (run.ui.crateBoxNotifyLeftObj, run.ui.crateBoxNotifyRightObj) = (left, right);
+        left.setActive(false);
+        right.setActive(true);
+
+        run.ui.showLeftCrateNotify("rocketLauncher");
+        run.ui.hideRightCrateNotify();
+        Assert.False(left.activeSelf);
+        Assert.True(right.activeSelf);
+        run.ui.showRightCrateNotify("railGun");
+        run.ui.hideLeftCrateNotify();
+        left.setActive(true);
+        run.ui.hideLeftCrateNotify();
+        Assert.True(left.activeSelf);
+    }
+
+    [Fact]
     public void a_counted_text_ends_on_its_target_in_half_a_second_of_real_time_while_the_game_stands()
     {
         using var run = playing();

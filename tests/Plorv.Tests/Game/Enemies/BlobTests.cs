@@ -214,4 +214,21 @@ public class BlobTests
         Assert.True(below, "the blob rests on the platform");
         Assert.Equal(breaks, !slab.get<Collider>()!.enabled);
     }
+
+    [Fact]
+    public void asked_to_settle_a_blob_goes_idle_once_its_clip_ends_and_the_hook_clears_itself()
+    {
+        using var arena = new BlobArena();
+        var blob = arena.launch("Enemy_BouncingBlob", 2, new Vector3(0, 600, 34));
+        var animator = blob.animator!;
+        animator.play("Attack");
+
+        blob.resetAnimToIdle();
+        Assert.NotNull(animator.completed);
+        for (var i = 0; i < 240 && animator.clipName != "Acid_Idle"; i++)
+            arena.world.step();
+
+        Assert.Equal("Acid_Idle", animator.clipName);
+        Assert.Null(animator.completed);
+    }
 }

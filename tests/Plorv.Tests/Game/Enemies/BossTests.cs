@@ -85,6 +85,31 @@ public class BossTests
     }
 
     [Fact]
+    public void leaving_the_projectile_spray_disarms_its_guns_and_forgets_their_counts()
+    {
+        using var arena = new BlobArena();
+        var boss = dropBoss(arena);
+        arena.world.step();
+        var machine = boss.fsmManager!;
+        machine.changeState<State_Boss01_isSpawningBullets>();
+        var spray = (State_Boss01_isSpawningBullets)machine.currentState!;
+        for (var i = 0; i < 300 && !boss.allBulletSpawners.Any(g => g.bulletCounter > 0); i++)
+            arena.world.step();
+        Assert.Contains(boss.allBulletSpawners, g => g.bulletCounter > 0);
+
+        machine.changeState<State_Boss01_isBouncing>();
+
+        Assert.False(spray.hasShotBullets);
+        Assert.NotEmpty(boss.allBulletSpawners);
+        Assert.All(boss.allBulletSpawners, g => Assert.False(g.enabled));
+        Assert.All(boss.allBulletSpawners, g => Assert.Equal(0, g.bulletCounter));
+        Assert.Null(boss.animator!.completed);
+        var shots = arena.world.pools[Pools.enemies].spawnedCount;
+        arena.world.runSeconds(0.5f);
+        Assert.True(arena.world.pools[Pools.enemies].spawnedCount <= shots, "no gun fires after the spray");
+    }
+
+    [Fact]
     public void a_boss_taken_from_the_pool_again_starts_with_the_beam_and_dies_into_its_blobs()
     {
         using var arena = new BlobArena();

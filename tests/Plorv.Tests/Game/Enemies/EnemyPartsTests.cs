@@ -1,5 +1,6 @@
 using Plorv.Content;
 using Plorv.Game;
+using Plorv.Tests.Engine.Animation;
 
 namespace Plorv.Tests.Game.Enemies;
 
@@ -123,6 +124,141 @@ public class EnemyPartsTests
         enemy.bounceOffPlatform(platform);
 
         Assert.Equal(expected, enemy.bounced);
+    }
+
+    [Theory]
+    [InlineData(150, -1, 1, true, true, true)]
+    [InlineData(200, 1, 1, false, true, false)]
+    [InlineData(-500, 1, -1, false, true, true)]
+    [InlineData(-501, 0.3f, -1, false, false, false)]
+    [InlineData(0, 1, -1, true, true, false)]
+    public void an_enemy_reads_the_hero_s_side_range_and_facing_against_its_gun_s_ranges(
+        float heroX,
+        float heroFacing,
+        float facing,
+        bool inAimRange,
+        bool inShootRange,
+        bool seen
+    )
+    {
+        using var arena = new BlobArena();
+        var zovad = arena.hero();
+        var enemy = probe(arena);
+        var look = enemy.entity.addChild(new Entity("sprite", new SpriteRenderer(), new SpriteAnimator(LampArt.art)));
+        enemy.animator = look.get<SpriteAnimator>();
+        enemy.sprite!.scale = new Vector3(2, 3, 1);
+        enemy.spawnScript = enemy.entity.addChild(new Entity("gun", new EnemyBulletSpawner())).get<EnemyBulletSpawner>();
+        (enemy.zovadObj, enemy.zovadScript) = (zovad.entity, zovad);
+        enemy.entity.localPosition = new Vector3(0, 15, 31);
+        zovad.entity.localPosition = new Vector3(heroX, 15, 31);
+        zovad.currentMainAnimator.renderer!.scale = new Vector3(heroFacing, 1, 1);
+
+        enemy.lookAtZovad();
+
+        Assert.Equal(new Vector3(2 * facing, 3, 1), enemy.sprite.scale);
+        Assert.Equal(MathF.Abs(heroX), enemy.distToZovad(), 3);
+        Assert.Equal(inAimRange, enemy.zovadIsInRange());
+        Assert.Equal(inShootRange, enemy.zovadIsInShootRange());
+        Assert.Equal(seen, enemy.zovadCanSeeEnemy());
+    }
+
+    [Theory]
+    [InlineData(-0.1f, -2)]
+    [InlineData(0, 2)]
+    [InlineData(4, 2)]
+    public void an_enemy_faces_the_way_its_mover_went_last_frame(float movedX, float scaleX)
+    {
+        using var arena = new BlobArena();
+        var enemy = probe(arena);
+        var look = enemy.entity.addChild(new Entity("sprite", new SpriteRenderer(), new SpriteAnimator(LampArt.art)));
+        enemy.animator = look.get<SpriteAnimator>();
+        enemy.sprite!.scale = new Vector3(-2, 1, 1);
+        enemy.moveScript = enemy.entity.add(new EnemyMain_Move_Base());
+        enemy.moveScript.currentMoveDirection = new Vector3(movedX, 5, 0);
+
+        enemy.lookAtMoveDir();
+
+        Assert.Equal(scaleX, enemy.sprite.scale.X);
+    }
+
+    [Theory]
+    [InlineData(AcidSpitterTemplate.name, "floor", false, true)]
+    [InlineData(AcidSpitterTemplate.name, "roof", false, true)]
+    [InlineData(AcidSpitterTemplate.name, "roof", true, false)]
+    [InlineData(LaserSpitterTemplate.name, "floor", false, true)]
+    [InlineData(LaserSpitterTemplate.name, "roof", true, true)]
+    public void a_spitter_touching_the_floor_or_roof_is_set_against_it_by_half_its_height(
+        string kind,
+        string surface,
+        bool insidePortal,
+        bool moved
+    )
+    {
+        using var arena = new BlobArena();
+        var spitter = arena.world.pools[Pools.enemies].spawn(kind, new Vector3(300, 500, 33))!;
+        var enemy = spitter.get<EnemyMain_Settings_Base>()!;
+        arena.world.step();
+        var half = enemy.colliderObj!.get<Collider>()!.bounds.extents.Y;
+        var face = surface == "floor" ? 0 : BlobArena.roofY;
+        var start = new Vector3(300, surface == "floor" ? 10 : face - 10, 33);
+        spitter.position = start;
+        enemy.isInsidePortal = insidePortal;
+        var coll = arena.world.findWithTag(surface)!.get<Collider>()!;
+
+        if (surface == "floor")
+            enemy.bounceOffGround(coll);
+        else
+            enemy.bounceOffRoof(coll);
+
+        var expected = moved ? face + (surface == "floor" ? half : -half) : start.Y;
+        Assert.Equal(expected, spitter.position.Y, 2);
+        Assert.Equal(300, spitter.position.X, 2);
+        Assert.False(enemy.isDead);
+    }
+
+    [Theory]
+    [InlineData(150, true)]
+    [InlineData(250, false)]
+    [InlineData(-90, true)]
+    [InlineData(-150, false)]
+    public void the_acid_spitter_measures_its_range_from_its_sprite_on_the_left_and_from_itself_on_the_right(
+        float heroX,
+        bool inRange
+    )
+    {
+        using var arena = new BlobArena();
+        arena.hero(heroX);
+        var spitter = arena.world.pools[Pools.enemies].spawn(AcidSpitterTemplate.name, new Vector3(0, 300, 33))!;
+        var enemy = spitter.get<EnemyMain_Settings_AcidSpitter>()!;
+        enemy.spawnScript!.aimRange = 200;
+        spitter.position = new Vector3(0, 300, 33);
+        enemy.animator!.entity.position = new Vector3(100, 300, 33);
+        SettingsManager.Instance!.zovadTrans!.position = new Vector3(heroX, 15, 31);
+
+        Assert.Equal(inRange, enemy.zovadIsInRange());
+    }
+
+    [Fact]
+    public void the_base_s_contact_and_attack_hooks_leave_a_plain_enemy_as_it_was()
+    {
+        using var arena = new BlobArena();
+        var enemy = new EnemyMain_Settings_Base { isInsidePortal = false, currentEnergyLevel = 3 };
+        var root = arena.world.add(new Entity("plain", enemy) { localPosition = new Vector3(0, 500, 30) });
+        arena.world.step();
+        var wall = arena.world.findWithTag("wall")!.get<Collider>()!;
+
+        enemy.bounceOffWall(wall);
+        enemy.bounceOffBullet(arena.shot(2, null));
+        enemy.playAttackAnim();
+        enemy.playAimAnim();
+        enemy.playShootAnim();
+        enemy.callAttackState();
+        arena.world.step();
+
+        Assert.Equal(3, enemy.currentEnergyLevel);
+        Assert.False(enemy.isDead);
+        Assert.True(root.activeSelf);
+        Assert.Equal(0, arena.coins);
     }
 
     static (World world, Entity mover) moverWorld(EnemyMain_GenericMover.moveTypes type)

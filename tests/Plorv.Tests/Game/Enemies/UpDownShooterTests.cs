@@ -71,4 +71,21 @@ public class UpDownShooterTests
         Assert.True(until(arena, () => shooter.currentLerpValueY >= 1, 3));
         Assert.Equal(2, shotBlobs(arena, shooter));
     }
+
+    [Fact]
+    public void a_frame_event_of_its_bounce_clip_brings_back_the_idle_pose()
+    {
+        using var arena = new BlobArena();
+        arena.hero();
+        var shooter = arena.launch(kind, 1, new Vector3(300, 400, 0), Vector3.UnitY);
+        var machine = shooter.fsmManagerScript!;
+        Assert.True(until(arena, () => machine.isIn<State_Blob_isBouncing_upDown_shoot>(), 6));
+        var animator = shooter.animator!;
+        var handler = animator.frameEvent!;
+        Assert.NotEqual("BouncingBlob_Stage4_Idle", animator.clipName);
+
+        handler(animator, animator.currentClip!, 2);
+
+        Assert.Equal("BouncingBlob_Stage4_Idle", animator.clipName);
+    }
 }

@@ -166,4 +166,53 @@ public class WormTests
         worm.bounceOffBullet(bubble.add(new SphereCollider { radius = 50, isTrigger = true }));
         Assert.Equal(full - 1, worm.currentEnergyLevel);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void when_time_is_up_a_worm_dies_with_its_coins_and_no_score_in_chunks_or_in_ice(bool frozen)
+    {
+        var (arena, portal, left, right) = arenaWithSpline();
+        using var _ = arena;
+        var hero = arena.hero(x: 1000);
+        var worm = crawlOut(arena, portal, left, right);
+        arena.world.runSeconds(1.2f);
+        arena.level.freezeIsOn = frozen;
+        arena.world.runSeconds(0.1f);
+        var score = hero.currentLevelScore;
+        var effects = arena.world.pools[Pools.effects];
+        string[] names() => [.. effects.spawnedCopies.Select(e => e.name)];
+        var before = names();
+
+        worm.callOutOfTimeDestruction();
+        worm.callOutOfTimeDestruction();
+
+        Assert.True(worm.isDead);
+        Assert.IsType<State_worm_isDead>(worm.fsmManagerScript!.currentState);
+        Assert.Equal(worm.numberOfCoins, arena.coins);
+        Assert.Equal(score, hero.currentLevelScore);
+        var added = names().Except(before).ToArray();
+        if (frozen)
+            Assert.Equal(
+                new[] { worm.unFreezeHitTrans!.name, worm.unFreezeChunkTrans!.name }.Order(),
+                added.Intersect([worm.unFreezeHitTrans.name, worm.unFreezeChunkTrans.name]).Order()
+            );
+        else
+            Assert.Contains(worm.meatCreatorTemplate!.name, added);
+        arena.level.freezeIsOn = false;
+    }
+
+    [Fact]
+    public void a_walking_worm_s_footstep_event_makes_no_sound()
+    {
+        var (arena, portal, left, right) = arenaWithSpline();
+        using var _ = arena;
+        var worm = crawlOut(arena, portal, left, right);
+        arena.world.runSeconds(0.5f);
+        var sounds = arena.liveSoundsSFX;
+
+        worm.callFootstepSound(worm.animator!, worm.animator!.currentClip!, 3);
+
+        Assert.Equal(sounds, arena.liveSoundsSFX);
+    }
 }

@@ -89,6 +89,25 @@ public class HeroHealthTests
     }
 
     [Fact]
+    public void leaving_the_dead_state_gives_back_the_living_figure_and_lets_him_be_hit_again()
+    {
+        using var arena = new HeroArena();
+        var hero = arena.hero;
+        hero.updateZovadHealth(-100, false, null, null);
+        arena.step(5);
+        Assert.False(hero.zovadMainObj.activeSelf);
+        Assert.False(hero.heroCollider!.enabled);
+
+        hero.fsmManager.changeState<State_Zovad_isIdle>();
+
+        Assert.True(hero.zovadMainObj.activeSelf);
+        Assert.False(hero.zovadDeathObj.activeSelf);
+        Assert.True(hero.heroCollider.enabled);
+        Assert.False(hero.zovadIsInvincible);
+        Assert.False(hero.zovadIsGameOver);
+    }
+
+    [Fact]
     public void a_hero_killed_in_the_air_drops_to_the_floor_and_stays_dead()
     {
         using var arena = new HeroArena();

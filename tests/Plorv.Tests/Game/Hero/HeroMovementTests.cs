@@ -157,6 +157,64 @@ public class HeroMovementTests
     }
 
     [Fact]
+    public void each_state_s_call_to_idle_switches_the_hero_to_standing()
+    {
+        var cases = new (Action<FSM_StateManager> enter, Action<FSM_GameState> callIdle)[]
+        {
+            (m => m.changeState<State_Zovad_isAgainstWall>(), s => ((State_Zovad_isAgainstWall)s).callIdleState()),
+            (m => m.changeState<State_Zovad_isIdleWithAim>(), s => ((State_Zovad_isIdleWithAim)s).callIdleState()),
+            (
+                m => m.changeState<State_Zovad_isShootingAndRunning>(),
+                s => ((State_Zovad_isShootingAndRunning)s).callIdleState()
+            ),
+            (m => m.changeState<State_Zovad_isWalking>(), s => ((State_Zovad_isWalking)s).callIdleState()),
+            (m => m.changeState<State_Zovad_isWalkingOnly>(), s => ((State_Zovad_isWalkingOnly)s).callIdleState()),
+        };
+        foreach (var (enter, callIdle) in cases)
+        {
+            using var arena = new HeroArena();
+            var machine = arena.hero.fsmManager;
+            enter(machine);
+            var from = machine.currentState!;
+            Assert.IsNotType<State_Zovad_isIdle>(from);
+
+            callIdle(from);
+
+            Assert.IsType<State_Zovad_isIdle>(machine.currentState);
+        }
+    }
+
+    [Fact]
+    public void aiming_again_from_the_aim_stance_restarts_its_pull_up_and_the_pull_up_ends_standing_idle()
+    {
+        using var arena = new HeroArena();
+        var hero = arena.hero;
+        var clip = hero.currentMainAnimator;
+        hero.fsmManager.changeState<State_Zovad_isIdleWithAim>();
+        var aiming = (State_Zovad_isIdleWithAim)arena.state!;
+        arena.step(6);
+        Assert.Equal("PullUp", clip.clipName);
+        var pulled = clip.time;
+
+        aiming.callAimAndIdleState();
+
+        Assert.Same(aiming, arena.state);
+        Assert.True(clip.time < pulled, "the pull-up starts again");
+        Assert.True(arena.runUntil(() => arena.isIn<State_Zovad_isIdle>(), 3));
+
+        hero.playIdleWithAim();
+        Assert.Equal("PullUp", clip.clipName);
+        Assert.True(arena.runUntil(() => clip.clipName == "Idle", 3));
+        foreach (var (beaming, pickup) in new[] { (true, false), (false, true) })
+        {
+            (hero.zovadIsBeaming, hero.zovadIsInPickupState) = (beaming, pickup);
+            hero.playIdleWithAim();
+            Assert.Equal("Idle", clip.clipName);
+        }
+        (hero.zovadIsBeaming, hero.zovadIsInPickupState) = (false, false);
+    }
+
+    [Fact]
     public void the_beam_walk_moves_only_by_its_calls_and_stopping_charges_the_gun()
     {
         using var arena = new HeroArena();
@@ -172,6 +230,13 @@ public class HeroMovementTests
         Assert.True(hero.zovadIsMoving);
         arena.seconds(0.5f);
         Assert.InRange(start - arena.position.X, 0.45f * 650, 0.55f * 650);
+
+        beaming.callMoveRight();
+        Assert.Equal(1, hero.getSpriteDirection());
+        Assert.True(hero.zovadIsMoving);
+        var turned = arena.position.X;
+        arena.seconds(0.5f);
+        Assert.InRange(arena.position.X - turned, 0.45f * 650, 0.55f * 650);
 
         beaming.callMoveStop();
         Assert.False(hero.zovadIsMoving);

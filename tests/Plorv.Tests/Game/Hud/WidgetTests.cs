@@ -223,6 +223,150 @@ public class WidgetTests
     }
 
     [Fact]
+    public void the_hurry_text_holds_the_bar_against_timed_texts_but_not_wave_texts_and_a_notice_is_written_in_red()
+    {
+        using var run = playing();
+        var bar = NotificationManager.Instance!;
+        var text = bar.notificationTextObjMesh!;
+        text.text = "HURRY!";
+
+        bar.showHurryText();
+        Assert.True(bar.hurryTextIsActive);
+        Assert.Equal(new Color4(1, 0.56f, 0, 1), text.color);
+        Assert.Equal("HURRY!", text.text);
+        Assert.True(bar.notificationBarObj!.activeSelf && bar.notificationTextObj!.activeSelf);
+        bar.startRoutine(bar.showTextForSeconds(0.5f, new Color4(1, 1, 1, 1)));
+        run.world.runSeconds(1);
+        Assert.Equal(new Color4(1, 0.56f, 0, 1), text.color);
+        Assert.True(bar.notificationBarObj.activeSelf, "a timed text neither shows nor hides the bar");
+        bar.startRoutine(bar.showWaveTextForSeconds("WAVE 2", 0.5f));
+        run.world.step();
+        Assert.Equal("WAVE 2", text.text);
+        Assert.Equal(new Color4(1, 1, 1, 1), text.color);
+        run.world.runSeconds(0.6f);
+
+        bar.showHurryText();
+        bar.hideHurryText();
+        Assert.False(bar.hurryTextIsActive);
+        Assert.Equal(new Color4(1, 1, 1, 0), text.color);
+        Assert.False(bar.notificationBarObj.activeSelf);
+
+        bar.showText("NO AMMO");
+        Assert.Equal("NO AMMO", text.text);
+        Assert.Equal(new Color4(1, 0, 0, 0.5f), text.color);
+        Assert.True(bar.notificationBarObj.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void a_boost_pop_up_lands_from_four_times_its_size_and_a_second_call_holds_it_two_seconds_more(bool damage)
+    {
+        using var run = playing();
+        var ui = run.ui;
+        var menu = damage ? ui.weaponPowerupDamageMenuObj! : ui.weaponPowerupRateMenuObj!;
+        Action show = damage ? ui.showDamagePowerupNotificationMenu : ui.showFireratePowerupNotificationMenu;
+
+        show();
+        Assert.True(menu.activeSelf);
+        Assert.Equal(new Vector3(4), menu.localScale);
+        run.world.runSeconds(0.2f);
+        Assert.Equal(Vector3.One, menu.localScale);
+        run.world.runSeconds(1.3f);
+        show();
+        run.world.runSeconds(1.8f);
+        Assert.True(menu.activeSelf, "the second call started the wait again");
+        run.world.runSeconds(0.3f);
+        Assert.False(menu.activeSelf);
+        Assert.Equal(Vector3.Zero, menu.localScale);
+
+        menu.setActive(true);
+        (damage ? (Action)ui.hidDamageMenu : ui.hideFireRateMenu)();
+        Assert.False(menu.activeSelf);
+    }
+
+    [Fact]
+    public void the_damage_boost_panel_fills_its_bar_and_slides_in_and_out_beside_the_rate_panel()
+    {
+        using var run = playing();
+        var ui = run.ui;
+        var bar = ui.weaponPowerupDamageProgressBar!;
+        ui.updatePowerupNotification(bar, 0.3f);
+
+        ui.showDamagePowerupNotification(run.hero);
+        Assert.Equal(1, bar.localScale.X);
+        run.world.runSeconds(0.5f);
+        Assert.Equal(new Vector3(-440, -395, 25), ui.weaponPowerupDamageNotificationMover!.localPosition);
+        ui.hideDamagePowerupNotification(run.hero);
+        run.world.runSeconds(0.5f);
+        Assert.Equal(new Vector3(300, -395, 25), ui.weaponPowerupDamageNotificationMover.localPosition);
+    }
+
+    [Fact]
+    public void the_help_and_crate_arrows_switch_on_and_off_and_the_crate_arrow_shows_the_weapon_it_is_given()
+    {
+        using var run = playing();
+        var ui = run.ui;
+        var steps = new (Action act, Entity arrow, bool on)[]
+        {
+            (ui.showLeftHelp, ui.helpLeftObj!, true),
+            (ui.showRightHelp, ui.helpRightObj!, true),
+            (ui.hideLeftHelp, ui.helpLeftObj!, false),
+            (ui.hideRightHelp, ui.helpRightObj!, false),
+            (() => ui.showLeftCrateNotify("WeaponIcon_RailGun"), ui.crateBoxNotifyLeftObj!, true),
+            (() => ui.showRightCrateNotify("WeaponIcon_RailGun"), ui.crateBoxNotifyRightObj!, true),
+            (ui.hideLeftCrateNotify, ui.crateBoxNotifyLeftObj!, false),
+            (ui.hideRightCrateNotify, ui.crateBoxNotifyRightObj!, false),
+        };
+        foreach (var (act, arrow, on) in steps)
+        {
+            arrow.setActive(!on);
+            act();
+            Assert.Equal(on, arrow.activeSelf);
+        }
+        ui.showLeftCrateNotify("WeaponIcon_GatlingGun");
+        Assert.True(ui.crateBoxNotifyLeftIconAnim!.isPlayingClip("WeaponIcon_GatlingGun"));
+    }
+
+    [Theory]
+    [InlineData(LevelManager.levelModes.bossFight, 95, "01:35")]
+    [InlineData(LevelManager.levelModes.reachScore, 95, "95")]
+    [InlineData(LevelManager.levelModes.reachScore, 12000, "12000")]
+    public void a_star_target_is_written_as_a_time_in_boss_fights_and_as_a_score_elsewhere(
+        LevelManager.levelModes mode,
+        int target,
+        string text
+    )
+    {
+        using var run = playing();
+        run.level.currentLevelMode = mode;
+        var mesh = new TextMesh("?");
+
+        run.ui.setMissionStarText(mesh, target);
+
+        Assert.Equal(text, mesh.text);
+    }
+
+    [Fact]
+    public void the_display_s_empty_hooks_leave_the_screen_as_it_was()
+    {
+        using var run = playing();
+        string picture() =>
+            string.Join(
+                ",",
+                run.ui.entity.selfAndDescendants().Select(e => $"{e.name}{e.activeSelf}{e.localPosition}{e.localScale}")
+            );
+        var before = picture();
+
+        run.ui.updateFireButton();
+        run.ui.moveInLevelTimer();
+        run.ui.showPistonInactive(run.hero);
+
+        Assert.Equal(before, picture());
+        Assert.IsType<State_GUI_updateGUI>(run.screen);
+    }
+
+    [Fact]
     public void excited_voices_play_from_the_first_then_wrap_to_the_second()
     {
         using var run = playing();

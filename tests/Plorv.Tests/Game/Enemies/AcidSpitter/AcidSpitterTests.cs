@@ -184,4 +184,35 @@ public class AcidSpitterTests
         Assert.False(other.animator!.isPlayingClip("Attack"));
         Assert.False(other.spawnScript!.entity.activeSelf);
     }
+
+    [Theory]
+    [InlineData("Player", "Projectile_ExplodeZovad", true)]
+    [InlineData("platform", "Projectile_ExplodeGround", false)]
+    [InlineData("wall", "Projectile_ExplodeGround", false)]
+    public void a_spit_bursts_on_the_hero_upright_and_on_the_arena_as_it_flew_and_goes_home(
+        string tag,
+        string clip,
+        bool upright
+    )
+    {
+        using var arena = new BlobArena();
+        arena.world.add(
+            new Entity("target", new BoxCollider { size = new Vector3(80, 80, 1), isTrigger = true })
+            {
+                tag = tag,
+                localPosition = new Vector3(0, 640, 33),
+            }
+        );
+        var spit = arena.world.pools[Pools.enemies].spawn(AcidSpitterTemplate.shotName, new Vector3(-200, 640, 33))!;
+        var shot = spit.get<EnemyBullet_Settings_AcidBullet>()!;
+        shot.Initialize(Vector3.UnitX, 1, 900, 0);
+        spit.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.7f);
+        for (var i = 0; i < 60 && shot.animator!.clipName != clip; i++)
+            arena.world.step();
+
+        Assert.Equal(clip, shot.animator!.clipName);
+        Assert.Equal(upright, spit.rotation == Quaternion.Identity);
+        arena.world.runSeconds(2);
+        Assert.False(spit.activeSelf);
+    }
 }

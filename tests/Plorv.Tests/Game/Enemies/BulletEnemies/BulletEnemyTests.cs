@@ -214,6 +214,53 @@ public class BulletEnemyTests
     }
 
     [Fact]
+    public void a_ball_that_reaches_the_roof_is_pushed_down_at_a_fifth_of_its_rise_and_plays_its_roof_bounce()
+    {
+        using var arena = new BlobArena();
+        var ball = drop(arena, BulletEnemyTemplates.acidName, 1, y: BlobArena.roofY - 60);
+        var mover = ball.bounceMoveScript!;
+        mover.currentYSpeed = mover.ySpeed;
+        float? pushed = null;
+        for (var i = 0; i < 60 && pushed is null; i++)
+        {
+            arena.world.step();
+            if (ball.currentAnimationState == EnemyBullet_Settings_Base.animationStates.enemyIsBouncingOnRoof)
+                pushed = mover.currentYSpeed;
+        }
+
+        Assert.NotNull(pushed);
+        Assert.InRange(pushed.Value, -0.2f * mover.ySpeed + 3 * mover.gravity, -0.2f * mover.ySpeed);
+        arena.world.runSeconds(0.5f);
+        Assert.True(ball.entity.position.Y < BlobArena.roofY - 60);
+    }
+
+    [Fact]
+    public void a_ball_has_no_air_or_ground_burst_of_its_own_and_a_frozen_bomb_bursts_in_the_air_when_shot()
+    {
+        using var arena = new BlobArena();
+        var ball = drop(arena, BulletEnemyTemplates.acidName, 2);
+        arena.world.step();
+        var state = ball.currentAnimationState;
+        ball.destroyInAir();
+        ball.destroyOnGround();
+        Assert.True(ball.entity.activeSelf);
+        Assert.True(ball.get<Collider>()!.enabled);
+        Assert.Equal(state, ball.currentAnimationState);
+        Assert.Equal(1, ball.bounceMoveScript!.bounceSpeedMult);
+
+        var bomb = fireBomb(arena, new Vector3(0.6f, 0.8f, 0), new Vector3(0, 500, 33));
+        arena.world.step();
+        arena.level.freezeIsOn = true;
+        bomb.callBulletHit(bullet(arena, 1));
+        Assert.Equal("Bomb_Explode_Air", bomb.animator!.clipName);
+        Assert.Equal(0, bomb.bounceMoveScript!.bounceSpeedMult);
+        Assert.False(bomb.get<Collider>()!.enabled);
+        arena.world.runSeconds(1.5f);
+        Assert.False(bomb.entity.activeSelf);
+        arena.level.freezeIsOn = false;
+    }
+
+    [Fact]
     public void a_bomb_that_lands_bursts_on_the_floor_top()
     {
         using var arena = new BlobArena();

@@ -203,4 +203,36 @@ public class FacehuggerTests
         Assert.Equal(heroStays, machine(h).isIn<State_facehugger_isAttacking>());
         Assert.Equal(!heroStays, machine(h).isIn<State_facehugger_isWalking>());
     }
+
+    [Theory]
+    [InlineData("protectiveBubble", false, true)]
+    [InlineData("protectiveBubble", true, false)]
+    [InlineData("platform", false, false)]
+    public void a_hero_s_bubble_makes_it_leap_away_turned_round_where_a_platform_is_only_a_surface(
+        string tag,
+        bool insidePortal,
+        bool leaps
+    )
+    {
+        using var arena = new BlobArena();
+        var hugger = drop(arena, x: 300);
+        arena.world.runSeconds(0.3f);
+        var wasAttacking = machine(hugger).currentState is State_facehugger_isAttacking;
+        hugger.isInsidePortal = insidePortal;
+        var scale = hugger.sprite!.scale.X;
+        var thing = arena.world.add(
+            new Entity(tag, new BoxCollider { size = new Vector3(100, 100, 1), isTrigger = tag != "platform" })
+            {
+                tag = tag,
+                localPosition = hugger.entity.position + new Vector3(0, 200, 0),
+            }
+        );
+        arena.world.step();
+
+        hugger.bounceOffPlatform(thing.get<Collider>()!);
+
+        Assert.Equal(leaps, hugger.isJumpingFromPlatform);
+        Assert.Equal(leaps ? -scale : scale, hugger.sprite.scale.X);
+        Assert.Equal(leaps || wasAttacking, machine(hugger).currentState is State_facehugger_isAttacking);
+    }
 }

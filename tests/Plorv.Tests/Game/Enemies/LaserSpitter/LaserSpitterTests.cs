@@ -142,4 +142,41 @@ public class LaserSpitterTests
         arena.world.runSeconds(0.2f);
         Assert.True(machine(s).isIn<State_LaserSpitter_moveInFromPortal>());
     }
+
+    [Fact]
+    public void its_shot_flag_lasts_a_moment_its_missing_aim_clip_is_reported_and_it_turns_to_the_hero_plainly()
+    {
+        using var arena = new BlobArena();
+        var spitter = release(arena);
+        var hero = arena.hero(x: 0);
+        spitter.zovadObj = hero.entity;
+        var animator = spitter.animator!;
+
+        // The shipped spitter has no aiming clips, since nothing makes it aim: asking for one is reported and the
+        // clip that plays stays.
+        var clip = animator.clipName;
+        spitter.playAimAnim();
+        Assert.Equal(clip, animator.clipName);
+        Assert.Equal(
+            ["SpriteHelper: ATTENTION.... clip UpperBody_Aim_Idle does not exist on Enemy_LaserSpitter/body/sprite"],
+            arena.run.log.warnings
+        );
+        arena.run.log.warnings.Clear();
+
+        spitter.playShootAnim();
+        Assert.Equal("Attack_Anticipate", animator.clipName);
+        Assert.True(spitter.isShooting);
+        arena.world.runSeconds(0.1f);
+        Assert.True(spitter.isShooting);
+        arena.world.runSeconds(0.1f);
+        Assert.False(spitter.isShooting);
+
+        foreach (var (x, facing) in new[] { (-300f, 1f), (300f, -1f), (0f, -1f) })
+        {
+            spitter.sprite!.scale = new Vector3(2.5f, 2, 1);
+            hero.entity.position = new Vector3(spitter.spritePosition.X - x, 15, 31);
+            spitter.lookAtZovad();
+            Assert.Equal(new Vector3(facing, 1, 1), spitter.sprite.scale);
+        }
+    }
 }

@@ -199,4 +199,49 @@ public class WalkingBossTests
         Assert.False(boss.freezeAnimator.entity.activeSelf);
         Assert.NotEqual(held, boss.entity.position);
     }
+
+    [Theory]
+    [InlineData(-1, 0, typeof(State_Boss01_isBeaming), 1)]
+    [InlineData(-1, 1, typeof(State_Boss01_isSpawningBullets), 0)]
+    [InlineData(1, 0, typeof(State_Boss01_isSpawningBlobs), 0)]
+    [InlineData(2, 1, typeof(State_Boss01_isSpawningBlobs), 1)]
+    public void its_attack_call_alternates_beam_and_spray_and_any_other_index_sprays_blobs(
+        int index,
+        int attackBefore,
+        Type state,
+        int attackAfter
+    )
+    {
+        using var arena = new BlobArena();
+        var boss = release(arena);
+        boss.currentAttackIndex = attackBefore;
+
+        boss.callAttackState(index);
+
+        Assert.IsType(state, boss.fsmManager!.currentState);
+        Assert.Equal(attackAfter, boss.currentAttackIndex);
+    }
+
+    [Fact]
+    public void a_plain_boss_record_s_hooks_do_nothing_with_what_touches_it()
+    {
+        using var arena = new BlobArena();
+        var record = new Enemy_Boss_Main { currentEnergyLevel = 700 };
+        var root = arena.world.add(new Entity("bossRecord", record) { localPosition = new Vector3(0, 500, 30) });
+        var shot = arena.shot(40, null);
+        var floor = arena.world.findWithTag("floor")!.get<Collider>()!;
+        var wall = arena.world.findWithTag("wall")!.get<Collider>()!;
+
+        record.touchedBullet(shot);
+        record.touchedGround(floor);
+        record.touchedWall(wall);
+        record.touchedRoof(arena.world.findWithTag("roof")!.get<Collider>()!);
+        foreach (var state in Enum.GetValues<Enemy_Boss_Main.animStates>())
+            record.setAnimState(state);
+
+        Assert.Equal(700, record.currentEnergyLevel);
+        Assert.Equal(1000, record.energyLevel);
+        Assert.Equal(new Vector3(0, 500, 30), root.position);
+        Assert.Equal(1, (int)Enemy_Boss_Main.animStates.isBouncing);
+    }
 }
