@@ -22,29 +22,31 @@ sealed class PoseBounds
 
     readonly Entry[] entries = new Entry[1 << slotBits];
 
+    /// <summary>Libraries are shared, and figures may be measured on more than one thread (as the tests do): an entry
+    /// is read and written whole, under the table's lock.</summary>
     public bool tryGet(CutoutClip clip, float time, out SKRect bounds)
     {
         var bits = BitConverter.SingleToInt32Bits(time);
-        ref var e = ref entries[slot(clip, bits)];
-        if (ReferenceEquals(e.clip, clip) && e.time == bits && e.keys == clip.keyEdits)
+        lock (entries)
         {
-            bounds = e.bounds;
-            return true;
+            ref var e = ref entries[slot(clip, bits)];
+            var found = ReferenceEquals(e.clip, clip) && e.time == bits && e.keys == clip.keyEdits;
+            bounds = found ? e.bounds : default;
+            return found;
         }
-        bounds = default;
-        return false;
     }
 
     public void add(CutoutClip clip, float time, SKRect bounds)
     {
         var bits = BitConverter.SingleToInt32Bits(time);
-        entries[slot(clip, bits)] = new Entry
-        {
-            clip = clip,
-            keys = clip.keyEdits,
-            time = bits,
-            bounds = bounds,
-        };
+        lock (entries)
+            entries[slot(clip, bits)] = new Entry
+            {
+                clip = clip,
+                keys = clip.keyEdits,
+                time = bits,
+                bounds = bounds,
+            };
     }
 
     /// <summary>The times of a clip played from its start are sums of equal steps, close together in their low bits
