@@ -10,8 +10,11 @@ namespace Plorv.Tests.Content.Names;
 /// code so no list has to be kept by hand.</summary>
 sealed class NameRequests
 {
-    /// <summary>A name asked for, where (type and method) and through which lookup, field or giving method.</summary>
-    public readonly record struct Request(string name, string lookup, string site);
+    /// <summary>A name asked for, where (type and method) and through which lookup, field or giving method.
+    /// <paramref name="player"/> names the type whose own figures it is for, where the code shows that: a name given
+    /// back by the type's method, stored in the type's field, or handed to a lookup on the object itself or on a
+    /// field of its own; null where the lookup works on an object found elsewhere.</summary>
+    public readonly record struct Request(string name, string lookup, string site, string? player);
 
     public readonly List<Request> requests = [];
 
@@ -43,14 +46,33 @@ sealed class NameRequests
                 var site = $"{md.GetString(type.Name)}.{name}";
                 var giver = givenName(name) is var given && holds(given) ? given : null;
                 var il = pe.GetMethodBody(method.RelativeVirtualAddress).GetILReader();
-                scan(md, il, new Scan(lookups, holds, giver, site));
+                var self = (method.Attributes & MethodAttributes.Static) == 0 && !generated(md, type);
+                scan(md, il, new Scan(lookups, holds, giver, site, ownerOf(md, type), self));
             }
         }
     }
 
     /// <summary>What a scan looks for, and the method it reads: <paramref name="giver"/> is that method's name when it
     /// gives back names of a kind.</summary>
-    readonly record struct Scan(HashSet<string> lookups, Func<string, bool> holds, string? giver, string site);
+    readonly record struct Scan(
+        HashSet<string> lookups,
+        Func<string, bool> holds,
+        string? giver,
+        string site,
+        string owner,
+        bool hasSelf
+    );
+
+    /// <summary>The type a method's code is written in: a compiler-made type (a lambda's closure, an iterator) stands
+    /// for the type it is nested in.</summary>
+    static string ownerOf(MetadataReader md, TypeDefinition type)
+    {
+        while (generated(md, type) && type.GetDeclaringType() is { IsNil: false } outer)
+            type = md.GetTypeDefinition(outer);
+        return md.GetString(type.Name);
+    }
+
+    static bool generated(MetadataReader md, TypeDefinition type) => md.GetString(type.Name).StartsWith('<');
 
     /// <summary>A property's getter gives what the property is named for.</summary>
     static string givenName(string method) =>
@@ -67,9 +89,11 @@ sealed class NameRequests
         var adjacent = false;
         var afterString = false;
         var tags = new TagWatch();
+        var self = new SelfWatch(at.hasSelf);
         while (il.RemainingBytes > 0)
         {
             var op = readOpCode(ref il);
+            self.follow(op);
             var operandRead = tags.follow(op, ref il);
             if (op == ILOpCode.Ldstr)
             {
@@ -91,12 +115,14 @@ sealed class NameRequests
                 var callee = MetadataTokens.EntityHandle(il.ReadInt32());
                 var several = parameterCount(md, callee) > 1;
                 if (at.lookups.Contains(tagComparison) && tags.compares(memberName(md, callee), group))
-                    requests.AddRange(group.Select(n => new Request(n, tagComparison, at.site)));
+                    requests.AddRange(group.Select(n => new Request(n, tagComparison, at.site, null)));
                 tags.called(memberName(md, callee));
+                var player = self.stringsAreForSelf ? at.owner : null;
                 if (lookupOf(md, callee, at.lookups) is { } lookup && (adjacent || several))
                     requests.AddRange(
-                        (several ? earlier.Concat(group) : group).Select(n => new Request(n, lookup, at.site))
+                        (several ? earlier.Concat(group) : group).Select(n => new Request(n, lookup, at.site, player))
                     );
+                self.called(isGetter(md, callee));
                 group.Clear();
                 earlier.Clear();
                 adjacent = false;
@@ -104,18 +130,25 @@ sealed class NameRequests
             }
             if (op is ILOpCode.Stfld or ILOpCode.Stsfld)
             {
-                var field = memberName(md, MetadataTokens.EntityHandle(il.ReadInt32()));
+                var handle = MetadataTokens.EntityHandle(il.ReadInt32());
+                var field = memberName(md, handle);
                 if (adjacent && group.Count > 0 && at.holds(field))
                 {
-                    requests.Add(new Request(group[^1], field, at.site));
+                    requests.Add(new Request(group[^1], field, at.site, ownerName(md, handle)));
                     group.Clear();
                 }
                 adjacent = false;
                 continue;
             }
+            if (op == ILOpCode.Newobj)
+            {
+                // A name paired with other values (a clip and whether it waits) travels on in the pair.
+                adjacent &= wrapsValues(md, MetadataTokens.EntityHandle(il.ReadInt32()));
+                continue;
+            }
             if (adjacent && at.giver is { } giver && givesBack(op))
             {
-                requests.AddRange(group.Select(n => new Request(n, giver, at.site)));
+                requests.AddRange(group.Select(n => new Request(n, giver, at.site, at.owner)));
                 group.Clear();
             }
             adjacent &= joinsStrings(op);
@@ -123,6 +156,56 @@ sealed class NameRequests
                 skipOperand(ref il, op);
         }
     }
+
+    /// <summary>Follows the object itself and its fields through the stack, to tell whether the strings handed to the
+    /// next call go with the object itself (<c>play("Run")</c>, <c>SpriteHelper.playClip(mainAnimator, "Run")</c>, a
+    /// null check between) or with something found elsewhere (a local, another object's field).</summary>
+    sealed class SelfWatch(bool hasSelf)
+    {
+        /// <summary>0: something else on top; 1: the object itself; 2: one of its fields or properties.</summary>
+        int top;
+        bool inStrings;
+
+        public bool stringsAreForSelf { get; private set; }
+
+        public void follow(ILOpCode op)
+        {
+            if (op == ILOpCode.Ldstr)
+            {
+                if (!inStrings)
+                    stringsAreForSelf = top != 0;
+                inStrings = true;
+                return;
+            }
+            top = op switch
+            {
+                ILOpCode.Ldarg_0 => hasSelf ? 1 : 0,
+                ILOpCode.Ldfld => top == 1 ? 2 : 0,
+                ILOpCode.Dup
+                or ILOpCode.Nop
+                or ILOpCode.Pop
+                or ILOpCode.Br
+                or ILOpCode.Br_s
+                or ILOpCode.Brtrue
+                or ILOpCode.Brtrue_s
+                or ILOpCode.Brfalse
+                or ILOpCode.Brfalse_s
+                or ILOpCode.Call
+                or ILOpCode.Callvirt => top,
+                _ => 0,
+            };
+        }
+
+        /// <summary>After a call: a getter called on the object itself leaves one of its properties on top.</summary>
+        public void called(bool getter)
+        {
+            top = getter && top == 1 ? 2 : 0;
+            inStrings = stringsAreForSelf = false;
+        }
+    }
+
+    static bool isGetter(MetadataReader md, EntityHandle callee) =>
+        memberName(md, callee).StartsWith("get_", StringComparison.Ordinal) && parameterCount(md, callee) == 0;
 
     /// <summary>The lookup of a name compared with an object's tag (<c>other.tag == "floor"</c>, a switch on it).</summary>
     public const string tagComparison = "tag ==";
@@ -208,6 +291,9 @@ sealed class NameRequests
     static string ownerName(MetadataReader md, EntityHandle handle) =>
         handle.Kind switch
         {
+            HandleKind.FieldDefinition => md.GetString(
+                md.GetTypeDefinition(md.GetFieldDefinition((FieldDefinitionHandle)handle).GetDeclaringType()).Name
+            ),
             HandleKind.MethodDefinition => md.GetString(
                 md.GetTypeDefinition(md.GetMethodDefinition((MethodDefinitionHandle)handle).GetDeclaringType()).Name
             ),
@@ -227,6 +313,30 @@ sealed class NameRequests
             ),
             _ => "",
         };
+
+    /// <summary>Whether a constructor builds a tuple or a nullable around the values before it.</summary>
+    static bool wrapsValues(MetadataReader md, EntityHandle constructor) =>
+        constructor.Kind == HandleKind.MemberReference
+        && md.GetMemberReference((MemberReferenceHandle)constructor).Parent
+            is { Kind: HandleKind.TypeSpecification } spec
+        && genericName(md, (TypeSpecificationHandle)spec) is { } name
+        && (name.StartsWith("ValueTuple`", StringComparison.Ordinal) || name == "Nullable`1");
+
+    /// <summary>The name of the generic type a type specification instantiates, or null for another kind.</summary>
+    static string? genericName(MetadataReader md, TypeSpecificationHandle spec)
+    {
+        var blob = md.GetBlobReader(md.GetTypeSpecification(spec).Signature);
+        if (blob.ReadSignatureTypeCode() != SignatureTypeCode.GenericTypeInstance)
+            return null;
+        blob.ReadSignatureTypeCode();
+        var generic = blob.ReadTypeHandle();
+        return generic.Kind switch
+        {
+            HandleKind.TypeReference => md.GetString(md.GetTypeReference((TypeReferenceHandle)generic).Name),
+            HandleKind.TypeDefinition => md.GetString(md.GetTypeDefinition((TypeDefinitionHandle)generic).Name),
+            _ => null,
+        };
+    }
 
     static bool joinsStrings(ILOpCode op) =>
         op

@@ -7,7 +7,8 @@ namespace Plorv.Tests.Content.Names;
 /// <summary>Every clip, tag, term, object, template and scene that the game's code and its content ask for by a
 /// constant name (handed to a lookup, stored in a field named for a clip or a term, or given back by a method so named,
 /// as a state's clip is) is one that the shipped content supplies somewhere: on some figure's clips, on some template
-/// or scene object, in the pools, the scene list or the text tables. The names asked for are read from the compiled
+/// or scene object, in the pools, the scene list or the text tables. A clip the code plays on an object's own figure
+/// (its animators and arts, as its fields hold them) must be that figure's. The names asked for are read from the compiled
 /// assemblies, so a new lookup is checked as soon as it is written. Sounds are held, not named: each one a shipped object holds is a rendered sound of the
 /// catalogue, which the loading screen renders before play.</summary>
 public class NamesAskedForTests
@@ -45,12 +46,10 @@ public class NamesAskedForTests
 
     static string? heldKind(string member) => ShippedNames.heldKind(member);
 
-    /// <summary>Names the code asks for but does without when they are absent, each with its reason.</summary>
+    /// <summary>Names the code asks for but does without when they are absent, each with its reason; "NAME on TYPE"
+    /// excuses a clip only where that type plays it on its own figure.</summary>
     static readonly Dictionary<string, string> optional = new()
     {
-        ["IdleShoot"] = "no marine state shoots, so his figure has no shooting clips",
-        ["Run_Shoot"] = "no marine state shoots, so his figure has no shooting clips",
-        ["Flying"] = "no marine state flies",
         ["UpperBody_Aim_Idle"] = "nothing makes the laser spitter aim",
         ["UpperBody_Shoot"] = "nothing makes the laser spitter aim",
         ["IceHitAnimation"] = "a default that every effect using it replaces with its own clip",
@@ -59,17 +58,18 @@ public class NamesAskedForTests
         ["UIMask"] = "menus without masks let the selection move freely",
         ["smallLoadingMenu"] = "closing a menu removes the loading notice only when one is up",
         ["zovadSpawnPos"] = "the hero keeps the spawn point found by tag, but nothing reads it",
-        ["PullOutGun"] = "no scientist state draws or fires the gun",
-        ["Aim_Idle"] = "no scientist state draws or fires the gun",
-        ["Aim_Shoot"] = "no scientist state draws or fires the gun",
-        ["Aim_ShootAndRun"] = "no scientist state draws or fires the gun",
-        ["Aim_Run"] = "no scientist state draws or fires the gun",
-        ["Aim_Die"] = "a scientist dies by his dying clip; nothing sets the gun's death",
+        ["PullOutGun on Scientist_Base"] = "no scientist state draws or fires the gun",
+        ["Aim_Idle on Scientist_Base"] = "no scientist state draws or fires the gun",
+        ["Aim_Shoot on Scientist_Base"] = "no scientist state draws or fires the gun",
+        ["Aim_ShootAndRun on Scientist_Base"] = "no scientist state draws or fires the gun",
+        ["Aim_Run on Scientist_Base"] = "no scientist state draws or fires the gun",
+        ["Aim_Die on Scientist_Base"] = "a scientist dies by his dying clip; nothing sets the gun's death",
         ["enemyCollider"] = "no shipped object carries the second enemy tag; a shot would treat one as an enemy",
         ["multiplayerEnemyTrigger"] =
             "no shipped trigger carries it: enemies leave their portals by the opening trigger",
         ["sparkParticles"] = "no shipped object carries sparks that a contact sets off",
         ["level_00"] = "the level a dialogue term is built on when no game manager runs, not a term itself",
+        ["Flying on Scientist_Base"] = "no scientist state flies",
     };
 
     static readonly NameRequests asked = NameRequests.read(
@@ -80,7 +80,9 @@ public class NamesAskedForTests
 
     internal static readonly Lazy<ShippedNames> shipped = new(ShippedNames.gather);
 
-    public static TheoryData<string> kinds() => ["clip", "tag", "term", "object", "template", "scene"];
+    static readonly string[] kindNames = ["clip", "tag", "term", "object", "template", "scene"];
+
+    public static TheoryData<string> kinds() => [.. kindNames];
 
     [Theory]
     [MemberData(nameof(kinds))]
@@ -105,24 +107,27 @@ public class NamesAskedForTests
         var mine = found.requests.Where(r => r.site.StartsWith(nameof(Asker) + ".")).ToList();
         Assert.Equal(
             [
-                "Countdown/Go translate",
-                "Flinch clipOf",
-                "Hop hitClip",
-                "Idle clipOf",
-                "Jump play",
-                "Menu/NoSuchTerm hintTerm",
-                "NoSuchFloor tag ==",
-                "NoSuchTag findWithTag",
-                "Player tag ==",
-                "Run play",
-                "Walk play",
-                "enemy compareTag",
-                "floor tag ==",
-                "hud Entity.find",
-                "roof tag ==",
-                "wall tag ==",
+                "Countdown/Go translate -",
+                "Crouch play Asker",
+                "Flinch clipOf Asker",
+                "Hop hitClip Asker",
+                "Idle clipOf Asker",
+                "Jump play -",
+                "Menu/NoSuchTerm hintTerm Asker",
+                "NoSuchFloor tag == -",
+                "NoSuchTag findWithTag -",
+                "Player tag == -",
+                "Run play -",
+                "Sit play Asker",
+                "Walk play -",
+                "Wave play -",
+                "enemy compareTag -",
+                "floor tag == -",
+                "hud Entity.find -",
+                "roof tag == -",
+                "wall tag == -",
             ],
-            mine.Select(r => $"{r.name} {r.lookup}").Order(StringComparer.Ordinal)
+            mine.Select(r => $"{r.name} {r.lookup} {r.player ?? "-"}").Order(StringComparer.Ordinal)
         );
         var fixture = new NameRequests();
         fixture.requests.AddRange(mine);
@@ -131,10 +136,45 @@ public class NamesAskedForTests
             missingNames(fixture, "tag")
         );
         Assert.Equal(
-            ["Flinch (clipOf in Asker.clipOf)", "Hop (hitClip in Asker..ctor)", "Jump (play in Asker.ask)"],
+            [
+                "Crouch (play in Asker.ask)",
+                "Flinch (clipOf in Asker.clipOf)",
+                "Hop (hitClip in Asker..ctor)",
+                "Jump (play in Asker.ask)",
+                "Sit (play in Asker.ask)",
+                "Wave (play in Asker.ask)",
+            ],
             missingNames(fixture, "clip")
         );
         Assert.Equal(["Menu/NoSuchTerm (hintTerm in Asker..ctor)"], missingNames(fixture, "term"));
+    }
+
+    /// <summary>An excuse stays listed only while the code still asks for its name, or an object holds it, and nothing
+    /// shipped has it there.</summary>
+    [Fact]
+    public void every_excused_name_is_still_asked_for_and_still_absent()
+    {
+        var needed = kindNames
+            .SelectMany(kind => unmet(asked, kind))
+            .SelectMany(r => new[] { r.name, $"{r.name} on {r.player}" })
+            .Concat(shipped.Value.held.Keys.Where(h => !namesOf(h.kind).Contains(h.name)).Select(h => h.name))
+            .ToHashSet();
+        Assert.Empty(optional.Keys.Where(k => !needed.Contains(k)).Order(StringComparer.Ordinal));
+    }
+
+    /// <summary>A clip that only another figure has is missing where the code plays it on the marine, and found where
+    /// the animator comes from elsewhere.</summary>
+    [Fact]
+    public void a_clip_asked_for_on_an_object_s_own_figure_is_looked_for_on_that_figure_alone()
+    {
+        var fixture = new NameRequests();
+        fixture.requests.AddRange([
+            new("Typing_Idle", "plainClipOf", "Marine_Base.plainClipOf", nameof(Marine_Base)),
+            new("Typing_Idle", "playClip", "Elsewhere.play", null),
+            new("Idle", "plainClipOf", "Marine_Base.plainClipOf", nameof(Marine_Base)),
+            new("Typing_Idle", "clipOf", "Scientist_Base.clipOf", nameof(Scientist_Base)),
+        ]);
+        Assert.Equal(["Typing_Idle (plainClipOf in Marine_Base.plainClipOf)"], missingNames(fixture, "clip"));
     }
 
     /// <summary>Names the content builds as it makes its objects (a lesson's hint terms, a card's caption) are read
@@ -227,21 +267,37 @@ public class NamesAskedForTests
             _ => shipped.Value.terms,
         };
 
-    static List<string> missingNames(NameRequests requests, string kind)
+    /// <summary>The names a request of a kind may be met by: a clip asked for in the code of a type that holds
+    /// animators must be one of their figures', where a clip of another figure would not play.</summary>
+    static HashSet<string> namesFor(string kind, string? player) =>
+        kind == "clip" && player is not null && shipped.Value.figures.TryGetValue(player, out var figure)
+            ? figure
+            : namesOf(kind);
+
+    static bool excused(NameRequests.Request r) =>
+        optional.ContainsKey(r.name) || optional.ContainsKey($"{r.name} on {r.player}");
+
+    /// <summary>The requests of a kind that nothing shipped meets, excused or not.</summary>
+    static IEnumerable<NameRequests.Request> unmet(NameRequests requests, string kind)
     {
         var lookups = lookupsOf(kind);
-        var names = namesOf(kind);
         return requests
             .requests.Where(r => lookups.Contains(r.lookup) || heldKind(r.lookup) == kind)
-            .Where(r => !names.Contains(r.name) && !optional.ContainsKey(r.name))
+            .Where(r => !namesFor(kind, r.player).Contains(r.name));
+    }
+
+    static List<string> missingNames(NameRequests requests, string kind) =>
+        unmet(requests, kind)
+            .Where(r => !excused(r))
             .Select(r => $"{r.name} ({r.lookup} in {r.site})")
             .Distinct()
             .Order(StringComparer.Ordinal)
             .ToList();
-    }
 
     sealed class Asker
     {
+        public SpriteAnimator? body = null;
+        public Asker? partner = null;
         public string hitClip = "Hop";
         public string hintTerm = "Menu/NoSuchTerm";
         public string title = "not a clip";
@@ -255,6 +311,9 @@ public class NamesAskedForTests
             label("not a term", Localisation.translate("Countdown/Go"));
             label(SpriteArt.find("not/an/object.svg")?.path ?? "", e.find("hud")?.name ?? "");
             a.play(clipOf(fast));
+            body?.play("Crouch");
+            play("Sit");
+            partner?.body?.play("Wave");
             var what = e.tag;
             switch (what)
             {
@@ -270,6 +329,8 @@ public class NamesAskedForTests
         }
 
         static void label(string name, string text) => Console.WriteLine(name + text);
+
+        void play(string clip) => body?.play(clip);
 
         /// <summary>The clip of a state, as the figures' machines give it.</summary>
         static string clipOf(bool hit) => hit ? "Flinch" : "Idle";

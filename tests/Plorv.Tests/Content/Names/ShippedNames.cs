@@ -17,6 +17,11 @@ sealed class ShippedNames
     public readonly HashSet<string> templates = [];
     public readonly HashSet<string> scenes = [];
 
+    /// <summary>The clips of the figures each component type plays, by the type's name and each of its base types':
+    /// those of every animator and art its fields hold on the shipped objects. A type is missing when it has no field
+    /// for them or one of its objects holds none.</summary>
+    public readonly Dictionary<string, HashSet<string>> figures = [];
+
     /// <summary>Each sound a component holds, with the first place it was found.</summary>
     public readonly Dictionary<AudioClip, string> sounds = [];
 
@@ -67,6 +72,8 @@ sealed class ShippedNames
         {
             World.reset();
         }
+        foreach (var type in names.figuresUnknown)
+            names.figures.Remove(type);
         return names;
     }
 
@@ -109,6 +116,7 @@ sealed class ShippedNames
             clips.UnionWith(animation.clipNames);
         foreach (var component in e.getAll<Component>())
         {
+            addFigures(component);
             foreach (var (field, clip) in soundsHeldBy(component))
                 sounds.TryAdd(clip, $"{e.name}: {component.GetType().Name}.{field}");
             foreach (var (field, kind, name) in namesHeldBy(component))
@@ -117,6 +125,49 @@ sealed class ShippedNames
         foreach (var child in e.children)
             add(child);
     }
+
+    /// <summary>Types one of whose shipped objects holds no animator where it has a place for one (it finds its own
+    /// as it starts, or has none): their figures are not known.</summary>
+    readonly HashSet<string> figuresUnknown = [];
+
+    void addFigures(Component component)
+    {
+        var played = figuresHeldBy(component).SelectMany(clips => clips).ToList();
+        if (played.Count == 0 && !fieldsOf(component).Any(f => holdsFigures(f.FieldType)))
+            return;
+        for (var type = component.GetType(); type != typeof(Component) && type is not null; type = type.BaseType)
+        {
+            if (played.Count == 0)
+                figuresUnknown.Add(type.Name);
+            else if (figures.TryGetValue(type.Name, out var clips))
+                clips.UnionWith(played);
+            else
+                figures[type.Name] = [.. played];
+        }
+    }
+
+    static bool holdsFigures(Type type) =>
+        figureTypes.Any(t => t.IsAssignableFrom(type))
+        || type.IsArray && holdsFigures(type.GetElementType()!)
+        || type.IsGenericType && type.GetGenericArguments() is [var element] && holdsFigures(element);
+
+    static readonly Type[] figureTypes = [typeof(SpriteAnimator), typeof(SpriteArt), typeof(ObjectAnimation)];
+
+    /// <summary>The clip sets in a component's fields: an animator's, or an art's that an animator takes on.</summary>
+    static IEnumerable<IEnumerable<string>> figuresHeldBy(Component component) =>
+        fieldsOf(component).SelectMany(f => clipSetsIn(f.GetValue(component)));
+
+    static IEnumerable<IEnumerable<string>> clipSetsIn(object? value) =>
+        value switch
+        {
+            SpriteAnimator animator => [animator.clips.names],
+            SpriteArt art => [art.clips.names],
+            ObjectAnimation animation => [animation.clipNames],
+            IEnumerable<SpriteAnimator?> many => many.OfType<SpriteAnimator>().Select(a => a.clips.names),
+            IEnumerable<SpriteArt?> many => many.OfType<SpriteArt>().Select(a => a.clips.names),
+            IEnumerable<ObjectAnimation?> many => many.OfType<ObjectAnimation>().Select(a => a.clipNames),
+            _ => [],
+        };
 
     /// <summary>The sounds in a component's fields: one clip, or an array or list of them.</summary>
     static IEnumerable<(string field, AudioClip clip)> soundsHeldBy(Component component)

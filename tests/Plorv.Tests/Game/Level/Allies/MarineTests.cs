@@ -53,6 +53,9 @@ public class MarineTests
     [Theory]
     [InlineData(Marine_Base.animStates.isRunning, "Hit")]
     [InlineData(Marine_Base.animStates.isRunningWithGun, "Hit")]
+    [InlineData(Marine_Base.animStates.isStandingAndShooting, "Hit")]
+    [InlineData(Marine_Base.animStates.isRunningAndShooting, "Hit")]
+    [InlineData(Marine_Base.animStates.isHacking, "Hacking_Wall")]
     [InlineData(Marine_Base.animStates.isLanded, "Landing")]
     [InlineData(Marine_Base.animStates.isFalling, "FallingOff")]
     public void a_hit_holds_the_marines_runs_but_not_his_landing_or_fall(Marine_Base.animStates state, string clip)
@@ -63,6 +66,49 @@ public class MarineTests
         marine.setAnimState(Marine_Base.animStates.isHit);
         marine.setAnimState(state);
         Assert.Equal(clip, marine.mainAnimator!.clipName);
+    }
+
+    /// <summary>The states that no play enters yet have clips of his own that move and loop: his shots flash at the
+    /// muzzle and his hack sparks on and off, and a choke or a throw holds his feet off the floor.</summary>
+    [Theory]
+    [InlineData(Marine_Base.animStates.isStandingAndShooting, "IdleShoot", "flash", false)]
+    [InlineData(Marine_Base.animStates.isRunningAndShooting, "Run_Shoot", "flash", false)]
+    [InlineData(Marine_Base.animStates.isHacking, "Hacking_Wall", "hackSpark", false)]
+    [InlineData(Marine_Base.animStates.isGrabbed, "Choke", null, true)]
+    [InlineData(Marine_Base.animStates.isFlying, "Flying", null, true)]
+    public void the_marines_shooting_hacking_choked_and_flying_states_play_his_own_moving_clips(
+        Marine_Base.animStates state,
+        string clip,
+        string? flickering,
+        bool lifted
+    )
+    {
+        using var run = AlliesRun.start(intro: false);
+        Assert.True(run.runUntil(() => run.marines().Count == 2, 3));
+        var marine = run.marines()[0];
+        marine.fsmManager!.enabled = false;
+        marine.setAnimState(state);
+        var animator = marine.mainAnimator!;
+        Assert.Equal(clip, animator.clipName);
+
+        var arm = new HashSet<float>();
+        var shown = new HashSet<bool>();
+        var lowestFoot = float.MaxValue;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            run.world.step();
+            var pose = animator.pose!;
+            arm.Add(MathF.Round(pose["armFront"].turn));
+            if (flickering is not null)
+                shown.Add(pose[flickering].visible);
+            lowestFoot = MathF.Min(lowestFoot, pose.placeOf("shinFront", new Vector2(16, 0)).Y);
+        }
+        Assert.True(animator.isPlayingClip(clip), $"{clip} loops");
+        Assert.True(arm.Count > 3, $"{clip} moves his arm through {arm.Count} turns");
+        if (flickering is not null)
+            Assert.Equal([false, true], shown.Order());
+        Assert.Equal(lifted, lowestFoot > 20);
+        Assert.Empty(run.log.warnings);
     }
 
     [Fact]
