@@ -93,8 +93,9 @@ sealed class NameRequests
         while (il.RemainingBytes > 0)
         {
             var op = readOpCode(ref il);
-            self.follow(op);
-            var operandRead = tags.follow(op, ref il);
+            var local = LocalUse.read(op, ref il);
+            self.follow(op, local);
+            tags.follow(op, local);
             if (op == ILOpCode.Ldstr)
             {
                 // Two strings in a row are two arguments, not the two ends of a choice.
@@ -152,24 +153,58 @@ sealed class NameRequests
                 group.Clear();
             }
             adjacent &= joinsStrings(op);
-            if (!operandRead)
+            if (!local.used)
                 skipOperand(ref il, op);
         }
     }
 
-    /// <summary>Follows the object itself and its fields through the stack, to tell whether the strings handed to the
-    /// next call go with the object itself (<c>play("Run")</c>, <c>SpriteHelper.playClip(mainAnimator, "Run")</c>, a
-    /// null check between) or with something found elsewhere (a local, another object's field).</summary>
+    /// <summary>The local an instruction stores or loads, read from its operand; neither for other instructions.</summary>
+    readonly record struct LocalUse(int? stored, int? loaded)
+    {
+        public bool used => stored is not null || loaded is not null;
+
+        public static LocalUse read(ILOpCode op, ref BlobReader il) =>
+            op switch
+            {
+                >= ILOpCode.Stloc_0 and <= ILOpCode.Stloc_3 => new(op - ILOpCode.Stloc_0, null),
+                ILOpCode.Stloc_s => new(il.ReadByte(), null),
+                ILOpCode.Stloc => new(il.ReadUInt16(), null),
+                >= ILOpCode.Ldloc_0 and <= ILOpCode.Ldloc_3 => new(null, op - ILOpCode.Ldloc_0),
+                ILOpCode.Ldloc_s => new(null, il.ReadByte()),
+                ILOpCode.Ldloc => new(null, il.ReadUInt16()),
+                _ => default,
+            };
+    }
+
+    /// <summary>Follows the object itself and its fields through the stack and the locals they are kept in, to tell
+    /// whether the strings handed to the next call go with the object itself (<c>play("Run")</c>,
+    /// <c>SpriteHelper.playClip(mainAnimator, "Run")</c>, a null check or a pattern between) or with something found
+    /// elsewhere (a parameter, another object's field).</summary>
     sealed class SelfWatch(bool hasSelf)
     {
         /// <summary>0: something else on top; 1: the object itself; 2: one of its fields or properties.</summary>
         int top;
         bool inStrings;
+        readonly HashSet<int> selfLocals = [];
 
         public bool stringsAreForSelf { get; private set; }
 
-        public void follow(ILOpCode op)
+        public void follow(ILOpCode op, LocalUse local)
         {
+            if (local.stored is { } stored)
+            {
+                if (top != 0)
+                    selfLocals.Add(stored);
+                else
+                    selfLocals.Remove(stored);
+                top = 0;
+                return;
+            }
+            if (local.loaded is { } loaded)
+            {
+                top = selfLocals.Contains(loaded) ? 2 : 0;
+                return;
+            }
             if (op == ILOpCode.Ldstr)
             {
                 if (!inStrings)
@@ -218,23 +253,22 @@ sealed class NameRequests
         bool tagOnTop;
         bool tagUnderStrings;
 
-        /// <summary>Follows one instruction; true when it was a store or load of a local whose operand it read.</summary>
-        public bool follow(ILOpCode op, ref BlobReader il)
+        public void follow(ILOpCode op, LocalUse local)
         {
-            if (localStored(op, ref il) is { } stored)
+            if (local.stored is { } stored)
             {
                 if (tagOnTop)
                     tagLocals.Add(stored);
                 else
                     tagLocals.Remove(stored);
                 tagOnTop = tagUnderStrings = false;
-                return true;
+                return;
             }
-            if (localLoaded(op, ref il) is { } loaded)
+            if (local.loaded is { } loaded)
             {
                 tagOnTop = tagLocals.Contains(loaded);
                 tagUnderStrings = false;
-                return true;
+                return;
             }
             if (op == ILOpCode.Ldstr)
             {
@@ -243,7 +277,6 @@ sealed class NameRequests
             }
             else if (op is not (ILOpCode.Call or ILOpCode.Callvirt or ILOpCode.Dup or ILOpCode.Nop))
                 tagOnTop = tagUnderStrings = false;
-            return false;
         }
 
         /// <summary>Whether this call compares the strings just loaded with a tag beneath them.</summary>
@@ -255,24 +288,6 @@ sealed class NameRequests
             tagOnTop = method == "get_tag";
             tagUnderStrings = false;
         }
-
-        static int? localStored(ILOpCode op, ref BlobReader il) =>
-            op switch
-            {
-                >= ILOpCode.Stloc_0 and <= ILOpCode.Stloc_3 => op - ILOpCode.Stloc_0,
-                ILOpCode.Stloc_s => il.ReadByte(),
-                ILOpCode.Stloc => il.ReadUInt16(),
-                _ => null,
-            };
-
-        static int? localLoaded(ILOpCode op, ref BlobReader il) =>
-            op switch
-            {
-                >= ILOpCode.Ldloc_0 and <= ILOpCode.Ldloc_3 => op - ILOpCode.Ldloc_0,
-                ILOpCode.Ldloc_s => il.ReadByte(),
-                ILOpCode.Ldloc => il.ReadUInt16(),
-                _ => null,
-            };
     }
 
     static bool givesBack(ILOpCode op) =>

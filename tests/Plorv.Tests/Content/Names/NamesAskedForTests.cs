@@ -17,6 +17,7 @@ public class NamesAskedForTests
     [
         "play",
         "playClip",
+        "playThen",
         "playFromTime",
         "isPlayingClip",
         "hasClip",
@@ -113,6 +114,7 @@ public class NamesAskedForTests
                 "Hop hitClip Asker",
                 "Idle clipOf Asker",
                 "Jump play -",
+                "Kneel play Asker",
                 "Menu/NoSuchTerm hintTerm Asker",
                 "NoSuchFloor tag == -",
                 "NoSuchTag findWithTag -",
@@ -141,6 +143,7 @@ public class NamesAskedForTests
                 "Flinch (clipOf in Asker.clipOf)",
                 "Hop (hitClip in Asker..ctor)",
                 "Jump (play in Asker.ask)",
+                "Kneel (play in Asker.ask)",
                 "Sit (play in Asker.ask)",
                 "Wave (play in Asker.ask)",
             ],
@@ -314,6 +317,8 @@ public class NamesAskedForTests
             body?.play("Crouch");
             play("Sit");
             partner?.body?.play("Wave");
+            if (body is { } own)
+                own.play("Kneel");
             var what = e.tag;
             switch (what)
             {
