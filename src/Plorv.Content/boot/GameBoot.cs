@@ -1,4 +1,3 @@
-using Plorv.Content.DevTools;
 using Plorv.Content.Text;
 using Plorv.Engine;
 
@@ -31,7 +30,7 @@ public static class GameBoot
         world.addSystem(new HeapCompaction());
         world.addSystem(new CacheKeeper(Sounds.SoundCatalogue.all));
         GameContent.registerScenes(world.scenes, settings.dev);
-        var scene = settings.scene ?? firstSceneOf(world.scenes);
+        var scene = settings.scene ?? GameContent.firstScene;
         if (!world.scenes.exists(scene))
             throw new UnknownSceneException(scene, [.. world.scenes.names]);
 
@@ -66,14 +65,4 @@ public static class GameBoot
 
     public static string notSavingNotice(string folder) =>
         $"Progress is not being saved: the data folder {folder} cannot be written.";
-
-    /// <summary>The game's first scene; while the front end has none, the key test of the developer tools.</summary>
-    static string firstSceneOf(SceneManager scenes)
-    {
-        if (scenes.exists(GameContent.firstScene))
-            return GameContent.firstScene;
-        if (!scenes.exists(DevScenes.keyTest))
-            DevScenes.register(scenes);
-        return DevScenes.keyTest;
-    }
 }

@@ -98,27 +98,28 @@ public static class WeaponTemplates
             }
         );
         e.add(behaviour);
-        e.addChild(
-            new Entity(
-                "boostSparks",
-                new ParticleSystem
-                {
-                    graphic = SpriteLibrary.load("weapons/MachineGunHit.svg").sprite("star"),
-                    emissionRate = 45,
-                    lifetime = new(0.15f, 0.3f),
-                    speed = new(30, 110),
-                    startSize = new(0.12f, 0.25f),
-                    endSize = 0,
-                    spreadAngle = 180,
-                    startColor = new Color4(1f, 0.8f, 0.3f, 1),
-                    endColor = new Color4(1f, 0.3f, 0.1f, 0),
-                    additive = true,
-                }
-            )
-        );
-        e.find("boostSparks")!.setActive(false);
+        e.addChild(boostSparks()).setActive(false);
         return e;
     }
+
+    /// <summary>The sparks a boosted shot trails, off until the boost.</summary>
+    static Entity boostSparks() =>
+        new(
+            "boostSparks",
+            new ParticleSystem
+            {
+                graphic = SpriteLibrary.load("weapons/MachineGunHit.svg").sprite("star"),
+                emissionRate = 45,
+                lifetime = new(0.15f, 0.3f),
+                speed = new(30, 110),
+                startSize = new(0.12f, 0.25f),
+                endSize = 0,
+                spreadAngle = 180,
+                startColor = new Color4(1f, 0.8f, 0.3f, 1),
+                endColor = new Color4(1f, 0.3f, 0.1f, 0),
+                additive = true,
+            }
+        );
 
     public static readonly Template machineGunBullet = new(
         "machineGunBullet",

@@ -29,19 +29,7 @@ public static class DesktopGame
             Log.error($"The game stopped on another thread: {e.ExceptionObject}");
         try
         {
-            using var window = GameWindow.open(title, width, height);
-            using var screen = Screen.attach(window);
-            using var sound = SoundOutput.open();
-            ArtResolution.fit(window.drawableSize.width, window.drawableSize.height);
-            PreferredLocale.install();
-            launch = GameBoot.launch(settings);
-            using var alerts = SdlAlerts.install(window);
-            launch.world.addSystem(new ArtResolution(launch.world));
-            var measure = settings.measureSeconds is { } s ? new WindowMeasure(s) : null;
-            var loop = new DesktopLoop(window, launch, measure);
-            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, loop.quitOnSignal);
-            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, loop.quitOnSignal);
-            loop.run();
+            runInWindow(settings, ref launch);
             return ok;
         }
         catch (PlatformUnavailableException ex)
@@ -66,5 +54,25 @@ public static class DesktopGame
             console.Dispose();
             SDL_Quit();
         }
+    }
+
+    /// <summary>Opens the window, its screen and the sound, boots the game into <paramref name="launch"/> (set at once,
+    /// so that a later failure can still name its log file and dispose of it) and runs the loop until the game quits;
+    /// the window and its devices close before this returns or throws.</summary>
+    static void runInWindow(LaunchSettings settings, ref GameLaunch? launch)
+    {
+        using var window = GameWindow.open(title, width, height);
+        using var screen = Screen.attach(window);
+        using var sound = SoundOutput.open();
+        ArtResolution.fit(window.drawableSize.width, window.drawableSize.height);
+        PreferredLocale.install();
+        var game = launch = GameBoot.launch(settings);
+        using var alerts = SdlAlerts.install(window);
+        game.world.addSystem(new ArtResolution(game.world));
+        var measure = settings.measureSeconds is { } s ? new WindowMeasure(s) : null;
+        var loop = new DesktopLoop(window, game, measure);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, loop.quitOnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, loop.quitOnSignal);
+        loop.run();
     }
 }

@@ -108,6 +108,15 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
             hands.hold(keys.fire, !neverFires);
             return;
         }
+        fight(seen, enemies, shots, wall);
+    }
+
+    /// <summary>Walks under the best aim unless that is in danger or cut off, then somewhere safe; fires, and dashes out
+    /// of great danger far from the target, and sets off the powerup against a crowd.</summary>
+    void fight(Sight seen, List<Foe> enemies, List<Foe> shots, float wall)
+    {
+        var here = seen.hero.X;
+        var floor = seen.hero.Y;
         var (aim, shotAt) = aimPoint(seen, enemies, here);
         var target = Math.Clamp(aim, -wall + aimMargin, wall - aimMargin);
         // A blob kept high by the hero's shots is lifted again by each hit: he stays under it, and under any other
@@ -131,8 +140,9 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
     }
 
     /// <summary>What the pilot tells apart: the gold bug does not count for the wave, so it comes a little after the
-    /// rest, but it pays coins and, left alone, outlives its wave and bounces into the hero; a facehugger is shot while it falls and avoided on the floor; a spider on the roof is after the
-    /// scientist, whose loss ends the run, so it comes first.</summary>
+    /// rest, but it pays coins and, left alone, outlives its wave and bounces into the hero; a facehugger is shot while
+    /// it falls and avoided on the floor; a spider on the roof is after the scientist, whose loss ends the run, so it
+    /// comes first.</summary>
     enum Kind
     {
         blob,

@@ -4,24 +4,11 @@ namespace Plorv.Workbench;
 /// as the window sends it, and a key is only pressed when up and released when down.</summary>
 public sealed class KeyHands(World world)
 {
-    readonly HashSet<Key> down = [];
+    readonly HeldKeys<Key> keys = new((key, held) => world.input.queue.push(new KeyChanged(key, held)));
 
-    public bool isDown(Key key) => down.Contains(key);
+    public bool isDown(Key key) => keys.isDown(key);
 
-    public void hold(Key key, bool held)
-    {
-        if (held == down.Contains(key))
-            return;
-        if (held)
-            down.Add(key);
-        else
-            down.Remove(key);
-        world.input.queue.push(new KeyChanged(key, held));
-    }
+    public void hold(Key key, bool held) => keys.hold(key, held);
 
-    public void releaseAll()
-    {
-        foreach (var key in down.ToList())
-            hold(key, false);
-    }
+    public void releaseAll() => keys.releaseAll();
 }

@@ -113,43 +113,48 @@ public sealed class PictureSight
         var rows = Math.Min(picture.height, feet + 8) / grid;
         var seen = new bool[columns * rows];
         var found = new List<Box>();
-        var stack = new Stack<int>();
         for (var start = 0; start < seen.Length; start++)
         {
             if (seen[start] || !blobColour(picture.at(start % columns * grid, start / columns * grid)))
                 continue;
-            seen[start] = true;
-            stack.Push(start);
-            var (left, top, right, bottom, samples) = (int.MaxValue, int.MaxValue, 0, 0, 0);
-            while (stack.TryPop(out var i))
-            {
-                var (x, y) = (i % columns, i / columns);
-                (left, top, right, bottom) = (
-                    Math.Min(left, x),
-                    Math.Min(top, y),
-                    Math.Max(right, x),
-                    Math.Max(bottom, y)
-                );
-                samples++;
-                for (var dy = -1; dy <= 1; dy++)
-                for (var dx = -1; dx <= 1; dx++)
-                {
-                    var (nx, ny) = (x + dx, y + dy);
-                    if (nx < 0 || ny < 0 || nx >= columns || ny >= rows)
-                        continue;
-                    var n = ny * columns + nx;
-                    if (!seen[n] && blobColour(picture.at(nx * grid, ny * grid)))
-                    {
-                        seen[n] = true;
-                        stack.Push(n);
-                    }
-                }
-            }
-            var box = new Box(left * grid, top * grid, right * grid + grid, bottom * grid + grid, samples);
-            if (samples >= fewestSamples && !splash(box, feet) && (hasEyes(picture, box) || round(box, samples)))
+            var box = fill(picture, seen, columns, rows, start);
+            if (
+                box.samples >= fewestSamples
+                && !splash(box, feet)
+                && (hasEyes(picture, box) || round(box, box.samples))
+            )
                 found.Add(box);
         }
         return found;
+    }
+
+    /// <summary>The box of the green samples joined to <paramref name="start"/>, each marked seen.</summary>
+    static Box fill(WindowPicture picture, bool[] seen, int columns, int rows, int start)
+    {
+        var stack = new Stack<int>();
+        seen[start] = true;
+        stack.Push(start);
+        var (left, top, right, bottom, samples) = (int.MaxValue, int.MaxValue, 0, 0, 0);
+        while (stack.TryPop(out var i))
+        {
+            var (x, y) = (i % columns, i / columns);
+            (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+            samples++;
+            for (var dy = -1; dy <= 1; dy++)
+            for (var dx = -1; dx <= 1; dx++)
+            {
+                var (nx, ny) = (x + dx, y + dy);
+                if (nx < 0 || ny < 0 || nx >= columns || ny >= rows)
+                    continue;
+                var n = ny * columns + nx;
+                if (!seen[n] && blobColour(picture.at(nx * grid, ny * grid)))
+                {
+                    seen[n] = true;
+                    stack.Push(n);
+                }
+            }
+        }
+        return new Box(left * grid, top * grid, right * grid + grid, bottom * grid + grid, samples);
     }
 
     static bool eye((byte r, byte g, byte b) c) => c.r >= 235 && c.g >= 200 && c.r > c.g;

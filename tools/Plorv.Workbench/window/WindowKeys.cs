@@ -6,27 +6,14 @@ namespace Plorv.Workbench;
 /// focus gets them through its own event queue. A key is only pressed when up and released when down.</summary>
 public sealed class WindowKeys
 {
-    readonly HashSet<string> down = [];
+    readonly HeldKeys<string> keys = new((key, held) => xdotool(held ? "keydown" : "keyup", key));
 
-    public void hold(string key, bool held)
-    {
-        if (held == down.Contains(key))
-            return;
-        if (held)
-            down.Add(key);
-        else
-            down.Remove(key);
-        xdotool(held ? "keydown" : "keyup", key);
-    }
+    public void hold(string key, bool held) => keys.hold(key, held);
 
     /// <summary>A press and release, for a button on a screen.</summary>
     public void tap(string key) => xdotool("key", key);
 
-    public void releaseAll()
-    {
-        foreach (var key in down.ToList())
-            hold(key, false);
-    }
+    public void releaseAll() => keys.releaseAll();
 
     public static void xdotool(params string[] args)
     {
