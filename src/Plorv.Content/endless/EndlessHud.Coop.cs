@@ -39,15 +39,23 @@ public static partial class EndlessHud
         ComboButtonBehaviour combo
     );
 
+    /// <summary>The corner's panel is drawn taller than the one-player display's, so that the coins and the score
+    /// stand on it above the tanks.</summary>
+    const float panelHeight = 1.3f;
+
     static Corner playerCorner(Entity coop, int player, float side, Color4 colour)
     {
         var corner = coop.addChild(
-            new Entity($"player{player}Corner") { localPosition = new Vector3(side * 830, -610, 0) }
+            new Entity($"player{player}Corner") { localPosition = new Vector3(side * 830, -598, 0) }
         );
-        corner.addChild(sprite("panel", HudArt.display, "panelTanks", Vector3.Zero, 1));
-        corner.addChild(text("who", $"P{player}", 44, colour, new Vector3(-side * 250, 30, -1), new Vector2(90, 56)));
+        corner.addChild(sprite("panel", HudArt.display, "panelTanks", Vector3.Zero, 1)).localScale = new Vector3(
+            1,
+            panelHeight,
+            1
+        );
+        corner.addChild(text("who", $"P{player}", 44, colour, new Vector3(-side * 250, -30, -1), new Vector2(90, 56)));
         var tanks = addTankRow(corner);
-        var money = addMoney(corner, side);
+        var money = addMoney(corner);
         var powerup = corner.addChild(
             PowerupTemplates.powerupButton(player, () => new PowerupButtonBehaviour_endless()).build()
         );
@@ -61,7 +69,7 @@ public static partial class EndlessHud
     /// <summary>As many tanks as a row can ever show; the row's widget fills and hides them.</summary>
     static HealthTankBehaviourEndless addTankRow(Entity corner)
     {
-        var row = corner.addChild(new Entity("tanks") { localPosition = new Vector3(-120, -8, -1) });
+        var row = corner.addChild(new Entity("tanks") { localPosition = new Vector3(-120, -34, -1) });
         var tanks = new List<HealthTankSingle>();
         for (var i = 0; i < coopTanks; i++)
         {
@@ -78,14 +86,14 @@ public static partial class EndlessHud
         return tankRow;
     }
 
-    /// <summary>The player's coins beside a coin and his score, toward the middle of the screen.</summary>
-    static ScoreFrameBehaviour addMoney(Entity corner, float side)
+    /// <summary>The player's coins beside a coin on the left of the panel's upper line, his score on its right.</summary>
+    static ScoreFrameBehaviour addMoney(Entity corner)
     {
-        var money = corner.addChild(new Entity("money") { localPosition = new Vector3(-side * 40, 95, -1) });
+        var money = corner.addChild(new Entity("money") { localPosition = new Vector3(-230, 62, -1) });
         money.addChild(anim("coinIcon", PickupArt.coins, "Coin_Idle", Vector3.Zero));
-        var coins = text("coins", "0", 52, gold, new Vector3(40, 0, 0), new Vector2(180, 70), TextAlignment.left);
+        var coins = text("coins", "0", 52, gold, new Vector3(40, 0, 0), new Vector2(210, 66), TextAlignment.left);
         money.addChild(coins);
-        var score = text("score", "0", 40, white, new Vector3(-side * 220, 95, -1), new Vector2(220, 56));
+        var score = text("score", "0", 44, white, new Vector3(150, 62, -1), new Vector2(240, 60));
         corner.addChild(score);
         var moneyWidget = new ScoreFrameBehaviour
         {

@@ -71,7 +71,7 @@ static class FrontendLooks
         var e = selectable(name, at, new Vector3(width, 100, 1), "menuButtonSelect", 0.7f);
         e.get<UIControllerSelector>()!.highlightObj!.localScale = new Vector3(stretch, 1, 1);
         e.addChild(sprite("base", HudArt.tablet, basePart, Vector3.Zero)).localScale = new Vector3(stretch, 1, 1);
-        e.addChild(term("label", key, 50, white, new Vector3(0, 0, -1), new Vector2(width - 50, 70)));
+        e.addChild(term("label", key, 62, white, new Vector3(0, 0, -1), new Vector2(width - 30, 78)));
         return e;
     }
 

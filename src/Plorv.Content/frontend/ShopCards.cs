@@ -148,14 +148,19 @@ static class ShopCards
         var buy = area.addChild(pill("buy", at.buy, "pillButtonGreen", "Shop/Buy"));
         var question = area.addChild(new Entity("question") { localPosition = at.question });
         question.setActive(false);
-        var yes = question.addChild(pill("yes", new Vector3(at.yesX, 0, 0), "pillButtonGreen", "MessageMenu/Yes"));
-        var no = question.addChild(pill("no", new Vector3(at.noX, 0, 0), "pillButtonRed", "MessageMenu/No"));
+        var yes = question.addChild(
+            pill("yes", new Vector3(at.yesX, 0, 0), "pillButtonGreen", "MessageMenu/Yes", at.answerWidth)
+        );
+        var no = question.addChild(
+            pill("no", new Vector3(at.noX, 0, 0), "pillButtonRed", "MessageMenu/No", at.answerWidth)
+        );
         return new Purchase(price.the<TextMesh>(), buy, question, yes, no);
     }
 }
 
 /// <summary>Where a card's price (the coin stands just left of it), buy button and question stand in its purchase
-/// area; the question's yes and no stand at <see cref="yesX"/> and <see cref="noX"/> along it.</summary>
+/// area; the question's yes and no stand at <see cref="yesX"/> and <see cref="noX"/> along it, each
+/// <see cref="answerWidth"/> wide.</summary>
 readonly record struct PurchaseLayout(
     Vector3 price,
     int priceSize,
@@ -163,7 +168,8 @@ readonly record struct PurchaseLayout(
     Vector3 buy,
     Vector3 question,
     float yesX,
-    float noX
+    float noX,
+    float answerWidth = 300
 );
 
 /// <summary>A card's price and the buttons that buy the next rank.</summary>

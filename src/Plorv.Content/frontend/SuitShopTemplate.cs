@@ -60,7 +60,8 @@ static class SuitShopTemplate
         buy: new Vector3(250, 50, -1),
         question: new Vector3(0, 50, -1),
         yesX: 150,
-        noX: 380
+        noX: 380,
+        answerWidth: 220
     );
 
     /// <summary>A suit's card: the hero in it, what it gives and its strengths, its ranks in the header, the equip
@@ -116,7 +117,6 @@ static class SuitShopTemplate
         locked.addChild(sprite("lock", FrontendArt.screens, "lock", new Vector3(0, 10, -1), 1.3f));
         var purchase = ShopCards.purchase(area, purchaseLayout);
         var (yes, no) = (purchase.yes, purchase.no);
-        yes.localScale = no.localScale = new Vector3(0.72f);
         (yes.the<UIControllerSelector>().rightSelScript, no.the<UIControllerSelector>().leftSelScript) = (
             no.the<UIControllerSelector>(),
             yes.the<UIControllerSelector>()

@@ -167,20 +167,23 @@ public static partial class HudTemplate
         var coinGroups = new List<Entity>();
         for (var i = 0; i < 4; i++)
         {
-            var row = new Entity("starRow" + (i + 1)) { localPosition = new Vector3(-510 + i * 260, -60, -2) };
+            var row = new Entity("starRow" + (i + 1)) { localPosition = new Vector3(-510 + i * 260, -51, -2) };
             var full = new Entity("full") { localPosition = new Vector3(0, 0, -1) };
             var empty = new Entity("empty");
             full.addChild(starSign(i + 1, lit: true));
             empty.addChild(starSign(i + 1, lit: false));
             row.addChild(empty);
             row.addChild(full);
-            var goalFull = text("goalFull", "0", 42, gold, new Vector3(0, -56, -2), new Vector2(220, 52));
-            var goalEmpty = text("goalEmpty", "0", 42, white, new Vector3(0, -56, -2), new Vector2(220, 52));
+            var goalFull = text("goalFull", "0", 56, gold, new Vector3(0, -58, -2), new Vector2(240, 62));
+            var goalEmpty = text("goalEmpty", "0", 56, white, new Vector3(0, -58, -2), new Vector2(240, 62));
             full.addChild(goalFull);
             empty.addChild(goalEmpty);
-            var coins = row.addChild(new Entity("coinText") { localPosition = new Vector3(0, -110, -2) });
-            var coinFull = text("coinFull", "$0", 36, gold, Vector3.Zero, new Vector2(200, 44));
-            var coinEmpty = text("coinEmpty", "$0", 36, soft, Vector3.Zero, new Vector2(200, 44));
+            // The win screen swipes the coins up to y -90 of their place, which stands low enough that they end
+            // clear under the goal.
+            var place = row.addChild(new Entity("coinPlace") { localPosition = new Vector3(0, -30, 0) });
+            var coins = place.addChild(new Entity("coinText") { localPosition = new Vector3(0, -110, -2) });
+            var coinFull = text("coinFull", "$0", 56, gold, Vector3.Zero, new Vector2(240, 62));
+            var coinEmpty = text("coinEmpty", "$0", 56, soft, Vector3.Zero, new Vector2(240, 62));
             coins.addChild(coinFull);
             coins.addChild(coinEmpty);
             var effect = anim("starEffect", HudArt.tablet, "Star_Burst", new Vector3(0, 20, -4), playOnStart: false);

@@ -1,4 +1,3 @@
-using System.Text;
 using SkiaSharp;
 
 namespace Plorv.Engine;
@@ -21,6 +20,10 @@ internal sealed class TextLayout : IDisposable
     public SKRect box;
 
     public int lineCount;
+
+    /// <summary>The text of each line, as wrapped.</summary>
+    public IReadOnlyList<(string text, float width)> lines = [];
+
     public float fontSize;
     public bool usesFallback;
 
@@ -73,6 +76,7 @@ internal sealed class TextLayout : IDisposable
         {
             box = new SKRect(left, top, left + width, top + height),
             lineCount = lines.Count,
+            lines = lines,
             fontSize = size,
         };
         using var builder = new SKTextBlobBuilder();
@@ -142,7 +146,9 @@ internal sealed class TextLayout : IDisposable
     }
 
     /// <summary>Greedy wrapping before a word (or a character drawn by the fallback font, which needs no spaces) that
-    /// would pass the width; the spaces before it end the line above and are not counted.</summary>
+    /// would pass the width; the spaces before it end the line above and are not counted. A Chinese or Japanese
+    /// closing mark (a comma, a full stop, a closing bracket, a small kana) never starts a line and an opening bracket
+    /// never ends one: the character before the break goes down with it.</summary>
     static void wrapParagraph(
         string paragraph,
         float wrap,
@@ -151,24 +157,56 @@ internal sealed class TextLayout : IDisposable
         List<(string, float)> lines
     )
     {
-        var line = new StringBuilder();
+        var line = new List<string>();
         var wraps = wrap < float.PositiveInfinity;
         foreach (var (token, isSpace) in tokens(paragraph, primary, fallback))
         {
-            if (wraps && !isSpace && line.Length > 0)
+            if (wraps && !isSpace && line.Count > 0)
             {
-                var kept = line.ToString().TrimEnd();
+                var kept = joined(line).TrimEnd();
                 if (kept.Length > 0 && measure(kept, primary, fallback) + measure(token, primary, fallback) > wrap)
                 {
+                    var carried = carriedDown(line, token);
+                    kept = joined(line).TrimEnd();
                     lines.Add((kept, measure(kept, primary, fallback)));
-                    line.Clear();
+                    line = carried;
                 }
             }
-            line.Append(token);
+            line.Add(token);
         }
-        var last = wraps ? line.ToString().TrimEnd() : line.ToString();
+        var last = wraps ? joined(line).TrimEnd() : joined(line);
         lines.Add((last, measure(last, primary, fallback)));
     }
+
+    static string joined(List<string> tokens) => string.Concat(tokens);
+
+    /// <summary>The tokens at the end of a full line that must go down to the next with <paramref name="next"/>,
+    /// taken off the line: before a closing mark the character it follows (and the closing marks before that, back to
+    /// one that is not), then any opening bracket left at the end. A line keeps at least one token, and no space
+    /// goes down.</summary>
+    static List<string> carriedDown(List<string> line, string next)
+    {
+        var carried = new List<string>();
+        var end = line.Count;
+        if (closesOnly(next))
+            while (end > 1 && line[end - 1].Trim().Length > 0 && (end == line.Count || closesOnly(line[end])))
+                end--;
+        while (end > 1 && opensOnly(line[end - 1]))
+            end--;
+        carried.AddRange(line.GetRange(end, line.Count - end));
+        line.RemoveRange(end, line.Count - end);
+        return carried;
+    }
+
+    /// <summary>Marks that close or trail a phrase in Chinese and Japanese, which a line may not start with.</summary>
+    const string closingMarks = "、。，．・：；？！）」』】〕〉》］｝ー～ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
+
+    /// <summary>Brackets that open a phrase, which a line may not end with.</summary>
+    const string openingMarks = "（「『【〔〈《［｛";
+
+    static bool closesOnly(string token) => token.Length == 1 && closingMarks.Contains(token[0]);
+
+    static bool opensOnly(string token) => token.Length == 1 && openingMarks.Contains(token[0]);
 
     static IEnumerable<(string token, bool isSpace)> tokens(string s, SKFont primary, SKFont fallback)
     {

@@ -85,6 +85,9 @@ public sealed partial class TextMesh : Renderer
 
     public int lineCount => laidOut.lineCount;
 
+    /// <summary>The text of each line as wrapped to the width.</summary>
+    internal IEnumerable<string> lines => laidOut.lines.Select(l => l.text);
+
     /// <summary>True when some characters are drawn by the fallback font.</summary>
     public bool usesFallbackFont => laidOut.usesFallback;
 

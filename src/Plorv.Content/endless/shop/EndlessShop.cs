@@ -16,7 +16,10 @@ public static class EndlessShop
     const float infoY = -285;
 
     /// <summary>Where an item's name stands in its box while the price and the buy button fill the right half.</summary>
-    const float nameBesidePriceX = -145;
+    const float nameBesidePriceX = -185;
+
+    /// <summary>The info box is drawn larger than the rows' items, so that its price and buy button read.</summary>
+    const float infoScale = 1.25f;
     static readonly float[] rowY = [200, 40, -120];
 
     /// <summary>Where a row's name ends, just left of its first item's ring; a long name shrinks to stay on the
@@ -271,10 +274,12 @@ public static class EndlessShop
     static EndlessUpgradeMenuInfoBox info(Entity icon, Vector3 at, string nameKey, string? noteKey, bool sells)
     {
         var box = new EndlessUpgradeMenuInfoBox();
-        var e = icon.addChild(new Entity("infoBox", box) { localPosition = at });
+        var e = icon.addChild(
+            new Entity("infoBox", box) { localPosition = at, localScale = new Vector3(infoScale, infoScale, 1) }
+        );
         e.addChild(sprite("panel", ShopArt.parts, "infoBox", Vector3.Zero, 1.4f));
         var nameAt = sells ? new Vector3(nameBesidePriceX, 0, -1) : new Vector3(0, 26, -1);
-        box.nameFitBesidePrice = new Vector2(210, 56);
+        box.nameFitBesidePrice = new Vector2(150, 56);
         box.nameFitAlone = new Vector2(480, 56);
         box.nameObj = e.addChild(
             term("name", nameKey, 44, white, nameAt, sells ? box.nameFitBesidePrice : box.nameFitAlone)
@@ -285,21 +290,25 @@ public static class EndlessShop
         if (sells)
         {
             var purchase = e.addChild(new Entity("purchaseBox"));
-            purchase.addChild(sprite("coin", ShopArt.parts, "coin", new Vector3(10, 0, -1)));
-            var price = text("price", "0", 44, gold, new Vector3(38, 0, -1), new Vector2(90, 56), TextAlignment.left);
+            purchase.addChild(sprite("coin", ShopArt.parts, "coin", new Vector3(-84, 0, -1)));
+            var price = text("price", "0", 44, gold, new Vector3(-58, 0, -1), new Vector2(90, 56), TextAlignment.left);
             purchase.addChild(price);
             var buy = purchase.addChild(
                 new Entity(
                     "buyButton",
                     new Button(),
-                    new BoxCollider { size = new Vector3(140, 60, 1), isTrigger = true }
+                    new BoxCollider { size = new Vector3(226, 70, 1), isTrigger = true }
                 )
                 {
-                    localPosition = new Vector3(196, 0, -1),
+                    localPosition = new Vector3(150, 0, -1),
                 }
             );
-            buy.addChild(sprite("base", ShopArt.parts, "buyButton", Vector3.Zero));
-            buy.addChild(term("label", "Shop/Buy", 34, ink, new Vector3(0, 0, -1), new Vector2(110, 44)));
+            buy.addChild(sprite("base", ShopArt.parts, "buyButton", Vector3.Zero)).localScale = new Vector3(
+                226f / 140,
+                70f / 60,
+                1
+            );
+            buy.addChild(term("label", "Shop/Buy", 46, ink, new Vector3(0, 0, -1), new Vector2(212, 56)));
             box.purchaseBox = purchase;
             box.priceTextMesh = price.the<TextMesh>();
             box.purchaseButton = buy.the<Button>();

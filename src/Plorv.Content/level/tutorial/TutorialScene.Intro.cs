@@ -315,9 +315,7 @@ public static partial class TutorialScene
     static Entity skipButtons(StartLevelStateManager d)
     {
         var group = new Entity("skip") { localPosition = new(0, 0, skipZ) };
-        d.skipIntroCloseBtn = group
-            .addChild(skipButton("skipIntroCloseBtn", new Vector3(1060, 620, 0), new Vector3(300, 90, 1)))
-            .the<Button>();
+        d.skipIntroCloseBtn = group.addChild(skipButton("skipIntroCloseBtn", new Vector3(1060, 620, 0))).the<Button>();
         // The wide strip along the bottom is an undrawn tap area: the badge in the corner is the one label.
         d.skipIntroWideBtn = group
             .addChild(skipArea("skipIntroWideBtn", new Vector3(0, -650, 0), new Vector3(2400, 120, 1)))
@@ -325,11 +323,14 @@ public static partial class TutorialScene
         return group;
     }
 
-    static Entity skipButton(string name, Vector3 at, Vector3 size)
+    /// <summary>The badge in the corner: its plate runs left from the arrows far enough for the longest word of
+    /// the languages ("ÜBERSPRINGEN") at a size that reads.</summary>
+    static Entity skipButton(string name, Vector3 at)
     {
-        var button = skipArea(name, at, size);
+        var button = skipArea(name, at, new Vector3(560, 90, 1));
+        button.get<BoxCollider>()!.center = new Vector3(-120, 0, 0);
         button.addChild(sprite("plate", TutorialArt.intro, "skipBadge", Vector3.Zero));
-        button.addChild(term("label", "Tutorial/Skip", 44, white, new Vector3(-30, 0, -1), new Vector2(190, 60)));
+        button.addChild(term("label", "Tutorial/Skip", 56, white, new Vector3(-165, 0, -1), new Vector2(420, 70)));
         return button;
     }
 

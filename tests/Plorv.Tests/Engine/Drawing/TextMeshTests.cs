@@ -67,6 +67,31 @@ public class TextMeshTests
         Assert.True(text.localBounds.Height <= 100f);
     }
 
+    /// <summary>Wrapped at any width, a line of Chinese or Japanese never starts with a comma, a full stop, a closing
+    /// bracket or a small kana, and never ends with an opening bracket, and still keeps within the width.</summary>
+    [Theory]
+    [InlineData("Plorvはプレイ中のいくつかの出来事を記録できます：選んだモード、クリアしたレベル、やられた回数、コイン、プレイ時間。")]
+    [InlineData("この記録はこのコンピューター上のファイルにだけ残り、どこにも送られません。「いいえ」を選ぶとファイルは空のまま。")]
+    [InlineData("敌人从传送门里出来了，小心！（按「开火」射击。）")]
+    public void wrapped_chinese_and_japanese_lines_keep_their_marks_with_the_words(string sentence)
+    {
+        var f = new DrawFixture();
+        var text = new TextMesh(sentence, 40f);
+        f.world.add(new Entity("wrapped", text));
+        const string closing = "、。，．：；？！）」ーっゃゅょッャュョ";
+        for (var width = 120f; width <= 900f; width += 17f)
+        {
+            text.wrapWidth = width;
+            var lines = text.lines.ToList();
+            Assert.Equal(sentence, string.Concat(lines));
+            Assert.True(text.localBounds.Width <= width + 0.01f, $"{text.localBounds.Width} over {width}");
+            foreach (var line in lines.Skip(1))
+                Assert.False(closing.Contains(line[0]), $"at {width} a line starts with {line[0]}: {string.Join(" | ", lines)}");
+            foreach (var line in lines.SkipLast(1))
+                Assert.False("（「".Contains(line[^1]), $"at {width} a line ends with {line[^1]}: {string.Join(" | ", lines)}");
+        }
+    }
+
     [Fact]
     public void the_outline_draws_around_the_fill_and_the_estimate_is_close_to_the_real_bounds()
     {

@@ -199,4 +199,34 @@ public class EndlessHudTests
         var text = run.ui.readyMenuPlayerOne!.findDeep("difficulty")!.get<TextMesh>()!;
         Assert.Equal(caption, text.text);
     }
+    /// <summary>In co-op each corner's coins, score and player label stand inside its panel, clear of one another and
+    /// of the tanks, even with the widest figures a run reaches.</summary>
+    [Fact]
+    public void each_co_op_corners_figures_stand_inside_its_panel_and_apart()
+    {
+        using var run = new MapFixture(players: 2, setUp: MapFixture.quiet);
+        run.startPlay();
+        if (Environment.GetEnvironmentVariable("PLORV_TEST_SHOTS") is { } dir)
+            SceneShot.savePng(run.world, Path.Combine(dir, "coop-corners.png"), 1152, 648);
+        foreach (var player in new[] { 1, 2 })
+        {
+            var money = run.ui.allScoreFrameScripts[player];
+            var corner = money.entity;
+            Assert.Equal($"player{player}Corner", corner.name);
+            var panel = corner.find("panel")!.get<SpriteRenderer>()!.bounds;
+            panel.Inflate(-8, -8);
+            money.moneyTextMesh!.text = "99,999";
+            money.scoreTextMesh!.text = "999999";
+            var texts = new[] { money.moneyTextMesh, money.scoreTextMesh, corner.find("who")!.get<TextMesh>()! };
+            var tanks = corner.find("tanks")!.getAllInChildren<SpriteRenderer>().Select(t => t.bounds).ToList();
+            foreach (var text in texts)
+            {
+                Assert.True(panel.Contains(text.bounds), $"P{player} {text.text}: {text.bounds} outside {panel}");
+                foreach (var other in texts.Where(t => t != text))
+                    Assert.False(text.bounds.IntersectsWith(other.bounds), $"P{player} {text.text} on {other.text}");
+                foreach (var tank in tanks)
+                    Assert.False(text.bounds.IntersectsWith(tank), $"P{player} {text.text} on a tank at {tank}");
+            }
+        }
+    }
 }

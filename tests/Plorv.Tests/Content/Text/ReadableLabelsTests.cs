@@ -1,0 +1,75 @@
+using Plorv.Content;
+using Plorv.Content.Text;
+using Plorv.Game;
+
+namespace Plorv.Tests.Content.Text;
+
+/// <summary>The labels a player must read to act or to see what a win paid (the buttons of the shop and of the
+/// tutorial's skip badge, the star goals and their coins on the win tablet) are drawn large enough to read in the
+/// smallest window the game opens, 1152 x 648, in every language.</summary>
+public class ReadableLabelsTests
+{
+    public static TheoryData<string> languages => new(GameTexts.load().languages);
+
+    /// <summary>The smallest em, in pixels of a 1152 x 648 window, that such a label may be drawn at; at 13 pixels of
+    /// capital height (about 21 of em) a price already strains the eye.</summary>
+    const float smallestPixels = 24f;
+
+    /// <summary>Pixels of the 648 high window per unit of the 1440 high stage the screens are laid out on.</summary>
+    const float pixelsPerUnit = 648f / 1440f;
+
+    static readonly (string scene, string[] labels)[] screens =
+    [
+        ("level_00", ["skipIntroCloseBtn/label"]),
+        ("mainUI", ["/buy/label", "/yes/label", "/no/label"]),
+        ("map_01", ["singleMenu/upgradeMenuPlayer1/icon_MachineGun/infoBox/purchaseBox/buyButton/label"]),
+        ("level_01", ["/coinText/coinFull", "/coinText/coinEmpty", "/goalFull", "/goalEmpty"]),
+    ];
+
+    [Theory]
+    [MemberData(nameof(languages))]
+    public void the_labels_that_matter_read_at_the_smallest_window_in(string language)
+    {
+        var problems = new List<string>();
+        foreach (var (scene, labels) in screens)
+        {
+            using var folder = new TempFolder();
+            using (var launch = GameBoot.launch(new LaunchSettings { dataDir = folder.path, scene = scene }))
+            {
+                launch.world.step();
+                Localisation.currentLanguage = language;
+                launch.world.step();
+                var meshes = launch.world.findAllOfType<TextMesh>(includeInactive: true);
+                foreach (var label in labels)
+                {
+                    var found = meshes.Where(m => m.entity.path.EndsWith(label, StringComparison.Ordinal)).ToList();
+                    if (found.Count == 0)
+                        problems.Add($"{scene}: no text at {label}");
+                    foreach (var mesh in found)
+                    {
+                        if (mesh.get<LocalisedText>() is { term.Length: > 0 } term)
+                            mesh.text = Localisation.translate(term.term);
+                        else if (mesh.text.Trim().Length == 0)
+                            mesh.text = "$8888";
+                        var pixels = mesh.drawnFontSize * shownScale(mesh.entity) * pixelsPerUnit;
+                        if (pixels < smallestPixels)
+                            problems.Add($"{scene}: {mesh.entity.path} \"{mesh.text}\" at {pixels:0.0} px");
+                    }
+                }
+            }
+            World.reset();
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>The height scale a text is shown at: its own and its parents', a panel that opens by growing from
+    /// nothing counted at its full size.</summary>
+    static float shownScale(Entity e)
+    {
+        var scale = 1f;
+        for (var at = e; at is not null; at = at.parent)
+            if (at.localScale.Y != 0)
+                scale *= MathF.Abs(at.localScale.Y);
+        return scale;
+    }
+}
