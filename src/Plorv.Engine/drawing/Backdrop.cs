@@ -74,7 +74,12 @@ sealed class Backdrop : IDisposable
         // The picture is let go first, so that painting the surface again copies nothing.
         dropPicture();
         var gpu = canvas.Context;
-        var info = new SKImageInfo((int)viewport.Width, (int)viewport.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(
+            DrawMath.offPowerOfTwo((int)viewport.Width),
+            DrawMath.offPowerOfTwo((int)viewport.Height),
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
         if (surface is null || (gpu?.Handle ?? 0) != context || surfaceSize != info.Size)
         {
             release();

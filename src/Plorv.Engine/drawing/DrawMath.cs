@@ -5,6 +5,11 @@ namespace Plorv.Engine;
 /// <summary>Conversions between the engine's 3D transforms and the drawing plane.</summary>
 public static class DrawMath
 {
+    /// <summary>The side, one larger where it is a power of two. The software rasteriser compiles its programs apart
+    /// for textures whose sides are powers of two and for those whose are not, so the game's textures keep to the
+    /// second kind, the one the paint warm-up compiles.</summary>
+    public static int offPowerOfTwo(int side) => BitOperations.IsPow2(side) ? side + 1 : side;
+
     /// <summary>The x-y part of an object-to-world transform; z only sorts, so it is dropped.</summary>
     public static SKMatrix planar(Matrix4x4 m) => new(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, 0, 0, 1);
 

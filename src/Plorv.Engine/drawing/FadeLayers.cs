@@ -93,7 +93,12 @@ sealed class FadeLayers : IDisposable
     {
         if (index < surfaces.Count && surfaces[index] is var kept && kept.width >= width && kept.height >= height)
             return kept;
-        var info = new SKImageInfo(width + slack, height + slack, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(
+            DrawMath.offPowerOfTwo(width + slack),
+            DrawMath.offPowerOfTwo(height + slack),
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
         var made = context is null ? SKSurface.Create(info) : SKSurface.Create(context, false, info);
         if (made is null)
             return null;

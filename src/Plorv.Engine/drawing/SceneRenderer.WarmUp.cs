@@ -93,6 +93,37 @@ public static partial class SceneRenderer
             },
             bitmap => drawWhole(canvas, atOutputSize(bitmap), Math.Max(16, output.Width), Math.Max(9, output.Height))
         );
+        drawBackdropWarmUp(canvas);
+    }
+
+    /// <summary>Still pictures filling the view twice over, in front of a background, draw into a backdrop of their
+    /// own on the second frame that finds them still (painted through a surface of the view's size, then copied at
+    /// whole pixels), and the third copies the backdrop kept.</summary>
+    static void drawBackdropWarmUp(SKCanvas canvas)
+    {
+        using var halves = halfClearPicture();
+        using var image = SKImage.FromBitmap(halves);
+        var tiled = new AtlasSprite(
+            image,
+            new SKRect(0, 0, halves.Width, halves.Height),
+            new SKRect(-3, -1.5f, 3, 1.5f)
+        );
+        var (world, camera) = warmUpWorld(root =>
+        {
+            // The far one tinted, as a hall's back wall is.
+            foreach (var (side, tint) in new[] { (-1f, warmUpTint), (1f, Color4.white) })
+                root.addChild(
+                    new Entity($"still {side}", new SpriteRenderer(tiled) { color = tint })
+                    {
+                        localPosition = new Vector3(side * 5, 0, 0),
+                        localScale = new Vector3(5, 7, 1),
+                    }
+                );
+        });
+        camera.background = warmUpTint;
+        camera.orthographicSize = warmUpZooms[1];
+        for (var frame = 0; frame < 3; frame++)
+            drawAtCentre(canvas, world);
     }
 
     /// <summary>Hands each of the warm-up's worlds to <paramref name="use"/> with the camera to zoom, then its picture
@@ -118,6 +149,7 @@ public static partial class SceneRenderer
                 addSprites(root, sprite);
                 addWipesFromTexture(root, bitmap);
                 addFigures(root);
+                addWipedFigures(root);
                 addClipped(root, sprite);
                 addTextAndLines(root, sprite);
                 addParticles(root, sprite);
@@ -266,6 +298,32 @@ public static partial class SceneRenderer
         addFadedFigure(root).get<SpriteRenderer>()!.color = warmUpTint;
     }
 
+    /// <summary>A wide figure of two parts, both over the warmed pixel, so that they are drawn together as a figure's
+    /// parts are.</summary>
+    const string wipedFigure =
+        "<svg xmlns='http://www.w3.org/2000/svg' viewBox='-3 -1.5 6 3'>"
+        + "<g id='left'><rect x='-3' y='-1.5' width='4.5' height='3' fill='#ffffff'/></g>"
+        + "<g id='right'><rect x='-1.5' y='-1.5' width='4.5' height='3' fill='#ffffff'/></g></svg>";
+
+    /// <summary>The wipes at which a figure's clip has three, four and five sides (each a program of its own on the
+    /// graphics side), and past half a turn, where it is no longer convex.</summary>
+    static readonly float[] figureWipes = [0.15f, 0.3f, 0.45f, 0.6f, 0.9f];
+
+    /// <summary>A figure wiped is clipped to its shown sector, a convex polygon short of half a turn, which the graphics
+    /// side cuts by a program for its number of sides. Turned upside down, the wide figure's sector runs from six
+    /// o'clock toward three over the lower right, where the warmed pixel lies, at every wipe.</summary>
+    static void addWipedFigures(Entity root)
+    {
+        var library = SpriteLibrary.fromSvg("warm up wiped", wipedFigure, pixelsPerUnit: 1f);
+        foreach (var cutoff in figureWipes)
+            root.addChild(
+                new Entity(
+                    $"wiped figure {cutoff}",
+                    new SpriteRenderer(library.pose()) { cutoff = cutoff, scale = new Vector3(1, -1, 1) }
+                )
+            );
+    }
+
     static Entity addFadedFigure(Entity root)
     {
         var figure = SpriteLibrary.fromSvg("warm up", warmUpFigure, pixelsPerUnit: 1f).pose();
@@ -319,16 +377,17 @@ public static partial class SceneRenderer
     static void addTextAndLines(Entity root, AtlasSprite sprite)
     {
         root.addChild(new Entity("text", new TextMesh("Ag 关", 3f) { outlineWidth = 0.2f }));
-        var line = new LineRenderer { startWidth = 1, endWidth = 1 };
+        // Wide enough to reach the warmed pixel's centre, which lies a unit below the line when the view is far.
+        var line = new LineRenderer { startWidth = 3, endWidth = 3 };
         line.setPositions([new Vector3(-2, 0, 0), new Vector3(2, 0, 0)]);
         root.addChild(new Entity("line", line));
         var added = new LineRenderer
         {
-            startWidth = 1,
-            endWidth = 1,
+            startWidth = 3,
+            endWidth = 3,
             additive = true,
         };
-        added.setPositions([new Vector3(-2, 0.5f, 0), new Vector3(2, 0.5f, 0)]);
+        added.setPositions([new Vector3(-2, 0, 0), new Vector3(2, 0, 0)]);
         root.addChild(new Entity("added line", added));
         var textured = new LineRenderer { texture = sprite, additive = true };
         textured.setPositions([new Vector3(0, -2, 0), new Vector3(0, 2, 0)]);

@@ -4,7 +4,7 @@ namespace Plorv.Engine;
 
 /// <summary>Packs pictures into one atlas, each as high up as it fits (tallest first, on a skyline of the placed ones),
 /// with a gap between them so that filtering never bleeds a neighbour in. A few widths are tried and the smallest atlas
-/// is kept.</summary>
+/// is kept. No side is a power of two (see <see cref="DrawMath.offPowerOfTwo"/>).</summary>
 internal static class AtlasPacker
 {
     const int gap = 2;
@@ -57,7 +57,11 @@ internal static class AtlasPacker
                 minimumWidth,
                 Math.Max(maximumWidth, widest)
             );
+            // Narrower where the widest picture still fits, so that an atlas stays within a 4096 texture limit.
+            if (BitOperations.IsPow2(width))
+                width += width - 1 >= widest ? -1 : 1;
             var (height, places) = skyline(sizes, order, width);
+            height = DrawMath.offPowerOfTwo(height);
             if (best is not { } b || (long)width * height < (long)b.width * b.height)
                 best = (width, height, places);
         }

@@ -37,6 +37,42 @@ public class AtlasPackerTests
             },
         };
 
+    /// <summary>The shared sets, and sizes whose plain layout lands on powers of two: the narrowest width, a height
+    /// of 64, and a picture as wide as the widest atlas.</summary>
+    public static TheoryData<string, int[][]> sidesOnPowersOfTwo
+    {
+        get
+        {
+            var all = new TheoryData<string, int[][]>();
+            foreach (var row in sets)
+                all.Add((string)row[0], (int[][])row[1]);
+            all.Add(
+                "sixty-four high",
+                [
+                    [60, 60],
+                ]
+            );
+            all.Add(
+                "four thousand ninety-six wide",
+                [
+                    [4092, 10],
+                ]
+            );
+            return all;
+        }
+    }
+
+    /// <summary>The software rasteriser compiles its programs apart for textures with a side that is a power of two,
+    /// and the paint warm-up compiles them for the other kind.</summary>
+    [Theory]
+    [MemberData(nameof(sidesOnPowersOfTwo))]
+    public void no_side_of_an_atlas_is_a_power_of_two(string name, int[][] sizes)
+    {
+        var (width, height, _) = AtlasPacker.layout([.. sizes.Select(s => new SKSizeI(s[0], s[1]))]);
+        Assert.False(BitOperations.IsPow2(width), $"{name}: {width} wide");
+        Assert.False(BitOperations.IsPow2(height), $"{name}: {height} high");
+    }
+
     [Theory]
     [MemberData(nameof(sets))]
     public void every_picture_fits_clear_of_the_others_and_the_edges(string name, int[][] sizes)

@@ -7,16 +7,18 @@ namespace Plorv.Tests.Engine.Drawing;
 public class PaintWarmUpTests
 {
     [Fact]
-    public void every_picture_of_the_warm_up_paints_its_pixel_alone_at_every_zoom()
+    public void every_picture_line_and_particle_of_the_warm_up_paints_its_pixel_alone_at_every_zoom()
     {
         var missed = new List<string>();
         SceneRenderer.withWarmUpWorlds(
             (world, camera) =>
             {
+                // Text is drawn as quads of its glyph atlas, which reach the pixel whether or not a glyph's ink does.
                 var sprites = camera
                     .entity.selfAndDescendants()
-                    .Select(e => e.get<SpriteRenderer>())
-                    .OfType<SpriteRenderer>()
+                    .Select(e => e.get<Renderer>())
+                    .OfType<Renderer>()
+                    .Where(r => r is not TextMesh)
                     .ToList();
                 Assert.NotEmpty(sprites);
                 foreach (var zoom in SceneRenderer.warmUpZooms)
@@ -26,6 +28,8 @@ public class PaintWarmUpTests
                     {
                         foreach (var s in sprites)
                             s.enabled = ReferenceEquals(s, shown);
+                        // A system switched off lets its particles go.
+                        (shown as ParticleSystem)?.emit(2);
                         if (centrePixel(world) == SKColors.Black)
                             missed.Add($"{shown.entity.path} at half height {zoom}");
                     }
@@ -35,7 +39,7 @@ public class PaintWarmUpTests
                 }
             }
         );
-        Assert.Empty(missed);
+        Assert.True(missed.Count == 0, string.Join("; ", missed));
     }
 
     /// <summary>Drawn on a raster canvas, which drops a square picture that covers no pixel's centre as the graphics
