@@ -5,7 +5,9 @@ using Plorv.Game;
 namespace Plorv.Content;
 
 /// <summary>What the hero carries for the versus game: the held power's icon over his head, the ice he is shut in when
-/// frozen, the sparks of adrenalin mode, and the punishments and effects his powers make.</summary>
+/// frozen, the sparks of adrenalin mode, and the punishments and effects his powers make. Every hero carries them, but
+/// their pieces take their art only when they first show, which only versus does: the other modes load none of it,
+/// and versus loads it with its arena and display.</summary>
 public static class VersusHeroKit
 {
     const float iconHeight = 330;
@@ -35,7 +37,7 @@ public static class VersusHeroKit
         hero.addChild(ice);
         var sparks = adrenalineSparks();
         hero.addChild(sparks);
-        var shock = VersusTemplates.animated("shockArcs", VersusArt.art, "Shock", new Vector3(0, 0, -5));
+        var shock = piece("shockArcs", VersusArt.art, "Shock", new Vector3(0, 0, -5));
         shock.setActive(false);
         hero.addChild(shock);
 
@@ -55,6 +57,14 @@ public static class VersusHeroKit
         controller.punishCratePrefab = VersusTemplates.punishCrate;
     }
 
+    /// <summary>An animated piece, hidden until versus shows it.</summary>
+    static Entity piece(string name, SpriteArt art, string clip, Vector3 at)
+    {
+        var animator = SpriteAnimator.whenShown(art);
+        animator.defaultClipName = clip;
+        return new Entity(name, new SpriteRenderer(null, TintMode.multiply), animator) { localPosition = at };
+    }
+
     /// <summary>The frame over his head with one hidden icon for each power he can hold.</summary>
     static (Entity frame, Entity[] icons) powerIcons()
     {
@@ -62,7 +72,7 @@ public static class VersusHeroKit
         var icons = VersusArt
             .powers.Select(power =>
             {
-                var icon = VersusTemplates.animated(power, VersusArt.hud, "Icon_" + power, Vector3.Zero);
+                var icon = piece(power, VersusArt.hud, "Icon_" + power, Vector3.Zero);
                 icon.localScale = new Vector3(0.8f, 0.8f, 1);
                 icon.setActive(false);
                 return iconFrame.addChild(icon);
@@ -75,7 +85,7 @@ public static class VersusHeroKit
     /// <summary>The block of ice he is shut in, with a still, frosted copy of his figure inside.</summary>
     static Entity iceBlock(SpriteArt heroArt)
     {
-        var ice = VersusTemplates.animated("freezeSprite", VersusArt.art, "Ice_Block", new Vector3(0, 0, -2));
+        var ice = piece("freezeSprite", VersusArt.art, "Ice_Block", new Vector3(0, 0, -2));
         var figure = new Entity(
             "frozenFigure",
             new SpriteRenderer(null, TintMode.additive) { color = frost },
@@ -95,7 +105,7 @@ public static class VersusHeroKit
             "adrenaline",
             new ParticleSystem
             {
-                graphic = VersusArt.library.sprite("spark"),
+                graphicWhenShown = () => VersusArt.library.sprite("spark"),
                 looping = true,
                 emissionRate = 18,
                 lifetime = new Vector2(0.3f, 0.6f),

@@ -8,6 +8,10 @@ public sealed partial class ParticleSystem : Renderer
 {
     public SpriteGraphic? graphic;
 
+    /// <summary>Where set, gives the graphic when the system is first switched on: for a piece that most scenes never
+    /// show, which then load none of its art.</summary>
+    public Func<SpriteGraphic>? graphicWhenShown;
+
     /// <summary>Starts playing when enabled.</summary>
     public bool playOnEnable = true;
 
@@ -129,6 +133,11 @@ public sealed partial class ParticleSystem : Renderer
     protected internal override void onEnable()
     {
         base.onEnable();
+        if (graphicWhenShown is { } take)
+        {
+            graphicWhenShown = null;
+            graphic = take();
+        }
         if (playOnEnable)
         {
             isPlaying = false;

@@ -36,6 +36,15 @@ public sealed partial class SpriteAnimator : Component
     /// <summary>An animator for a registered art, optionally recoloured.</summary>
     public SpriteAnimator(SpriteArt art, Palette? palette = null) => use(art, palette);
 
+    /// <summary>An art whose library is taken only when the object is first switched on.</summary>
+    (SpriteArt art, Palette? palette)? artWhenShown;
+
+    /// <summary>An animator that knows its art's clips at once but takes its library only when its object is first
+    /// switched on: for a piece that most scenes never show, which then load none of its art. A scene that shows it
+    /// loads that art with its own objects, so that it is ready by then.</summary>
+    public static SpriteAnimator whenShown(SpriteArt art, Palette? palette = null) =>
+        new() { clips = art.clips, artWhenShown = (art, palette) };
+
     /// <summary>Takes an art's library (in a recolour) and its clips; the current clip and time carry on.</summary>
     public void use(SpriteArt art, Palette? palette = null)
     {
@@ -101,6 +110,11 @@ public sealed partial class SpriteAnimator : Component
 
     protected internal override void onEnable()
     {
+        if (artWhenShown is { } shown)
+        {
+            artWhenShown = null;
+            use(shown.art, shown.palette);
+        }
         world.animation.add(this);
         if (playOnStart && currentClip is null && defaultClip is not null)
             playDefault();
