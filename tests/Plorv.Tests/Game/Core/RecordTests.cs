@@ -38,6 +38,34 @@ public class RecordTests
     }
 
     [Fact]
+    public void resetting_an_endless_record_clears_all_six_of_its_values()
+    {
+        var record = new EndlessAchievements
+        {
+            highestScoreRegularSingle = 1,
+            highestScoreHardSingle = 2,
+            highestWaveRegularSingle = 3,
+            highestWaveHardSingle = 4,
+            bestTimeRegularSingle = 5,
+            bestTimeHardSingle = 6,
+        };
+
+        record.resetData();
+
+        Assert.Equal(
+            (0, 0, 0, 0, 0f, 0f),
+            (
+                record.highestScoreRegularSingle,
+                record.highestScoreHardSingle,
+                record.highestWaveRegularSingle,
+                record.highestWaveHardSingle,
+                record.bestTimeRegularSingle,
+                record.bestTimeHardSingle
+            )
+        );
+    }
+
+    [Fact]
     public void records_are_stored_under_their_keys_and_single_values_keep_the_last_tag_read()
     {
         var storage = new Storage();

@@ -59,4 +59,21 @@ public sealed class EndlessCrateTests
         Assert.Empty(run.log.warnings);
         Localisation.currentLanguage = "English";
     }
+
+    [Fact]
+    public void an_endless_crate_shows_no_weapon_symbol_even_when_asked()
+    {
+        using var run = ownsRailGun(1);
+        run.startPlay();
+        Assert.True(run.runUntil(() => landedCrate(run) is not null, 8), "a crate falls and lands");
+        var crate = landedCrate(run)!;
+        crate.currentWeaponType = W.railGun;
+        var symbol = crate.weaponSymbolAnimator;
+        var before = symbol?.clipName;
+
+        crate.setWeaponIcons();
+
+        Assert.Equal(before, symbol?.clipName);
+        Assert.NotEqual("WeaponIcon_RailGun", symbol?.clipName);
+    }
 }

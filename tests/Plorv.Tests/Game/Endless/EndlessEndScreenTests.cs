@@ -117,6 +117,20 @@ public sealed class EndlessEndScreenTests
     }
 
     [Fact]
+    public void leaving_the_end_screen_for_another_screen_drops_its_board_listeners_and_its_navigation()
+    {
+        using var run = endRun(700, signedIn: true);
+        run.world.runSeconds(1);
+        var listeners = ScoreBoards.uploadSucceeded.count;
+        Assert.True(run.ui.uiControllerManager!.entity.activeSelf);
+
+        run.ui.fsmManager!.changeState<State_GUI_updateGUI>();
+
+        Assert.True(ScoreBoards.uploadSucceeded.count < listeners);
+        Assert.False(run.ui.uiControllerManager.entity.activeSelf);
+    }
+
+    [Fact]
     public void in_co_op_both_players_stats_show_and_navigation_is_for_one_player_again()
     {
         using var run = endRun(

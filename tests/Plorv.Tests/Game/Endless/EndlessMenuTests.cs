@@ -81,6 +81,77 @@ public sealed class EndlessMenuTests
     }
 
     [Fact]
+    public void each_open_map_s_button_chooses_its_map_and_a_locked_one_is_passed_over()
+    {
+        using var run = openMenu(before: gm =>
+        {
+            foreach (var map in gm.allMapUnlocks)
+                map.IsUnlocked = true;
+            Array.Fill(gm.allMapOverrideUnlocks, true);
+            gm.allMapOverrideUnlocks[4] = false;
+        });
+        var buttons = run.menu.endlessAllMissionBtnScripts;
+        run.menu.updateAllEndlessMapButtons();
+        Assert.True(buttons[3].isLocked);
+        foreach (var map in new[] { 5, 1, 3, 4, 2 })
+        {
+            var before = run.gm.currentMapNumber;
+            buttons[map - 1].missionBtn!.raiseRelease();
+            Assert.Equal(map == 4 ? before : map, run.gm.currentMapNumber);
+            Assert.Equal(
+                [.. Enumerable.Range(1, 5).Select(m => m == run.gm.currentMapNumber)],
+                buttons.Select(b => b.activeButtonObj!.activeSelf)
+            );
+        }
+    }
+
+    [Fact]
+    public void a_map_button_s_looks_follow_its_calls_and_a_locked_one_keeps_its_lock()
+    {
+        using var run = openMenu(before: gm =>
+        {
+            foreach (var map in gm.allMapUnlocks)
+                map.IsUnlocked = true;
+            Array.Fill(gm.allMapOverrideUnlocks, true);
+        });
+        var buttons = run.menu.endlessAllMissionBtnScripts;
+        var b = buttons[1];
+        (bool lockIcon, bool number, bool active, bool inactive) looks() =>
+            (b.lockIconObj!.activeSelf, b.missionNumberObj!.activeSelf, b.activeButtonObj!.activeSelf, b.inActiveButtonObj!.activeSelf);
+
+        b.selectButton();
+        Assert.Equal((false, true, true, false), looks());
+        b.unSelectButton();
+        Assert.Equal((false, true, false, true), looks());
+        b.missionNumberObj!.setActive(false);
+        b.deActivateButton();
+        Assert.Equal((false, false, false, true), looks());
+
+        b.activateButton();
+        Assert.Equal((false, true, true, false), looks());
+        Assert.Equal([false, true, false, false, false], buttons.Select(x => x.activeButtonObj!.activeSelf));
+
+        b.setToLocked();
+        b.unSelectButton();
+        b.activateButton();
+        Assert.Equal((true, false, false, true), looks());
+        Assert.Equal([false, false, false, false, false], buttons.Select(x => x.activeButtonObj!.activeSelf));
+    }
+
+    [Fact]
+    public void home_slides_the_endless_menu_away_and_opens_the_title_portal()
+    {
+        using var run = openMenu();
+        var maps = run.menu.EndlessMapMenuObj!;
+
+        run.menu.homeButton!.raiseRelease();
+        run.seconds(1);
+
+        Assert.True(run.isIn<State_mainGUI_showEntrancePortal>());
+        Assert.Equal(2000, maps.localPosition.X, 1);
+    }
+
+    [Fact]
     public void signed_out_the_ranks_end_offline_and_signed_in_they_show_the_places_on_both_lists()
     {
         using (var run = openMenu())

@@ -74,6 +74,26 @@ public sealed class EndlessShopTests
     }
 
     [Fact]
+    public void the_info_box_s_buy_button_buys_its_item_and_hiding_the_box_switches_it_off()
+    {
+        using var run = openShop();
+        var shop = menu(run, run.ui.pauseEndlessUpgradeMenuSingle);
+        var rail = icon(shop, ZovadController.weaponTypes.railGun);
+        run.heroes[0].currentLevelMoney = 100_000;
+        shop.updateAllUpgradeIcons();
+        rail.showInfoBox();
+        Assert.True(rail.infoBox!.entity.activeSelf);
+
+        rail.infoBox.purchaseButton!.raiseRelease();
+        run.world.runSeconds(0.7f);
+        Assert.True(owns(run, 1, ZovadController.weaponTypes.railGun));
+
+        rail.infoBox.entity.setActive(true);
+        rail.hideInfoBox();
+        Assert.False(rail.infoBox.entity.activeSelf);
+    }
+
+    [Fact]
     public void an_owned_item_is_refused_and_the_last_crate_weapon_grants_the_weapon_bonus_at_once()
     {
         using var run = openShop();

@@ -38,6 +38,22 @@ public class CreditsTests
         Time.timeScale = 1;
     }
 
+    [Fact]
+    public void taking_the_closing_box_down_lets_time_run_again()
+    {
+        using var m = new MenuFixture("credits");
+        m.seconds(1f);
+        var roll = m.world.findOfType<CreditRoll>()!;
+        roll.showMessageMenu();
+        Assert.True(roll.messageMenuIsActive);
+        Assert.Equal(0f, Time.timeScale);
+
+        roll.hideMessageMenu();
+
+        Assert.False(roll.messageMenuIsActive);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
     /// <summary>The roll shows in the backdrop's room above the hazard stripe: through the whole roll the stripe and
     /// the floor under it look as they do with no names on them, and the first names show within a few seconds.</summary>
     [Fact]

@@ -141,4 +141,23 @@ public class HubTests
         hub.moveSideTabsToBigWindow();
         Assert.Equal(new Vector3(522, 373, 230), column.localPosition);
     }
+
+    [Fact]
+    public void home_in_the_hub_goes_back_to_the_title_portal_with_its_door_sound()
+    {
+        using var m = new MenuFixture();
+        m.seconds(1.2f);
+        m.menu.fsmScript!.changeState<State_mainGUI_showMainMenu>();
+        m.seconds(1);
+        var sounds = m.world.pools[Pools.soundsUI].spawnedCount + m.world.pools[Pools.soundsSFX].spawnedCount;
+
+        m.menu.homeButton!.raiseRelease();
+        m.world.step();
+
+        Assert.True(m.isIn<State_mainGUI_showEntrancePortal>());
+        Assert.True(
+            m.world.pools[Pools.soundsUI].spawnedCount + m.world.pools[Pools.soundsSFX].spawnedCount >= sounds + 2,
+            "the select and the door sound"
+        );
+    }
 }

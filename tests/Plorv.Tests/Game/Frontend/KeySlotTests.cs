@@ -71,4 +71,22 @@ public class KeySlotTests
             Assert.True(m.gm.isListeningToKey);
         }
     }
+
+    [Fact]
+    public void a_resting_slot_writes_its_binding_s_name_and_a_listening_one_keeps_its_prompt()
+    {
+        var (m, fire) = listeningOnFire();
+        using var _ = m;
+        var right = m.menu.allCtrlScripts.Single(s => s.currentIndex == 1);
+        m.gm.customCtrls[1].key = Key.l;
+        right.ctrlText!.text = "?";
+
+        right.setCtrlText();
+        Assert.Equal(KeyNames.shown(Key.l), right.ctrlText.text);
+
+        var prompt = fire.ctrlText!.text;
+        m.gm.customCtrls[2].key = Key.k;
+        fire.setCtrlText();
+        Assert.Equal(prompt, fire.ctrlText.text);
+    }
 }

@@ -66,4 +66,39 @@ public class MenuLoadingTests
         m.seconds(1f);
         Assert.Equal("level_01", m.world.scenes.active?.name);
     }
+
+    [Fact]
+    public void the_enter_button_lets_the_loaded_level_in()
+    {
+        using var m = new MenuFixture();
+        m.seconds(1.2f);
+        var menu = m.menu;
+        menu.currentLevelToLoad = "level_01";
+        menu.fsmScript!.changeState<State_mainGUI_showLoadingScreen>();
+        m.seconds(1.3f);
+        Assert.NotNull(m.gm.asyncLevelLoading);
+        Assert.True(menu.portalTopObj!.parent!.activeSelf);
+
+        menu.mainEnterButton!.raiseRelease();
+        m.seconds(1f);
+        Assert.Equal("level_01", m.world.scenes.active?.name);
+    }
+
+    [Fact]
+    public void leaving_the_loading_screen_puts_its_doors_and_veil_away()
+    {
+        using var m = new MenuFixture();
+        m.seconds(1.2f);
+        var menu = m.menu;
+        menu.currentLevelToLoad = "level_01";
+        menu.fsmScript!.changeState<State_mainGUI_showLoadingScreen>();
+        m.seconds(0.2f);
+        Assert.True(menu.vignetteHalfTransparent!.activeSelf);
+
+        menu.fsmScript.changeState<State_mainGUI_showMainMenu>();
+
+        Assert.False(menu.portalTopObj!.parent!.activeSelf);
+        Assert.False(menu.portalBottomObj!.parent!.activeSelf);
+        Assert.False(menu.vignetteHalfTransparent.activeSelf);
+    }
 }

@@ -124,4 +124,24 @@ public class MissionMapTests
         Assert.False(panel.activeSelf);
         Assert.False(m.menu.levelInfoVeil.activeSelf);
     }
+
+    [Fact]
+    public void a_level_button_can_take_the_half_veil_down_and_the_menu_s_idle_calls_change_nothing()
+    {
+        using var m = new MenuFixture();
+        m.menu.fsmScript!.changeState<State_mainGUI_showMissionMapMenu>();
+        m.seconds(0.5f);
+        var veil = m.menu.vignetteHalfTransparent!;
+        veil.setActive(true);
+
+        m.menu.allLevelButtonScripts[0].hideVignette();
+        Assert.False(veil.activeSelf);
+
+        var info = m.menu.levelInfoButton!.entity.activeSelf;
+        m.menu.hideLevelInfoButton();
+        m.menu.exitNoPressed();
+        m.world.step();
+        Assert.Equal(info, m.menu.levelInfoButton.entity.activeSelf);
+        Assert.True(m.isIn<State_mainGUI_showMissionMapMenu>());
+    }
 }

@@ -92,4 +92,47 @@ public class NewNameEntryTests
         m.world.step();
         Assert.Single(m.world.findAllWithTag(MainMenuBehaviour.smallLoadingMenuTag));
     }
+
+    [Theory]
+    [InlineData("invalid", "ERROR", "Please choose a username with at least 4 characters!")]
+    [InlineData(
+        "timeOut",
+        "ERROR!",
+        "Connection Timeout. \nWe are sorry for the invoncinience. There seems to be a connection problem."
+    )]
+    public void a_short_name_and_a_lost_connection_each_open_an_info_box_with_its_words(
+        string notice,
+        string headline,
+        string text
+    )
+    {
+        using var m = new MenuFixture();
+        m.seconds(1.2f);
+
+        if (notice == "invalid")
+            m.menu.showInvalidUserNameMessage();
+        else
+            m.menu.showTimeOutMessage();
+        m.world.step();
+
+        var box = m.world.findAllOfType<MessageMenu>().Single();
+        Assert.Equal((headline, text), (box.headlineText!.text, box.infoText!.text));
+        Assert.Equal(MessageMenu.messageType.infoMessage, box.currentMessageType);
+        Assert.True(box.closeBtn!.entity.activeSelf);
+    }
+
+    [Fact]
+    public void the_connection_label_says_online_in_the_menus_blue_and_offline_in_red()
+    {
+        using var m = new MenuFixture();
+        m.gm.blueTextColor = Color4.hex("#3080ff");
+        var text = new TextMesh("?");
+        var label = m.world.add(new Entity("connection", text, new ShowConnectionState { connectionStateText = text }));
+        var state = label.get<ShowConnectionState>()!;
+
+        state.setOnlineConnection();
+        Assert.Equal(("ONLINE", Color4.hex("#3080ff")), (text.text, text.color));
+        state.setOfflineConnection();
+        Assert.Equal(("OFFLINE", ShowConnectionState.red), (text.text, text.color));
+    }
 }

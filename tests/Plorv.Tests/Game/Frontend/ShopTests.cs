@@ -165,6 +165,19 @@ public class ShopTests
         Assert.False(rail.purchaseStateObj!.parent!.activeSelf);
         Assert.Equal("2", rail.unlockLevelAtText!.text);
     }
+
+    [Fact]
+    public void a_full_card_shows_neither_its_locked_nor_its_unlocked_look()
+    {
+        using var m = hubOnWeapons(100000);
+        var rail = m.menu.allWeaponSlides[1];
+        rail.unlockedStateObj!.setActive(true);
+
+        rail.setToFull();
+
+        Assert.False(rail.lockedStateObj!.activeSelf);
+        Assert.False(rail.unlockedStateObj.activeSelf);
+    }
 }
 
 public class PowerupLengthTests

@@ -138,4 +138,23 @@ public class HeroDashTests
         if (frozen)
             Assert.True(dummy.hits[0] > 0);
     }
+
+    [Fact]
+    public void the_dash_collider_makes_no_burst_on_the_arena_and_stays_with_the_hero_when_told_to_go()
+    {
+        using var arena = new HeroArena();
+        var dash = arena.hero.dashBulletCollObj!;
+        var bullet = dash.get<ZovadDashBullet>()!;
+        var parent = dash.parent;
+        var wall = arena.world.findWithTag("wall")!.get<Collider>()!;
+        var effects = arena.world.pools[Pools.effects].spawnedCount;
+
+        bullet.playRoofExplosion(wall, new Vector3(0, 0, 90));
+        bullet.destroyBullet();
+        arena.step(2);
+
+        Assert.Equal(effects, arena.world.pools[Pools.effects].spawnedCount);
+        Assert.True(dash.exists);
+        Assert.Same(parent, dash.parent);
+    }
 }

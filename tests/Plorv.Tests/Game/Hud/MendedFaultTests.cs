@@ -138,4 +138,26 @@ public class MendedFaultTests
         var lit = box.allMessageMenuUISelectors.Where(s => s.highlightObj!.activeSelf).ToList();
         Assert.Equal([box.noSel!], lit);
     }
+
+    [Fact]
+    public void an_info_box_s_close_button_tells_its_listener_before_it_closes_and_only_once()
+    {
+        using var run = playing();
+        run.ui.showMessageMenu("NOTE", "The scientist is safe.", MessageMenu.messageType.infoMessage);
+        run.world.runSeconds(0.4f);
+        var box = run.ui.activeMessageMenu!;
+        Assert.True(box.closeBtn!.entity.activeSelf);
+        var heard = new List<bool>();
+        MessageMenu.menuClosed += () => heard.Add(box.exists && box.entity.activeInHierarchy);
+        var (yes, no) = (0, 0);
+        MessageMenu.yesPressed += () => yes++;
+        MessageMenu.noPressed += () => no++;
+
+        box.closeBtn.raiseRelease();
+        run.world.runSeconds(1);
+
+        Assert.Equal([true], heard);
+        Assert.Equal((0, 0), (yes, no));
+        Assert.False(box.exists && box.entity.activeInHierarchy);
+    }
 }

@@ -171,6 +171,56 @@ public class ScreenMachineTests
     }
 
     [Fact]
+    public void a_win_that_unlocks_a_weapon_shows_its_popup_on_the_glowing_base_and_closing_it_goes_on_to_the_buttons()
+    {
+        using var run = new HudRun(intro: false);
+        // The rail gun handed out by this level's win, for this test only.
+        run.gm.allWeaponSettings = [.. run.gm.allWeaponSettings];
+        run.gm.allWeaponSettings[1] = new WeaponSettings { elementName = "Rail gun", unlocksAtLevel = 1, maxLevels = 3 };
+        run.gm.allWeaponUnlocks[1].currentLevel = 0;
+        Assert.True(run.runUntil<State_GUI_updateGUI>(5));
+        run.ui.fsmManager!.changeState<State_GUI_showingCheering>();
+        Assert.True(run.runUntil<State_GUI_showingWinEndScreen>(3));
+        var popup = run.ui.unlockRailGunMenuObj!;
+
+        Assert.True(run.runUntil(() => popup.activeSelf, 15));
+        Assert.True(run.ui.unlockBaseMenuObj!.activeSelf);
+        Assert.True(run.ui.levelScoreMenuBGEffectWeaponAnim!.entity.activeSelf);
+        run.world.runSeconds(0.3f);
+        Assert.Equal(Vector3.One, popup.localScale);
+        Assert.False(run.ui.nextButton!.entity.activeSelf);
+
+        popup.get<UnlockMenuBehaviour>()!.closeMenu();
+        run.world.runSeconds(0.1f);
+        Assert.True(popup.activeSelf, "it shrinks away first");
+        run.world.runSeconds(0.2f);
+        Assert.False(popup.activeSelf);
+        Assert.False(run.ui.unlockBaseMenuObj.activeSelf);
+        Assert.False(run.ui.levelScoreMenuBGEffectWeaponAnim.entity.activeSelf);
+        Assert.Equal(1, run.gm.allWeaponUnlocks[1].currentLevel);
+        Assert.True(run.runUntil(() => run.ui.nextButton.entity.activeSelf, 5));
+    }
+
+    [Fact]
+    public void a_yes_in_a_box_over_the_win_screen_plays_the_level_again_without_its_intro()
+    {
+        using var run = new HudRun(intro: false);
+        Assert.True(run.runUntil<State_GUI_updateGUI>(5));
+        run.ui.fsmManager!.changeState<State_GUI_showingCheering>();
+        Assert.True(run.runUntil<State_GUI_showingWinEndScreen>(3));
+        Assert.True(run.runUntil(() => run.ui.nextButton!.entity.activeSelf, 15));
+        var before = run.ui;
+        run.ui.showMessageMenu("RETRY?", "Play the level again?", MessageMenu.messageType.confirmMessage);
+        run.world.runSeconds(0.4f);
+
+        run.ui.activeMessageMenu!.yesBtnPressed();
+        Assert.True(run.runUntil(() => UIManager.Instance is { } ui && ui != before && run.screen is State_GUI_updateGUI, 8));
+
+        Assert.False(run.gm.currentLevelShowIntro);
+        Assert.Equal(1, run.world.clock.timeScale);
+    }
+
+    [Fact]
     public void a_beaten_boss_stops_the_clock_and_fire_and_opens_the_win_screen_five_seconds_later_without_cheering()
     {
         using var run = new HudRun(intro: false);

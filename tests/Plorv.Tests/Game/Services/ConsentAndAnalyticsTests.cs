@@ -29,6 +29,40 @@ public class ConsentAndAnalyticsTests
     }
 
     [Fact]
+    public void aUserIdSetOnceTheFacadeRunsIsWrittenWithEachEventAndOneSetBeforeIsDropped()
+    {
+        using var run = new PublisherRun();
+        run.runUntilChecked();
+        ZendraAnalytics.Instance.SetUserID("early");
+        ZendraGdpr.IsTrackingAllowed = true;
+        run.world.run(2);
+        send(AnalyticsEvents.selectedArcade);
+        ZendraAnalytics.Instance.SetUserID("player7");
+        send(AnalyticsEvents.playerDied);
+
+        var lines = run.eventsOnDisk;
+        Assert.Equal(2, lines.Length);
+        Assert.Contains("\"user\":\"\"", lines[0]);
+        Assert.Contains("\"user\":\"player7\"", lines[1]);
+    }
+
+    [Fact]
+    public void theBareBackEndIsReadyAtOnceAndEachOfItsStepsDoesNothing()
+    {
+        var backEnd = new ZendraAnalytics.ZendraAnalyticsBaseImplementation();
+        backEnd.ImplementationOnEnable();
+        backEnd.ImplementationStart();
+        backEnd.ImplementationUpdate();
+        backEnd.OnApplicationPause(true);
+        backEnd.SetUserID("someone");
+        backEnd.SubmitEvent(AnalyticsEvents.playerWon);
+        backEnd.SubmitEventWithParameters(AnalyticsEvents.playerWon, new() { ["Level"] = "level_01" });
+        backEnd.ImplementationOnDisable();
+
+        Assert.True(backEnd.InitializeAnalytics());
+    }
+
+    [Fact]
     public void aRefusalLeavesNoEventOnDiskNowOrAfterARestart()
     {
         using var run = new PublisherRun();

@@ -55,6 +55,33 @@ public class ConsentWindowTests
     }
 
     [Fact]
+    public void opened_on_demand_the_window_speaks_the_language_asked_for_and_tells_its_caller_the_answer()
+    {
+        using var run = new FrontendRun(launchedBefore: true, answered: true);
+        Assert.True(run.reach("mainUI", 8f));
+        var german = ConsentWindowTemplate.window.build().get<LocalizationSettings>()!;
+        german.readTable();
+        german.SetLanguage("de_DE");
+        var heard = new List<bool>();
+
+        GdprConsentPopupWindow.Show("de_DE", heard.Add);
+        run.world.step();
+        Assert.Equal(german.Get(GdprConsentPopupWindow.titleId), run.consentWindow!.TitleLabel!.text);
+        run.consentWindow.NoButtonClicked();
+        run.world.step();
+
+        GdprConsentPopupWindow.Show(heard.Add);
+        run.world.step();
+        Assert.False(string.IsNullOrEmpty(run.consentWindow!.TitleLabel!.text));
+        run.consentWindow.YesButtonClicked();
+        run.world.step();
+
+        Assert.Equal([false, true], heard);
+        Assert.Null(run.consentWindow);
+        Assert.True(ZendraGdpr.IsTrackingAllowed);
+    }
+
+    [Fact]
     public void privacy_opens_the_page_and_leaves_the_question_open_and_a_later_launch_asks_nothing()
     {
         using var run = new FrontendRun(answered: false);

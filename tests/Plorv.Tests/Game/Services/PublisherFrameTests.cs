@@ -77,4 +77,16 @@ public sealed class PublisherFrameTests : IDisposable
         );
         Assert.Single(World.current.findAllOfType<ZendraBackHandler>());
     }
+
+    [Fact]
+    public void a_service_without_a_start_of_its_own_is_left_unstarted_by_the_base_start()
+    {
+        var manager = world.add(new Entity("zendraManager", new ZendraManager())).get<ZendraManager>()!;
+        Assert.True(manager.IsValidSingleton);
+
+        manager.Initialize();
+
+        Assert.False(manager.IsInitialized);
+        Assert.Same(manager, ZendraManager.Instance);
+    }
 }

@@ -170,4 +170,50 @@ public class SocialFacadeTests
         Assert.Equal(["[ZendraSocial] No achievement found with local: nothing"], watch.warnings);
         Assert.False(Prefs.hasKey(ZendraAchievement.m_LocalAchievementPrefixKey + "nothing"));
     }
+
+    [Fact]
+    public void aPointScoreReachesItsBoardAndReadsBackAsThePlayersHighScore()
+    {
+        using var run = new SocialRun();
+        var social = run.start();
+        var read = new List<int>();
+        social.ReportPointScore(4321, "level_01", null);
+        social.GetPlayerHighScore("b1", read.Add);
+        social.GetPlayerHighScore("b9", read.Add);
+
+        Assert.Equal(4321, GameServices.current.playerScore("b1"));
+        Assert.Equal([4321, -1], read);
+        Assert.Equal("A1", social.GetStoreSpecificAchievement("wins"));
+        using var watch = new LogWatch();
+        Assert.Equal("", social.GetStoreSpecificAchievement("nothing"));
+        Assert.Equal(["[ZendraSocial] No achievement found with local: nothing"], watch.warnings);
+    }
+
+    [Fact]
+    public void theServicesOwnScreensAreNotShownAndTheBareBackEndNeverSignsOut()
+    {
+        using var run = new SocialRun();
+        var social = run.start();
+        var roots = run.world.allRoots.Count();
+        using (var watch = new LogWatch())
+        {
+            social.ShowAchievements();
+            social.ShowLeaderboards();
+            social.ShowLeaderboard("level_01");
+            social.ShowLeaderboard("unknown");
+            run.world.step();
+            Assert.Equal(roots, run.world.allRoots.Count());
+            Assert.Equal(["[ZendraSocial] No leaderboard found with local: unknown"], watch.warnings);
+        }
+
+        var bare = new ZendraSocial.ZendraSocialBaseImplementation();
+        bare.Initialize();
+        bare.ShowAchievements();
+        bare.ShowLeaderboards();
+        bare.ShowLeaderboard("b1");
+        bare.ImplementationOnApplicationPause(true);
+        Assert.True(GameServices.current.isSignedIn);
+        Assert.False(bare.SignOut());
+        Assert.True(GameServices.current.isSignedIn);
+    }
 }

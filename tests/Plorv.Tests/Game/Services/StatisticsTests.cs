@@ -128,6 +128,22 @@ public class StatisticsTests
     }
 
     [Fact]
+    public void theStatsListNamesEveryAchievementInTableOrderWithWhetherItIsHeld()
+    {
+        using var run = new CoreRun();
+        var stats = started(run);
+        stats.allAchievements[1].m_bAchieved = true;
+
+        var lines = stats.getAchievementStats();
+
+        Assert.Equal(stats.allAchievements.Length, lines.Count);
+        var second = stats.allAchievements[1];
+        Assert.Equal($"1, {second.m_eAchievementID}, {second.m_strName}, {second.m_strDescription}", lines[1]);
+        Assert.All(lines.Where((_, i) => !stats.allAchievements[i].m_bAchieved), l => Assert.StartsWith("0, ", l));
+        Assert.StartsWith($"0, {stats.allAchievements[0].m_eAchievementID}, ", lines[0]);
+    }
+
+    [Fact]
     public void aDeathBreaksTheRunOfWins()
     {
         using var run = new CoreRun();

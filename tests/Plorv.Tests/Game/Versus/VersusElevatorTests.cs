@@ -159,4 +159,28 @@ public class VersusElevatorTests
         Assert.True(hero.exists);
         Assert.False(hero.zovadIsGameOver);
     }
+
+    [Fact]
+    public void a_death_drop_lowers_the_elevator_by_a_hundred_and_its_top_bar_shows_a_message_for_its_time()
+    {
+        using var match = new VersusMatch();
+        match.skipIntro();
+        var lift = match.leftLift;
+        lift.raiseElevatorEndOfRound(match.one, 300);
+        Assert.True(match.runUntil(() => !lift.isAnimated, 5));
+        var height = lift.height;
+        Assert.True(height > 150);
+
+        lift.dropElevatorByDeath();
+        Assert.True(match.runUntil(() => !lift.isAnimated, 5));
+        Assert.Equal(height - 100, lift.height, 1);
+
+        lift.startRoutine(lift.showNotificationMessageTopFor("KNOCKED DOWN", 1));
+        match.step();
+        Assert.True(lift.uiNotificationBarTop!.activeSelf);
+        Assert.Equal("KNOCKED DOWN", lift.uiNotificationTextTop!.text);
+        match.seconds(1.1f);
+        Assert.False(lift.uiNotificationBarTop.activeSelf);
+        Assert.True(lift.uiNotificationTextTop.entity.activeSelf, "the text stays");
+    }
 }

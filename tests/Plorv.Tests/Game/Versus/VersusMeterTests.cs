@@ -110,4 +110,40 @@ public class VersusMeterTests
         Assert.Equal(0, match.two.currentCombo);
         Assert.False(match.two.comboIsActivated);
     }
+
+    [Fact]
+    public void a_full_meter_faded_out_empties_its_ring_over_the_time_then_resets_and_an_empty_piston_glows_red_a_second()
+    {
+        using var match = new VersusMatch();
+        match.skipIntro();
+        var meter = fill(match, match.one);
+        var ring = meter.powerupMeterRing!;
+
+        meter.callFadeOutPowerupMeter(1);
+        match.seconds(0.5f);
+        Assert.InRange(ring.cutoff, 0.4f, 0.6f);
+        Assert.True(meter.powerupIsActivated);
+        match.seconds(0.6f);
+        Assert.False(meter.powerupIsActivated);
+        Assert.InRange(meter.currentMultiMeterValue, -0.01f, 0);
+        Assert.Equal(0, ring.cutoff, 0.02f);
+
+        var combo = match.world.findAllOfType<ComboButtonBehaviourMultiplayer>()[0];
+        combo.showPistonInactive();
+        match.step();
+        Assert.True(combo.pistonGlowRedObj!.activeSelf);
+        match.seconds(1.1f);
+        Assert.False(combo.pistonGlowRedObj.activeSelf);
+    }
+
+    [Fact]
+    public void a_hero_finds_the_arenas_left_and_right_walls_by_name()
+    {
+        using var match = new VersusMatch();
+        match.step(2);
+
+        Assert.Equal("leftWall", match.one.getLeftWall()!.name);
+        Assert.Equal("rightWall", match.two.getRightWall()!.name);
+        Assert.True(match.one.getLeftWall()!.position.X < match.one.getRightWall()!.position.X);
+    }
 }

@@ -58,6 +58,69 @@ public class VersusRoundTests
     }
 
     [Fact]
+    public void the_countdown_calls_three_two_one_then_starts_play_with_fight_and_ends_the_intro()
+    {
+        using var match = new VersusMatch();
+        match.step(2);
+        var text = UIManager.Instance!.mainNotificationText!;
+        var shown = new List<string>();
+        float? playAt = null;
+
+        match.manager.callCountdown();
+        for (var t = 0; t < 60 * 5 && !match.level.introIsDone; t++)
+        {
+            if (text.entity.activeSelf && (shown.Count == 0 || shown[^1] != text.text))
+                shown.Add(text.text);
+            if (playAt is null && match.versusState is State_multiplayer_isPlaying)
+                playAt = t / 60f;
+            match.step();
+        }
+
+        Assert.Equal(["3", "2", "1", "FIGHT"], shown);
+        Assert.InRange(playAt!.Value, 2.9f, 3.2f);
+        Assert.True(match.level.introIsDone);
+    }
+
+    [Fact]
+    public void the_panels_slide_down_out_of_view_and_a_wave_notice_drops_in_holds_and_goes_back()
+    {
+        using var match = new VersusMatch();
+        match.skipIntro();
+        match.seconds(2);
+        var m = match.manager;
+        var before = new[] { m.leftUIElement!, m.rightUIElement!, m.timerUIElement! }.Select(p => p.localPosition.Y).ToArray();
+
+        m.moveOutUIElements();
+        match.seconds(0.4f);
+        Assert.Equal(
+            before.Select(y => y - MultiplayerManager.panelDrop),
+            new[] { m.leftUIElement!, m.rightUIElement!, m.timerUIElement! }.Select(p => MathF.Round(p.localPosition.Y, 1))
+        );
+
+        var notice = m.waveNotificationText!;
+        var home = notice.entity.localPosition;
+        m.showWaveNotification("WAVE 3");
+        Assert.Equal("WAVE 3", notice.text);
+        match.seconds(0.4f);
+        Assert.Equal(115, notice.entity.localPosition.Y, 1);
+        match.seconds(1.5f);
+        Assert.Equal(115, notice.entity.localPosition.Y, 1);
+        match.seconds(1);
+        Assert.Equal(home, notice.entity.localPosition);
+
+        // The flight's later events are free for the scene to use: they change nothing.
+        var intro = match.world.findOfType<MultiplayerCameraIntroEvents>()!;
+        var state = match.versusState;
+        var bar = UIManager.Instance!.mainNotificationText!.text;
+        intro.call3rdText();
+        intro.call4thText();
+        intro.callLastText();
+        match.step();
+        Assert.Same(state, match.versusState);
+        Assert.Equal(bar, UIManager.Instance.mainNotificationText.text);
+    }
+
+    [Fact]
     public void the_cycle_timer_counts_out_its_last_seconds_and_pushes_both_elevators_up_without_ending_the_round()
     {
         using var match = new VersusMatch();

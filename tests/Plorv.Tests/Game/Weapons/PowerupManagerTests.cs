@@ -105,4 +105,26 @@ public class PowerupManagerTests
         Assert.Equal([aside.entity, above.entity, null], targets);
         Assert.Same(hero, LevelManager.Instance!.zovadCtrlScript);
     }
+
+    [Fact]
+    public void its_press_does_nothing_and_its_freeze_loop_goes_back_to_its_pool_once()
+    {
+        using var arena = new WeaponArena();
+        arena.hero(1);
+        var m = keeper(arena);
+        m.currentPowerup = PowerupManager.powerupTypes.speedUp;
+        m.callPowerup();
+        arena.world.step();
+        Assert.False(m.speedUpPowerupIsOn);
+
+        var loops = arena.world.pools[Pools.soundsSFX];
+        var before = loops.spawnedCount;
+        m.currentFreezeIdleAudio = Sfx.play(Plorv.Content.WeaponAudio.freezeIdle, Vector3.Zero, loop: true);
+        Assert.Equal(before + 1, loops.spawnedCount);
+        m.deleteFreezeIdleSound();
+        m.deleteFreezeIdleSound();
+        arena.world.step();
+        Assert.Equal(before, loops.spawnedCount);
+        Assert.False(m.currentFreezeIdleAudio.isPlaying);
+    }
 }

@@ -53,6 +53,22 @@ public class PowerupTests
         Assert.Equal(1, arena.spawned(Pools.soundsSFX, "sfx_powerup_waiting"));
     }
 
+    [Theory]
+    [InlineData(0.25f, 3, "3X")]
+    [InlineData(2.75f, 0, "0X")]
+    [InlineData(1, 12, "12X")]
+    public void the_ring_reads_its_fraction_and_names_the_hero_s_multiplier(float value, int multiplier, string text)
+    {
+        using var arena = new WeaponArena();
+        var hero = arena.hero(1);
+        var b = button(arena, hero);
+        b.currentMultiMeterValue = value;
+        hero.currentPowerupMultiplier = multiplier;
+
+        Assert.Equal(value - MathF.Floor(value), b.relativePowerupMeterValue(), 5);
+        Assert.Equal(text, b.getCurrentPowerupMutliplierText());
+    }
+
     [Fact]
     public void a_full_ring_releases_once_however_often_it_is_pressed()
     {
@@ -203,6 +219,27 @@ public class PowerupTests
         Assert.Equal([nearA.entity, nearB.entity, far.entity, null, null], rockets.Select(r => r.targetTrans));
         arena.world.runSeconds(2 / arena.settings.rocketsSpeed + 1);
         Assert.All(new[] { far, nearA, nearB }, e => Assert.NotEmpty(e.hits));
+        Assert.Equal(0, arena.world.pools[Pools.bullets].spawnedCount);
+    }
+
+    [Fact]
+    public void a_rocket_touching_the_arena_bursts_upright_where_it_is_with_no_enemy_hit_and_goes_back()
+    {
+        using var arena = new WeaponArena();
+        var hero = arena.hero();
+        arena.settings.rocketsNumberOfRocketsTotal = 1;
+        var enemy = arena.enemy(new Vector3(300, 700, 0));
+        hero.callRocketsPowerup();
+        var rocket = arena.world.pools[Pools.bullets].spawnedCopies.Single().get<RocketPowerUpBehaviour>()!;
+        arena.world.runSeconds(0.1f);
+        var roof = arena.world.find("roof")!.get<Collider>()!;
+
+        rocket.playRoofExplosion(roof, Vector3.Zero);
+
+        Assert.Equal(Quaternion.Identity, rocket.entity.rotation);
+        Assert.Equal("Hit_Explosion", rocket.rocketAnimator!.clipName);
+        arena.world.runSeconds(2);
+        Assert.Empty(enemy.hits);
         Assert.Equal(0, arena.world.pools[Pools.bullets].spawnedCount);
     }
 

@@ -49,4 +49,19 @@ public class AllyShotTests
         Assert.Equal(1080, scorch.position.Y, 30f);
         Assert.True(arena.runUntil(() => !arena.pool(Pools.bullets).isSpawned(shot), 2));
     }
+
+    [Theory]
+    [InlineData(MarineTemplate.shotName)]
+    [InlineData(MarineTemplate.scientistShotName)]
+    public void a_bolt_told_to_fly_shows_its_flying_look_again(string name)
+    {
+        using var arena = new WeaponArena();
+        var template = name == MarineTemplate.shotName ? MarineTemplate.shot : MarineTemplate.scientistShot;
+        var (shot, look) = fire(arena, template, new Vector3(0, 200, 0));
+        look.play(AllyBulletBehaviour.hitClip);
+
+        shot.get<AllyBulletBehaviour>()!.setBulletFlyAnim();
+
+        Assert.Equal(AllyBulletBehaviour.flyClip, look.clipName);
+    }
 }

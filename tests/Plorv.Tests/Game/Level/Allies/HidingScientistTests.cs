@@ -69,4 +69,39 @@ public class HidingScientistTests
             World.reset();
         }
     }
+
+    [Fact]
+    public void set_loose_he_starts_a_little_behind_the_hero_heading_for_his_spot_and_a_kill_sends_him_home()
+    {
+        var (world, scientist) = place(withFloor: true);
+        try
+        {
+            var settings = world.add(new Entity("settings", new SettingsManager())).get<SettingsManager>()!;
+            settings.zovadTrans = world.add(new Entity("hero") { localPosition = new Vector3(1000, 15, 31) });
+            var spot = world.add(new Entity("spot") { localPosition = new Vector3(-300, 0, 30) });
+            world.step();
+            var xs = new List<float>();
+            for (var i = 0; i < 40; i++)
+            {
+                scientist.initialze(spot);
+                xs.Add(scientist.entity.position.X);
+                Assert.Equal(new Vector3(-300, 0, 30), scientist.targetPos);
+                Assert.Equal(HidingScientistBehaviour.states.isRunning, scientist.currentState);
+            }
+            Assert.InRange(xs.Min(), 550, 650);
+            Assert.InRange(xs.Max(), 850, 950);
+            Assert.Equal(30, scientist.entity.position.Z);
+
+            scientist.meatChunkCreator = new Template("scientistChunks", () => new Entity("scientistChunks"));
+            scientist.killScientist();
+            world.step();
+            Assert.False(world.pools[Pools.scientists].isSpawned(scientist.entity));
+            var chunk = Assert.Single(world.pools[Pools.effects].spawnedCopies, e => e.name == "scientistChunks");
+            Assert.Equal(scientist.entity.position, chunk.position);
+        }
+        finally
+        {
+            World.reset();
+        }
+    }
 }

@@ -272,6 +272,39 @@ public class MarineTests
         Assert.Equal(2, bullets.spawnedCopies.Count(b => b.name == MarineTemplate.shotName));
     }
 
+    [Fact]
+    public void the_allies_guns_have_no_release_and_no_reload_and_the_running_marine_s_spare_steps_do_nothing()
+    {
+        using var run = AlliesRun.start(intro: false);
+        Assert.True(run.runUntil<State_GUI_updateGUI>(6));
+        run.world.runSeconds(1);
+        var marine = run.marines()[0];
+        var scientist = run.scientists()[0];
+        var bullets = run.world.pools[Pools.bullets];
+        var (gun, pistol) = (marine.get<Marine_Trigger>()!, scientist.get<Scientist_Trigger>()!);
+        var shots = bullets.spawnedCount;
+
+        gun.fireRelease();
+        pistol.fireRelease();
+        Assert.Equal((0f, 0f), (gun.getReloadTime(), pistol.getReloadTime()));
+        Assert.Equal(shots, bullets.spawnedCount);
+
+        var state = scientist.fsmManager!.currentState;
+        scientist.updateHealth(5);
+        Assert.Same(state, scientist.fsmManager.currentState);
+        Assert.True(scientist.entity.activeSelf);
+
+        var running = marine.fsmManager!.entity.selfAndDescendants()
+            .Select(e => e.get<State_Marine_isRunningWithZovad>())
+            .OfType<State_Marine_isRunningWithZovad>()
+            .Single();
+        Assert.Equal(Vector3.Zero, running.getCurrentVelocity());
+        Assert.Equal(0, running.getCurrentSmoothTime());
+        var clip = marine.mainAnimator!.clipName;
+        running.updateSpriteAnimation();
+        Assert.Equal(clip, marine.mainAnimator.clipName);
+    }
+
     public static TheoryData<string> campaignScenes => [.. LevelScenes.all.Select(l => l.sceneName)];
 
     /// <summary>Whatever a level stands by its door (a mushroom's cap, a platform) must leave the marines room to

@@ -173,6 +173,33 @@ public class TutorialLessonTests
 public class TutorialGateTests
 {
     [Fact]
+    public void after_the_closing_talk_the_scientist_hacks_the_gate_open_saves_the_tutorial_and_waits_inside()
+    {
+        using var t = new TutorialFixture();
+        t.skipToLanding();
+        // As the earlier lessons leave it: the dash is learnt and the meeting with the scientist behind, its trigger off.
+        t.director.dashWasPressed = true;
+        t.director.chattingTrigger!.setActive(false);
+        t.director.fsmManager!.changeState<State_StartLevel_finalWords>();
+        t.world.step();
+        Assert.True(GameManager.Instance!.allMapUnlocks[1].IsUnlocked);
+        t.talkThrough();
+        var scientist = t.director.scientistScript!;
+        var inside = t.director.scientistHackingPosE!.position;
+
+        for (var i = 0; i < 60 * 30 && t.director.mainEntranceDoor!.activeSelf; i++)
+            t.world.step();
+        Assert.False(t.director.mainEntranceDoor!.activeSelf);
+        Assert.True(GameManager.Instance!.hasPlayedTutorial);
+        for (var i = 0; i < 60 * 30 && MathF.Abs(scientist.entity.position.X - inside.X) > 1; i++)
+            t.world.step();
+        t.seconds(1);
+
+        Assert.Equal(inside.X, scientist.entity.position.X, 1);
+        Assert.Equal(Scientist_Base.clipOf(Scientist_Base.animStates.isWaiting), scientist.mainAnimator!.clipName);
+    }
+
+    [Fact]
     public void the_dash_key_does_nothing_until_the_dash_lesson_and_dashes_after_it()
     {
         using var t = new TutorialFixture();

@@ -130,6 +130,35 @@ public sealed class LeaderboardLoadTests
         Assert.Equal(1, done);
     }
 
+    [Theory]
+    [InlineData("world")]
+    [InlineData("top three")]
+    [InlineData("friends")]
+    public void anyOfTheThreeDownloadsFailingEndsTheWholeLoadInTheRetryLook(string which)
+    {
+        using var run = new BoardsRun();
+        var done = 0;
+        PerformanceMenu.LeaderboardLoadingIsDone += () => done++;
+        var popup = run.result();
+        run.frames(1);
+        var scores = popup.leaderBoardScript!;
+        Assert.True(scores.isLoading);
+
+        Action fail = which switch
+        {
+            "world" => scores.OnSteamScoresDownloadedGlobalError,
+            "top three" => scores.OnSteamScoresDownloadedGlobalTop3Error,
+            _ => scores.OnSteamScoresDownloadedFriendsError,
+        };
+        fail();
+        run.frames(8);
+
+        Assert.True(scores.hasError);
+        Assert.False(scores.isLoadingGlobalLeaderboard || scores.isLoadingFriendsLeaderboard || scores.isLoadingGlobalTop3);
+        Assert.True(BoardsRun.retryLook(popup));
+        Assert.Equal(0, done);
+    }
+
     public static TheoryData<string, bool, int> endingsInTheRetryLook =>
         new() { { "signed out", false, 1 }, { "a level without a board", true, 0 } };
 

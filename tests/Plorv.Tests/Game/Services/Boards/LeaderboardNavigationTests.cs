@@ -165,4 +165,73 @@ public sealed class LeaderboardNavigationTests
         Assert.Equal(expected, names);
         Assert.Null(run.world.find("SearchLoading"));
     }
+
+    [Fact]
+    public void theToggleTurnsBetweenTheFriendsAndTheWorldPagesAndATimeOutSaysSoInABox()
+    {
+        using var run = new BoardsRun();
+        var popup = loadedOver(run, screenButtons(run, 1));
+        popup.worldButton!.raiseRelease();
+        var board = popup.leaderBoardScript!;
+        Assert.True(board.worldObj!.activeSelf);
+
+        board.friendsWorldToggleBtn!.raiseRelease();
+        Assert.Equal((true, false), (board.friendsObj!.activeSelf, board.worldObj.activeSelf));
+        Assert.True(board.leftLeaderBoard!.scrollBarIsActive);
+        board.friendsWorldToggleBtn.raiseRelease();
+        Assert.Equal((false, true), (board.friendsObj.activeSelf, board.worldObj.activeSelf));
+        Assert.True(board.rightLeaderBoard!.scrollBarIsActive);
+
+        board.isLoading = true;
+        board.showTimeOutMessage();
+        run.frames(2);
+        Assert.False(board.isLoading);
+        var box = run.world.findAllOfType<MessageMenu>().Single();
+        Assert.Equal("ERROR!", box.headlineText!.text);
+        Assert.StartsWith("Connection Timeout.", box.infoText!.text);
+    }
+
+    [Fact]
+    public void aRowsRemoveButtonTakesTheRowOffItsListAndTheNameOffTheFriends()
+    {
+        using var run = new BoardsRun();
+        var editor = friendsSearchOpened(run);
+        var name = RivalNames.all[7];
+        editor.textInput!.focus();
+        editor.textInput.text = name;
+        run.key(Key.enter);
+        run.frames(4);
+        var row = editor.leftLeaderBoard!.scrollContent!.getInChildren<LeaderBoard_rankItem>()!;
+        row.addButton!.raiseRelease();
+        Assert.Contains(name, run.gm.allFriends);
+        row.removeButton!.entity.setActive(true);
+
+        row.removeButton.raiseRelease();
+        run.frames(1);
+
+        Assert.False(row.exists);
+        Assert.DoesNotContain(name, run.gm.allFriends);
+    }
+
+    [Fact]
+    public void theWorldTabComesToTheFrontWithItsListAndClearingAListLeavesItEmpty()
+    {
+        using var run = new BoardsRun();
+        var popup = loadedOver(run, screenButtons(run, 1));
+        popup.worldButton!.raiseRelease();
+        var tabs = popup.leaderBoardScript!.entity.getInChildren<LeaderBoard_UI_Behaviour>()!;
+
+        tabs.allButton!.raiseRelease();
+        Assert.Equal(LeaderBoard_UI_Behaviour.leaderBoardType.global, tabs.currentLeaderBoardType);
+        Assert.Equal((-10f, -5f), (tabs.allMenuObj!.localPosition.Z, tabs.friendMenuObj!.localPosition.Z));
+        Assert.Equal(new Color4(0, 0, 0, 1), tabs.allMenuFrame!.renderer!.color);
+        Assert.Equal(new Color4(0, 0, 0, 0.4f), tabs.friendMenuFrame!.renderer!.color);
+        Assert.Equal((true, false), (tabs.allScrollObj!.activeSelf, tabs.friendScrollObj!.activeSelf));
+
+        var rows = tabs.allScrollbar!.content!;
+        Assert.Contains(rows.children, c => c.get<LeaderBoard_rankItem>() is not null);
+        tabs.updateLeaderboard(LeaderBoard_UI_Behaviour.leaderBoardType.global);
+        run.frames(1);
+        Assert.DoesNotContain(rows.children, c => c.activeSelf && c.get<LeaderBoard_rankItem>() is not null);
+    }
 }

@@ -74,4 +74,23 @@ public sealed class ResultPopupTests
         run.frames(5);
         Assert.All(icons(popup), i => Assert.True(i!.activeSelf));
     }
+
+    [Fact]
+    public void itsCloseButtonShrinksThePopupAwayAndTakesItsBoardWithIt()
+    {
+        using var run = new BoardsRun();
+        var popup = run.result();
+        run.frames(8);
+        var board = popup.leaderBoardScript!;
+        popup.closeButton!.entity.setActive(true);
+
+        popup.closeButton.raiseRelease();
+        run.seconds(0.1f);
+        Assert.True(popup.exists);
+        Assert.NotEqual(1, popup.entity.localScale.X);
+        run.seconds(0.2f);
+
+        Assert.False(popup.exists);
+        Assert.False(board.exists);
+    }
 }
