@@ -11,6 +11,11 @@ internal sealed class BoxSweep
     long[] starts = new long[64];
     int[] order = new int[64];
 
+    /// <summary>The boxes and their groups in sweep order, so that the sweep reads them one after another rather
+    /// than hopping about the boxes as added: a crowd shares a stretch of x with many others.</summary>
+    Bounds[] sweptBoxes = new Bounds[64];
+    int[] sweptGroups = new int[64];
+
     /// <summary>The pairs found, two item numbers each.</summary>
     int[] pairItems = new int[128];
 
@@ -30,6 +35,8 @@ internal sealed class BoxSweep
             Array.Resize(ref groups, count * 2);
             Array.Resize(ref starts, count * 2);
             Array.Resize(ref order, count * 2);
+            Array.Resize(ref sweptBoxes, count * 2);
+            Array.Resize(ref sweptGroups, count * 2);
         }
         groups[count] = apartGroup;
         boxes[count++] = b;
@@ -48,16 +55,17 @@ internal sealed class BoxSweep
         sorter.sort(starts, order, count);
         for (var s = 0; s < count; s++)
         {
-            var i = order[s];
-            var box = boxes[i];
-            var group = groups[i];
+            sweptBoxes[s] = boxes[order[s]];
+            sweptGroups[s] = groups[order[s]];
+        }
+        for (var s = 0; s < count; s++)
+        {
+            var box = sweptBoxes[s];
+            var group = sweptGroups[s];
             var end = box.max.X;
-            for (var t = s + 1; t < count && boxes[order[t]].min.X <= end; t++)
-            {
-                var j = order[t];
-                if ((group == 0 || groups[j] != group) && box.intersects(boxes[j]))
-                    addPair(Math.Min(i, j), Math.Max(i, j));
-            }
+            for (var t = s + 1; t < count && sweptBoxes[t].min.X <= end; t++)
+                if ((group == 0 || sweptGroups[t] != group) && box.intersects(sweptBoxes[t]))
+                    addPair(Math.Min(order[s], order[t]), Math.Max(order[s], order[t]));
         }
     }
 

@@ -22,8 +22,8 @@ public static class Physics
         Func<Collider, T, bool> where
     ) => physics.raycast(origin, direction, maxDistance, state, where);
 
-    /// <inheritdoc cref="PhysicsWorld.raycast(Vector3, Vector3, float, string[])"/>
-    public static RayHit raycast(Vector3 origin, Vector3 direction, float maxDistance, string[] tags) =>
+    /// <inheritdoc cref="PhysicsWorld.raycast(Vector3, Vector3, float, ReadOnlySpan{string})"/>
+    public static RayHit raycast(Vector3 origin, Vector3 direction, float maxDistance, ReadOnlySpan<string> tags) =>
         physics.raycast(origin, direction, maxDistance, tags);
 
     /// <inheritdoc cref="PhysicsWorld.raycastFarthest(Vector3, Vector3, float, string)"/>

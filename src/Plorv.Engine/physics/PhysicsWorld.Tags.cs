@@ -39,7 +39,7 @@ public sealed partial class PhysicsWorld
 
     /// <summary>The nearest hit among the colliders whose object carries one of the tags, as
     /// <see cref="raycast{T}"/> with a tag filter finds it, looking only at colliders of those tags.</summary>
-    public RayHit raycast(Vector3 origin, Vector3 direction, float maxDistance, string[] tags)
+    public RayHit raycast(Vector3 origin, Vector3 direction, float maxDistance, ReadOnlySpan<string> tags)
     {
         var best = default(RayHit);
         var unit = Mathx.normalized(direction);

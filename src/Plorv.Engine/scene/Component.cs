@@ -20,10 +20,11 @@ public abstract partial class Component
     /// <summary>Stamp of the last time the component went live, which orders equal frame orders.</summary>
     internal long liveOrder;
 
-    /// <summary>The step lists the component is a member of, and those that still hold it, one bit per list: see
-    /// <see cref="LiveList"/>.</summary>
+    /// <summary>The step lists the component is a member of, those that still hold it, and those that hold it out of
+    /// its place, one bit per list: see <see cref="LiveList"/>.</summary>
     internal byte stepListMember,
-        stepListHeld;
+        stepListHeld,
+        stepListMoved;
 
     /// <summary>Which contact steps this component's type takes, looked up on its first contact.</summary>
     internal ContactTable? contactTable;
@@ -107,13 +108,19 @@ public abstract partial class Component
 
     public void stopAllRoutines() => _entity?.world?.routines.stopAllOf(this);
 
+    /// <summary>The life steps as delegates made once: a crowd's pooled copies come and go by the hundred.</summary>
+    static readonly Action<Component> onCreateStep = static c => c.onCreate(),
+        onEnableStep = static c => c.onEnable(),
+        onDisableStep = static c => c.onDisable(),
+        onDestroyStep = static c => c.onDestroy();
+
     internal void runCreate()
     {
         if (created)
             return;
         created = true;
         startPending = true;
-        World.guard(this, "onCreate", onCreate);
+        World.guard(this, "onCreate", onCreateStep);
     }
 
     internal void goLive()
@@ -125,7 +132,7 @@ public abstract partial class Component
         liveSinceFrame = w.currentFrameIndex;
         liveOrder = ++nextLiveOrder;
         w.registerLive(this);
-        World.guard(this, "onEnable", onEnable);
+        World.guard(this, "onEnable", onEnableStep);
     }
 
     internal void goDormant()
@@ -134,7 +141,7 @@ public abstract partial class Component
             return;
         live = false;
         entity.world?.unregisterLive(this);
-        World.guard(this, "onDisable", onDisable);
+        World.guard(this, "onDisable", onDisableStep);
     }
 
     internal void runDestroy()
@@ -146,7 +153,7 @@ public abstract partial class Component
         Entity.treeChanged();
         entity.world?.index.removeComponent(this);
         if (created)
-            World.guard(this, "onDestroy", onDestroy);
+            World.guard(this, "onDestroy", onDestroyStep);
     }
 
     /// <summary>Removes this component from its object at once, after its disabling step.</summary>

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Plorv.Engine;
 
@@ -9,23 +10,22 @@ internal sealed class LiveList
 {
     readonly List<Component> items = [];
     readonly byte bit;
-    readonly Predicate<Component> letGo;
+
+    /// <summary>How many items from the start stand in order; those after them came since, some out of order.</summary>
+    int inOrder;
     bool needsSort;
     int removed;
 
+    /// <summary>Members held from before a lazy removal whose stamp changed as they came back: out of their place.</summary>
+    int moved;
+
+    /// <summary>The items out of order, sorted among themselves before they are merged back.</summary>
+    readonly List<Component> outOfOrder = [];
+    static readonly Comparison<Component> byFrameOrder = compare;
+
     /// <param name="kind">Which kind of step list this is, 0 to 7: a component is in at most one list of each
     /// kind.</param>
-    public LiveList(StepListKind kind)
-    {
-        bit = (byte)(1 << (int)kind);
-        letGo = c =>
-        {
-            if ((c.stepListMember & bit) != 0)
-                return false;
-            c.stepListHeld &= (byte)~bit;
-            return true;
-        };
-    }
+    public LiveList(StepListKind kind) => bit = (byte)(1 << (int)kind);
 
     public void add(Component c)
     {
@@ -35,6 +35,11 @@ internal sealed class LiveList
         if ((c.stepListHeld & bit) != 0)
         {
             // Still in the list from before a lazy removal: its stamp changed, so its place may have too.
+            if ((c.stepListMoved & bit) == 0)
+            {
+                c.stepListMoved |= bit;
+                moved++;
+            }
             needsSort = true;
             return;
         }
@@ -42,6 +47,8 @@ internal sealed class LiveList
         if (items.Count > 0 && compare(items[^1], c) > 0)
             needsSort = true;
         items.Add(c);
+        if (!needsSort)
+            inOrder = items.Count;
     }
 
     public void remove(Component c)
@@ -63,10 +70,7 @@ internal sealed class LiveList
     {
         compact();
         if (needsSort)
-        {
-            items.Sort(compare);
-            needsSort = false;
-        }
+            reorder();
         return items;
     }
 
@@ -77,8 +81,88 @@ internal sealed class LiveList
     {
         if (removed == 0)
             return;
-        items.RemoveAll(letGo);
+        var kept = 0;
+        var keptInOrder = 0;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var c = items[i];
+            if ((c.stepListMember & bit) == 0)
+            {
+                c.stepListHeld &= (byte)~bit;
+                if ((c.stepListMoved & bit) != 0)
+                {
+                    c.stepListMoved &= (byte)~bit;
+                    moved--;
+                }
+                continue;
+            }
+            if (i < inOrder)
+                keptInOrder++;
+            items[kept++] = c;
+        }
+        items.RemoveRange(kept, items.Count - kept);
+        inOrder = keptInOrder;
         removed = 0;
+    }
+
+    /// <summary>Takes out the items that came out of order or moved, sorts them, and merges them into the ordered
+    /// rest: a crowd's list of thousands mostly stands in order, and a few of its members change state each frame.
+    /// Stamps are unique, so the order is the one a full sort gives.</summary>
+    void reorder()
+    {
+        outOfOrder.Clear();
+        var span = CollectionsMarshal.AsSpan(items);
+        var kept = inOrder;
+        if (moved > 0)
+        {
+            kept = 0;
+            for (var i = 0; i < inOrder; i++)
+            {
+                var c = span[i];
+                if ((c.stepListMoved & bit) == 0)
+                    span[kept++] = c;
+                else
+                {
+                    c.stepListMoved &= (byte)~bit;
+                    outOfOrder.Add(c);
+                }
+            }
+            moved = 0;
+        }
+        for (var i = inOrder; i < span.Length; i++)
+        {
+            span[i].stepListMoved &= (byte)~bit;
+            outOfOrder.Add(span[i]);
+        }
+        outOfOrder.Sort(byFrameOrder);
+        // From the last: each item out of order goes after the ordered items it follows, those after it shifting up.
+        var end = kept;
+        for (var j = outOfOrder.Count - 1; j >= 0; j--)
+        {
+            var c = outOfOrder[j];
+            var at = firstAfter(span, end, c);
+            span[at..end].CopyTo(span[(at + j + 1)..]);
+            span[at + j] = c;
+            end = at;
+        }
+        inOrder = items.Count;
+        needsSort = false;
+    }
+
+    /// <summary>The first of the ordered items before <paramref name="end"/> that goes after <paramref name="c"/>.</summary>
+    static int firstAfter(Span<Component> ordered, int end, Component c)
+    {
+        var lo = 0;
+        var hi = end;
+        while (lo < hi)
+        {
+            var mid = (lo + hi) >>> 1;
+            if (compare(ordered[mid], c) > 0)
+                hi = mid;
+            else
+                lo = mid + 1;
+        }
+        return lo;
     }
 }
 

@@ -66,6 +66,10 @@ public sealed class CutoutClip
     string? boundPath;
     int[] boundIndices = [];
 
+    /// <summary>Counts the builder's writes to the keys, so that bounds remembered for a pose of this clip are not
+    /// read after a key has changed it.</summary>
+    internal int keyEdits;
+
     /// <summary>Forgets what was worked out from the tracks, after the builder added one.</summary>
     internal void tracksChanged()
     {

@@ -106,8 +106,10 @@ public sealed class CutoutClipBuilder
         return this;
     }
 
+    /// <summary>The part's track, about to take a key.</summary>
     PartTrack trackOf(string part)
     {
+        clip.keyEdits++;
         if (clip.tracks.TryGetValue(part, out var track))
             return track;
         clip.tracks[part] = track = new PartTrack(part);

@@ -105,11 +105,23 @@ public sealed class CutoutPose : SpriteGraphic
         return new Vector2(p.X, -p.Y);
     }
 
+    /// <summary>A pose a clip has left untouched is looked up in its figure's known poses rather than posed: what
+    /// only measures a figure (a shadow's width) leaves it unposed for whatever draws it.</summary>
     public override SKRect bounds
     {
         get
         {
+            if (pendingClip is not { } clip)
+            {
+                refresh();
+                return _bounds;
+            }
+            var known = _library.poseBounds;
+            var time = pendingTime;
+            if (known.tryGet(clip, time, out var b))
+                return b;
             refresh();
+            known.add(clip, time, _bounds);
             return _bounds;
         }
     }

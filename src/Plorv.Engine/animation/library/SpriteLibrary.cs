@@ -23,6 +23,11 @@ public sealed partial class SpriteLibrary
     /// <summary>The scene load in which it was last asked for (see <see cref="CacheKeeper"/>).</summary>
     internal int lastAsked;
 
+    PoseBounds? _poseBounds;
+
+    /// <summary>The bounds of this figure's poses as clips leave them, made when a pose is first measured.</summary>
+    internal PoseBounds poseBounds => _poseBounds ??= new PoseBounds();
+
     /// <summary>Part indices with every parent before its children, the order in which poses are composed.</summary>
     internal readonly int[] composeOrder;
 

@@ -19,6 +19,9 @@ public sealed class EffectsClipAttr : Component
 
     protected override void onPoolSpawn() => begin();
 
+    /// <summary>Made once: a pooled effect begins again at every spawn.</summary>
+    Action<SpriteAnimator, CutoutClip>? despawnAtEnd;
+
     void begin()
     {
         if (animator is null)
@@ -29,7 +32,7 @@ public sealed class EffectsClipAttr : Component
         if (fadeOutSpeed != 0)
             fadeOutIsActive = true;
         else
-            animator.completed = (_, _) => world.pools[poolName].despawn(entity);
+            animator.completed = despawnAtEnd ??= (_, _) => world.pools[poolName].despawn(entity);
     }
 
     protected override void onFrame()

@@ -8,7 +8,7 @@ public static class RayHelper
     const float longCastLength = 2000000f;
 
     /// <summary>The matching hit nearest to the source; the empty hit when none matches. Equal distances keep the earlier.</summary>
-    public static RayHit getClosestRayHit(Vector3 source, Vector3 direction, string[] tags) =>
+    public static RayHit getClosestRayHit(Vector3 source, Vector3 direction, ReadOnlySpan<string> tags) =>
         Physics.raycast(source, direction, castLength, tags);
 
     /// <summary>The point of the last matching hit in result order; the zero vector when none.</summary>

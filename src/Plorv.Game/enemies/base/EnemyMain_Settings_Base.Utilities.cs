@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Plorv.Game;
 
 public partial class EnemyMain_Settings_Base
@@ -80,7 +82,7 @@ public partial class EnemyMain_Settings_Base
 
     public virtual bool isGettingSquashed(Vector3 firstRay, Vector3 secondRay, float collSize, List<string> tagNames)
     {
-        var tags = tagNames.ToArray();
+        var tags = CollectionsMarshal.AsSpan(tagNames);
         var first = RayHelper.getClosestRayHit(entity.position, firstRay, tags);
         var second = RayHelper.getClosestRayHit(entity.position, secondRay, tags);
         var limit = collSize + squashMargin;
@@ -92,7 +94,10 @@ public partial class EnemyMain_Settings_Base
 
     /// <summary>Distance to the nearest tagged surface along a ray; the empty hit measures to the world origin.</summary>
     public virtual float getCollDist(Vector3 sourcePos, Vector3 rayDir, List<string> tagNames) =>
-        Vector3.Distance(sourcePos, RayHelper.getClosestRayHit(sourcePos, rayDir, tagNames.ToArray()).point);
+        Vector3.Distance(
+            sourcePos,
+            RayHelper.getClosestRayHit(sourcePos, rayDir, CollectionsMarshal.AsSpan(tagNames)).point
+        );
 
     /// <summary>Sets the enemy against a touched collider, its extent away from the closest point.</summary>
     public virtual void moveToCollider(

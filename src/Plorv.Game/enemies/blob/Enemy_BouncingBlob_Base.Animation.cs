@@ -5,8 +5,19 @@ public partial class Enemy_BouncingBlob_Base
     static readonly Color4 blobHitTint = new(0.35f, 0.35f, 0.35f, 1);
     const float blobFlashSeconds = 0.2f;
 
-    string bounceClip => $"BouncingBlob_Stage{currentStage}_Bounce";
-    string hitClip => $"BouncingBlob_Stage{currentStage}_Hit";
+    string bounceClip => stageClip(bounceClips, currentStage, "Bounce");
+    string hitClip => stageClip(hitClips, currentStage, "Hit");
+
+    /// <summary>The four stages' clip names, made once: a crowd asks for them at every bounce.</summary>
+    static readonly string[] bounceClips = stageClips("Bounce"),
+        hitClips = stageClips("Hit");
+
+    static string[] stageClips(string what) => [.. Enumerable.Range(1, 4).Select(stage => nameOf(stage, what))];
+
+    static string nameOf(int stage, string what) => $"BouncingBlob_Stage{stage}_{what}";
+
+    static string stageClip(string[] names, int stage, string what) =>
+        stage >= 1 && stage <= names.Length ? names[stage - 1] : nameOf(stage, what);
 
     /// <summary>Plays the clip of an animation state.</summary>
     public virtual void setAnimState(animStates inputAnimState)

@@ -16,7 +16,12 @@ public sealed class EnemyShadowBehaviour : Component
     /// <summary>The tags as the ray query takes them, copied when the shadow is placed in play.</summary>
     string[] bottomTags = [];
 
-    SpriteRenderer? shadow => thisAnimator?.renderer ?? get<SpriteRenderer>();
+    /// <summary>The renderer on the shadow's own object, found once: a crowd's every shadow is placed each frame.</summary>
+    SpriteRenderer? ownRenderer;
+
+    SpriteRenderer? shadow => thisAnimator?.renderer ?? ownRenderer;
+
+    protected override void onCreate() => ownRenderer = get<SpriteRenderer>();
 
     protected override void onPoolSpawn() => initialize();
 
