@@ -115,6 +115,18 @@ public static class ScientistClips
         .turn("head", (0, 8), (8, 8))
         .face("mouthScream");
 
+    /// <summary>Thrown through the air: tumbling on his back, legs kicking, arms flailing, screaming.</summary>
+    public static readonly CutoutClip flying = make("Flying", 16)
+        .lift((0, 60), (8, 72, KeyEase.easeInOut), (16, 60, KeyEase.easeInOut))
+        .turn("torso", (0, 30), (4, 40, KeyEase.easeInOut), (8, 26, KeyEase.easeInOut), (12, 38), (16, 30))
+        .turn("legFront", (0, 80), (4, 46), (8, 76), (12, 42), (16, 80))
+        .turn("legBack", (0, 36), (4, 72), (8, 32), (12, 68), (16, 36))
+        .turn("armFront", (0, 60), (4, 120), (8, 70), (12, 130), (16, 60))
+        .turn("armBack", (0, 150), (4, 240), (8, 330), (12, 420), (16, 510))
+        .turn("head", (0, 14), (4, 6), (8, 16), (12, 4), (16, 14))
+        .face("mouthScream")
+        .blink(10);
+
     /// <summary>Thrown down by a dying spider: he lands in a squat, wobbles, and stands up at rest. It ends, and its
     /// end sends him back to his machine.</summary>
     public static readonly CutoutClip landingSpider = make("LandingSpider", 18, loop: false)
@@ -277,6 +289,7 @@ public static class ScientistClips
         hackingWall,
         choke,
         falling,
+        flying,
         landingSpider,
         cheer,
         waiting,

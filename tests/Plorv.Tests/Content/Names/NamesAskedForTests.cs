@@ -70,7 +70,6 @@ public class NamesAskedForTests
             "no shipped trigger carries it: enemies leave their portals by the opening trigger",
         ["sparkParticles"] = "no shipped object carries sparks that a contact sets off",
         ["level_00"] = "the level a dialogue term is built on when no game manager runs, not a term itself",
-        ["Flying on Scientist_Base"] = "no scientist state flies",
     };
 
     static readonly NameRequests asked = NameRequests.read(

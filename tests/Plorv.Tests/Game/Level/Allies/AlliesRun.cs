@@ -25,6 +25,30 @@ static class AlliesRun
     public static bool runUntilIn<T>(this HudRun run, Scientist_Base scientist, float seconds = 10)
         where T : FSM_GameState => run.runUntil(() => scientist.fsmManager!.isIn<T>(), seconds);
 
+    /// <summary>Steps a second of play and tells what an ally's clip showed: how many turns his front arm went
+    /// through, whether a part was shown, hidden or both, and the lowest a point of his foot came.</summary>
+    public static (int armTurns, HashSet<bool> shown, float lowestFoot) watchClip(
+        this HudRun run,
+        SpriteAnimator animator,
+        string? flickering,
+        (string part, Vector2 point) foot
+    )
+    {
+        var arm = new HashSet<float>();
+        var shown = new HashSet<bool>();
+        var lowest = float.MaxValue;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            run.world.step();
+            var pose = animator.pose!;
+            arm.Add(MathF.Round(pose["armFront"].turn));
+            if (flickering is not null)
+                shown.Add(pose[flickering].visible);
+            lowest = MathF.Min(lowest, pose.placeOf(foot.part, foot.point).Y);
+        }
+        return (arm.Count, shown, lowest);
+    }
+
     /// <summary>The intro's dialogue, mission box and countdown passed with Space.</summary>
     public static void skipIntro(this HudRun run)
     {

@@ -91,20 +91,9 @@ public class MarineTests
         var animator = marine.mainAnimator!;
         Assert.Equal(clip, animator.clipName);
 
-        var arm = new HashSet<float>();
-        var shown = new HashSet<bool>();
-        var lowestFoot = float.MaxValue;
-        for (var frame = 0; frame < 60; frame++)
-        {
-            run.world.step();
-            var pose = animator.pose!;
-            arm.Add(MathF.Round(pose["armFront"].turn));
-            if (flickering is not null)
-                shown.Add(pose[flickering].visible);
-            lowestFoot = MathF.Min(lowestFoot, pose.placeOf("shinFront", new Vector2(16, 0)).Y);
-        }
+        var (arm, shown, lowestFoot) = run.watchClip(animator, flickering, ("shinFront", new Vector2(16, 0)));
         Assert.True(animator.isPlayingClip(clip), $"{clip} loops");
-        Assert.True(arm.Count > 3, $"{clip} moves his arm through {arm.Count} turns");
+        Assert.True(arm > 3, $"{clip} moves his arm through {arm} turns");
         if (flickering is not null)
             Assert.Equal([false, true], shown.Order());
         Assert.Equal(lifted, lowestFoot > 20);

@@ -8,6 +8,24 @@ public class ScientistTests
     static bool playing(ObjectPool pool, SoundRecipe sound) => pool.spawnedCopies.Any(c => c.name == sound.name);
 
     [Fact]
+    public void a_thrown_scientist_tumbles_through_a_clip_of_his_own_with_his_feet_off_the_floor()
+    {
+        using var run = AlliesRun.start(intro: false);
+        Assert.True(run.runUntil(() => run.scientists().Count == 2, 3));
+        var scientist = run.scientists()[0];
+        scientist.fsmManager!.enabled = false;
+        scientist.setAnimState(Scientist_Base.animStates.isFlying);
+        var animator = scientist.mainAnimator!;
+        Assert.Equal("Flying", animator.clipName);
+
+        var (arm, _, lowestFoot) = run.watchClip(animator, null, ("legFront", new Vector2(-10, 0)));
+        Assert.True(animator.isPlayingClip("Flying"), "the tumble loops");
+        Assert.True(arm > 3, $"his arm goes through {arm} turns");
+        Assert.True(lowestFoot > 20, $"his foot comes down to {lowestFoot}");
+        Assert.Empty(run.log.warnings);
+    }
+
+    [Fact]
     public void scientists_run_to_their_own_terminals_wait_out_the_dialogue_with_a_thumbs_up_and_then_type()
     {
         using var run = AlliesRun.start(intro: true);
