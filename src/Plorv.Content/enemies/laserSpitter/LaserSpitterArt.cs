@@ -3,8 +3,9 @@ using Plorv.Engine;
 namespace Plorv.Content;
 
 /// <summary>The laser spitter's clips: a jelly bob with swaying tentacles; the flinch of a hit; the wind-up, the dome
-/// squeezing and the charge swelling at the lens; and the shudder while the beam pours out. Also the beam's own
-/// pulsing, its strike, and the marks it leaves.</summary>
+/// squeezing and the charge swelling at the lens; the shudder while the beam pours out; the held aim, breathing
+/// with the lens aglow; and a shot's kick with its flash. Also the beam's own pulsing, its strike, and the marks it
+/// leaves.</summary>
 public static class LaserSpitterArt
 {
     const float fps = 24;
@@ -48,6 +49,43 @@ public static class LaserSpitterArt
                 .turn("tentaclesFront", (0, -20), (3, -16), (6, -20))
                 .hide("eyes", 0)
                 .show("eyesHurt", 0),
+            CutoutClip
+                .make("UpperBody_Aim_Idle", fps, 32, loop: true)
+                .scale("dome", (0, 1, 1), (16, 1.03f, 0.97f, KeyEase.easeInOut), (32, 1, 1, KeyEase.easeInOut))
+                .moveY("dome", (0, 0), (16, 3, KeyEase.easeInOut), (32, 0, KeyEase.easeInOut))
+                .moveY("gun", (0, 0), (16, 2, KeyEase.easeInOut), (32, 0, KeyEase.easeInOut))
+                .turn("gun", (0, -1.5f), (16, 1.5f, KeyEase.easeInOut), (32, -1.5f, KeyEase.easeInOut))
+                .turn("tentaclesBack", (0, -6), (16, -2, KeyEase.easeInOut), (32, -6, KeyEase.easeInOut))
+                .turn("tentaclesFront", (0, 6), (16, 2, KeyEase.easeInOut), (32, 6, KeyEase.easeInOut))
+                .show("glow", 0)
+                .scale(
+                    "glow",
+                    (0, 0.85f, 0.85f),
+                    (8, 1.1f, 1.1f, KeyEase.easeInOut),
+                    (16, 0.9f, 0.9f),
+                    (24, 1.15f, 1.15f, KeyEase.easeInOut),
+                    (32, 0.85f, 0.85f)
+                )
+                .opacity("glow", (0, 0.7f), (8, 1), (16, 0.75f), (24, 1), (32, 0.7f)),
+            CutoutClip
+                .make("UpperBody_Shoot", fps, 10)
+                .moveY("gun", (0, 0), (2, -16, KeyEase.easeOut), (10, 0, KeyEase.easeInOut))
+                .turn("gun", (0, 0), (2, -4), (6, 2), (10, 0, KeyEase.easeInOut))
+                .scale("dome", (0, 1, 1), (2, 0.94f, 1.07f), (5, 1.04f, 0.96f), (10, 1, 1, KeyEase.easeOut))
+                .moveY("dome", (0, 0), (2, -6, KeyEase.easeOut), (10, 0, KeyEase.easeInOut))
+                .turn("tentaclesBack", (0, -6), (2, -14), (10, -6, KeyEase.easeOut))
+                .turn("tentaclesFront", (0, 6), (2, 16), (10, 6, KeyEase.easeOut))
+                .show("flash", 0)
+                .scale("flash", (0, 0.6f, 0.6f), (1, 1.4f, 1.5f), (3, 1.1f, 1.3f), (4, 0.3f, 0.4f))
+                .opacity("flash", (0, 1), (3, 0.8f), (4, 0))
+                .hide("flash", 4)
+                .show("glow", 0)
+                .scale("glow", (0, 1.6f, 1.6f), (3, 1.2f, 1.2f), (10, 0.85f, 0.85f, KeyEase.easeOut))
+                .opacity("glow", (0, 1), (10, 0.7f))
+                .hide("eyes", 0)
+                .show("eyesHurt", 0)
+                .show("eyes", 4)
+                .hide("eyesHurt", 4),
         ]
     );
 

@@ -51,8 +51,6 @@ public class NamesAskedForTests
     /// excuses a clip only where that type plays it on its own figure.</summary>
     static readonly Dictionary<string, string> optional = new()
     {
-        ["UpperBody_Aim_Idle"] = "nothing makes the laser spitter aim",
-        ["UpperBody_Shoot"] = "nothing makes the laser spitter aim",
         ["IceHitAnimation"] = "a default that every effect using it replaces with its own clip",
         ["scoreText_xAnimCurve"] = "no shipped object carries the second floating score",
         ["_scoreTextTarget"] = "no shipped object carries the second floating score",

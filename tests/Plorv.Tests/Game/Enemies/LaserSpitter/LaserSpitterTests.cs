@@ -144,7 +144,7 @@ public class LaserSpitterTests
     }
 
     [Fact]
-    public void its_shot_flag_lasts_a_moment_its_missing_aim_clip_is_reported_and_it_turns_to_the_hero_plainly()
+    public void its_shot_flag_lasts_a_moment_its_aim_holds_and_it_turns_to_the_hero_plainly()
     {
         using var arena = new BlobArena();
         var spitter = release(arena);
@@ -152,16 +152,17 @@ public class LaserSpitterTests
         spitter.zovadObj = hero.entity;
         var animator = spitter.animator!;
 
-        // The shipped spitter has no aiming clips, since nothing makes it aim: asking for one is reported and the
-        // clip that plays stays.
-        var clip = animator.clipName;
+        // Aiming plays the upper body's aim, and asking again while it aims or shoots leaves the clip be.
         spitter.playAimAnim();
-        Assert.Equal(clip, animator.clipName);
-        Assert.Equal(
-            ["SpriteHelper: ATTENTION.... clip UpperBody_Aim_Idle does not exist on Enemy_LaserSpitter/body/sprite"],
-            arena.run.log.warnings
-        );
-        arena.run.log.warnings.Clear();
+        Assert.Equal("UpperBody_Aim_Idle", animator.clipName);
+        arena.world.runSeconds(0.3f);
+        var time = animator.time;
+        spitter.playAimAnim();
+        Assert.Equal(time, animator.time);
+        SpriteHelper.playClip(animator, "UpperBody_Shoot");
+        spitter.playAimAnim();
+        Assert.Equal("UpperBody_Shoot", animator.clipName);
+        Assert.Empty(arena.run.log.warnings);
 
         spitter.playShootAnim();
         Assert.Equal("Attack_Anticipate", animator.clipName);
