@@ -1,9 +1,12 @@
+using Plorv.Engine;
 using SkiaSharp;
 
 namespace Plorv.Desktop;
 
 /// <summary>The picture the bare sprite loop draws from: an atlas of translucent discs in a few colours, each with a
-/// soft rim, as art is, so that its regions are sampled and blended as the game's sprites are.</summary>
+/// soft rim, as art is, so that its regions are sampled and blended as the game's sprites are. Its sides are off a
+/// power of two, as the game's textures are (see <see cref="DrawMath.offPowerOfTwo"/>), so that it is sampled by the
+/// same kind of program and not by one the game never uses.</summary>
 static class BareSprites
 {
     const int cell = 256;
@@ -11,7 +14,8 @@ static class BareSprites
 
     public static SKImage make()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(cell * across, cell * across, SKColorType.Rgba8888));
+        var side = DrawMath.offPowerOfTwo(cell * across);
+        using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Rgba8888));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         for (var i = 0; i < across * across; i++)

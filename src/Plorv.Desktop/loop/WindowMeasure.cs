@@ -9,8 +9,9 @@ namespace Plorv.Desktop;
 /// <summary>The window's own figures, taken with <c>--measure SECONDS</c>: how long after launch the first picture
 /// was shown, the busy time of each pass of the loop (events, steps, drawing and presenting, not the wait for the
 /// next frame), then as many passes of a bare loop that only draws as many plain quads as the game drew, as many
-/// again with each quad a textured sprite, and a retry of the scene. Each pass is also kept as a <see cref="FrameRecord"/> of what it did. It prints the worst
-/// passes and their causes as one JSON line, then its figures as another, and ends the game.</summary>
+/// again with each quad a textured sprite, and a retry of the scene. Each pass is also kept as a
+/// <see cref="FrameRecord"/> of what it did. It prints the worst passes and their causes as one JSON line, then its
+/// figures as another, and ends the game.</summary>
 sealed class WindowMeasure(double seconds)
 {
     /// <summary>The frame budget at 60 frames a second, in milliseconds.</summary>

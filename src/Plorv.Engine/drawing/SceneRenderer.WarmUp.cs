@@ -108,22 +108,27 @@ public static partial class SceneRenderer
             new SKRect(0, 0, halves.Width, halves.Height),
             new SKRect(-3, -1.5f, 3, 1.5f)
         );
-        var (world, camera) = warmUpWorld(root =>
-        {
-            // The far one tinted, as a hall's back wall is.
-            foreach (var (side, tint) in new[] { (-1f, warmUpTint), (1f, Color4.white) })
-                root.addChild(
-                    new Entity($"still {side}", new SpriteRenderer(tiled) { color = tint })
-                    {
-                        localPosition = new Vector3(side * 5, 0, 0),
-                        localScale = new Vector3(5, 7, 1),
-                    }
-                );
-        });
-        camera.background = warmUpTint;
-        camera.orthographicSize = warmUpZooms[1];
-        for (var frame = 0; frame < 3; frame++)
-            drawAtCentre(canvas, world);
+        inWarmUpWorld(
+            root =>
+            {
+                // The far one tinted, as a hall's back wall is.
+                foreach (var (side, tint) in new[] { (-1f, warmUpTint), (1f, Color4.white) })
+                    root.addChild(
+                        new Entity($"still {side}", new SpriteRenderer(tiled) { color = tint })
+                        {
+                            localPosition = new Vector3(side * 5, 0, 0),
+                            localScale = new Vector3(5, 7, 1),
+                        }
+                    );
+            },
+            (world, camera) =>
+            {
+                camera.background = warmUpTint;
+                camera.orthographicSize = warmUpZooms[1];
+                for (var frame = 0; frame < 3; frame++)
+                    drawAtCentre(canvas, world);
+            }
+        );
     }
 
     /// <summary>Hands each of the warm-up's worlds to <paramref name="use"/> with the camera to zoom, then its picture
@@ -160,10 +165,7 @@ public static partial class SceneRenderer
             root => root.addChild(new Entity("tiled tint", new SpriteRenderer(tiled) { color = warmUpTint })),
         ];
         foreach (var populate in worlds)
-        {
-            var (world, camera) = warmUpWorld(populate);
-            use(world, camera);
-        }
+            inWarmUpWorld(populate, use);
         atSize?.Invoke(bitmap);
     }
 
@@ -277,15 +279,26 @@ public static partial class SceneRenderer
         return halves;
     }
 
-    /// <summary>A world of its own under a camera whose view the warm-up zooms.</summary>
-    static (World world, Camera camera) warmUpWorld(Action<Entity> populate)
+    /// <summary>Hands <paramref name="use"/> a world of its own under a camera whose view the warm-up zooms, then lets
+    /// go of the backdrop that drawing it may have left on the camera. The world is never stepped or destroyed, so the
+    /// backdrop's surface on the graphics side would otherwise wait for the finaliser, which runs off the drawing
+    /// thread.</summary>
+    static void inWarmUpWorld(Action<Entity> populate, Action<World, Camera> use)
     {
         var world = new World();
         var camera = new Camera();
         var root = new Entity("warm up", camera);
         world.add(root);
         populate(root);
-        return (world, camera);
+        try
+        {
+            use(world, camera);
+        }
+        finally
+        {
+            camera.backdrop?.Dispose();
+            camera.backdrop = null;
+        }
     }
 
     /// <summary>A posed figure that fades is drawn through a layer of its own, whose compositing has shaders of its own.</summary>

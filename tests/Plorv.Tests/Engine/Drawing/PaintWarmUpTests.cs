@@ -42,6 +42,39 @@ public class PaintWarmUpTests
         Assert.True(missed.Count == 0, string.Join("; ", missed));
     }
 
+    /// <summary>A warm-up world is never stepped or destroyed: the backdrop its still pictures made is let go once the
+    /// warm-up is done with it, not left on its camera.</summary>
+    [Fact]
+    public void the_backdrop_a_warm_up_world_keeps_is_let_go_after_its_use()
+    {
+        var cameras = new List<Camera>();
+        SceneRenderer.withWarmUpWorlds(
+            (world, camera) =>
+            {
+                cameras.Add(camera);
+                if (cameras.Count > 1)
+                    return;
+                foreach (var r in camera.entity.selfAndDescendants().Select(e => e.get<Renderer>()).OfType<Renderer>())
+                    r.enabled = false;
+                foreach (var (x, colour) in new[] { (-4f, SKColors.Teal), (4f, SKColors.Orange) })
+                    camera.entity.addChild(
+                        new Entity("still", new SpriteRenderer(DrawFixture.square(colour, 40f)))
+                        {
+                            localPosition = new Vector3(x, 0, 10),
+                        }
+                    );
+                camera.orthographicSize = SceneRenderer.warmUpZooms[1];
+                using var bitmap = new SKBitmap(SceneRenderer.warmUpWidth, SceneRenderer.warmUpHeight);
+                using var canvas = new SKCanvas(bitmap);
+                for (var frame = 0; frame < 3; frame++)
+                    SceneRenderer.draw(world, canvas, bitmap.Width, bitmap.Height);
+                Assert.NotNull(camera.backdrop?.pictureFor(canvas));
+            }
+        );
+        Assert.NotEmpty(cameras);
+        Assert.All(cameras, c => Assert.Null(c.backdrop));
+    }
+
     /// <summary>Drawn on a raster canvas, which drops a square picture that covers no pixel's centre as the graphics
     /// side does.</summary>
     static SKColor centrePixel(World world)
