@@ -89,8 +89,14 @@ public sealed partial class HeroPilot(ZovadController hero, KeyHands hands)
         var distance = target - now;
         walk(MathF.Abs(distance) > arrived ? MathF.Sign(distance) : 0);
         walkFrames = (int)MathF.Ceiling(MathF.Abs(distance) / walkSpeed * 60);
-        if (neverFires)
-            return;
+        if (!neverFires)
+            useHands(seen, foresight, plan, danger, distance, now);
+    }
+
+    /// <summary>Dashes out of great danger when the plan goes far, else fires (a crate's weapon only at something)
+    /// and now and then sets off the powerup.</summary>
+    void useHands(Sight seen, Foresight foresight, Foresight.Plan plan, float danger, float distance, float now)
+    {
         if (danger > dashWhenDanger && MathF.Abs(distance) > 300)
         {
             // A dash needs the trigger let go.

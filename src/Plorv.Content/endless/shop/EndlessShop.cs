@@ -104,7 +104,18 @@ public static class EndlessShop
         m.pauseEndlessUpgradeMenuPlayer2 = two;
         foreach (var e in new[] { one.entity, two.entity })
             e.localScale = new Vector3(0.55f, 0.55f, 1);
+        wireSelectors(m, single, one, two);
+    }
 
+    /// <summary>What the keyboard and the controllers move between: the lone hero's menu with the back button, each
+    /// co-op hero's menu with its done button, and the tablet's own buttons.</summary>
+    static void wireSelectors(
+        UIManager_endless m,
+        EndlessUpgradeMenuBehaviour single,
+        EndlessUpgradeMenuBehaviour one,
+        EndlessUpgradeMenuBehaviour two
+    )
+    {
         var back = m.pauseBackButton?.get<UIControllerSelector>();
         var home = m.homeButton?.get<UIControllerSelector>();
         var retry = m.reloadButton?.get<UIControllerSelector>();
