@@ -73,6 +73,18 @@ pilot() {
 }
 
 # The game ended by the window manager's close, and its log searched for warnings and errors.
+# A first launch's consent question, shown, answered "no" by key, then the splash, up to the interlude.
+consent_to_splash() {
+    sleep 3
+    shot consent
+    keys Down
+    shot consent-no
+    keys Return
+    sleep 2
+    shot splash
+    sleep 8
+}
+
 finish() {
     kill -TERM "$pid"
     wait "$pid"

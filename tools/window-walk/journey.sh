@@ -45,14 +45,7 @@ tutorial() {
 }
 
 start
-sleep 3
-shot consent
-keys Down
-shot consent-no
-keys Return
-sleep 2
-shot splash
-sleep 8
+consent_to_splash
 shot interlude
 tutorial
 shot level-1-normal

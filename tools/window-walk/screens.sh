@@ -55,14 +55,7 @@ lateSave() {
 first() {
     fresh
     LANG=$(locale).UTF-8 start
-    sleep 3
-    shot consent
-    keys Down
-    shot consent-no
-    keys Return
-    sleep 2
-    shot splash
-    sleep 8
+    consent_to_splash
     shot interlude-skip
 }
 

@@ -103,11 +103,7 @@ public static partial class SceneRenderer
     {
         using var halves = halfClearPicture();
         using var image = SKImage.FromBitmap(halves);
-        var tiled = new AtlasSprite(
-            image,
-            new SKRect(0, 0, halves.Width, halves.Height),
-            new SKRect(-3, -1.5f, 3, 1.5f)
-        );
+        var tiled = halvesSprite(image);
         inWarmUpWorld(
             root =>
             {
@@ -131,6 +127,10 @@ public static partial class SceneRenderer
         );
     }
 
+    /// <summary>The half-clear picture as a sprite of six units by three, the size the warm-up tiles it at.</summary>
+    static AtlasSprite halvesSprite(SKImage halves) =>
+        new(halves, new SKRect(0, 0, halves.Width, halves.Height), new SKRect(-3, -1.5f, 3, 1.5f));
+
     /// <summary>Hands each of the warm-up's worlds to <paramref name="use"/> with the camera to zoom, then its picture
     /// to <paramref name="atSize"/>, and lets the pictures go. The tiled pictures stand in worlds of their own: their
     /// opaque half, at the centre, would spare every draw behind it; so does the mask, which would hide them all.</summary>
@@ -142,11 +142,7 @@ public static partial class SceneRenderer
         var sprite = new AtlasSprite(image, pictureSource, pictureArea);
         using var halves = halfClearPicture();
         using var halvesImage = SKImage.FromBitmap(halves);
-        var tiled = new AtlasSprite(
-            halvesImage,
-            new SKRect(0, 0, halves.Width, halves.Height),
-            new SKRect(-3, -1.5f, 3, 1.5f)
-        );
+        var tiled = halvesSprite(halvesImage);
         Action<Entity>[] worlds =
         [
             root =>
