@@ -6,6 +6,8 @@ public sealed partial class Entity
     Quaternion _localRotation = Quaternion.Identity;
     Vector3 _localScale = Vector3.One;
 
+    /// <summary>Set when this object's pose or an ancestor's changed since the world pose was last worked out. An
+    /// object is never clean under a dirty parent, so marking stops at the first object already dirty.</summary>
     bool worldDirty = true;
     Matrix4x4 _localToWorld;
 
@@ -15,8 +17,18 @@ public sealed partial class Entity
     bool localMatrixStale = true;
     Quaternion _worldRotation;
 
-    /// <summary>Bumped on every change of this object's world pose, for caches such as collider bounds.</summary>
-    public int transformVersion { get; private set; }
+    int _transformVersion;
+
+    /// <summary>Changes whenever this object's world pose may have changed since it was last read, for caches such as
+    /// collider bounds: it moves on when the world pose is worked out again, however many changes led to that.</summary>
+    public int transformVersion
+    {
+        get
+        {
+            refreshWorld();
+            return _transformVersion;
+        }
+    }
 
     public Vector3 localPosition
     {
@@ -183,16 +195,12 @@ public sealed partial class Entity
         markTransformDirty();
     }
 
+    /// <summary>Marks this subtree's world poses as out of date. A dirty object's descendants are all dirty already,
+    /// so a crowd that moves several times a step walks each tree once.</summary>
     internal void markTransformDirty()
     {
-        transformVersion++;
-        interpolationBroken = true;
         if (worldDirty)
-        {
-            foreach (var child in _children)
-                child.markTransformDirty();
             return;
-        }
         worldDirty = true;
         foreach (var child in _children)
             child.markTransformDirty();
@@ -222,6 +230,7 @@ public sealed partial class Entity
             _worldRotation = Quaternion.Normalize(_parent.rotation * _localRotation);
         }
         worldDirty = false;
+        _transformVersion++;
     }
 
     /// <summary>Drawn between its last two physics steps: set for every object that takes a physics step, and for its
@@ -230,7 +239,12 @@ public sealed partial class Entity
 
     internal Vector3 previousStepPosition;
     internal Vector3 currentStepPosition;
-    internal bool interpolationBroken = true;
+
+    /// <summary>The world pose's version at the end of the last physics step that listed this object.</summary>
+    int stepTransformVersion = -1;
+
+    /// <summary>Moved, turned or placed anew since that step: drawn where it is, not between steps.</summary>
+    internal bool interpolationBroken => transformVersion != stepTransformVersion;
 
     /// <summary>The world's physics step that last listed this object among those it may move.</summary>
     internal int interpolationPass;
@@ -247,12 +261,12 @@ public sealed partial class Entity
     internal void beginPhysicsStep()
     {
         previousStepPosition = position;
-        interpolationBroken = false;
+        stepTransformVersion = _transformVersion;
     }
 
     internal void endPhysicsStep()
     {
         currentStepPosition = position;
-        interpolationBroken = false;
+        stepTransformVersion = _transformVersion;
     }
 }
