@@ -15,6 +15,11 @@ public sealed partial class Entity
     /// placed again each time it moves, their own poses unchanged.</summary>
     Matrix4x4 _localMatrix;
     bool localMatrixStale = true;
+
+    /// <summary>The local scale and turn as a matrix, kept while only the local position changes: a crowd moves its
+    /// members each step without turning or scaling them.</summary>
+    Matrix4x4 _scaleRotationMatrix;
+    bool scaleRotationStale = true;
     Quaternion _worldRotation;
 
     int _transformVersion;
@@ -46,7 +51,7 @@ public sealed partial class Entity
         set
         {
             _localRotation = Quaternion.Normalize(value);
-            localPoseChanged();
+            scaleOrRotationChanged();
         }
     }
 
@@ -56,7 +61,7 @@ public sealed partial class Entity
         set
         {
             _localScale = value;
-            localPoseChanged();
+            scaleOrRotationChanged();
         }
     }
 
@@ -143,7 +148,7 @@ public sealed partial class Entity
             divide(worldScale.Y, parentScale.Y),
             divide(worldScale.Z, parentScale.Z)
         );
-        localPoseChanged();
+        scaleOrRotationChanged();
     }
 
     static float divide(float a, float b) => b == 0f ? a : a / b;
@@ -189,6 +194,12 @@ public sealed partial class Entity
             localRotation = _localRotation * q;
     }
 
+    void scaleOrRotationChanged()
+    {
+        scaleRotationStale = true;
+        localPoseChanged();
+    }
+
     void localPoseChanged()
     {
         localMatrixStale = true;
@@ -212,10 +223,13 @@ public sealed partial class Entity
             return;
         if (localMatrixStale)
         {
-            _localMatrix =
-                Matrix4x4.CreateScale(_localScale)
-                * Matrix4x4.CreateFromQuaternion(_localRotation)
-                * Matrix4x4.CreateTranslation(_localPosition);
+            if (scaleRotationStale)
+            {
+                _scaleRotationMatrix =
+                    Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
+                scaleRotationStale = false;
+            }
+            _localMatrix = _scaleRotationMatrix * Matrix4x4.CreateTranslation(_localPosition);
             localMatrixStale = false;
         }
         var local = _localMatrix;
