@@ -96,7 +96,7 @@ public sealed class AudioClip
     internal PcmSamples? samplesOrNull => Volatile.Read(ref _samples);
 
     /// <summary>Bytes its samples take once rendered; 0 before.</summary>
-    public long keptBytes => (long)(samplesOrNull?.length ?? 0) * sizeof(short);
+    public long keptBytes => samplesOrNull?.keptBytes ?? 0;
 
     /// <summary>A clip of samples in hand (interleaved when stereo).</summary>
     public static AudioClip fromSamples(string name, float[] interleaved, int channels)
@@ -132,7 +132,7 @@ public sealed class AudioClip
         var wanted = frames * channels;
         if (rendered.Length != wanted)
             Array.Resize(ref rendered, wanted);
-        Volatile.Write(ref _samples, new PcmSamples(rendered));
+        Volatile.Write(ref _samples, new PcmSamples(rendered, channels));
     }
 
     /// <summary>The sample of one channel at a frame; a mono clip gives its one channel for both.</summary>

@@ -30,6 +30,23 @@ public class SoundFilesTests
         Assert.Equal([0, 16384, -16384, 32767, -32767, 32767], samples);
     }
 
+    [Theory]
+    [InlineData(new[] { 0.5f, 0.5f, -0.25f, -0.25f, 1f, 1f }, 2, 6)]
+    [InlineData(new[] { 0.5f, 0.5f, -0.25f, 0.25f, 1f, 1f }, 2, 12)]
+    [InlineData(new[] { 0.5f, 0.5f, -0.25f, -0.25f }, 1, 8)]
+    public void a_stereo_clip_whose_channels_are_alike_keeps_one_and_is_heard_in_both(
+        float[] interleaved,
+        int channels,
+        int keptBytes
+    )
+    {
+        var clip = AudioClip.fromSamples("alike", interleaved, channels);
+        Assert.Equal(keptBytes, clip.keptBytes);
+        Assert.Equal(interleaved, clip.samples.ToArray(), (a, b) => MathF.Abs(a - b) < 1e-4f);
+        var last = clip.frames - 1;
+        Assert.Equal(interleaved[^1], AudioClip.sampleAt(clip.samplesOrNull!, channels, last, channels - 1), 4);
+    }
+
     [Fact]
     public async Task the_catalogue_renders_every_clip_in_the_background()
     {
