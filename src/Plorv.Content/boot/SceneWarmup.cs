@@ -31,16 +31,24 @@ public static class SceneWarmup
     static IEnumerable<Template> blobKind(string name) =>
         [BlobTemplates.byName[name], .. BlobTemplates.effectsOf(name).all];
 
-    /// <summary>Everything a scene whose waves read from <paramref name="waveFiles"/> starts its warm-up from.</summary>
-    public static IEnumerable<Template> startFrom(PoolManager pools, IEnumerable<TextAsset?> waveFiles) =>
+    /// <summary>Everything a scene whose waves read from <paramref name="waveFiles"/> starts its warm-up from, with
+    /// the enemy types its rules spawn by name besides.</summary>
+    public static IEnumerable<Template> startFrom(
+        PoolManager pools,
+        IEnumerable<TextAsset?> waveFiles,
+        IEnumerable<string>? spawnedByRules = null
+    ) =>
         [
             .. pools.allTemplates.Where(t => !apart.Value.Contains(t)),
-            .. enemyTypes(waveFiles).SelectMany(type => kinds.Value.GetValueOrDefault(type) ?? []),
+            .. enemyTypes(waveFiles)
+                .Concat(spawnedByRules ?? [])
+                .Distinct()
+                .SelectMany(type => kinds.Value.GetValueOrDefault(type) ?? []),
         ];
 
-    /// <summary>Warms the current world's scene for these wave files.</summary>
-    public static void warm(IEnumerable<TextAsset?> waveFiles) =>
-        TemplateWarmer.warm(World.current, startFrom(World.current.pools, waveFiles));
+    /// <summary>Warms the current world's scene for these wave files and the types its rules spawn.</summary>
+    public static void warm(IEnumerable<TextAsset?> waveFiles, IEnumerable<string>? spawnedByRules = null) =>
+        TemplateWarmer.warm(World.current, startFrom(World.current.pools, waveFiles, spawnedByRules));
 
     /// <summary>Every enemy type the files order, wherever in a file the order stands. A file that does not read
     /// names none: its reader reports it when the waves start.</summary>

@@ -54,7 +54,10 @@ public static partial class EndlessScenes
         scene.add(rules(map));
         scene.add(EndlessHud.ui);
         SmokeTemplates.addTo(scene, floorTop, roofBottom);
-        SceneWarmup.warm(map.waves().SelectMany(w => w.allSubWaves).Select(s => s.xmlFile));
+        SceneWarmup.warm(
+            map.waves().SelectMany(w => w.allSubWaves).Select(s => s.xmlFile),
+            [EndlessManager.goldBugType]
+        );
     }
 
     /// <summary>The terminals a scientist hacks and the spline the spiders walk to reach him; the scientist himself

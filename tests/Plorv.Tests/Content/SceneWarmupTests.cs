@@ -113,12 +113,15 @@ public class SceneWarmupTests
 
     /// <summary>A fight started straight by its name, as the window bench starts one, pressed on through its
     /// dialogue and then played by keys: whatever the live objects can spawn by then, the hero's sounds, shots and
-    /// smoke among them, was built with the load. A template first built in play builds its copy and starts its
-    /// sound's render in a frame of play.</summary>
+    /// smoke among them, and the kinds the rules spawn by name (an endless map's gold bug), was built with the load.
+    /// A template first built in play builds its copy and starts its sound's render in a frame of play.</summary>
     [Theory]
-    [InlineData("level_24")]
-    [InlineData("map_01")]
-    public void what_the_hero_and_the_fight_can_spawn_in_play_was_built_with_the_load(string scene)
+    [InlineData("level_24", new string[0])]
+    [InlineData("map_01", new[] { EndlessManager.goldBugType })]
+    public void what_the_hero_and_the_fight_can_spawn_in_play_was_built_with_the_load(
+        string scene,
+        string[] spawnedByRules
+    )
     {
         TemplateWarmer.forget();
         using var game = HeadlessGame.start(scene, seed: 3);
@@ -138,7 +141,7 @@ public class SceneWarmupTests
             game.world.input.queue.push(new KeyChanged(run, false));
         }
 
-        var late = TemplateWarmer.warmAll(game.world, []);
+        var late = TemplateWarmer.warmAll(game.world, [.. spawnedByRules.Select(kind => BlobTemplates.byName[kind])]);
         Assert.True(late.Count == 0, $"{scene} first builds in play: {string.Join(", ", late)}");
     }
 }

@@ -3,7 +3,8 @@ namespace Plorv.Game;
 // The two spawners of a run. Both wait on game time, so they stand still while the shop holds the time at 0.
 public sealed partial class EndlessManager
 {
-    const string goldBugType = "Enemy_BouncingBlob_chest";
+    /// <summary>The enemy kind the rules let out now and then, whatever the waves order.</summary>
+    public const string goldBugType = "Enemy_BouncingBlob_chest";
     const int goldBugStage = 2;
 
     /// <summary>One player's crates, for ever: after each wait a crate of a weapon he owns, or none while he owns no
