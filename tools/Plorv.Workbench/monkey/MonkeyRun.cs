@@ -30,6 +30,7 @@ public sealed class MonkeyRun
     readonly string? startScene;
     readonly bool pairs;
     readonly bool lateSave;
+    readonly bool dev;
     readonly Random random;
     readonly MonkeyHands hands;
     readonly string dataDir;
@@ -67,6 +68,7 @@ public sealed class MonkeyRun
         random = new Random(unchecked((int)seed ^ (int)(seed >> 32)));
         hands = new MonkeyHands(random);
         lateSave = start.lateSave;
+        dev = start.dev;
         if (lateSave)
             LateSave.write(dataDir, seed);
         game = launch();
@@ -101,7 +103,7 @@ public sealed class MonkeyRun
 
     HeadlessGame launch()
     {
-        var started = HeadlessGame.start(startScene, dataDir, seed + (ulong)restarts, dev: false);
+        var started = HeadlessGame.start(startScene, dataDir, seed + (ulong)restarts, dev);
         // The splash holds the next scene until every sound is rendered, which takes real time the frames do not.
         if (started.world.scenes.active?.name == GameContent.firstScene)
             SoundCatalogue.all.renderAll().Wait();
@@ -332,5 +334,6 @@ public sealed class MonkeyRun
                 + (startScene is null ? "" : $" --scene {startScene}")
                 + (pairs ? " --players 2" : "")
                 + (lateSave ? " --late-save" : "")
+                + (dev ? " --dev" : "")
         );
 }
