@@ -183,6 +183,16 @@ public class MonkeyRunTests
     }
 
     [Fact]
+    public void a_state_left_again_within_its_frame_is_seen()
+    {
+        // The hero's first state hands over to the next as it starts: no frame ever ends in it.
+        var report = play("level_03", 1);
+
+        Assert.Contains(nameof(State_Zovad_initialize), report.states);
+        Assert.Contains(nameof(State_Zovad_isIdle), report.states);
+    }
+
+    [Fact]
     public void the_late_save_is_read_back_as_every_level_won_but_the_last()
     {
         using var data = new TempFolder();

@@ -37,7 +37,7 @@ public sealed class MonkeyRun
     readonly Func<LogEntry?> firstProblem;
     readonly Action<World>? meddle;
     readonly HashSet<string> scenesSeen = [];
-    readonly MonkeyPlaces places = new();
+    readonly MonkeyPlaces places;
     HeadlessGame game;
     int frame;
     int restarts;
@@ -55,10 +55,12 @@ public sealed class MonkeyRun
         MonkeyStart start,
         string dataDir,
         Func<LogEntry?> firstProblem,
-        Action<World>? meddle
+        Action<World>? meddle,
+        MonkeyPlaces places
     )
     {
         this.meddle = meddle;
+        this.places = places;
         this.seed = seed;
         pairs = start.pairs;
         totalFrames = (int)Math.Ceiling(minutes * 60 * 60);
@@ -89,7 +91,9 @@ public sealed class MonkeyRun
         Action<World>? meddle = null
     )
     {
-        var run = new MonkeyRun(seed, minutes, start, dataDir, firstProblem, meddle);
+        var places = new MonkeyPlaces();
+        using var listening = places.listen();
+        var run = new MonkeyRun(seed, minutes, start, dataDir, firstProblem, meddle, places);
         try
         {
             var fault = run.playOut();
