@@ -13,7 +13,8 @@ public class MonkeyRunTests
         double minutes,
         Action<World>? meddle = null,
         Func<LogEntry?>? firstProblem = null,
-        bool pairs = false
+        bool pairs = false,
+        bool dev = false
     )
     {
         using var data = new TempFolder();
@@ -24,7 +25,14 @@ public class MonkeyRunTests
             lock (watch.warnings)
                 return watch.entries.Where(e => !LoggedByDesign.allows(e)).Cast<LogEntry?>().FirstOrDefault();
         }
-        return MonkeyRun.play(7, minutes, new MonkeyStart(scene, pairs), data.path, firstProblem ?? logged, meddle);
+        return MonkeyRun.play(
+            7,
+            minutes,
+            new MonkeyStart(scene, pairs, dev: dev),
+            data.path,
+            firstProblem ?? logged,
+            meddle
+        );
     }
 
     /// <summary>A drifter dropped into the menu goes to a position that is not a number.</summary>
@@ -160,16 +168,28 @@ public class MonkeyRunTests
     }
 
     [Theory]
-    [InlineData("mainUI", false)]
-    [InlineData("level_03", false)]
-    [InlineData("map_02", true)]
-    public void the_same_seed_plays_the_same_run_twice(string scene, bool pairs)
+    [InlineData("mainUI", false, false)]
+    [InlineData("level_03", false, false)]
+    [InlineData("map_02", true, false)]
+    [InlineData("sandbox", false, true)]
+    public void the_same_seed_plays_the_same_run_twice(string scene, bool pairs, bool dev)
     {
-        var first = play(scene, 3, pairs: pairs);
+        var first = play(scene, 3, pairs: pairs, dev: dev);
 
         Assert.Equal("passed", first.outcome);
         Assert.True(first.events > 100, $"the monkey's input went in: {first.toJson()}");
-        Assert.Equal(first.toJson(), play(scene, 3, pairs: pairs).toJson());
+        Assert.Contains(scene, first.scenes);
+        Assert.Equal(first.toJson(), play(scene, 3, pairs: pairs, dev: dev).toJson());
+    }
+
+    [Fact]
+    public void a_state_left_again_within_its_frame_is_seen()
+    {
+        // The hero's first state hands over to the next as it starts: no frame ever ends in it.
+        var report = play("level_03", 1);
+
+        Assert.Contains(nameof(State_Zovad_initialize), report.states);
+        Assert.Contains(nameof(State_Zovad_isIdle), report.states);
     }
 
     [Fact]

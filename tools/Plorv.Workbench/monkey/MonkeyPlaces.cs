@@ -2,7 +2,7 @@ using Plorv.Game;
 
 namespace Plorv.Workbench;
 
-/// <summary>Where the monkey has been: every state of every machine in the world, each frame, and every so often the
+/// <summary>Where the monkey has been: every state of every machine in the world, as it is entered and each frame, and every so often the
 /// screen a player would name (the scene, the screens' states and the panels over them), so a tally over many runs
 /// shows what the monkey and its bot turns reach and what they never do.</summary>
 public sealed class MonkeyPlaces
@@ -25,6 +25,10 @@ public sealed class MonkeyPlaces
 
     readonly Dictionary<string, int> screens = [];
     readonly HashSet<string> states = [];
+
+    /// <summary>Notes every state entered while the handle is kept, those left again within their frame too, which
+    /// no look at a frame's end can see.</summary>
+    public IDisposable listen() => FSM_StateManager.onEveryEntry(state => states.Add(state.GetType().Name));
 
     /// <summary>Notes the states of this frame, and the screen when it is time to look.</summary>
     public void observe(World world, int frame)

@@ -30,13 +30,14 @@ public sealed class MonkeyRun
     readonly string? startScene;
     readonly bool pairs;
     readonly bool lateSave;
+    readonly bool dev;
     readonly Random random;
     readonly MonkeyHands hands;
     readonly string dataDir;
     readonly Func<LogEntry?> firstProblem;
     readonly Action<World>? meddle;
     readonly HashSet<string> scenesSeen = [];
-    readonly MonkeyPlaces places = new();
+    readonly MonkeyPlaces places;
     HeadlessGame game;
     int frame;
     int restarts;
@@ -54,10 +55,12 @@ public sealed class MonkeyRun
         MonkeyStart start,
         string dataDir,
         Func<LogEntry?> firstProblem,
-        Action<World>? meddle
+        Action<World>? meddle,
+        MonkeyPlaces places
     )
     {
         this.meddle = meddle;
+        this.places = places;
         this.seed = seed;
         pairs = start.pairs;
         totalFrames = (int)Math.Ceiling(minutes * 60 * 60);
@@ -67,6 +70,7 @@ public sealed class MonkeyRun
         random = new Random(unchecked((int)seed ^ (int)(seed >> 32)));
         hands = new MonkeyHands(random);
         lateSave = start.lateSave;
+        dev = start.dev;
         if (lateSave)
             LateSave.write(dataDir, seed);
         game = launch();
@@ -87,7 +91,9 @@ public sealed class MonkeyRun
         Action<World>? meddle = null
     )
     {
-        var run = new MonkeyRun(seed, minutes, start, dataDir, firstProblem, meddle);
+        var places = new MonkeyPlaces();
+        using var listening = places.listen();
+        var run = new MonkeyRun(seed, minutes, start, dataDir, firstProblem, meddle, places);
         try
         {
             var fault = run.playOut();
@@ -101,7 +107,7 @@ public sealed class MonkeyRun
 
     HeadlessGame launch()
     {
-        var started = HeadlessGame.start(startScene, dataDir, seed + (ulong)restarts, dev: false);
+        var started = HeadlessGame.start(startScene, dataDir, seed + (ulong)restarts, dev);
         // The splash holds the next scene until every sound is rendered, which takes real time the frames do not.
         if (started.world.scenes.active?.name == GameContent.firstScene)
             SoundCatalogue.all.renderAll().Wait();
@@ -332,5 +338,6 @@ public sealed class MonkeyRun
                 + (startScene is null ? "" : $" --scene {startScene}")
                 + (pairs ? " --players 2" : "")
                 + (lateSave ? " --late-save" : "")
+                + (dev ? " --dev" : "")
         );
 }

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Plorv.Workbench;
 
-/// <summary><c>monkey [--seed N] [--minutes M] [--scene NAME] [--players 2] [--late-save]</c>: random input of every kind for M minutes of game
+/// <summary><c>monkey [--seed N] [--minutes M] [--scene NAME] [--players 2] [--late-save] [--dev]</c>: random input of every kind for M minutes of game
 /// time, with quits and restarts, headless; one JSON line, and a failure with the command that replays it at the first
 /// fault (<see cref="MonkeyRun"/>).</summary>
 public sealed class MonkeyVerb : Verb
@@ -32,6 +32,11 @@ public sealed class MonkeyVerb : Verb
         Description = "Start from a save that has won every level but the last (the data folder's save is replaced)",
     };
 
+    readonly Option<bool> dev = new("--dev")
+    {
+        Description = "Add the developer scenes and tools, as the game's --dev does (the sandbox is one of them)",
+    };
+
     public MonkeyVerb()
         : base("monkey", "Random input, quits and restarts; fails at the first fault and prints how to replay it")
     {
@@ -39,6 +44,7 @@ public sealed class MonkeyVerb : Verb
         add(scene);
         add(players);
         add(lateSave);
+        add(dev);
     }
 
     protected override int run(ParseResult parsed)
@@ -92,7 +98,8 @@ public sealed class MonkeyVerb : Verb
                 2 => true,
                 _ => throw new UsageException("--players must be 1 or 2"),
             },
-            parsed.GetValue(lateSave)
+            parsed.GetValue(lateSave),
+            parsed.GetValue(dev)
         );
         if (start.pairs && start.scene is null)
             throw new UsageException("--players 2 needs the endless map to start in (--scene)");

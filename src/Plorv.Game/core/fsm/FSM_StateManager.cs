@@ -62,9 +62,20 @@ public class FSM_StateManager : Component
         enter(currentState);
     }
 
+    /// <summary>Every state any machine enters, told before the state's own start, so that one left again within its
+    /// frame is told too; for the tools that tally where play has been.</summary>
+    public static IDisposable onEveryEntry(Action<FSM_GameState> listener)
+    {
+        entryListeners += listener;
+        return new Subscription(() => entryListeners -= listener);
+    }
+
+    static Action<FSM_GameState>? entryListeners;
+
     static void enter(FSM_GameState state)
     {
         state.enabled = true;
+        entryListeners?.Invoke(state);
         state.onActivate();
     }
 

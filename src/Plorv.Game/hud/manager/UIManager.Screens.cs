@@ -187,12 +187,18 @@ public partial class UIManager
         text.text = formatCoins(readCoins(text.text) + amount);
     }
 
-    public void retryButtonPressed() =>
+    /// <summary>Asks "Retry?"; not in play, where a click reaches the reload button only as the pause's tablet slides
+    /// away, and no screen would answer.</summary>
+    public void retryButtonPressed()
+    {
+        if (fsmManager?.currentState is State_GUI_updateGUI or State_GUI_endless_updateGUI)
+            return;
         showMessageMenu(
             Localisation.translate("MessageMenu/RetryHeadline"),
             Localisation.translate("MessageMenu/RetryText"),
             MessageMenu.messageType.confirmMessage
         );
+    }
 
     public void showMessageMenu(string headLineText, string infoText, MessageMenu.messageType messageType)
     {

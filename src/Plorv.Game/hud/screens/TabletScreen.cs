@@ -21,7 +21,14 @@ public abstract class TabletScreen : GuiState
 
     public void messageConfirmed() => ui.callLevelReload();
 
-    protected internal override void onDeactivate() => listenForRetry(false);
+    /// <summary>A question the tablet asked goes with it: once the screen has gone, nothing would answer it (the
+    /// controller's back button ends a pause even while "Retry?" is open).</summary>
+    protected internal override void onDeactivate()
+    {
+        listenForRetry(false);
+        if (ui.activeMessageMenu is { exists: true, messageVisible: true } question)
+            question.hideMenu();
+    }
 
     protected override void onDisable() => listenForRetry(false);
 

@@ -281,7 +281,7 @@ public sealed class EndlessShopTests
 
     static void yesInAnyBox(MapFixture run)
     {
-        run.ui.retryButtonPressed();
+        run.ui.showMessageMenu("Retry?", "", MessageMenu.messageType.confirmMessage);
         run.world.step();
         run.world.findAllOfType<MessageMenu>().Single().yesBtnPressed();
         run.world.runSeconds(0.2f);

@@ -11,6 +11,33 @@ public class MendedFaultTests
         return run;
     }
 
+    /// <summary>The retry question is the pause's: play never goes on under it, where its yes would do nothing.</summary>
+    [Fact]
+    public void no_retry_question_stays_over_play()
+    {
+        using var run = playing();
+        run.press(Key.escape);
+        Assert.IsType<State_GUI_showingPausedScreen>(run.screen);
+        run.ui.retryButtonPressed();
+        run.world.step();
+        Assert.NotNull(run.world.findOfType<MessageMenu>());
+
+        // The controller's back button ends the pause; the pad is pulled out before its release reaches the box.
+        run.world.input.queue.push(new PadConnected(1, "Test Pad"));
+        run.world.step();
+        run.world.input.queue.push(new PadButtonChanged(1, PadButton.action2, true));
+        run.world.step();
+        run.world.input.queue.push(new PadDisconnected(1));
+        run.world.runSeconds(1);
+        Assert.IsType<State_GUI_updateGUI>(run.screen);
+        Assert.Null(run.world.findOfType<MessageMenu>());
+
+        // A click on the reload button of the tablet sliding away asks nothing.
+        run.ui.retryButtonPressed();
+        run.world.runSeconds(1);
+        Assert.Null(run.world.findOfType<MessageMenu>());
+    }
+
     [Fact]
     public void the_effects_pool_the_win_screen_silences_is_on_again_in_the_next_scene()
     {
@@ -79,7 +106,7 @@ public class MendedFaultTests
         var loads = 0;
         run.world.scenes.loaded += _ => loads++;
 
-        run.ui.retryButtonPressed();
+        run.ui.showMessageMenu("Retry?", "", MessageMenu.messageType.confirmMessage);
         run.world.step();
         run.world.findOfType<MessageMenu>()!.yesBtnPressed();
         run.world.runSeconds(0.5f);
