@@ -5,7 +5,7 @@ using Plorv.Game;
 namespace Plorv.Tests.Content.Text;
 
 /// <summary>The labels a player must read to act or to see what a win paid (the buttons of the shop and of the
-/// tutorial's skip badge, the hub's line on the worn suit, the mission map's level results, the
+/// tutorial's skip badge, both co-op shop menus, the hub's line on the worn suit, the mission map's level results, the
 /// star goals, their coins and the stats on the win tablet, and the stats on the endless end screen) are drawn large
 /// enough to read in the smallest window the game opens, 1152 x 648, in every language.</summary>
 public class ReadableLabelsTests
@@ -38,6 +38,8 @@ public class ReadableLabelsTests
             "map_01",
             [
                 "singleMenu/upgradeMenuPlayer1/icon_MachineGun/infoBox/purchaseBox/buyButton/label",
+                .. coopShop("upgradeMenuPlayer1"),
+                .. coopShop("upgradeMenuPlayer2"),
                 .. new[] { "values/userName", "EndlessEnd/Kills", "EndlessEnd/BestScore" }.Select(l =>
                     "statsSingle/" + l
                 ),
@@ -66,6 +68,23 @@ public class ReadableLabelsTests
             ]
         ),
     ];
+
+    /// <summary>A co-op shop menu's labels: the player's name and coins, an item's name, price and buy button, a
+    /// bonus's name and note, the no-coins message, done and the waiting word.</summary>
+    static IEnumerable<string> coopShop(string player) =>
+        new[]
+        {
+            "userName",
+            "coins",
+            "icon_MachineGun/infoBox/name",
+            "icon_RailGun/infoBox/purchaseBox/price",
+            "icon_RailGun/infoBox/purchaseBox/buyButton/label",
+            "icon_PowerupBonus/infoBox/name",
+            "icon_PowerupBonus/infoBox/note",
+            "noMoney/text",
+            "doneButton/label",
+            "waiting/text",
+        }.Select(l => $"coopMenus/{player}/{l}");
 
     /// <summary>Texts that a label shows in turn, each of which must read: the hub's line on the worn suit.</summary>
     static readonly Dictionary<string, string[]> alternatives = new()
