@@ -8,9 +8,9 @@ namespace Plorv.Content.Endless;
 /// orders of the hard sections.</summary>
 public static class EndlessPortals
 {
-    public static Entity make(int id, PortalTemplates.Place place, Vector3 position)
+    public static Entity make(int id, PortalTemplates.Place place, Vector3 position, Palette? housing = null)
     {
-        var root = PortalTemplates.make("portal_" + id, place, position);
+        var root = PortalTemplates.make("portal_" + id, place, position, housing);
         var spawner = root.get<PortalSpawner>()!;
         var figure = root.findDeep("figure")!.get<SpriteAnimator>()!;
         spawner.alertCircleHard = root.addChild(

@@ -46,8 +46,9 @@ public static partial class EndlessScenes
         addStage(scene, map);
         AlarmLightArt.addTo(scene, "alarmLightLeft", new Vector3(-860, 860, alarmZ));
         AlarmLightArt.addTo(scene, "alarmLightRight", new Vector3(860, 860, alarmZ));
+        var housing = PortalPalettes.forArena(map.arenaArt);
         foreach (var (id, place, position) in map.portals)
-            scene.add(EndlessPortals.make(id, place, position with { Z = portalZ }));
+            scene.add(EndlessPortals.make(id, place, position with { Z = portalZ }, housing));
         addScientistsWork(scene, map);
         scene.add(director(map));
         scene.add(rules(map));

@@ -127,8 +127,9 @@ public static class LevelScenes
             AlarmLightArt.addTo(scene, "alarmLightLeft", new Vector3(-860, 860, alarmZ)),
             AlarmLightArt.addTo(scene, "alarmLightRight", new Vector3(860, 860, alarmZ)),
         ];
+        var housing = PortalPalettes.forArena(layout.arenaArt);
         foreach (var (name, place, position) in layout.portals)
-            scene.add(PortalTemplates.make(name, place, position));
+            scene.add(PortalTemplates.make(name, place, position, housing));
         foreach (var machine in layout.machines ?? [])
             machine.place(scene);
         scene.add(WalkingSpline.make(floorTop));

@@ -49,11 +49,22 @@ public static class VersusScene
         var camera = addCamera(scene);
         var left = scene.add(elevator("elevatorLeft", -elevatorX, "ZovadSpawnPos"));
         var right = scene.add(elevator("elevatorRight", elevatorX, "ZovadSpawnPos_02"));
+        var housing = PortalPalettes.forArena(shaftArt);
         scene.add(
-            PortalTemplates.make("roofPortal_left", PortalTemplates.Place.roof, new(-elevatorX, roofBottom, -50))
+            PortalTemplates.make(
+                "roofPortal_left",
+                PortalTemplates.Place.roof,
+                new(-elevatorX, roofBottom, -50),
+                housing
+            )
         );
         scene.add(
-            PortalTemplates.make("roofPortal_right", PortalTemplates.Place.roof, new(elevatorX, roofBottom, -50))
+            PortalTemplates.make(
+                "roofPortal_right",
+                PortalTemplates.Place.roof,
+                new(elevatorX, roofBottom, -50),
+                housing
+            )
         );
         scene.add(
             new Entity("outerStageBoundaries", new BoxCollider { size = new(4400, 4400, 1), isTrigger = true })
@@ -76,9 +87,12 @@ public static class VersusScene
         TemplateWarmer.warm(World.current, [.. World.current.pools.allTemplates, .. VersusHeroKit.templates]);
     }
 
+    /// <summary>The match is fought in the lift shaft.</summary>
+    const string shaftArt = "level/arena/LiftShaft.svg";
+
     static void addScenery(Scene scene)
     {
-        var shaft = SpriteArt.find("level/arena/LiftShaft.svg") ?? SpriteArt.register("level/arena/LiftShaft.svg");
+        var shaft = SpriteArt.find(shaftArt) ?? SpriteArt.register(shaftArt);
         var lib = shaft.library();
         // The shaft is drawn for a roof at 1080: it is raised to this roof, and the back stretched to the elevators' foot.
         var lift = roofBottom - LevelScenes.roofBottom;

@@ -7,9 +7,9 @@ public sealed partial class ParticleSystem
     static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     // Sized to the capacity; unused slots are drawn at zero scale, so nothing is allocated per frame.
-    SKRect[] sources = new SKRect[200];
-    SKRotationScaleMatrix[] transforms = new SKRotationScaleMatrix[200];
-    SKColor[] colors = new SKColor[200];
+    readonly SKRect[] sources = new SKRect[capacity];
+    readonly SKRotationScaleMatrix[] transforms = new SKRotationScaleMatrix[capacity];
+    readonly SKColor[] colors = new SKColor[capacity];
     SKPaint? paint;
 
     protected internal override bool drawsInWorldSpace => simulateInWorld;
@@ -47,13 +47,6 @@ public sealed partial class ParticleSystem
         return new SKRect(minX, minY, maxX, maxY);
     }
 
-    void resizeDrawBuffers()
-    {
-        Array.Resize(ref sources, _maxParticles);
-        Array.Resize(ref transforms, _maxParticles);
-        Array.Resize(ref colors, _maxParticles);
-    }
-
     protected internal override void draw(SKCanvas canvas, in DrawPass pass)
     {
         if (count == 0 || graphic is null)
@@ -75,7 +68,7 @@ public sealed partial class ParticleSystem
         // The atlas pixel at the sprite's origin, from the region's corner.
         var originX = -area.Left / unitsPerPixel;
         var originY = -area.Top / unitsPerPixel;
-        for (var i = 0; i < _maxParticles; i++)
+        for (var i = 0; i < capacity; i++)
         {
             sources[i] = src;
             if (i >= count)

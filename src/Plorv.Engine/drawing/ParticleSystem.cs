@@ -67,8 +67,10 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>When set, the system draws its numbers from its own source seeded with this, so one effect repeats exactly.</summary>
     public int? randomSeed;
 
-    int _maxParticles = 200;
-    Particle[] particles = new Particle[200];
+    /// <summary>The most particles one system shows at once; a burst past it lets out no more.</summary>
+    const int capacity = 200;
+
+    readonly Particle[] particles = new Particle[capacity];
     int count;
     float cycleTime;
     float emitDebt;
@@ -78,25 +80,10 @@ public sealed partial class ParticleSystem : Renderer
 
     public bool isPlaying { get; private set; }
 
-    /// <summary>Letting out new particles (playing and not past a one-shot's duration).</summary>
-    public bool isEmitting => isPlaying && (looping || cycleTime < duration);
-
     /// <summary>Playing, or still showing particles after a stop.</summary>
     public bool isAlive => isPlaying || count > 0;
 
     public int particleCount => count;
-
-    public int maxParticles
-    {
-        get => _maxParticles;
-        set
-        {
-            _maxParticles = Math.Max(1, value);
-            Array.Resize(ref particles, _maxParticles);
-            count = Math.Min(count, _maxParticles);
-            resizeDrawBuffers();
-        }
-    }
 
     public void play()
     {
@@ -223,7 +210,7 @@ public sealed partial class ParticleSystem : Renderer
 
     void spawnOne()
     {
-        if (count >= _maxParticles)
+        if (count >= capacity)
             return;
         var r = random;
         var up = simulateInWorld ? entity.up : Vector3.UnitY;

@@ -7,14 +7,18 @@ namespace Plorv.Content;
 /// keeps the art as drawn.</summary>
 public static class PortalPalettes
 {
-    public static readonly Palette landingSite = housing(
-        "landingSite",
-        "#9a8ab8",
-        "#5e5280",
-        "#2e2650",
-        "#1e1636",
-        "#7a6a9a"
-    );
+    /// <summary>The housing for an arena drawn with <paramref name="arenaArt"/>; none (the art as drawn) for the
+    /// laboratory.</summary>
+    public static Palette? forArena(string arenaArt) =>
+        arenaArt switch
+        {
+            "level/arena/LiftShaft.svg" => liftShaft,
+            "level/arena/Caves.svg" => caves,
+            "level/arena/LavaTanks.svg" => lavaTanks,
+            "level/arena/FactoryHive.svg" => factoryHive,
+            _ => null,
+        };
+
     public static readonly Palette liftShaft = housing(
         "liftShaft",
         "#9aa4b8",

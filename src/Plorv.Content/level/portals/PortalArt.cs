@@ -68,7 +68,11 @@ public static class PortalArt
 
     public static readonly SpriteArt portal = SpriteArt.register(
         "level/arena/Portal.svg",
-        [closed, alert, opening, open, closing]
+        [closed, alert, opening, open, closing],
+        PortalPalettes.liftShaft,
+        PortalPalettes.caves,
+        PortalPalettes.lavaTanks,
+        PortalPalettes.factoryHive
     );
 
     public static readonly CutoutClip alertPulse = CutoutClip

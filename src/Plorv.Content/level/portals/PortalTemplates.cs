@@ -27,8 +27,9 @@ public static class PortalTemplates
     /// <summary>Where the warning marker stands, in front of the mouth.</summary>
     public const float alertDistance = 270;
 
-    /// <summary>A portal at a place of the arena; <paramref name="name"/> is what wave files call it.</summary>
-    public static Entity make(string name, Place place, Vector3 position)
+    /// <summary>A portal at a place of the arena; <paramref name="name"/> is what wave files call it, and
+    /// <paramref name="housing"/> the floor's recolour of its frame (<see cref="PortalPalettes"/>).</summary>
+    public static Entity make(string name, Place place, Vector3 position, Palette? housing = null)
     {
         if (place == Place.bossRear)
             return bossRear(name, position);
@@ -45,7 +46,7 @@ public static class PortalTemplates
             localRotation = Rotations.aroundZ(turnOf(place)),
         };
 
-        var figure = addLooks(root, spawner);
+        var figure = addLooks(root, spawner, housing);
         addDoors(root, spawner, figure);
         addAlert(root, spawner, figure);
         addMouth(root, spawner);
@@ -60,13 +61,13 @@ public static class PortalTemplates
 
     /// <summary>The portal's figure, turned to lie along its mouth, and the light it casts, dark until it opens.
     /// Returns the figure's animator, which the doors and the alert play.</summary>
-    static SpriteAnimator addLooks(Entity root, PortalSpawner spawner)
+    static SpriteAnimator addLooks(Entity root, PortalSpawner spawner, Palette? housing)
     {
-        var figure = new SpriteAnimator(PortalArt.portal);
+        var figure = new SpriteAnimator(PortalArt.portal, housing);
         root.addChild(
             new Entity("figure", new SpriteRenderer(null), figure) { localRotation = Rotations.aroundZ(-90) }
         );
-        var glow = PortalArt.portal.library().sprite("glow");
+        var glow = PortalArt.portal.library(housing).sprite("glow");
         spawner.portalLight = root.addChild(
             new Entity("light", new SpriteRenderer(glow, TintMode.additive) { color = Color4.white.withAlpha(0) })
             {

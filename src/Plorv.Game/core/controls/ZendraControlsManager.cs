@@ -3,11 +3,9 @@ namespace Plorv.Game;
 /// <summary>Shows the on-screen touch controls only while the player uses the touch screen inside a level: a
 /// controller (or the keyboard) hides them, and touching the screen again brings them back. A television remote
 /// counts as a controller that never brings them back.</summary>
-public sealed partial class ZendraControlsManager : Component
+public sealed partial class ZendraControlsManager : PersistentManager<ZendraControlsManager>
 {
     public static bool debugMode;
-
-    public static ZendraControlsManager? Instance { get; private set; }
 
     public static string siriRemoteName = "AppleTV Remote";
 
@@ -17,7 +15,6 @@ public sealed partial class ZendraControlsManager : Component
     static ZendraControlsManager() =>
         Statics.onReset(() =>
         {
-            Instance = null;
             currentInputDevice = null;
             debugMode = false;
         });
@@ -43,21 +40,9 @@ public sealed partial class ZendraControlsManager : Component
 
     protected override void onCreate()
     {
-        if (Instance is not null && Instance != this)
-            entity.destroy();
-        else
-        {
-            Instance = this;
-            entity.keepAcrossScenes();
-        }
+        claimInstance();
         touchManager = get<TouchControlsLayer>();
         controlManager = world.input;
-    }
-
-    protected override void onDestroy()
-    {
-        if (ReferenceEquals(Instance, this))
-            Instance = null;
     }
 
     protected override void onFirstFrame()

@@ -2,12 +2,8 @@ namespace Plorv.Game;
 
 /// <summary>The one object that lives for the whole run: the state of play, the designer tables, the player's
 /// progress, coins and volume factors. It loads scenes, starts the tutorial on the very first launch and saves on quit.</summary>
-public sealed partial class GameManager : Component
+public sealed partial class GameManager : PersistentManager<GameManager>
 {
-    public static GameManager? Instance { get; private set; }
-
-    static GameManager() => Statics.onReset(() => Instance = null);
-
     /// <summary>Writes the load, save and language log lines.</summary>
     public bool debugMode;
 
@@ -131,13 +127,8 @@ public sealed partial class GameManager : Component
 
     protected override void onCreate()
     {
-        if (Instance is not null && Instance != this)
-        {
-            entity.destroy();
+        if (!claimInstance())
             return;
-        }
-        Instance = this;
-        entity.keepAcrossScenes();
         world.quitting += turnOffGame;
         if (debugMode)
             Log.info("LOCALIZATION~ Current Language: " + Localisation.currentLanguage);
@@ -148,11 +139,9 @@ public sealed partial class GameManager : Component
 
     protected override void onDestroy()
     {
-        if (ReferenceEquals(Instance, this))
-        {
-            Instance = null;
+        if (isInstance)
             world.quitting -= turnOffGame;
-        }
+        base.onDestroy();
     }
 
     protected override void onFirstFrame() => startedGameTime = Time.timeSinceLevelLoad;

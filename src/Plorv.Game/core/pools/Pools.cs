@@ -2,12 +2,8 @@ namespace Plorv.Game;
 
 /// <summary>The keeper of the named object pools: a single instance that survives scene loads with whatever is placed
 /// under it. The game reaches the pools by name through the world's pool manager.</summary>
-public sealed class Pools : Component
+public sealed class Pools : PersistentManager<Pools>
 {
-    public static Pools? Instance { get; private set; }
-
-    static Pools() => Statics.onReset(() => Instance = null);
-
     public const string enemies = "enemies";
     public const string effects = "effects";
     public const string bullets = "bullets";
@@ -18,20 +14,5 @@ public sealed class Pools : Component
     public const string soundsSFX = "soundsSFX";
     public const string soundsMusic = "soundsMusic";
 
-    protected override void onCreate()
-    {
-        if (Instance is not null && Instance != this)
-        {
-            entity.destroy();
-            return;
-        }
-        Instance = this;
-        entity.keepAcrossScenes();
-    }
-
-    protected override void onDestroy()
-    {
-        if (ReferenceEquals(Instance, this))
-            Instance = null;
-    }
+    protected override void onCreate() => claimInstance();
 }

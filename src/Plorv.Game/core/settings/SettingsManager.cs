@@ -2,12 +2,8 @@ namespace Plorv.Game;
 
 /// <summary>The tuning of the hero, the five weapons and the three powerups, and live flags that describe the hero at
 /// this moment. Upgradeable values come as base, a value added per upgrade level (APL) and the total the game reads.</summary>
-public sealed partial class SettingsManager : Component
+public sealed partial class SettingsManager : PersistentManager<SettingsManager>
 {
-    public static SettingsManager? Instance { get; private set; }
-
-    static SettingsManager() => Statics.onReset(() => Instance = null);
-
     /// <summary>The manager's own weapon numbering; the hero's has two more members.</summary>
     public enum weaponTypes
     {
@@ -21,23 +17,10 @@ public sealed partial class SettingsManager : Component
 
     protected override void onCreate()
     {
-        if (Instance is not null && Instance != this)
-            entity.destroy();
-        else
-        {
-            Instance = this;
-            entity.keepAcrossScenes();
-            if (world.system<LevelStartPreparation>() is null)
-                world.addSystem(new LevelStartPreparation());
-        }
+        if (claimInstance() && world.system<LevelStartPreparation>() is null)
+            world.addSystem(new LevelStartPreparation());
         pauseIsOn = false;
         Time.timeScale = 1f;
-    }
-
-    protected override void onDestroy()
-    {
-        if (ReferenceEquals(Instance, this))
-            Instance = null;
     }
 
     protected override void onFirstFrame()

@@ -3,12 +3,8 @@ namespace Plorv.Game;
 /// <summary>Plays every sound of the game as a pooled copy of a sound template: interface sounds, effects and music,
 /// each from its own pool, at the player's volume factors. One-shots go back to their pool when their clip has played;
 /// music fades in and can be faded out and released.</summary>
-public sealed class SoundManager : Component
+public sealed class SoundManager : PersistentManager<SoundManager>
 {
-    public static SoundManager? Instance { get; private set; }
-
-    static SoundManager() => Statics.onReset(() => Instance = null);
-
     public enum fadeTypes
     {
         fadeOut,
@@ -17,22 +13,7 @@ public sealed class SoundManager : Component
 
     readonly Dictionary<Template, SoundTemplate> templates = [];
 
-    protected override void onCreate()
-    {
-        if (Instance is not null && Instance != this)
-        {
-            entity.destroy();
-            return;
-        }
-        Instance = this;
-        entity.keepAcrossScenes();
-    }
-
-    protected override void onDestroy()
-    {
-        if (ReferenceEquals(Instance, this))
-            Instance = null;
-    }
+    protected override void onCreate() => claimInstance();
 
     static float effectsFactor => GameManager.Instance?.soundSFXMultiplier ?? 1f;
 

@@ -4,12 +4,8 @@ namespace Plorv.Game;
 /// element selected for each of up to two players and a few face-button bindings. Direction input moves the selection
 /// (explicit neighbours first, else the nearest element that way) and confirm presses the selected element, which gets
 /// the same release event a touch would give. One instance lives for the whole run.</summary>
-public sealed partial class UIControllerManager : Component
+public sealed partial class UIControllerManager : PersistentManager<UIControllerManager>
 {
-    public static UIControllerManager? Instance { get; private set; }
-
-    static UIControllerManager() => Statics.onReset(() => Instance = null);
-
     public enum selectionDirs
     {
         left,
@@ -89,23 +85,10 @@ public sealed partial class UIControllerManager : Component
 
     protected override void onCreate()
     {
-        if (Instance is not null && Instance != this)
-        {
-            entity.destroy();
+        // The manager leaves the menu it came with.
+        if (!claimInstance(leaveParent: true))
             return;
-        }
-        Instance = this;
-        // Only a root survives scene loads, with all it holds: the manager leaves the menu it came with.
-        if (entity.parent is not null)
-            entity.setParent(null);
-        entity.keepAcrossScenes();
         confirmKeys.AddRange([Key.enter, Key.keypadEnter, Key.space]);
-    }
-
-    protected override void onDestroy()
-    {
-        if (ReferenceEquals(Instance, this))
-            Instance = null;
     }
 
     protected override void onEnable() => activateShownSelection();

@@ -2,12 +2,8 @@ namespace Plorv.Game;
 
 /// <summary>The player's lifetime statistics and the game's 31 achievements. Gameplay only counts: it raises the
 /// counters and flags here and asks for an evaluation, which unlocks every achievement whose condition holds.</summary>
-public sealed partial class SteamStats : Component
+public sealed partial class SteamStats : PersistentManager<SteamStats>
 {
-    public static SteamStats? Instance { get; private set; }
-
-    static SteamStats() => Statics.onReset(() => Instance = null);
-
     public bool isActivated = true;
     public bool showDebugGUI;
     public int totalFrozenFacehuggersDashed;
@@ -51,13 +47,8 @@ public sealed partial class SteamStats : Component
     protected override void onCreate()
     {
         intialStatsSet = false;
-        if (Instance is not null && Instance != this)
-        {
-            entity.destroy();
+        if (!claimInstance())
             return;
-        }
-        Instance = this;
-        entity.keepAcrossScenes();
         world.scenes.loaded += sceneLoaded;
         world.quitting += writeIfChanged;
     }
@@ -70,9 +61,9 @@ public sealed partial class SteamStats : Component
 
     protected override void onDestroy()
     {
-        if (!ReferenceEquals(Instance, this))
+        if (!isInstance)
             return;
-        Instance = null;
+        base.onDestroy();
         world.scenes.loaded -= sceneLoaded;
         world.quitting -= writeIfChanged;
     }

@@ -104,71 +104,79 @@ public partial class TriggerAmmo : Component
             return;
         if (weapon <= ZovadController.weaponTypes.lightningGun)
             s.updateUpgradeTotals(GameManager.upgradeables.machineGun + (int)weapon);
-        switch (weapon)
-        {
-            case ZovadController.weaponTypes.machineGun:
-                load(
-                    null,
-                    s.machineGunReloadTimeBoostMultiplier,
-                    s.machineGunReloadResetAfter,
-                    s.machineGunDamagePowerBase,
-                    s.machineGunDamagePowerMax,
-                    s.machineGunDamagePowerResetAfter
-                );
-                break;
-            case ZovadController.weaponTypes.railGun:
-                load(
-                    s.railGunAmmo,
-                    reloadTimeBoostMultiplier,
-                    s.railGunShockRateResetAfter,
-                    s.railGunDamagePowerBase,
-                    s.railGunDamagePowerMax,
-                    s.railGunDamagePowerResetAfter
-                );
-                break;
-            case ZovadController.weaponTypes.rocketLauncher:
-                load(
-                    s.rocketLauncherAmmoTotal,
-                    s.rocketLauncherReloadBoostMultiplier,
-                    s.rocketLauncherReloadResetAfter,
-                    s.rocketLauncherDamagePowerBase,
-                    s.rocketLauncherDamagePowerMax,
-                    s.rocketLauncherDamagePowerResetAfter
-                );
-                break;
-            case ZovadController.weaponTypes.gatlingGun:
-                load(
-                    s.gatlingGunAmmoTotal,
-                    s.gatlingGunReloadTimeBoosMultiplier,
-                    s.gatlingGunReloadResetAfter,
-                    s.gatlingGunDamagePowerBase,
-                    s.gatlingGunDamagePowerMax,
-                    s.gatlingGunDamagePowerResetAfter
-                );
-                releaseBulletsAfter = s.gatlingGunReleaseBulletAfter;
-                break;
-            case ZovadController.weaponTypes.lightningGun:
-                load(
-                    s.lightningGunAmmo,
-                    s.lightningGunReloadTimeBoostMultiplier,
-                    s.lightningGunReloadResetAfter,
-                    s.lightningGunDamagePowerBase,
-                    s.lightningGunDamagePowerMax,
-                    s.lightningGunDamagePowerResetAfter
-                );
-                break;
-        }
+        if (loadoutOf(s) is { } loadout)
+            load(loadout);
+        if (weapon == ZovadController.weaponTypes.gatlingGun)
+            releaseBulletsAfter = s.gatlingGunReleaseBulletAfter;
     }
 
-    void load(int? magazine, float boostFactor, float boostDrain, float damage, float damageMax, float damageDrain)
+    /// <summary>A weapon's tuning as a crate loads it: the magazine (none for the machine gun, which keeps the one it
+    /// has), the interval factor under the speed boost and how soon that boost wears off, and the damage from its
+    /// base to its most with how soon it falls back.</summary>
+    readonly record struct Loadout(
+        int? magazine,
+        float boostFactor,
+        float boostDrain,
+        float damage,
+        float damageMax,
+        float damageDrain
+    );
+
+    Loadout? loadoutOf(SettingsManager s) =>
+        weapon switch
+        {
+            ZovadController.weaponTypes.machineGun => new(
+                null,
+                s.machineGunReloadTimeBoostMultiplier,
+                s.machineGunReloadResetAfter,
+                s.machineGunDamagePowerBase,
+                s.machineGunDamagePowerMax,
+                s.machineGunDamagePowerResetAfter
+            ),
+            ZovadController.weaponTypes.railGun => new(
+                s.railGunAmmo,
+                reloadTimeBoostMultiplier,
+                s.railGunShockRateResetAfter,
+                s.railGunDamagePowerBase,
+                s.railGunDamagePowerMax,
+                s.railGunDamagePowerResetAfter
+            ),
+            ZovadController.weaponTypes.rocketLauncher => new(
+                s.rocketLauncherAmmoTotal,
+                s.rocketLauncherReloadBoostMultiplier,
+                s.rocketLauncherReloadResetAfter,
+                s.rocketLauncherDamagePowerBase,
+                s.rocketLauncherDamagePowerMax,
+                s.rocketLauncherDamagePowerResetAfter
+            ),
+            ZovadController.weaponTypes.gatlingGun => new(
+                s.gatlingGunAmmoTotal,
+                s.gatlingGunReloadTimeBoosMultiplier,
+                s.gatlingGunReloadResetAfter,
+                s.gatlingGunDamagePowerBase,
+                s.gatlingGunDamagePowerMax,
+                s.gatlingGunDamagePowerResetAfter
+            ),
+            ZovadController.weaponTypes.lightningGun => new(
+                s.lightningGunAmmo,
+                s.lightningGunReloadTimeBoostMultiplier,
+                s.lightningGunReloadResetAfter,
+                s.lightningGunDamagePowerBase,
+                s.lightningGunDamagePowerMax,
+                s.lightningGunDamagePowerResetAfter
+            ),
+            _ => null,
+        };
+
+    void load(Loadout l)
     {
-        if (magazine is { } m)
+        if (l.magazine is { } m)
             ammo = currentAmmo = m;
-        reloadTimeBoostMultiplier = boostFactor;
-        reloadPowerResetAfter = boostDrain;
-        damagePower = damagePowerMin = damage;
-        damagePowerMax = damageMax;
-        damagePowerResetAfter = damageDrain;
+        reloadTimeBoostMultiplier = l.boostFactor;
+        reloadPowerResetAfter = l.boostDrain;
+        damagePower = damagePowerMin = l.damage;
+        damagePowerMax = l.damageMax;
+        damagePowerResetAfter = l.damageDrain;
     }
 
     /// <summary>The interval of the current weapon at this moment, so that upgrades and tuning apply at once.</summary>

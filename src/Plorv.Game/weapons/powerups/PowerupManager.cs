@@ -3,7 +3,7 @@ namespace Plorv.Game;
 /// <summary>A single-instance copy of the hero's powerup code that survives scene loads. Nothing in the game calls it:
 /// where a scene holds one it finds the hero, draws campaign powerups into its own field and keeps the hero
 /// invincible while its own speed-up flag is set, which nothing sets.</summary>
-public class PowerupManager : Component
+public class PowerupManager : PersistentManager<PowerupManager>
 {
     public enum powerupTypes
     {
@@ -12,13 +12,9 @@ public class PowerupManager : Component
         rockets,
     }
 
-    public static PowerupManager? Instance { get; private set; }
-
     public static readonly GameEvent freeze = new();
     public static readonly GameEvent unFreeze = new();
     public static readonly GameEvent powerupFinsihed = new();
-
-    static PowerupManager() => Statics.onReset(() => Instance = null);
 
     public ZovadController? zovadCtrlScript;
     public powerupTypes currentPowerup;
@@ -30,22 +26,7 @@ public class PowerupManager : Component
     public SoundHandle currentSpeedupAudio;
     public List<Entity> allFoundEnemiesForRockets = [];
 
-    protected override void onCreate()
-    {
-        if (Instance is not null && Instance != this)
-        {
-            entity.destroy();
-            return;
-        }
-        Instance = this;
-        entity.keepAcrossScenes();
-    }
-
-    protected override void onDestroy()
-    {
-        if (ReferenceEquals(Instance, this))
-            Instance = null;
-    }
+    protected override void onCreate() => claimInstance();
 
     protected override void onFirstFrame() => zovadCtrlScript = world.findWithTag("Player")?.get<ZovadController>();
 

@@ -46,6 +46,20 @@ public class EffectsTests
     }
 
     [Fact]
+    public void a_burst_past_the_capacity_shows_the_capacity_and_draws()
+    {
+        var f = new DrawFixture();
+        var ps = burst(f, 500);
+        f.world.step();
+        Assert.Equal(200, ps.particleCount);
+        using var picture = f.render(320, 180);
+        Assert.Contains(
+            Enumerable.Range(0, picture.Width * picture.Height),
+            i => picture.GetPixel(i % picture.Width, i / picture.Width).Red > 100
+        );
+    }
+
+    [Fact]
     public void a_rate_lets_out_particles_over_time_until_stopped()
     {
         var f = new DrawFixture();
