@@ -5,9 +5,9 @@ using Plorv.Game;
 namespace Plorv.Tests.Content.Text;
 
 /// <summary>The labels a player must read to act or to see what a win paid (the buttons of the shop and of the
-/// tutorial's skip badge, both co-op shop menus, the hub's line on the worn suit, the mission map's level results, the
-/// star goals, their coins and the stats on the win tablet, and the stats on the endless end screen) are drawn large
-/// enough to read in the smallest window the game opens, 1152 x 648, in every language.</summary>
+/// tutorial's skip badge, both co-op shop menus, the hub's line on the worn suit, the mission map's level panel and
+/// result popup, the star goals, their coins and the stats on the win tablet, and the stats on the endless end screen)
+/// are drawn large enough to read in the smallest window the game opens, 1152 x 648, in every language.</summary>
 public class ReadableLabelsTests
 {
     public static TheoryData<string> languages => new(GameTexts.load().languages);
@@ -32,6 +32,24 @@ public class ReadableLabelsTests
                 .. new[] { "highscore", "timeLimit", "starScores", "starScore0" }.Select(l => "levelInfoMenu/" + l),
                 "levelInfoMenu/highscoreLabel",
                 "levelInfoMenu/timeLimitLabel",
+                .. new[]
+                {
+                    "scoreLabel",
+                    "comboLabel",
+                    "timeLabel",
+                    "friendsCaption",
+                    "worldCaption",
+                    "combo",
+                    "time",
+                }.Select(l => "PerformanceMenu/body/innerFrame/" + l),
+                .. new[]
+                {
+                    "loading",
+                    "boardLoading",
+                    "reload/label",
+                    "reload/offline",
+                    "leaderboardButton/label",
+                }.Select(l => "PerformanceMenu/body/" + l),
             ]
         ),
         (
@@ -86,6 +104,12 @@ public class ReadableLabelsTests
             "waiting/text",
         }.Select(l => $"coopMenus/{player}/{l}");
 
+    /// <summary>Popups that a screen opens in play, put on it for the check: the mission map's level results.</summary>
+    static readonly Dictionary<string, Template[]> popupsOn = new()
+    {
+        ["mainUI"] = [Plorv.Content.Boards.PerformanceTemplate.missionMap],
+    };
+
     /// <summary>Texts that a label shows in turn, each of which must read: the hub's line on the worn suit.</summary>
     static readonly Dictionary<string, string[]> alternatives = new()
     {
@@ -106,6 +130,8 @@ public class ReadableLabelsTests
             using (var launch = GameBoot.launch(new LaunchSettings { dataDir = folder.path, scene = scene }))
             {
                 launch.world.step();
+                foreach (var popup in popupsOn.GetValueOrDefault(scene, []))
+                    launch.world.instantiate(popup, System.Numerics.Vector3.Zero);
                 Localisation.currentLanguage = language;
                 launch.world.step();
                 var meshes = launch.world.findAllOfType<TextMesh>(includeInactive: true);
