@@ -8,7 +8,8 @@ using static Plorv.Content.Hud.HudLooks;
 namespace Plorv.Content.Frontend;
 
 /// <summary>The splash: the studio's logo under a cover that fades away and back. No persistent manager stands
-/// here; the next scene brings them. The first frame drawn here also warms up every kind of paint.</summary>
+/// here; the next scene brings them. The first frame drawn here warms up the interface's paint, and the frames after
+/// it share out the warm-up of every other kind, so that the logo keeps moving while the shaders compile.</summary>
 public static class SplashTemplate
 {
     public const string studioName = "BRIMWELL";
@@ -25,6 +26,7 @@ public static class SplashTemplate
 
     public static void build(Scene scene)
     {
+        SceneRenderer.warmUpAtLeisure(scene);
         scene.add(camera());
         PublisherLayer.addTo(scene);
         scene.add(anim("studioLogo", FrontendArt.studioLogo, "Studio_Logo_Idle", new Vector3(0, 120, 10)));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Plorv.Engine;
@@ -17,23 +18,74 @@ public static partial class SceneRenderer
     static readonly SKRect pictureSource = new(0, 0, pictureSide, pictureSide);
     static readonly SKRect pictureArea = new(-3, -3, 3, 3);
 
-    /// <summary>The GPU context whose first frame drew the corner's warm-up, and the one whose second drew it all.</summary>
+    /// <summary>The GPU context whose first frame drew the corner's warm-up, and the one whose frames drew it all.</summary>
     static nint cornerWarmedContext,
         fullyWarmedContext;
 
+    /// <summary>The draws of the full warm-up not yet made on the warming context, and the canvas they draw into: the
+    /// frame's own, set before each step.</summary>
+    static IEnumerator<bool>? warmUpLeft;
+
+    internal static SKCanvas? warmUpTarget;
+
+    /// <summary>The scene whose frames may share the full warm-up out between them (see <see cref="warmUpAtLeisure"/>).</summary>
+    static Scene? leisureScene;
+
+    /// <summary>How long a frame of the leisurely scene spends on the warm-up before it draws itself.</summary>
+    const double leisureMsPerFrame = 6;
+
+    /// <summary>Lets the frames of <paramref name="scene"/> share the full warm-up out, a few milliseconds each, so
+    /// that it keeps moving while the shaders compile. A scene with no play in it may ask this (the splash); the first
+    /// frame of any other scene draws what is left at once, behind its load.</summary>
+    public static void warmUpAtLeisure(Scene scene) => leisureScene = scene;
+
     /// <summary>On a GPU context's first frame (the splash's, the first picture) only the interface's boxes are warmed,
-    /// in its corner pixel, which that frame needs anyway; on its second, once the first picture is up, every kind of
-    /// paint is drawn. On a software rasteriser that compiles the shaders for most of a second; spent in play, each
-    /// would stall the frame its paint first shows in.</summary>
-    static void warmUpOnce(SKCanvas canvas, nint context)
+    /// in its corner pixel, which that frame needs anyway; from its second, once the first picture is up, every kind
+    /// of paint is drawn. On a software rasteriser that compiles the shaders for a second or two; spent in play, each
+    /// would stall the frame its paint first shows in. Returns whether this was the context's first frame.</summary>
+    static bool warmUpOnce(SKCanvas canvas, nint context, Scene? scene)
     {
         if (context == fullyWarmedContext)
-            return;
-        var full = context == cornerWarmedContext;
-        if (full)
-            fullyWarmedContext = context;
-        cornerWarmedContext = context;
-        warmUp(canvas, full);
+            return false;
+        if (context != cornerWarmedContext)
+        {
+            cornerWarmedContext = context;
+            warmUpLeft?.Dispose();
+            warmUpLeft = null;
+            warmUp(canvas, everything: false);
+            return true;
+        }
+        var until = scene is not null && ReferenceEquals(scene, leisureScene)
+            ? Stopwatch.GetTimestamp() + (long)(leisureMsPerFrame * Stopwatch.Frequency / 1000)
+            : long.MaxValue;
+        warmUpLeft ??= warmUpDraws().GetEnumerator();
+        if (!drawWarmUps(warmUpLeft, canvas, until))
+            return false;
+        warmUpLeft.Dispose();
+        warmUpLeft = null;
+        fullyWarmedContext = context;
+        return false;
+    }
+
+    /// <summary>Makes the warm-up's next draws into <paramref name="canvas"/> until the time given (a timestamp);
+    /// true once all are made.</summary>
+    static bool drawWarmUps(IEnumerator<bool> draws, SKCanvas canvas, long until)
+    {
+        warmUpTarget = canvas;
+        warmingUp = true;
+        try
+        {
+            while (draws.MoveNext())
+                if (Stopwatch.GetTimestamp() >= until)
+                    return false;
+            return true;
+        }
+        finally
+        {
+            canvas.Flush();
+            warmingUp = false;
+            warmUpTarget = null;
+        }
     }
 
     /// <summary>Draws every kind of paint the scene uses once, into a pixel that the frame then paints over: on a GPU
@@ -41,13 +93,16 @@ public static partial class SceneRenderer
     /// <paramref name="everything"/>, only the interface's boxes.</summary>
     public static void warmUp(SKCanvas canvas, bool everything = true)
     {
+        if (everything)
+        {
+            using var draws = warmUpDraws().GetEnumerator();
+            drawWarmUps(draws, canvas, long.MaxValue);
+            return;
+        }
         warmingUp = true;
         try
         {
-            if (everything)
-                drawWarmUp(canvas);
-            else
-                drawIntoPixel(canvas, new SKRectI(0, 0, 1, 1), new World(), 16, 9, warmUpGui());
+            drawIntoPixel(canvas, new SKRectI(0, 0, 1, 1), new World(), 16, 9, warmUpGui());
             canvas.Flush();
         }
         finally
@@ -76,93 +131,168 @@ public static partial class SceneRenderer
     /// larger, one drawn pixel for pixel and one drawn smaller by code of its own for each, and play draws all three.</summary>
     internal static readonly float[] warmUpZooms = [2f, 9f, 18f];
 
-    static void drawWarmUp(SKCanvas canvas)
+    /// <summary>Every draw of the full warm-up into <see cref="warmUpTarget"/>, each made as the sequence is stepped
+    /// on, so that a caller may share them out between frames: in each world, each picture alone at each zoom, then
+    /// all of them at each zoom, together and apart; then what draws by its size at the output's size, and the
+    /// backdrop. The pictures are let go at the end.</summary>
+    internal static IEnumerable<bool> warmUpDraws()
     {
-        var output = canvas.DeviceClipBounds;
-        withWarmUpWorlds(
-            (world, camera) =>
-            {
-                foreach (var zoom in warmUpZooms)
-                {
-                    camera.orthographicSize = zoom;
-                    drawAtCentre(canvas, world);
-                    drawsApart = true;
-                    drawAtCentre(canvas, world);
-                    drawsApart = false;
-                }
-            },
-            bitmap => drawWhole(canvas, atOutputSize(bitmap), Math.Max(16, output.Width), Math.Max(9, output.Height))
-        );
-        drawBackdropWarmUp(canvas);
+        using var pictures = new WarmUpPictures();
+        foreach (var populate in pictures.worlds)
+        foreach (var drawn in inWarmUpWorld(populate, aloneThenTogether))
+            yield return drawn;
+        foreach (var world in atOutputSize(pictures.bitmap))
+        {
+            var output = warmUpTarget!.DeviceClipBounds;
+            drawWhole(warmUpTarget, world, Math.Max(16, output.Width), Math.Max(9, output.Height));
+            yield return true;
+        }
+        foreach (var drawn in inWarmUpWorld(stills(pictures.tiled), backdropDraws))
+            yield return drawn;
     }
 
-    /// <summary>Still pictures filling the view twice over, in front of a background, draw into a backdrop of their
-    /// own on the second frame that finds them still (painted through a surface of the view's size, then copied at
-    /// whole pixels), and the third copies the backdrop kept.</summary>
-    static void drawBackdropWarmUp(SKCanvas canvas)
+    /// <summary>Lazily, as the draws are stepped through.</summary>
+    static IEnumerable<bool> aloneThenTogether(World world, Camera camera) =>
+        soloDraws(world, camera).Concat(zoomedDraws(world, camera));
+
+    /// <summary>At each zoom, each of the world's pictures alone, so that a frame sharing the warm-up out compiles
+    /// one or two shaders at a time; what the world's pictures compile only together is left to its draws of them all.
+    /// A particle system switched off lets its particles go, so each is given some again.</summary>
+    static IEnumerable<bool> soloDraws(World world, Camera camera)
     {
-        using var halves = halfClearPicture();
-        using var image = SKImage.FromBitmap(halves);
-        var tiled = halvesSprite(image);
-        inWarmUpWorld(
-            root =>
+        var pictures = camera.entity.selfAndDescendants().Select(e => e.get<Renderer>()).OfType<Renderer>().ToList();
+        foreach (var zoom in warmUpZooms)
+        {
+            camera.orthographicSize = zoom;
+            foreach (var shown in pictures)
             {
-                // The far one tinted, as a hall's back wall is.
-                foreach (var (side, tint) in new[] { (-1f, warmUpTint), (1f, Color4.white) })
-                    root.addChild(
-                        new Entity($"still {side}", new SpriteRenderer(tiled) { color = tint })
-                        {
-                            localPosition = new Vector3(side * 5, 0, 0),
-                            localScale = new Vector3(5, 7, 1),
-                        }
-                    );
-            },
-            (world, camera) =>
-            {
-                camera.background = warmUpTint;
-                camera.orthographicSize = warmUpZooms[1];
-                for (var frame = 0; frame < 3; frame++)
-                    drawAtCentre(canvas, world);
+                foreach (var picture in pictures)
+                    picture.enabled = ReferenceEquals(picture, shown);
+                (shown as ParticleSystem)?.emit(2);
+                drawAtCentre(warmUpTarget!, world);
+                yield return true;
             }
-        );
+        }
+        foreach (var picture in pictures)
+        {
+            picture.enabled = true;
+            (picture as ParticleSystem)?.emit(2);
+        }
+    }
+
+    /// <summary>At each zoom, the world's draws handed over merged where they can be, then each apart.</summary>
+    static IEnumerable<bool> zoomedDraws(World world, Camera camera)
+    {
+        foreach (var zoom in warmUpZooms)
+        {
+            camera.orthographicSize = zoom;
+            foreach (var apart in new[] { false, true })
+            {
+                drawsApart = apart;
+                try
+                {
+                    drawAtCentre(warmUpTarget!, world);
+                }
+                finally
+                {
+                    drawsApart = false;
+                }
+                yield return true;
+            }
+        }
+    }
+
+    /// <summary>Still pictures filling the view twice over, in front of a background, the far one tinted as a hall's
+    /// back wall is.</summary>
+    static Action<Entity> stills(AtlasSprite tiled) =>
+        root =>
+        {
+            foreach (var (side, tint) in new[] { (-1f, warmUpTint), (1f, Color4.white) })
+                root.addChild(
+                    new Entity($"still {side}", new SpriteRenderer(tiled) { color = tint })
+                    {
+                        localPosition = new Vector3(side * 5, 0, 0),
+                        localScale = new Vector3(5, 7, 1),
+                    }
+                );
+        };
+
+    /// <summary>Stills draw into a backdrop of their own on the second frame that finds them still (painted through a
+    /// surface of the view's size, then copied at whole pixels), and the third copies the backdrop kept.</summary>
+    static IEnumerable<bool> backdropDraws(World world, Camera camera)
+    {
+        camera.background = warmUpTint;
+        camera.orthographicSize = warmUpZooms[1];
+        for (var frame = 0; frame < 3; frame++)
+            drawAtCentre(warmUpTarget!, world);
+        yield return true;
     }
 
     /// <summary>The half-clear picture as a sprite of six units by three, the size the warm-up tiles it at.</summary>
     static AtlasSprite halvesSprite(SKImage halves) =>
         new(halves, new SKRect(0, 0, halves.Width, halves.Height), new SKRect(-3, -1.5f, 3, 1.5f));
 
-    /// <summary>Hands each of the warm-up's worlds to <paramref name="use"/> with the camera to zoom, then its picture
-    /// to <paramref name="atSize"/>, and lets the pictures go. The tiled pictures stand in worlds of their own: their
-    /// opaque half, at the centre, would spare every draw behind it; so does the mask, which would hide them all.</summary>
-    internal static void withWarmUpWorlds(Action<World, Camera> use, Action<SKBitmap>? atSize = null)
+    /// <summary>The warm-up's pictures, and the worlds that show them. The tiled pictures stand in worlds of their
+    /// own: their opaque half, at the centre, would spare every draw behind it; so does the mask, which would hide
+    /// them all.</summary>
+    sealed class WarmUpPictures : IDisposable
     {
-        using var bitmap = new SKBitmap(pictureSide, pictureSide, SKColorType.Rgba8888, SKAlphaType.Premul);
-        bitmap.Erase(SKColors.White);
-        using var image = SKImage.FromBitmap(bitmap);
-        var sprite = new AtlasSprite(image, pictureSource, pictureArea);
-        using var halves = halfClearPicture();
-        using var halvesImage = SKImage.FromBitmap(halves);
-        var tiled = halvesSprite(halvesImage);
-        Action<Entity>[] worlds =
-        [
-            root =>
-            {
-                addSprites(root, sprite);
-                addWipesFromTexture(root, bitmap);
-                addFigures(root);
-                addWipedFigures(root);
-                addClipped(root, sprite);
-                addTextAndLines(root, sprite);
-                addParticles(root, sprite);
-                addTurned(root, sprite);
-            },
-            root => addMasked(root, sprite),
-            root => root.addChild(new Entity("tiled", new SpriteRenderer(tiled))),
-            root => root.addChild(new Entity("tiled tint", new SpriteRenderer(tiled) { color = warmUpTint })),
-        ];
-        foreach (var populate in worlds)
-            inWarmUpWorld(populate, use);
-        atSize?.Invoke(bitmap);
+        public readonly SKBitmap bitmap = new(pictureSide, pictureSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+        readonly SKImage image;
+        readonly SKBitmap halves = halfClearPicture();
+        readonly SKImage halvesImage;
+        public readonly AtlasSprite tiled;
+        public readonly Action<Entity>[] worlds;
+
+        public WarmUpPictures()
+        {
+            bitmap.Erase(SKColors.White);
+            image = SKImage.FromBitmap(bitmap);
+            var sprite = new AtlasSprite(image, pictureSource, pictureArea);
+            halvesImage = SKImage.FromBitmap(halves);
+            tiled = halvesSprite(halvesImage);
+            worlds =
+            [
+                root =>
+                {
+                    addSprites(root, sprite);
+                    addWipesFromTexture(root, bitmap);
+                    addFigures(root);
+                    addWipedFigures(root);
+                    addClipped(root, sprite);
+                    addTextAndLines(root, sprite);
+                    addParticles(root, sprite);
+                    addTurned(root, sprite);
+                },
+                root => addMasked(root, sprite),
+                root => root.addChild(new Entity("tiled", new SpriteRenderer(tiled))),
+                root => root.addChild(new Entity("tiled tint", new SpriteRenderer(tiled) { color = warmUpTint })),
+            ];
+        }
+
+        public void Dispose()
+        {
+            halvesImage.Dispose();
+            halves.Dispose();
+            image.Dispose();
+            bitmap.Dispose();
+        }
+    }
+
+    /// <summary>Hands each of the warm-up's worlds to <paramref name="use"/> with the camera to zoom, and lets the
+    /// pictures go.</summary>
+    internal static void withWarmUpWorlds(Action<World, Camera> use)
+    {
+        using var pictures = new WarmUpPictures();
+        foreach (var populate in pictures.worlds)
+        foreach (var _ in inWarmUpWorld(populate, (world, camera) => used(world, camera, use)))
+            ;
+    }
+
+    static IEnumerable<bool> used(World world, Camera camera, Action<World, Camera> use)
+    {
+        use(world, camera);
+        yield break;
     }
 
     /// <summary>Straight into the target itself (an offscreen layer would compile other variants), clipped to the
@@ -201,23 +331,30 @@ public static partial class SceneRenderer
         canvas.Restore();
     }
 
-    /// <summary>What draws differently by its size in pixels, at the output's own size: outlined text as large as the
-    /// interface draws it (glyphs from an atlas, or as paths when large), and a wipe as large as a meter's ring, past
-    /// half a turn (a concave sector, filled by a path renderer of its own), and figures fading through layers of their
-    /// sizes.</summary>
-    static World atOutputSize(SKBitmap bitmap)
+    /// <summary>What draws differently by its size in pixels, at the output's own size, each in a world of its own:
+    /// outlined text as large as the interface draws it (glyphs from an atlas, or as paths when large), a wipe as large
+    /// as a meter's ring and as a boss's, past half a turn (a concave sector, filled by a path renderer of its own), and
+    /// figures fading through layers of their sizes, a figure's and a chunk's.</summary>
+    static IEnumerable<World> atOutputSize(SKBitmap bitmap)
+    {
+        foreach (var size in new[] { 40f, 84f, 200f, 600f })
+            yield return sizedWorld(root =>
+                root.addChild(new Entity($"text {size}", new TextMesh("1x Ag 关", size) { outlineWidth = 4f }))
+            );
+        foreach (var scale in new[] { 40f, 150f })
+            yield return sizedWorld(root =>
+                addWipedFromTexture(root, bitmap, 0.99f).localScale = new Vector3(scale, scale, 1)
+            );
+        foreach (var scale in new[] { 15f, 30f })
+            yield return sizedWorld(root => addFadedFigure(root).localScale = new Vector3(scale, scale, 1));
+    }
+
+    static World sizedWorld(Action<Entity> populate)
     {
         var world = new World();
         var root = new Entity("warm up at size", new Camera());
         world.add(root);
-        foreach (var size in new[] { 40f, 84f, 200f, 600f })
-            root.addChild(new Entity($"text {size}", new TextMesh("1x Ag 关", size) { outlineWidth = 4f }));
-        // As large as a meter's ring, and as a boss's, drawn by another path renderer.
-        foreach (var scale in new[] { 40f, 150f })
-            addWipedFromTexture(root, bitmap, 0.99f).localScale = new Vector3(scale, scale, 1);
-        // A fading figure's layer is as large as the figure shows: a figure's and a chunk's.
-        foreach (var scale in new[] { 15f, 30f })
-            addFadedFigure(root).localScale = new Vector3(scale, scale, 1);
+        populate(root);
         return world;
     }
 
@@ -275,11 +412,11 @@ public static partial class SceneRenderer
         return halves;
     }
 
-    /// <summary>Hands <paramref name="use"/> a world of its own under a camera whose view the warm-up zooms, then lets
-    /// go of the backdrop that drawing it may have left on the camera. The world is never stepped or destroyed, so the
-    /// backdrop's surface on the graphics side would otherwise wait for the finaliser, which runs off the drawing
-    /// thread.</summary>
-    static void inWarmUpWorld(Action<Entity> populate, Action<World, Camera> use)
+    /// <summary>Makes <paramref name="draws"/> in a world of its own under a camera whose view the warm-up zooms, then
+    /// lets go of the backdrop that drawing it may have left on the camera. The world is never stepped or destroyed,
+    /// so the backdrop's surface on the graphics side would otherwise wait for the finaliser, which runs off the
+    /// drawing thread.</summary>
+    static IEnumerable<bool> inWarmUpWorld(Action<Entity> populate, Func<World, Camera, IEnumerable<bool>> draws)
     {
         var world = new World();
         var camera = new Camera();
@@ -288,7 +425,8 @@ public static partial class SceneRenderer
         populate(root);
         try
         {
-            use(world, camera);
+            foreach (var drawn in draws(world, camera))
+                yield return drawn;
         }
         finally
         {

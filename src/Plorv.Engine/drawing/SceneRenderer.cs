@@ -49,17 +49,13 @@ public static partial class SceneRenderer
     /// size a bare loop's quads need to be like the game's.</summary>
     public static double coveredLastFrame { get; private set; }
 
-    /// <summary>Draws the frame. On a GPU canvas the first two calls also warm up every kind of paint (see
+    /// <summary>Draws the frame. On a GPU canvas the first calls also warm up every kind of paint (see
     /// <see cref="warmUp"/>), and from the second on, the first after a scene load uploads the scene's art.</summary>
     public static void draw(World world, SKCanvas canvas, int pixelWidth, int pixelHeight, ImmediateGui? gui = null)
     {
-        if (canvas.Context is { } gpu && !warmingUp)
-        {
-            warmUpOnce(canvas, gpu.Handle);
-            // Not in the first picture, which must show at once: its art goes up as it is drawn.
-            if (gpu.Handle == fullyWarmedContext)
-                prepareSceneArt(canvas);
-        }
+        // Not in the first picture, which must show at once: its art goes up as it is drawn.
+        if (canvas.Context is { } gpu && !warmingUp && !warmUpOnce(canvas, gpu.Handle, world.scenes.active))
+            prepareSceneArt(canvas);
         drawnLastFrame = 0;
         coveredLastFrame = 0;
         canvas.Save();

@@ -14,7 +14,8 @@ public sealed partial class Entity
             child.attachToWorld(w, s);
     }
 
-    /// <summary>Marks this root to survive scene loads.</summary>
+    /// <summary>Marks this root to survive scene loads. A root living outside any scene (one a start straight in a
+    /// scene brings to life before the scene loads) joins the surviving roots all the same.</summary>
     public void keepAcrossScenes()
     {
         var r = root;
@@ -23,10 +24,10 @@ public sealed partial class Entity
         {
             r.scene.roots.Remove(r);
             r.scene = null;
-            r.world?.persistentRoots.Add(r);
             foreach (var d in r.selfAndDescendants())
                 d.scene = null;
         }
+        r.world?.keepRoot(r);
     }
 
     /// <summary>Runs the disabling steps now; the object goes at the frame's end.</summary>

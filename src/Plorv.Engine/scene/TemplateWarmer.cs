@@ -30,7 +30,10 @@ public static class TemplateWarmer
 
     /// <summary>Builds every template that <paramref name="canBringOn"/> and the world's live objects lead to that was
     /// not built before; returns how many were built.</summary>
-    public static int warm(World world, IEnumerable<Template> canBringOn)
+    public static int warm(World world, IEnumerable<Template> canBringOn) => warmAll(world, canBringOn).Count;
+
+    /// <summary>As <see cref="warm(World, IEnumerable{Template})"/>, naming the templates it built.</summary>
+    internal static List<Template> warmAll(World world, IEnumerable<Template> canBringOn)
     {
         var pending = new Stack<Template>(canBringOn);
         foreach (var root in world.allRoots)
@@ -38,7 +41,7 @@ public static class TemplateWarmer
             collect(e, pending);
         var seen = new HashSet<Template>();
         var again = new SceneAsks();
-        var built = 0;
+        var built = new List<Template>();
         while (pending.TryPop(out var template))
         {
             if (!seen.Add(template))
@@ -50,7 +53,7 @@ public static class TemplateWarmer
             if (!wasBuilt)
             {
                 known = build(template);
-                built++;
+                built.Add(template);
             }
             else
                 again.add(known.asks);

@@ -137,7 +137,11 @@ public sealed partial class World
             r.attachToWorld(this, r.parent?.scene ?? (r.persistent ? null : r.scene ?? scenes.active));
         foreach (var r in roots)
         {
-            if (r.parent is null && r.scene is null && !r.persistent)
+            if (r.parent is not null)
+                continue;
+            if (r.persistent)
+                keepRoot(r);
+            else if (r.scene is null)
                 scenes.active?.add(r);
         }
         var woken = new List<Entity>();
@@ -147,6 +151,13 @@ public sealed partial class World
             e.runCreation();
         foreach (var e in woken)
             e.enableComponents();
+    }
+
+    /// <summary>Counts a root among those that survive scene loads, once.</summary>
+    internal void keepRoot(Entity root)
+    {
+        if (!persistentRoots.Contains(root))
+            persistentRoots.Add(root);
     }
 
     internal void queueDestroy(Entity e) => destroyQueue.Add(e);

@@ -1,6 +1,7 @@
 using Plorv.Content;
 using Plorv.Content.Endless;
 using Plorv.Game;
+using Plorv.Workbench;
 
 namespace Plorv.Tests.Content;
 
@@ -88,5 +89,36 @@ public class SceneWarmupTests
         foreach (var kind in ordered.Distinct())
             if (known.template(kind) is { } template)
                 Assert.True(start.Contains(template), $"{scene} orders {kind}, which its warm-up leaves out");
+    }
+
+    /// <summary>A fight started straight by its name, as the window bench starts one, pressed on through its
+    /// dialogue and then played by keys: whatever the live objects can spawn by then, the hero's sounds, shots and
+    /// smoke among them, was built with the load. A template first built in play builds its copy and starts its
+    /// sound's render in a frame of play.</summary>
+    [Theory]
+    [InlineData("level_24")]
+    [InlineData("map_01")]
+    public void what_the_hero_and_the_fight_can_spawn_in_play_was_built_with_the_load(string scene)
+    {
+        TemplateWarmer.forget();
+        using var game = HeadlessGame.start(scene, seed: 3);
+        for (var press = 0; press < 24; press++)
+        {
+            game.tap(Key.enter);
+            game.runSeconds(0.5);
+        }
+        var hero = LevelManager.Instance!.zovadCtrlScript!;
+        Assert.True(hero.fsmManager.entity.activeInHierarchy, $"{scene}: the fight never started");
+        var keys = HeroKeys.of(hero);
+        game.world.input.queue.push(new KeyChanged(keys.fire, true));
+        foreach (var run in new[] { keys.left, keys.right, keys.left, keys.right })
+        {
+            game.world.input.queue.push(new KeyChanged(run, true));
+            game.runSeconds(1.5);
+            game.world.input.queue.push(new KeyChanged(run, false));
+        }
+
+        var late = TemplateWarmer.warmAll(game.world, []);
+        Assert.True(late.Count == 0, $"{scene} first builds in play: {string.Join(", ", late)}");
     }
 }

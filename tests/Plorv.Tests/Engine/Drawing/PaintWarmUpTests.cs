@@ -42,6 +42,40 @@ public class PaintWarmUpTests
         Assert.True(missed.Count == 0, string.Join("; ", missed));
     }
 
+    /// <summary>A frame that shares the warm-up out steps through its draws until its few milliseconds are spent: the
+    /// steps come one at a time, and the first world's pictures each alone at each zoom before any are drawn together,
+    /// so that no step compiles more than a shader or two.</summary>
+    [Fact]
+    public void the_warm_up_steps_through_its_pictures_one_at_a_time_before_it_draws_them_together()
+    {
+        var pictures = 0;
+        SceneRenderer.withWarmUpWorlds(
+            (world, camera) =>
+                pictures = pictures == 0
+                    ? camera.entity.selfAndDescendants().Count(e => e.get<Renderer>() is not null)
+                    : pictures
+        );
+        using var bitmap = new SKBitmap(SceneRenderer.warmUpWidth, SceneRenderer.warmUpHeight);
+        using var canvas = new SKCanvas(bitmap);
+        SceneRenderer.warmUpTarget = canvas;
+        var drawnBySteps = new List<int>();
+        try
+        {
+            foreach (var _ in SceneRenderer.warmUpDraws())
+                drawnBySteps.Add(SceneRenderer.drawnLastFrame);
+        }
+        finally
+        {
+            SceneRenderer.warmUpTarget = null;
+        }
+
+        var alone = pictures * SceneRenderer.warmUpZooms.Length;
+        Assert.True(pictures > 20, $"the first world shows {pictures} pictures");
+        Assert.True(drawnBySteps.Count > alone, $"{drawnBySteps.Count} steps");
+        Assert.All(drawnBySteps.Take(alone), drawn => Assert.InRange(drawn, 0, 1));
+        Assert.True(drawnBySteps[alone] > 1, "the first world is then drawn together");
+    }
+
     /// <summary>A warm-up world is never stepped or destroyed: the backdrop its still pictures made is let go once the
     /// warm-up is done with it, not left on its camera.</summary>
     [Fact]
