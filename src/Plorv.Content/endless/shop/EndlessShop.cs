@@ -51,20 +51,19 @@ public static class EndlessShop
         public required Vector2 waitingFit;
     }
 
-    /// <summary>An information box: its panel, the item's name beside the price or alone, a bonus's note, the price
-    /// and the buy button, and the no-coins bar laid over it.</summary>
+    /// <summary>An information box: its panel, the item's name with the price or alone, a bonus's name and note, the
+    /// price and the buy button, and the no-coins bar laid over it. Its texts are all of one size, the note and the
+    /// no-coins message on up to two lines.</summary>
     sealed class Box
     {
-        public required float scale;
         public required Vector2 panel;
         public required float textSize;
-        public required Vector3 nameBesidePrice;
-        public required Vector2 nameFitBesidePrice;
+        public required Vector3 nameWithPrice;
         public required Vector3 nameAlone;
-        public required Vector2 nameFitAlone;
+        public required Vector2 nameFit;
+        public required Vector3 bonusNameAt;
         public required Vector3 noteAt;
         public required Vector2 noteFit;
-        public required float noteSize;
         public required Vector3 coinAt;
         public required Vector3 priceAt;
         public required Vector2 priceFit;
@@ -73,11 +72,29 @@ public static class EndlessShop
         public required Vector2 buyFit;
         public required Vector2 noMoneyBar;
         public required Vector2 noMoneyFit;
-        public required float noMoneySize;
-
-        /// <summary>Whether the note and the no-coins message break into lines to stay in their boxes.</summary>
-        public required bool wrap;
     }
+
+    /// <summary>The box both menus show an item in: its name over the price and the buy button while it is for sale,
+    /// in the middle once it is owned, and a bonus's name over its note.</summary>
+    static readonly Box twoLines = new()
+    {
+        panel = new(550, 210),
+        textSize = 54,
+        nameWithPrice = new(0, 52, -1),
+        nameAlone = new(0, 0, -1),
+        nameFit = new(540, 64),
+        bonusNameAt = new(0, 52, -1),
+        noteAt = new(0, -38, -1),
+        noteFit = new(530, 124),
+        coinAt = new(-205, -45, -1),
+        priceAt = new(-175, -45, -1),
+        priceFit = new(130, 64),
+        buyAt = new(120, -45, -1),
+        buyButton = new(290, 76),
+        buyFit = new(270, 64),
+        noMoneyBar = new(550, 200),
+        noMoneyFit = new(530, 150),
+    };
 
     /// <summary>One player's menu across the tablet: the name beside the price, the box drawn larger than the items
     /// so that its price and buy button read.</summary>
@@ -86,7 +103,7 @@ public static class EndlessShop
         nameAt = new(-200, 330, -1),
         nameFit = new(640, 70),
         nameAlign = TextAlignment.center,
-        nameSize = 52,
+        nameSize = 56,
         coinAt = new(250, 330, -1),
         coinScale = 1.4f,
         coinsAt = new(300, 330, -1),
@@ -100,30 +117,8 @@ public static class EndlessShop
         lineX = 50,
         lineLength = 756,
         lineDrop = 78,
-        infoAt = new(50, -285, 0),
-        box = new()
-        {
-            scale = 1.25f,
-            panel = new(589, 129),
-            textSize = 44,
-            nameBesidePrice = new(-195, 0, -1),
-            nameFitBesidePrice = new(170, 56),
-            nameAlone = new(0, 26, -1),
-            nameFitAlone = new(480, 56),
-            noteAt = new(0, -26, -1),
-            noteFit = new(500, 40),
-            noteSize = 30,
-            coinAt = new(-84, 0, -1),
-            priceAt = new(-58, 0, -1),
-            priceFit = new(90, 56),
-            buyAt = new(150, 0, -1),
-            buyButton = new(226, 70),
-            buyFit = new(212, 56),
-            noMoneyBar = new(532, 101),
-            noMoneyFit = new(500, 60),
-            noMoneySize = 46,
-            wrap = false,
-        },
+        infoAt = new(50, -305, 0),
+        box = twoLines,
         doneAt = new(50, -440, -4),
         doneScale = 1.5f,
         waitingAt = new(50, 60, -20),
@@ -153,29 +148,7 @@ public static class EndlessShop
         lineLength = 510,
         lineDrop = 49,
         infoAt = new(0, -135, 0),
-        box = new()
-        {
-            scale = 1,
-            panel = new(550, 210),
-            textSize = 54,
-            nameBesidePrice = new(0, 52, -1),
-            nameFitBesidePrice = new(540, 64),
-            nameAlone = new(0, 52, -1),
-            nameFitAlone = new(540, 64),
-            noteAt = new(0, -38, -1),
-            noteFit = new(530, 124),
-            noteSize = 54,
-            coinAt = new(-205, -45, -1),
-            priceAt = new(-175, -45, -1),
-            priceFit = new(130, 64),
-            buyAt = new(120, -45, -1),
-            buyButton = new(290, 76),
-            buyFit = new(270, 64),
-            noMoneyBar = new(550, 200),
-            noMoneyFit = new(530, 150),
-            noMoneySize = 54,
-            wrap = true,
-        },
+        box = twoLines,
         doneAt = new(0, -320, -4),
         doneScale = 1.1f,
         waitingAt = new(0, -20, -20),
@@ -436,40 +409,36 @@ public static class EndlessShop
     static EndlessUpgradeMenuInfoBox info(Entity icon, Vector3 at, Box layout, string nameKey, string? noteKey)
     {
         var sells = noteKey is null;
-        var box = new EndlessUpgradeMenuInfoBox();
-        var e = icon.addChild(
-            new Entity("infoBox", box) { localPosition = at, localScale = new Vector3(layout.scale, layout.scale, 1) }
-        );
+        var box = new EndlessUpgradeMenuInfoBox
+        {
+            nameWithPrice = layout.nameWithPrice,
+            nameAlone = layout.nameAlone,
+            nameFitWithPrice = layout.nameFit,
+            nameFitAlone = layout.nameFit,
+        };
+        var e = icon.addChild(new Entity("infoBox", box) { localPosition = at });
         e.addChild(sprite("panel", ShopArt.parts, "infoBox", Vector3.Zero)).get<SpriteRenderer>()!.scale = new(
             layout.panel.X / 380,
             layout.panel.Y / 92,
             1
         );
-        var nameAt = sells ? layout.nameBesidePrice : layout.nameAlone;
-        box.nameFitBesidePrice = layout.nameFitBesidePrice;
-        box.nameFitAlone = layout.nameFitAlone;
-        box.nameObj = e.addChild(
-            term("name", nameKey, layout.textSize, white, nameAt, sells ? box.nameFitBesidePrice : box.nameFitAlone)
-        );
-        box.nameBesidePriceX = nameAt.X;
+        var nameAt = sells ? layout.nameWithPrice : layout.bonusNameAt;
+        box.nameObj = e.addChild(term("name", nameKey, layout.textSize, white, nameAt, layout.nameFit));
         if (noteKey is not null)
-            e.addChild(wrapped(term("note", noteKey, layout.noteSize, soft, layout.noteAt, layout.noteFit), layout));
+            e.addChild(wrapped(term("note", noteKey, layout.textSize, soft, layout.noteAt, layout.noteFit)));
         if (sells)
             purchase(e, box, layout);
         e.setActive(false);
         return box;
     }
 
-    /// <summary>A text that breaks into lines across its box where the box asks for it.</summary>
-    static Entity wrapped(Entity text, Box layout)
+    /// <summary>A text that breaks into lines to stay in its box.</summary>
+    static Entity wrapped(Entity text)
     {
         var mesh = text.the<TextMesh>();
-        if (layout.wrap)
-        {
-            // Short of the box by the outline, which the box measures and the line breaking does not.
-            mesh.wrapWidth = mesh.fitBox.X - 2 * mesh.outlineWidth - 4;
-            mesh.lineSpacing = 0.9f;
-        }
+        // Short of the box by the outline, which the box measures and the line breaking does not.
+        mesh.wrapWidth = mesh.fitBox.X - 2 * mesh.outlineWidth - 4;
+        mesh.lineSpacing = 0.9f;
         return text;
     }
 
@@ -506,8 +475,8 @@ public static class EndlessShop
         bar.get<SpriteRenderer>()!.scale = new Vector3(layout.box.noMoneyBar.X / 380, layout.box.noMoneyBar.Y / 72, 1);
         holder.addChild(bar);
         var box = layout.box;
-        var words = term("text", "EndlessShop/NoMoney", box.noMoneySize, gold, new Vector3(0, 0, -1), box.noMoneyFit);
-        holder.addChild(wrapped(words, box));
+        var words = term("text", "EndlessShop/NoMoney", box.textSize, gold, new Vector3(0, 0, -1), box.noMoneyFit);
+        holder.addChild(wrapped(words));
         holder.setActive(false);
         behaviour.noMoneyWarningBar = bar.the<SpriteRenderer>();
         behaviour.noMoneyWarningText = words.the<TextMesh>();

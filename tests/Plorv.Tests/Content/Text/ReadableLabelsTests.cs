@@ -4,10 +4,10 @@ using Plorv.Game;
 
 namespace Plorv.Tests.Content.Text;
 
-/// <summary>The labels a player must read to act or to see what a win paid (the buttons of the shop and of the
-/// tutorial's skip badge, both co-op shop menus, the hub's line on the worn suit, the mission map's level panel and
-/// result popup, the star goals, their coins and the stats on the win tablet, and the stats on the endless end screen)
-/// are drawn large enough to read in the smallest window the game opens, 1152 x 648, in every language.</summary>
+/// <summary>The labels a player must read to act or to see what a win paid (the shop's menus, alone and in co-op, the
+/// tutorial's skip badge, the hub's line on the worn suit, the mission map's level panel and result popup, the star
+/// goals, their coins and the stats on the win tablet, and the stats on the endless end screen) are drawn large enough
+/// to read in the smallest window the game opens, 1152 x 648, in every language.</summary>
 public class ReadableLabelsTests
 {
     public static TheoryData<string> languages => new(GameTexts.load().languages);
@@ -55,9 +55,9 @@ public class ReadableLabelsTests
         (
             "map_01",
             [
-                "singleMenu/upgradeMenuPlayer1/icon_MachineGun/infoBox/purchaseBox/buyButton/label",
-                .. coopShop("upgradeMenuPlayer1"),
-                .. coopShop("upgradeMenuPlayer2"),
+                .. shopMenu("singleMenu/upgradeMenuPlayer1"),
+                .. shopMenu("coopMenus/upgradeMenuPlayer1", "doneButton/label", "waiting/text"),
+                .. shopMenu("coopMenus/upgradeMenuPlayer2", "doneButton/label", "waiting/text"),
                 .. new[] { "values/userName", "EndlessEnd/Kills", "EndlessEnd/BestScore" }.Select(l =>
                     "statsSingle/" + l
                 ),
@@ -87,9 +87,9 @@ public class ReadableLabelsTests
         ),
     ];
 
-    /// <summary>A co-op shop menu's labels: the player's name and coins, an item's name, price and buy button, a
-    /// bonus's name and note, the no-coins message, done and the waiting word.</summary>
-    static IEnumerable<string> coopShop(string player) =>
+    /// <summary>A shop menu's labels: the player's name and coins, an item's name, price and buy button, a bonus's
+    /// name and note, the no-coins message, and in co-op done and the waiting word.</summary>
+    static IEnumerable<string> shopMenu(string menu, params string[] more) =>
         new[]
         {
             "userName",
@@ -100,9 +100,9 @@ public class ReadableLabelsTests
             "icon_PowerupBonus/infoBox/name",
             "icon_PowerupBonus/infoBox/note",
             "noMoney/text",
-            "doneButton/label",
-            "waiting/text",
-        }.Select(l => $"coopMenus/{player}/{l}");
+        }
+            .Concat(more)
+            .Select(l => $"{menu}/{l}");
 
     /// <summary>Popups that a screen opens in play, put on it for the check: the mission map's level results.</summary>
     static readonly Dictionary<string, Template[]> popupsOn = new()

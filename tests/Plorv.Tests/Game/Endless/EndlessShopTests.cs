@@ -198,25 +198,36 @@ public sealed class EndlessShopTests
             .Where(r => r.entity.activeInHierarchy && r is TextMesh { text.Length: > 0 } or SpriteRenderer)
             .Select(r => r.bounds);
 
-    [Fact]
-    public void an_items_name_stands_beside_its_price_while_for_sale_and_in_the_middle_of_its_box_once_owned()
+    /// <summary>While an item is for sale its name stands over its price and buy button, clear of both; once owned
+    /// it stands in the middle of its box; alone and in co-op.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void an_items_name_stands_over_its_price_while_for_sale_and_in_the_middle_of_its_box_once_owned(int players)
     {
-        using var run = openShop();
-        var shop = menu(run, run.ui.pauseEndlessUpgradeMenuSingle);
-        run.heroes[0].currentLevelMoney = 100000;
+        using var run = openShop(players);
+        var shop = menu(
+            run,
+            players == 1 ? run.ui.pauseEndlessUpgradeMenuSingle : run.ui.pauseEndlessUpgradeMenuPlayer2
+        );
+        run.heroes[players - 1].currentLevelMoney = 100000;
         var rail = icon(shop, ZovadController.weaponTypes.railGun);
         var box = rail.infoBox!;
         var name = box.nameObj!.get<TextMesh>()!;
 
         rail.showInfoBox();
-        var coin = box.purchaseBox!.getChild(0).get<SpriteRenderer>()!;
-        Assert.True(box.purchaseBox.activeInHierarchy);
-        Assert.True(name.bounds.Right < coin.bounds.Left);
+        Assert.True(box.purchaseBox!.activeInHierarchy);
+        foreach (var part in box.purchaseBox.getAllInChildren<Renderer>())
+            Assert.True(
+                name.bounds.Top > part.bounds.Bottom,
+                $"{name.bounds} reaches {part.entity.name} {part.bounds}"
+            );
 
         rail.tryPurchase();
         rail.showInfoBox();
         Assert.False(box.purchaseBox.activeInHierarchy);
         Assert.Equal(box.entity.position.X, name.bounds.MidX, 1f);
+        Assert.Equal(box.entity.position.Y, name.bounds.MidY, 1f);
         Assert.Empty(run.log.warnings);
     }
 
