@@ -252,7 +252,7 @@ public static class EnemySounds
                 filter = ToneFilter.bandPass(900f, 0.8f),
             },
         ],
-        volume = 0.14f,
+        volume = 0.3f,
         seed = 7,
     };
 

@@ -119,22 +119,40 @@ public static class ZovadEffectArt
         ]
     );
 
-    /// <summary>The speed suit's lines streaming behind the runner, and a sprint puff.</summary>
+    static readonly string[] streaks = ["lineTop", "lineMiddle", "lineLow"];
+
+    /// <summary>The speed suit's lines streaming behind the runner, each a beat after the one above, and a sprint
+    /// puff.</summary>
     public static readonly SpriteArt speedLines = SpriteArt.register(
         "hero/SpeedLines.svg",
         [
-            make("SpeedLines_Idle", 8, loop: true)
-                .hide("sprintSmoke", 0)
-                .moveX("lines", (0, 10), (4, -14), (8, 10))
-                .scale("lines", (0, 1, 1), (4, 1.2f, 1), (8, 1, 1))
-                .opacity("lines", (0, 0.9f), (4, 0.5f), (8, 0.9f)),
+            streakInTurn(make("SpeedLines_Idle", 8, loop: true).hide("sprintSmoke", 0)),
             make("SprintSmoke", 16)
-                .hide("lines", 0)
+                .hide(streaks[0], 0)
+                .hide(streaks[1], 0)
+                .hide(streaks[2], 0)
                 .scale("sprintSmoke", (0, 0.4f), (6, 1.1f, KeyEase.easeOut), (16, 1.5f))
                 .moveX("sprintSmoke", (0, 0), (16, -40, KeyEase.easeOut))
                 .opacity("sprintSmoke", (0, 0.9f), (16, 0, KeyEase.easeIn)),
         ]
     );
+
+    /// <summary>Each streak slides back, stretches and dims to its furthest and returns over the loop's eight
+    /// frames, two frames after the streak above.</summary>
+    static CutoutClipBuilder streakInTurn(CutoutClipBuilder clip)
+    {
+        int[] frames = [0, 2, 4, 6, 8];
+        for (var i = 0; i < streaks.Length; i++)
+        {
+            var furthest = 2 + 2 * i;
+            // 1 at its furthest, 0 four frames either side: a triangle round the loop.
+            float reach(int frame) => 1 - Math.Abs((frame - furthest + 12) % 8 - 4) / 4f;
+            clip = clip.moveX(streaks[i], [.. frames.Select(f => new ValueKey(f, 10 - 24 * reach(f)))])
+                .scale(streaks[i], [.. frames.Select(f => new PointKey(f, 1 + 0.25f * reach(f), 1))])
+                .opacity(streaks[i], [.. frames.Select(f => new ValueKey(f, 0.9f - 0.45f * reach(f)))]);
+        }
+        return clip;
+    }
 
     /// <summary>The revive prompt over a downed hero: the ring pulses and the arrows bob.</summary>
     public static readonly SpriteArt reviveZone = SpriteArt.register(

@@ -55,7 +55,7 @@ public static class GunSounds
                 volume = 0.7f,
             },
         ],
-        volume = 0.5f,
+        volume = 0.25f,
     };
 
     /// <summary>The stream: a tight rattle of six cracks over a steady motor, a quarter second that repeats.</summary>

@@ -227,7 +227,7 @@ public static class PowerupSounds
                 volume = 0.25f,
             },
         ],
-        volume = 0.25f,
+        volume = 0.35f,
     };
 
     /// <summary>A homing rocket's hit: a snappy pop, smaller than the launcher's boom.</summary>

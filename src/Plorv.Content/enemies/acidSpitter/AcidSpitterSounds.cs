@@ -3,7 +3,7 @@ using Plorv.Engine;
 namespace Plorv.Content.Sounds;
 
 /// <summary>The acid spitter's sounds: the buzz of its wings, the gargling hawk of its spit, its chitter when hit and
-/// its crackling death.</summary>
+/// its crackling death, and the wet splat and sizzle of its acid landing.</summary>
 public static class AcidSpitterSounds
 {
     public static readonly SoundRecipe buzz = new("sfx_acidSpitter_flight_loop")
@@ -102,10 +102,47 @@ public static class AcidSpitterSounds
         volume = 0.5f,
     };
 
-    public static readonly SoundRecipe[] all = [buzz, spit, hit, die];
+    /// <summary>A drop of acid landing: a soft wet slap, then the fizz of it eating into the metal.</summary>
+    public static readonly SoundRecipe splash = new("sfx_acidSpitter_splash")
+    {
+        tones =
+        [
+            new Tone
+            {
+                wave = Waveform.sine,
+                pitch = new Sweep(240f, 80f, 0.6f),
+                duration = 0.09f,
+                envelope = new Envelope(0.002f, 0.08f, 0f, 0.02f),
+                volume = 0.8f,
+            },
+            new Tone
+            {
+                wave = Waveform.noise,
+                pitch = 4000f,
+                duration = 0.1f,
+                envelope = new Envelope(0.002f, 0.09f, 0f, 0.02f),
+                filter = ToneFilter.bandPass(new Sweep(1800f, 600f), 1.2f),
+            },
+            new Tone
+            {
+                wave = Waveform.noise,
+                start = 0.03f,
+                pitch = 24000f,
+                duration = 0.4f,
+                envelope = new Envelope(0.04f, 0.36f, 0f, 0.05f),
+                filter = ToneFilter.bandPass(new Sweep(4500f, 7000f), 2f),
+                volume = 0.3f,
+            },
+        ],
+        room = Room.small,
+        volume = 0.45f,
+    };
+
+    public static readonly SoundRecipe[] all = [buzz, spit, hit, die, splash];
 
     public static readonly Template buzzLoop = AudioSource.template(buzz, loop: true, panByPosition: true);
     public static readonly Template spitSound = AudioSource.template(spit, panByPosition: true);
     public static readonly Template hitSound = AudioSource.template(hit, panByPosition: true);
     public static readonly Template dieSound = AudioSource.template(die, panByPosition: true);
+    public static readonly Template splashSound = AudioSource.template(splash, panByPosition: true);
 }

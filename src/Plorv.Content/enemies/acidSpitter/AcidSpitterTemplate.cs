@@ -126,7 +126,7 @@ public static class AcidSpitterTemplate
 
     static Entity buildShot()
     {
-        var settings = new EnemyBullet_Settings_AcidBullet();
+        var settings = new EnemyBullet_Settings_AcidBullet { audioDeathSFX = AcidSpitterSounds.splashSound };
         var root = new Entity(
             shotName,
             settings,

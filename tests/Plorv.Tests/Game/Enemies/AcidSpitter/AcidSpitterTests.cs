@@ -1,4 +1,5 @@
 using Plorv.Content;
+using Plorv.Content.Sounds;
 using Plorv.Game;
 
 namespace Plorv.Tests.Game.Enemies.AcidSpitter;
@@ -189,7 +190,7 @@ public class AcidSpitterTests
     [InlineData("Player", "Projectile_ExplodeZovad", true)]
     [InlineData("platform", "Projectile_ExplodeGround", false)]
     [InlineData("wall", "Projectile_ExplodeGround", false)]
-    public void a_spit_bursts_on_the_hero_upright_and_on_the_arena_as_it_flew_and_goes_home(
+    public void a_spit_bursts_with_its_splash_on_the_hero_upright_and_on_the_arena_as_it_flew_and_goes_home(
         string tag,
         string clip,
         bool upright
@@ -212,6 +213,8 @@ public class AcidSpitterTests
 
         Assert.Equal(clip, shot.animator!.clipName);
         Assert.Equal(upright, spit.rotation == Quaternion.Identity);
+        var splashes = arena.world.pools[Pools.soundsSFX].spawnedCopies;
+        Assert.Single(splashes, c => c.name == AcidSpitterSounds.splash.name && c.get<AudioSource>()!.isPlaying);
         arena.world.runSeconds(2);
         Assert.False(spit.activeSelf);
     }
