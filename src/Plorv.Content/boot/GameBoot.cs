@@ -27,7 +27,6 @@ public static class GameBoot
     static GameLaunch start(LaunchSettings settings, DataFolder data, LogFile? logFile)
     {
         var world = World.reset(settings.seed);
-        world.addSystem(new HeapCompaction());
         world.addSystem(new CacheKeeper(Sounds.SoundCatalogue.all));
         GameContent.registerScenes(world.scenes, settings.dev);
         var scene = settings.scene ?? GameContent.firstScene;

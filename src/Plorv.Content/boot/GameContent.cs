@@ -44,7 +44,8 @@ public static class GameContent
         VersusTemplates.registerIn(install.world.pools);
         install.setups.add(VersusScene.name, start => VersusScene.prepare(GameManager.Instance!));
         PublisherLayer.start();
-        // Rendered on worker threads from start-up on; the splash can wait on the catalogue's readiness.
-        _ = SoundCatalogue.all.renderAll();
+        // Rendered on worker threads from start-up on; the splash waits on the catalogue's readiness, so that the
+        // scenes after it find their tunes made. A start straight in another scene asks for its own tunes alone.
+        _ = SoundCatalogue.all.renderAll(tunes: (install.settings.scene ?? firstScene) == firstScene);
     }
 }

@@ -20,8 +20,17 @@ sealed class WindowMeasure(double seconds)
     /// <summary>How many of the slowest passes the record lists.</summary>
     const int worstListed = 20;
 
-    /// <summary>The interface's state in which a level counts play in: from there on, a slow frame is the player's.</summary>
-    const string countdownStage = nameof(State_GUI_showingCountdown);
+    /// <summary>The interface's states that count play in, a level's and an endless map's countdown and the play
+    /// state itself (versus has no countdown): from there on, a slow frame is the player's.</summary>
+    static readonly string[] playStages =
+    [
+        nameof(State_GUI_showingCountdown),
+        nameof(State_GUI_endless_showingCountdown),
+        nameof(State_GUI_updateGUI),
+    ];
+
+    /// <summary>Passes between two readings of the resident memory in play: about a second.</summary>
+    const int residentEvery = 60;
 
     readonly List<double> gameMs = [];
     readonly List<FrameRecord> records = [];
@@ -37,6 +46,7 @@ sealed class WindowMeasure(double seconds)
     Scene? lastScene;
     bool countedIn;
     double firstPictureMs = -1;
+    long residentInPlay;
     int mostQuads;
     long quadsDrawn;
     double pixelsCovered;
@@ -87,7 +97,9 @@ sealed class WindowMeasure(double seconds)
             countedIn = false;
         lastScene = scene;
         var stage = UIManager.Instance?.fsmManager?.currentState?.GetType().Name ?? "";
-        countedIn |= stage == countdownStage;
+        countedIn |= playStages.Contains(stage);
+        if (countedIn && records.Count % residentEvery == 0)
+            residentInPlay = Math.Max(residentInPlay, Environment.WorkingSet);
         var (paint, present, stepping) = passDrawing;
         return new FramePass(
             records.Count,
@@ -156,7 +168,8 @@ sealed class WindowMeasure(double seconds)
             ("bareSpritesMeanFrameMs", mean(bareSpriteMs)),
             ("againstBareSprites", against(bareSpriteMs)),
             ("retryMs", retryMs),
-            ("residentMB", Process.GetCurrentProcess().WorkingSet64 / 1048576.0),
+            ("residentMB", Environment.WorkingSet / 1048576.0),
+            ("residentInPlayMB", residentInPlay / 1048576.0),
             ("worstInPlayMs", inPlay.Count == 0 ? 0 : inPlay.Max(r => r.pass.ms)),
             ("slowInPlay", slowInPlay.Count),
             ("firstUseSlowInPlay", slowInPlay.Count(r => r.firstUse)),

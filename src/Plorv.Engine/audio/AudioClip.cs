@@ -32,7 +32,12 @@ public sealed class AudioClip
     Task startRender()
     {
         CostlyWork.soundRendered();
-        return Task.Run(() => publish(renderOrSilence(render!)));
+        return Task.Run(() =>
+        {
+            publish(renderOrSilence(render!));
+            // The render's float buffers are garbage now, for the next load's compaction to give back.
+            HeapCompaction.request();
+        });
     }
 
     public string name { get; }

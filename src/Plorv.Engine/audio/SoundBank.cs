@@ -25,16 +25,10 @@ public sealed class SoundBank : IEnumerable<SoundDesign>
 
     public int count => inOrder.Count;
 
-    /// <summary>Starts every clip rendering on worker threads; the task ends when all are ready. A render that was
-    /// still to do leaves its float buffers behind, which the next scene load gives back.</summary>
-    public Task renderAll()
-    {
-        var rendering = readiness < 1f;
-        var all = Task.WhenAll(inOrder.Select(d => d.sharedClip.ready));
-        if (rendering)
-            all.ContinueWith(_ => HeapCompaction.request(), TaskScheduler.Default);
-        return all;
-    }
+    /// <summary>Starts every clip rendering on worker threads; the task ends when all are ready. Without
+    /// <paramref name="tunes"/> it renders the short sounds only, and each tune waits for a scene to ask for it.</summary>
+    public Task renderAll(bool tunes = true) =>
+        Task.WhenAll(inOrder.Where(d => tunes || d is not Tune).Select(d => d.sharedClip.ready));
 
     /// <summary>Share of the clips ready, 0 to 1, for a loading bar. A tune let go between scenes counts as ready:
     /// the scene that wants it renders it again.</summary>

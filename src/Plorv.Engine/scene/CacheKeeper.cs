@@ -5,7 +5,8 @@ namespace Plorv.Engine;
 /// go: a tune's samples unless an object holds it, an atlas from the cache (its pixels go once nothing draws them).
 /// Either comes back when a scene asks for it again. Where a device plays the sound, a tune rendering again for this
 /// scene is waited for at that first frame, behind the load, so that it plays from its first note. The other sounds
-/// are short and always kept.</summary>
+/// are short and always kept. Then the heap is compacted, if the load or anything since the last one asked for it
+/// (see <see cref="HeapCompaction"/>).</summary>
 public sealed class CacheKeeper(SoundBank bank) : IWorldSystem
 {
     bool sweepDue;
@@ -26,6 +27,7 @@ public sealed class CacheKeeper(SoundBank bank) : IWorldSystem
         var lettingGo = letTunesGo(world) | SpriteLibrary.forgetAskedBefore(SceneAsks.loads - 1) > 0;
         if (lettingGo)
             HeapCompaction.request();
+        HeapCompaction.compactIfRequested();
     }
 
     /// <summary>Lets go at once of what nothing uses now: the tunes no object holds, the art this scene's load did

@@ -6,6 +6,8 @@ public sealed partial class Entity
     Quaternion _localRotation = Quaternion.Identity;
     Vector3 _localScale = Vector3.One;
 
+    /// <summary>Set when this object's pose or an ancestor's changed since the world pose was last worked out. An
+    /// object is never clean under a dirty parent, so marking stops at the first object already dirty.</summary>
     bool worldDirty = true;
     Matrix4x4 _localToWorld;
 
@@ -13,10 +15,25 @@ public sealed partial class Entity
     /// placed again each time it moves, their own poses unchanged.</summary>
     Matrix4x4 _localMatrix;
     bool localMatrixStale = true;
+
+    /// <summary>The local scale and turn as a matrix, kept while only the local position changes: a crowd moves its
+    /// members each step without turning or scaling them.</summary>
+    Matrix4x4 _scaleRotationMatrix;
+    bool scaleRotationStale = true;
     Quaternion _worldRotation;
 
-    /// <summary>Bumped on every change of this object's world pose, for caches such as collider bounds.</summary>
-    public int transformVersion { get; private set; }
+    int _transformVersion;
+
+    /// <summary>Changes whenever this object's world pose may have changed since it was last read, for caches such as
+    /// collider bounds: it moves on when the world pose is worked out again, however many changes led to that.</summary>
+    public int transformVersion
+    {
+        get
+        {
+            refreshWorld();
+            return _transformVersion;
+        }
+    }
 
     public Vector3 localPosition
     {
@@ -34,7 +51,7 @@ public sealed partial class Entity
         set
         {
             _localRotation = Quaternion.Normalize(value);
-            localPoseChanged();
+            scaleOrRotationChanged();
         }
     }
 
@@ -44,7 +61,7 @@ public sealed partial class Entity
         set
         {
             _localScale = value;
-            localPoseChanged();
+            scaleOrRotationChanged();
         }
     }
 
@@ -131,7 +148,7 @@ public sealed partial class Entity
             divide(worldScale.Y, parentScale.Y),
             divide(worldScale.Z, parentScale.Z)
         );
-        localPoseChanged();
+        scaleOrRotationChanged();
     }
 
     static float divide(float a, float b) => b == 0f ? a : a / b;
@@ -177,22 +194,24 @@ public sealed partial class Entity
             localRotation = _localRotation * q;
     }
 
+    void scaleOrRotationChanged()
+    {
+        scaleRotationStale = true;
+        localPoseChanged();
+    }
+
     void localPoseChanged()
     {
         localMatrixStale = true;
         markTransformDirty();
     }
 
+    /// <summary>Marks this subtree's world poses as out of date. A dirty object's descendants are all dirty already,
+    /// so a crowd that moves several times a step walks each tree once.</summary>
     internal void markTransformDirty()
     {
-        transformVersion++;
-        interpolationBroken = true;
         if (worldDirty)
-        {
-            foreach (var child in _children)
-                child.markTransformDirty();
             return;
-        }
         worldDirty = true;
         foreach (var child in _children)
             child.markTransformDirty();
@@ -204,10 +223,13 @@ public sealed partial class Entity
             return;
         if (localMatrixStale)
         {
-            _localMatrix =
-                Matrix4x4.CreateScale(_localScale)
-                * Matrix4x4.CreateFromQuaternion(_localRotation)
-                * Matrix4x4.CreateTranslation(_localPosition);
+            if (scaleRotationStale)
+            {
+                _scaleRotationMatrix =
+                    Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
+                scaleRotationStale = false;
+            }
+            _localMatrix = _scaleRotationMatrix * Matrix4x4.CreateTranslation(_localPosition);
             localMatrixStale = false;
         }
         var local = _localMatrix;
@@ -222,6 +244,7 @@ public sealed partial class Entity
             _worldRotation = Quaternion.Normalize(_parent.rotation * _localRotation);
         }
         worldDirty = false;
+        _transformVersion++;
     }
 
     /// <summary>Drawn between its last two physics steps: set for every object that takes a physics step, and for its
@@ -230,7 +253,12 @@ public sealed partial class Entity
 
     internal Vector3 previousStepPosition;
     internal Vector3 currentStepPosition;
-    internal bool interpolationBroken = true;
+
+    /// <summary>The world pose's version at the end of the last physics step that listed this object.</summary>
+    int stepTransformVersion = -1;
+
+    /// <summary>Moved, turned or placed anew since that step: drawn where it is, not between steps.</summary>
+    internal bool interpolationBroken => transformVersion != stepTransformVersion;
 
     /// <summary>The world's physics step that last listed this object among those it may move.</summary>
     internal int interpolationPass;
@@ -247,12 +275,12 @@ public sealed partial class Entity
     internal void beginPhysicsStep()
     {
         previousStepPosition = position;
-        interpolationBroken = false;
+        stepTransformVersion = _transformVersion;
     }
 
     internal void endPhysicsStep()
     {
         currentStepPosition = position;
-        interpolationBroken = false;
+        stepTransformVersion = _transformVersion;
     }
 }

@@ -1,23 +1,26 @@
 namespace Plorv.Engine;
 
-/// <summary>Gives back the memory that large, short-lived buffers leave behind, the float renders of the sounds above
-/// all: the collector keeps the space they freed committed for reuse, and the game seldom makes such buffers again.
-/// Asked for when they are let go, it compacts the heap once at the next scene load, behind the loading screen and
-/// never in play.</summary>
-public sealed class HeapCompaction : IWorldSystem
+/// <summary>Gives back the memory that a scene's load leaves behind: the float renders of the sounds, the documents
+/// and pictures that drawing art goes through, and the tunes and art the caches let go. They die after the collector
+/// has moved them to its oldest generation, which play's few allocations never fill again, so without a full
+/// collection the window would keep their pages through the whole scene. Asked for where such memory is made or let
+/// go, it compacts the heap once at the end of a load's first frame (see <see cref="CacheKeeper"/>), behind the
+/// loading screen and never in play; a retry, which makes nothing afresh, asks for none.</summary>
+public static class HeapCompaction
 {
     static int requested;
 
-    /// <summary>Asks for one compaction at the next scene load; safe from any thread.</summary>
+    /// <summary>Asks for one compaction at the end of the next load; safe from any thread.</summary>
     public static void request() => Interlocked.Exchange(ref requested, 1);
 
-    public SystemPhase phase => SystemPhase.endOfFrame;
-
-    public void step(World world, SystemPhase now) { }
-
-    public void sceneChanged(Scene scene)
+    /// <summary>Compacts the heap if that was asked for since the last time; the finalisers of what died (the native
+    /// pixels and textures that art let go holds) run before it returns. True if it compacted.</summary>
+    internal static bool compactIfRequested()
     {
-        if (Interlocked.Exchange(ref requested, 0) == 1)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (Interlocked.Exchange(ref requested, 0) == 0)
+            return false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        return true;
     }
 }

@@ -106,6 +106,37 @@ public class CacheKeeperTests
         Assert.Contains(inUse, SpriteLibrary.loaded);
     }
 
+    [Fact]
+    public async Task a_start_past_the_splash_renders_the_short_sounds_and_leaves_each_tune_to_the_scene_that_asks()
+    {
+        var unasked = tune("keeper_unasked");
+        var wanted = tune("keeper_wanted");
+        var beep = new SoundRecipe("keeper_start_beep") { tones = [new Tone { duration = 0.05f }] };
+        var bank = new SoundBank(unasked, wanted, beep);
+
+        await bank.renderAll(tunes: false);
+        Assert.True(beep.clipIfMade!.isReady);
+        Assert.Null(unasked.clipIfMade);
+        await wanted.clip.ready;
+        Assert.True(wanted.clipIfMade!.isReady);
+        Assert.Null(unasked.clipIfMade);
+    }
+
+    [Fact]
+    public void a_load_that_drew_art_compacts_the_heap_at_its_first_frame()
+    {
+        var world = World.reset();
+        world.addSystem(new CacheKeeper(new SoundBank()));
+        world.scenes.register("draws", _ => SpriteLibrary.load(LampArt.path, pixelsPerUnit: 0.43f));
+        int fullCollections() => GC.CollectionCount(GC.MaxGeneration);
+        var before = fullCollections();
+
+        world.scenes.loadNow("draws");
+        world.run(1);
+        Assert.True(fullCollections() > before, "compacted behind the load");
+        Assert.True(GC.GetGCMemoryInfo(GCKind.FullBlocking).Compacted);
+    }
+
     sealed class Holder : Component
     {
         public Template? template;

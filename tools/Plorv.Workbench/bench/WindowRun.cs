@@ -12,6 +12,9 @@ public static class WindowRun
     /// <summary>Half a second between key changes.</summary>
     const int keyGapMs = 500;
 
+    /// <summary>How long a tapped key is held, and the gap after it: a frame or more each, so the game sees both.</summary>
+    const int tapMs = 100;
+
     /// <summary>Seconds of Return presses before the fight; the rest of the run is the fight.</summary>
     const int introSeconds = 12;
 
@@ -132,6 +135,11 @@ public static class WindowRun
             }
             if (!firing)
             {
+                // A tap first: an endless map's ready screen starts the run on the fire key's release.
+                xdotool("keydown", keys.fire);
+                Thread.Sleep(tapMs);
+                xdotool("keyup", keys.fire);
+                Thread.Sleep(tapMs);
                 xdotool("keydown", keys.fire);
                 firing = true;
             }

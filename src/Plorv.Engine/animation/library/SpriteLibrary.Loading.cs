@@ -43,9 +43,17 @@ public sealed partial class SpriteLibrary
             if (cache.TryGetValue(key, out var kept))
                 return asked(kept);
             if (!drawing.TryGetValue(key, out pending))
-                drawing[key] = pending = new(() => fromSvg(path, ArtSources.readText(path), palette, ppu));
+                drawing[key] = pending = new(() => drawnForCache(path, palette, ppu));
         }
         return drawn(key, pending);
+    }
+
+    /// <summary>Draws a library for the cache; what the drawing went through is garbage for the next load's
+    /// compaction to give back.</summary>
+    static SpriteLibrary drawnForCache(string path, Palette palette, float ppu)
+    {
+        HeapCompaction.request();
+        return fromSvg(path, ArtSources.readText(path), palette, ppu);
     }
 
     /// <summary>Waits for the drawing and keeps what it drew (unless the cache was cleared meanwhile); a drawing that

@@ -46,4 +46,45 @@ public class InterpolationTests
         // One output pixel is ten units; the step itself is three hundred.
         Assert.InRange(drawn, expected - 10f, expected + 10f);
     }
+
+    /// <summary>Between frames, after a physics step that moved it, the mover or its holder is placed again by hand
+    /// (the same place: only the flag that the step's path is broken tells), or left alone.</summary>
+    [Theory]
+    [InlineData("left alone", false)]
+    [InlineData("placed again by hand", true)]
+    [InlineData("turned by hand", true)]
+    [InlineData("its holder placed again", true)]
+    [InlineData("its holder scaled by one", true)]
+    public void what_is_placed_by_hand_after_the_step_is_drawn_where_it_is(string change, bool drawnWhereItIs)
+    {
+        var world = World.reset();
+        var holder = world.add(new Entity("holder"));
+        var mover = holder.addChild(new Entity("blob", new Pusher(movesParent: false)));
+        float before;
+        do
+        {
+            before = mover.position.X;
+            world.step();
+        } while (mover.position.X == before);
+        mover.drawPosition(0.5f);
+
+        switch (change)
+        {
+            case "placed again by hand":
+                mover.position = mover.position;
+                break;
+            case "turned by hand":
+                mover.localRotation = Rotations.aroundZ(10);
+                break;
+            case "its holder placed again":
+                holder.localPosition = holder.localPosition;
+                break;
+            case "its holder scaled by one":
+                holder.localScale = Vector3.One;
+                break;
+        }
+
+        var expected = drawnWhereItIs ? mover.position.X : (before + mover.position.X) / 2;
+        Assert.Equal(expected, mover.drawPosition(0.5f).X, 0.001f);
+    }
 }

@@ -116,18 +116,55 @@ public class RayAndShapeTests
         Assert.Equal(leftEdge, box.bounds.min.X, 0.01f);
     }
 
-    [Fact]
-    public void bounds_are_fresh_in_the_call_that_moved_the_parent()
+    /// <summary>A box two levels down, read once so that its shape is cached, then changed from above or by hand: the
+    /// bounds and the rays must see the change in the very call after it.</summary>
+    [Theory]
+    [InlineData("grandparent moved", 500, 300)]
+    [InlineData("arm moved, then the grandparent", 400, 300)]
+    [InlineData("grandparent scaled", 0, 0, 400)]
+    [InlineData("arm given another parent", 1000, 0)]
+    [InlineData("box set by hand", 0, 100)]
+    [InlineData("arm turned off and on while the grandparent moved", 500, 300)]
+    public void bounds_are_fresh_in_the_call_after_any_change_above_or_by_hand(
+        string change,
+        float left,
+        float bottom,
+        float width = 200
+    )
     {
         using var f = new PhysicsFixture();
-        var parent = f.add(new Entity("platform"));
-        var collider = parent.addChild(PhysicsFixture.box("top", new(0, 10), new(200, 20))).get<Collider>()!;
-        Assert.Equal(20, collider.bounds.max.Y, tolerance);
+        var platform = f.add(new Entity("platform"));
+        var arm = platform.addChild("arm", new Vector3(100, 0, 0));
+        var collider = arm.addChild(PhysicsFixture.box("top", new(0, 10), new(200, 20))).get<Collider>()!;
+        Assert.Equal(new Bounds(new(0, 0), new(200, 20)), collider.bounds);
 
-        parent.position = new Vector3(500, 300, 0);
+        switch (change)
+        {
+            case "grandparent moved":
+                platform.position = new Vector3(500, 300, 0);
+                break;
+            case "arm moved, then the grandparent":
+                arm.localPosition = Vector3.Zero;
+                platform.position = new Vector3(500, 300, 0);
+                break;
+            case "grandparent scaled":
+                platform.localScale = new Vector3(2, 1, 1);
+                break;
+            case "arm given another parent":
+                arm.setParent(f.add(new Entity("other") { localPosition = new Vector3(1000, 0, 0) }), false);
+                break;
+            case "box set by hand":
+                collider.entity.localPosition = new Vector3(0, 110, 0);
+                break;
+            default:
+                arm.setActive(false);
+                platform.position = new Vector3(500, 300, 0);
+                arm.setActive(true);
+                break;
+        }
 
-        Assert.Equal(new Bounds(new(400, 300), new(600, 320)), collider.bounds);
-        Assert.True(Physics.raycast(new Vector3(500, 0, 0), Vector3.UnitY).exists);
+        Assert.Equal(new Bounds(new(left, bottom), new(left + width, bottom + 20)), collider.bounds);
+        Assert.True(Physics.raycast(new Vector3(left + width / 2, -1000, 0), Vector3.UnitY).exists);
     }
 
     [Fact]

@@ -17,6 +17,8 @@ public class TransformTests
             if (i > 0 && i % 3 != 0)
                 e.setParent(objects[rng.range(0, i)], keepWorldPose: false);
         }
+        // What each object's version was when its world pose was last seen, as a cache keyed on it would hold.
+        var seen = objects.ToDictionary(e => e, e => (e.transformVersion, pose: freshLocalToWorld(e)));
         for (var step = 0; step < 400; step++)
         {
             change(rng, objects);
@@ -24,16 +26,36 @@ public class TransformTests
             var read = objects[rng.range(0, objects.Count)];
             Assert.Equal(freshLocalToWorld(read), read.localToWorld);
             Assert.Equal(freshLocalToWorld(read).Translation, read.position);
+            if (step % 5 == 0)
+                foreach (var e in objects)
+                    seen[e] = checkVersion(e, seen[e]);
         }
         foreach (var e in objects)
             Assert.Equal(freshLocalToWorld(e), e.localToWorld);
     }
 
+    /// <summary>A cache keyed on the version must never keep a pose that has changed; read twice unchanged, the
+    /// version holds, or such caches would never keep anything.</summary>
+    static (int, Matrix4x4) checkVersion(Entity e, (int version, Matrix4x4 pose) before)
+    {
+        var now = freshLocalToWorld(e);
+        var version = e.transformVersion;
+        if (now != before.pose)
+            Assert.NotEqual(before.version, version);
+        Assert.Equal(version, e.transformVersion);
+        return (version, now);
+    }
+
     static void change(Rng rng, List<Entity> objects)
     {
         var e = objects[rng.range(0, objects.Count)];
-        switch (rng.range(0, 7))
+        switch (rng.range(0, 8))
         {
+            case 7:
+                // Off and on again between reads: its pose and its descendants' must come back as they are.
+                e.setActive(false);
+                e.setActive(true);
+                break;
             case 0:
                 e.localPosition = randomPoint(rng);
                 break;
