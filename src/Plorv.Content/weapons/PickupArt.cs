@@ -68,11 +68,14 @@ public static class PickupArt
             .show(time ? "timeFace" : "face", 0)
             .hide(time ? "face" : "timeFace", 0)
             .show(time ? "timeGlow" : "glow", 0)
-            .hide(time ? "glow" : "timeGlow", 0);
+            .hide(time ? "glow" : "timeGlow", 0)
+            .hide(time ? "edge" : "timeEdge", 0);
 
+    /// <summary>The coin turns twice a loop, its edge showing as the face narrows.</summary>
     static CutoutClip spin(string name, bool time) =>
         coinClip(name, 16, true, time)
             .hide("burst", 0)
+            .show(time ? "timeEdge" : "edge", 0)
             .scale(
                 time ? "timeFace" : "face",
                 (0, 1f, 1f),
@@ -87,6 +90,7 @@ public static class PickupArt
 
     static CutoutClip vanish(string name, bool time, float rise) =>
         coinClip(name, 10, false, time)
+            .hide(time ? "timeEdge" : "edge", 0)
             .show("burst", 0)
             .scale("burst", (0, 0.4f), (6, 1.4f, KeyEase.easeOut))
             .opacity("burst", (0, 1), (4, 1), (9, 0))

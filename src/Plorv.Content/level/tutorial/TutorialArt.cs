@@ -13,6 +13,7 @@ public static class TutorialArt
     [
         "cover",
         "space",
+        "planet",
         "stars",
         "shine",
         "shard",

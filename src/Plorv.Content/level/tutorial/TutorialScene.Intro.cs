@@ -80,7 +80,8 @@ public static partial class TutorialScene
         return e;
     }
 
-    /// <summary>The night sky behind the comic, its stars drifting past, and the ship in flight, jittering.</summary>
+    /// <summary>The night sky behind the comic, its stars drifting past behind a ringed planet, and the ship in flight,
+    /// jittering.</summary>
     static Entity spaceView(StartLevelStateManager d)
     {
         var view = new Entity("space") { localPosition = new(0, 0, coverZ - 1) };
@@ -88,6 +89,7 @@ public static partial class TutorialScene
         var drift = view.addChild(new Entity("stars", new SpaceShipDisplayCtrl()) { localPosition = new(0, 0, -1) });
         for (var i = 0; i < 40; i++)
             drift.addChild(sprite("tile_" + i, TutorialArt.intro, "stars", new Vector3(i * 2560, 0, 0)));
+        view.addChild(sprite("planet", TutorialArt.intro, "planet", new Vector3(0, 0, -1.5f)));
         var holder = view.addChild(new Entity("shipPlace") { localPosition = new(-820, -500, -2) });
         var ship = holder.addChild(
             new Entity(
