@@ -30,6 +30,27 @@ public sealed class HubLayoutTests
         }
     }
 
+    /// <summary>On the suits' page each suit's line on what it gives stands above the rows of its strengths.</summary>
+    [Theory]
+    [MemberData(nameof(languages))]
+    public void each_suits_line_stands_above_its_strengths_in(string language)
+    {
+        using var m = new MenuFixture();
+        Localisation.currentLanguage = language;
+        m.seconds(0.1f);
+        var lines = m
+            .world.findAllOfType<TextMesh>(includeInactive: true)
+            .Where(t => t.entity.name == "about" && t.entity.parent?.find("strength0") is not null)
+            .ToList();
+        Assert.Equal(3, lines.Count);
+        foreach (var line in lines)
+        {
+            var rows = line.entity.parent!.find("strength0")!.getAllInChildren<SpriteRenderer>(includeInactive: true);
+            var top = rows.Max(r => r.bounds.Bottom);
+            Assert.True(line.bounds.Top > top, $"\"{line.text}\" {line.bounds} reaches the strengths' top {top}");
+        }
+    }
+
     /// <summary>A lit difficulty plate or tab hides the plain plate under it, whose corners would show around the
     /// lit one's other shape; the plates not chosen show the plain one.</summary>
     [Fact]
