@@ -14,6 +14,9 @@ public sealed class LineRenderer : Renderer
     RibbonPainter? painter;
     AtlasSprite? shaderSource;
     SKImage? tile;
+
+    /// <summary>The texture's region in texels: one repeat of the tile.</summary>
+    SKSizeI tileSize;
     SKShader? shader;
 
     /// <summary>Points are world positions; otherwise they are in the object's own units.</summary>
@@ -112,8 +115,7 @@ public sealed class LineRenderer : Renderer
         var total = MathF.Max(length, 1e-4f);
         var along = 0f;
         var last = _positionCount - 1;
-        var tileW = tile?.Width ?? 1;
-        var tileH = tile?.Height ?? 1;
+        var (tileW, tileH) = tile is null ? (1, 1) : (tileSize.Width, tileSize.Height);
         var repeatLength = tileLength > 0f ? tileLength : total;
         for (var i = 0; i < last; i++)
         {
@@ -147,7 +149,9 @@ public sealed class LineRenderer : Renderer
         releaseShader();
         shaderSource = texture;
         var s = texture.source;
-        tile = texture.pixels.cut(canvas, new SKRectI((int)s.Left, (int)s.Top, (int)s.Right, (int)s.Bottom));
+        var region = new SKRectI((int)s.Left, (int)s.Top, (int)s.Right, (int)s.Bottom);
+        tileSize = region.Size;
+        tile = texture.pixels.cut(canvas, region, repeating: true);
         shader = tile?.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, sampling);
         return shader;
     }

@@ -257,6 +257,7 @@ public static partial class SceneRenderer
                 {
                     addSprites(root, sprite);
                     addWipesFromTexture(root, bitmap);
+                    addRepeatedFromTexture(root, bitmap);
                     addFigures(root);
                     addWipedFigures(root);
                     addClipped(root, sprite);
@@ -401,6 +402,20 @@ public static partial class SceneRenderer
         addWipedFromTexture(root, bitmap, 0.3f);
         addWipedFromTexture(root, bitmap);
         addWipedFromTexture(root, bitmap, tint: warmUpTint);
+    }
+
+    /// <summary>A textured line whose region of a texture is four texels wide: its repeating tile is copied three
+    /// times over into a surface of its own (see <see cref="AtlasImage.cut"/>), a draw on the graphics side.</summary>
+    static void addRepeatedFromTexture(Entity root, SKBitmap bitmap)
+    {
+        var atlas = new AtlasImage(SKImage.FromBitmap(bitmap), uploadable: true);
+        var line = new LineRenderer
+        {
+            texture = new AtlasSprite(atlas, new SKRect(0, 0, 4, pictureSide), pictureArea),
+            additive = true,
+        };
+        line.setPositions([new Vector3(0, -2, 0), new Vector3(0, 2, 0)]);
+        root.addChild(new Entity("repeated texture", line));
     }
 
     /// <summary>Large enough to draw by its tiles: clear on the left, opaque on the right.</summary>

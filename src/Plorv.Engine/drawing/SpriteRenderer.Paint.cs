@@ -84,11 +84,11 @@ public partial class SpriteRenderer
                 var b = sprite.bounds;
                 // Tile pixels (y down) onto the sprite's bounds (y up).
                 var toBounds = new SKMatrix(
-                    b.Width / wipeTile.Width,
+                    b.Width / region.Width,
                     0,
                     b.Left,
                     0,
-                    -b.Height / wipeTile.Height,
+                    -b.Height / region.Height,
                     b.Bottom,
                     0,
                     0,

@@ -61,9 +61,38 @@ public sealed class AtlasImage
         return texture;
     }
 
-    /// <summary>A region of its own, for a shader that repeats it; null where the region is empty.</summary>
-    public SKImage? cut(SKCanvas canvas, SKRectI region) =>
-        on(canvas) is var image && uploaded ? image.Subset(canvas.Context, region) : image.Subset(region);
+    /// <summary>A region of its own, for a shader, which maps the region's own size; null where the region is empty.
+    /// No side of it is a power of two (see <see cref="DrawMath.offPowerOfTwo"/>): such a side is, for a shader that
+    /// repeats it, the region three times over, which repeats the same; for one that clamps it, the region with the
+    /// texel after it (clear in a packed atlas's gap, and clear where the atlas ends), which the shader never shows
+    /// past the region's bounds.</summary>
+    public SKImage? cut(SKCanvas canvas, SKRectI region, bool repeating = false)
+    {
+        var image = on(canvas);
+        var (w, h) = (region.Width, region.Height);
+        var (wideOn, highOn) = (BitOperations.IsPow2(w), BitOperations.IsPow2(h));
+        var padded = new SKRectI(region.Left, region.Top, region.Right + (wideOn ? 1 : 0), region.Bottom + (highOn ? 1 : 0));
+        if (!wideOn && !highOn || !repeating && padded.Right <= image.Width && padded.Bottom <= image.Height)
+            return uploaded ? image.Subset(canvas.Context, padded) : image.Subset(padded);
+        var copies = (x: repeating && wideOn ? 3 : 1, y: repeating && highOn ? 3 : 1);
+        var info = new SKImageInfo(
+            repeating ? w * copies.x : padded.Width,
+            repeating ? h * copies.y : padded.Height,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
+        using var surface = uploaded ? SKSurface.Create(canvas.Context, false, info) : SKSurface.Create(info);
+        if (surface is null)
+            return null;
+        surface.Canvas.Clear(SKColors.Transparent);
+        for (var x = 0; x < copies.x; x++)
+        for (var y = 0; y < copies.y; y++)
+            surface.Canvas.DrawImage(image, region, SKRect.Create(x * w, y * h, w, h), copySampling);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Texel for texel, sampled as the sprites are, whose program the paint warm-up compiles.</summary>
+    static readonly SKSamplingOptions copySampling = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     ~AtlasImage()
     {

@@ -4,12 +4,14 @@ namespace Plorv.Engine;
 
 /// <summary>Packs pictures into one atlas, each as high up as it fits (tallest first, on a skyline of the placed ones),
 /// with a gap between them so that filtering never bleeds a neighbour in. A few widths are tried and the smallest atlas
-/// is kept. No side is a power of two (see <see cref="DrawMath.offPowerOfTwo"/>).</summary>
+/// is kept. No side is a power of two (see <see cref="DrawMath.offPowerOfTwo"/>), and none is past the texture limit
+/// that a picture smaller than it fits in.</summary>
 internal static class AtlasPacker
 {
     const int gap = 2;
     const int minimumWidth = 256;
-    const int maximumWidth = 4096;
+    /// <summary>The side of the largest texture every graphics side takes.</summary>
+    internal const int maximumSide = 4096;
 
     /// <summary>Widths tried, as shares of the side of a square of the pictures' area.</summary>
     static readonly float[] widthShares = [0.9f, 1f, 1.1f, 1.25f, 1.5f, 2f];
@@ -55,18 +57,25 @@ internal static class AtlasPacker
             var width = Math.Clamp(
                 Math.Max((int)Math.Ceiling(side * share), widest),
                 minimumWidth,
-                Math.Max(maximumWidth, widest)
+                Math.Max(maximumSide, widest)
             );
             // Narrower where the widest picture still fits, so that an atlas stays within a 4096 texture limit.
             if (BitOperations.IsPow2(width))
                 width += width - 1 >= widest ? -1 : 1;
             var (height, places) = skyline(sizes, order, width);
-            height = DrawMath.offPowerOfTwo(height);
+            height = offPowerOfTwo(height);
             if (best is not { } b || (long)width * height < (long)b.width * b.height)
                 best = (width, height, places);
         }
         return best!.Value;
     }
+
+    /// <summary>A height that is a power of two, one more; from the texture limit on, one less, which leaves the lowest
+    /// pictures one clear texel below them, all that filtering reads beyond a picture.</summary>
+    static int offPowerOfTwo(int height) =>
+        !BitOperations.IsPow2(height) ? height
+        : height < maximumSide ? height + 1
+        : height - 1;
 
     /// <summary>Places the pictures in order, each where its top is highest (then furthest left) on the skyline of
     /// those placed before; returns the height used.</summary>

@@ -58,19 +58,30 @@ public class AtlasPackerTests
                     [4092, 10],
                 ]
             );
+            all.Add(
+                "four thousand ninety-six high",
+                [
+                    [100, 4092],
+                    [30, 30],
+                ]
+            );
             return all;
         }
     }
 
     /// <summary>The software rasteriser compiles its programs apart for textures with a side that is a power of two,
-    /// and the paint warm-up compiles them for the other kind.</summary>
+    /// and the paint warm-up compiles them for the other kind. Kept off one, an atlas stays within the texture limit
+    /// where its pictures do, and holds them all.</summary>
     [Theory]
     [MemberData(nameof(sidesOnPowersOfTwo))]
     public void no_side_of_an_atlas_is_a_power_of_two(string name, int[][] sizes)
     {
-        var (width, height, _) = AtlasPacker.layout([.. sizes.Select(s => new SKSizeI(s[0], s[1]))]);
+        var (width, height, places) = AtlasPacker.layout([.. sizes.Select(s => new SKSizeI(s[0], s[1]))]);
         Assert.False(BitOperations.IsPow2(width), $"{name}: {width} wide");
         Assert.False(BitOperations.IsPow2(height), $"{name}: {height} high");
+        if (sizes.Max(s => s[1]) + 2 * gap <= AtlasPacker.maximumSide)
+            Assert.InRange(height, 1, AtlasPacker.maximumSide);
+        Assert.All(places, p => Assert.True(p.Right < width && p.Bottom < height, $"{name}: {p} leaves the atlas"));
     }
 
     [Theory]
