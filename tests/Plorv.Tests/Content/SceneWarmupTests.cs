@@ -21,6 +21,26 @@ public class SceneWarmupTests
     }
 
     [Fact]
+    public void a_blob_kinds_slime_and_trail_ask_for_their_art_as_they_are_built_at_the_density_of_that_time()
+    {
+        var effects = new BlobEffects("warmup_test", Palette.original);
+        var density = SpriteLibrary.resolution;
+        try
+        {
+            SpriteLibrary.resolution = density * 0.5f;
+            foreach (var template in (Template[])[effects.slime, effects.trail])
+            {
+                var drawn = (AtlasSprite)template.build().getInChildren<ParticleSystem>()!.graphic!;
+                Assert.Same(BlobArt.gore.library(Palette.original).pixels, drawn.pixels);
+            }
+        }
+        finally
+        {
+            SpriteLibrary.resolution = density;
+        }
+    }
+
+    [Fact]
     public void the_warm_up_starts_from_the_kinds_the_waves_name_with_their_colours_and_leaves_out_the_rest()
     {
         const string waves = """

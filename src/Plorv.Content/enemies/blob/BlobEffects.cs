@@ -35,10 +35,12 @@ public sealed class BlobEffects
 
     public BlobEffects(string kind, Palette palette)
     {
-        var gooey = SpriteLibrary.load("enemies/blob/BlobGore.svg", palette);
+        // Asked for at each build, as the other effects ask for theirs: the scene that warms these templates then
+        // uploads it with its load, at the window's density, and no copy outlives the scenes that use it.
+        AtlasSprite gooey(string part) => BlobArt.gore.library(palette).sprite(part);
         slime = new(
             "slime_" + kind,
-            () => EnemyEffects.particles("slime_" + kind, gooey.sprite("glob"), 7, 520, 0.5f, 0.55f)
+            () => EnemyEffects.particles("slime_" + kind, gooey("glob"), 7, 520, 0.5f, 0.55f)
         );
         pop = new(
             "pop_" + kind,
@@ -53,7 +55,7 @@ public sealed class BlobEffects
             "dust_" + kind,
             () => EnemyEffects.clipEffect("dust_" + kind, BlobArt.gore, "LandDust", TintMode.multiply, palette)
         );
-        trail = new("trail_" + kind, () => slimeTrail("trail_" + kind, gooey.sprite("globSmall")));
+        trail = new("trail_" + kind, () => slimeTrail("trail_" + kind, gooey("globSmall")));
         chunk = new("chunk_" + kind, () => meatChunk("chunk_" + kind, palette));
         gore = new(
             "gore_" + kind,
