@@ -74,7 +74,28 @@ public static partial class ZovadTemplate
         var signs = addSigns(root, look);
         var reviveZone = addReviveZone(root);
 
-        var controller = new ZovadController
+        var controller = controllerFor(body, death, machine, signs, reviveZone, dashColl);
+        dressAndTune(controller);
+        hearWith(controller, ZovadSoundTemplates.instance);
+        root.add(controller);
+        VersusHeroKit.addTo(root, controller, art);
+        dashColl.add(new ZovadDashBullet { inputZovadCtrlScript = controller, damagePower = dashDamage });
+        root.addChild(reviveSensor(controller));
+        followFigure(controller, signs.shadow, signs.reflection, signs.speedLines);
+        addBody(root, controller);
+        return root;
+    }
+
+    /// <summary>The hero's controller, wired to the parts of his figure, his signs and his zones.</summary>
+    static ZovadController controllerFor(
+        LivingFigure body,
+        Entity death,
+        FSM_StateManager machine,
+        Signs signs,
+        BoxCollider reviveZone,
+        Entity dashColl
+    ) =>
+        new()
         {
             speedPowerupObj = body.speedGlow,
             damagePowerupObj = body.damageGlow,
@@ -96,16 +117,6 @@ public static partial class ZovadTemplate
             reviveCollider = reviveZone,
             dashBulletCollObj = dashColl,
         };
-        dressAndTune(controller);
-        hearWith(controller, ZovadSoundTemplates.instance);
-        root.add(controller);
-        VersusHeroKit.addTo(root, controller, art);
-        dashColl.add(new ZovadDashBullet { inputZovadCtrlScript = controller, damagePower = dashDamage });
-        root.addChild(reviveSensor(controller));
-        followFigure(controller, signs.shadow, signs.reflection, signs.speedLines);
-        addBody(root, controller);
-        return root;
-    }
 
     /// <summary>The living figure with what it carries: the gun and its muzzle charger, the two boost glows and the
     /// burst of the rockets powerup.</summary>

@@ -49,23 +49,7 @@ public static class VersusScene
         var camera = addCamera(scene);
         var left = scene.add(elevator("elevatorLeft", -elevatorX, "ZovadSpawnPos"));
         var right = scene.add(elevator("elevatorRight", elevatorX, "ZovadSpawnPos_02"));
-        var housing = PortalPalettes.forArena(shaftArt);
-        scene.add(
-            PortalTemplates.make(
-                "roofPortal_left",
-                PortalTemplates.Place.roof,
-                new(-elevatorX, roofBottom, -50),
-                housing
-            )
-        );
-        scene.add(
-            PortalTemplates.make(
-                "roofPortal_right",
-                PortalTemplates.Place.roof,
-                new(elevatorX, roofBottom, -50),
-                housing
-            )
-        );
+        addPortals(scene);
         scene.add(
             new Entity("outerStageBoundaries", new BoxCollider { size = new(4400, 4400, 1), isTrigger = true })
             {
@@ -85,6 +69,14 @@ public static class VersusScene
         wireSigns(right, display.rightSigns);
         scene.add(manager(left, right, camera, display));
         TemplateWarmer.warm(World.current, [.. World.current.pools.allTemplates, .. VersusHeroKit.templates]);
+    }
+
+    /// <summary>A roof portal over each elevator, in the shaft's housing.</summary>
+    static void addPortals(Scene scene)
+    {
+        var housing = PortalPalettes.forArena(shaftArt);
+        foreach (var (name, x) in new[] { ("roofPortal_left", -elevatorX), ("roofPortal_right", elevatorX) })
+            scene.add(PortalTemplates.make(name, PortalTemplates.Place.roof, new(x, roofBottom, -50), housing));
     }
 
     /// <summary>The match is fought in the lift shaft.</summary>

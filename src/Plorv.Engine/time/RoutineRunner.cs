@@ -90,17 +90,8 @@ public sealed class RoutineRunner
         while (!r.isDone)
         {
             var top = r.stack.Peek();
-            bool moved;
-            try
-            {
-                moved = top.MoveNext();
-            }
-            catch (Exception ex)
-            {
-                Log.exception(ex, $"routine of {r.owner?.ToString() ?? "the world"}");
-                r.isDone = true;
+            if (!tryMoveNext(r, top, out var moved))
                 return;
-            }
             if (!moved)
             {
                 r.stack.Pop();
@@ -121,6 +112,24 @@ public sealed class RoutineRunner
             }
             if (wait(r, yielded))
                 return;
+        }
+    }
+
+    /// <summary>Runs the routine's innermost step to its next yield; a step that throws is logged and ends the whole
+    /// routine (false).</summary>
+    static bool tryMoveNext(Routine r, IEnumerator top, out bool moved)
+    {
+        try
+        {
+            moved = top.MoveNext();
+            return true;
+        }
+        catch (Exception ex)
+        {
+            Log.exception(ex, $"routine of {r.owner?.ToString() ?? "the world"}");
+            r.isDone = true;
+            moved = false;
+            return false;
         }
     }
 

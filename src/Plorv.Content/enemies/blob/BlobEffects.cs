@@ -57,30 +57,30 @@ public sealed class BlobEffects
         );
         trail = new("trail_" + kind, () => slimeTrail("trail_" + kind, gooey("globSmall")));
         chunk = new("chunk_" + kind, () => meatChunk("chunk_" + kind, palette));
-        gore = new(
-            "gore_" + kind,
-            () =>
-                new Entity(
-                    "gore_" + kind,
-                    new MeatBallCreator
-                    {
-                        numberOfChunks = 5,
-                        exploForce = 45000,
-                        xExploMin = -0.9f,
-                        xExploMax = 0.9f,
-                        yExploMin = 0.6f,
-                        yExploMax = 1.2f,
-                        rotForce = 60,
-                        scaleMin = 0.6f,
-                        scaleMax = 1.1f,
-                        getRandom = true,
-                        meatBallTemplates = [chunk],
-                    }
-                )
-        );
+        gore = new("gore_" + kind, () => goreBurst("gore_" + kind));
     }
 
     public IEnumerable<Template> all => [slime, pop, dust, gore, chunk, trail];
+
+    /// <summary>The gore burst: five chunks of the kind thrown up and out, spinning.</summary>
+    Entity goreBurst(string name) =>
+        new(
+            name,
+            new MeatBallCreator
+            {
+                numberOfChunks = 5,
+                exploForce = 45000,
+                xExploMin = -0.9f,
+                xExploMax = 0.9f,
+                yExploMin = 0.6f,
+                yExploMax = 1.2f,
+                rotForce = 60,
+                scaleMin = 0.6f,
+                scaleMax = 1.1f,
+                getRandom = true,
+                meatBallTemplates = [chunk],
+            }
+        );
 
     Entity meatChunk(string name, Palette palette)
     {

@@ -49,6 +49,16 @@ public static class ScientistTemplate
         s.cupThrowSFX = AllySounds.diskThrowSound;
 
         root.addChild(machine(out s.fsmManager));
+        addFigure(root, s);
+        s.helpSignLeftObj = root.addChild(sign("helpSignLeft", -1));
+        s.helpSignRightObj = root.addChild(sign("helpSignRight", 1));
+        s.colliderObj = root.addChild(hitBox(s));
+        return root;
+    }
+
+    /// <summary>His running figure and the shadow under it.</summary>
+    static void addFigure(Entity root, Scientist_Base s)
+    {
         var sprite = root.addChild(
             new Entity(
                 "sprite",
@@ -63,22 +73,20 @@ public static class ScientistTemplate
                 localPosition = new Vector3(0, 0, 2),
             }
         );
-        s.helpSignLeftObj = root.addChild(sign("helpSignLeft", -1));
-        s.helpSignRightObj = root.addChild(sign("helpSignRight", 1));
-        s.colliderObj = root.addChild(
-            new Entity(
-                "collider",
-                new BoxCollider
-                {
-                    size = new Vector3(60, 40, 1),
-                    center = new Vector3(0, 20, 0),
-                    isTrigger = true,
-                },
-                new Scientist_Collider { baseScript = s }
-            )
-        );
-        return root;
     }
+
+    /// <summary>His feet: the box that ends a fall on the first floor it touches.</summary>
+    static Entity hitBox(Scientist_Base s) =>
+        new Entity(
+            "collider",
+            new BoxCollider
+            {
+                size = new Vector3(60, 40, 1),
+                center = new Vector3(0, 20, 0),
+                isTrigger = true,
+            },
+            new Scientist_Collider { baseScript = s }
+        );
 
     static Entity machine(out FSM_StateManager? manager)
     {

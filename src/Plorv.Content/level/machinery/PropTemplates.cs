@@ -66,32 +66,10 @@ public static class PropTemplates
     /// on touch; each scans the floor below with its own red light.</summary>
     public static Entity robots(Vector3 centre, float distance)
     {
-        var beamArt = PropArt.laserBeam.library().sprite("beam");
-        var laser = new Entity(
-            "centerLaser",
-            new SpriteRenderer(beamArt) { scale = new Vector3(distance / beamArtLength, 1, 1) },
-            new BoxCollider { size = new Vector3(distance, beamHeight, 1), isTrigger = true }
-        )
-        {
-            tag = "fire",
-            localPosition = new Vector3(0, 0, 2),
-        };
+        var laser = laserBetween(distance);
         var (left, leftScan, leftMuzzle) = robot("leftRobot", 1);
         var (right, rightScan, rightMuzzle) = robot("rightRobot", -1);
-        var root = new Entity(
-            "robots",
-            new ObjectAnimation(
-                ObjectClip
-                    .make(scanClip, 4, ObjectWrap.loop)
-                    .turn("leftRobot/scanner", (0, -18), (2, 18, KeyEase.easeInOut), (4, -18, KeyEase.easeInOut))
-                    .turn("rightRobot/scanner", (0, 18), (2, -18, KeyEase.easeInOut), (4, 18, KeyEase.easeInOut))
-                    .scale("leftRobot/muzzle", (0, 1f), (0.1f, 1.6f), (0.2f, 1f))
-                    .scale("rightRobot/muzzle", (0, 1.4f), (0.1f, 1f), (0.2f, 1.4f))
-            )
-        )
-        {
-            localPosition = centre,
-        };
+        var root = new Entity("robots", new ObjectAnimation(scanSweep())) { localPosition = centre };
         root.addChild(laser);
         root.addChild(left);
         root.addChild(right);
@@ -110,6 +88,31 @@ public static class PropTemplates
         );
         return root;
     }
+
+    /// <summary>The laser held between the robots, hurting on touch.</summary>
+    static Entity laserBetween(float distance) =>
+        new(
+            "centerLaser",
+            new SpriteRenderer(PropArt.laserBeam.library().sprite("beam"))
+            {
+                scale = new Vector3(distance / beamArtLength, 1, 1),
+            },
+            new BoxCollider { size = new Vector3(distance, beamHeight, 1), isTrigger = true }
+        )
+        {
+            tag = "fire",
+            localPosition = new Vector3(0, 0, 2),
+        };
+
+    /// <summary>Each robot's scanner swings to and fro across the floor, against the other's, while the muzzles
+    /// flicker out of step.</summary>
+    static ObjectClip scanSweep() =>
+        ObjectClip
+            .make(scanClip, 4, ObjectWrap.loop)
+            .turn("leftRobot/scanner", (0, -18), (2, 18, KeyEase.easeInOut), (4, -18, KeyEase.easeInOut))
+            .turn("rightRobot/scanner", (0, 18), (2, -18, KeyEase.easeInOut), (4, 18, KeyEase.easeInOut))
+            .scale("leftRobot/muzzle", (0, 1f), (0.1f, 1.6f), (0.2f, 1f))
+            .scale("rightRobot/muzzle", (0, 1.4f), (0.1f, 1f), (0.2f, 1.4f));
 
     /// <summary>One robot, facing the other (1 right, −1 left), with its scanner under it and its muzzle at its emitter.</summary>
     static (Entity robot, Entity scanner, Entity muzzle) robot(string name, float facing)

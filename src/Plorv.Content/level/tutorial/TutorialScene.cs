@@ -109,10 +109,9 @@ public static partial class TutorialScene
     static Entity solid(Scene scene, string name, string tag, Vector3 centre, Vector3 size) =>
         scene.add(new Entity(name, new BoxCollider { size = size }) { tag = tag, localPosition = centre });
 
-    /// <summary>The gate's door in the base, which rolls up as it opens, its solid, and the wall that keeps the hero from the gate until it opens.</summary>
-    static (Entity door, Entity wall, Entity wallBody) addGate(Scene scene)
-    {
-        ObjectClip rollUp = ObjectClip
+    /// <summary>The door's opening: a moment's pause, then it rises into the lintel, squeezing as it goes.</summary>
+    static ObjectClip gateRollUp() =>
+        ObjectClip
             .make("Gate_Open", 1f)
             .move(
                 "",
@@ -121,6 +120,11 @@ public static partial class TutorialScene
                 (1f, gateX, gateHeight * 0.96f, gateZ, KeyEase.easeIn)
             )
             .scale("", (0, 1, 1, 1), (0.15f, 1, 1, 1), (1f, 1, 0.04f, 1, KeyEase.easeIn));
+
+    /// <summary>The gate's door in the base, which rolls up as it opens, its solid, and the wall that keeps the hero from the gate until it opens.</summary>
+    static (Entity door, Entity wall, Entity wallBody) addGate(Scene scene)
+    {
+        var rollUp = gateRollUp();
         var door = scene.add(
             new Entity(
                 "mainEntranceDoor",

@@ -47,15 +47,7 @@ public static class ClipSheet
 
         var pose = library.pose();
         var y = headerHeight;
-        text.rowLabel(canvas, y, "at rest", art.palettes.Count > 0 ? "and its recolours" : "");
-        var looks = new[] { library }.Concat(art.palettes.Select(p => art.library(p, scale * quality))).ToArray();
-        for (var i = 0; i < looks.Length && i < posesPerClip; i++)
-        {
-            pose.library = looks[i];
-            pose.reset();
-            drawCell(canvas, text, i, y, pose, area, scale, i == 0 ? "original" : looks[i].palette.name, null);
-        }
-        pose.library = library;
+        drawRecolours(canvas, text, y, art, pose, area, scale, quality);
         foreach (var clip in art.clips)
         {
             y += cell + captionHeight + margin;
@@ -71,6 +63,30 @@ public static class ClipSheet
             }
         }
         return bitmap;
+    }
+
+    /// <summary>The first row: the figure at rest as drawn, then in each of the art's recolours.</summary>
+    static void drawRecolours(
+        SKCanvas canvas,
+        Labels text,
+        int y,
+        SpriteArt art,
+        CutoutPose pose,
+        SKRect area,
+        float scale,
+        float quality
+    )
+    {
+        text.rowLabel(canvas, y, "at rest", art.palettes.Count > 0 ? "and its recolours" : "");
+        var library = pose.library;
+        var looks = new[] { library }.Concat(art.palettes.Select(p => art.library(p, scale * quality))).ToArray();
+        for (var i = 0; i < looks.Length && i < posesPerClip; i++)
+        {
+            pose.library = looks[i];
+            pose.reset();
+            drawCell(canvas, text, i, y, pose, area, scale, i == 0 ? "original" : looks[i].palette.name, null);
+        }
+        pose.library = library;
     }
 
     /// <summary>Draws a library's figure as the SVG stands, then every part alone with its name: a sprite set, or a

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Plorv.Engine;
 
 /// <summary>Sums the voices of every sounding source into 48 kHz stereo, on whatever thread pulls it (the device's
@@ -221,20 +223,26 @@ public sealed partial class AudioMixer
                     cursor %= length;
                 }
                 if (data is not null)
-                {
-                    var at = (int)cursor;
-                    var frac = (float)(cursor - at);
-                    var next = at + 1 < length ? at + 1 : (loop ? 0 : -1);
-                    for (var c = 0; c < 2; c++)
-                    {
-                        var a = AudioClip.sampleAt(data, clipChannels, at, c);
-                        var b = next >= 0 ? AudioClip.sampleAt(data, clipChannels, next, c) : 0f;
-                        // A balance: the side panned away from is lowered, the centre stays at full level.
-                        var side = c == 0 ? MathF.Min(1f, 1f - pan) : MathF.Min(1f, 1f + pan);
-                        bus[i * 2 + c] += (a + (b - a) * frac) * gain * side;
-                    }
-                }
+                    addFrame(bus, i, data, clipChannels, length);
                 cursor += pitch;
+            }
+        }
+
+        /// <summary>Adds the clip at the cursor, between its two nearest frames, to frame <paramref name="i"/> of the
+        /// stereo bus at the current gain and balance.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        void addFrame(Span<float> bus, int i, PcmSamples data, int clipChannels, int length)
+        {
+            var at = (int)cursor;
+            var frac = (float)(cursor - at);
+            var next = at + 1 < length ? at + 1 : (loop ? 0 : -1);
+            for (var c = 0; c < 2; c++)
+            {
+                var a = AudioClip.sampleAt(data, clipChannels, at, c);
+                var b = next >= 0 ? AudioClip.sampleAt(data, clipChannels, next, c) : 0f;
+                // A balance: the side panned away from is lowered, the centre stays at full level.
+                var side = c == 0 ? MathF.Min(1f, 1f - pan) : MathF.Min(1f, 1f + pan);
+                bus[i * 2 + c] += (a + (b - a) * frac) * gain * side;
             }
         }
     }

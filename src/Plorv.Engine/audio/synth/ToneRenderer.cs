@@ -41,9 +41,7 @@ internal static class ToneRenderer
         {
             var t = i / (float)AudioClip.sampleRate;
             var progress = gate > 0f ? t / gate : 1f;
-            var frequency = tone.pitch.at(progress) * pitchFactor;
-            if (tone.vibrato != 0f)
-                frequency *= MathF.Pow(2f, tone.vibrato / 12f * MathF.Sin(MathF.Tau * tone.vibratoRate * t));
+            var frequency = frequencyAt(tone, t, progress, pitchFactor);
             var sample = oscillator.next(frequency);
             if (tone.detune != 0f)
                 sample += twin.next(frequency * twinRatio);
@@ -64,6 +62,15 @@ internal static class ToneRenderer
             into[frame * 2] += sample * leftGain;
             into[frame * 2 + 1] += sample * rightGain;
         }
+    }
+
+    /// <summary>The tone's pitch <paramref name="t"/> seconds in, along its sweep and wavering with its vibrato.</summary>
+    static float frequencyAt(Tone tone, float t, float progress, float pitchFactor)
+    {
+        var frequency = tone.pitch.at(progress) * pitchFactor;
+        if (tone.vibrato != 0f)
+            frequency *= MathF.Pow(2f, tone.vibrato / 12f * MathF.Sin(MathF.Tau * tone.vibratoRate * t));
+        return frequency;
     }
 
     /// <summary>Equal-power pan.</summary>

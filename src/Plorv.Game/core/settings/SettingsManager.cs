@@ -61,6 +61,13 @@ public sealed partial class SettingsManager : PersistentManager<SettingsManager>
     public void updateUpgradeTotals(GameManager.upgradeables type)
     {
         var level = upgradeLevelOf(type);
+        updateWeaponTotals(type, level);
+        updatePowerupTotals(type, level);
+    }
+
+    /// <summary>A weapon's level and its totals: speed, interval, spread, magazine, blast and reach.</summary>
+    void updateWeaponTotals(GameManager.upgradeables type, int level)
+    {
         switch (type)
         {
             case GameManager.upgradeables.machineGun:
@@ -95,6 +102,14 @@ public sealed partial class SettingsManager : PersistentManager<SettingsManager>
                 lightningGunReloadTimeTotal = lightningGunReloadTimeBase + lightningGunReloadTimeAPL * level;
                 lightningGunSearchRadiusTotal = lightningGunSearchRadius + lightningGunSearchRadiusAPL * level;
                 break;
+        }
+    }
+
+    /// <summary>A powerup's level and its totals: how long it lasts, and the rockets' number and damage.</summary>
+    void updatePowerupTotals(GameManager.upgradeables type, int level)
+    {
+        switch (type)
+        {
             case GameManager.upgradeables.speedPowerup:
                 speedUpUpgradeLevel = level;
                 speedUpDurationTotal = speedUpDuration + speedUpDurationAPL * level;

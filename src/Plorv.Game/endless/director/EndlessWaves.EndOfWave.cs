@@ -29,27 +29,11 @@ public sealed partial class EndlessWaves
         var ui = uiScript;
         var upgrade = EndlessManager.Instance?.upgradeIsAvaiable() ?? false;
         var bonusText = ui?.waveNotificationBonusTextMesh;
-        ui?.waveNotificationEndOfWaveContainer?.setActive(false);
-        if (bonusText is not null)
-        {
-            bonusText.entity.localPosition = origBonusTextPos;
-            bonusText.entity.setActive(false);
-        }
-        ui?.waveNotificationWaveClearedContainer?.setActive(true);
-        if (upgrade && waveCounter > 1 && ui is not null)
-        {
-            ui.showUpgradeAvaiableReminderNotification();
-            startRoutine(hideReminderAfter(showReminderUpgradeFor));
-        }
+        showCleared(ui, bonusText, upgrade);
         yield return Wait.seconds(1);
 
         if (bonusText is not null && ui is not null)
-        {
-            bonusText.text = "+" + waveBonusTime.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
-            bonusText.entity.setActive(true);
-            bonusText.entity.localScale = Vector3.One;
-            ui.punchScale(bonusText.entity, bonusPunch, 0.2f);
-        }
+            popBonus(ui, bonusText);
         yield return Wait.seconds(0.5f);
 
         if (bonusText is not null && ui?.waveNotificationBonusTarget is { } target)
@@ -66,6 +50,33 @@ public sealed partial class EndlessWaves
         else
             yield return Wait.seconds(0.5f);
         startNextWaveCall(0);
+    }
+
+    /// <summary>The cleared banner in place of the wave's bar, the bonus hidden back at its start, and from the second
+    /// wave on a reminder that the shop has something to buy.</summary>
+    void showCleared(UIManager_endless? ui, TextMesh? bonusText, bool upgrade)
+    {
+        ui?.waveNotificationEndOfWaveContainer?.setActive(false);
+        if (bonusText is not null)
+        {
+            bonusText.entity.localPosition = origBonusTextPos;
+            bonusText.entity.setActive(false);
+        }
+        ui?.waveNotificationWaveClearedContainer?.setActive(true);
+        if (upgrade && waveCounter > 1 && ui is not null)
+        {
+            ui.showUpgradeAvaiableReminderNotification();
+            startRoutine(hideReminderAfter(showReminderUpgradeFor));
+        }
+    }
+
+    /// <summary>The time bonus pops up with a punch.</summary>
+    void popBonus(UIManager_endless ui, TextMesh bonusText)
+    {
+        bonusText.text = "+" + waveBonusTime.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
+        bonusText.entity.setActive(true);
+        bonusText.entity.localScale = Vector3.One;
+        ui.punchScale(bonusText.entity, bonusPunch, 0.2f);
     }
 
     void playBonusEffect()

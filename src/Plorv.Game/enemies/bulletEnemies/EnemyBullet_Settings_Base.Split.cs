@@ -14,14 +14,17 @@ public partial class EnemyBullet_Settings_Base
         if (n < 1 || template is null)
             return;
         var fan = m is 1 or 4;
-        var liftStep = fan ? 0.5f / (n - 1) : 0;
-        var sideStep =
-            m == 3 ? 1.5f / (n - 1)
-            : fan ? 2f / (n - 1)
-            : 0;
-        var side = m == 3 ? -1.5f : -1;
-        var lift = 0.5f;
-        var rising = true;
+        var path = new ThrowPath
+        {
+            liftStep = fan ? 0.5f / (n - 1) : 0,
+            sideStep =
+                m == 3 ? 1.5f / (n - 1)
+                : fan ? 2f / (n - 1)
+                : 0,
+            side = m == 3 ? -1.5f : -1,
+            lift = 0.5f,
+            rising = true,
+        };
         for (var i = 0; i < n; i++)
         {
             if (makeChild(stageLevel) is not { bounceMoveScript: { } mover })
@@ -29,33 +32,56 @@ public partial class EnemyBullet_Settings_Base
             switch (m)
             {
                 case 1 or 4:
-                    mover.liftUpEnemy(
-                        "split",
-                        m == 4 ? Rand.range(0.5f, 1f)
-                            : n == 2 ? 1
-                            : lift
-                    );
-                    mover.xDir = side * mover.xMultiplierSplit;
-                    if (lift >= fanPeakLift && rising)
-                        liftStep = -liftStep;
-                    rising = rising && lift < fanPeakLift;
-                    side += sideStep;
-                    lift += liftStep;
+                    throwInFan(mover, m == 4, n, ref path);
                     break;
                 case 2:
-                    mover.liftUpEnemy("split", Rand.range(0.5f, 1.2f));
-                    if (mover.xDir > 0)
-                        mover.xDir = Rand.range(0.45f, 1.8f);
-                    else if (mover.xDir < 0)
-                        mover.xDir = Rand.range(-1.8f, -0.45f);
+                    scatter(mover);
                     break;
                 case 3:
                     mover.liftUpEnemy("split", 1);
-                    mover.xDir = -(side * mover.xDir);
-                    side += sideStep;
+                    mover.xDir = -(path.side * mover.xDir);
+                    path.side += path.sideStep;
                     break;
             }
         }
+    }
+
+    /// <summary>Where the next child of a split is thrown: its side and lift, and how they step from child to child.</summary>
+    struct ThrowPath
+    {
+        public float side,
+            sideStep,
+            lift,
+            liftStep;
+        public bool rising;
+    }
+
+    /// <summary>A fan from one side to the other, its lift growing to the peak and shrinking after (a random lift for
+    /// the ragged fan); two children are both thrown at full lift.</summary>
+    static void throwInFan(EnemyBullet_Move_Base mover, bool ragged, int n, ref ThrowPath path)
+    {
+        mover.liftUpEnemy(
+            "split",
+            ragged ? Rand.range(0.5f, 1f)
+                : n == 2 ? 1
+                : path.lift
+        );
+        mover.xDir = path.side * mover.xMultiplierSplit;
+        if (path.lift >= fanPeakLift && path.rising)
+            path.liftStep = -path.liftStep;
+        path.rising = path.rising && path.lift < fanPeakLift;
+        path.side += path.sideStep;
+        path.lift += path.liftStep;
+    }
+
+    /// <summary>A random lift and a random speed on the side the child already goes.</summary>
+    static void scatter(EnemyBullet_Move_Base mover)
+    {
+        mover.liftUpEnemy("split", Rand.range(0.5f, 1.2f));
+        if (mover.xDir > 0)
+            mover.xDir = Rand.range(0.45f, 1.8f);
+        else if (mover.xDir < 0)
+            mover.xDir = Rand.range(-1.8f, -0.45f);
     }
 
     /// <summary>One child at this enemy's place: set up at the split stage, already bounced, then given the forced

@@ -24,6 +24,15 @@ public abstract class PauseScreen : TabletScreen
         if (isSinglePlayer)
             foreach (var row in ui.allStarAchievementScripts)
                 row.updateStar();
+        showTablet();
+        writeScore();
+        ui.showPauseMenu();
+        listenForRetry(true);
+    }
+
+    /// <summary>The tablet's pause parts, its sound toggles as they stand and its yellow caption with the map.</summary>
+    void showTablet()
+    {
         ui.hideAllEndPauseMenuContents();
         show(
             ui.homeButton?.entity,
@@ -54,9 +63,6 @@ public abstract class PauseScreen : TabletScreen
             Localisation.translate("Tablet/Pause"),
             black
         );
-        writeScore();
-        ui.showPauseMenu();
-        listenForRetry(true);
     }
 
     protected virtual void writeScore()
