@@ -63,6 +63,7 @@ public static class DesktopGame
     {
         using var window = GameWindow.open(title, width, height);
         using var screen = Screen.attach(window);
+        SceneRenderer.handOver = window.handOver;
         using var sound = SoundOutput.open();
         ArtResolution.fit(window.drawableSize.width, window.drawableSize.height);
         PreferredLocale.install();

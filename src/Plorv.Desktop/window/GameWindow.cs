@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IVsyncDisplay, IScreenHost, IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
     readonly GRContext gpu;
+    readonly delegate* unmanaged<void> glFlush;
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
@@ -30,6 +31,7 @@ public sealed unsafe class GameWindow : IVsyncDisplay, IScreenHost, IDisposable
         this.glContext = glContext;
         this.gpu = gpu;
         this.icon = icon;
+        glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     }
 
     /// <summary>Skia's context on the window's OpenGL, for the measurement's count of the graphics side's resources.</summary>
@@ -223,6 +225,14 @@ public sealed unsafe class GameWindow : IVsyncDisplay, IScreenHost, IDisposable
         surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         if (surface is null)
             throw new PlatformUnavailableException($"Plorv could not draw into a {w}x{h} OpenGL window.");
+    }
+
+    /// <summary>Starts the driver on what Skia has handed it so far: a software rasteriser fills a part of the
+    /// frame only once it is flushed, and otherwise waits for the present.</summary>
+    public void handOver()
+    {
+        if (glFlush != null)
+            glFlush();
     }
 
     public void present()

@@ -80,12 +80,15 @@ sealed class FadeLayers : IDisposable
         return false;
     }
 
-    /// <summary>Hands the figures' drawing to the graphics side at once, so that a software rasteriser fills them
-    /// while the frame is still being built.</summary>
+    /// <summary>Hands the figures' drawing to the graphics side and starts the driver on it at once, so that a
+    /// software rasteriser fills them while the frame is still being built. Skia's flush alone leaves them queued in
+    /// the driver, which then fills them only when the frame first samples one of their pictures, and waits there.</summary>
     public void submit()
     {
-        if (entries.Count > 0 && context is GRContext gpu)
-            gpu.Flush();
+        if (entries.Count == 0 || context is not GRContext gpu)
+            return;
+        gpu.Flush();
+        SceneRenderer.handOver?.Invoke();
     }
 
     /// <summary>The frame's <paramref name="index"/>th surface, made again larger where the one kept is too small.</summary>

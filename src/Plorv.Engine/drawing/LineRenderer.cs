@@ -114,29 +114,24 @@ public sealed class LineRenderer : Renderer
         ReadOnlySpan<Vector2> line = planar.AsSpan(0, _positionCount);
         var total = MathF.Max(length, 1e-4f);
         var along = 0f;
-        var last = _positionCount - 1;
         var (tileW, tileH) = tile is null ? (1, 1) : (tileSize.Width, tileSize.Height);
         var repeatLength = tileLength > 0f ? tileLength : total;
-        for (var i = 0; i < last; i++)
+        painter.begin(_positionCount);
+        for (var i = 0; i < _positionCount; i++)
         {
-            var segment = Vector2.Distance(line[i], line[i + 1]);
-            var ta = along / total;
-            var tb = (along + segment) / total;
-            painter.quad(
-                canvas,
+            if (i > 0)
+                along += Vector2.Distance(line[i - 1], line[i]);
+            var t = along / total;
+            painter.add(
                 line[i],
-                RibbonPainter.side(line, i, Mathx.lerp(startWidth, endWidth, ta) * 0.5f),
-                DrawMath.toSk(Color4.lerp(startColor, endColor, ta)),
-                line[i + 1],
-                RibbonPainter.side(line, i + 1, Mathx.lerp(startWidth, endWidth, tb) * 0.5f),
-                DrawMath.toSk(Color4.lerp(startColor, endColor, tb)),
+                RibbonPainter.side(line, i, Mathx.lerp(startWidth, endWidth, t) * 0.5f),
+                DrawMath.toSk(Color4.lerp(startColor, endColor, t)),
                 (along / repeatLength + textureScroll.X) * tileW,
-                ((along + segment) / repeatLength + textureScroll.X) * tileW,
                 textureScroll.Y * tileH,
                 (1f + textureScroll.Y) * tileH
             );
-            along += segment;
         }
+        painter.draw(canvas);
     }
 
     /// <summary>A repeating shader of the texture's region, made once per texture.</summary>

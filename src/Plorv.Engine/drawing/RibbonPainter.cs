@@ -2,13 +2,16 @@ using SkiaSharp;
 
 namespace Plorv.Engine;
 
-/// <summary>Draws a strip of quads through points with a width and colour at each, one quad per segment from reused
-/// buffers, so a trail or a line allocates nothing per frame. Points are in the canvas's units, y up.</summary>
+/// <summary>Draws a strip through points with a width and colour at each, in one call from reused buffers, so a trail
+/// or a line allocates nothing per frame and costs one draw however many points it has. Points are in the canvas's
+/// units, y up.</summary>
 internal sealed class RibbonPainter : IDisposable
 {
-    readonly SKPoint[] corners = new SKPoint[4];
-    readonly SKPoint[] texels = new SKPoint[4];
-    readonly SKColor[] tints = new SKColor[4];
+    SKPoint[] corners = new SKPoint[4];
+    SKPoint[] texels = new SKPoint[4];
+    SKColor[] tints = new SKColor[4];
+    ushort[] order = new ushort[4];
+    int laid;
 
     // White, so that the vertex colours come through the modulation unchanged.
     public readonly SKPaint paint = new() { IsAntialias = true, Color = SKColors.White };
@@ -38,37 +41,53 @@ internal sealed class RibbonPainter : IDisposable
         return length < 1e-5f ? Vector2.Zero : v / length;
     }
 
-    /// <summary>One segment from a to b; texture coordinates are used only when the paint carries a shader.</summary>
-    public void quad(
-        SKCanvas canvas,
-        Vector2 a,
-        Vector2 sideA,
-        SKColor colorA,
-        Vector2 b,
-        Vector2 sideB,
-        SKColor colorB,
-        float uA = 0,
-        float uB = 0,
-        float vLow = 0,
-        float vHigh = 0
-    )
+    /// <summary>Starts a strip of up to <paramref name="points"/> points; the buffers only ever grow.</summary>
+    public void begin(int points)
     {
-        corners[0] = new SKPoint(a.X + sideA.X, a.Y + sideA.Y);
-        corners[1] = new SKPoint(a.X - sideA.X, a.Y - sideA.Y);
-        corners[2] = new SKPoint(b.X + sideB.X, b.Y + sideB.Y);
-        corners[3] = new SKPoint(b.X - sideB.X, b.Y - sideB.Y);
-        tints[0] = tints[1] = colorA;
-        tints[2] = tints[3] = colorB;
-        if (paint.Shader is null)
-        {
-            canvas.DrawVertices(SKVertexMode.TriangleStrip, corners, null, tints, paint);
+        laid = 0;
+        var needed = Math.Max(4, points * 2);
+        if (corners.Length >= needed)
             return;
+        Array.Resize(ref corners, needed);
+        Array.Resize(ref texels, needed);
+        Array.Resize(ref tints, needed);
+        Array.Resize(ref order, needed);
+    }
+
+    /// <summary>The strip's next point: its two corners lie <paramref name="side"/> either way of it, in its colour.
+    /// Texture coordinates (<paramref name="u"/> along, the v pair across) are used only when the paint carries a
+    /// shader.</summary>
+    public void add(Vector2 at, Vector2 side, SKColor colour, float u = 0, float vLow = 0, float vHigh = 0)
+    {
+        corners[laid] = new SKPoint(at.X + side.X, at.Y + side.Y);
+        corners[laid + 1] = new SKPoint(at.X - side.X, at.Y - side.Y);
+        tints[laid] = tints[laid + 1] = colour;
+        texels[laid] = new SKPoint(u, vHigh);
+        texels[laid + 1] = new SKPoint(u, vLow);
+        laid += 2;
+    }
+
+    /// <summary>Draws the points added since <see cref="begin"/> as one strip. Neighbouring segments share their end
+    /// points, so the strip lays the very triangles, in the same order, that each segment's quad drawn alone would.
+    /// The buffers' unused end repeats the last corner: the triangles there have no area and draw nothing.</summary>
+    public void draw(SKCanvas canvas)
+    {
+        if (laid < 4)
+            return;
+        for (var i = 0; i < order.Length; i++)
+        {
+            var from = Math.Min(i, laid - 1);
+            order[i] = (ushort)from;
+            if (i == from)
+                continue;
+            corners[i] = corners[from];
+            texels[i] = texels[from];
+            tints[i] = tints[from];
         }
-        texels[0] = new SKPoint(uA, vHigh);
-        texels[1] = new SKPoint(uA, vLow);
-        texels[2] = new SKPoint(uB, vHigh);
-        texels[3] = new SKPoint(uB, vLow);
-        canvas.DrawVertices(SKVertexMode.TriangleStrip, corners, texels, tints, SKBlendMode.Modulate, null, paint);
+        if (paint.Shader is null)
+            canvas.DrawVertices(SKVertexMode.TriangleStrip, corners, null, tints, order, paint);
+        else
+            canvas.DrawVertices(SKVertexMode.TriangleStrip, corners, texels, tints, SKBlendMode.Modulate, order, paint);
     }
 
     public void Dispose() => paint.Dispose();

@@ -42,6 +42,10 @@ public static partial class SceneRenderer
     public static float pixelsPerUnit(int pixelWidth, int pixelHeight) =>
         viewport(pixelWidth, pixelHeight).Width / viewWidth;
 
+    /// <summary>Starts the graphics driver on what a GPU canvas has drawn so far, where it would otherwise hold it
+    /// until the frame is presented; set by the window.</summary>
+    public static Action? handOver;
+
     /// <summary>How many renderers the last frame drew, for measuring against a bare loop of as many quads.</summary>
     public static int drawnLastFrame { get; private set; }
 

@@ -128,20 +128,17 @@ public sealed class TrailRenderer : Renderer
             scratch[i + 1] = points[(first + count - 1 - i) % capacity];
         var n = count + 1;
         ReadOnlySpan<Vector2> line = scratch.AsSpan(0, n);
-        for (var i = 0; i + 1 < n; i++)
+        painter.begin(n);
+        for (var i = 0; i < n; i++)
         {
-            var ta = i == 0 ? 0f : ageOf(count - i, now);
-            var tb = ageOf(count - 1 - i, now);
-            painter.quad(
-                canvas,
+            var t = i == 0 ? 0f : ageOf(count - i, now);
+            painter.add(
                 line[i],
-                RibbonPainter.side(line, i, Mathx.lerp(startWidth, endWidth, ta) * 0.5f),
-                DrawMath.toSk(Color4.lerp(startColor, endColor, ta)),
-                line[i + 1],
-                RibbonPainter.side(line, i + 1, Mathx.lerp(startWidth, endWidth, tb) * 0.5f),
-                DrawMath.toSk(Color4.lerp(startColor, endColor, tb))
+                RibbonPainter.side(line, i, Mathx.lerp(startWidth, endWidth, t) * 0.5f),
+                DrawMath.toSk(Color4.lerp(startColor, endColor, t))
             );
         }
+        painter.draw(canvas);
     }
 
     /// <summary>0 (new) to 1 (about to go) for the stored point at position i from the oldest.</summary>
