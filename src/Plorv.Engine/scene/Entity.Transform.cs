@@ -15,11 +15,6 @@ public sealed partial class Entity
     /// placed again each time it moves, their own poses unchanged.</summary>
     Matrix4x4 _localMatrix;
     bool localMatrixStale = true;
-
-    /// <summary>The local scale and turn as a matrix, kept while only the local position changes: a crowd moves its
-    /// members each step without turning or scaling them.</summary>
-    Matrix4x4 _scaleRotationMatrix;
-    bool scaleRotationStale = true;
     Quaternion _worldRotation;
 
     int _transformVersion;
@@ -51,7 +46,7 @@ public sealed partial class Entity
         set
         {
             _localRotation = Quaternion.Normalize(value);
-            scaleOrRotationChanged();
+            localPoseChanged();
         }
     }
 
@@ -61,7 +56,7 @@ public sealed partial class Entity
         set
         {
             _localScale = value;
-            scaleOrRotationChanged();
+            localPoseChanged();
         }
     }
 
@@ -148,7 +143,7 @@ public sealed partial class Entity
             divide(worldScale.Y, parentScale.Y),
             divide(worldScale.Z, parentScale.Z)
         );
-        scaleOrRotationChanged();
+        localPoseChanged();
     }
 
     static float divide(float a, float b) => b == 0f ? a : a / b;
@@ -194,12 +189,6 @@ public sealed partial class Entity
             localRotation = _localRotation * q;
     }
 
-    void scaleOrRotationChanged()
-    {
-        scaleRotationStale = true;
-        localPoseChanged();
-    }
-
     void localPoseChanged()
     {
         localMatrixStale = true;
@@ -223,13 +212,10 @@ public sealed partial class Entity
             return;
         if (localMatrixStale)
         {
-            if (scaleRotationStale)
-            {
-                _scaleRotationMatrix =
-                    Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
-                scaleRotationStale = false;
-            }
-            _localMatrix = _scaleRotationMatrix * Matrix4x4.CreateTranslation(_localPosition);
+            _localMatrix =
+                Matrix4x4.CreateScale(_localScale)
+                * Matrix4x4.CreateFromQuaternion(_localRotation)
+                * Matrix4x4.CreateTranslation(_localPosition);
             localMatrixStale = false;
         }
         var local = _localMatrix;

@@ -44,7 +44,7 @@ public sealed partial class Entity
         treeChanged();
         if (newParent is not null)
         {
-            newParent._children.Add(this);
+            newParent.ownChildren().Add(this);
             scene = newParent.scene;
         }
         else if (world is not null)
@@ -53,6 +53,8 @@ public sealed partial class Entity
             scene?.roots.Add(this);
         }
     }
+
+    List<Entity> ownChildren() => ReferenceEquals(_children, noChildren) ? _children = [] : _children;
 
     /// <summary>Adds a child to this object (keeping the child's local pose) and returns it, for building trees.</summary>
     public Entity addChild(Entity child)

@@ -10,7 +10,12 @@ public sealed partial class Entity
     string _tag = untagged;
     bool _activeSelf = true;
     Entity? _parent;
-    readonly List<Entity> _children = [];
+
+    /// <summary>Most objects have no children: they share one empty list, never added to, until their first child
+    /// comes, so that walks down a crowd's trees touch no list of a leaf's own.</summary>
+    List<Entity> _children = noChildren;
+
+    static readonly List<Entity> noChildren = [];
     internal readonly List<Component> components = [];
 
     public const string untagged = "Untagged";
