@@ -50,16 +50,21 @@ public static class PerformanceTemplate
     static void addLoadingLooks(Entity body, PerformanceMenu p)
     {
         var loading = body.addChild(
-            term("loading", "Boards/Connecting", 46, soft, new Vector3(0, 120, -1), new Vector2(900, 70))
+            term("loading", "Boards/Connecting", statLabelSize, soft, new Vector3(0, 120, -1), new Vector2(900, 70))
         );
         loading.addChild(clip("ring", BoardsArt.loadingClip, new Vector3(0, -150, 0)));
         var boardLoading = body.addChild(
-            term("boardLoading", "Boards/Loading", 40, white, new Vector3(0, -90, -1), new Vector2(900, 60))
+            term("boardLoading", "Boards/Loading", statLabelSize, white, new Vector3(0, -90, -1), new Vector2(900, 70))
         );
         var reload = body.addChild(
             labelButton("reload", new Vector3(0, -60, -3), "pillButton", "Boards/Retry", "signSwap")
         );
-        reload.addChild(term("offline", "Boards/Offline", 44, soft, new Vector3(0, 170, 0), new Vector2(900, 70)));
+        widen(reload, 420).localScale = new Vector3(1.2f, 1.2f, 1);
+        // Inside the larger button, the note keeps the popup's caption size, on up to two lines.
+        var offline = reload.addChild(
+            term("offline", "Boards/Offline", statLabelSize / 1.2f, soft, new Vector3(0, 150, 0), new Vector2(760, 110))
+        );
+        offline.the<TextMesh>().wrapWidth = 740;
         reload.setActive(false);
         p.loadingText = loading.the<TextMesh>();
         p.leaderboardLoadingText = boardLoading.the<TextMesh>();
@@ -84,20 +89,20 @@ public static class PerformanceTemplate
             term(
                 "scoreLabel",
                 "Boards/Score",
-                44,
+                statLabelSize,
                 soft,
-                new Vector3(-470, 290, -1),
-                new Vector2(300, 60),
+                new Vector3(-515, 290, -1),
+                new Vector2(400, 64),
                 TextAlignment.left
             )
         );
         var score = inner.addChild(
             text("score", "0", 92, gold, new Vector3(470, 290, -1), new Vector2(620, 110), TextAlignment.right)
         );
-        (p.comboIconObj, p.comboEffect) = icon(inner, "comboIcon", "iconCombo", new Vector3(-400, 140, -1));
-        (p.timeIconObj, p.timeEffect) = icon(inner, "timeIcon", "iconClock", new Vector3(80, 140, -1));
-        p.highestComboText = stat(inner, "combo", "Boards/BestCombo", new Vector3(-310, 140, -1));
-        p.bestTimeText = stat(inner, "time", "Boards/BestTime", new Vector3(170, 140, -1));
+        (p.comboIconObj, p.comboEffect) = icon(inner, "comboIcon", "iconCombo", new Vector3(-420, 100, -1));
+        (p.timeIconObj, p.timeEffect) = icon(inner, "timeIcon", "iconClock", new Vector3(100, 100, -1));
+        p.highestComboText = stat(inner, "combo", "Boards/BestCombo", -515, new Vector3(-330, 100, -1));
+        p.bestTimeText = stat(inner, "time", "Boards/BestTime", 40, new Vector3(190, 100, -1));
         p.highScoreText = score.the<TextMesh>();
     }
 
@@ -144,7 +149,7 @@ public static class PerformanceTemplate
         var ranks = body.addChild(
             labelButton("leaderboardButton", new Vector3(0, -425, -3), "pillButtonGreen", "Boards/Ranks", "signWorld")
         );
-        ranks.localScale = new Vector3(1.2f, 1.1f, 1);
+        widen(ranks, 400).localScale = new Vector3(1.2f, 1.1f, 1);
         ranks.setActive(false);
         var board = root.addChild(LeaderboardTemplate.campaign());
         board.setActive(false);
@@ -154,6 +159,18 @@ public static class PerformanceTemplate
         p.leaderBoardButtonSel = ranks.the<UIControllerSelector>();
         p.leaderBoardScript = boardScript;
         p.leaderBoardCloseBtnSelector = boardScript.closeSelector;
+    }
+
+    /// <summary>Draws a pill button with its sign and label wider than the board's own, so that a long label keeps
+    /// its size.</summary>
+    static Entity widen(Entity button, float width)
+    {
+        button.find("base")!.localScale = new Vector3(width / 300, 1, 1);
+        button.find("highlight")!.localScale = new Vector3(width / 300, 1, 1);
+        button.find("sign")!.localPosition = new Vector3(50 - width / 2, 0, -2);
+        button.find("label")!.the<TextMesh>().fitBox = new Vector2(width - 124, 64);
+        button.the<BoxCollider>().size = new Vector3(width, 100, 1);
+        return button;
     }
 
     /// <summary>An icon, hidden until the board has loaded, with its burst above it.</summary>
@@ -168,14 +185,24 @@ public static class PerformanceTemplate
         return (icon, burst.the<SpriteAnimator>());
     }
 
-    static TextMesh stat(Entity inner, string name, string key, Vector3 at)
+    /// <summary>The size of the popup's captions, large enough to read in the smallest window.</summary>
+    const float statLabelSize = 54;
+
+    /// <summary>A best's caption across the top of its half, and its value beside its icon under it.</summary>
+    static TextMesh stat(Entity inner, string name, string key, float labelLeft, Vector3 at)
     {
         inner.addChild(
-            term(name + "Label", key, 36, soft, at + new Vector3(0, 32, 0), new Vector2(300, 50), TextAlignment.left)
+            term(
+                name + "Label",
+                key,
+                statLabelSize,
+                soft,
+                new Vector3(labelLeft, 200, -1),
+                new Vector2(515, 64),
+                TextAlignment.left
+            )
         );
-        var value = inner.addChild(
-            text(name, "000", 62, white, at + new Vector3(0, -30, 0), new Vector2(300, 74), TextAlignment.left)
-        );
+        var value = inner.addChild(text(name, "000", 62, white, at, new Vector2(300, 74), TextAlignment.left));
         return value.the<TextMesh>();
     }
 
@@ -191,10 +218,10 @@ public static class PerformanceTemplate
                 term(
                     name + "Caption",
                     key,
-                    36,
+                    statLabelSize,
                     soft,
-                    new Vector3(-100, y + 30, -1),
-                    new Vector2(440, 50),
+                    new Vector3(-100, y + 32, -1),
+                    new Vector2(500, 64),
                     TextAlignment.left
                 )
             )

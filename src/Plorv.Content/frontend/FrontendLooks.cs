@@ -133,7 +133,9 @@ static class FrontendLooks
         ring.setActive(false);
         var on = sprite("on", FrontendArt.screens, "tileButtonActive", new Vector3(0, 0, -0.5f));
         on.localScale = new Vector3(2.1f, 0.55f, 1);
-        var toggle = new Toggle { onLook = on };
+        // The lit plate takes the plain one's place, so that none of the plain plate's corners show around it.
+        var plain = sprite("base", FrontendArt.screens, "menuButton", Vector3.Zero);
+        var toggle = new Toggle { onLook = on, offLook = plain };
         var e = new Entity(
             name,
             toggle,
@@ -143,7 +145,7 @@ static class FrontendLooks
         {
             localPosition = at,
         };
-        e.addChild(sprite("base", FrontendArt.screens, "menuButton", Vector3.Zero));
+        e.addChild(plain);
         e.addChild(on);
         e.addChild(term("label", key, 56, white, new Vector3(0, 0, -1), new Vector2(400, 80)));
         e.addChild(ring);

@@ -30,11 +30,22 @@ static class LevelInfoTemplate
         );
         panel.setActive(false);
         panel.addChild(sprite("panel", HudArt.tablet, "messagePanel", Vector3.Zero, 1.25f));
+        // The word ends and the number begins at the same place in every language, a space apart.
         var headline = panel.addChild(
-            term("headline", "LevelInfo/Headline", 70, ink, new Vector3(-70, 236, -1), new Vector2(400, 100))
+            term(
+                "headline",
+                "LevelInfo/Headline",
+                70,
+                ink,
+                new Vector3(30, 236, -1),
+                new Vector2(520, 100),
+                TextAlignment.right
+            )
         );
         headline.the<TextMesh>().outlineWidth = 0;
-        var number = panel.addChild(text("number", "01", 70, ink, new Vector3(110, 236, -1), new Vector2(160, 100)));
+        var number = panel.addChild(
+            text("number", "01", 70, ink, new Vector3(60, 236, -1), new Vector2(160, 100), TextAlignment.left)
+        );
         number.the<TextMesh>().outlineWidth = 0;
 
         var highscore = record(panel, "highscore", "EndlessMenu/HighScore", -280);
@@ -55,7 +66,7 @@ static class LevelInfoTemplate
     static TextMesh[] addStarScores(Entity panel)
     {
         panel.addChild(
-            term("starScores", "LevelInfo/StarScores", 44, soft, new Vector3(0, -40, -1), new Vector2(900, 60))
+            term("starScores", "LevelInfo/StarScores", 56, soft, new Vector3(0, -40, -1), new Vector2(900, 70))
         );
         var stars = new TextMesh[3];
         for (var i = 0; i < stars.Length; i++)
@@ -81,7 +92,7 @@ static class LevelInfoTemplate
     /// <summary>A label and its value below it, in one half of the panel.</summary>
     static TextMesh record(Entity panel, string name, string key, float x)
     {
-        panel.addChild(term(name + "Label", key, 44, soft, new Vector3(x, 120, -1), new Vector2(480, 60)));
+        panel.addChild(term(name + "Label", key, 56, soft, new Vector3(x, 122, -1), new Vector2(540, 70)));
         return panel.addChild(text(name, "", 72, white, new Vector3(x, 45, -1), new Vector2(480, 90))).the<TextMesh>();
     }
 }

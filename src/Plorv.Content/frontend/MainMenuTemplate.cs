@@ -565,22 +565,22 @@ public static class MainMenuTemplate
         profile.addChild(sprite("profilePanel", HudArt.tablet, "messagePanel", new Vector3(0, 120, 20)));
         var user = profile.addChild(text("userName", "", 62, ink, new Vector3(0, 308, 19), new Vector2(900, 80)));
         user.the<TextMesh>().outlineWidth = 0;
-        profile.addChild(anim("coinIcon", PickupArt.coins, "Coin_Idle", new Vector3(-300, 190, 19)));
+        profile.addChild(anim("coinIcon", PickupArt.coins, "Coin_Idle", new Vector3(-300, 210, 19)));
         var coins = profile.addChild(
-            text("coins", "0", 80, gold, new Vector3(-120, 190, 19), new Vector2(420, 100), TextAlignment.left)
+            text("coins", "0", 80, gold, new Vector3(-120, 210, 19), new Vector2(420, 100), TextAlignment.left)
         );
-        profile.addChild(sprite("starIcon", FrontendArt.screens, "starYellow", new Vector3(-300, 60, 19), 1.2f));
+        profile.addChild(sprite("starIcon", FrontendArt.screens, "starYellow", new Vector3(-300, 102, 19), 1.2f));
         var stars = profile.addChild(
-            text("stars", "0/0", 80, white, new Vector3(-120, 60, 19), new Vector2(420, 100), TextAlignment.left)
+            text("stars", "0/0", 80, white, new Vector3(-120, 102, 19), new Vector2(420, 100), TextAlignment.left)
         );
         // The count's shadow, a dark copy just below and behind it.
         var starsShadow = profile.addChild(
-            text("starsShadow", "0/0", 80, ink, new Vector3(-114, 54, 19.5f), new Vector2(420, 100), TextAlignment.left)
+            text("starsShadow", "0/0", 80, ink, new Vector3(-114, 96, 19.5f), new Vector2(420, 100), TextAlignment.left)
         );
         starsShadow.the<TextMesh>().outlineWidth = 0;
-        profile.addChild(sprite("barBack", FrontendArt.screens, "progressBack", new Vector3(0, -50, 19)));
-        profile.addChild(sprite("barFill", FrontendArt.screens, "progressFill", new Vector3(-410, -50, 18)));
-        var mask = profile.addChild(sprite("barMask", FrontendArt.screens, "progressMask", new Vector3(410, -50, 17)));
+        profile.addChild(sprite("barBack", FrontendArt.screens, "progressBack", new Vector3(0, 16, 19)));
+        profile.addChild(sprite("barFill", FrontendArt.screens, "progressFill", new Vector3(-410, 16, 18)));
+        var mask = profile.addChild(sprite("barMask", FrontendArt.screens, "progressMask", new Vector3(410, 16, 17)));
         m.totalCoinsCollectedText = coins.the<TextMesh>();
         m.totalStarsAchievedYellowText = stars.the<TextMesh>();
         m.totalStarsAchievedBlackText = starsShadow.the<TextMesh>();
@@ -643,10 +643,13 @@ public static class MainMenuTemplate
     /// <summary>What the worn suit gives, under the profile, and the hero beside it in the difficulty's colours.</summary>
     static void suitProfile(MainMenuBehaviour m, Entity hub, Entity profile)
     {
+        // Up to two lines under the progress bar, inside the panel's frame.
         var about = profile.addChild(
-            term("suitAdvantage", "MainGUI_UpgradeMenu/None", 44, soft, new Vector3(0, -105, 19), new Vector2(960, 60))
+            term("suitAdvantage", "MainGUI_UpgradeMenu/None", 54, soft, new Vector3(0, -78, 19), new Vector2(980, 120))
         );
         m.suitAdvantageText = about.the<TextMesh>();
+        m.suitAdvantageText.wrapWidth = 980;
+        m.suitAdvantageText.lineSpacing = 0.9f;
         var stand = hub.addChild(new Entity("suitPreviewStand") { localPosition = new Vector3(-1000, -190, 40) });
         stand.addChild(sprite("plate", FrontendArt.screens, "tileButton", new Vector3(0, -12, 5))).localScale =
             new Vector3(1.3f, 0.22f, 1);

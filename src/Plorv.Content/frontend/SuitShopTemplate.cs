@@ -146,11 +146,12 @@ static class SuitShopTemplate
                 MainMenuBehaviour.suitAdvantageTerm((GameManager.zovadSuits)(index + 1)),
                 44,
                 white,
-                new Vector3(175, 75, -1),
-                new Vector2(640, 100)
+                new Vector3(175, 85, -1),
+                new Vector2(640, 110)
             )
         );
-        about.the<TextMesh>().wrapWidth = 630;
+        // Two lines above the strength rows; the breaking leaves room for the outline, which the box counts.
+        about.the<TextMesh>().wrapWidth = 640 - 2 * about.the<TextMesh>().outlineWidth - 4;
         for (var row = 0; row < 3; row++)
             strengthRow(card, row, strengths[index][row], new Vector3(20, -10 - 52 * row, -1));
     }

@@ -228,10 +228,10 @@ public static partial class HudTemplate
             term(
                 "label",
                 "Tablet/TimeBonus",
-                34,
+                54,
                 soft,
                 new Vector3(-20, 0, 0),
-                new Vector2(280, 44),
+                new Vector2(480, 64),
                 TextAlignment.right
             )
         );
@@ -242,19 +242,18 @@ public static partial class HudTemplate
         m.timeBonusScoreText = bonusText.the<TextMesh>();
     }
 
-    /// <summary>The final stats beside the result: clear time, time bonus and highest combo, with the level's coin
-    /// bonus under them.</summary>
+    /// <summary>The final stats under the star rows, in a column: the clear time, the time bonus and the highest
+    /// combo, with the level's coin bonus right of the last.</summary>
     static void addFinalStats(UIManager m, Entity menu)
     {
-        // The rows come in from the right, from beyond the screen's edge.
-        var stats = new Entity("finalStats") { localPosition = new Vector3(480, -270, -3) };
-        (m.statsClearTimeObj, m.statsClearTimeScoreText) = statRow(stats, "clearTime", "Tablet/ClearTime", 48);
-        (m.statsTimeBonusObj, m.statsTimeBonusScoreText) = statRow(stats, "timeBonusStat", "Tablet/TimeBonus", 4);
+        var stats = new Entity("finalStats") { localPosition = new Vector3(0, 0, -3) };
+        (m.statsClearTimeObj, m.statsClearTimeScoreText) = statRow(stats, "clearTime", "Tablet/ClearTime", 0);
+        (m.statsTimeBonusObj, m.statsTimeBonusScoreText) = statRow(stats, "timeBonusStat", "Tablet/TimeBonus", 1);
         (m.statsHighestComboObj, m.statsHighestComboScoreText) = statRow(
             stats,
             "highestCombo",
             "Tablet/HighestCombo",
-            -40
+            2
         );
         m.levelBonusCoinsText = levelBonusRow(stats);
         stats.setActive(false);
@@ -264,49 +263,54 @@ public static partial class HudTemplate
         m.statsMaskRight = menu.addChild(new Entity("statsMaskRight"));
     }
 
-    /// <summary>A stat's caption, right-aligned, and its value beside it.</summary>
-    static (Entity label, TextMesh value) statRow(Entity stats, string name, string key, float y)
+    /// <summary>Where the stats' captions end and their values begin, 30 either side, and the heights of their
+    /// lines; the coin bonus stands further right on the last line.</summary>
+    const float statsX = -60,
+        levelBonusX = 430;
+
+    static readonly float[] statLines = [-235, -295, -355];
+
+    /// <summary>The widest caption, in the tablet's units; the values are short figures.</summary>
+    const float captionWidth = 580,
+        statValueWidth = 170;
+
+    /// <summary>A stat's caption, right-aligned, and its value beside it, both waiting right of the tablet's screen
+    /// until the win screen slides them to their place.</summary>
+    static (Entity label, TextMesh value) statRow(Entity stats, string name, string key, int line)
     {
-        var label = term(name, key, 32, soft, new Vector3(560, y, 0), new Vector2(280, 40), TextAlignment.right);
-        var value = text(
-            name + "Value",
-            "0",
-            40,
-            white,
-            new Vector3(700, y, 0),
-            new Vector2(200, 48),
-            TextAlignment.left
-        );
-        stats.addChild(label);
-        stats.addChild(value);
+        var row = stats.addChild(new Entity(name + "Row") { localPosition = new Vector3(statsX, statLines[line], 0) });
+        // The caption's left edge, too, past the clip's right edge.
+        var away = 760 - statsX + captionWidth;
+        var label = term(name, key, 54, soft, new Vector3(away - 30, 0, 0), captionFit, TextAlignment.right);
+        var value = statValue(name + "Value", "0", white, away);
+        row.addChild(label);
+        row.addChild(value);
         return (label, value.the<TextMesh>());
     }
 
-    /// <summary>The level's coin bonus, in gold, under the stats and further left.</summary>
+    static readonly Vector2 captionFit = new(captionWidth, 64);
+
+    static Entity statValue(string name, string value, Color4 colour, float x) =>
+        text(name, value, 54, colour, new Vector3(x + 30, 0, 0), new Vector2(statValueWidth, 64), TextAlignment.left);
+
+    /// <summary>The level's coin bonus, in gold; it shows in its place with the rows.</summary>
     static TextMesh levelBonusRow(Entity stats)
     {
-        stats.addChild(
+        var row = stats.addChild(
+            new Entity("levelBonusRow") { localPosition = new Vector3(levelBonusX, statLines[^1], 0) }
+        );
+        row.addChild(
             term(
                 "levelBonus",
                 "Tablet/Bonus",
-                32,
+                54,
                 soft,
-                new Vector3(-30, -84, 0),
-                new Vector2(280, 40),
+                new Vector3(-30, 0, 0),
+                new Vector2(300, 64),
                 TextAlignment.right
             )
         );
-        var levelBonus = text(
-            "levelBonusValue",
-            "$0",
-            40,
-            gold,
-            new Vector3(30, -84, 0),
-            new Vector2(200, 48),
-            TextAlignment.left
-        );
-        stats.addChild(levelBonus);
-        return levelBonus.the<TextMesh>();
+        return row.addChild(statValue("levelBonusValue", "$0", gold, 0)).the<TextMesh>();
     }
 
     static void buildTabletButtons(UIManager m, Entity tablet)

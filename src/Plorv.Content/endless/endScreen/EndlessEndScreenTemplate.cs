@@ -148,65 +148,90 @@ public static class EndlessEndScreenTemplate
         return (e, on, off, burst, value.the<TextMesh>());
     }
 
-    /// <summary>A stat's label and its value; the value waits right of the tablet and slides to its holder's origin,
-    /// where its right edge sits.</summary>
-    static TextMesh row(
-        Entity values,
-        string key,
-        float y,
-        Color4 colour,
-        float labelX,
-        Vector2 labelFit,
-        float valueWidth
-    )
+    /// <summary>The stats stand as a table under the boxes: the captions in a column at the left, and one column of
+    /// figures for the lone hero or for each co-op player, under his name.</summary>
+    const float captionX = -660;
+
+    static readonly Vector2 captionFit = new(640, 64);
+
+    const float singleColumn = 300,
+        statSize = 54;
+
+    static readonly float[] coopColumns = [170, 500];
+
+    /// <summary>The rows' heights: the name over its column, the co-op scores under the names, then the stats.</summary>
+    const float nameY = -112,
+        coopScoreY = -168;
+
+    static readonly float[] singleRows = [-185, -248, -311],
+        coopRows = [-230, -290, -350];
+
+    /// <summary>The captions of the rows, once for the table.</summary>
+    static void captions(Entity stats, string[] keys, float[] rows)
     {
-        values.addChild(term(key, key, 40, soft, new Vector3(labelX, y, -1), labelFit, TextAlignment.left));
-        var value = values.addChild(
-            text(
-                key + "Value",
-                "0",
-                52,
-                colour,
-                new Vector3(slideFrom, y, -1),
-                new Vector2(valueWidth, 60),
-                TextAlignment.right
-            )
+        for (var i = 0; i < keys.Length; i++)
+            stats.addChild(
+                term(
+                    keys[i],
+                    keys[i],
+                    statSize,
+                    soft,
+                    new Vector3(captionX, rows[i], -1),
+                    captionFit,
+                    TextAlignment.left
+                )
+            );
+    }
+
+    /// <summary>A figure of a column; it waits right of the tablet and slides to its holder's origin, the middle of
+    /// the column.</summary>
+    static TextMesh figure(Entity column, string name, float y, Color4 colour)
+    {
+        var holder = column.addChild(new Entity(name) { localPosition = new Vector3(0, y, 0) });
+        var value = holder.addChild(
+            text(name + "Value", "0", statSize, colour, new Vector3(slideFrom, 0, -1), new Vector2(280, 64))
         );
         return value.the<TextMesh>();
     }
 
     static void single(UIManager_endless m, EndlessWinMenu menu, Entity parts)
     {
-        var stats = parts.addChild(new Entity("statsSingle") { localPosition = new Vector3(0, -230, -2) });
+        var stats = parts.addChild(new Entity("statsSingle") { localPosition = new Vector3(0, 0, -2) });
         stats.setActive(false);
         m.winEndEndlessStatsContainerSingle = stats;
-        var name = stats.addChild(text("userName", "", 46, gold, new Vector3(-470, 20, -1), new Vector2(300, 56)));
+        string[] keys = ["EndlessEnd/Kills", "EndlessEnd/BestCombo", "EndlessEnd/BestScore"];
+        captions(stats, keys, singleRows);
+        var column = stats.addChild(new Entity("values") { localPosition = new Vector3(singleColumn, 0, 0) });
+        var name = column.addChild(
+            text("userName", "", statSize, gold, new Vector3(0, nameY, -1), new Vector2(340, 64))
+        );
         menu.player0UserNameText = name.the<TextMesh>();
-        var values = stats.addChild(new Entity("values") { localPosition = new Vector3(420, 0, 0) });
-        var fit = new Vector2(420, 54);
-        menu.player0StatsEnemiesKilled = row(values, "EndlessEnd/Kills", 70, white, -720, fit, 260);
-        menu.player0StatsHighestCombo = row(values, "EndlessEnd/BestCombo", 10, white, -720, fit, 260);
-        menu.player0StatsBestAllTimeScore = row(values, "EndlessEnd/BestScore", -50, gold, -720, fit, 260);
+        menu.player0StatsEnemiesKilled = figure(column, keys[0], singleRows[0], white);
+        menu.player0StatsHighestCombo = figure(column, keys[1], singleRows[1], white);
+        menu.player0StatsBestAllTimeScore = figure(column, keys[2], singleRows[2], gold);
     }
 
     static void coop(UIManager_endless m, EndlessWinMenu menu, Entity parts)
     {
-        var stats = parts.addChild(new Entity("statsMulti") { localPosition = new Vector3(0, -230, -2) });
+        var stats = parts.addChild(new Entity("statsMulti") { localPosition = new Vector3(0, 0, -2) });
         stats.setActive(false);
         m.winEndEndlessStatsContainerMulti = stats;
+        captions(stats, coopKeys, coopRows);
         (
             menu.player1StatsScore,
             menu.player1StatsEnemiesKilled,
             menu.player1StatsHighestCombo,
             menu.player1StatsNumberOfRevives
-        ) = column(stats, "player1", "PLAYER 1", gold, -340);
+        ) = column(stats, "player1", "PLAYER 1", gold, coopColumns[0]);
         (
             menu.player2StatsScore,
             menu.player2StatsEnemiesKilled,
             menu.player2StatsHighestCombo,
             menu.player2StatsNumberOfRevives
-        ) = column(stats, "player2", "PLAYER 2", cyan, 340);
+        ) = column(stats, "player2", "PLAYER 2", cyan, coopColumns[1]);
     }
+
+    static readonly string[] coopKeys = ["EndlessEnd/Kills", "EndlessEnd/BestCombo", "EndlessEnd/Revives"];
 
     static (TextMesh score, TextMesh kills, TextMesh combo, TextMesh revives) column(
         Entity stats,
@@ -217,15 +242,13 @@ public static class EndlessEndScreenTemplate
     )
     {
         var holder = stats.addChild(new Entity(name) { localPosition = new Vector3(x, 0, 0) });
-        holder.addChild(text("who", who, 40, colour, new Vector3(-140, 100, -1), new Vector2(240, 50)));
-        var score = holder.addChild(
-            text("score", "0", 44, colour, new Vector3(230, 100, -1), new Vector2(220, 50), TextAlignment.right)
-        );
-        var values = holder.addChild(new Entity("values") { localPosition = new Vector3(230, 0, 0) });
-        var fit = new Vector2(250, 44);
-        var kills = row(values, "EndlessEnd/Kills", 45, white, -490, fit, 150);
-        var combo = row(values, "EndlessEnd/BestCombo", -5, white, -490, fit, 150);
-        var revives = row(values, "EndlessEnd/Revives", -55, white, -490, fit, 150);
+        var fit = new Vector2(300, 64);
+        holder.addChild(text("who", who, statSize, colour, new Vector3(0, nameY, -1), fit));
+        var score = holder.addChild(text("score", "0", statSize, colour, new Vector3(0, coopScoreY, -1), fit));
+        var values = holder.addChild(new Entity("values"));
+        var kills = figure(values, coopKeys[0], coopRows[0], white);
+        var combo = figure(values, coopKeys[1], coopRows[1], white);
+        var revives = figure(values, coopKeys[2], coopRows[2], white);
         return (score.the<TextMesh>(), kills, combo, revives);
     }
 }

@@ -9,12 +9,13 @@ public sealed class EndlessUpgradeMenuInfoBox : Component
     public Entity? purchaseBox;
     public TextMesh? priceTextMesh;
 
-    /// <summary>The item's name: beside the price, at <see cref="nameBesidePriceX"/> in a box of
-    /// <see cref="nameFitBesidePrice"/>, while it is for sale, and across the middle of the box, in one of
+    /// <summary>The item's name: with the price, at <see cref="nameWithPrice"/> in a box of
+    /// <see cref="nameFitWithPrice"/>, while it is for sale, and at <see cref="nameAlone"/>, in one of
     /// <see cref="nameFitAlone"/>, once it is owned.</summary>
     public Entity? nameObj;
-    public float nameBesidePriceX;
-    public Vector2 nameFitBesidePrice,
+    public Vector3 nameWithPrice,
+        nameAlone;
+    public Vector2 nameFitWithPrice,
         nameFitAlone;
 
     public void showPurchase(bool buyable)
@@ -22,8 +23,8 @@ public sealed class EndlessUpgradeMenuInfoBox : Component
         purchaseBox?.setActive(buyable);
         if (nameObj is null)
             return;
-        nameObj.localPosition = nameObj.localPosition with { X = buyable ? nameBesidePriceX : 0 };
+        nameObj.localPosition = buyable ? nameWithPrice : nameAlone;
         if (nameObj.get<TextMesh>() is { } name && nameFitAlone != Vector2.Zero)
-            name.fitBox = buyable ? nameFitBesidePrice : nameFitAlone;
+            name.fitBox = buyable ? nameFitWithPrice : nameFitAlone;
     }
 }

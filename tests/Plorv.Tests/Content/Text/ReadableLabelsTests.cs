@@ -4,9 +4,10 @@ using Plorv.Game;
 
 namespace Plorv.Tests.Content.Text;
 
-/// <summary>The labels a player must read to act or to see what a win paid (the buttons of the shop and of the
-/// tutorial's skip badge, the star goals and their coins on the win tablet) are drawn large enough to read in the
-/// smallest window the game opens, 1152 x 648, in every language.</summary>
+/// <summary>The labels a player must read to act or to see what a win paid (the shop's menus, alone and in co-op, the
+/// tutorial's skip badge, the hub's line on the worn suit, the mission map's level panel and result popup, the star
+/// goals, their coins and the stats on the win tablet, and the stats on the endless end screen) are drawn large enough
+/// to read in the smallest window the game opens, 1152 x 648, in every language.</summary>
 public class ReadableLabelsTests
 {
     public static TheoryData<string> languages => new(GameTexts.load().languages);
@@ -21,10 +22,102 @@ public class ReadableLabelsTests
     static readonly (string scene, string[] labels)[] screens =
     [
         ("level_00", ["skipIntroCloseBtn/label"]),
-        ("mainUI", ["/buy/label", "/yes/label", "/no/label"]),
-        ("map_01", ["singleMenu/upgradeMenuPlayer1/icon_MachineGun/infoBox/purchaseBox/buyButton/label"]),
-        ("level_01", ["/coinText/coinFull", "/coinText/coinEmpty", "/goalFull", "/goalEmpty"]),
+        (
+            "mainUI",
+            [
+                "/buy/label",
+                "/yes/label",
+                "/no/label",
+                "profile/suitAdvantage",
+                .. new[] { "highscore", "timeLimit", "starScores", "starScore0" }.Select(l => "levelInfoMenu/" + l),
+                "levelInfoMenu/highscoreLabel",
+                "levelInfoMenu/timeLimitLabel",
+                .. new[]
+                {
+                    "scoreLabel",
+                    "comboLabel",
+                    "timeLabel",
+                    "friendsCaption",
+                    "worldCaption",
+                    "combo",
+                    "time",
+                }.Select(l => "PerformanceMenu/body/innerFrame/" + l),
+                .. new[]
+                {
+                    "loading",
+                    "boardLoading",
+                    "reload/label",
+                    "reload/offline",
+                    "leaderboardButton/label",
+                }.Select(l => "PerformanceMenu/body/" + l),
+            ]
+        ),
+        (
+            "map_01",
+            [
+                .. shopMenu("singleMenu/upgradeMenuPlayer1"),
+                .. shopMenu("coopMenus/upgradeMenuPlayer1", "doneButton/label", "waiting/text"),
+                .. shopMenu("coopMenus/upgradeMenuPlayer2", "doneButton/label", "waiting/text"),
+                .. new[] { "values/userName", "EndlessEnd/Kills", "EndlessEnd/BestScore" }.Select(l =>
+                    "statsSingle/" + l
+                ),
+                "statsSingle/values/EndlessEnd/BestScore/EndlessEnd/BestScoreValue",
+                .. new[] { "EndlessEnd/Kills", "EndlessEnd/BestCombo", "EndlessEnd/Revives" }.Select(l =>
+                    "statsMulti/" + l
+                ),
+                .. new[] { "who", "score", "values/EndlessEnd/Revives/EndlessEnd/RevivesValue" }.Select(l =>
+                    "player2/" + l
+                ),
+            ]
+        ),
+        (
+            "level_01",
+            [
+                "/coinText/coinFull",
+                "/coinText/coinEmpty",
+                "/goalFull",
+                "/goalEmpty",
+                .. new[] { "clearTime", "timeBonusStat", "highestCombo" }.SelectMany(s =>
+                    new[] { "/" + s, $"/{s}Value" }
+                ),
+                "/levelBonus",
+                "/levelBonusValue",
+                "timeBonus/label",
+            ]
+        ),
     ];
+
+    /// <summary>A shop menu's labels: the player's name and coins, an item's name, price and buy button, a bonus's
+    /// name and note, the no-coins message, and in co-op done and the waiting word.</summary>
+    static IEnumerable<string> shopMenu(string menu, params string[] more) =>
+        new[]
+        {
+            "userName",
+            "coins",
+            "icon_MachineGun/infoBox/name",
+            "icon_RailGun/infoBox/purchaseBox/price",
+            "icon_RailGun/infoBox/purchaseBox/buyButton/label",
+            "icon_PowerupBonus/infoBox/name",
+            "icon_PowerupBonus/infoBox/note",
+            "noMoney/text",
+        }
+            .Concat(more)
+            .Select(l => $"{menu}/{l}");
+
+    /// <summary>Popups that a screen opens in play, put on it for the check: the mission map's level results.</summary>
+    static readonly Dictionary<string, Template[]> popupsOn = new()
+    {
+        ["mainUI"] = [Plorv.Content.Boards.PerformanceTemplate.missionMap],
+    };
+
+    /// <summary>Texts that a label shows in turn, each of which must read: the hub's line on the worn suit.</summary>
+    static readonly Dictionary<string, string[]> alternatives = new()
+    {
+        ["profile/suitAdvantage"] =
+        [
+            .. Enum.GetValues<GameManager.zovadSuits>().Select(MainMenuBehaviour.suitAdvantageTerm),
+        ],
+    };
 
     [Theory]
     [MemberData(nameof(languages))]
@@ -37,6 +130,8 @@ public class ReadableLabelsTests
             using (var launch = GameBoot.launch(new LaunchSettings { dataDir = folder.path, scene = scene }))
             {
                 launch.world.step();
+                foreach (var popup in popupsOn.GetValueOrDefault(scene, []))
+                    launch.world.instantiate(popup, System.Numerics.Vector3.Zero);
                 Localisation.currentLanguage = language;
                 launch.world.step();
                 var meshes = launch.world.findAllOfType<TextMesh>(includeInactive: true);
@@ -46,11 +141,9 @@ public class ReadableLabelsTests
                     if (found.Count == 0)
                         problems.Add($"{scene}: no text at {label}");
                     foreach (var mesh in found)
+                    foreach (var shown in textsOf(mesh, label))
                     {
-                        if (mesh.get<LocalisedText>() is { term.Length: > 0 } term)
-                            mesh.text = Localisation.translate(term.term);
-                        else if (mesh.text.Trim().Length == 0)
-                            mesh.text = "$8888";
+                        mesh.text = shown;
                         var pixels = mesh.drawnFontSize * shownScale(mesh.entity) * pixelsPerUnit;
                         if (pixels < smallestPixels)
                             problems.Add($"{scene}: {mesh.entity.path} \"{mesh.text}\" at {pixels:0.0} px");
@@ -60,6 +153,17 @@ public class ReadableLabelsTests
             World.reset();
         }
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>What a label shows: each of its alternatives, its term, or a wide figure in place of a value set in
+    /// play.</summary>
+    static IEnumerable<string> textsOf(TextMesh mesh, string label)
+    {
+        if (alternatives.TryGetValue(label, out var terms))
+            return terms.Select(Localisation.translate);
+        if (mesh.get<LocalisedText>() is { term.Length: > 0 } term)
+            return [Localisation.translate(term.term)];
+        return [mesh.text.Trim().Length == 0 ? "$8888" : mesh.text];
     }
 
     /// <summary>The height scale a text is shown at: its own and its parents', a panel that opens by growing from

@@ -5,6 +5,10 @@ public sealed class LocalisationTests : IDisposable
 {
     readonly LogWatch log = new();
 
+    /// <summary>The tables in use before, put back afterwards so that later tests see the game's texts.</summary>
+    readonly LocalisationTable before = Localisation.table;
+    readonly string language = Localisation.currentLanguage;
+
     List<LogEntry> warnings => log.entries;
 
     public LocalisationTests()
@@ -21,7 +25,13 @@ public sealed class LocalisationTests : IDisposable
         );
     }
 
-    public void Dispose() => log.Dispose();
+    public void Dispose()
+    {
+        log.Dispose();
+        Localisation.use(before);
+        if (before.hasLanguage(language))
+            Localisation.currentLanguage = language;
+    }
 
     [Fact]
     public void changing_the_language_tells_subscribers_once_and_an_unknown_one_changes_nothing()

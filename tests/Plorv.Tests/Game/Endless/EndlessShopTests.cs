@@ -131,51 +131,103 @@ public sealed class EndlessShopTests
 
     public static TheoryData<string> languages => new(Plorv.Content.Text.GameTexts.load().languages);
 
-    /// <summary>The rows' names stand on the tablet's screen, left of their first item, in every language, for one
-    /// player's shop and for each of two players'.</summary>
+    /// <summary>The rows' names stand on the tablet's screen, left of their first item, in every language.</summary>
     [Theory]
     [MemberData(nameof(languages))]
     public void each_rows_name_stands_on_the_screen_left_of_its_items_in(string language)
     {
-        foreach (var players in new[] { 1, 2 })
+        using var run = openShop();
+        Localisation.currentLanguage = language;
+        run.world.runSeconds(0.1f);
+        var body = run.world.find("body")!;
+        var screenLeft = body.position.X - 695 * body.lossyScale.X;
+        var shop = menu(run, run.ui.pauseEndlessUpgradeMenuSingle);
+        for (var r = 0; r < 3; r++)
         {
-            using var run = openShop(players);
-            Localisation.currentLanguage = language;
-            run.world.runSeconds(0.1f);
-            var body = run.world.find("body")!;
-            var screenLeft = body.position.X - 695 * body.lossyScale.X;
-            var shops = run.world.findAllOfType<EndlessUpgradeMenuBehaviour>().Where(s => s.entity.activeInHierarchy);
-            foreach (var shop in shops)
-                for (var r = 0; r < 3; r++)
-                {
-                    var label = shop.entity.find("row" + r)!.get<TextMesh>()!;
-                    var firstItem = shop.allUpgradeIcons.Min(i => i.entity.position.X - 62 * i.entity.lossyScale.X);
-                    Assert.InRange(label.bounds.Left, screenLeft, float.MaxValue);
-                    Assert.True(label.bounds.Right < firstItem, $"{language}: {label.text} runs into the first item");
-                }
-            Assert.Empty(run.log.warnings);
+            var label = shop.entity.find("row" + r)!.get<TextMesh>()!;
+            var firstItem = shop.allUpgradeIcons.Min(i => i.entity.position.X - 62 * i.entity.lossyScale.X);
+            Assert.InRange(label.bounds.Left, screenLeft, float.MaxValue);
+            Assert.True(label.bounds.Right < firstItem, $"{language}: {label.text} runs into the first item");
         }
+        Assert.Empty(run.log.warnings);
     }
 
-    [Fact]
-    public void an_items_name_stands_beside_its_price_while_for_sale_and_in_the_middle_of_its_box_once_owned()
+    /// <summary>In co-op the two players' menus stand on the tablet's screen side by side, whichever item's box
+    /// shows: nothing of one covers anything of the other, nor the tablet's sound buttons and volume.</summary>
+    [Theory]
+    [MemberData(nameof(languages))]
+    public void the_co_op_menus_stand_apart_on_the_screen_in(string language)
     {
-        using var run = openShop();
-        var shop = menu(run, run.ui.pauseEndlessUpgradeMenuSingle);
-        run.heroes[0].currentLevelMoney = 100000;
+        using var run = openShop(players: 2);
+        Localisation.currentLanguage = language;
+        run.world.runSeconds(1.5f);
+        var body = run.world.find("body")!;
+        var half = new System.Numerics.Vector2(695, 440) * body.lossyScale.X;
+        var screen = SkiaSharp.SKRect.Create(
+            body.position.X - half.X,
+            body.position.Y - half.Y,
+            2 * half.X,
+            2 * half.Y
+        );
+        var (one, two) = (
+            menu(run, run.ui.pauseEndlessUpgradeMenuPlayer1),
+            menu(run, run.ui.pauseEndlessUpgradeMenuPlayer2)
+        );
+        var controls = new[] { run.ui.soundSFXButton!.entity, run.ui.musicButton!.entity, run.world.find("volume")! }
+            .SelectMany(drawn)
+            .ToList();
+        for (var i = 0; i < one.allUpgradeIcons.Length; i++)
+        {
+            one.allUpgradeIcons[i].showInfoBox();
+            two.allUpgradeIcons[i].showInfoBox();
+            run.world.runSeconds(0.3f);
+            var (left, right) = (drawn(one.entity).ToList(), drawn(two.entity).ToList());
+            foreach (var b in left.Concat(right))
+                Assert.True(screen.Contains(b), $"{language}, item {i}: {b} off the screen {screen}");
+            foreach (var (a, b) in left.SelectMany(a => right.Concat(controls).Select(b => (a, b))))
+                Assert.False(a.IntersectsWith(b), $"{language}, item {i}: player one's {a} covers {b}");
+            foreach (var (a, b) in right.SelectMany(a => controls.Select(b => (a, b))))
+                Assert.False(a.IntersectsWith(b), $"{language}, item {i}: player two's {a} covers {b}");
+        }
+        Assert.Empty(run.log.warnings);
+    }
+
+    /// <summary>The boxes of what shows under an object: its texts and sprites.</summary>
+    static IEnumerable<SkiaSharp.SKRect> drawn(Entity root) =>
+        root.getAllInChildren<Renderer>()
+            .Where(r => r.entity.activeInHierarchy && r is TextMesh { text.Length: > 0 } or SpriteRenderer)
+            .Select(r => r.bounds);
+
+    /// <summary>While an item is for sale its name stands over its price and buy button, clear of both; once owned
+    /// it stands in the middle of its box; alone and in co-op.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void an_items_name_stands_over_its_price_while_for_sale_and_in_the_middle_of_its_box_once_owned(int players)
+    {
+        using var run = openShop(players);
+        var shop = menu(
+            run,
+            players == 1 ? run.ui.pauseEndlessUpgradeMenuSingle : run.ui.pauseEndlessUpgradeMenuPlayer2
+        );
+        run.heroes[players - 1].currentLevelMoney = 100000;
         var rail = icon(shop, ZovadController.weaponTypes.railGun);
         var box = rail.infoBox!;
         var name = box.nameObj!.get<TextMesh>()!;
 
         rail.showInfoBox();
-        var coin = box.purchaseBox!.getChild(0).get<SpriteRenderer>()!;
-        Assert.True(box.purchaseBox.activeInHierarchy);
-        Assert.True(name.bounds.Right < coin.bounds.Left);
+        Assert.True(box.purchaseBox!.activeInHierarchy);
+        foreach (var part in box.purchaseBox.getAllInChildren<Renderer>())
+            Assert.True(
+                name.bounds.Top > part.bounds.Bottom,
+                $"{name.bounds} reaches {part.entity.name} {part.bounds}"
+            );
 
         rail.tryPurchase();
         rail.showInfoBox();
         Assert.False(box.purchaseBox.activeInHierarchy);
         Assert.Equal(box.entity.position.X, name.bounds.MidX, 1f);
+        Assert.Equal(box.entity.position.Y, name.bounds.MidY, 1f);
         Assert.Empty(run.log.warnings);
     }
 
