@@ -27,9 +27,8 @@ public sealed partial class EndlessWaves
         pauseIsOn = true;
         bonusBarIsActive = true;
         var ui = uiScript;
-        var upgrade = EndlessManager.Instance?.upgradeIsAvaiable() ?? false;
         var bonusText = ui?.waveNotificationBonusTextMesh;
-        showCleared(ui, bonusText, upgrade);
+        showCleared(ui, bonusText, upgradeAffordable());
         yield return Wait.seconds(1);
 
         if (bonusText is not null && ui is not null)
@@ -38,7 +37,8 @@ public sealed partial class EndlessWaves
 
         if (bonusText is not null && ui?.waveNotificationBonusTarget is { } target)
             ui.moveMenu(bonusText.entity, target.localPosition, 0.2f, Ease.inBack, playBonusEffect);
-        if (upgrade && waveCounter == 1 && ui is not null)
+        // Asked again: coins picked up since the wave ended may pay for one now.
+        if (waveCounter == 1 && ui is not null && upgradeAffordable())
         {
             yield return Wait.seconds(0.1f);
             ui.waveNotificationWaveClearedContainer?.setActive(false);
@@ -51,6 +51,8 @@ public sealed partial class EndlessWaves
             yield return Wait.seconds(0.5f);
         startNextWaveCall(0);
     }
+
+    static bool upgradeAffordable() => EndlessManager.Instance?.upgradeIsAvaiable() ?? false;
 
     /// <summary>The cleared banner in place of the wave's bar, the bonus hidden back at its start, and from the second
     /// wave on a reminder that the shop has something to buy.</summary>

@@ -50,6 +50,26 @@ public class EndlessDirectorTests
         Assert.Empty(run.log.warnings);
     }
 
+    /// <summary>The first wave's pointer to the shop is decided when the bonus has flown, not when the wave ended:
+    /// coins picked up under the cleared banner count.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void the_first_waves_shop_pointer_counts_the_coins_picked_up_under_the_banner(bool coinsPickedUp)
+    {
+        using var run = fixture();
+        run.startPlay();
+        run.heroes[0].currentLevelMoney = 0;
+        Assert.True(run.clearWave());
+        Assert.False(run.rules.upgradeIsAvaiable());
+        if (coinsPickedUp)
+            run.heroes[0].currentLevelMoney = 1_000_000;
+
+        run.world.runSeconds(1.7f);
+        Assert.Equal(coinsPickedUp, run.ui.upgradeAvaiableNotificationFirstTime!.activeSelf);
+        Assert.Empty(run.log.warnings);
+    }
+
     [Fact]
     public void after_the_last_wave_the_last_three_repeat_while_the_number_counts_on()
     {
