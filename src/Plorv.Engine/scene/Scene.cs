@@ -24,7 +24,20 @@ public sealed class Scene(string name)
         root.localPosition = position;
         return add(root);
     }
+
+    internal readonly List<PoppedText> poppedTexts = [];
+
+    /// <summary>Says that the scene pops <paramref name="text"/> in, in the look of <paramref name="look"/>, at
+    /// <paramref name="scale"/> times its size. Glyphs that large are made as they are first drawn, a stall of tens of
+    /// milliseconds on a software rasteriser; the scene's first frame, behind its load, draws them once at that size
+    /// instead.</summary>
+    public void popsIn(TextMesh look, float scale, string text) =>
+        poppedTexts.Add(new PoppedText(text, look.fontSize * scale, look.outlineWidth * scale));
 }
+
+/// <summary>A text a scene pops in large: what it says, its size and its outline, in the units of the view it shows
+/// in.</summary>
+internal readonly record struct PoppedText(string text, float fontSize, float outlineWidth);
 
 /// <summary>An asynchronous scene load. It reaches progress 0.9 and holds there until activation is allowed.</summary>
 public sealed class SceneLoad : IWaitable

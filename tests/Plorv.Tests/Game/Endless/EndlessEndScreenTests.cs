@@ -175,7 +175,7 @@ public sealed class EndlessEndScreenTests
             var label = box.find("label")!.get<TextMesh>()!;
             Assert.NotEqual("", label.text);
             // The strip of the box's panel, in the box's units, inside its ink line.
-            var strip = SkiaSharp.SKRect.Create(-151.5f, 41.5f, 303, 41);
+            var strip = SkiaSharp.SKRect.Create(-201.5f, 17.5f, 403, 65);
             var at = label.entity.localPosition;
             var bounds = label.localBounds;
             bounds.Offset(at.X, at.Y);
