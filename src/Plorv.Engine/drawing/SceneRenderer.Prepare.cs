@@ -24,19 +24,25 @@ public static partial class SceneRenderer
             drawPoppedTexts(canvas, scene);
     }
 
-    /// <summary>Draws each text the scene pops in large once at that size, in a view of the output's size (as the
-    /// interface's, 1440 units high), so that its glyphs are made now; the frame then paints over them.</summary>
+    /// <summary>Draws each text the scene pops in once at each scale it pops in through, in a view of the output's size
+    /// (as the interface's, 1440 units high), so that its glyphs at those sizes are made now; the frame then paints over
+    /// them.</summary>
     internal static void drawPoppedTexts(SKCanvas canvas, Scene scene)
     {
         var output = canvas.DeviceClipBounds;
         warmingUp = true;
         try
         {
-            foreach (var (text, size, outline) in scene.poppedTexts)
+            foreach (var (text, size, outline, scale) in scene.poppedTexts)
                 drawWhole(
                     canvas,
                     sizedWorld(root =>
-                        root.addChild(new Entity("popped text", new TextMesh(text, size) { outlineWidth = outline }))
+                        root.addChild(
+                            new Entity("popped text", new TextMesh(text, size) { outlineWidth = outline })
+                            {
+                                localScale = new Vector3(scale, scale, 1),
+                            }
+                        )
                     ),
                     Math.Max(16, output.Width),
                     Math.Max(9, output.Height)

@@ -65,7 +65,7 @@ public static class EndlessEndScreenTemplate
     }
 
     /// <summary>The caption and the total pop in from the end screen's punch, five times their size: the scene makes
-    /// their glyphs at that size behind its load, every ending's caption and every digit.</summary>
+    /// their glyphs at the sizes of its first frames behind its load, every ending's caption and every digit.</summary>
     public static void preparePops(Scene scene, Entity hud)
     {
         var parts = hud.selfAndDescendants().ToList();
@@ -73,10 +73,14 @@ public static class EndlessEndScreenTemplate
             { winMenuScript: EndlessWinMenu { youDiedText: { } caption, totalScoreTextMesh: { } total } })
             return;
         var endings = parts.Select(e => e.get<EndlessEndScreen>()).OfType<EndlessEndScreen>();
-        var scale = EndlessEndScreen.punchFrom.Y;
-        scene.popsIn(caption, scale, string.Join(" ", endings.Select(s => s.caption).Distinct()));
-        scene.popsIn(total, scale, "0123456789");
+        var scales = EndlessEndScreen.firstPunchScales(punchFramesPrepared).ToList();
+        scene.popsIn(caption, scales, string.Join(" ", endings.Select(s => s.caption).Distinct()));
+        scene.popsIn(total, scales, "0123456789");
     }
+
+    /// <summary>The punch's first frames, its largest, whose glyphs the scene makes at its load; a frame that
+    /// catches up draws the second or the third first.</summary>
+    const int punchFramesPrepared = 3;
 
     static SpriteAnimator effect(Entity parent, string clip, Vector3 at, float scale = 1)
     {

@@ -14,6 +14,18 @@ public abstract partial class EndlessEndScreen : TabletScreen
     public static Vector3 punchFrom => new(5, 5, 5);
 
     const float punchTime = 0.15f;
+
+    /// <summary>The scales a punch shows in its first frames, as its tween steps them at the loop's frame length.</summary>
+    public static IEnumerable<float> firstPunchScales(int frames)
+    {
+        var elapsed = 0f;
+        for (var i = 0; i < frames; i++)
+        {
+            elapsed += Clock.frameLength;
+            var eased = Easing.evaluate(Ease.outBack, MathF.Min(1f, elapsed / punchTime));
+            yield return Vector3.Lerp(punchFrom, Vector3.One, eased).Y;
+        }
+    }
     static Vector3 shakeAmount => new(20, 20, 0);
     const float shakeTime = 0.2f;
 

@@ -118,7 +118,7 @@ public class PaintWarmUpTests
     public void a_scenes_popped_text_is_drawn_at_the_size_it_pops_in_at(int width, int height)
     {
         var scene = new Plorv.Engine.Scene("pops");
-        scene.popsIn(new TextMesh("", 60f) { outlineWidth = 4f }, 5f, "HH");
+        scene.popsIn(new TextMesh("", 60f) { outlineWidth = 4f }, [5f], "HH");
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         SceneRenderer.drawPoppedTexts(canvas, scene);

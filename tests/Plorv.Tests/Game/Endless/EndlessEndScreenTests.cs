@@ -157,6 +157,26 @@ public sealed class EndlessEndScreenTests
         Assert.Empty(run.log.warnings);
     }
 
+    /// <summary>The caption and the total show, frame by frame, the scales the map's load drew their glyphs at.</summary>
+    [Fact]
+    public void the_caption_and_the_total_pop_in_through_the_scales_their_glyphs_were_made_at()
+    {
+        using var run = endRun(2500, signedIn: false);
+        var w = win(run);
+        var expected = EndlessEndScreen.firstPunchScales(3).ToList();
+        foreach (var text in new[] { w.youDiedText!, w.totalScoreTextMesh! })
+        {
+            Assert.True(run.runUntil(() => text.entity.activeInHierarchy, 5));
+            var shown = new List<float> { text.entity.localScale.Y };
+            for (var i = 1; i < expected.Count; i++)
+            {
+                run.world.step();
+                shown.Add(text.entity.localScale.Y);
+            }
+            Assert.Equal(expected, shown);
+        }
+    }
+
     public static TheoryData<string> languages => new(Plorv.Content.Text.GameTexts.load().languages);
 
     /// <summary>The three boxes' labels stay inside their yellow strips, accents and all, in every language.</summary>
