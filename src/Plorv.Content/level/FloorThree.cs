@@ -21,8 +21,8 @@ public static class FloorThree
         [
             roofPortal("roofPortal_left", -700),
             roofPortal("roofPortal_right", 300),
-            wallPortal("wallPortal_left", true, 680),
-            wallPortal("wallPortal_right", false, 680),
+            wallPortal("wallPortal_left", true, 820),
+            wallPortal("wallPortal_right", false, 820),
         ],
         caveRules,
         [Machines.mushroom(1040, 1.4f)],
@@ -64,8 +64,8 @@ public static class FloorThree
             roofPortal("roofPortal_left", -900),
             roofPortal("roofPortal_middle", 320),
             roofPortal("roofPortal_right", 900),
-            wallPortal("wallPortal_left", true, 680),
-            wallPortal("wallPortal_right", false, 680),
+            wallPortal("wallPortal_left", true, 750),
+            wallPortal("wallPortal_right", false, 750),
         ],
         l =>
         {

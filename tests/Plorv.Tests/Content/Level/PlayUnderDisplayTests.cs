@@ -20,6 +20,10 @@ public class PlayUnderDisplayTests
     /// <summary>The share of a mouth's rectangle that may lie under a panel: a housing's corner may, the opening may not.</summary>
     const float hiddenShare = 0.25f;
 
+    /// <summary>Level 13's facehuggers leap out of wall holes so high that the left one's top reaches behind the combo
+    /// ring: from lower holes the leap lands on the hero before he can shoot it down.</summary>
+    static readonly HashSet<(string scene, string portal)> highByDesign = [("level_13", "wallPortal_left")];
+
     public static TheoryData<string> scenes =>
         new([
             .. LevelScenes.all.Select(l => l.sceneName),
@@ -39,6 +43,8 @@ public class PlayUnderDisplayTests
         var problems = new List<string>();
         foreach (var portal in game.world.findAllOfType<PortalSpawner>())
         {
+            if (highByDesign.Contains((scene, portal.entity.name)))
+                continue;
             var mouth = mouthOnScreen(portal.entity, arena);
             Vector2? marker = portal.alertCircle is { } circle
                 ? arena.worldToScreen(circle.position, width, height)
