@@ -71,7 +71,14 @@ public static class VersusScene
         wireSigns(left, display.leftSigns);
         wireSigns(right, display.rightSigns);
         scene.add(manager(left, right, camera, display));
-        TemplateWarmer.warm(World.current, [.. World.current.pools.allTemplates, .. VersusHeroKit.templates]);
+        TemplateWarmer.warm(
+            World.current,
+            [
+                .. World.current.pools.allTemplates,
+                .. VersusHeroKit.templates,
+                .. GameManager.Instance?.allPlayerTemplates ?? [],
+            ]
+        );
     }
 
     /// <summary>A roof portal over each elevator, in the shaft's housing.</summary>

@@ -1,16 +1,51 @@
 using Plorv.Content;
 using Plorv.Content.Boards;
 using Plorv.Game;
+using Plorv.Tests.Game.Endless;
 
 namespace Plorv.Tests.Content;
 
 /// <summary>A scene loads the art it can show and not the rest of a large figure it borrows from: versus draws the lift
-/// shaft's walls without a level's floor and machinery and shows no level's result popup or boards, and the
-/// achievement notice, made in every scene, holds only its three pictures of the boards' art.</summary>
+/// shaft's walls without a level's floor and machinery and shows no level's result popup or boards, a level's friends
+/// editor borrows the profiles' caret alone, and the achievement notice, made in every scene, holds only its three
+/// pictures of the boards' art. Player two's hero is
+/// built, and his art drawn, only where two play.</summary>
 public class SceneArtTests
 {
+    static bool draws(SpriteLibrary l, string part) => !l.part(part).alone.source.IsEmpty;
+
+    [Theory]
+    [InlineData("versus", "level/arena/LiftShaft.svg", "backWall,roof", "floor,platform,elevatorCage")]
+    [InlineData("versus", "boards/Boards.svg", "", "boardPanel,resultPanel")]
+    [InlineData("level_24", "frontend/MenuParts.svg", "caret", "slotsPanel,veil,nameField")]
+    public void a_scene_draws_what_it_shows_of_a_figure_and_none_of_the_rest(
+        string scene,
+        string path,
+        string shown,
+        string neverShown
+    )
+    {
+        using var folder = new TempFolder();
+        using var log = new LogWatch();
+        using var launch = GameBoot.launch(new LaunchSettings { dataDir = folder.path, scene = scene });
+        try
+        {
+            launch.world.step();
+            var asked = SpriteLibrary.loaded.Where(l => l.lastAsked == SceneAsks.loads && l.path == path).ToList();
+            foreach (var part in shown.Split(',', StringSplitOptions.RemoveEmptyEntries))
+                Assert.Contains(asked, l => draws(l, part));
+            foreach (var part in neverShown.Split(','))
+                Assert.DoesNotContain(asked, l => draws(l, part));
+            Assert.Empty(log.warnings);
+        }
+        finally
+        {
+            World.reset();
+        }
+    }
+
     [Fact]
-    public void versus_and_the_achievement_notice_load_only_the_parts_they_show()
+    public void the_achievement_notice_holds_only_its_three_pictures_of_the_boards_art()
     {
         using var folder = new TempFolder();
         using var log = new LogWatch();
@@ -18,19 +53,6 @@ public class SceneArtTests
         try
         {
             launch.world.step();
-            var asked = SpriteLibrary.loaded.Where(l => l.lastAsked == SceneAsks.loads).ToList();
-            bool draws(SpriteLibrary l, string part) => !l.part(part).alone.source.IsEmpty;
-
-            var shaft = Assert.Single(asked, l => l.path == "level/arena/LiftShaft.svg");
-            Assert.True(draws(shaft, "backWall") && draws(shaft, "roof"));
-            Assert.False(draws(shaft, "floor") || draws(shaft, "platform") || draws(shaft, "elevatorCage"));
-
-            // No level's result popup or boards: at most the notice's pictures of their art.
-            Assert.All(
-                asked.Where(l => l.path == BoardsArt.art.path),
-                l => Assert.False(draws(l, "boardPanel") || draws(l, "resultPanel"))
-            );
-
             var notice = AchievementNoticeTemplate.notice.build();
             var atlases = notice
                 .getAllInChildren<SpriteRenderer>(includeInactive: true)
@@ -49,6 +71,28 @@ public class SceneArtTests
                 boards.parts.Where(p => draws(boards, p.name)).Select(p => p.name).Order()
             );
             Assert.Empty(log.warnings);
+        }
+        finally
+        {
+            World.reset();
+        }
+    }
+
+    [Theory]
+    [InlineData("level_24", 1, false)]
+    [InlineData("map_01", 1, false)]
+    [InlineData("map_01", 2, true)]
+    [InlineData("versus", 2, true)]
+    public void player_two_s_hero_is_built_only_where_two_play(string scene, int players, bool playerTwo)
+    {
+        SpriteLibrary.clearCache();
+        try
+        {
+            using var fight = new MapFixture(scene, players);
+            var heroes = SpriteLibrary.loaded.Where(l => l.path == "hero/Zovad.svg").Select(l => l.palette).ToList();
+            Assert.Contains(Palette.original, heroes);
+            Assert.Equal(playerTwo, heroes.Contains(ZovadPalettes.blue));
+            Assert.Empty(fight.log.warnings);
         }
         finally
         {
