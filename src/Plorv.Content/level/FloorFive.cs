@@ -109,15 +109,15 @@ public static class FloorFive
         dressing = ArenaDressings.forLevel(29),
     };
 
-    /// <summary>The hive's rear hangs from the middle of the roof, with roof portals further out and the walls' own;
-    /// the walking boss drops out of it with the last wave.</summary>
+    /// <summary>The hive's rear hangs from the roof right of the middle, clear of the timer, with roof portals further
+    /// out and the walls' own; the walking boss drops out of it with the last wave.</summary>
     public static readonly Layout level30 = new(
         30,
         art,
         [
-            ("hiveRear", PortalTemplates.Place.bossRear, new(0, roofBottom, -50)),
+            ("hiveRear", PortalTemplates.Place.bossRear, new(hiveRearX, roofBottom, -50)),
             roofPortal("roofPortal_left", -850),
-            roofPortal("roofPortal_right", 850),
+            roofPortal("roofPortal_right", 960),
             wallPortal("wallPortal_left", true, 620),
             wallPortal("wallPortal_right", false, 620),
         ],
@@ -129,13 +129,15 @@ public static class FloorFive
         dressing = ArenaDressings.forLevel(30),
     };
 
+    const float hiveRearX = 500;
+
     static Entity walkingBossEntrance() =>
         new(
             "walkingBossEntrance",
             new BossEntrance
             {
-                dropAt = new(0, 760, 30),
-                facing = 1,
+                dropAt = new(hiveRearX, 760, 30),
+                facing = -1,
                 energy = 150,
             }
         );

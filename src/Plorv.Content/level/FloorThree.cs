@@ -38,7 +38,7 @@ public static class FloorThree
         art,
         [
             roofPortal("roofPortal_left", -800),
-            roofPortal("roofPortal_middle", 50),
+            roofPortal("roofPortal_middle", 320),
             roofPortal("roofPortal_right", 800),
             wallPortal("wallPortal_left", true, 420),
             wallPortal("wallPortal_right", false, 420),
@@ -48,7 +48,7 @@ public static class FloorThree
             caveRules(l);
             cratesFall(l, 16, 24);
         },
-        [Machines.acidWall(-420), Machines.acidWall(430), Machines.mushroom(1090, 1.4f)],
+        [Machines.acidWall(-420), Machines.acidWall(520), Machines.mushroom(1090, 1.4f)],
         CavesMusic.loop
     )
     {
@@ -62,10 +62,10 @@ public static class FloorThree
         art,
         [
             roofPortal("roofPortal_left", -900),
-            roofPortal("roofPortal_middle", 0),
+            roofPortal("roofPortal_middle", 320),
             roofPortal("roofPortal_right", 900),
-            wallPortal("wallPortal_left", true, 780),
-            wallPortal("wallPortal_right", false, 780),
+            wallPortal("wallPortal_left", true, 750),
+            wallPortal("wallPortal_right", false, 750),
         ],
         l =>
         {
@@ -135,8 +135,8 @@ public static class FloorThree
         art,
         [
             roofPortal("roofPortal_left", -600),
-            roofPortal("roofPortal_middle", 0),
-            roofPortal("roofPortal_right", 600),
+            roofPortal("roofPortal_middle", 320),
+            roofPortal("roofPortal_right", 720),
             wallPortal("wallPortal_left", true, 520),
             wallPortal("wallPortal_right", false, 520),
         ],
