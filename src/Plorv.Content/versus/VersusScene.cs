@@ -58,7 +58,8 @@ public static class VersusScene
             }
         );
         scene.add(director());
-        scene.add(new Entity("_BlobFeeder", new VersusBlobFeeder()));
+        var feeder = new VersusBlobFeeder();
+        scene.add(new Entity("_BlobFeeder", feeder));
         var hud = scene.add(Hud.HudTemplate.ui);
         var ui = hud.get<UIManager>()!;
         // No level clock and no combo texts in versus: the campaign's notification bar stays out.
@@ -71,12 +72,13 @@ public static class VersusScene
         wireSigns(left, display.leftSigns);
         wireSigns(right, display.rightSigns);
         scene.add(manager(left, right, camera, display));
+        // What any fight spawns, the kinds the feeder orders, the punishments and both heroes; no other enemy kind.
         TemplateWarmer.warm(
             World.current,
             [
-                .. World.current.pools.allTemplates,
+                .. SceneWarmup.startFrom(World.current.pools, [], feeder.enemyKinds),
+                .. VersusTemplates.pooled,
                 .. VersusHeroKit.templates,
-                .. GameManager.Instance?.allPlayerTemplates ?? [],
             ]
         );
     }

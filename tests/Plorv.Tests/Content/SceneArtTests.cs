@@ -6,10 +6,10 @@ using Plorv.Tests.Game.Endless;
 namespace Plorv.Tests.Content;
 
 /// <summary>A scene loads the art it can show and not the rest of a large figure it borrows from: versus draws the lift
-/// shaft's walls without a level's floor and machinery and shows no level's result popup or boards, a level's friends
-/// editor borrows the profiles' caret alone, and the achievement notice, made in every scene, holds only its three
-/// pictures of the boards' art. Player two's hero is
-/// built, and his art drawn, only where two play.</summary>
+/// shaft's walls without a level's floor and machinery, no enemy kind it never spawns and no level's result popup or
+/// boards; a level's friends editor borrows the profiles' caret alone; the achievement notice, made in every scene,
+/// holds only its three pictures of the boards' art. Player two's hero is built, and his art drawn, only where two
+/// play.</summary>
 public class SceneArtTests
 {
     static bool draws(SpriteLibrary l, string part) => !l.part(part).alone.source.IsEmpty;
@@ -17,6 +17,7 @@ public class SceneArtTests
     [Theory]
     [InlineData("versus", "level/arena/LiftShaft.svg", "backWall,roof", "floor,platform,elevatorCage")]
     [InlineData("versus", "boards/Boards.svg", "", "boardPanel,resultPanel")]
+    [InlineData("versus", "enemies/spider/Spider.svg", "", "head")]
     [InlineData("level_24", "frontend/MenuParts.svg", "caret", "slotsPanel,veil,nameField")]
     public void a_scene_draws_what_it_shows_of_a_figure_and_none_of_the_rest(
         string scene,
