@@ -72,7 +72,7 @@ public static class EndlessMaps
         "level/arena/Caves.svg",
         [
             (1, Place.roof, new(-700, roof, 0)),
-            (2, Place.roof, new(300, roof, 0)),
+            (2, Place.roof, new(420, roof, 0)),
             (3, Place.leftWall, new(-1200, 560, 0)),
             (4, Place.rightWall, new(1200, 560, 0)),
             (5, Place.floor, new(900, 0, 0)),

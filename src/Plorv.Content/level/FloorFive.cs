@@ -117,7 +117,7 @@ public static class FloorFive
         [
             ("hiveRear", PortalTemplates.Place.bossRear, new(hiveRearX, roofBottom, -50)),
             roofPortal("roofPortal_left", -850),
-            roofPortal("roofPortal_right", 960),
+            roofPortal("roofPortal_right", 920),
             wallPortal("wallPortal_left", true, 620),
             wallPortal("wallPortal_right", false, 620),
         ],
@@ -129,7 +129,7 @@ public static class FloorFive
         dressing = ArenaDressings.forLevel(30),
     };
 
-    const float hiveRearX = 500;
+    const float hiveRearX = 480;
 
     static Entity walkingBossEntrance() =>
         new(

@@ -20,7 +20,7 @@ public static class FloorThree
         art,
         [
             roofPortal("roofPortal_left", -700),
-            roofPortal("roofPortal_right", 300),
+            roofPortal("roofPortal_right", 420),
             wallPortal("wallPortal_left", true, 820),
             wallPortal("wallPortal_right", false, 820),
         ],

@@ -2,7 +2,9 @@ namespace Plorv.Engine;
 
 /// <summary>Finds the pairs of rectangles that meet by sorting them by their left edges and sweeping along x: each is
 /// tested only against those that begin before it ends. It keeps nothing between uses but its arrays, so a frame
-/// pays for the items it holds and the pairs that share a stretch of x, not for a grid.</summary>
+/// pays for the items it holds and the pairs that share a stretch of x, not for a grid. Each group kept apart is
+/// swept as a list of its own, so that a crowd of one group, sharing a stretch of x with many of its own, is never
+/// tested against them: the sweep passes over only the items each may meet.</summary>
 internal sealed class BoxSweep
 {
     readonly KeySorter sorter = new();
@@ -16,6 +18,14 @@ internal sealed class BoxSweep
     Bounds[] sweptBoxes = new Bounds[64];
     int[] sweptGroups = new int[64];
 
+    /// <summary>The sweep positions of each group's items, in sweep order: group g's run from
+    /// <c>groupStarts[g]</c> to <c>groupStarts[g + 1]</c>.</summary>
+    int[] groupMembers = new int[64];
+    int[] groupStarts = new int[2];
+
+    /// <summary>Per group, how many of its members the sweep has passed.</summary>
+    int[] groupCursors = new int[1];
+
     /// <summary>The pairs found, two item numbers each.</summary>
     int[] pairItems = new int[128];
 
@@ -26,7 +36,8 @@ internal sealed class BoxSweep
     public void clear() => count = 0;
 
     /// <summary>Adds an item; items are numbered 0, 1, 2... in the order they are added. Two items of the same
-    /// <paramref name="apartGroup"/> other than 0 never make a pair.</summary>
+    /// <paramref name="apartGroup"/> other than 0 never make a pair; groups are numbered from 1 up, without gaps to
+    /// speak of, as each is swept in turn for every item.</summary>
     public void add(Bounds b, int apartGroup = 0)
     {
         if (count == boxes.Length)
@@ -37,6 +48,7 @@ internal sealed class BoxSweep
             Array.Resize(ref order, count * 2);
             Array.Resize(ref sweptBoxes, count * 2);
             Array.Resize(ref sweptGroups, count * 2);
+            Array.Resize(ref groupMembers, count * 2);
         }
         groups[count] = apartGroup;
         boxes[count++] = b;
@@ -53,19 +65,62 @@ internal sealed class BoxSweep
             order[i] = i;
         }
         sorter.sort(starts, order, count);
+        var groupCount = 0;
         for (var s = 0; s < count; s++)
         {
             sweptBoxes[s] = boxes[order[s]];
-            sweptGroups[s] = groups[order[s]];
+            var group = sweptGroups[s] = groups[order[s]];
+            groupCount = Math.Max(groupCount, group + 1);
+        }
+        listByGroup(groupCount);
+        for (var s = 0; s < count; s++)
+        {
+            var group = sweptGroups[s];
+            groupCursors[group]++;
+            for (var g = 0; g < groupCount; g++)
+                if (g == 0 || g != group)
+                    sweepGroup(s, g);
+        }
+    }
+
+    /// <summary>Files the sweep positions by group, each group's in sweep order, and rewinds the groups' cursors.</summary>
+    void listByGroup(int groupCount)
+    {
+        if (groupStarts.Length < groupCount + 1)
+        {
+            groupStarts = new int[groupCount + 1];
+            groupCursors = new int[groupCount];
+        }
+        Array.Clear(groupStarts, 0, groupCount + 1);
+        for (var s = 0; s < count; s++)
+            groupStarts[sweptGroups[s] + 1]++;
+        for (var g = 0; g < groupCount; g++)
+        {
+            groupStarts[g + 1] += groupStarts[g];
+            groupCursors[g] = 0;
         }
         for (var s = 0; s < count; s++)
         {
-            var box = sweptBoxes[s];
             var group = sweptGroups[s];
-            var end = box.max.X;
-            for (var t = s + 1; t < count && sweptBoxes[t].min.X <= end; t++)
-                if ((group == 0 || sweptGroups[t] != group) && box.intersects(sweptBoxes[t]))
-                    addPair(Math.Min(order[s], order[t]), Math.Max(order[s], order[t]));
+            groupMembers[groupStarts[group] + groupCursors[group]++] = s;
+        }
+        Array.Clear(groupCursors, 0, groupCount);
+    }
+
+    /// <summary>Tests the item at sweep position <paramref name="s"/> against the members of one group that come
+    /// after it and begin before it ends.</summary>
+    void sweepGroup(int s, int group)
+    {
+        var box = sweptBoxes[s];
+        var end = box.max.X;
+        var last = groupStarts[group + 1];
+        for (var m = groupStarts[group] + groupCursors[group]; m < last; m++)
+        {
+            var t = groupMembers[m];
+            if (!(sweptBoxes[t].min.X <= end))
+                break;
+            if (box.intersects(sweptBoxes[t]))
+                addPair(Math.Min(order[s], order[t]), Math.Max(order[s], order[t]));
         }
     }
 

@@ -6,9 +6,15 @@ public sealed partial class Entity
     Quaternion _localRotation = Quaternion.Identity;
     Vector3 _localScale = Vector3.One;
 
-    /// <summary>Set when this object's pose or an ancestor's changed since the world pose was last worked out. An
-    /// object is never clean under a dirty parent, so marking stops at the first object already dirty.</summary>
-    bool worldDirty = true;
+    /// <summary>Set when this object's own pose or its parent changed since its world pose was last worked out. A
+    /// change above it is found when its world pose is read, by the parent's version (see
+    /// <see cref="refreshWorld"/>): moving an object touches no descendant, so a crowd that moves its roots each step
+    /// never walks the children that nothing reads.</summary>
+    bool ownPoseChanged = true;
+
+    /// <summary>The parent the world pose was worked out under, and that parent's version then.</summary>
+    Entity? posedUnder;
+    int posedUnderVersion;
     Matrix4x4 _localToWorld;
 
     /// <summary>The local pose as a matrix, kept while only an ancestor moves: children of a moving object are
@@ -192,23 +198,21 @@ public sealed partial class Entity
     void localPoseChanged()
     {
         localMatrixStale = true;
-        markTransformDirty();
+        ownPoseChanged = true;
     }
 
-    /// <summary>Marks this subtree's world poses as out of date. A dirty object's descendants are all dirty already,
-    /// so a crowd that moves several times a step walks each tree once.</summary>
-    internal void markTransformDirty()
-    {
-        if (worldDirty)
-            return;
-        worldDirty = true;
-        foreach (var child in _children)
-            child.markTransformDirty();
-    }
-
+    /// <summary>Works the world pose out again if this object's pose, its parent or any ancestor's world pose changed
+    /// since it was last worked out: the ancestors are brought up to date first, and a parent whose version moved on
+    /// was placed anew.</summary>
     void refreshWorld()
     {
-        if (!worldDirty)
+        var parent = _parent;
+        parent?.refreshWorld();
+        if (
+            !ownPoseChanged
+            && ReferenceEquals(posedUnder, parent)
+            && (parent is null || posedUnderVersion == parent._transformVersion)
+        )
             return;
         if (localMatrixStale)
         {
@@ -219,17 +223,19 @@ public sealed partial class Entity
             localMatrixStale = false;
         }
         var local = _localMatrix;
-        if (_parent is null)
+        if (parent is null)
         {
             _localToWorld = local;
             _worldRotation = _localRotation;
         }
         else
         {
-            _localToWorld = local * _parent.localToWorld;
-            _worldRotation = Quaternion.Normalize(_parent.rotation * _localRotation);
+            _localToWorld = local * parent._localToWorld;
+            _worldRotation = Quaternion.Normalize(parent._worldRotation * _localRotation);
+            posedUnderVersion = parent._transformVersion;
         }
-        worldDirty = false;
+        posedUnder = parent;
+        ownPoseChanged = false;
         _transformVersion++;
     }
 

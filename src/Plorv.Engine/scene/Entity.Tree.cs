@@ -22,7 +22,9 @@ public sealed partial class Entity
             rotation = rot;
             setWorldScale(scale);
         }
-        markTransformDirty();
+        // Worked out again under the new parent even where the pose came out the same: its version moves on, as
+        // interpolation between steps needs to see.
+        ownPoseChanged = true;
 
         var targetWorld = newParent?.world;
         if (world is null && targetWorld is not null)
