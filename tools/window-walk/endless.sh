@@ -40,7 +40,7 @@ sleep 1.5
 keys Escape
 sleep 1.5
 shot endless-shop-volume
-click 477 215
+click 509 215
 sleep 1
 shot endless-shop-for-sale
 keys Escape
