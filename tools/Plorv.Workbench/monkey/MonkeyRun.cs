@@ -163,6 +163,7 @@ public sealed class MonkeyRun
     void step()
     {
         world.run(1);
+        hands.panels = game.runPanels(hands.clickedAt);
         frame++;
         meddle?.Invoke(world);
         if (world.scenes.active?.name is { } name)
