@@ -22,9 +22,12 @@ public sealed class MonkeyRun
 
     const double botTurnCapSeconds = 400;
 
-    /// <summary>The odds that a bot's turn only dodges, never firing, as a player who lets the fight run: the clock
-    /// runs out, the heroes fall, and a spider left alone carries the scientist off.</summary>
+    /// <summary>The odds that a bot's turn stops firing after a while (at once, or up to two minutes on) and only
+    /// dodges, as a player who lets the fight run: the clock runs out, the heroes fall, and a spider left alone
+    /// carries the scientist off.</summary>
     const double dodgeOnlyOdds = 0.25;
+
+    const int dodgeFromSecondsAtMost = 120;
 
     const double quickQuitOdds = 0.3;
     const double quitOnTheEndScreenOdds = 0.3;
@@ -213,7 +216,7 @@ public sealed class MonkeyRun
         {
             scene = world.scenes.active!.name,
             capSeconds = botTurnCapSeconds,
-            holdFire = random.NextDouble() < dodgeOnlyOdds,
+            holdFireAfter = random.NextDouble() < dodgeOnlyOdds ? random.Next(0, dodgeFromSecondsAtMost) : null,
             afterEachFrame = () => places.observe(world, frame + (int)(world.clock.frameCount - before)),
         };
         PlayAttempt.playHere(options, game, () => 0);
