@@ -4,10 +4,11 @@ using Plorv.Game;
 
 namespace Plorv.Tests.Content.Text;
 
-/// <summary>The labels a player must read to act or to see what a win paid (the shop's menus, alone and in co-op, the
-/// tutorial's skip badge, the hub's line on the worn suit, the mission map's level panel and result popup, the star
-/// goals, their coins and the stats on the win tablet, and the stats on the endless end screen) are drawn large enough
-/// to read in the smallest window the game opens, 1152 x 648, in every language.</summary>
+/// <summary>The labels a player must read to act or to see what a win paid (the shop's menus, alone and in co-op, and
+/// their rows' names, the tutorial's skip badge, the hub's tabs and its line on the worn suit, the mission map's level
+/// panel and result popup, the star goals, their coins, the coins' captions and the stats on the win tablet, the pause
+/// tablet's volume, the boost notices, the endless wave count, and the boxes and stats on the endless end screen) are
+/// drawn large enough to read in the smallest window the game opens, 1152 x 648, in every language.</summary>
 public class ReadableLabelsTests
 {
     public static TheoryData<string> languages => new(GameTexts.load().languages);
@@ -29,6 +30,7 @@ public class ReadableLabelsTests
                 "/yes/label",
                 "/no/label",
                 "profile/suitAdvantage",
+                .. Enumerable.Range(0, 4).Select(i => $"mainMenu/tab{i}/label"),
                 .. new[] { "highscore", "timeLimit", "starScores", "starScore0" }.Select(l => "levelInfoMenu/" + l),
                 "levelInfoMenu/highscoreLabel",
                 "levelInfoMenu/timeLimitLabel",
@@ -56,6 +58,13 @@ public class ReadableLabelsTests
             "map_01",
             [
                 .. shopMenu("singleMenu/upgradeMenuPlayer1"),
+                .. Enumerable.Range(0, 3).Select(r => $"singleMenu/upgradeMenuPlayer1/row{r}"),
+                .. new[] { "timeBox", "waveBox", "rankBox" }.Select(b => $"pauseEndlessWinElements/{b}/label"),
+                .. new[] { "Single", "Player1", "Player2" }.SelectMany(who =>
+                    new[] { "damage", "rate" }.Select(bar => $"sideNotices{who}/{bar}/face/label")
+                ),
+                "levelTimer/waveNumber",
+                "tablet/volume/label",
                 .. shopMenu("coopMenus/upgradeMenuPlayer1", "doneButton/label", "waiting/text"),
                 .. shopMenu("coopMenus/upgradeMenuPlayer2", "doneButton/label", "waiting/text"),
                 .. new[] { "values/userName", "EndlessEnd/Kills", "EndlessEnd/BestScore" }.Select(l =>
@@ -83,6 +92,11 @@ public class ReadableLabelsTests
                 "/levelBonus",
                 "/levelBonusValue",
                 "timeBonus/label",
+                "levelCoins/label",
+                "totalCoins/label",
+                "tablet/volume/label",
+                "sideNotices/damageBoost/label",
+                "sideNotices/rateBoost/label",
             ]
         ),
     ];
@@ -118,6 +132,9 @@ public class ReadableLabelsTests
             .. Enum.GetValues<GameManager.zovadSuits>().Select(MainMenuBehaviour.suitAdvantageTerm),
         ],
     };
+
+    /// <summary>Texts set in play, each as wide as it grows: the wave count in the run's second hundred.</summary>
+    static readonly Dictionary<string, string> setInPlay = new() { ["levelTimer/waveNumber"] = "WAVE: 188" };
 
     [Theory]
     [MemberData(nameof(languages))]
@@ -155,12 +172,33 @@ public class ReadableLabelsTests
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
+    /// <summary>The win tablet's new best badge, a star whose dents lie at two thirds of its points' reach, holds its
+    /// word between the dents in every language.</summary>
+    [Theory]
+    [MemberData(nameof(languages))]
+    public void the_new_best_badge_holds_its_word_in(string language)
+    {
+        using var folder = new TempFolder();
+        using var launch = GameBoot.launch(new LaunchSettings { dataDir = folder.path, scene = "level_01" });
+        launch.world.step();
+        Localisation.currentLanguage = language;
+        launch.world.step();
+        var badge = launch
+            .world.findAllOfType<TextMesh>(includeInactive: true)
+            .Single(m => m.entity.path.EndsWith("newHighScore/text", StringComparison.Ordinal));
+        badge.text = Localisation.translate(badge.get<LocalisedText>()!.term);
+        var star = badge.entity.parent!.find("badge")!.get<SpriteRenderer>()!;
+        Assert.InRange(badge.localBounds.Width, 1, star.localBounds.Width * 0.65f);
+    }
+
     /// <summary>What a label shows: each of its alternatives, its term, or a wide figure in place of a value set in
     /// play.</summary>
     static IEnumerable<string> textsOf(TextMesh mesh, string label)
     {
         if (alternatives.TryGetValue(label, out var terms))
             return terms.Select(Localisation.translate);
+        if (setInPlay.TryGetValue(label, out var wide))
+            return [wide];
         if (mesh.get<LocalisedText>() is { term.Length: > 0 } term)
             return [Localisation.translate(term.term)];
         return [mesh.text.Trim().Length == 0 ? "$8888" : mesh.text];

@@ -157,6 +157,26 @@ public sealed class EndlessEndScreenTests
         Assert.Empty(run.log.warnings);
     }
 
+    /// <summary>The caption and the total show, frame by frame, the scales the map's load drew their glyphs at.</summary>
+    [Fact]
+    public void the_caption_and_the_total_pop_in_through_the_scales_their_glyphs_were_made_at()
+    {
+        using var run = endRun(2500, signedIn: false);
+        var w = win(run);
+        var expected = EndlessEndScreen.firstPunchScales(3).ToList();
+        foreach (var text in new[] { w.youDiedText!, w.totalScoreTextMesh! })
+        {
+            Assert.True(run.runUntil(() => text.entity.activeInHierarchy, 5));
+            var shown = new List<float> { text.entity.localScale.Y };
+            for (var i = 1; i < expected.Count; i++)
+            {
+                run.world.step();
+                shown.Add(text.entity.localScale.Y);
+            }
+            Assert.Equal(expected, shown);
+        }
+    }
+
     public static TheoryData<string> languages => new(Plorv.Content.Text.GameTexts.load().languages);
 
     /// <summary>The three boxes' labels stay inside their yellow strips, accents and all, in every language.</summary>
@@ -175,7 +195,7 @@ public sealed class EndlessEndScreenTests
             var label = box.find("label")!.get<TextMesh>()!;
             Assert.NotEqual("", label.text);
             // The strip of the box's panel, in the box's units, inside its ink line.
-            var strip = SkiaSharp.SKRect.Create(-151.5f, 41.5f, 303, 41);
+            var strip = SkiaSharp.SKRect.Create(-201.5f, 17.5f, 403, 65);
             var at = label.entity.localPosition;
             var bounds = label.localBounds;
             bounds.Offset(at.X, at.Y);
