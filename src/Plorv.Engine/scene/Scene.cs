@@ -24,7 +24,23 @@ public sealed class Scene(string name)
         root.localPosition = position;
         return add(root);
     }
+
+    internal readonly List<PoppedText> poppedTexts = [];
+
+    /// <summary>Says that the scene pops <paramref name="text"/> in, in the look of <paramref name="look"/>, growing or
+    /// shrinking through <paramref name="scales"/> in its first frames. Glyphs are made at each size they are first
+    /// drawn at, a stall of tens of milliseconds on a software rasteriser when they are large; the scene's first frame,
+    /// behind its load, draws them once at those sizes instead.</summary>
+    public void popsIn(TextMesh look, IEnumerable<float> scales, string text)
+    {
+        foreach (var scale in scales)
+            poppedTexts.Add(new PoppedText(text, look.fontSize, look.outlineWidth, scale));
+    }
 }
+
+/// <summary>A text a scene pops in: what it says, its size and its outline, in the units of the view it shows in, and
+/// the scale it is drawn at in one of its frames.</summary>
+internal readonly record struct PoppedText(string text, float fontSize, float outlineWidth, float scale);
 
 /// <summary>An asynchronous scene load. It reaches progress 0.9 and holds there until activation is allowed.</summary>
 public sealed class SceneLoad : IWaitable
