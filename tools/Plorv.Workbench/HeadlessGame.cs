@@ -70,6 +70,18 @@ public sealed class HeadlessGame : IDisposable
         world.input.queue.push(new KeyChanged(key, false));
     }
 
+    /// <summary>The developer panels' pass of this frame as the window runs it, without the drawing: the frame's
+    /// typing and a click where the pointer went down (pixels from the top left) reach them. Gives the controls they
+    /// placed.</summary>
+    public IReadOnlyList<ImmediateGui.Control> runPanels(System.Numerics.Vector2? click)
+    {
+        var size = world.input.viewPixels;
+        gui.collectTyping(world.input.typingThisFrame);
+        gui.begin(click, size.X, size.Y);
+        world.runGui(gui);
+        return gui.recorded;
+    }
+
     /// <summary>Draws the current frame as the window would at this pixel size.</summary>
     public SKBitmap draw(int pixelWidth, int pixelHeight)
     {

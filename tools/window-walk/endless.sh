@@ -12,7 +12,7 @@ language=${2:-English}
 
 returningPlayer "$language"
 start
-sleep 9
+awaitTitle
 shot title
 click 576 410
 sleep 3
@@ -28,7 +28,7 @@ shot endless-loading
 keys Return
 sleep 6
 shot endless-ready
-keys Shift_R
+press Shift_R
 sleep 3
 keys Escape
 sleep 1.5
@@ -40,10 +40,10 @@ sleep 1.5
 keys Escape
 sleep 1.5
 shot endless-shop-volume
-click 477 215
+click 509 215
 sleep 1
 shot endless-shop-for-sale
-keys Escape
+press Escape
 # The run's first clock, with no kills to add to it, ends the run.
 sleep 70
 shot endless-end

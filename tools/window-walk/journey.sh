@@ -30,16 +30,16 @@ tutorial() {
     until=$((SECONDS + 400))
     xdotool keydown Shift_R
     while ((SECONDS < until)) && ! inTheLab; do
-        keys Return
+        press Return
         hold d 2
-        keys slash Return
+        press slash Return
         for _ in 1 2 3; do
             hold a 1
-            keys Return
+            press Return
             hold d 1
-            keys Return
+            press Return
         done
-        keys space
+        press space
     done
     xdotool keyup Shift_R
 }
@@ -128,7 +128,7 @@ kill -0 "$pid" 2>/dev/null && echo "The game did not quit"
 
 # The second start: the title in German, fire on K, the upgrade owned, level 1 won on the map.
 start
-sleep 12
+awaitTitle
 shot again-title
 keys Down Return
 sleep 2

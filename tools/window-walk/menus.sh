@@ -24,7 +24,7 @@ visit() {
 
 returningPlayer "$language"
 start
-sleep 9
+awaitTitle
 shot title
 visit language -540 -400
 tap 0 -400

@@ -63,7 +63,7 @@ hub() {
     fresh
     lateSave
     start
-    sleep 9
+    awaitTitle
     tap 0 -190
     sleep 3
     tap 0 0
@@ -105,7 +105,7 @@ talkAndCount() {
     done
     sleep 1
     shot mission-box
-    keys Return
+    press Return
     for i in 1 2 3 4; do
         sleep 0.35
         shot "countdown-$i"
@@ -137,7 +137,7 @@ pairs() {
     fresh
     returningPlayer "$language"
     start
-    sleep 9
+    awaitTitle
     tap 0 -190
     sleep 3
     # The two players' card is the carousel's right one.
@@ -150,13 +150,13 @@ pairs() {
     keys Return
     sleep 6
     shot pairs-ready
-    keys Shift_R Control_L
+    press Shift_R Control_L
     sleep 4
     shot pairs-playing
     keys Escape
     sleep 1.5
     shot pairs-pause
-    keys Escape
+    press Escape
     sleep 20
     shot pairs-later
 }

@@ -22,12 +22,12 @@ win() {
 win
 for name in "$@"; do
     read -r x y <<<"${button[$name]}"
-    xdotool mousemove --window "$window" "$x" "$y" click 1
+    click "$x" "$y"
     if [ "$name" = retry ]; then
         sleep 3
         shot "$name-asks"
         read -r x y <<<"$yes"
-        xdotool mousemove --window "$window" "$x" "$y" click 1
+        click "$x" "$y"
     fi
     sleep 4
     shot "after-$name"

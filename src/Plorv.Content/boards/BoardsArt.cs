@@ -88,4 +88,8 @@ public static class BoardsArt
                 .turn("trophy", (0, -25), (10, 10, KeyEase.easeOut), (15, -4), (20, 0)),
         ]
     );
+
+    /// <summary>The three pictures the achievement notice shows. The notice is made in every scene, and the whole
+    /// art's atlas is a screenful of panels that no scene but the boards draws.</summary>
+    public static readonly SpriteArt noticeArt = art.drawingOnly("noticePlate", "iconBurst", "trophy");
 }

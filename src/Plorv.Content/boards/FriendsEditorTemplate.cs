@@ -122,6 +122,9 @@ public static class FriendsEditorTemplate
         caption.the<TextMesh>().outlineWidth = 0;
     }
 
+    /// <summary>The profiles' caret, without the rest of the menus' parts: the editor opens from a level's boards.</summary>
+    static readonly SpriteArt caretArt = SuitArt.parts.drawingOnly("caret");
+
     static (Entity field, TextInput input) nameField(Entity side)
     {
         var ring = sprite("highlight", HudArt.tablet, "pillSelect", new Vector3(0, 0, -4));
@@ -156,7 +159,7 @@ public static class FriendsEditorTemplate
                 TextAlignment.left
             )
         );
-        var caret = e.addChild(sprite("caret", SuitArt.parts, "caret", new Vector3(-370, 0, -2)));
+        var caret = e.addChild(sprite("caret", caretArt, "caret", new Vector3(-370, 0, -2)));
         caret.setActive(false);
         caret.add(new CaretFollower { label = typed.the<TextMesh>(), leftEdge = -380 });
         e.addChild(ring);

@@ -6,8 +6,8 @@ namespace Plorv.Content;
 
 /// <summary>What a fight scene's load warms: the templates any scene can spawn by name from code (pickups, shots,
 /// effects, machinery, allies, the one-up and the bosses with what they throw), and the enemy kinds its wave files
-/// order, each blob kind with the effects in its own colours. A kind reaches the others it makes through its fields.
-/// What only versus spawns stays out.</summary>
+/// order, each blob kind with the effects in its own colours, and the heroes of the players who play. A kind reaches the
+/// others it makes through its fields. What only versus spawns stays out.</summary>
 public static class SceneWarmup
 {
     /// <summary>What each order's enemy type brings on; a carried marine comes under an acid spitter.</summary>
@@ -40,6 +40,7 @@ public static class SceneWarmup
     ) =>
         [
             .. pools.allTemplates.Where(t => !apart.Value.Contains(t)),
+            .. GameManager.Instance?.heroesInPlay ?? [],
             .. enemyTypes(waveFiles)
                 .Concat(spawnedByRules ?? [])
                 .Distinct()

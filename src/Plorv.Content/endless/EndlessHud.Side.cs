@@ -29,12 +29,19 @@ public static partial class EndlessHud
         addComboNotice(widget, noticeBar(column, side, "combo", 250));
         addWeaponNotice(widget, noticeBar(column, side, "weapon", 130));
         var damage = addBoostTrack(
-            noticeBar(column, side, "damage", 10),
+            boostBar(column, side, "damage", 10),
             "iconDamage",
             "boostFillDamage",
-            "Hud/DamageBoost"
+            "Hud/DamageBoost",
+            narrowNotice
         );
-        var rate = addBoostTrack(noticeBar(column, side, "rate", -110), "iconRate", "boostFillRate", "Hud/RateBoost");
+        var rate = addBoostTrack(
+            boostBar(column, side, "rate", -110),
+            "iconRate",
+            "boostFillRate",
+            "Hud/RateBoost",
+            narrowNotice
+        );
         widget.notMoverDamager = damage.parent!.parent;
         widget.notMoverFirerate = rate.parent!.parent;
         widget.weaponPowerupDamageProgressBar = damage;
@@ -44,20 +51,29 @@ public static partial class EndlessHud
     }
 
     /// <summary>One bar of the column, waiting out of view; returns its face, which carries what it shows.</summary>
-    static Entity noticeBar(Entity column, float side, string barName, float at)
+    static Entity noticeBar(Entity column, float side, string barName, float at) =>
+        bar(column, barName, at, new Vector3(side * barScale, barScale, 1), new Vector3(1, 1, 1));
+
+    /// <summary>A boost's bar: as wide as the others but at full height, its panel narrowed to their width, so that its
+    /// label reads at full size.</summary>
+    static Entity boostBar(Entity column, float side, string barName, float at) =>
+        bar(column, barName, at, new Vector3(side, 1, 1), new Vector3(barScale, 1, 1));
+
+    /// <summary>The bars are three quarters of the notice panel's width: as wide as the slide between their in and
+    /// out places lets them be.</summary>
+    const float barScale = 0.75f;
+
+    static Entity bar(Entity column, string barName, float at, Vector3 faceScale, Vector3 panelScale)
     {
         var mover = column.addChild(
             new Entity(barName) { localPosition = new Vector3(SideNotificationEndless.outX, at, 0) }
         );
         // The bar is scaled and set inward so that it lies just off the edge when out and just on it when in.
         var face = mover.addChild(
-            new Entity("face")
-            {
-                localPosition = new Vector3(60, 0, 0),
-                localScale = new Vector3(side * 0.75f, 0.75f, 1),
-            }
+            new Entity("face") { localPosition = new Vector3(60, 0, 0), localScale = faceScale }
         );
-        face.addChild(sprite("panel", HudArt.display, "panelNotice", Vector3.Zero));
+        var panel = face.addChild(sprite("panel", HudArt.display, "panelNotice", Vector3.Zero));
+        panel.the<SpriteRenderer>().scale = panelScale;
         return face;
     }
 

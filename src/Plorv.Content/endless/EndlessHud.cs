@@ -51,7 +51,8 @@ public static partial class EndlessHud
             return;
         centre.addChild(timer);
         m.endlessTotalTimerTextSingle = m.levelTimerText;
-        var wave = text("waveNumber", "WAVE: 1", 40, gold, new Vector3(0, -78, -1), new Vector2(300, 50));
+        // Under the timer's frame, at the size every label a player must read is drawn at.
+        var wave = text("waveNumber", "WAVE: 1", readableSize, gold, new Vector3(0, -94, -1), new Vector2(340, 64));
         timer.addChild(wave);
         m.waveNumberInfoText = wave.the<TextMesh>();
         m.waveNotificationBonusTarget = centre.addChild(

@@ -52,7 +52,7 @@ public static partial class EndlessScenes
         addScientistsWork(scene, map);
         scene.add(director(map));
         scene.add(rules(map));
-        scene.add(EndlessHud.ui);
+        EndlessEndScreenTemplate.preparePops(scene, scene.add(EndlessHud.ui));
         SmokeTemplates.addTo(scene, floorTop, roofBottom);
         SceneWarmup.warm(
             map.waves().SelectMany(w => w.allSubWaves).Select(s => s.xmlFile),

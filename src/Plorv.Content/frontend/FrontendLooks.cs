@@ -127,7 +127,7 @@ static class FrontendLooks
     }
 
     /// <summary>A menu button that stays lit while chosen: difficulty choices and the hub's tabs.</summary>
-    public static Entity toggleTile(string name, Vector3 at, string key)
+    public static Entity toggleTile(string name, Vector3 at, string key, float labelSize = 56, float labelWidth = 400)
     {
         var ring = sprite("highlight", FrontendArt.screens, "menuButtonSelect", new Vector3(0, 0, -3));
         ring.setActive(false);
@@ -147,7 +147,7 @@ static class FrontendLooks
         };
         e.addChild(plain);
         e.addChild(on);
-        e.addChild(term("label", key, 56, white, new Vector3(0, 0, -1), new Vector2(400, 80)));
+        e.addChild(term("label", key, labelSize, white, new Vector3(0, 0, -1), new Vector2(labelWidth, 80)));
         e.addChild(ring);
         return e;
     }

@@ -671,7 +671,8 @@ public static class MainMenuTemplate
         m.suitSpriteAnim = preview;
     }
 
-    /// <summary>The hub's tabs in a column at the right: the profile, the weapons, the powerups and the suits.</summary>
+    /// <summary>The hub's tabs in a column at the right: the profile, the weapons, the powerups and the suits, nearly as
+    /// wide as the panel behind them, their names at full size and as wide as the plate's face.</summary>
     static void tabs(MainMenuBehaviour m, Entity hub)
     {
         string[] keys =
@@ -686,8 +687,10 @@ public static class MainMenuTemplate
         var group = hub.addChild(new Entity("tabGroup", new ToggleGroup())).the<ToggleGroup>();
         for (var i = 0; i < keys.Length; i++)
         {
-            var tab = hub.addChild(toggleTile($"tab{i}", new Vector3(930, 330 - 140 * i, 10), keys[i]));
-            tab.localScale = new Vector3(0.75f);
+            var tab = hub.addChild(
+                toggleTile($"tab{i}", new Vector3(950, 330 - 140 * i, 10), keys[i], tabLabelSize, 440)
+            );
+            tab.localScale = new Vector3(tabScale);
             toggles[i] = tab.the<Toggle>();
             toggles[i].group = group;
         }
@@ -699,6 +702,9 @@ public static class MainMenuTemplate
         );
         (m.profileBtn, m.weaponBtn, m.powerupBtn, m.armorBtn) = (toggles[0], toggles[1], toggles[2], toggles[3]);
     }
+
+    const float tabScale = 0.95f,
+        tabLabelSize = HudLooks.readableSize / tabScale;
 
     static readonly string[] floorLooks =
     [

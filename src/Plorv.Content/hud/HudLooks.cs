@@ -14,6 +14,10 @@ static class HudLooks
     public static readonly Color4 cyan = Color4.hex("#8ff2ff");
     public static readonly Color4 soft = Color4.hex("#a9b6ff");
 
+    /// <summary>The smallest em, in units of the 1440 high stage, that a label a player must read is drawn at: 24
+    /// pixels in the smallest window the game opens, 1152 x 648.</summary>
+    public const float readableSize = 54;
+
     /// <summary>Across a side notice: the middle of the combo's thumb, clear of the notice's tab, the left edge of its
     /// text, clear of the thumb, and the thumb's scale, which keeps it inside the notice's height.</summary>
     public const float noticeThumbX = -185,
@@ -31,19 +35,47 @@ static class HudLooks
     public static Entity weaponNoticeText() =>
         text("text", "", 52, white, new Vector3(-90, 0, -1), new Vector2(340, 70), TextAlignment.left);
 
-    /// <summary>A weapon boost's icon, label and track on a side notice. Returns the fill, which stands on its pivot at
-    /// the track's left end and is scaled from there as the boost drains; the track starts just before it and ends
-    /// inside the panel, where it cannot show past the edge while the notice is out.</summary>
-    public static Entity addBoostTrack(Entity notice, string iconPart, string fillPart, string label)
+    /// <summary>Across a boost notice's face: where its room starts, past the tab, and where it ends, inside the
+    /// panel; the campaign's notices are the panel's full width, the endless mode's narrower ones three quarters of it.</summary>
+    public readonly record struct NoticeRoom(float left, float right)
     {
-        notice.addChild(sprite("icon", HudArt.display, iconPart, new Vector3(-180, 0, -1)));
+        public float width => right - left;
+    }
+
+    public static readonly NoticeRoom wideNotice = new(-212, 258),
+        narrowNotice = new(-158, 198);
+
+    /// <summary>The heights of a boost notice's two rows: the label's, and the icon's and the track's under it.</summary>
+    const float boostLabelY = 14,
+        boostTrackY = -30;
+
+    /// <summary>A weapon boost's label, at full size across the notice's upper row, and its icon and track in the row
+    /// under it. Returns the fill, which stands on its pivot at the track's left end and is scaled from there as the
+    /// boost drains; the track starts just after the icon and ends inside the panel, where it cannot show past the edge
+    /// while the notice is out.</summary>
+    public static Entity addBoostTrack(Entity notice, string iconPart, string fillPart, string label, NoticeRoom room)
+    {
+        notice.addChild(sprite("icon", HudArt.display, iconPart, new Vector3(room.left + 20, boostTrackY, -1), 0.55f));
         notice.addChild(
-            term("label", label, 34, white, new Vector3(-120, 18, -1), new Vector2(360, 40), TextAlignment.left)
+            term(
+                "label",
+                label,
+                readableSize,
+                white,
+                new Vector3(room.left, boostLabelY, -1),
+                new Vector2(room.width, 64),
+                TextAlignment.left
+            )
         );
-        var back = sprite("back", HudArt.display, "boostBack", new Vector3(-120, -22, -1));
-        back.localScale = new Vector3(1, 0.8f, 1);
+        var trackLeft = room.left + 46;
+        // The art's track is 360 long, its fill 4 in from its ends.
+        var stretch = (room.right - trackLeft) / 360;
+        var back = sprite("back", HudArt.display, "boostBack", new Vector3(trackLeft, boostTrackY, -1));
+        back.localScale = new Vector3(stretch, 0.6f, 1);
         notice.addChild(back);
-        return notice.addChild(sprite("fill", HudArt.display, fillPart, new Vector3(-116, -22, -2)));
+        var fill = sprite("fill", HudArt.display, fillPart, new Vector3(trackLeft + 4 * stretch, boostTrackY, -2));
+        fill.the<SpriteRenderer>().scale = new Vector3(stretch, 0.6f, 1);
+        return notice.addChild(fill);
     }
 
     public static Entity sprite(string name, SpriteArt art, string part, Vector3 at, float scale = 1f) =>

@@ -140,10 +140,16 @@ public static partial class HudTemplate
         addWeaponNotice(m, sideNotice(side, "weaponNotification", -270));
         var rate = sideNotice(side, "rateBoost", -510);
         m.weaponPowerupRateNotificationMover = rate;
-        m.weaponPowerupRateProgressBar = addBoostTrack(rate, "iconRate", "boostFillRate", "Hud/RateBoost");
+        m.weaponPowerupRateProgressBar = addBoostTrack(rate, "iconRate", "boostFillRate", "Hud/RateBoost", wideNotice);
         var damage = sideNotice(side, "damageBoost", -395);
         m.weaponPowerupDamageNotificationMover = damage;
-        m.weaponPowerupDamageProgressBar = addBoostTrack(damage, "iconDamage", "boostFillDamage", "Hud/DamageBoost");
+        m.weaponPowerupDamageProgressBar = addBoostTrack(
+            damage,
+            "iconDamage",
+            "boostFillDamage",
+            "Hud/DamageBoost",
+            wideNotice
+        );
         addComboExtraNotice(m, sideNotice(side, "comboExtraNotification", -150));
         m.weaponPowerupRateMenuObj = centre.addChild(boostBanner("rateBoostMenu", "iconRate", "Hud/RateBoost"));
         m.weaponPowerupDamageMenuObj = centre.addChild(boostBanner("damageBoostMenu", "iconDamage", "Hud/DamageBoost"));

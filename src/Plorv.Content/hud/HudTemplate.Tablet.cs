@@ -101,7 +101,8 @@ public static partial class HudTemplate
         menu.addChild(pause);
         m.pauseText = pause.the<TextMesh>();
 
-        var score = menu.addChild(new Entity("endPauseScore") { localPosition = new Vector3(0, 190, -2) });
+        // High enough that the coins' captions below read at full size clear of it.
+        var score = menu.addChild(new Entity("endPauseScore") { localPosition = new Vector3(0, 200, -2) });
         var value = text("value", "0", 120, white, Vector3.Zero, new Vector2(700, 130));
         score.addChild(value);
         m.endPauseScoreObj = score;
@@ -114,8 +115,9 @@ public static partial class HudTemplate
         m.totalCoinObj = total;
         m.totalCoinsText = totalText;
 
-        var badge = new Entity("newHighScore") { localPosition = new Vector3(470, 196, -6) };
-        badge.addChild(sprite("badge", HudArt.tablet, "badge", Vector3.Zero));
+        // The star is drawn a fifth larger than its art, so that the longest word stays inside its points.
+        var badge = new Entity("newHighScore") { localPosition = new Vector3(490, 190, -6) };
+        badge.addChild(sprite("badge", HudArt.tablet, "badge", Vector3.Zero, 1.2f));
         var badgeText = term("text", "Tablet/NewHighscore", 40, white, new Vector3(0, 0, -1), new Vector2(170, 90));
         badgeText.the<TextMesh>().wrapWidth = 170;
         badge.addChild(badgeText);
@@ -125,14 +127,16 @@ public static partial class HudTemplate
         addClearedBanner(m, menu);
     }
 
-    /// <summary>A coin, a count beside it and its caption above the count.</summary>
+    /// <summary>A coin, a count beside it and its caption above the count, as wide as the longest caption.</summary>
     static (Entity group, TextMesh count) coinCount(Entity menu, string name, Vector3 at, string countName, string key)
     {
         var group = new Entity(name) { localPosition = at };
         group.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(-70, 0, 0)));
         var count = text(countName, "0", 66, gold, new Vector3(-20, 0, 0), new Vector2(260, 80), TextAlignment.left);
         group.addChild(count);
-        group.addChild(term("label", key, 36, soft, new Vector3(-20, 62, 0), new Vector2(260, 44), TextAlignment.left));
+        group.addChild(
+            term("label", key, readableSize, soft, new Vector3(-20, 62, 0), new Vector2(290, 64), TextAlignment.left)
+        );
         menu.addChild(group);
         return (group, count.the<TextMesh>());
     }
@@ -364,11 +368,14 @@ public static partial class HudTemplate
         m.replayGlow = glow.the<SpriteAnimator>();
     }
 
-    /// <summary>Five volume steps, each a little taller than the last; returns their selectors, in order.</summary>
+    /// <summary>Five volume steps, each a little taller than the last, under their label, which stands a little left of
+    /// their middle so that the longest ends inside the tablet's screen; returns their selectors, in order.</summary>
     static List<UIControllerSelector> addVolume(UIManager m, Entity tablet)
     {
         var volume = new Entity("volume") { localPosition = new Vector3(560, -110, -30) };
-        volume.addChild(term("label", "Tablet/Volume", 28, soft, new Vector3(0, 62, 0), new Vector2(260, 36)));
+        volume.addChild(
+            term("label", "Tablet/Volume", readableSize, soft, new Vector3(-40, 80, 0), new Vector2(370, 64))
+        );
         var steps = new List<Toggle>();
         var selectors = new List<UIControllerSelector>();
         for (var i = 0; i < 5; i++)

@@ -24,11 +24,14 @@ public static class AchievementNoticeTemplate
     {
         var root = OverlayCamera.root("AchievementNotice", cameraDepth);
         var banner = root.addChild(new Entity("banner") { localPosition = new Vector3(0, hiddenY, 0) });
-        banner.addChild(art("plate", "noticePlate", Vector3.Zero));
-        var burst = banner.addChild(clip("burst", BoardsArt.burstClip, new Vector3(-498, 0, -1), playOnStart: false));
+        var art = BoardsArt.noticeArt;
+        banner.addChild(sprite("plate", art, "noticePlate", Vector3.Zero));
+        var burst = banner.addChild(
+            anim("burst", art, BoardsArt.burstClip, new Vector3(-498, 0, -1), playOnStart: false)
+        );
         burst.localScale = new Vector3(0.7f, 0.7f, 1);
         var trophy = banner.addChild(
-            clip("trophy", BoardsArt.trophyClip, new Vector3(-498, 0, -2), playOnStart: false)
+            anim("trophy", art, BoardsArt.trophyClip, new Vector3(-498, 0, -2), playOnStart: false)
         );
         trophy.localScale = new Vector3(1.3f, 1.3f, 1);
         banner.addChild(

@@ -58,17 +58,29 @@ public static class VersusScene
             }
         );
         scene.add(director());
-        scene.add(new Entity("_BlobFeeder", new VersusBlobFeeder()));
+        var feeder = new VersusBlobFeeder();
+        scene.add(new Entity("_BlobFeeder", feeder));
         var hud = scene.add(Hud.HudTemplate.ui);
         var ui = hud.get<UIManager>()!;
         // No level clock and no combo texts in versus: the campaign's notification bar stays out.
         hud.findDeep("NotificationManager")?.setActive(false);
+        // A match ends on its own win screen, never on a level's with its result popup and boards: their art stays
+        // unloaded.
+        ui.performanceMenuPrefab = null;
         addFinalScreen(hud);
         var display = VersusHud.addTo(hud, ui);
         wireSigns(left, display.leftSigns);
         wireSigns(right, display.rightSigns);
         scene.add(manager(left, right, camera, display));
-        TemplateWarmer.warm(World.current, [.. World.current.pools.allTemplates, .. VersusHeroKit.templates]);
+        // What any fight spawns, the kinds the feeder orders, the punishments and both heroes; no other enemy kind.
+        TemplateWarmer.warm(
+            World.current,
+            [
+                .. SceneWarmup.startFrom(World.current.pools, [], feeder.enemyKinds),
+                .. VersusTemplates.pooled,
+                .. VersusHeroKit.templates,
+            ]
+        );
     }
 
     /// <summary>A roof portal over each elevator, in the shaft's housing.</summary>
@@ -82,10 +94,13 @@ public static class VersusScene
     /// <summary>The match is fought in the lift shaft.</summary>
     const string shaftArt = "level/arena/LiftShaft.svg";
 
+    /// <summary>What the match shows of the shaft: its walls and roof, none of a level's floor and machinery.</summary>
+    static readonly string[] shaftParts = ["backWall", "backDetail", "lightCones", "roof", "wallLeft", "wallRight"];
+
     static void addScenery(Scene scene)
     {
         var shaft = SpriteArt.find(shaftArt) ?? SpriteArt.register(shaftArt);
-        var lib = shaft.library();
+        var lib = shaft.drawingOnly(shaftParts).library();
         // The shaft is drawn for a roof at 1080: it is raised to this roof, and the back stretched to the elevators' foot.
         var lift = roofBottom - LevelScenes.roofBottom;
         part(scene, lib, "backWall", new Vector3(0, lift, backZ), new Vector3(1, 1.25f, 1));

@@ -59,7 +59,7 @@ public static partial class SceneRenderer
     {
         // Not in the first picture, which must show at once: its art goes up as it is drawn.
         if (canvas.Context is { } gpu && !warmingUp && !warmUpOnce(canvas, gpu.Handle, world.scenes.active))
-            prepareSceneArt(canvas);
+            prepareSceneArt(canvas, world.scenes.active);
         drawnLastFrame = 0;
         coveredLastFrame = 0;
         canvas.Save();

@@ -92,13 +92,11 @@ internal sealed class BoxSweep
             groupCursors = new int[groupCount];
         }
         Array.Clear(groupStarts, 0, groupCount + 1);
+        Array.Clear(groupCursors, 0, groupCount);
         for (var s = 0; s < count; s++)
             groupStarts[sweptGroups[s] + 1]++;
         for (var g = 0; g < groupCount; g++)
-        {
             groupStarts[g + 1] += groupStarts[g];
-            groupCursors[g] = 0;
-        }
         for (var s = 0; s < count; s++)
         {
             var group = sweptGroups[s];

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Plorv.Engine;
 
 public sealed partial class Entity
@@ -6,24 +8,39 @@ public sealed partial class Entity
     Quaternion _localRotation = Quaternion.Identity;
     Vector3 _localScale = Vector3.One;
 
-    /// <summary>Set when this object's own pose or its parent changed since its world pose was last worked out. A
-    /// change above it is found when its world pose is read, by the parent's version (see
-    /// <see cref="refreshWorld"/>): moving an object touches no descendant, so a crowd that moves its roots each step
-    /// never walks the children that nothing reads.</summary>
-    bool ownPoseChanged = true;
+    /// <summary>What reading a world pose touches, kept together so that a read of a crowd's objects costs a cache
+    /// line or two each, not one per field scattered over the object.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    struct WorldPose
+    {
+        public Quaternion rotation;
+        public Matrix4x4 localToWorld;
+        public int version;
 
-    /// <summary>The parent the world pose was worked out under, and that parent's version then.</summary>
+        /// <summary>The parent's version when the world pose was last worked out.</summary>
+        public int parentVersion;
+
+        /// <summary>Set when this object's own pose or its parent changed since its world pose was last worked out. A
+        /// change above it is found when its world pose is read, by the parent's version (see
+        /// <see cref="refreshWorld"/>): moving an object touches no descendant, so a crowd that moves its roots each
+        /// step never walks the children that nothing reads.</summary>
+        public bool ownPoseChanged;
+
+        /// <summary>The version at the end of the last physics step that listed this object.</summary>
+        public int stepVersion;
+        public Vector3 previousStepPosition;
+        public Vector3 currentStepPosition;
+    }
+
+    WorldPose worldPose = new() { ownPoseChanged = true, stepVersion = -1 };
+
+    /// <summary>The parent the world pose was worked out under.</summary>
     Entity? posedUnder;
-    int posedUnderVersion;
-    Matrix4x4 _localToWorld;
 
     /// <summary>The local pose as a matrix, kept while only an ancestor moves: children of a moving object are
     /// placed again each time it moves, their own poses unchanged.</summary>
     Matrix4x4 _localMatrix;
     bool localMatrixStale = true;
-    Quaternion _worldRotation;
-
-    int _transformVersion;
 
     /// <summary>Changes whenever this object's world pose may have changed since it was last read, for caches such as
     /// collider bounds: it moves on when the world pose is worked out again, however many changes led to that.</summary>
@@ -32,7 +49,7 @@ public sealed partial class Entity
         get
         {
             refreshWorld();
-            return _transformVersion;
+            return worldPose.version;
         }
     }
 
@@ -84,7 +101,7 @@ public sealed partial class Entity
         get
         {
             refreshWorld();
-            return _localToWorld;
+            return worldPose.localToWorld;
         }
     }
 
@@ -102,7 +119,7 @@ public sealed partial class Entity
         get
         {
             refreshWorld();
-            return _localToWorld.Translation;
+            return worldPose.localToWorld.Translation;
         }
         set
         {
@@ -118,7 +135,7 @@ public sealed partial class Entity
         get
         {
             refreshWorld();
-            return _worldRotation;
+            return worldPose.rotation;
         }
         set
         {
@@ -198,7 +215,7 @@ public sealed partial class Entity
     void localPoseChanged()
     {
         localMatrixStale = true;
-        ownPoseChanged = true;
+        worldPose.ownPoseChanged = true;
     }
 
     /// <summary>Works the world pose out again if this object's pose, its parent or any ancestor's world pose changed
@@ -209,9 +226,9 @@ public sealed partial class Entity
         var parent = _parent;
         parent?.refreshWorld();
         if (
-            !ownPoseChanged
+            !worldPose.ownPoseChanged
             && ReferenceEquals(posedUnder, parent)
-            && (parent is null || posedUnderVersion == parent._transformVersion)
+            && (parent is null || worldPose.parentVersion == parent.worldPose.version)
         )
             return;
         if (localMatrixStale)
@@ -225,32 +242,26 @@ public sealed partial class Entity
         var local = _localMatrix;
         if (parent is null)
         {
-            _localToWorld = local;
-            _worldRotation = _localRotation;
+            worldPose.localToWorld = local;
+            worldPose.rotation = _localRotation;
         }
         else
         {
-            _localToWorld = local * parent._localToWorld;
-            _worldRotation = Quaternion.Normalize(parent._worldRotation * _localRotation);
-            posedUnderVersion = parent._transformVersion;
+            worldPose.localToWorld = local * parent.worldPose.localToWorld;
+            worldPose.rotation = Quaternion.Normalize(parent.worldPose.rotation * _localRotation);
+            worldPose.parentVersion = parent.worldPose.version;
         }
         posedUnder = parent;
-        ownPoseChanged = false;
-        _transformVersion++;
+        worldPose.ownPoseChanged = false;
+        worldPose.version++;
     }
 
     /// <summary>Drawn between its last two physics steps: set for every object that takes a physics step, and for its
     /// ancestors, once it does; a template may set it ahead.</summary>
     public bool interpolate;
 
-    internal Vector3 previousStepPosition;
-    internal Vector3 currentStepPosition;
-
-    /// <summary>The world pose's version at the end of the last physics step that listed this object.</summary>
-    int stepTransformVersion = -1;
-
     /// <summary>Moved, turned or placed anew since that step: drawn where it is, not between steps.</summary>
-    internal bool interpolationBroken => transformVersion != stepTransformVersion;
+    internal bool interpolationBroken => transformVersion != worldPose.stepVersion;
 
     /// <summary>The world's physics step that last listed this object among those it may move.</summary>
     internal int interpolationPass;
@@ -259,20 +270,20 @@ public sealed partial class Entity
     public Vector3 drawPosition(float alpha)
     {
         var now = position;
-        if (!interpolate || interpolationBroken || now != currentStepPosition)
+        if (!interpolate || interpolationBroken || now != worldPose.currentStepPosition)
             return now;
-        return Vector3.Lerp(previousStepPosition, currentStepPosition, alpha);
+        return Vector3.Lerp(worldPose.previousStepPosition, worldPose.currentStepPosition, alpha);
     }
 
     internal void beginPhysicsStep()
     {
-        previousStepPosition = position;
-        stepTransformVersion = _transformVersion;
+        worldPose.previousStepPosition = position;
+        worldPose.stepVersion = worldPose.version;
     }
 
     internal void endPhysicsStep()
     {
-        currentStepPosition = position;
-        stepTransformVersion = _transformVersion;
+        worldPose.currentStepPosition = position;
+        worldPose.stepVersion = worldPose.version;
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class Entity
         }
         // Worked out again under the new parent even where the pose came out the same: its version moves on, as
         // interpolation between steps needs to see.
-        ownPoseChanged = true;
+        worldPose.ownPoseChanged = true;
 
         var targetWorld = newParent?.world;
         if (world is null && targetWorld is not null)

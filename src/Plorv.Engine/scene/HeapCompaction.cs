@@ -9,6 +9,10 @@ namespace Plorv.Engine;
 public static class HeapCompaction
 {
     static int requested;
+    static int done;
+
+    /// <summary>Compactions made so far in this process.</summary>
+    internal static int compactions => Volatile.Read(ref done);
 
     /// <summary>Asks for one compaction at the end of the next load; safe from any thread.</summary>
     public static void request() => Interlocked.Exchange(ref requested, 1);
@@ -21,6 +25,7 @@ public static class HeapCompaction
             return false;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
+        Interlocked.Increment(ref done);
         return true;
     }
 }

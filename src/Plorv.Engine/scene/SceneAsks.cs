@@ -11,7 +11,7 @@ internal sealed class SceneAsks
     static int _loads;
 
     readonly HashSet<SoundDesign> sounds = [];
-    readonly HashSet<(string path, Palette palette, float pixelsPerUnit)> art = [];
+    readonly HashSet<(string path, Palette palette, float pixelsPerUnit, PartChoice? only)> art = [];
 
     /// <summary>Scene loads so far in this process.</summary>
     public static int loads => Volatile.Read(ref _loads);
@@ -20,8 +20,8 @@ internal sealed class SceneAsks
 
     public static void sound(SoundDesign design) => recording?.sounds.Add(design);
 
-    public static void library(string path, Palette palette, float pixelsPerUnit) =>
-        recording?.art.Add((path, palette, pixelsPerUnit));
+    public static void library(string path, Palette palette, float pixelsPerUnit, PartChoice? only) =>
+        recording?.art.Add((path, palette, pixelsPerUnit, only));
 
     /// <summary>Runs a build and returns what it asked for on this thread.</summary>
     public static SceneAsks during(Action build)
@@ -52,7 +52,7 @@ internal sealed class SceneAsks
     {
         foreach (var design in sounds)
             _ = design.clip;
-        foreach (var (path, palette, pixelsPerUnit) in art)
-            SpriteLibrary.load(path, palette, pixelsPerUnit);
+        foreach (var (path, palette, pixelsPerUnit, only) in art)
+            SpriteLibrary.load(path, palette, pixelsPerUnit, only);
     }
 }

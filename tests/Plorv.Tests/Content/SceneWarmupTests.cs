@@ -118,6 +118,7 @@ public class SceneWarmupTests
     [Theory]
     [InlineData("level_24", new string[0])]
     [InlineData("map_01", new[] { EndlessManager.goldBugType })]
+    [InlineData("versus", new[] { "Enemy_BouncingBlob" })]
     public void what_the_hero_and_the_fight_can_spawn_in_play_was_built_with_the_load(
         string scene,
         string[] spawnedByRules

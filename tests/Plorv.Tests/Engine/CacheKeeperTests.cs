@@ -122,19 +122,28 @@ public class CacheKeeperTests
         Assert.Null(unasked.clipIfMade);
     }
 
+    /// <summary>Counted by the compactions the keeper makes, not by the process's collections, which the runtime
+    /// also makes on its own.</summary>
     [Fact]
-    public void a_load_that_drew_art_compacts_the_heap_at_its_first_frame()
+    public void a_load_that_drew_art_compacts_the_heap_at_its_first_frame_and_a_load_that_drew_nothing_does_not()
     {
         var world = World.reset();
         world.addSystem(new CacheKeeper(new SoundBank()));
         world.scenes.register("draws", _ => SpriteLibrary.load(LampArt.path, pixelsPerUnit: 0.43f));
-        int fullCollections() => GC.CollectionCount(GC.MaxGeneration);
-        var before = fullCollections();
+        HeapCompaction.compactIfRequested();
+        int compactionsOfLoad()
+        {
+            var before = HeapCompaction.compactions;
+            world.scenes.loadNow("draws");
+            world.run(1);
+            return HeapCompaction.compactions - before;
+        }
 
-        world.scenes.loadNow("draws");
-        world.run(1);
-        Assert.True(fullCollections() > before, "compacted behind the load");
+        Assert.Equal(1, compactionsOfLoad());
         Assert.True(GC.GetGCMemoryInfo(GCKind.FullBlocking).Compacted);
+        // The second load may still let go of art that earlier scenes asked for; by the third nothing is left.
+        compactionsOfLoad();
+        Assert.Equal(0, compactionsOfLoad());
     }
 
     sealed class Holder : Component

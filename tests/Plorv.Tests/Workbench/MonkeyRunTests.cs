@@ -182,6 +182,33 @@ public class MonkeyRunTests
         Assert.Equal(first.toJson(), play(scene, 3, pairs: pairs, dev: dev).toJson());
     }
 
+    /// <summary>A developer panel's small button in a corner, where a click at random seldom lands.</summary>
+    sealed class CornerButton(Action pressed) : Component
+    {
+        protected internal override void onGui(ImmediateGui gui)
+        {
+            if (gui.button(new(4, 4, 40, 20), "corner"))
+                pressed();
+        }
+    }
+
+    [Fact]
+    public void the_monkey_aims_clicks_at_the_buttons_of_the_developer_panels()
+    {
+        var presses = 0;
+        play(
+            "mainUI",
+            1,
+            world =>
+            {
+                if (world.findOfType<CornerButton>() is null)
+                    world.add(new Entity("corner", new CornerButton(() => presses++)));
+            }
+        );
+
+        Assert.True(presses > 0, "the panel's button was never pressed");
+    }
+
     [Fact]
     public void a_state_left_again_within_its_frame_is_seen()
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Plorv.Game;
 using Plorv.Workbench;
 
 namespace Plorv.Tests.Workbench;
@@ -81,6 +82,38 @@ public class PlayVerbTests
         };
         PlayAttempt.play(options, game, () => 0);
         return looks;
+    }
+
+    /// <summary>An attempt told to stop firing after a time fires before it, and from a moment after it holds fire
+    /// up no more, on a level and on an endless map.</summary>
+    [Theory]
+    [InlineData("level_03")]
+    [InlineData("map_01")]
+    public void an_attempt_that_stops_firing_fires_before_its_time_and_never_after(string scene)
+    {
+        const int after = 25;
+        using var game = HeadlessGame.start(scene, seed: 5, dev: false);
+        var frames = 0;
+        var (firedBefore, firedAfter) = (false, false);
+        var options = new PlayOptions
+        {
+            scene = scene,
+            capSeconds = 45,
+            holdFireAfter = after,
+            afterEachFrame = () =>
+            {
+                var firing = LevelManager.Instance?.zovadCtrlScript?.inputScript.fireIsDown ?? false;
+                if (++frames < after * 60)
+                    firedBefore |= firing;
+                else if (frames > after * 60 + 2)
+                    firedAfter |= firing;
+            },
+        };
+        PlayAttempt.play(options, game, () => 0);
+
+        Assert.True(frames > (after + 5) * 60, $"the attempt lasted {frames} frames");
+        Assert.True(firedBefore, "it fired before its time");
+        Assert.False(firedAfter, "it fired after its time");
     }
 
     /// <summary>The number of objects and a sum over the bits of where each stands, in the order the world keeps

@@ -61,7 +61,7 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
     public ZovadController controller => hero;
 
     /// <summary>Only dodges: never fires, dashes or sets off a powerup.</summary>
-    public bool neverFires { get; init; }
+    public bool neverFires { get; set; }
 
     /// <summary>Stands where he is, fire held.</summary>
     public void standAndFire()

@@ -31,7 +31,7 @@ public sealed partial class HeroPilot(ZovadController hero, KeyHands hands)
     readonly Queue<float> steps = [];
 
     /// <summary>Only dodges: never fires, dashes or sets off a powerup, as a player out to outlast a level unarmed.</summary>
-    public bool neverFires { get; init; }
+    public bool neverFires { get; set; }
 
     /// <summary>Off where the powerup key means something else (in versus it sends the combo, which the game's own
     /// play decides).</summary>

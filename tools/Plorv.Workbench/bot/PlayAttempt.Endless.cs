@@ -74,6 +74,12 @@ public sealed partial class PlayAttempt
             pilot = endlessPilots[hero] = new EndlessPilot(hero, hands) { neverFires = options.holdFire };
             seen[hero] = [];
         }
+        if (firingIsOver && !pilot.neverFires)
+        {
+            // Fire and the rest are let go; the next decision moves him again, only dodging.
+            pilot.neverFires = true;
+            pilot.letGo();
+        }
         if (options.still)
         {
             pilot.standAndFire();

@@ -29,6 +29,9 @@ public sealed partial class PlayAttempt
     readonly Dictionary<ZovadController, float> lastHealth = [];
     int frame;
     int shotCount;
+
+    /// <summary>The attempt has played past <see cref="PlayOptions.holdFireAfter"/>: the pilots only dodge from now on.</summary>
+    bool firingIsOver => options.holdFireAfter is { } after && frame >= after * 60;
     double damage;
     string lastScreen = "";
     string lastLook = "";
@@ -171,6 +174,12 @@ public sealed partial class PlayAttempt
                 }
                 : new HeroPilot(hero, hands) { neverFires = options.holdFire };
             seen[hero] = [];
+        }
+        if (firingIsOver && !pilot.neverFires)
+        {
+            // Fire and the rest are let go; the next decision moves him again, only dodging.
+            pilot.neverFires = true;
+            pilot.letGo();
         }
         if (options.still)
         {

@@ -1,7 +1,8 @@
 namespace Plorv.Workbench;
 
 /// <summary>How one attempt at a scene is played: the difficulty (0 easy, 1 medium, 2 hard; null keeps the saved
-/// one), the number of heroes, standing still with fire held instead of playing, or dodging without ever firing, the folder for pictures (null: none)
+/// one), the number of heroes, standing still with fire held instead of playing, or dodging without ever firing (from
+/// the start or from a time on), the folder for pictures (null: none)
 /// and the longest attempt in seconds of game time.</summary>
 public sealed record PlayOptions
 {
@@ -10,6 +11,9 @@ public sealed record PlayOptions
     public int players { get; init; } = 1;
     public bool still { get; init; }
     public bool holdFire { get; init; }
+
+    /// <summary>Seconds of the attempt after which the bot only dodges, as with <see cref="holdFire"/>; null: never.</summary>
+    public double? holdFireAfter { get; init; }
     public string? shotsFolder { get; init; }
     public double capSeconds { get; init; } = 900;
 

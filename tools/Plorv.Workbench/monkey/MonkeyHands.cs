@@ -2,8 +2,8 @@ using System.Numerics;
 
 namespace Plorv.Workbench;
 
-/// <summary>The monkey's hands: random keys held for random times, clicks (mostly on a button it can see, else
-/// anywhere), touches, two controllers plugged in and out with their buttons and sticks, and the window losing and
+/// <summary>The monkey's hands: random keys held for random times, clicks (mostly on a button it can see, the
+/// developer panels' among them, else anywhere), touches, two controllers plugged in and out with their buttons and sticks, and the window losing and
 /// winning its focus. Everything goes in as the window's own events; the choices come from one seeded generator.</summary>
 public sealed class MonkeyHands(Random random)
 {
@@ -40,9 +40,16 @@ public sealed class MonkeyHands(Random random)
 
     public int events { get; private set; }
 
+    /// <summary>Where the pointer went down this frame, which the developer panels' pass after it answers.</summary>
+    public Vector2? clickedAt { get; private set; }
+
+    /// <summary>The controls the developer panels placed in their last pass, where a click reaches them.</summary>
+    public IReadOnlyList<ImmediateGui.Control> panels { get; set; } = [];
+
     /// <summary>One frame of the monkey: lets go of what is due, and now and then does something new.</summary>
     public void frame(World world)
     {
+        clickedAt = null;
         releaseDue(world);
         var roll = random.NextDouble();
         if (roll < 0.06)
@@ -123,20 +130,31 @@ public sealed class MonkeyHands(Random random)
         push(world, new PointerMoved(at.X, at.Y));
         push(world, new PointerButtonChanged(PointerButton.left, true, at.X, at.Y));
         press = (at, random.Next(1, 20));
+        clickedAt = at;
     }
 
-    /// <summary>Where a random button that is on screen is drawn.</summary>
+    /// <summary>Where a random button that is on screen is drawn: one of the game's, or a control of the developer
+    /// panels.</summary>
     Vector2? aButton(World world)
     {
         var buttons = world.findAllOfType<Button>().Where(b => b.entity.get<Collider>() is { enabled: true }).ToList();
-        if (buttons.Count == 0)
+        var controls = panels.Where(c => c.kind is not (ImmediateGui.Kind.label or ImmediateGui.Kind.box)).ToList();
+        var count = buttons.Count + controls.Count;
+        if (count == 0)
             return null;
         var mouse = new MouseHands(world);
         for (var tries = 0; tries < 4; tries++)
-            if (mouse.reachable(buttons[random.Next(buttons.Count)].entity) is { } at)
+        {
+            var pick = random.Next(count);
+            if (pick >= buttons.Count)
+                return centre(controls[pick - buttons.Count].rect);
+            if (mouse.reachable(buttons[pick].entity) is { } at)
                 return at;
+        }
         return null;
     }
+
+    static Vector2 centre(ImmediateGui.Rect r) => new(r.x + r.width / 2, r.y + r.height / 2);
 
     Vector2 anywhere(World world)
     {

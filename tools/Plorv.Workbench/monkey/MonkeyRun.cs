@@ -22,6 +22,13 @@ public sealed class MonkeyRun
 
     const double botTurnCapSeconds = 400;
 
+    /// <summary>The odds that a bot's turn stops firing after a while (at once, or up to two minutes on) and only
+    /// dodges, as a player who lets the fight run: the clock runs out, the heroes fall, and a spider left alone
+    /// carries the scientist off.</summary>
+    const double dodgeOnlyOdds = 0.25;
+
+    const int dodgeFromSecondsAtMost = 120;
+
     const double quickQuitOdds = 0.3;
     const double quitOnTheEndScreenOdds = 0.3;
 
@@ -159,6 +166,7 @@ public sealed class MonkeyRun
     void step()
     {
         world.run(1);
+        hands.panels = game.runPanels(hands.clickedAt);
         frame++;
         meddle?.Invoke(world);
         if (world.scenes.active?.name is { } name)
@@ -189,7 +197,8 @@ public sealed class MonkeyRun
 
     /// <summary>Once in each scene that starts play, by a roll, the bot takes over the keys and plays it to its end
     /// screen: random input alone seldom passes a lesson of the tutorial or wins a level, and the screens beyond (the
-    /// win, the next level, the shop with coins to spend, the credits) must be reached too.</summary>
+    /// win, the next level, the shop with coins to spend, the credits) must be reached too. Now and then it only
+    /// dodges, and the fight is lost the ways a fight is lost.</summary>
     bool botTurnDue()
     {
         var scene = world.scenes.active;
@@ -207,6 +216,7 @@ public sealed class MonkeyRun
         {
             scene = world.scenes.active!.name,
             capSeconds = botTurnCapSeconds,
+            holdFireAfter = random.NextDouble() < dodgeOnlyOdds ? random.Next(0, dodgeFromSecondsAtMost) : null,
             afterEachFrame = () => places.observe(world, frame + (int)(world.clock.frameCount - before)),
         };
         PlayAttempt.playHere(options, game, () => 0);

@@ -13,11 +13,14 @@ public static class EndlessEndScreenTemplate
     static readonly Color4 red = Color4.hex("#ff5a6a");
 
     /// <summary>The middle of a box's yellow strip, where its label sits, and the room the label has in it, accents
-    /// included; the value sits in the middle of the room below.</summary>
-    public const float stripY = 62,
-        valueY = -22;
+    /// included, wide enough for the longest at full size; the value sits in the middle of the room below.</summary>
+    const float stripY = 50,
+        valueY = -35;
 
-    public static readonly Vector2 labelFit = new(290, 40);
+    static readonly Vector2 labelFit = new(396, 64);
+
+    /// <summary>The boxes' middles across the tablet: each as wide as its panel, 420, with a little room between.</summary>
+    const float boxSpacing = 440;
 
     /// <summary>Where the sliding stats wait, right of the tablet's screen.</summary>
     const float slideFrom = 900;
@@ -61,6 +64,47 @@ public static class EndlessEndScreenTemplate
                 m.winEndEndlessMenuSelectors.Add(selector);
     }
 
+    /// <summary>The caption and the total pop in from the end screen's punch, five times their size: the scene makes
+    /// their glyphs at the sizes of its first frames behind its load, every ending's caption and every digit. The
+    /// other labels and figures of the screen, shown first at its end, have theirs made there too.</summary>
+    public static void preparePops(Scene scene, Entity hud)
+    {
+        var parts = hud.selfAndDescendants().ToList();
+        if (parts.Select(e => e.get<UIManager_endless>()).OfType<UIManager_endless>().FirstOrDefault() is not
+            { winMenuScript: EndlessWinMenu { youDiedText: { } caption, totalScoreTextMesh: { } total } })
+            return;
+        var endings = parts.Select(e => e.get<EndlessEndScreen>()).OfType<EndlessEndScreen>();
+        var scales = EndlessEndScreen.firstPunchScales(punchFramesPrepared).ToList();
+        scene.popsIn(caption, scales, string.Join(" ", endings.Select(s => s.caption).Distinct()));
+        scene.popsIn(total, scales, figures);
+        var ui = parts.Select(e => e.get<UIManager_endless>()).OfType<UIManager_endless>().First();
+        foreach (var screen in new[] { ui.pauseEndlessBaseElements, ui.pauseEndlessWinElements })
+        foreach (var mesh in screen?.getAllInChildren<TextMesh>(includeInactive: true) ?? [])
+            if (!ReferenceEquals(mesh, caption) && !ReferenceEquals(mesh, total))
+                showsLater(scene, mesh);
+    }
+
+    /// <summary>What a figure of the screen may show: a count, a time or the dash of a box still dark.</summary>
+    const string figures = "0123456789:-";
+
+    /// <summary>A label or a figure the screen first shows at its end: its words at the size its box gives them, and
+    /// every figure at its own size.</summary>
+    static void showsLater(Scene scene, TextMesh mesh)
+    {
+        if (mesh.get<LocalisedText>() is { term.Length: > 0 } label)
+        {
+            scene.showsLater(mesh, Localisation.translate(label.term));
+            return;
+        }
+        if (mesh.text.Trim().Length > 0)
+            scene.showsLater(mesh, mesh.text);
+        scene.showsLater(mesh, figures, sizedAs: "0");
+    }
+
+    /// <summary>The punch's first frames, its largest, whose glyphs the scene makes at its load; a frame that
+    /// catches up draws the second or the third first.</summary>
+    const int punchFramesPrepared = 3;
+
     static SpriteAnimator effect(Entity parent, string clip, Vector3 at, float scale = 1)
     {
         var e = anim(clip, HudArt.tablet, clip, at, false);
@@ -88,7 +132,7 @@ public static class EndlessEndScreenTemplate
             parts,
             "timeBox",
             "EndlessEnd/Time",
-            new Vector3(-400, 20, -2)
+            new Vector3(-boxSpacing, 20, -2)
         );
         (menu.waveForScaleObj, menu.waveOnObj, menu.waveOffObj, menu.waveEffect, menu.waveTextMesh) = box(
             parts,
@@ -96,7 +140,12 @@ public static class EndlessEndScreenTemplate
             "EndlessEnd/Wave",
             new Vector3(0, 20, -2)
         );
-        var (rank, on, off, burst, number) = box(parts, "rankBox", "EndlessEnd/Rank", new Vector3(400, 20, -2));
+        var (rank, on, off, burst, number) = box(
+            parts,
+            "rankBox",
+            "EndlessEnd/Rank",
+            new Vector3(boxSpacing, 20, -2)
+        );
         // Badge, number and leaderboard button share the box in three columns; a long rank shrinks to its column.
         on.addChild(sprite("badge", EndlessMenuArt.badges, "rankGold", new Vector3(-95, valueY, -0.5f), 0.5f));
         number.entity.localPosition = new Vector3(10, valueY, -1);
@@ -139,7 +188,7 @@ public static class EndlessEndScreenTemplate
     {
         var e = parts.addChild(new Entity(name) { localPosition = at });
         e.addChild(sprite("panel", HudArt.tablet, "statPanel", Vector3.Zero));
-        e.addChild(term("label", key, 34, ink, new Vector3(0, stripY, -1), labelFit));
+        e.addChild(term("label", key, readableSize, ink, new Vector3(0, stripY, -1), labelFit));
         var off = e.addChild(text("off", "--", 70, soft, new Vector3(0, valueY, -1), new Vector2(300, 80)));
         var on = e.addChild(new Entity("on"));
         var value = on.addChild(text("value", "", 70, white, new Vector3(0, valueY, -1), new Vector2(300, 80)));

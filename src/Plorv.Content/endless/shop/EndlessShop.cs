@@ -32,7 +32,8 @@ public static class EndlessShop
         public required float firstIconX;
         public required float[] rowY;
 
-        /// <summary>Where a row's name ends, just left of its first item's ring; no names when null.</summary>
+        /// <summary>Where a row's name ends, just left of its first item's ring; no names when null. The names take
+        /// the room from there to the tablet's screen's left edge.</summary>
         public float? rowNameRight;
 
         /// <summary>The middle of the rows' lines, their length and how far under the items they run.</summary>
@@ -109,14 +110,16 @@ public static class EndlessShop
         coinsAt = new(300, 330, -1),
         coinsFit = new(260, 70),
         coinsSize = 56,
-        iconScale = 1,
-        iconSpacing = 140,
-        firstIconX = -300,
+        // Items a little smaller than their full size and set to the right, so that the row names left of them read at
+        // full size in every language.
+        iconScale = 0.8f,
+        iconSpacing = 110,
+        firstIconX = -160,
         rowY = [200, 40, -120],
-        rowNameRight = -385,
-        lineX = 50,
-        lineLength = 756,
-        lineDrop = 78,
+        rowNameRight = -225,
+        lineX = 115,
+        lineLength = 650,
+        lineDrop = 66,
         infoAt = new(50, -305, 0),
         box = twoLines,
         doneAt = new(50, -440, -4),
@@ -143,13 +146,15 @@ public static class EndlessShop
         iconScale = 0.62f,
         iconSpacing = 86,
         firstIconX = -215,
-        rowY = [250, 145, 40],
+        // High enough that player two's last line stays clear of the volume's label beside it.
+        rowY = [270, 165, 60],
         lineX = 0,
         lineLength = 510,
         lineDrop = 49,
-        infoAt = new(0, -135, 0),
+        // Low enough that player two's box, too, stays clear of the volume's label.
+        infoAt = new(0, -175, 0),
         box = twoLines,
-        doneAt = new(0, -320, -4),
+        doneAt = new(0, -335, -4),
         doneScale = 1.1f,
         waitingAt = new(0, -20, -20),
         waitingShade = new(570, 760),
@@ -294,16 +299,16 @@ public static class EndlessShop
         for (var r = 0; r < rows.Length; r++)
         {
             var y = layout.rowY[r];
-            // Right-aligned to end clear of the first icon's selection ring; longer words shrink to the box.
+            // Right-aligned to end clear of the first icon's selection ring.
             if (layout.rowNameRight is { } right)
                 root.addChild(
                     term(
                         "row" + r,
                         rowKeys[r],
-                        34,
+                        readableSize,
                         soft,
                         new Vector3(right, y, -1),
-                        new Vector2(230, 80),
+                        rowNameFit,
                         TextAlignment.right
                     )
                 );
@@ -322,6 +327,9 @@ public static class EndlessShop
             done(root, behaviour, layout);
         return behaviour;
     }
+
+    /// <summary>The room of a row's name: the longest, at full size, with its outline.</summary>
+    static readonly Vector2 rowNameFit = new(410, 70);
 
     /// <summary>A row's line under its items, stretched from the art's 360 units to the layout's length.</summary>
     static Entity line(Entity root, string part, Layout layout, float y)

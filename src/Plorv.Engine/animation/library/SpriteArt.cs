@@ -17,14 +17,22 @@ public sealed class SpriteArt
     /// <summary>Recolours the game uses, shown by the tools beside the original.</summary>
     public readonly IReadOnlyList<Palette> palettes;
 
+    /// <summary>The parts its libraries draw, or null for all of them.</summary>
+    public readonly PartChoice? only;
+
     bool partsChecked;
 
-    SpriteArt(string path, ClipSet clips, IReadOnlyList<Palette> palettes)
+    SpriteArt(string path, ClipSet clips, IReadOnlyList<Palette> palettes, PartChoice? only = null)
     {
         this.path = path;
         this.clips = clips;
         this.palettes = palettes;
+        this.only = only;
     }
+
+    /// <summary>The same art and clips, its libraries drawing only these parts (see <see cref="PartChoice"/>). It is
+    /// not listed for the tools, which show the whole art.</summary>
+    public SpriteArt drawingOnly(params string[] parts) => new(path, clips, palettes, new PartChoice(parts));
 
     /// <summary>Declares a library (by its content path) with its clips, once per path; the calling assembly is
     /// searched for the embedded SVG first.</summary>
@@ -69,7 +77,7 @@ public sealed class SpriteArt
     /// <summary>The rasterised library; the first load checks that every clip keys only parts the SVG has.</summary>
     public SpriteLibrary library(Palette? palette = null, float? pixelsPerUnit = null)
     {
-        var library = SpriteLibrary.load(path, palette, pixelsPerUnit);
+        var library = SpriteLibrary.load(path, palette, pixelsPerUnit, only);
         lock (clips)
             if (!partsChecked)
             {

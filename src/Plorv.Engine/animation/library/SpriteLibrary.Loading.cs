@@ -29,31 +29,39 @@ public sealed partial class SpriteLibrary
     public static void fitOutput(float outputPixelsPerUnit, float quality = outputQuality) =>
         resolution = outputPixelsPerUnit * quality;
 
-    /// <summary>The library of embedded art at a content path ("hero/Zovad.svg"), loaded once per path, palette and
-    /// resolution. It is drawn outside the cache's lock, so that threads draw different libraries at once.</summary>
-    public static SpriteLibrary load(string path, Palette? palette = null, float? pixelsPerUnit = null)
+    /// <summary>The library of embedded art at a content path ("hero/Zovad.svg"), loaded once per path, palette,
+    /// resolution and choice of parts. It is drawn outside the cache's lock, so that threads draw different libraries
+    /// at once.</summary>
+    /// <param name="only">The parts to draw, where a user shows only a few of a large figure's: the others keep their
+    /// names and places but draw nothing, and take no room in the atlas.</param>
+    public static SpriteLibrary load(
+        string path,
+        Palette? palette = null,
+        float? pixelsPerUnit = null,
+        PartChoice? only = null
+    )
     {
         palette ??= Palette.original;
         var ppu = pixelsPerUnit ?? resolution;
-        var key = $"{path}|{palette.key}|{ppu}";
-        SceneAsks.library(path, palette, ppu);
+        var key = $"{path}|{palette.key}|{ppu}{only?.key}";
+        SceneAsks.library(path, palette, ppu, only);
         Lazy<SpriteLibrary>? pending;
         lock (gate)
         {
             if (cache.TryGetValue(key, out var kept))
                 return asked(kept);
             if (!drawing.TryGetValue(key, out pending))
-                drawing[key] = pending = new(() => drawnForCache(path, palette, ppu));
+                drawing[key] = pending = new(() => drawnForCache(path, palette, ppu, only));
         }
         return drawn(key, pending);
     }
 
     /// <summary>Draws a library for the cache; what the drawing went through is garbage for the next load's
     /// compaction to give back.</summary>
-    static SpriteLibrary drawnForCache(string path, Palette palette, float ppu)
+    static SpriteLibrary drawnForCache(string path, Palette palette, float ppu, PartChoice? only)
     {
         HeapCompaction.request();
-        return fromSvg(path, ArtSources.readText(path), palette, ppu);
+        return fromSvg(path, ArtSources.readText(path), palette, ppu, only);
     }
 
     /// <summary>Waits for the drawing and keeps what it drew (unless the cache was cleared meanwhile); a drawing that
@@ -116,14 +124,20 @@ public sealed partial class SpriteLibrary
         string name,
         string svgText,
         Palette? palette = null,
-        float? pixelsPerUnit = null
+        float? pixelsPerUnit = null,
+        PartChoice? only = null
     )
     {
         palette ??= Palette.original;
         var ppu = pixelsPerUnit ?? resolution;
         var figure = new SvgFigure(name, palette.apply(svgText));
         var indices = figure.parts.Select((p, i) => (p.name, i)).ToDictionary();
-        var drawn = figure.parts.Select(p => PartRaster.draw(figure, p, ppu * p.detail)).ToArray();
+        var kept = only?.withAncestors(figure);
+        var drawn = figure
+            .parts.Select(p =>
+                kept is null || kept.Contains(p.name) ? PartRaster.draw(figure, p, ppu * p.detail) : null
+            )
+            .ToArray();
         var pictures = drawn.Select(d => d?.pixels ?? emptyPixel()).ToArray();
         try
         {

@@ -8,8 +8,15 @@ public sealed partial class GameManager
     /// <summary>When set, the hero's clip libraries follow difficulty and player.</summary>
     public bool allZovadSuitsAreUnlocked;
 
-    /// <summary>Hero templates: 0 the hero of a one-player game and player one, 1 player two.</summary>
+    /// <summary>Hero templates: 0 the hero of a one-player game and player one, 1 player two. A fight's load warms
+    /// those of the players who play (see <see cref="heroesInPlay"/>): a one-player fight never builds player two's.</summary>
+    [WarmedApart]
     public Template[] allPlayerTemplates = [];
+
+    /// <summary>The hero templates of the players of the game being started: player one's, and player two's where two
+    /// play.</summary>
+    public IEnumerable<Template> heroesInPlay =>
+        allPlayerTemplates.Take(currentPlayers == players.singlePlayer ? 1 : allPlayerTemplates.Length);
 
     /// <summary>Designer rows: maps 0 to 5 (0 the tutorial's), levels 0 to 30, and weapons, powerups and suits whose
     /// rows run parallel to the unlock rows below.</summary>

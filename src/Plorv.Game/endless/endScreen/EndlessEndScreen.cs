@@ -8,12 +8,29 @@ namespace Plorv.Game;
 /// The five variants differ only in their caption.</summary>
 public abstract partial class EndlessEndScreen : TabletScreen
 {
-    static readonly Vector3 punchFrom = new(5, 5, 5);
+    // Properties, not fields: the type then has no initialiser of its own to run (and compile) at its first show.
+
+    /// <summary>The scale the caption, the total and the boxes pop in from.</summary>
+    public static Vector3 punchFrom => new(5, 5, 5);
+
     const float punchTime = 0.15f;
-    static readonly Vector3 shakeAmount = new(20, 20, 0);
+
+    /// <summary>The scales a punch shows in its first frames, as its tween steps them at the loop's frame length.</summary>
+    public static IEnumerable<float> firstPunchScales(int frames)
+    {
+        var elapsed = 0f;
+        for (var i = 0; i < frames; i++)
+        {
+            elapsed += Clock.frameLength;
+            var eased = Easing.evaluate(Ease.outBack, MathF.Min(1f, elapsed / punchTime));
+            yield return Vector3.Lerp(punchFrom, Vector3.One, eased).Y;
+        }
+    }
+    static Vector3 shakeAmount => new(20, 20, 0);
     const float shakeTime = 0.2f;
 
-    protected abstract string caption { get; }
+    /// <summary>What ended the run, as the caption says it.</summary>
+    public abstract string caption { get; }
 
     static bool signedIn => _GameCenterManager.Instance?.isPlayerAuthenticated() ?? GameServices.current.isSignedIn;
 

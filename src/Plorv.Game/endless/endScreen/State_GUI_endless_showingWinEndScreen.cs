@@ -2,5 +2,5 @@ namespace Plorv.Game;
 
 public sealed class State_GUI_endless_showingWinEndScreen : EndlessEndScreen
 {
-    protected override string caption => "YOU DIED";
+    public override string caption => "YOU DIED";
 }

@@ -2,5 +2,5 @@ namespace Plorv.Game;
 
 public sealed class State_GUI_endless_showingWinEndScreen_outOfTime : EndlessEndScreen
 {
-    protected override string caption => "OUT OF TIME";
+    public override string caption => "OUT OF TIME";
 }

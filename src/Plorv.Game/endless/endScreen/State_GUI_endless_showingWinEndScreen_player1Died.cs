@@ -2,5 +2,5 @@ namespace Plorv.Game;
 
 public sealed class State_GUI_endless_showingWinEndScreen_player1Died : EndlessEndScreen
 {
-    protected override string caption => "PLAYER 1 DIED";
+    public override string caption => "PLAYER 1 DIED";
 }

@@ -2,5 +2,5 @@ namespace Plorv.Game;
 
 public sealed class State_GUI_endless_showingWinEndScreen_player2Died : EndlessEndScreen
 {
-    protected override string caption => "PLAYER 2 DIED";
+    public override string caption => "PLAYER 2 DIED";
 }

@@ -2,5 +2,5 @@ namespace Plorv.Game;
 
 public sealed class State_GUI_endless_showingWinEndScreen_scientistDied : EndlessEndScreen
 {
-    protected override string caption => "SCIENTIST DIED";
+    public override string caption => "SCIENTIST DIED";
 }

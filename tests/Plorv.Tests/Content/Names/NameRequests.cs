@@ -93,6 +93,8 @@ sealed class NameRequests
         while (il.RemainingBytes > 0)
         {
             var op = readOpCode(ref il);
+            if (op == ILOpCode.Ldsfld && passedCoverageProbe(ref il))
+                continue;
             var local = LocalUse.read(op, ref il);
             self.follow(op, local);
             tags.follow(op, local);
@@ -381,6 +383,28 @@ sealed class NameRequests
         if (header.IsGeneric)
             blob.ReadCompressedInteger();
         return blob.ReadCompressedInteger();
+    }
+
+    /// <summary>A coverage run's hit mark (its table's address, plus the mark's index, set to 1) leaves the stack as
+    /// it found it; it is passed over whole, so that an instrumented build reads as the plain one. Called after the
+    /// table's load.</summary>
+    static bool passedCoverageProbe(ref BlobReader il)
+    {
+        var ahead = il;
+        if (ahead.RemainingBytes < 12)
+            return false;
+        ahead.Offset += 4;
+        if (ahead.ReadByte() != (byte)ILOpCode.Ldc_i4)
+            return false;
+        ahead.Offset += 4;
+        if (
+            ahead.ReadByte() != (byte)ILOpCode.Add
+            || ahead.ReadByte() != (byte)ILOpCode.Ldc_i4_1
+            || ahead.ReadByte() != (byte)ILOpCode.Stind_i1
+        )
+            return false;
+        il = ahead;
+        return true;
     }
 
     static ILOpCode readOpCode(ref BlobReader il)

@@ -4,10 +4,12 @@ using Plorv.Game;
 
 namespace Plorv.Tests.Content.Text;
 
-/// <summary>The labels a player must read to act or to see what a win paid (the shop's menus, alone and in co-op, the
-/// tutorial's skip badge, the hub's line on the worn suit, the mission map's level panel and result popup, the star
-/// goals, their coins and the stats on the win tablet, and the stats on the endless end screen) are drawn large enough
-/// to read in the smallest window the game opens, 1152 x 648, in every language.</summary>
+/// <summary>The labels a player must read to act or to see what a win paid (the shop's menus, alone and in co-op, and
+/// their rows' names, the tutorial's skip badge, the hub's tabs and its line on the worn suit, a powerup card's length
+/// and a shut card's opening level, the mission map's level panel and result popup, a level's mission box, the star
+/// goals, their coins, the coins' captions and the stats on the win tablet, the pause
+/// tablet's volume, the boost notices, the endless wave count, and the boxes and stats on the endless end screen) are
+/// drawn large enough to read in the smallest window the game opens, 1152 x 648, in every language.</summary>
 public class ReadableLabelsTests
 {
     public static TheoryData<string> languages => new(GameTexts.load().languages);
@@ -29,6 +31,9 @@ public class ReadableLabelsTests
                 "/yes/label",
                 "/no/label",
                 "profile/suitAdvantage",
+                "powerupsPage/strip/powerup0/length",
+                "weaponsPage/strip/weapon4/locked/opensAt",
+                .. Enumerable.Range(0, 4).Select(i => $"mainMenu/tab{i}/label"),
                 .. new[] { "highscore", "timeLimit", "starScores", "starScore0" }.Select(l => "levelInfoMenu/" + l),
                 "levelInfoMenu/highscoreLabel",
                 "levelInfoMenu/timeLimitLabel",
@@ -56,6 +61,13 @@ public class ReadableLabelsTests
             "map_01",
             [
                 .. shopMenu("singleMenu/upgradeMenuPlayer1"),
+                .. Enumerable.Range(0, 3).Select(r => $"singleMenu/upgradeMenuPlayer1/row{r}"),
+                .. new[] { "timeBox", "waveBox", "rankBox" }.Select(b => $"pauseEndlessWinElements/{b}/label"),
+                .. new[] { "Single", "Player1", "Player2" }.SelectMany(who =>
+                    new[] { "damage", "rate" }.Select(bar => $"sideNotices{who}/{bar}/face/label")
+                ),
+                "levelTimer/waveNumber",
+                "tablet/volume/label",
                 .. shopMenu("coopMenus/upgradeMenuPlayer1", "doneButton/label", "waiting/text"),
                 .. shopMenu("coopMenus/upgradeMenuPlayer2", "doneButton/label", "waiting/text"),
                 .. new[] { "values/userName", "EndlessEnd/Kills", "EndlessEnd/BestScore" }.Select(l =>
@@ -82,7 +94,16 @@ public class ReadableLabelsTests
                 ),
                 "/levelBonus",
                 "/levelBonusValue",
+                "missionBox/timeLabel",
+                "missionBox/goalsLabel",
+                "missionBox/star1/full/goal",
+                "missionBox/star4/empty/goal",
                 "timeBonus/label",
+                "levelCoins/label",
+                "totalCoins/label",
+                "tablet/volume/label",
+                "sideNotices/damageBoost/label",
+                "sideNotices/rateBoost/label",
             ]
         ),
     ];
@@ -117,6 +138,15 @@ public class ReadableLabelsTests
         [
             .. Enum.GetValues<GameManager.zovadSuits>().Select(MainMenuBehaviour.suitAdvantageTerm),
         ],
+        ["powerupsPage/strip/powerup0/length"] = [SliderBehaviour.secondsTerm, SliderBehaviour.rocketsTerm],
+    };
+
+    /// <summary>Texts set in play, each as wide as it grows: the wave count in the run's second hundred.</summary>
+    static readonly Dictionary<string, string> setInPlay = new()
+    {
+        ["levelTimer/waveNumber"] = "WAVE: 188",
+        ["missionBox/star1/full/goal"] = "88888",
+        ["missionBox/star4/empty/goal"] = "88",
     };
 
     [Theory]
@@ -155,12 +185,64 @@ public class ReadableLabelsTests
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
+    /// <summary>The consent question, the first screen a new player meets, reads at the smallest window in every
+    /// language of its own table: its messages, the age note and its three buttons.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    [InlineData("es-MX")]
+    [InlineData("pl")]
+    [InlineData("ru")]
+    [InlineData("zh")]
+    [InlineData("ja")]
+    public void the_consent_question_reads_at_the_smallest_window_in(string code)
+    {
+        using var folder = new TempFolder();
+        using var launch = GameBoot.launch(new LaunchSettings { dataDir = folder.path, scene = "splash" });
+        launch.world.step();
+        var window = launch.world.findAllOfType<GdprConsentPopupWindow>().Single();
+        window.SetLanguage(code);
+        var problems = new List<string>();
+        foreach (var label in new[] { "message1", "message2", "age", "privacy/label", "no/label", "yes/label" })
+        {
+            var mesh = window.entity.find(label)!.get<TextMesh>()!;
+            Assert.NotEmpty(mesh.text);
+            var pixels = mesh.drawnFontSize * shownScale(mesh.entity) * pixelsPerUnit;
+            if (pixels < smallestPixels)
+                problems.Add($"{label} \"{mesh.text}\" at {pixels:0.0} px");
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>The win tablet's new best badge, a star whose dents lie at two thirds of its points' reach, holds its
+    /// word between the dents in every language.</summary>
+    [Theory]
+    [MemberData(nameof(languages))]
+    public void the_new_best_badge_holds_its_word_in(string language)
+    {
+        using var folder = new TempFolder();
+        using var launch = GameBoot.launch(new LaunchSettings { dataDir = folder.path, scene = "level_01" });
+        launch.world.step();
+        Localisation.currentLanguage = language;
+        launch.world.step();
+        var badge = launch
+            .world.findAllOfType<TextMesh>(includeInactive: true)
+            .Single(m => m.entity.path.EndsWith("newHighScore/text", StringComparison.Ordinal));
+        badge.text = Localisation.translate(badge.get<LocalisedText>()!.term);
+        var star = badge.entity.parent!.find("badge")!.get<SpriteRenderer>()!;
+        Assert.InRange(badge.localBounds.Width, 1, star.localBounds.Width * 0.65f);
+    }
+
     /// <summary>What a label shows: each of its alternatives, its term, or a wide figure in place of a value set in
     /// play.</summary>
     static IEnumerable<string> textsOf(TextMesh mesh, string label)
     {
         if (alternatives.TryGetValue(label, out var terms))
             return terms.Select(Localisation.translate);
+        if (setInPlay.TryGetValue(label, out var wide))
+            return [wide];
         if (mesh.get<LocalisedText>() is { term.Length: > 0 } term)
             return [Localisation.translate(term.term)];
         return [mesh.text.Trim().Length == 0 ? "$8888" : mesh.text];

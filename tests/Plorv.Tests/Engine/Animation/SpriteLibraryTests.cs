@@ -110,6 +110,46 @@ public class SpriteLibraryTests
     }
 
     [Fact]
+    public void a_library_drawing_some_parts_draws_them_and_what_they_hang_from_as_the_whole_does_and_no_others()
+    {
+        var whole = lamp();
+        var some = LampArt.art.drawingOnly("head").library(pixelsPerUnit: 1f);
+        Assert.Equal(whole.parts.Select(p => (p.name, p.parent)), some.parts.Select(p => (p.name, p.parent)));
+        Assert.Equal(whole.part("head").pivot, some.part("head").pivot);
+        Assert.Equal(whole.part("arm").pivot, some.part("arm").pivot);
+        // The arm places the head, so it is drawn too; the base and the lit head take no room.
+        Assert.Equal(whole.part("head").alone.bounds, some.part("head").alone.bounds);
+        Assert.Equal(whole.part("arm").alone.bounds, some.part("arm").alone.bounds);
+        Assert.True(some.part("base").alone.source.IsEmpty);
+        Assert.True(some.part("headLit").alone.source.IsEmpty);
+
+        using (var rest = new WorldPicture(some.pose()))
+        using (var restWhole = new WorldPicture(whole.pose()))
+        {
+            Assert.Equal(restWhole.at(0, 130), rest.at(0, 130));
+            Assert.Equal(restWhole.at(0, 70), rest.at(0, 70));
+            Assert.Equal(blue, restWhole.at(0, 10));
+            Assert.Equal(0, rest.at(0, 10).Alpha);
+        }
+        var nodded = some.pose();
+        nodded.show(LampArt.nod, LampArt.nod.duration);
+        using (var end = new WorldPicture(nodded))
+        {
+            Assert.Equal(green, end.at(-60, 20));
+            Assert.Equal(0, end.at(-110, 20).Alpha);
+        }
+
+        Assert.Same(some, LampArt.art.drawingOnly("head").library(pixelsPerUnit: 1f));
+        Assert.NotSame(some, LampArt.art.drawingOnly("head", "base").library(pixelsPerUnit: 1f));
+        Assert.Same(
+            LampArt.art.drawingOnly("head", "base").library(pixelsPerUnit: 1f),
+            LampArt.art.drawingOnly("base", "head").library(pixelsPerUnit: 1f)
+        );
+        var ex = Assert.Throws<InvalidDataException>(() => LampArt.art.drawingOnly("hand").library(pixelsPerUnit: 1f));
+        Assert.Contains("\"hand\"", ex.Message);
+    }
+
+    [Fact]
     public void a_lower_resolution_keeps_world_sizes()
     {
         var half = LampArt.art.library(pixelsPerUnit: 0.5f);

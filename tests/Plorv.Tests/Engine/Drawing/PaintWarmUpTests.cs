@@ -109,6 +109,26 @@ public class PaintWarmUpTests
         Assert.All(cameras, c => Assert.Null(c.backdrop));
     }
 
+    /// <summary>A text a scene pops in is drawn behind its load at the size it pops in at, in a view as high as the
+    /// interface's 1440 units, whatever the output's size: its capitals stand about seven tenths of that size high in
+    /// the output's pixels.</summary>
+    [Theory]
+    [InlineData(160, 90)]
+    [InlineData(320, 180)]
+    public void a_scenes_popped_text_is_drawn_at_the_size_it_pops_in_at(int width, int height)
+    {
+        var scene = new Plorv.Engine.Scene("pops");
+        scene.popsIn(new TextMesh("", 60f) { outlineWidth = 4f }, [5f], "HH");
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        SceneRenderer.drawPoppedTexts(canvas, scene);
+        var inkedRows = Enumerable
+            .Range(0, height)
+            .Count(y => Enumerable.Range(0, width).Any(x => bitmap.GetPixel(x, y).Red > 128));
+        var capitals = 0.7f * 300f * height / 1440f;
+        Assert.InRange(inkedRows, capitals * 0.8f, capitals * 1.25f);
+    }
+
     /// <summary>Drawn on a raster canvas, which drops a square picture that covers no pixel's centre as the graphics
     /// side does.</summary>
     static SKColor centrePixel(World world)

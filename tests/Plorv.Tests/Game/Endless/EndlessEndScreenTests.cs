@@ -27,7 +27,7 @@ public sealed class EndlessEndScreenTests
 
     static EndlessWinMenu win(MapFixture run) => (EndlessWinMenu)run.ui.winMenuScript!;
 
-    static EndlessAchievements record(MapFixture run, int map) => GameManager.Instance!.allEndlessAchievements[map - 1];
+    static EndlessAchievements record(int map) => GameManager.Instance!.allEndlessAchievements[map - 1];
 
     [Theory]
     [InlineData("map_01", 1)]
@@ -39,10 +39,10 @@ public sealed class EndlessEndScreenTests
     {
         using (var run = endRun(3000, signedIn: false, map))
         {
-            Assert.Equal(3000, record(run, number).HighestScore);
-            Assert.Equal(1, record(run, number).HighestWave);
+            Assert.Equal(3000, record(number).HighestScore);
+            Assert.Equal(1, record(number).HighestWave);
             foreach (var other in Enumerable.Range(1, 5).Where(m => m != number))
-                Assert.Equal(0, record(run, other).HighestScore);
+                Assert.Equal(0, record(other).HighestScore);
             Assert.Empty(run.log.warnings);
         }
     }
@@ -150,11 +150,31 @@ public sealed class EndlessEndScreenTests
         Assert.Equal("1200", w.player1StatsScore!.text);
         Assert.Equal("800", w.player2StatsScore!.text);
         Assert.Equal("2", w.player2StatsNumberOfRevives!.text);
-        Assert.Equal(2000, record(run, 1).HighestScore);
+        Assert.Equal(2000, record(1).HighestScore);
         var nav = UIControllerManager.Instance!;
         Assert.Empty(nav.currentUIContainerPlayer2);
         Assert.Null(nav.currentSelScriptPlayer2);
         Assert.Empty(run.log.warnings);
+    }
+
+    /// <summary>The caption and the total show, frame by frame, the scales the map's load drew their glyphs at.</summary>
+    [Fact]
+    public void the_caption_and_the_total_pop_in_through_the_scales_their_glyphs_were_made_at()
+    {
+        using var run = endRun(2500, signedIn: false);
+        var w = win(run);
+        var expected = EndlessEndScreen.firstPunchScales(3).ToList();
+        foreach (var text in new[] { w.youDiedText!, w.totalScoreTextMesh! })
+        {
+            Assert.True(run.runUntil(() => text.entity.activeInHierarchy, 5));
+            var shown = new List<float> { text.entity.localScale.Y };
+            for (var i = 1; i < expected.Count; i++)
+            {
+                run.world.step();
+                shown.Add(text.entity.localScale.Y);
+            }
+            Assert.Equal(expected, shown);
+        }
     }
 
     public static TheoryData<string> languages => new(Plorv.Content.Text.GameTexts.load().languages);
@@ -175,7 +195,7 @@ public sealed class EndlessEndScreenTests
             var label = box.find("label")!.get<TextMesh>()!;
             Assert.NotEqual("", label.text);
             // The strip of the box's panel, in the box's units, inside its ink line.
-            var strip = SkiaSharp.SKRect.Create(-151.5f, 41.5f, 303, 41);
+            var strip = SkiaSharp.SKRect.Create(-201.5f, 17.5f, 403, 65);
             var at = label.entity.localPosition;
             var bounds = label.localBounds;
             bounds.Offset(at.X, at.Y);
