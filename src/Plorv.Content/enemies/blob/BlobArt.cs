@@ -12,6 +12,9 @@ public static class BlobArt
     [
         "pop",
         "ring",
+        "dustLeft",
+        "dustRight",
+        "drops",
         "splat",
         "glob",
         "globSmall",
@@ -73,10 +76,7 @@ public static class BlobArt
                 .opacity("pop", (0, 1), (6, 1), (12, 0))
                 .scale("ring", (0, 0.4f, 0.4f), (12, 1.8f, 1.8f, KeyEase.easeOut))
                 .opacity("ring", (0, 1), (12, 0)),
-            only("LandDust", 24, 10, "ring")
-                .scale("ring", (0, 0.4f, 0.3f), (3, 1.1f, 0.9f, KeyEase.easeOut), (10, 1.6f, 1.2f, KeyEase.easeOut))
-                .moveY("ring", (0, 0), (10, 14, KeyEase.easeOut))
-                .opacity("ring", (0, 1), (4, 0.9f), (10, 0)),
+            landDust(),
             only("MeatChunk_1", 12, 12, "chunkA")
                 .scale("chunkA", (0, 1, 1), (3, 1.15f, 0.85f), (6, 0.9f, 1.12f), (9, 1.12f, 0.88f), (12, 1, 1))
                 .turn("chunkA", (0, 0), (12, -360)),
@@ -89,6 +89,20 @@ public static class BlobArt
         ],
         [.. BlobLooks.byTemplate.Values.Select(l => l.palette).Where(p => p != BlobLooks.green).Distinct()]
     );
+
+    /// <summary>A landing: two clouds of goo dust roll out along the floor either way, swelling and thinning, while
+    /// flecks fly up and fall back.</summary>
+    static CutoutClip landDust()
+    {
+        var clip = only("LandDust", 24, 10, "dustLeft", "dustRight", "drops");
+        foreach (var (part, side) in new[] { ("dustLeft", -1f), ("dustRight", 1f) })
+            clip.scale(part, (0, 0.35f, 0.5f), (3, 1f, 1.1f, KeyEase.easeOut), (10, 1.25f, 0.8f, KeyEase.easeOut))
+                .moveX(part, (0, 0), (10, side * 36, KeyEase.easeOut))
+                .opacity(part, (0, 1), (5, 0.9f), (10, 0));
+        return clip.scale("drops", (0, 0.3f, 0.2f), (3, 1f, 1f, KeyEase.easeOut), (10, 1.2f, 1.3f))
+            .moveY("drops", (0, -20), (4, 6, KeyEase.easeOut), (10, -16, KeyEase.easeIn))
+            .opacity("drops", (0, 1), (6, 1), (10, 0));
+    }
 
     /// <summary>A clip of the remains that shows only the named sprites.</summary>
     static CutoutClipBuilder only(string name, float fps, int frames, params string[] shown)
