@@ -4,12 +4,8 @@ namespace Plorv.Game;
 /// replayed by reloading the scene, so what outlives a round (the win counters, whether the intro shows) is kept by
 /// the game manager. The manager creates the heroes, runs the round's timer, shows the round texts, the fight banner
 /// and the stars, and chooses at a round's end between the next round and the final screen.</summary>
-public sealed partial class MultiplayerManager : Component
+public sealed partial class MultiplayerManager : SingleInstance<MultiplayerManager>
 {
-    public static MultiplayerManager? Instance { get; private set; }
-
-    static MultiplayerManager() => Statics.onReset(() => Instance = null);
-
     public MultiplayerElevatorBehaviour? leftElevator,
         rightElevator;
 
@@ -69,19 +65,9 @@ public sealed partial class MultiplayerManager : Component
 
     protected override void onCreate()
     {
-        if (Instance is not null && Instance != this && Instance.exists)
-        {
-            entity.destroy();
+        if (!claimInstance())
             return;
-        }
-        Instance = this;
         fsmManager ??= firstStateMachineBelow(entity);
-    }
-
-    protected override void onDestroy()
-    {
-        if (ReferenceEquals(Instance, this))
-            Instance = null;
     }
 
     /// <summary>The machine's first state creates the heroes; the elevators then find theirs.</summary>

@@ -7,25 +7,9 @@ public sealed class CatmullRomPath : PathCurve
     /// <summary>The centripetal form: knots spaced by the square root of the distance between points.</summary>
     const float knotExponent = 0.5f;
 
-    Vector3[] points = [];
-
     public CatmullRomPath() { }
 
     public CatmullRomPath(IReadOnlyList<Vector3> throughPoints) => setPoints(throughPoints);
-
-    public IReadOnlyList<Vector3> pointList => points;
-
-    /// <summary>Replaces the points, reusing the path's storage, as a path rebuilt every step does.</summary>
-    public void setPoints(IReadOnlyList<Vector3> throughPoints)
-    {
-        if (points.Length != throughPoints.Count)
-            points = new Vector3[throughPoints.Count];
-        for (var i = 0; i < points.Length; i++)
-            points[i] = throughPoints[i];
-        reshaped();
-    }
-
-    protected override int spanCount => Math.Max(1, points.Length - 1);
 
     protected override Vector3 evaluate(float u)
     {

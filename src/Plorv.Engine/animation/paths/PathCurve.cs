@@ -10,14 +10,27 @@ public abstract class PathCurve
     float[] distances = [0f];
     bool measured;
 
+    /// <summary>The points that shape the curve.</summary>
+    protected Vector3[] points = [];
+
+    public IReadOnlyList<Vector3> pointList => points;
+
+    /// <summary>Replaces the points, reusing the curve's storage, as a path rebuilt every step does; the length is
+    /// measured again.</summary>
+    public void setPoints(IReadOnlyList<Vector3> shapingPoints)
+    {
+        if (points.Length != shapingPoints.Count)
+            points = new Vector3[shapingPoints.Count];
+        for (var i = 0; i < points.Length; i++)
+            points[i] = shapingPoints[i];
+        measured = false;
+    }
+
     /// <summary>The curve at its own parameter u (0 to 1), which need not advance at constant speed.</summary>
     protected abstract Vector3 evaluate(float u);
 
-    /// <summary>How many stretches the measuring samples are spread over.</summary>
-    protected abstract int spanCount { get; }
-
-    /// <summary>Call when the shaping points change, so that the length is measured again.</summary>
-    protected void reshaped() => measured = false;
+    /// <summary>How many stretches the measuring samples are spread over: one between each two points.</summary>
+    int spanCount => Math.Max(1, points.Length - 1);
 
     public float length
     {

@@ -1,27 +1,9 @@
 namespace Plorv.Game;
 
 /// <summary>Shakes the level camera for a time with a strength. One per level scene; shakes stop while the game is paused.</summary>
-public sealed class CameraShake : Component
+public sealed class CameraShake : SingleInstance<CameraShake>
 {
-    public static CameraShake? Instance { get; private set; }
-
-    static CameraShake() => Statics.onReset(() => Instance = null);
-
-    protected override void onCreate()
-    {
-        if (Instance is not null && Instance != this)
-        {
-            entity.destroy();
-            return;
-        }
-        Instance = this;
-    }
-
-    protected override void onDestroy()
-    {
-        if (ReferenceEquals(Instance, this))
-            Instance = null;
-    }
+    protected override void onCreate() => claimInstance();
 
     /// <summary>Up to <paramref name="shakePower"/> units on each axis, dying away over <paramref name="shakeTime"/>
     /// seconds of game time.</summary>

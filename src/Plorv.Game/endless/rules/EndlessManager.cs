@@ -4,7 +4,7 @@ namespace Plorv.Game;
 /// spawners that run for the whole run (crates per player, the gold bug), and the shop's three tables with each
 /// player's ownership. It lives on "_EndlessManager" beside the wave director and ends with the scene, so nothing
 /// bought is kept.</summary>
-public sealed partial class EndlessManager : Component
+public sealed partial class EndlessManager : SingleInstance<EndlessManager>
 {
     public enum Difficulty
     {
@@ -13,10 +13,6 @@ public sealed partial class EndlessManager : Component
     }
 
     /// <summary>The endless scene's rule keeper; null outside an endless run.</summary>
-    public static EndlessManager? Instance { get; private set; }
-
-    static EndlessManager() => Statics.onReset(() => Instance = null);
-
     /// <summary>The endless state machine; its initial state places the heroes.</summary>
     public FSM_StateManager? fsmManager;
     public EndlessWaves waveScript = null!;
@@ -82,20 +78,10 @@ public sealed partial class EndlessManager : Component
 
     protected override void onCreate()
     {
-        if (Instance is not null && Instance != this && Instance.exists)
-        {
-            entity.destroy();
+        if (!claimInstance())
             return;
-        }
-        Instance = this;
         waveScript ??= get<EndlessWaves>()!;
         uiScript = world.find("_UIManager_endless")?.get<UIManager_endless>();
-    }
-
-    protected override void onDestroy()
-    {
-        if (ReferenceEquals(Instance, this))
-            Instance = null;
     }
 
     protected override void onFirstFrame()

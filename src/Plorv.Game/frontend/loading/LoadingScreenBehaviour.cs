@@ -4,12 +4,8 @@ namespace Plorv.Game;
 
 /// <summary>The level loading screen: the portal closes over the level's caption, a tip panel grows, the level loads
 /// behind it with its progress on the panel's button, and the level comes in when the player dismisses the panel.</summary>
-public sealed class LoadingScreenBehaviour : Component
+public sealed class LoadingScreenBehaviour : SingleInstance<LoadingScreenBehaviour>
 {
-    public static LoadingScreenBehaviour? Instance { get; private set; }
-
-    static LoadingScreenBehaviour() => Statics.onReset(() => Instance = null);
-
     /// <summary>A load reaches this progress when it only waits for its activation.</summary>
     public const float loadedAt = 0.9f;
 
@@ -36,21 +32,7 @@ public sealed class LoadingScreenBehaviour : Component
     /// a held key closes the panel once.</summary>
     bool loadReported;
 
-    protected override void onCreate()
-    {
-        if (Instance is not null && Instance != this)
-        {
-            entity.destroy();
-            return;
-        }
-        Instance = this;
-    }
-
-    protected override void onDestroy()
-    {
-        if (ReferenceEquals(Instance, this))
-            Instance = null;
-    }
+    protected override void onCreate() => claimInstance();
 
     protected override void onEnable()
     {

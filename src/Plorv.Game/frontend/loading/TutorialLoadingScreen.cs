@@ -4,12 +4,8 @@ namespace Plorv.Game;
 
 /// <summary>The first-launch scene's picture: the blast doors close over the title caption while the tutorial level
 /// loads, and the load's progress shows in percent.</summary>
-public sealed class TutorialLoadingScreen : Component
+public sealed class TutorialLoadingScreen : SingleInstance<TutorialLoadingScreen>
 {
-    public static TutorialLoadingScreen? Instance { get; private set; }
-
-    static TutorialLoadingScreen() => Statics.onReset(() => Instance = null);
-
     /// <summary>The two halves of the portal, which close by moving to their local origin.</summary>
     public Entity? portalTopObj,
         portalBottomObj;
@@ -25,21 +21,7 @@ public sealed class TutorialLoadingScreen : Component
     /// <summary>From this progress on the text reads 100 %: the last stretch of a load is its activation.</summary>
     public const float fullAt = 0.88f;
 
-    protected override void onCreate()
-    {
-        if (Instance is not null && Instance != this)
-        {
-            entity.destroy();
-            return;
-        }
-        Instance = this;
-    }
-
-    protected override void onDestroy()
-    {
-        if (ReferenceEquals(Instance, this))
-            Instance = null;
-    }
+    protected override void onCreate() => claimInstance();
 
     public void ClosePortal()
     {

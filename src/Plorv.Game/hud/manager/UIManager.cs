@@ -3,23 +3,16 @@ namespace Plorv.Game;
 /// <summary>The in-level interface of one level scene: its state machine of screens and every element of the display
 /// (fire button and ammunition, health, powerup, combo, score and time, side notices, tints, the red death screen, the
 /// dialogue portraits, the mission box, the tablet of the pause and end screens, the message box and the sound
-/// toggles). The screens drive it; the rest of the game reports through it.</summary>
-public partial class UIManager : Component
+/// toggles). The screens drive it; the rest of the game reports through it. Its instance is the one of the loaded
+/// level scene; none outside one.</summary>
+public partial class UIManager : SingleInstance<UIManager>
 {
     public delegate void UIEvent();
-
-    /// <summary>The display manager of the loaded level scene; null outside one.</summary>
-    public static UIManager? Instance { get; private set; }
 
     /// <summary>Raised once when the level's time is up or the boss is beaten: enemies and crates end themselves.</summary>
     public static event UIEvent? levelTimeIsUp;
 
-    static UIManager() =>
-        Statics.onReset(() =>
-        {
-            Instance = null;
-            levelTimeIsUp = null;
-        });
+    static UIManager() => Statics.onReset(() => levelTimeIsUp = null);
 
     /// <summary>Seconds the weapon notice stays out before it slides back.</summary>
     public float showWeaponNotificationFor = 0.5f;
@@ -69,23 +62,15 @@ public partial class UIManager : Component
 
     protected override void onCreate()
     {
-        if (Instance is not null && Instance != this && Instance.exists)
+        if (!claimInstance())
         {
             Log.info("now destroying existing uiManager");
-            entity.destroy();
             return;
         }
-        Instance = this;
         fsmManager ??= firstStateMachineBelow(entity);
         uiSFXPool = getPoolObj("poolSoundsUI");
         soundSFXPool = getPoolObj("poolSoundsSFX");
         activatePause(false);
-    }
-
-    protected override void onDestroy()
-    {
-        if (ReferenceEquals(Instance, this))
-            Instance = null;
     }
 
     protected override void onEnable()

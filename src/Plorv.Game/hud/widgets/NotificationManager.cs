@@ -2,21 +2,14 @@ namespace Plorv.Game;
 
 /// <summary>The text bar across a campaign level: it counts play in, shows the wave texts and holds the gate
 /// <see cref="countDownHasFinished"/> that tells the level's moving parts that play has begun.</summary>
-public sealed class NotificationManager : Component
+public sealed class NotificationManager : SingleInstance<NotificationManager>
 {
-    public static NotificationManager? Instance { get; private set; }
-
     public delegate void NotificationEvent();
 
     /// <summary>Raised when a wave text goes off the bar.</summary>
     public static event NotificationEvent? waveTextShown;
 
-    static NotificationManager() =>
-        Statics.onReset(() =>
-        {
-            Instance = null;
-            waveTextShown = null;
-        });
+    static NotificationManager() => Statics.onReset(() => waveTextShown = null);
 
     static readonly Color4 shown = new(1, 1, 1, 1);
     static readonly Color4 hidden = new(1, 1, 1, 0);
@@ -45,22 +38,12 @@ public sealed class NotificationManager : Component
 
     protected override void onCreate()
     {
-        if (Instance is not null && Instance != this && Instance.exists)
-        {
-            entity.destroy();
+        if (!claimInstance())
             return;
-        }
-        Instance = this;
         notificationTextObjMesh ??= notificationTextObj?.get<TextMesh>();
         setColor(hidden);
         notificationBarObj?.setActive(false);
         notificationTextObj?.setActive(true);
-    }
-
-    protected override void onDestroy()
-    {
-        if (ReferenceEquals(Instance, this))
-            Instance = null;
     }
 
     /// <summary>The outline fades with the text, so a hidden text leaves no dark trace.</summary>

@@ -2,12 +2,8 @@ namespace Plorv.Game;
 
 /// <summary>The director of one level scene: it places the hero, starts play when asked, counts the heroes' combos,
 /// and holds what the whole level shares: its mode, clock and freeze flag, the heroes, the portals and the drop odds.</summary>
-public sealed partial class LevelManager : Component
+public sealed partial class LevelManager : SingleInstance<LevelManager>
 {
-    public static LevelManager? Instance { get; private set; }
-
-    static LevelManager() => Statics.onReset(() => Instance = null);
-
     public enum levelModes
     {
         reachScore,
@@ -127,12 +123,8 @@ public sealed partial class LevelManager : Component
 
     protected override void onCreate()
     {
-        if (Instance is not null && Instance != this)
-        {
-            entity.destroy();
+        if (!claimInstance())
             return;
-        }
-        Instance = this;
         findInputManager();
         outerStageBoundaries = world.findWithTag("outerStageBoundaries")?.get<Collider>();
         if (currentLevelMode != levelModes.endless)
@@ -146,12 +138,6 @@ public sealed partial class LevelManager : Component
     {
         if (fsmManager is not null)
             fsmManager.enabled = true;
-    }
-
-    protected override void onDestroy()
-    {
-        if (ReferenceEquals(Instance, this))
-            Instance = null;
     }
 
     void findInputManager()

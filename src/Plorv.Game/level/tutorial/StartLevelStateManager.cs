@@ -3,13 +3,9 @@ namespace Plorv.Game;
 /// <summary>The director of the tutorial level: it plays the introduction (studio logo, title logo, comic, the ship's
 /// landing), hands the hero to the player, runs the lessons through its own state machine, and shows each lesson's
 /// hint in the form that suits the device in use. It sits on the object "startLevelStateManager".</summary>
-public sealed partial class StartLevelStateManager : Component
+public sealed partial class StartLevelStateManager : SingleInstance<StartLevelStateManager>
 {
     public const string objectName = "startLevelStateManager";
-
-    public static StartLevelStateManager? Instance { get; private set; }
-
-    static StartLevelStateManager() => Statics.onReset(() => Instance = null);
 
     /// <summary>The weapon lesson's counter ("3/5 MUGS SHOT").</summary>
     public TextMesh? hitMugsInfo;
@@ -116,21 +112,7 @@ public sealed partial class StartLevelStateManager : Component
     /// <summary>The comic panel shown last.</summary>
     public int comicIndexCounter;
 
-    protected override void onCreate()
-    {
-        if (Instance is not null && Instance != this && Instance.exists)
-        {
-            entity.destroy();
-            return;
-        }
-        Instance = this;
-    }
-
-    protected override void onDestroy()
-    {
-        if (ReferenceEquals(Instance, this))
-            Instance = null;
-    }
+    protected override void onCreate() => claimInstance();
 
     protected override void onEnable()
     {

@@ -3,12 +3,8 @@ namespace Plorv.Game;
 /// <summary>Drives the enemies of a campaign level from its wave file: runs the level clock, starts the timed waves on
 /// their schedule, pulls the next one forward when the field is nearly clear, and sends extra waves while few enemies
 /// are left. Every wave is a list of portal orders.</summary>
-public sealed partial class WaveManager : Component
+public sealed partial class WaveManager : SingleInstance<WaveManager>
 {
-    public static WaveManager? Instance { get; private set; }
-
-    static WaveManager() => Statics.onReset(() => Instance = null);
-
     /// <summary>The wave file as read; empty until the first frame.</summary>
     public WaveFile? waves;
 
@@ -42,21 +38,7 @@ public sealed partial class WaveManager : Component
 
     IReadOnlyList<WaveFile.TimedWave> timedWaves => waves?.timedWaves ?? [];
 
-    protected override void onCreate()
-    {
-        if (Instance is not null && Instance != this)
-        {
-            entity.destroy();
-            return;
-        }
-        Instance = this;
-    }
-
-    protected override void onDestroy()
-    {
-        if (ReferenceEquals(Instance, this))
-            Instance = null;
-    }
+    protected override void onCreate() => claimInstance();
 
     protected override void onFirstFrame()
     {

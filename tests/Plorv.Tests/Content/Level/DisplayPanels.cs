@@ -8,7 +8,7 @@ static class DisplayPanels
 {
     /// <summary>Each panel of one player's display, and the pause button, by name. The combo ring, which slides in at
     /// a combo's start, is put where it then rests.</summary>
-    public static List<(string name, SKRect rect)> inPlay(World world, int width, int height)
+    public static List<(string name, SKRect rect)> inPlay(int width, int height)
     {
         var ui = UIManager.Instance!;
         foreach (var combo in ui.allComboButtonScripts)

@@ -37,7 +37,7 @@ public class PlayUnderDisplayTests
     {
         using var game = HeadlessGame.start(scene, seed: 3);
         Assert.True(reachPlay(game.world), $"{scene} never reached play");
-        var panels = DisplayPanels.inPlay(game.world, width, height);
+        var panels = DisplayPanels.inPlay(width, height);
         Assert.NotEmpty(panels);
         var arena = game.world.drawing.mainCamera!;
         var problems = new List<string>();

@@ -22,13 +22,13 @@ public class FadeLayersTests
     public void a_figure_drawn_ahead_shows_as_its_layer_would(string look)
     {
         var f = new DrawFixture();
-        var loose = posed(f, f.world.add(new Entity("loose")), look);
+        var loose = posed(f.world.add(new Entity("loose")), look);
         using var ahead = f.render(320, 180);
         Assert.Equal(1, SceneRenderer.fadesDrawnAhead);
 
         loose.entity.setActive(false);
         var area = f.world.add(new Entity("area", new ClipArea { size = new Vector2(100000, 100000) }));
-        posed(f, area, look);
+        posed(area, look);
         using var layered = f.render(320, 180);
         Assert.Equal(0, SceneRenderer.fadesDrawnAhead);
 
@@ -41,7 +41,7 @@ public class FadeLayersTests
         Assert.NotEqual(SKColors.Black, f.at(ahead, loose.entity.position.X, loose.entity.position.Y));
     }
 
-    static SpriteRenderer posed(DrawFixture f, Entity parent, string look)
+    static SpriteRenderer posed(Entity parent, string look)
     {
         var r = new SpriteRenderer(figure()) { alpha = 0.6f };
         var e = parent.addChild(new Entity("figure", r) { localPosition = new Vector3(13.3f, -7.7f, 0) });

@@ -27,7 +27,7 @@ public sealed class EndlessEndScreenTests
 
     static EndlessWinMenu win(MapFixture run) => (EndlessWinMenu)run.ui.winMenuScript!;
 
-    static EndlessAchievements record(MapFixture run, int map) => GameManager.Instance!.allEndlessAchievements[map - 1];
+    static EndlessAchievements record(int map) => GameManager.Instance!.allEndlessAchievements[map - 1];
 
     [Theory]
     [InlineData("map_01", 1)]
@@ -39,10 +39,10 @@ public sealed class EndlessEndScreenTests
     {
         using (var run = endRun(3000, signedIn: false, map))
         {
-            Assert.Equal(3000, record(run, number).HighestScore);
-            Assert.Equal(1, record(run, number).HighestWave);
+            Assert.Equal(3000, record(number).HighestScore);
+            Assert.Equal(1, record(number).HighestWave);
             foreach (var other in Enumerable.Range(1, 5).Where(m => m != number))
-                Assert.Equal(0, record(run, other).HighestScore);
+                Assert.Equal(0, record(other).HighestScore);
             Assert.Empty(run.log.warnings);
         }
     }
@@ -150,7 +150,7 @@ public sealed class EndlessEndScreenTests
         Assert.Equal("1200", w.player1StatsScore!.text);
         Assert.Equal("800", w.player2StatsScore!.text);
         Assert.Equal("2", w.player2StatsNumberOfRevives!.text);
-        Assert.Equal(2000, record(run, 1).HighestScore);
+        Assert.Equal(2000, record(1).HighestScore);
         var nav = UIControllerManager.Instance!;
         Assert.Empty(nav.currentUIContainerPlayer2);
         Assert.Null(nav.currentSelScriptPlayer2);

@@ -17,7 +17,7 @@ public sealed class EndlessShopTests
         return run;
     }
 
-    static EndlessUpgradeMenuBehaviour menu(MapFixture run, Component? which) => (EndlessUpgradeMenuBehaviour)which!;
+    static EndlessUpgradeMenuBehaviour menu(Component? which) => (EndlessUpgradeMenuBehaviour)which!;
 
     static UpgradeIconEndless icon(EndlessUpgradeMenuBehaviour m, ZovadController.weaponTypes w) =>
         m.allUpgradeIcons.First(i => i.weaponType == w);
@@ -47,7 +47,7 @@ public sealed class EndlessShopTests
     public void coins_equal_to_the_price_buy_and_one_less_shows_the_no_money_message(int spare, bool bought)
     {
         using var run = openShop();
-        var shop = menu(run, run.ui.pauseEndlessUpgradeMenuSingle);
+        var shop = menu(run.ui.pauseEndlessUpgradeMenuSingle);
         var rail = icon(shop, ZovadController.weaponTypes.railGun);
         var price = run.rules.getUnlockPrice(
             1,
@@ -77,7 +77,7 @@ public sealed class EndlessShopTests
     public void the_info_box_s_buy_button_buys_its_item_and_hiding_the_box_switches_it_off()
     {
         using var run = openShop();
-        var shop = menu(run, run.ui.pauseEndlessUpgradeMenuSingle);
+        var shop = menu(run.ui.pauseEndlessUpgradeMenuSingle);
         var rail = icon(shop, ZovadController.weaponTypes.railGun);
         run.heroes[0].currentLevelMoney = 100_000;
         shop.updateAllUpgradeIcons();
@@ -97,7 +97,7 @@ public sealed class EndlessShopTests
     public void an_owned_item_is_refused_and_the_last_crate_weapon_grants_the_weapon_bonus_at_once()
     {
         using var run = openShop();
-        var shop = menu(run, run.ui.pauseEndlessUpgradeMenuSingle);
+        var shop = menu(run.ui.pauseEndlessUpgradeMenuSingle);
         var hero = run.heroes[0];
         hero.currentLevelMoney = 100000;
         var machineGun = icon(shop, ZovadController.weaponTypes.machineGun);
@@ -141,7 +141,7 @@ public sealed class EndlessShopTests
         run.world.runSeconds(0.1f);
         var body = run.world.find("body")!;
         var screenLeft = body.position.X - 695 * body.lossyScale.X;
-        var shop = menu(run, run.ui.pauseEndlessUpgradeMenuSingle);
+        var shop = menu(run.ui.pauseEndlessUpgradeMenuSingle);
         for (var r = 0; r < 3; r++)
         {
             var label = shop.entity.find("row" + r)!.get<TextMesh>()!;
@@ -169,10 +169,7 @@ public sealed class EndlessShopTests
             2 * half.X,
             2 * half.Y
         );
-        var (one, two) = (
-            menu(run, run.ui.pauseEndlessUpgradeMenuPlayer1),
-            menu(run, run.ui.pauseEndlessUpgradeMenuPlayer2)
-        );
+        var (one, two) = (menu(run.ui.pauseEndlessUpgradeMenuPlayer1), menu(run.ui.pauseEndlessUpgradeMenuPlayer2));
         var controls = new[] { run.ui.soundSFXButton!.entity, run.ui.musicButton!.entity, run.world.find("volume")! }
             .SelectMany(drawn)
             .ToList();
@@ -206,10 +203,7 @@ public sealed class EndlessShopTests
     public void an_items_name_stands_over_its_price_while_for_sale_and_in_the_middle_of_its_box_once_owned(int players)
     {
         using var run = openShop(players);
-        var shop = menu(
-            run,
-            players == 1 ? run.ui.pauseEndlessUpgradeMenuSingle : run.ui.pauseEndlessUpgradeMenuPlayer2
-        );
+        var shop = menu(players == 1 ? run.ui.pauseEndlessUpgradeMenuSingle : run.ui.pauseEndlessUpgradeMenuPlayer2);
         run.heroes[players - 1].currentLevelMoney = 100000;
         var rail = icon(shop, ZovadController.weaponTypes.railGun);
         var box = rail.infoBox!;
@@ -247,7 +241,7 @@ public sealed class EndlessShopTests
         if (regularLives > 0)
             run.rules.livesRegular = regularLives;
         var before = GameManager.Instance!.totalHealthTanks;
-        var shop = menu(run, run.ui.pauseEndlessUpgradeMenuSingle);
+        var shop = menu(run.ui.pauseEndlessUpgradeMenuSingle);
         var hero = run.heroes[0];
         hero.zovadHealthLevel = 1;
         hero.currentLevelMoney = 100000;
@@ -264,8 +258,8 @@ public sealed class EndlessShopTests
     public void in_co_op_items_bought_by_one_player_stay_locked_for_the_other_and_both_done_close_the_shop()
     {
         using var run = openShop(players: 2);
-        var one = menu(run, run.ui.pauseEndlessUpgradeMenuPlayer1);
-        var two = menu(run, run.ui.pauseEndlessUpgradeMenuPlayer2);
+        var one = menu(run.ui.pauseEndlessUpgradeMenuPlayer1);
+        var two = menu(run.ui.pauseEndlessUpgradeMenuPlayer2);
         Assert.Equal("PLAYER 1", one.userNameText!.text);
         Assert.Equal("PLAYER 2", two.userNameText!.text);
         run.heroes[0].currentLevelMoney = 1000;
@@ -319,7 +313,7 @@ public sealed class EndlessShopTests
         var closes = 0;
         Action count = () => closes++;
         State_GUI_endless_showingPausedScreen.closeMenuEvent.subscribe(null, count);
-        var two = menu(run, run.ui.pauseEndlessUpgradeMenuPlayer2);
+        var two = menu(run.ui.pauseEndlessUpgradeMenuPlayer2);
         two.doneButton!.raiseRelease();
         run.world.notifyFocus(false);
         run.world.runSeconds(0.1f);

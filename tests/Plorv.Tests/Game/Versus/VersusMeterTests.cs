@@ -4,7 +4,7 @@ namespace Plorv.Tests.Game.Versus;
 
 public class VersusMeterTests
 {
-    static PowerupButtonBehaviourMultiplayer fill(VersusMatch match, ZovadController hero)
+    static PowerupButtonBehaviourMultiplayer fill(ZovadController hero)
     {
         var meter = VersusMeters.powerupMeterOf(hero)!;
         for (var i = 0; i < 200 && !meter.powerupIsActivated; i++)
@@ -21,13 +21,13 @@ public class VersusMeterTests
         using var match = new VersusMatch();
         match.skipIntro();
         var loopsBefore = idleLoops(match);
-        var one = fill(match, match.one);
+        var one = fill(match.one);
         Assert.Equal(1, one.currentMultiMeterValue);
         Assert.Equal(ZovadController.punishingPowers.wall, match.one.currentPunishPower);
         Assert.Equal(["wall"], one.tmpIcons.Where(i => i.activeSelf).Select(i => i.name));
         UIManager.Instance!.addToMultiMeter(match.one);
         Assert.Equal(loopsBefore + 1, idleLoops(match));
-        var two = fill(match, match.two);
+        var two = fill(match.two);
         Assert.NotSame(one, two);
         Assert.Equal(loopsBefore + 2, idleLoops(match));
 
@@ -67,7 +67,7 @@ public class VersusMeterTests
     {
         using var match = new VersusMatch();
         match.skipIntro();
-        var meter = fill(match, match.one);
+        var meter = fill(match.one);
         match.one.zovadIsGameOver = true;
         meter.callPunish();
         Assert.True(meter.powerupIsActivated);
@@ -116,7 +116,7 @@ public class VersusMeterTests
     {
         using var match = new VersusMatch();
         match.skipIntro();
-        var meter = fill(match, match.one);
+        var meter = fill(match.one);
         var ring = meter.powerupMeterRing!;
 
         meter.callFadeOutPowerupMeter(1);
