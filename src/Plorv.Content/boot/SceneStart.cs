@@ -15,11 +15,4 @@ public sealed class SceneStart(World world, string scene, DataFolder data, Launc
     public DataFolder data { get; } = data;
 
     public LaunchSettings settings { get; } = settings;
-
-    /// <summary>The whole number that follows a prefix in the scene's name ("level_07" after "level_" is 7), or null.</summary>
-    public int? numberAfter(string prefix) =>
-        scene.StartsWith(prefix, StringComparison.Ordinal)
-        && int.TryParse(scene.AsSpan(prefix.Length), System.Globalization.CultureInfo.InvariantCulture, out var n)
-            ? n
-            : null;
 }

@@ -159,7 +159,7 @@ static class ShopTemplate
         );
         var length = weapon
             ? null
-            : card.addChild(text("length", "", 40, soft, new Vector3(-360, -210, -1), new Vector2(300, 50)));
+            : card.addChild(text("length", "", readableSize, soft, new Vector3(-205, -215, -1), new Vector2(470, 66)));
         var area = card.addChild(new Entity("purchaseArea") { localPosition = new Vector3(200, -170, -2) });
         var purchase = ShopCards.purchase(area, purchaseLayout);
 
@@ -207,7 +207,9 @@ static class ShopTemplate
     {
         var locked = new Entity("locked");
         locked.addChild(sprite("lock", FrontendArt.screens, "lock", new Vector3(80, 60, -1), 1.4f));
-        locked.addChild(term("opensAt", "Shop/OpensAt", 44, soft, new Vector3(80, -40, -1), new Vector2(560, 60)));
+        locked.addChild(
+            term("opensAt", "Shop/OpensAt", readableSize, soft, new Vector3(80, -40, -1), new Vector2(600, 66))
+        );
         opensAt = locked
             .addChild(text("level", "", 70, gold, new Vector3(80, -110, -1), new Vector2(200, 80)))
             .the<TextMesh>();

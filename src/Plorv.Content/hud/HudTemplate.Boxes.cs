@@ -110,6 +110,11 @@ public static partial class HudTemplate
         return ring;
     }
 
+    /// <summary>A star goal's figure under its star, as wide as the star's column, clear of the OK button.</summary>
+    static readonly Vector3 goalAt = new(0, -55, -1);
+
+    static readonly Vector2 goalFit = new(240, 66);
+
     static void buildMissionBox(UIManager m, Entity centre)
     {
         var mover = centre.addChild(new Entity("missionBox") { localPosition = new Vector3(0, 1500, -80) });
@@ -117,11 +122,13 @@ public static partial class HudTemplate
         mover.addChild(term("title", "Mission/Title", 80, white, new Vector3(0, 265, -1), new Vector2(900, 90)));
         mover.addChild(sprite("clock", HudArt.signs, "clock", new Vector3(-250, 110, -1), 1.3f));
         mover.addChild(
-            term("timeLabel", "Mission/TimeLimit", 44, soft, new Vector3(60, 170, -1), new Vector2(520, 56))
+            term("timeLabel", "Mission/TimeLimit", readableSize, soft, new Vector3(60, 175, -1), new Vector2(520, 66))
         );
         var time = text("time", "00:00", 110, white, new Vector3(60, 92, -1), new Vector2(520, 120));
         mover.addChild(time);
-        mover.addChild(term("goalsLabel", "Mission/Goals", 44, soft, new Vector3(0, -12, -1), new Vector2(900, 56)));
+        mover.addChild(
+            term("goalsLabel", "Mission/Goals", readableSize, soft, new Vector3(0, -8, -1), new Vector2(900, 66))
+        );
         var stars = new List<StarSettings>();
         for (var i = 0; i < 4; i++)
         {
@@ -129,11 +136,11 @@ public static partial class HudTemplate
             var star = new Entity("star" + (i + 1)) { localPosition = at };
             var full = new Entity("full");
             full.addChild(starSign(i + 1, lit: true));
-            var fullText = text("goal", "0", 44, gold, new Vector3(0, -50, -1), new Vector2(230, 56));
+            var fullText = text("goal", "0", readableSize, gold, goalAt, goalFit);
             full.addChild(fullText);
             var empty = new Entity("empty");
             empty.addChild(starSign(i + 1, lit: false));
-            var emptyText = text("goal", "0", 44, white, new Vector3(0, -50, -1), new Vector2(230, 56));
+            var emptyText = text("goal", "0", readableSize, white, goalAt, goalFit);
             empty.addChild(emptyText);
             star.addChild(full);
             star.addChild(empty);

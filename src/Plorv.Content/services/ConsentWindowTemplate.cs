@@ -19,6 +19,12 @@ public static class ConsentWindowTemplate
     /// <summary>In front of any screen: screens lie at z 0 to 100.</summary>
     const float depth = -40;
 
+    /// <summary>The panel is widened well past its drawn proportions so that the texts, at the size a player must
+    /// read, wrap into few lines; the texts' width inside it.</summary>
+    static readonly Vector3 panelScale = new(2.2f, 1.75f, 1);
+
+    const float textWidth = 1700;
+
     static byte[]? table;
 
     static byte[] tableBytes()
@@ -40,18 +46,21 @@ public static class ConsentWindowTemplate
         var texts = new LocalizationSettings { LocalizationCsv = tableBytes() };
         var root = new Entity(GdprConsentPopupWindow.resourceName, texts) { localPosition = new Vector3(0, 0, depth) };
         root.addChild(sprite("dim", HudArt.tablet, "vignette", new Vector3(0, 0, 2)));
-        root.addChild(sprite("panel", HudArt.tablet, "popupPanel", Vector3.Zero, 1.6f));
-        var title = label(root, "title", 58, ink, new Vector3(0, 368, -1), new Vector2(1220, 90));
+        root.addChild(sprite("panel", HudArt.tablet, "popupPanel", Vector3.Zero)).the<SpriteRenderer>().scale =
+            panelScale;
+        var title = label(root, "title", 58, ink, new Vector3(0, 402, -1), new Vector2(textWidth, 90));
         title.outlineWidth = 0;
-        var message1 = label(root, "message1", 44, white, new Vector3(0, 200, -1), new Vector2(1160, 170));
-        message1.wrapWidth = 1140;
-        var message2 = label(root, "message2", 40, soft, new Vector3(0, 20, -1), new Vector2(1160, 170));
-        message2.wrapWidth = 1140;
-        var age = root.addChild(term("age", "Consent/Age", 34, gold, new Vector3(0, -120, -1), new Vector2(1160, 50)));
-        var (privacy, privacyLabel) = button(root, "privacy", new Vector3(0, -220, -2), "pillButton", ink, 1.2f);
-        var (no, noLabel) = button(root, "no", new Vector3(-260, -370, -2), "pillButtonRed", white);
+        var message1 = label(root, "message1", readableSize, white, new Vector3(0, 215, -1), new Vector2(textWidth, 190));
+        message1.wrapWidth = textWidth;
+        var message2 = label(root, "message2", readableSize, soft, new Vector3(0, -35, -1), new Vector2(textWidth, 250));
+        message2.wrapWidth = textWidth;
+        var age = root.addChild(
+            term("age", "Consent/Age", readableSize, gold, new Vector3(0, -205, -1), new Vector2(textWidth, 70))
+        );
+        var (privacy, privacyLabel) = button(root, "privacy", new Vector3(0, -310, -2), "pillButton", ink, 2.7f);
+        var (no, noLabel) = button(root, "no", new Vector3(-260, -440, -2), "pillButtonRed", white);
         noLabel.entity.add(new LocalisedText("MessageMenu/No"));
-        var (yes, yesLabel) = button(root, "yes", new Vector3(260, -370, -2), "pillButtonGreen", white);
+        var (yes, yesLabel) = button(root, "yes", new Vector3(260, -440, -2), "pillButtonGreen", white);
         var keys = new DialogKeys
         {
             top = privacy.the<UIControllerSelector>(),
@@ -104,7 +113,7 @@ public static class ConsentWindowTemplate
             localPosition = at,
         };
         e.addChild(sprite("base", HudArt.tablet, basePart, Vector3.Zero)).localScale = new Vector3(width, 1, 1);
-        var label = e.addChild(text("label", "", 50, labelColor, new Vector3(0, 0, -1), new Vector2(260 * width, 70)));
+        var label = e.addChild(text("label", "", readableSize, labelColor, new Vector3(0, 0, -1), new Vector2(260 * width, 70)));
         if (labelColor == ink)
             label.the<TextMesh>().outlineWidth = 0;
         e.addChild(ring);

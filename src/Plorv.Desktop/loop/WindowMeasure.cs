@@ -175,18 +175,18 @@ sealed class WindowMeasure(double seconds)
             ("firstUseSlowInPlay", slowInPlay.Count(r => r.firstUse)),
             ("firstUseHitchesInPlay", slowInPlay.Count(r => r.isHitch(budgetMs))),
         };
-        output.WriteLine(
-            "{"
-                + string.Join(
-                    ", ",
-                    figures.Select(f =>
-                        $"\"{f.Item1}\": {Math.Round(f.Item2, 3).ToString(CultureInfo.InvariantCulture)}"
-                    )
-                )
-                + "}"
-        );
+        output.WriteLine(jsonLine(figures));
         world.quit();
     }
+
+    /// <summary>The figures as one JSON object, each rounded to three places.</summary>
+    static string jsonLine(IEnumerable<(string name, double value)> figures) =>
+        "{"
+        + string.Join(
+            ", ",
+            figures.Select(f => $"\"{f.name}\": {Math.Round(f.value, 3).ToString(CultureInfo.InvariantCulture)}")
+        )
+        + "}";
 
     /// <summary>The slowest passes of the whole run, of play alone, and of play's slow passes that did a first
     /// use, slowest first, with what each did.</summary>

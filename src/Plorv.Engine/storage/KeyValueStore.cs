@@ -1,7 +1,7 @@
 namespace Plorv.Engine;
 
-/// <summary>Typed values by key, held in memory: bools, ints, floats, strings and arrays of them. A value read as
-/// another type than it was stored as counts as unreadable, and the reader's fallback answers.</summary>
+/// <summary>Typed values by key, held in memory: bools, ints, floats, strings and arrays of bools, ints and floats. A
+/// value read as another type than it was stored as counts as unreadable, and the reader's fallback answers.</summary>
 public sealed class KeyValueStore
 {
     readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
@@ -29,8 +29,6 @@ public sealed class KeyValueStore
     public void setFloats(string key, float[] value) => values[key] = value.ToArray();
 
     public void setBools(string key, bool[] value) => values[key] = value.ToArray();
-
-    public void setStrings(string key, string[] value) => values[key] = value.ToArray();
 
     public bool tryGetBool(string key, out bool value) => tryGet(key, out value);
 
@@ -61,8 +59,6 @@ public sealed class KeyValueStore
     public bool tryGetFloats(string key, out float[] value) => tryGetArray(key, out value);
 
     public bool tryGetBools(string key, out bool[] value) => tryGetArray(key, out value);
-
-    public bool tryGetStrings(string key, out string[] value) => tryGetArray(key, out value);
 
     public bool getBool(string key, bool fallback = false) => tryGetBool(key, out var v) ? v : fallback;
 

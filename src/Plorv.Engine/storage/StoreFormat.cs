@@ -85,9 +85,6 @@ static class StoreFormat
             case float[] fs:
                 writeArray(w, "f[]", fs, writeFloat);
                 break;
-            case string[] ss:
-                writeArray(w, "s[]", ss, static (w, s) => w.WriteStringValue(s));
-                break;
         }
     }
 
@@ -131,7 +128,6 @@ static class StoreFormat
                 "b[]" => readArray<bool>(p.Value, readBool),
                 "i[]" => readArray<int>(p.Value, readInt),
                 "f[]" => readArray<float>(p.Value, readFloat),
-                "s[]" => readArray<string>(p.Value, v => v.ValueKind == JsonValueKind.String ? v.GetString() : null),
                 _ => null,
             };
         return null;

@@ -78,16 +78,15 @@ public class GameBootTests
         using var temp = new TempFolder();
         var setups = new SceneSetups();
         var ran = new List<string>();
-        setups.addPrefix("level_", s => ran.Add($"level {s.numberAfter("level_")}"));
-        setups.addPrefix("level_1", s => ran.Add("level ten to nineteen"));
-        setups.add("level_12", s => ran.Add("level twelve"));
+        setups.add("level_12", s => ran.Add("level twelve " + s.scene));
+        setups.add("menu", s => ran.Add("menu"));
 
-        foreach (var scene in new[] { "level_07", "level_15", "level_12", "menu" })
+        foreach (var scene in new[] { "level_07", "level_12", "level_1" })
             setups
                 .find(scene)
                 ?.Invoke(new SceneStart(World.reset(), scene, DataFolder.open(temp.path), keyTest(temp.path)));
 
-        Assert.Equal(["level 7", "level ten to nineteen", "level twelve"], ran);
+        Assert.Equal(["level twelve level_12"], ran);
         var missing = Assert.Throws<UnknownSceneException>(() =>
             GameBoot.launch(keyTest(temp.path) with { scene = "nowhere" })
         );

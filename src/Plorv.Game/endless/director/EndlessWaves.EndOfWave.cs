@@ -60,11 +60,9 @@ public sealed partial class EndlessWaves
     {
         ui?.waveNotificationEndOfWaveContainer?.setActive(false);
         if (bonusText is not null)
-        {
             bonusText.entity.localPosition = origBonusTextPos;
-            bonusText.entity.setActive(false);
-        }
         ui?.waveNotificationWaveClearedContainer?.setActive(true);
+        bonusText?.entity.setActive(false);
         if (upgrade && waveCounter > 1 && ui is not null)
         {
             ui.showUpgradeAvaiableReminderNotification();

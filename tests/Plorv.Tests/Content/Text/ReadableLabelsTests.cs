@@ -5,8 +5,9 @@ using Plorv.Game;
 namespace Plorv.Tests.Content.Text;
 
 /// <summary>The labels a player must read to act or to see what a win paid (the shop's menus, alone and in co-op, and
-/// their rows' names, the tutorial's skip badge, the hub's tabs and its line on the worn suit, the mission map's level
-/// panel and result popup, the star goals, their coins, the coins' captions and the stats on the win tablet, the pause
+/// their rows' names, the tutorial's skip badge, the hub's tabs and its line on the worn suit, a powerup card's length
+/// and a shut card's opening level, the mission map's level panel and result popup, a level's mission box, the star
+/// goals, their coins, the coins' captions and the stats on the win tablet, the pause
 /// tablet's volume, the boost notices, the endless wave count, and the boxes and stats on the endless end screen) are
 /// drawn large enough to read in the smallest window the game opens, 1152 x 648, in every language.</summary>
 public class ReadableLabelsTests
@@ -30,6 +31,8 @@ public class ReadableLabelsTests
                 "/yes/label",
                 "/no/label",
                 "profile/suitAdvantage",
+                "powerupsPage/strip/powerup0/length",
+                "weaponsPage/strip/weapon4/locked/opensAt",
                 .. Enumerable.Range(0, 4).Select(i => $"mainMenu/tab{i}/label"),
                 .. new[] { "highscore", "timeLimit", "starScores", "starScore0" }.Select(l => "levelInfoMenu/" + l),
                 "levelInfoMenu/highscoreLabel",
@@ -91,6 +94,10 @@ public class ReadableLabelsTests
                 ),
                 "/levelBonus",
                 "/levelBonusValue",
+                "missionBox/timeLabel",
+                "missionBox/goalsLabel",
+                "missionBox/star1/full/goal",
+                "missionBox/star4/empty/goal",
                 "timeBonus/label",
                 "levelCoins/label",
                 "totalCoins/label",
@@ -131,10 +138,16 @@ public class ReadableLabelsTests
         [
             .. Enum.GetValues<GameManager.zovadSuits>().Select(MainMenuBehaviour.suitAdvantageTerm),
         ],
+        ["powerupsPage/strip/powerup0/length"] = [SliderBehaviour.secondsTerm, SliderBehaviour.rocketsTerm],
     };
 
     /// <summary>Texts set in play, each as wide as it grows: the wave count in the run's second hundred.</summary>
-    static readonly Dictionary<string, string> setInPlay = new() { ["levelTimer/waveNumber"] = "WAVE: 188" };
+    static readonly Dictionary<string, string> setInPlay = new()
+    {
+        ["levelTimer/waveNumber"] = "WAVE: 188",
+        ["missionBox/star1/full/goal"] = "88888",
+        ["missionBox/star4/empty/goal"] = "88",
+    };
 
     [Theory]
     [MemberData(nameof(languages))]
@@ -168,6 +181,37 @@ public class ReadableLabelsTests
                 }
             }
             World.reset();
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>The consent question, the first screen a new player meets, reads at the smallest window in every
+    /// language of its own table: its messages, the age note and its three buttons.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    [InlineData("es-MX")]
+    [InlineData("pl")]
+    [InlineData("ru")]
+    [InlineData("zh")]
+    [InlineData("ja")]
+    public void the_consent_question_reads_at_the_smallest_window_in(string code)
+    {
+        using var folder = new TempFolder();
+        using var launch = GameBoot.launch(new LaunchSettings { dataDir = folder.path, scene = "splash" });
+        launch.world.step();
+        var window = launch.world.findAllOfType<GdprConsentPopupWindow>().Single();
+        window.SetLanguage(code);
+        var problems = new List<string>();
+        foreach (var label in new[] { "message1", "message2", "age", "privacy/label", "no/label", "yes/label" })
+        {
+            var mesh = window.entity.find(label)!.get<TextMesh>()!;
+            Assert.NotEmpty(mesh.text);
+            var pixels = mesh.drawnFontSize * shownScale(mesh.entity) * pixelsPerUnit;
+            if (pixels < smallestPixels)
+                problems.Add($"{label} \"{mesh.text}\" at {pixels:0.0} px");
         }
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }

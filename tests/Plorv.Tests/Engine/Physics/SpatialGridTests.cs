@@ -46,15 +46,16 @@ public class SpatialGridTests
         items.Insert(5, new Bounds(new(float.NaN, 0), new(float.NaN, 10)));
         items.Insert(9, new Bounds(new(0, 0), new(float.NaN, 10)));
         var sweep = new BoxSweep();
-        // Filled twice: the second use must forget the first.
-        foreach (var b in items)
-            sweep.add(b);
-        sweep.clear();
         // Every third item is in one group kept apart, every seventh in another.
         static int group(int i) =>
             i % 3 == 0 ? 1
             : i % 7 == 0 ? 2
             : 0;
+        // Used twice, with other groups the first time: the second use must forget the first.
+        for (var i = 0; i < items.Count; i++)
+            sweep.add(items[i], (group(i) + 1) % 3);
+        sweep.findPairs();
+        sweep.clear();
         for (var i = 0; i < items.Count; i++)
             sweep.add(items[i], group(i));
 

@@ -13,7 +13,6 @@ public class StoredFileTests
         s.setInts("levels", [1, 0, 3]);
         s.setFloats("times", [1.5f, -2.25f]);
         s.setBools("maps", [true, false]);
-        s.setStrings("keys", ["A", "RightShift"]);
         return s;
     }
 
@@ -37,7 +36,6 @@ public class StoredFileTests
         Assert.True(back.tryGetInts("levels", out var levels) && levels.SequenceEqual([1, 0, 3]));
         Assert.True(back.tryGetFloats("times", out var times) && times.SequenceEqual([1.5f, -2.25f]));
         Assert.True(back.tryGetBools("maps", out var maps) && maps.SequenceEqual([true, false]));
-        Assert.True(back.tryGetStrings("keys", out var keys) && keys.SequenceEqual(["A", "RightShift"]));
         Assert.Empty(log.warnings);
     }
 
