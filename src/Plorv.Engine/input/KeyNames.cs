@@ -44,9 +44,6 @@ public static class KeyNames
         return text is not null && byName.TryGetValue(text.Trim(), out key);
     }
 
-    /// <summary>A saved name, or the fallback when the text names no key.</summary>
-    public static Key parseOr(string? text, Key fallback) => tryParse(text, out var key) ? key : fallback;
-
     static Dictionary<Key, string> buildNames()
     {
         var result = new Dictionary<Key, string>();

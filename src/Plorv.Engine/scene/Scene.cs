@@ -34,7 +34,24 @@ public sealed class Scene(string name)
     public void popsIn(TextMesh look, IEnumerable<float> scales, string text)
     {
         foreach (var scale in scales)
-            poppedTexts.Add(new PoppedText(text, look.fontSize, look.outlineWidth, scale));
+            drawsOnce(new PoppedText(text, look.fontSize, look.outlineWidth, scale));
+    }
+
+    /// <summary>Says that the scene shows <paramref name="text"/> later in the look of <paramref name="look"/>, at the
+    /// size its box draws it at (or draws <paramref name="sizedAs"/> at, for characters shown a few at a time): the
+    /// scene's first frame, behind its load, draws it once, so that its glyphs are made there and not in the frame
+    /// that first shows it.</summary>
+    public void showsLater(TextMesh look, string text, string? sizedAs = null)
+    {
+        using var laid = TextLayout.build(sizedAs ?? text, look.style);
+        drawsOnce(new PoppedText(text, laid.fontSize, look.outlineWidth, 1));
+    }
+
+    /// <summary>Texts in the same look are drawn once, however many labels share them.</summary>
+    void drawsOnce(PoppedText text)
+    {
+        if (!poppedTexts.Contains(text))
+            poppedTexts.Add(text);
     }
 }
 

@@ -10,7 +10,8 @@ public sealed class RoutineRunner
 
     public int count => routines.Count;
 
-    /// <summary>Starts a routine owned by a component. On an object that is not active this is harmless and starts nothing.</summary>
+    /// <summary>Starts a routine owned by a component, or by none. On an object that is not active this is harmless and
+    /// starts nothing.</summary>
     public Routine start(Component? owner, IEnumerator body)
     {
         if (owner is not null && owner.entityOrNull is not { activeInHierarchy: true })
@@ -20,9 +21,6 @@ public sealed class RoutineRunner
         advance(routine);
         return routine;
     }
-
-    /// <summary>A routine that belongs to no component, such as a scene load's.</summary>
-    public Routine startFree(IEnumerator body) => start(null, body);
 
     internal void stopAllOf(Component owner)
     {

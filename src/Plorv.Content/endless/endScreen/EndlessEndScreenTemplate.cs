@@ -65,7 +65,8 @@ public static class EndlessEndScreenTemplate
     }
 
     /// <summary>The caption and the total pop in from the end screen's punch, five times their size: the scene makes
-    /// their glyphs at the sizes of its first frames behind its load, every ending's caption and every digit.</summary>
+    /// their glyphs at the sizes of its first frames behind its load, every ending's caption and every digit. The
+    /// other labels and figures of the screen, shown first at its end, have theirs made there too.</summary>
     public static void preparePops(Scene scene, Entity hud)
     {
         var parts = hud.selfAndDescendants().ToList();
@@ -75,7 +76,29 @@ public static class EndlessEndScreenTemplate
         var endings = parts.Select(e => e.get<EndlessEndScreen>()).OfType<EndlessEndScreen>();
         var scales = EndlessEndScreen.firstPunchScales(punchFramesPrepared).ToList();
         scene.popsIn(caption, scales, string.Join(" ", endings.Select(s => s.caption).Distinct()));
-        scene.popsIn(total, scales, "0123456789");
+        scene.popsIn(total, scales, figures);
+        var ui = parts.Select(e => e.get<UIManager_endless>()).OfType<UIManager_endless>().First();
+        foreach (var screen in new[] { ui.pauseEndlessBaseElements, ui.pauseEndlessWinElements })
+        foreach (var mesh in screen?.getAllInChildren<TextMesh>(includeInactive: true) ?? [])
+            if (!ReferenceEquals(mesh, caption) && !ReferenceEquals(mesh, total))
+                showsLater(scene, mesh);
+    }
+
+    /// <summary>What a figure of the screen may show: a count, a time or the dash of a box still dark.</summary>
+    const string figures = "0123456789:-";
+
+    /// <summary>A label or a figure the screen first shows at its end: its words at the size its box gives them, and
+    /// every figure at its own size.</summary>
+    static void showsLater(Scene scene, TextMesh mesh)
+    {
+        if (mesh.get<LocalisedText>() is { term.Length: > 0 } label)
+        {
+            scene.showsLater(mesh, Localisation.translate(label.term));
+            return;
+        }
+        if (mesh.text.Trim().Length > 0)
+            scene.showsLater(mesh, mesh.text);
+        scene.showsLater(mesh, figures, sizedAs: "0");
     }
 
     /// <summary>The punch's first frames, its largest, whose glyphs the scene makes at its load; a frame that

@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Plorv.Engine;
 
-/// <summary>Packs pictures into one atlas, each as high up as it fits (tallest first, on a skyline of the placed ones),
-/// with a gap between them so that filtering never bleeds a neighbour in. A few widths are tried and the smallest atlas
+/// <summary>Packs pictures into one atlas, each as high up as it fits on a skyline of the placed ones, with a gap
+/// between them so that filtering never bleeds a neighbour in. A few orders and widths are tried and the smallest atlas
 /// is kept. No side is a power of two (see <see cref="DrawMath.offPowerOfTwo"/>), and none is past the texture limit
 /// that a picture smaller than it fits in.</summary>
 internal static class AtlasPacker
@@ -13,7 +13,8 @@ internal static class AtlasPacker
     /// <summary>The side of the largest texture every graphics side takes.</summary>
     internal const int maximumSide = 4096;
 
-    /// <summary>Widths tried, as shares of the side of a square of the pictures' area.</summary>
+    /// <summary>Widths tried, as shares of the side of a square of the pictures' area (and see
+    /// <see cref="besideWidest"/>).</summary>
     static readonly float[] widthShares = [0.9f, 1f, 1.1f, 1.25f, 1.5f, 2f];
 
     /// <summary>Places each picture; returns the atlas and each picture's pixel rectangle, in the given order.</summary>
@@ -35,7 +36,8 @@ internal static class AtlasPacker
         return (SKImage.FromBitmap(bitmap), places);
     }
 
-    /// <summary>The smallest of the layouts at the tried widths: the atlas's size and each picture's place.</summary>
+    /// <summary>The smallest of the layouts in the tried orders and widths: the atlas's size and each picture's
+    /// place.</summary>
     internal static (int width, int height, SKRectI[] places) layout(IReadOnlyList<SKSizeI> sizes)
     {
         long area = 0;
@@ -46,28 +48,52 @@ internal static class AtlasPacker
             widest = Math.Max(widest, s.Width + 2 * gap);
         }
         var side = Math.Sqrt(area);
-        var order = Enumerable
-            .Range(0, sizes.Count)
-            .OrderByDescending(i => sizes[i].Height)
-            .ThenByDescending(i => sizes[i].Width)
-            .ToArray();
+        var tried = widthShares.Select(share => (int)Math.Ceiling(side * share)).Concat(besideWidest(sizes, widest)).ToArray();
         (int width, int height, SKRectI[] places)? best = null;
-        foreach (var share in widthShares)
+        foreach (var order in orders(sizes))
+        foreach (var wanted in tried)
         {
-            var width = Math.Clamp(
-                Math.Max((int)Math.Ceiling(side * share), widest),
-                minimumWidth,
-                Math.Max(maximumSide, widest)
-            );
+            var width = Math.Clamp(Math.Max(wanted, widest), minimumWidth, Math.Max(maximumSide, widest));
             // Narrower where the widest picture still fits, so that an atlas stays within a 4096 texture limit.
             if (BitOperations.IsPow2(width))
                 width += width - 1 >= widest ? -1 : 1;
             var (height, places) = skyline(sizes, order, width);
             height = offPowerOfTwo(height);
-            if (best is not { } b || (long)width * height < (long)b.width * b.height)
+            if (best is not { } b || better((width, height), (b.width, b.height)))
                 best = (width, height, places);
         }
         return best!.Value;
+    }
+
+    /// <summary>Widths with room beside the widest picture for the tallest narrow ones, one to four of them: a hall's
+    /// walls stand beside its backdrops instead of below them.</summary>
+    static IEnumerable<int> besideWidest(IReadOnlyList<SKSizeI> sizes, int widest)
+    {
+        var width = widest;
+        foreach (var s in sizes.Where(s => s.Width + 2 * gap <= widest / 2).OrderByDescending(s => s.Height).Take(4))
+            yield return width += s.Width + gap;
+    }
+
+    /// <summary>Whether an atlas of size a is better than one of size b: within the texture limit where b is not, else
+    /// fewer pixels.</summary>
+    static bool better((int width, int height) a, (int width, int height) b) =>
+        (a.height > maximumSide) != (b.height > maximumSide)
+            ? b.height > maximumSide
+            : (long)a.width * a.height < (long)b.width * b.height;
+
+    /// <summary>The orders the pictures are placed in, each tried at every width: tallest first packs a set of
+    /// like pictures tightly, while widest first, or largest first, keeps a few pictures as wide as the atlas from
+    /// being pushed below the tall ones, and a scene's backdrop from leaving a strip as wide as a wall beside it.</summary>
+    static IEnumerable<int[]> orders(IReadOnlyList<SKSizeI> sizes)
+    {
+        var all = Enumerable.Range(0, sizes.Count);
+        yield return [.. all.OrderByDescending(i => sizes[i].Height).ThenByDescending(i => sizes[i].Width)];
+        yield return [.. all.OrderByDescending(i => sizes[i].Width).ThenByDescending(i => sizes[i].Height)];
+        yield return [.. all.OrderByDescending(i => (long)sizes[i].Width * sizes[i].Height)];
+        yield return [
+            .. all.OrderByDescending(i => Math.Max(sizes[i].Width, sizes[i].Height))
+                .ThenByDescending(i => Math.Min(sizes[i].Width, sizes[i].Height)),
+        ];
     }
 
     /// <summary>A height that is a power of two, one more; from the texture limit on, one less, which leaves the lowest

@@ -42,4 +42,33 @@ public class EndScreenPopsTests
             }
         }
     }
+
+    /// <summary>The screen's other labels and figures, all first shown at its end, are drawn at the load too: each
+    /// label's words at the size its box gives them, each figure's digits at its own size, in its outline.</summary>
+    [Fact]
+    public void a_maps_load_has_the_end_screens_labels_and_figures_drawn_at_their_size()
+    {
+        using var folder = new TempFolder();
+        using var launch = GameBoot.launch(new LaunchSettings { dataDir = folder.path, scene = "map_01" });
+        launch.world.step();
+        var ui = launch.world.findAllOfType<UIManager_endless>().Single();
+        var win = (EndlessWinMenu)ui.winMenuScript!;
+        var popped = launch.world.scenes.active!.poppedTexts;
+        var missing = new List<string>();
+        foreach (var screen in new[] { ui.pauseEndlessBaseElements!, ui.pauseEndlessWinElements! })
+        foreach (var mesh in screen.getAllInChildren<TextMesh>(includeInactive: true))
+        {
+            if (ReferenceEquals(mesh, win.youDiedText) || ReferenceEquals(mesh, win.totalScoreTextMesh))
+                continue;
+            var term = mesh.get<LocalisedText>()?.term;
+            mesh.text = string.IsNullOrEmpty(term) ? "0" : Localisation.translate(term);
+            var drawn = popped
+                .Where(p => p.fontSize == mesh.drawnFontSize && p.outlineWidth == mesh.outlineWidth && p.scale == 1)
+                .SelectMany(p => p.text)
+                .ToHashSet();
+            if (!mesh.text.Where(c => c != ' ').All(drawn.Contains))
+                missing.Add($"{mesh.entity.path} \"{mesh.text}\" at {mesh.drawnFontSize}");
+        }
+        Assert.True(missing.Count == 0, string.Join("\n", missing));
+    }
 }

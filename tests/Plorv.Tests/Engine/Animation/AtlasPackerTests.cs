@@ -105,13 +105,53 @@ public class AtlasPackerTests
         }
     }
 
-    [Fact]
-    public void a_varied_set_fills_most_of_its_atlas()
+    /// <summary>A varied set, and two halls' art: backdrops nearly as wide as the atlas, a floor and a roof, and two
+    /// tall, thin walls, which placed tallest first leave a wall's width of empty strip beside every backdrop, or, at
+    /// a width with no room for both walls beside the widest, stand below it.</summary>
+    public static TheoryData<string, int[][], double> filled =>
+        new()
+        {
+            { "varied", mixed(seed: 3, count: 120), 0.8 },
+            {
+                "a hall's backdrops, roof and walls",
+                [
+                    [2251, 730],
+                    [2253, 712],
+                    [1471, 666],
+                    [2285, 96],
+                    [57, 728],
+                    [57, 728],
+                ],
+                0.85
+            },
+            {
+                "a hall's backdrops, floor, walls and machines",
+                [
+                    [2251, 726],
+                    [2230, 730],
+                    [2255, 188],
+                    [2255, 53],
+                    [323, 199],
+                    [57, 728],
+                    [57, 728],
+                    [81, 189],
+                    [161, 91],
+                    [251, 54],
+                    [151, 54],
+                    [69, 106],
+                ],
+                0.88
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(filled))]
+    public void a_set_fills_most_of_its_atlas(string name, int[][] set, double share)
     {
-        var sizes = mixed(seed: 3, count: 120).Select(s => new SKSizeI(s[0], s[1])).ToArray();
+        var sizes = set.Select(s => new SKSizeI(s[0], s[1])).ToArray();
         var (width, height, _) = AtlasPacker.layout(sizes);
         var used = sizes.Sum(s => (long)(s.Width + gap) * (s.Height + gap));
-        Assert.True(used >= 0.8 * width * height, $"{used} of {(long)width * height} pixels used");
+        Assert.True(used >= share * width * height, $"{name}: {used} of {(long)width * height} pixels used");
     }
 
     static int[][] mixed(int seed, int count)

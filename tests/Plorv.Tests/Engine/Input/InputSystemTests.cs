@@ -110,13 +110,17 @@ public class InputSystemTests
     }
 
     [Fact]
-    public void every_key_name_reads_back_as_its_key_and_unknown_names_fall_back()
+    public void every_key_name_reads_back_as_its_key_and_unknown_names_read_as_none()
     {
         foreach (var key in Enum.GetValues<Key>())
-            Assert.Equal(key, KeyNames.parseOr(KeyNames.name(key), Key.none));
-        Assert.Equal(Key.enter, KeyNames.parseOr("enter", Key.none));
-        Assert.Equal(Key.space, KeyNames.parseOr("NoSuchKey", Key.space));
-        Assert.Equal(Key.space, KeyNames.parseOr(null, Key.space));
+            Assert.Equal(key, KeyNames.tryParse(KeyNames.name(key), out var back) ? back : Key.none);
+        Assert.True(KeyNames.tryParse(" enter ", out var enter));
+        Assert.Equal(Key.enter, enter);
+        foreach (var text in new[] { "NoSuchKey", null })
+        {
+            Assert.False(KeyNames.tryParse(text, out var none));
+            Assert.Equal(Key.none, none);
+        }
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public class WebRequestTests
         world.web.transport = (_, _) => answer.Task;
         var request = world.web.get("https://consent.example/isgdpr", timeoutSeconds: 5);
         var read = new List<string>();
-        world.routines.startFree(waitFor(request, read));
+        world.routines.start(null, waitFor(request, read));
 
         world.step();
         answer.SetResult((200, """{"isgdpr":true}"""));
