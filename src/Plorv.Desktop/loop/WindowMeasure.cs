@@ -143,8 +143,11 @@ sealed class WindowMeasure(double seconds)
     {
         var drawn = Math.Max(1, framesDrawn);
         var (meanPaintMs, meanPresentMs) = (paintMs / drawn, presentMs / drawn);
-        var bareMs = bareLoop(window, gameMs.Count, meanQuads, quadSide);
-        var bareSpriteMs = bareSpriteLoop(window, gameMs.Count, meanQuads, quadSide);
+        var (quads, side) = (meanQuads, quadSide);
+        var pixelsFilled = filledPerFrame(window, drawGame);
+        var bareMs = bareLoop(window, gameMs.Count, quads, side);
+        var barePixelsFilled = filledPerFrame(window, () => bareLoop(window, 1, quads, side));
+        var bareSpriteMs = bareSpriteLoop(window, gameMs.Count, quads, side);
         var retryMs = retry(world, drawGame);
         var inPlay = records.Where(r => r.pass.inPlay).ToList();
         var slowInPlay = inPlay.Where(r => r.pass.ms > budgetMs).ToList();
@@ -160,9 +163,11 @@ sealed class WindowMeasure(double seconds)
             ("meanFrameMs", mean(gameMs)),
             ("paintMs", meanPaintMs),
             ("presentMs", meanPresentMs),
-            ("quads", meanQuads),
+            ("quads", quads),
             ("mostQuads", mostQuads),
-            ("quadSide", quadSide),
+            ("quadSide", side),
+            ("pixelsFilled", pixelsFilled),
+            ("barePixelsFilled", barePixelsFilled),
             ("bareMeanFrameMs", mean(bareMs)),
             ("againstBare", against(bareMs)),
             ("bareSpritesMeanFrameMs", mean(bareSpriteMs)),
@@ -207,6 +212,22 @@ sealed class WindowMeasure(double seconds)
             )
             + "]";
         return $"{{\"worstFrames\": {list(all)}, \"worstInPlay\": {list(inPlay)}, \"firstUseInPlay\": {list(firstUses)}}}";
+    }
+
+    /// <summary>Frames drawn again, untimed, to count the pixels a frame fills.</summary>
+    const int countedFrames = 8;
+
+    /// <summary>The pixels one frame fills, over a few more frames drawn apart from the timed ones (the first may
+    /// still be making what the next ones reuse); -1 where the driver cannot count them.</summary>
+    static double filledPerFrame(GameWindow window, Action drawFrame)
+    {
+        drawFrame();
+        var filled = window.pixelsFilled(() =>
+        {
+            for (var i = 0; i < countedFrames; i++)
+                drawFrame();
+        });
+        return filled < 0 ? -1 : filled / (double)countedFrames;
     }
 
     /// <summary>Each pass clears the window and draws the quads over it in a spread of translucent colours, as a cheap

@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IVsyncDisplay, IScreenHost, IDisposable
     readonly SDL_GLContextState* glContext;
     readonly GRContext gpu;
     readonly delegate* unmanaged<void> glFlush;
+    readonly FillQuery? fills;
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
@@ -32,6 +33,7 @@ public sealed unsafe class GameWindow : IVsyncDisplay, IScreenHost, IDisposable
         this.gpu = gpu;
         this.icon = icon;
         glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        fills = FillQuery.open(name => SDL_GL_GetProcAddress(name));
     }
 
     /// <summary>Skia's context on the window's OpenGL, for the measurement's count of the graphics side's resources.</summary>
@@ -234,6 +236,11 @@ public sealed unsafe class GameWindow : IVsyncDisplay, IScreenHost, IDisposable
         if (glFlush != null)
             glFlush();
     }
+
+    /// <summary>The pixels the driver fills while <paramref name="draw"/> runs, in the window and in offscreen
+    /// pictures alike, overlaps counted again (clears are not fills); -1 where the driver cannot count them. It
+    /// waits for the filling to end, so it is for a measurement's own extra frames, not for timed ones.</summary>
+    internal long pixelsFilled(Action draw) => fills?.count(draw) ?? -1;
 
     public void present()
     {

@@ -18,13 +18,15 @@ public static class HeapCompaction
     public static void request() => Interlocked.Exchange(ref requested, 1);
 
     /// <summary>Compacts the heap if that was asked for since the last time; the finalisers of what died (the native
-    /// pixels and textures that art let go holds) run before it returns. True if it compacted.</summary>
+    /// pixels and textures that art let go holds) run before it returns, and the C heap's pages they freed go back to
+    /// the system. True if it compacted.</summary>
     internal static bool compactIfRequested()
     {
         if (Interlocked.Exchange(ref requested, 0) == 0)
             return false;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
+        NativeHeap.trim();
         Interlocked.Increment(ref done);
         return true;
     }

@@ -1,12 +1,12 @@
 using System.Runtime.InteropServices;
 
-namespace Plorv.Desktop;
+namespace Plorv.Engine;
 
 /// <summary>Hands the C heap's free pages back to the system. A scene's load makes and frees large native buffers (the
-/// atlases' raster pixels once they are uploaded, the driver's staging of each upload), and the C library keeps what
-/// they freed in its arenas for a reuse that seldom comes: the window would hold it as resident memory through the
-/// whole level. Only Linux's C library has the call; elsewhere this does nothing.</summary>
-static partial class NativeHeap
+/// pixels of the art it let go, the atlases' raster pixels once they are uploaded, the driver's staging of each
+/// upload), and the C library keeps what they freed in its arenas for a reuse that seldom comes: the game would hold it
+/// as resident memory through the whole level. Only Linux's C library has the call; elsewhere this does nothing.</summary>
+public static partial class NativeHeap
 {
     static bool unavailable = !OperatingSystem.IsLinux();
 
