@@ -20,11 +20,8 @@ public static class PersistentManagers
         () => new Entity("_SoundManager", new SoundManager())
     );
 
-    /// <summary>Follows the device in use; the on-screen controls join it under its touch layer.</summary>
-    public static readonly Template controlsManager = new(
-        "_InputManager",
-        () => new Entity("_InputManager", new TouchControlsLayer(), new ZendraControlsManager())
-    );
+    /// <summary>Follows the device in use, with the on-screen controls under its touch layer.</summary>
+    public static readonly Template controlsManager = new("_InputManager", TouchControlsTemplate.build);
 
     public static readonly Template pools = new("Pools", () => new Entity("Pools", new Pools()));
 

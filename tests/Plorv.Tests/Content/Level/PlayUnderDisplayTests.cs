@@ -77,7 +77,7 @@ public class PlayUnderDisplayTests
 
     /// <summary>Presses return through a level's start screens, and fire on an endless map's ready screen, until
     /// play runs; then a second of it, for the panels to come in.</summary>
-    static bool reachPlay(World world)
+    internal static bool reachPlay(World world)
     {
         var hands = new KeyHands(world);
         for (var frame = 0; frame < 60 * 60; frame++)

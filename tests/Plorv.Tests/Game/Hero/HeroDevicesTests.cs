@@ -49,6 +49,9 @@ public class HeroDevicesTests
     public void the_on_screen_stick_walks_him_the_fire_button_shoots_and_the_dash_button_dashes()
     {
         using var arena = new HeroArena();
+        // The controls stand in the interface's view, wherever its camera is; touches are read through it.
+        var middle = arena.world.input.toInterface(new Vector2(640, 360));
+        Vector3 at(float x, float y) => new(middle.X + x, middle.Y + y, 0);
         var knob = new Entity("knob");
         var stick = new Entity(
             "stick",
@@ -60,20 +63,20 @@ public class HeroDevicesTests
             }
         )
         {
-            localPosition = new Vector3(-800, -400, 0),
+            localPosition = at(-800, -400),
         };
         stick.addChild(knob);
         arena.world.add(stick);
         arena.world.add(
             new Entity("fire", new TouchButton { drives = PadButton.action1 })
             {
-                localPosition = new Vector3(800, -400, 0),
+                localPosition = at(800, -400),
             }
         );
         arena.world.add(
             new Entity("dash", new TouchButton { drives = PadButton.action2 })
             {
-                localPosition = new Vector3(500, -400, 0),
+                localPosition = at(500, -400),
             }
         );
         arena.step();
