@@ -1,3 +1,5 @@
+using Plorv.Game;
+
 namespace Plorv.Workbench;
 
 /// <summary>The warnings that the game logs in normal play. Any other warning, and every error, fails a workbench run.
@@ -12,6 +14,9 @@ public static class LoggedByDesign
         newServiceHolder,
         // An endless run past its map's last wave repeats the last three, and says so at each repeat.
         "No additional waves available... repeat the wave index",
+        // A developer panel's text field holding what does not read: the panel says so and skips the rest of the
+        // button's effect.
+        PanelEntry.warningPrefix,
     ];
 
     public const string newServiceHolder = "[ZendraSingleton] No ";

@@ -9,11 +9,14 @@ public static class PanelEntry
     /// <summary>Text fields of the panels hold at most this many characters.</summary>
     public const int maxLength = 25;
 
+    /// <summary>The start of each warning about an entry.</summary>
+    public const string warningPrefix = "DEVTOOLS~ ";
+
     public static bool integer(string text, string field, out int value)
     {
         if (int.TryParse(text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out value))
             return true;
-        Log.warning($"DEVTOOLS~ {field} is not a whole number: '{text}'");
+        Log.warning($"{warningPrefix}{field} is not a whole number: '{text}'");
         return false;
     }
 
@@ -21,7 +24,7 @@ public static class PanelEntry
     {
         if (bool.TryParse(text.Trim(), out value))
             return true;
-        Log.warning($"DEVTOOLS~ {field} is neither true nor false: '{text}'");
+        Log.warning($"{warningPrefix}{field} is neither true nor false: '{text}'");
         return false;
     }
 
@@ -31,7 +34,7 @@ public static class PanelEntry
             return false;
         if (value >= 0 && value < table.Length)
             return true;
-        Log.warning($"DEVTOOLS~ {field} {value} is outside 0 to {table.Length - 1}");
+        Log.warning($"{warningPrefix}{field} {value} is outside 0 to {table.Length - 1}");
         return false;
     }
 }

@@ -101,7 +101,15 @@ public sealed class UnlockTestGUI : Component
         refreshMaps();
     }
 
-    static void refreshMaps() => MainMenuBehaviour.Instance?.updateAllMapButtons(true);
+    /// <summary>Redraws the map buttons while the mission map shows them, which opens it on its chosen map. Elsewhere
+    /// that would set the chosen map under another menu (the endless menu would then play a campaign floor, even the
+    /// tutorial's, which has no endless map) and open a level list over it; the mission map redraws them itself when
+    /// it opens.</summary>
+    static void refreshMaps()
+    {
+        if (MainMenuBehaviour.Instance is { fsmScript.currentState: State_mainGUI_showMissionMapMenu } menu)
+            menu.updateAllMapButtons(true);
+    }
 
     static void refreshLevels() => MainMenuBehaviour.Instance?.updateAllLevelButtons(false);
 }

@@ -128,6 +128,33 @@ public class MonkeyRunTests
     }
 
     [Fact]
+    public void an_entry_a_developer_panel_cannot_read_is_said_by_design_and_no_fault()
+    {
+        var pressed = 0;
+        var report = play(
+            "mainUI",
+            3,
+            world =>
+            {
+                if (world.findOfType<CornerButton>() is null)
+                    world.add(
+                        new Entity(
+                            "corner",
+                            new CornerButton(() =>
+                            {
+                                pressed++;
+                                PanelEntry.truth("fals", "map isUnLocked", out _);
+                            })
+                        )
+                    );
+            }
+        );
+
+        Assert.True(pressed > 0, "the panel's button was never pressed");
+        Assert.Equal("passed", report.outcome);
+    }
+
+    [Fact]
     public void a_game_that_quits_itself_is_started_again_and_never_stepped_after()
     {
         World? quitWorld = null;

@@ -18,7 +18,7 @@ public sealed class TestPanelTests
         Assert.All(gm.allArmorUnlocks, a => Assert.True(a.isUnlocked));
         Assert.True(File.Exists(Path.Combine(run.folder.path, "SavesDir", "saveData.sav")));
         Assert.True(run.click("Lock All"));
-        // The map buttons' refresh opens the first two maps again, as it always does.
+        // The first two maps open again whenever the mission map draws its buttons.
         Assert.All(gm.allMapUnlocks.Skip(2), m => Assert.False(m.IsUnlocked));
         Assert.Equal(0, gm.allLevelAchievements[3].StarsAchieved);
     }
@@ -79,6 +79,38 @@ public sealed class TestPanelTests
         Assert.Equal((0, 0, 0), (stats.totalNumWins, stats.totalMachineGunEnemiesKilled, stats.floor_combos[2]));
         Assert.Equal(6, stats.totalFrozenFacehuggersDashed);
         Assert.True(stats.storeStats);
+    }
+
+    /// <summary>The map the campaign's mission map last chose (0 the tutorial floor), the endless map picked in the
+    /// endless menu, and the panel button pressed over it.</summary>
+    [Theory]
+    [InlineData(0, 1, "Lock All")]
+    [InlineData(0, 1, "UnLock All")]
+    [InlineData(3, 2, "Set Map Settings")]
+    public void APanelButtonPressedOverTheEndlessMenuLeavesItTheMapItShows(
+        int campaignMap,
+        int endlessMap,
+        string button
+    )
+    {
+        using var run = new DevRun("mainUI");
+        run.seconds(2);
+        var menu = MainMenuBehaviour.Instance!;
+        CheatButton.unlockAll(run.gm);
+        menu.updateSelectedMapButton(campaignMap);
+        menu.fsmScript!.changeState<State_mainGUI_showGameTypeMenu>();
+        run.seconds(0.5f);
+        run.world.findAllOfType<State_mainGUI_showGameTypeMenu>()[0].endlessSingleButtonPressed();
+        run.seconds(1);
+        var endless = run.world.findAllOfType<State_mainGUI_showEndlessMenu>()[0];
+        endless.updateMapButton(endlessMap);
+
+        Assert.True(run.click(button));
+        endless.playButtonPressed();
+
+        Assert.Equal($"map_0{endlessMap}", menu.currentLevelToLoad);
+        Assert.IsType<State_mainGUI_showEndlessMenu>(menu.fsmScript.currentState);
+        Assert.False(menu.missionLevelsMenuObj!.activeSelf, "no campaign level list opens over it");
     }
 
     [Fact]

@@ -65,12 +65,18 @@ sealed class MapFixture : IDisposable
         world.runSeconds(3.2f);
     }
 
-    /// <summary>Every enemy out of its portal dies as if shot by the first hero; gold bugs are left alone.</summary>
-    public int killAll(bool alsoInPortals = false)
+    /// <summary>Every enemy out of its portal dies as if shot by the first hero; gold bugs are left alone, and so is
+    /// whatever <paramref name="spare"/> picks.</summary>
+    public int killAll(bool alsoInPortals = false, Func<EnemyMain_Settings_Base, bool>? spare = null)
     {
         var killed = 0;
         foreach (var enemy in world.findAllOfType<EnemyMain_Settings_Base>())
-            if ((alsoInPortals || !enemy.isInsidePortal) && !enemy.entity.name.Contains("chest") && !enemy.isDead)
+            if (
+                (alsoInPortals || !enemy.isInsidePortal)
+                && !enemy.entity.name.Contains("chest")
+                && !enemy.isDead
+                && spare?.Invoke(enemy) != true
+            )
             {
                 enemy.callEnemyDestruction(true, true, heroes[0]);
                 killed++;
