@@ -10,11 +10,14 @@ public abstract class SingleInstance<T> : Component
     static SingleInstance() => Statics.onReset(() => Instance = null);
 
     /// <summary>Takes the one place; when another live copy holds it, destroys this copy's object instead. True for
-    /// the copy kept. A copy whose object is already being destroyed gives its place up.</summary>
-    protected bool claimInstance()
+    /// the copy kept. A copy whose object is already being destroyed gives its place up. A copy that leaves first logs
+    /// <paramref name="leavingNote"/>, when given.</summary>
+    protected bool claimInstance(string? leavingNote = null)
     {
         if (Instance is { exists: true } && Instance != this)
         {
+            if (leavingNote is not null)
+                Log.info(leavingNote);
             entity.destroy();
             return false;
         }

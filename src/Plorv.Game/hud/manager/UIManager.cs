@@ -62,11 +62,8 @@ public partial class UIManager : SingleInstance<UIManager>
 
     protected override void onCreate()
     {
-        if (!claimInstance())
-        {
-            Log.info("now destroying existing uiManager");
+        if (!claimInstance("now destroying existing uiManager"))
             return;
-        }
         fsmManager ??= firstStateMachineBelow(entity);
         uiSFXPool = getPoolObj("poolSoundsUI");
         soundSFXPool = getPoolObj("poolSoundsSFX");
