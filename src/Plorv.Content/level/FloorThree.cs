@@ -55,8 +55,8 @@ public static class FloorThree
         dressing = ArenaDressings.forLevel(14),
     };
 
-    /// <summary>Brittle platforms hang under the roof holes, and the blobs that fire blobs at the top of their arc come
-    /// down on them.</summary>
+    /// <summary>Three brittle platforms hang high over the floor, and the blobs that fire blobs at the top of their arc
+    /// come down on them.</summary>
     public static readonly Layout level15 = new(
         15,
         art,
