@@ -55,35 +55,26 @@ public static class BoardsArt
         "noticePlate",
     ];
 
-    static CutoutClipBuilder solo(string name, string part, int frames, bool loop)
-    {
-        var clip = CutoutClip.make(name, fps: 30, frames: frames, loop: loop);
-        foreach (var other in parts)
-            if (other != part)
-                clip.hide(other, 0);
-        return clip.show(part, 0);
-    }
-
     /// <summary>A badge that breathes while its difficulty is on.</summary>
     static CutoutClip badge(string name, string part) =>
-        solo(name, part, 40, loop: true)
+        SoloClip.of(parts, name, part, 40, loop: true)
             .scale(part, (0, 1f), (20, 1.08f, KeyEase.easeInOut), (40, 1f, KeyEase.easeInOut));
 
     public static readonly SpriteArt art = SpriteArt.register(
         "boards/Boards.svg",
         [
-            solo(burstClip, "iconBurst", 14, loop: false)
+            SoloClip.of(parts, burstClip, "iconBurst", 14, loop: false)
                 .scale("iconBurst", (0, 0.3f), (10, 1.5f, KeyEase.easeOut), (14, 1.7f))
                 .opacity("iconBurst", (0, 1), (6, 1), (14, 0))
                 .turn("iconBurst", (0, 0), (14, 30)),
-            solo(pointClip, "glove", 40, loop: true)
+            SoloClip.of(parts, pointClip, "glove", 40, loop: true)
                 .moveX("glove", (0, 0), (12, -28, KeyEase.easeOut), (24, 0, KeyEase.easeIn), (40, 0))
                 .turn("glove", (0, 0), (12, -6, KeyEase.easeOut), (24, 0, KeyEase.easeIn)),
-            solo(loadingClip, "ring", 24, loop: true).turn("ring", (0, 0), (24, 360)),
-            solo(tabClip, "tabFrame", 1, loop: false),
+            SoloClip.of(parts, loadingClip, "ring", 24, loop: true).turn("ring", (0, 0), (24, 360)),
+            SoloClip.of(parts, tabClip, "tabFrame", 1, loop: false),
             badge(Plorv.Game.LeaderBoardScores_endless.hardClip, "badgeHard"),
             badge(Plorv.Game.LeaderBoardScores_endless.mediumClip, "badgeMedium"),
-            solo(trophyClip, "trophy", 20, loop: false)
+            SoloClip.of(parts, trophyClip, "trophy", 20, loop: false)
                 .scale("trophy", (0, 0.2f), (10, 1.35f, KeyEase.easeOut), (15, 0.92f, KeyEase.easeInOut), (20, 1f))
                 .turn("trophy", (0, -25), (10, 10, KeyEase.easeOut), (15, -4), (20, 0)),
         ]

@@ -41,19 +41,10 @@ public static class TouchControlsTemplate
     public static readonly SpriteArt art = SpriteArt.register(
         "core/TouchControls.svg",
         [
-            only(advancePulse, "advance", 48, loop: true)
+            SoloClip.of(parts, advancePulse, "advance", 48, loop: true)
                 .scale("advance", (0, 1f), (24, 1.12f, KeyEase.easeInOut), (48, 1f, KeyEase.easeInOut)),
         ]
     );
-
-    static CutoutClipBuilder only(string name, string part, int frames, bool loop)
-    {
-        var clip = CutoutClip.make(name, fps: 30, frames: frames, loop: loop);
-        foreach (var other in parts)
-            if (other != part)
-                clip.hide(other, 0);
-        return clip.show(part, 0);
-    }
 
     /// <summary>The manager's object: its touch layer, the manager wired to its groups, and the controls' view.</summary>
     public static Entity build()
@@ -119,23 +110,7 @@ public static class TouchControlsTemplate
     }
 
     /// <summary>Only a sign: a tap anywhere goes on with the dialogue, and it shows where a thumb may tap.</summary>
-    static Entity advanceSign()
-    {
-        var sign = new Entity(
-            "DialogueAdvancer",
-            new SpriteRenderer(null),
-            new SpriteAnimator(art)
-            {
-                defaultClipName = advancePulse,
-                realTime = true,
-                playOnStart = true,
-            }
-        )
-        {
-            localPosition = at(advanceAt),
-        };
-        return sign;
-    }
+    static Entity advanceSign() => Hud.HudLooks.anim("DialogueAdvancer", art, advancePulse, at(advanceAt));
 
     static Entity picture(string name, string part, float z) =>
         new(name, new SpriteRenderer(art.library().sprite(part))) { localPosition = new Vector3(0, 0, z) };

@@ -89,43 +89,34 @@ public static class HudArt
 
     static readonly string[] iconParts = ["machineGun", "railGun", "rocketLauncher", "gatlingGun", "chainLightning"];
 
-    static CutoutClipBuilder solo(string[] parts, string name, string part, int frames, bool loop = false)
-    {
-        var clip = CutoutClip.make(name, fps: 30, frames: frames, loop: loop);
-        foreach (var other in parts)
-            if (other != part)
-                clip.hide(other, 0);
-        return clip.show(part, 0);
-    }
-
     /// <summary>A flash that swells and fades.</summary>
     static CutoutClip flash(string[] parts, string name, string part, int frames, float from, float to) =>
-        solo(parts, name, part, frames)
+        SoloClip.of(parts, name, part, frames)
             .scale(part, (0, from), (frames, to, KeyEase.easeOut))
             .opacity(part, (0, 1), (frames * 0.4f, 1), (frames, 0));
 
     public static readonly SpriteArt display = SpriteArt.register(
         "hud/Hud.svg",
         [
-            solo(displayParts, "AmmoMeter_Spawn", "ammoTube", 9)
+            SoloClip.of(displayParts, "AmmoMeter_Spawn", "ammoTube", 9)
                 .scale("ammoTube", (0, 1f, 0f), (6, 1.1f, 1.08f, KeyEase.easeOut), (9, 1f, 1f)),
-            solo(displayParts, "AmmoMeter", "ammoTube", 30, loop: true),
-            solo(displayParts, "AmmoMeter_Despawn", "ammoTube", 7)
+            SoloClip.of(displayParts, "AmmoMeter", "ammoTube", 30, loop: true),
+            SoloClip.of(displayParts, "AmmoMeter_Despawn", "ammoTube", 7)
                 .scale("ammoTube", (0, 1f, 1f), (2, 1.08f, 1.05f), (7, 1f, 0f, KeyEase.easeIn)),
             flash(displayParts, "Button_ActivateAndDeactivate", "fireFlash", 12, 0.7f, 1.4f),
-            solo(displayParts, "ScoreBox_Spawn", "panelScore", 10)
+            SoloClip.of(displayParts, "ScoreBox_Spawn", "panelScore", 10)
                 .scale("panelScore", (0, 0.2f, 0.6f), (6, 1.06f, 1.08f, KeyEase.easeOut), (10, 1f, 1f)),
-            solo(displayParts, "ScoreBox_Idle", "panelScore", 30, loop: true),
+            SoloClip.of(displayParts, "ScoreBox_Idle", "panelScore", 30, loop: true),
             flash(displayParts, "Combo_Flash", "comboFlash", 12, 0.6f, 1.3f),
             flash(displayParts, "Notice_Flash", "comboFlash", 12, 0.5f, 1.6f),
-            solo(displayParts, "Combo_Ice", "comboIce", 40, loop: true)
+            SoloClip.of(displayParts, "Combo_Ice", "comboIce", 40, loop: true)
                 .scale("comboIce", (0, 1f), (20, 1.04f, KeyEase.easeInOut), (40, 1f, KeyEase.easeInOut)),
-            solo(displayParts, "Speech_Box", "speechBox", 1),
-            solo(displayParts, "Speech_Arrow", "speechArrow", 1),
-            solo(displayParts, "Ammo_Full", "ammoFull", 1),
-            solo(displayParts, "Ammo_Empty", "ammoEmpty", 1),
-            solo(displayParts, "Fire_Ring", "fireRing", 1),
-            solo(displayParts, "Freeze_Frame", "freezeTint", 40, loop: true)
+            SoloClip.of(displayParts, "Speech_Box", "speechBox", 1),
+            SoloClip.of(displayParts, "Speech_Arrow", "speechArrow", 1),
+            SoloClip.of(displayParts, "Ammo_Full", "ammoFull", 1),
+            SoloClip.of(displayParts, "Ammo_Empty", "ammoEmpty", 1),
+            SoloClip.of(displayParts, "Fire_Ring", "fireRing", 1),
+            SoloClip.of(displayParts, "Freeze_Frame", "freezeTint", 40, loop: true)
                 .opacity("freezeTint", (0, 0.7f), (20, 1f, KeyEase.easeInOut), (40, 0.7f, KeyEase.easeInOut)),
         ]
     );
@@ -133,22 +124,22 @@ public static class HudArt
     public static readonly SpriteArt tablet = SpriteArt.register(
         "hud/Tablet.svg",
         [
-            solo(tabletParts, "Tablet_Header_Yellow", "headerYellow", 1),
-            solo(tabletParts, "Tablet_Header_Blue", "headerBlue", 1),
-            solo(tabletParts, "Tablet_Header_Red", "headerRed", 1),
-            solo(tabletParts, "Hand_Left", "handLeft", 60, loop: true)
+            SoloClip.of(tabletParts, "Tablet_Header_Yellow", "headerYellow", 1),
+            SoloClip.of(tabletParts, "Tablet_Header_Blue", "headerBlue", 1),
+            SoloClip.of(tabletParts, "Tablet_Header_Red", "headerRed", 1),
+            SoloClip.of(tabletParts, "Hand_Left", "handLeft", 60, loop: true)
                 .moveY("handLeft", (0, 0), (30, 6, KeyEase.easeInOut), (60, 0, KeyEase.easeInOut)),
-            solo(tabletParts, "Hand_Right", "handRight", 60, loop: true)
+            SoloClip.of(tabletParts, "Hand_Right", "handRight", 60, loop: true)
                 .moveY("handRight", (0, 6), (30, 0, KeyEase.easeInOut), (60, 6, KeyEase.easeInOut)),
-            solo(tabletParts, "Replay_Arrow", "iconRetry", 40, loop: true).turn("iconRetry", (0, 0), (40, -360)),
-            solo(tabletParts, "Replay_Glow", "holyGlow", 40, loop: true)
+            SoloClip.of(tabletParts, "Replay_Arrow", "iconRetry", 40, loop: true).turn("iconRetry", (0, 0), (40, -360)),
+            SoloClip.of(tabletParts, "Replay_Glow", "holyGlow", 40, loop: true)
                 .scale("holyGlow", (0, 0.3f), (20, 0.36f, KeyEase.easeInOut), (40, 0.3f, KeyEase.easeInOut)),
-            solo(tabletParts, "Cleared_Text", "banner", 1),
+            SoloClip.of(tabletParts, "Cleared_Text", "banner", 1),
             flash(tabletParts, "LevelCleared_Burst", "burst", 16, 0.4f, 1.8f),
             flash(tabletParts, "Highscore_Boom", "burst", 14, 0.3f, 1.2f),
             flash(tabletParts, "Star_Burst", "sparkle", 12, 0.3f, 1.5f),
             flash(tabletParts, "Unlock_Glow", "holyGlow", 24, 0.4f, 1.6f),
-            solo(tabletParts, "Weapon_Glow", "holyGlow", 60, loop: true)
+            SoloClip.of(tabletParts, "Weapon_Glow", "holyGlow", 60, loop: true)
                 .scale("holyGlow", (0, 1f), (30, 1.1f, KeyEase.easeInOut), (60, 1f, KeyEase.easeInOut))
                 .opacity("holyGlow", (0, 0.7f), (30, 1f, KeyEase.easeInOut), (60, 0.7f, KeyEase.easeInOut)),
         ]
@@ -166,11 +157,11 @@ public static class HudArt
     public static readonly SpriteArt weaponIcons = SpriteArt.unlisted(
         "weapons/WeaponIcons.svg",
         [
-            solo(iconParts, "Icon_FireWeapon", "machineGun", 1),
-            solo(iconParts, "Icon_RailGun", "railGun", 1),
-            solo(iconParts, "Icon_Rockts", "rocketLauncher", 1),
-            solo(iconParts, "Icon_GatlingGun", "gatlingGun", 1),
-            solo(iconParts, "Icon_ChainLightning", "chainLightning", 1),
+            SoloClip.of(iconParts, "Icon_FireWeapon", "machineGun", 1),
+            SoloClip.of(iconParts, "Icon_RailGun", "railGun", 1),
+            SoloClip.of(iconParts, "Icon_Rockts", "rocketLauncher", 1),
+            SoloClip.of(iconParts, "Icon_GatlingGun", "gatlingGun", 1),
+            SoloClip.of(iconParts, "Icon_ChainLightning", "chainLightning", 1),
         ]
     );
 }
