@@ -1,6 +1,7 @@
 using System.Numerics;
 using Plorv.Engine;
 using Plorv.Game;
+using static Plorv.Content.Hud.HudLooks;
 
 namespace Plorv.Content;
 
@@ -68,7 +69,7 @@ public static class TouchControlsTemplate
 
     static Entity movementPad()
     {
-        var knob = picture("knob", "stickKnob", -1);
+        var knob = sprite("knob", art, "stickKnob", new Vector3(0, 0, -1));
         var pad = new Entity(
             "MovementPad",
             new TouchStick
@@ -81,15 +82,15 @@ public static class TouchControlsTemplate
         {
             localPosition = at(stickAt),
         };
-        pad.addChild(picture("well", "stickBase", 0));
+        pad.addChild(sprite("well", art, "stickBase", Vector3.Zero));
         pad.addChild(knob);
         return pad;
     }
 
     static Entity button(string name, Vector2 where, float size, PadButton drives, string rest, string held)
     {
-        var restLook = picture("rest", rest, 0);
-        var heldLook = picture("held", held, 0);
+        var restLook = sprite("rest", art, rest, Vector3.Zero);
+        var heldLook = sprite("held", art, held, Vector3.Zero);
         heldLook.setActive(false);
         var e = new Entity(
             name,
@@ -110,10 +111,7 @@ public static class TouchControlsTemplate
     }
 
     /// <summary>Only a sign: a tap anywhere goes on with the dialogue, and it shows where a thumb may tap.</summary>
-    static Entity advanceSign() => Hud.HudLooks.anim("DialogueAdvancer", art, advancePulse, at(advanceAt));
-
-    static Entity picture(string name, string part, float z) =>
-        new(name, new SpriteRenderer(art.library().sprite(part))) { localPosition = new Vector3(0, 0, z) };
+    static Entity advanceSign() => anim("DialogueAdvancer", art, advancePulse, at(advanceAt));
 
     static Vector3 at(Vector2 p) => new(p.X, p.Y, 0);
 }
