@@ -46,6 +46,6 @@ public static class GameContent
         PublisherLayer.start();
         // Rendered on worker threads from start-up on; the splash waits on the catalogue's readiness, so that the
         // scenes after it find their tunes made. A start straight in another scene asks for its own tunes alone.
-        _ = SoundCatalogue.all.renderAll(tunes: (install.settings.scene ?? firstScene) == firstScene);
+        _ = SoundCatalogue.all.renderAll(all: (install.settings.scene ?? firstScene) == firstScene);
     }
 }

@@ -229,13 +229,14 @@ public static class EnemySounds
                 wave = Waveform.saw,
                 pitch = 95f,
                 duration = 0.96f,
-                envelope = new Envelope(0.02f, 0.1f, 1f, 0.02f),
+                envelope = new Envelope(0.03f, 0f, 1f, 0.08f),
                 filter = ToneFilter.lowPass(600f),
                 vibrato = 0.06f,
                 vibratoRate = 24f,
             },
         ],
         volume = 0.16f,
+        loops = true,
     };
 
     /// <summary>The fire blob's crackle, looped while it lives.</summary>
@@ -248,11 +249,12 @@ public static class EnemySounds
                 wave = Waveform.noise,
                 pitch = 300f,
                 duration = 0.96f,
-                envelope = new Envelope(0.02f, 0.1f, 1f, 0.02f),
+                envelope = new Envelope(0.03f, 0f, 1f, 0.08f),
                 filter = ToneFilter.bandPass(900f, 0.8f),
             },
         ],
         volume = 0.3f,
+        loops = true,
         seed = 7,
     };
 

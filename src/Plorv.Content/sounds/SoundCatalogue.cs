@@ -3,10 +3,12 @@ using Plorv.Engine;
 
 namespace Plorv.Content.Sounds;
 
-/// <summary>Every sound and tune of the game, for the loading screen to render before play and for the workbench.</summary>
+/// <summary>Every sound and tune of the game, for the loading screen to render before play and for the workbench. The
+/// sounds of the tutorial, of versus and of the endless mode are kept, as the tunes are, only while recent scenes ask
+/// for them.</summary>
 public static class SoundCatalogue
 {
-    public static readonly SoundBank all = new([
+    public static readonly SoundBank all = new SoundBank([
         InterfaceSounds.click,
         WeaponSounds.machineGunShot,
         .. GunSounds.all,
@@ -39,5 +41,5 @@ public static class SoundCatalogue
         .. Boards.BoardSounds.all,
         .. Endless.EndlessSounds.all,
         .. VersusSounds.all,
-    ]);
+    ]).keepWhileAsked([.. TutorialSounds.all, .. VersusSounds.all, .. Endless.EndlessSounds.all]);
 }

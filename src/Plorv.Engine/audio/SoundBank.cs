@@ -25,12 +25,30 @@ public sealed class SoundBank : IEnumerable<SoundDesign>
 
     public int count => inOrder.Count;
 
-    /// <summary>Starts every clip rendering on worker threads; the task ends when all are ready. Without
-    /// <paramref name="tunes"/> it renders the short sounds only, and each tune waits for a scene to ask for it.</summary>
-    public Task renderAll(bool tunes = true) =>
-        Task.WhenAll(inOrder.Where(d => tunes || d is not Tune).Select(d => d.sharedClip.ready));
+    /// <summary>Keeps these short sounds, as the tunes are kept, only while recent scenes ask for them: those that only
+    /// one way of playing uses, which every other would hold for nothing. Each must be in the bank.</summary>
+    public SoundBank keepWhileAsked(IEnumerable<SoundDesign> designs)
+    {
+        foreach (var design in designs)
+        {
+            if (this[design.name] != design)
+                throw new InvalidOperationException($"'{design.name}' is not in the bank");
+            design.onlyWhileAsked = true;
+        }
+        return this;
+    }
 
-    /// <summary>Share of the clips ready, 0 to 1, for a loading bar. A tune let go between scenes counts as ready:
+    /// <summary>Starts every clip rendering on worker threads; the task ends when all are ready. Without
+    /// <paramref name="all"/> it renders only the sounds always kept, and each tune and each sound kept only while
+    /// asked for waits for a scene to ask for it.</summary>
+    public Task renderAll(bool all = true) =>
+        Task.WhenAll(inOrder.Where(d => all || !d.keptWhileAsked).Select(d => d.sharedClip.ready));
+
+    /// <summary>Completes when every clip rendering now is ready: those first asked for, and those rendering again.</summary>
+    public Task rendering =>
+        Task.WhenAll(inOrder.Select(d => d.clipIfMade).OfType<AudioClip>().Select(clip => clip.ready));
+
+    /// <summary>Share of the clips ready, 0 to 1, for a loading bar. A sound let go between scenes counts as ready:
     /// the scene that wants it renders it again.</summary>
     public float readiness =>
         inOrder.Count == 0

@@ -1,12 +1,13 @@
 namespace Plorv.Engine;
 
-/// <summary>Keeps only the tunes and art that recent scenes use. At a scene's first frame, a tune or an atlas that
-/// neither this scene's load nor the one before asked for (its build, a template built or warmed, or play) is let
-/// go: a tune's samples unless an object holds it, an atlas from the cache (its pixels go once nothing draws them).
-/// Either comes back when a scene asks for it again. Where a device plays the sound, a tune rendering again for this
-/// scene is waited for at that first frame, behind the load, so that it plays from its first note. The other sounds
-/// are short and always kept. Then the heap is compacted, if the load or anything since the last one asked for it
-/// (see <see cref="HeapCompaction"/>).</summary>
+/// <summary>Keeps only the tunes, sounds and art that recent scenes use. At a scene's first frame, a tune (or a sound
+/// kept only while asked for, see <see cref="SoundDesign.keptWhileAsked"/>) or an atlas that neither this scene's
+/// load nor the one before asked for (its build, a template built or warmed, play, or an object kept across scenes
+/// that shows it) is let go: a sound's samples unless an object holds it, an atlas from the cache (its pixels go once
+/// nothing draws them). Either comes back when a scene asks for it again. Where a device plays the sound, a sound
+/// rendering again for this scene is waited for at that first frame, behind the load, so that it plays from its
+/// first note. The other sounds are short and always kept. Then the heap is compacted, if the load or anything since
+/// the last one asked for it (see <see cref="HeapCompaction"/>).</summary>
 public sealed class CacheKeeper(SoundBank bank) : IWorldSystem
 {
     bool sweepDue;
@@ -16,6 +17,8 @@ public sealed class CacheKeeper(SoundBank bank) : IWorldSystem
     public void sceneChanged(Scene scene)
     {
         SceneAsks.sceneLoaded();
+        if (World.currentOrNull is { } world)
+            SpriteLibrary.askedByObjects(world.persistentRoots);
         sweepDue = true;
     }
 
@@ -24,25 +27,26 @@ public sealed class CacheKeeper(SoundBank bank) : IWorldSystem
         if (!sweepDue)
             return;
         sweepDue = false;
-        var lettingGo = letTunesGo(world) | SpriteLibrary.forgetAskedBefore(SceneAsks.loads - 1) > 0;
+        var lettingGo = letSoundsGo(world) | SpriteLibrary.forgetAskedBefore(SceneAsks.loads - 1) > 0;
         if (lettingGo)
             HeapCompaction.request();
         HeapCompaction.compactIfRequested();
     }
 
-    /// <summary>Lets go at once of what nothing uses now: the tunes no object holds, the art this scene's load did
-    /// not ask for; and gives the memory back.</summary>
+    /// <summary>Lets go at once of what nothing uses now: the sounds kept while asked for that no object holds, the
+    /// art this scene's load did not ask for; and gives the memory back.</summary>
     public void releaseUnused(World world)
     {
-        letTunesGo(world, SceneAsks.loads + 1);
+        letSoundsGo(world, SceneAsks.loads + 1);
         SpriteLibrary.forgetAskedBefore(SceneAsks.loads);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
-    bool letTunesGo(World world) => letTunesGo(world, SceneAsks.loads);
+    bool letSoundsGo(World world) => letSoundsGo(world, SceneAsks.loads);
 
-    /// <summary>Lets go of the tunes no object holds and last asked for before the load before <paramref name="now"/>.</summary>
-    bool letTunesGo(World world, int now)
+    /// <summary>Lets go of the sounds kept while asked for that no object holds and that were last asked for before
+    /// the load before <paramref name="now"/>.</summary>
+    bool letSoundsGo(World world, int now)
     {
         var held = new HashSet<AudioClip>();
         foreach (var source in world.findAllOfType<AudioSource>(includeInactive: true))
@@ -51,7 +55,7 @@ public sealed class CacheKeeper(SoundBank bank) : IWorldSystem
         var letGo = false;
         foreach (var design in bank)
         {
-            if (design is not Tune || design.clipIfMade is not { } clip)
+            if (!design.keptWhileAsked || design.clipIfMade is not { } clip)
                 continue;
             if (design.lastAsked >= now - 1 || held.Contains(clip))
             {

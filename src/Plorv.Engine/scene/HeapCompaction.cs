@@ -24,10 +24,17 @@ public static class HeapCompaction
     {
         if (Interlocked.Exchange(ref requested, 0) == 0)
             return false;
+        compactNow();
+        Interlocked.Increment(ref done);
+        return true;
+    }
+
+    /// <summary>Compacts the heap at once, as a load's end does, whether or not it was asked for: for tools that read
+    /// the memory a run keeps.</summary>
+    public static void compactNow()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         NativeHeap.trim();
-        Interlocked.Increment(ref done);
-        return true;
     }
 }

@@ -47,7 +47,7 @@ internal sealed class SceneAsks
         art.UnionWith(other.art);
     }
 
-    /// <summary>Asks for the same again: a tune let go is rendered again, art let go is drawn again.</summary>
+    /// <summary>Asks for the same again: a sound let go is rendered again, art let go is drawn again.</summary>
     public void askAgain()
     {
         foreach (var design in sounds)

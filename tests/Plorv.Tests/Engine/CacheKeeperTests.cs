@@ -2,24 +2,29 @@ using Plorv.Tests.Engine.Animation;
 
 namespace Plorv.Tests.Engine;
 
-/// <summary>Tunes and art are kept only while the last two scene loads asked for them (or, for a tune, an object holds
-/// it), and come back, whole, for the scene that asks again; other sounds are always kept.</summary>
+/// <summary>Tunes, the sounds kept as they are and art are kept only while the last two scene loads asked for them (or,
+/// for a sound, an object holds it), and come back, whole, for the scene that asks again; other sounds are always
+/// kept.</summary>
 public class CacheKeeperTests
 {
     static Tune tune(string name) =>
         new(name) { tempo = 240, sections = [new Section("a", 1) { tune = "C4 E4 G4 C5" }] };
 
-    [Fact]
-    public async Task a_tune_no_recent_scene_asked_for_is_let_go_and_rendered_again_for_the_scene_that_asks()
+    static SoundRecipe beep(string name) => new(name) { tones = [new Tone { duration = 0.05f }] };
+
+    [Theory]
+    [InlineData("a tune")]
+    [InlineData("a sound kept while asked for")]
+    public async Task what_no_recent_scene_asked_for_is_let_go_and_rendered_again_for_the_scene_that_asks(string kind)
     {
-        var asked = tune("keeper_asked");
+        SoundDesign asked = kind == "a tune" ? tune("keeper_asked") : beep("keeper_asked_beep");
         var held = tune("keeper_held");
-        var beep = new SoundRecipe("keeper_beep") { tones = [new Tone { duration = 0.05f }] };
-        var bank = new SoundBank(asked, held, beep);
+        var kept = beep("keeper_beep");
+        var bank = new SoundBank(asked, held, kept).keepWhileAsked(kind == "a tune" ? [] : [asked]);
         await bank.renderAll();
         var world = World.reset();
         world.addSystem(new CacheKeeper(bank));
-        world.scenes.register("asks", s => s.add(new Entity("music", new AudioSource { clip = asked.clip })));
+        world.scenes.register("asks", s => s.add(new Entity("sound", new AudioSource { clip = asked.clip })));
         world.scenes.register("quiet", _ => { });
         world.add(new Entity("radio", new AudioSource { clip = held.clip })).keepAcrossScenes();
 
@@ -33,7 +38,7 @@ public class CacheKeeperTests
         Assert.True(asked.clipIfMade!.isLetGo);
         Assert.Equal(0, asked.keptBytes);
         Assert.True(held.clipIfMade!.isReady, "an object holds it");
-        Assert.True(beep.clipIfMade!.isReady, "not a tune");
+        Assert.True(kept.clipIfMade!.isReady, "a short sound, always kept");
         Assert.Equal(1f, bank.readiness);
 
         AudioMixer.shared.heard = true;
@@ -86,6 +91,27 @@ public class CacheKeeperTests
     }
 
     [Fact]
+    public void art_an_object_kept_across_scenes_shows_counts_as_asked_for_by_every_load_while_it_lives()
+    {
+        const float density = 0.39f;
+        SpriteLibrary lamp() => SpriteLibrary.load(LampArt.path, pixelsPerUnit: density);
+        var world = World.reset();
+        world.addSystem(new CacheKeeper(new SoundBank()));
+        world.scenes.register("quiet", _ => { });
+        var shown = lamp();
+        var badge = world.add(new Entity("badge", new SpriteRenderer(shown.sprite("head"))));
+        badge.keepAcrossScenes();
+        badge.setActive(false);
+        for (var i = 0; i < 3; i++)
+        {
+            world.scenes.loadNow("quiet");
+            world.run(1);
+            Assert.Equal(SceneAsks.loads, shown.lastAsked);
+        }
+        Assert.Same(shown, lamp());
+    }
+
+    [Fact]
     public async Task a_memory_warning_lets_go_at_once_of_what_this_scene_did_not_ask_for()
     {
         var tuneOfBefore = tune("keeper_before");
@@ -107,16 +133,18 @@ public class CacheKeeperTests
     }
 
     [Fact]
-    public async Task a_start_past_the_splash_renders_the_short_sounds_and_leaves_each_tune_to_the_scene_that_asks()
+    public async Task a_start_past_the_splash_renders_the_sounds_always_kept_and_leaves_the_others_to_the_scene_that_asks()
     {
         var unasked = tune("keeper_unasked");
         var wanted = tune("keeper_wanted");
-        var beep = new SoundRecipe("keeper_start_beep") { tones = [new Tone { duration = 0.05f }] };
-        var bank = new SoundBank(unasked, wanted, beep);
+        var always = beep("keeper_start_beep");
+        var ofOneMode = beep("keeper_start_mode_beep");
+        var bank = new SoundBank(unasked, wanted, always, ofOneMode).keepWhileAsked([ofOneMode]);
 
-        await bank.renderAll(tunes: false);
-        Assert.True(beep.clipIfMade!.isReady);
+        await bank.renderAll(all: false);
+        Assert.True(always.clipIfMade!.isReady);
         Assert.Null(unasked.clipIfMade);
+        Assert.Null(ofOneMode.clipIfMade);
         await wanted.clip.ready;
         Assert.True(wanted.clipIfMade!.isReady);
         Assert.Null(unasked.clipIfMade);

@@ -38,7 +38,8 @@ public static class SceneLoads
 
     /// <summary>Two rounds of the campaign's first levels in turn, fifty loads in all, as a player going on from
     /// level to level: the resident memory after the second round against the first tells whether each level leaves
-    /// something behind (its art, sounds or objects) that the next load does not let go.</summary>
+    /// something behind (its art, sounds or objects) that the next load does not let go. Each is read once the memory
+    /// has settled: see <see cref="keptMegabytes"/>.</summary>
     static void measureLevelRounds(HeadlessGame game, BenchFigures figures)
     {
         var levels = LevelScenes.all.Take(manyLoads / 2).ToArray();
@@ -47,8 +48,7 @@ public static class SceneLoads
         {
             foreach (var layout in levels)
                 load(game, layout);
-            settledMegabytes();
-            rounds[round] = residentMegabytes();
+            rounds[round] = keptMegabytes();
         }
         figures.add("residentMBAfterFirstRound", rounds[0]);
         figures.add("residentGrowthMBOver50Loads", rounds[1] - rounds[0]);
@@ -62,6 +62,17 @@ public static class SceneLoads
         gm.currentMapNumber = GameManager.mapOfLevel(layout.levelNumber);
         game.world.scenes.loadNow(layout.sceneName);
         game.world.run(30);
+    }
+
+    /// <summary>The resident memory the run keeps, without what is only passing through. No load waits for a tune's
+    /// first render, and without a sound device none waits for a tune rendering again, so a tune may still be rendering
+    /// after the load's compaction: its float buffers would count as kept until the next load's. So the tunes still
+    /// rendering are waited for, and the heap is compacted and the C heap trimmed, as a load's end does.</summary>
+    static double keptMegabytes()
+    {
+        SoundCatalogue.all.rendering.Wait();
+        HeapCompaction.compactNow();
+        return residentMegabytes();
     }
 
     static double residentMegabytes()

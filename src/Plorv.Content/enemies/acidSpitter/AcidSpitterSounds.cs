@@ -15,13 +15,14 @@ public static class AcidSpitterSounds
                 wave = Waveform.saw,
                 pitch = 190f,
                 duration = 0.5f,
-                envelope = new Envelope(0.02f, 0f, 1f, 0.02f),
+                envelope = new Envelope(0.02f, 0f, 1f, 0.05f),
                 filter = ToneFilter.lowPass(900f),
                 vibrato = 0.05f,
                 vibratoRate = 33f,
             },
         ],
         volume = 0.1f,
+        loops = true,
     };
 
     public static readonly SoundRecipe spit = new("sfx_acidSpitter_spit")

@@ -15,12 +15,13 @@ public static class LaserSpitterSounds
                 wave = Waveform.triangle,
                 pitch = 140f,
                 duration = 1f,
-                envelope = new Envelope(0.05f, 0f, 1f, 0.05f),
+                envelope = new Envelope(0.04f, 0f, 1f, 0.1f),
                 vibrato = 0.08f,
                 vibratoRate = 5f,
             },
         ],
         volume = 0.12f,
+        loops = true,
     };
 
     public static readonly SoundRecipe charge = new("sfx_laserSpitter_charge")
@@ -75,7 +76,7 @@ public static class LaserSpitterSounds
                 wave = Waveform.saw,
                 pitch = 110f,
                 duration = 0.5f,
-                envelope = new Envelope(0.02f, 0f, 1f, 0.02f),
+                envelope = new Envelope(0.02f, 0f, 1f, 0.05f),
                 filter = ToneFilter.lowPass(1600f),
                 vibrato = 0.02f,
                 vibratoRate = 40f,
@@ -85,12 +86,13 @@ public static class LaserSpitterSounds
                 wave = Waveform.noise,
                 pitch = 5000f,
                 duration = 0.5f,
-                envelope = new Envelope(0.02f, 0f, 1f, 0.02f),
+                envelope = new Envelope(0.02f, 0f, 1f, 0.05f),
                 filter = ToneFilter.bandPass(3000f, 1.2f),
                 volume = 0.35f,
             },
         ],
         volume = 0.22f,
+        loops = true,
     };
 
     public static readonly SoundRecipe scream = new("sfx_laserSpitter_scream")

@@ -5,7 +5,7 @@ namespace Plorv.Content;
 /// <summary>The sounds of the arena's machinery: the divider beam's hum, rise and drop, and the platforms' shatter.</summary>
 public static class MachinerySounds
 {
-    /// <summary>A low electric buzz with a slow throb; it fades in and out at its ends so that it loops softly.</summary>
+    /// <summary>A low electric buzz with a slow throb, held across its loop point.</summary>
     public static readonly SoundRecipe dividerHum = new("sfx_machinery_divider_hum")
     {
         tones =
@@ -15,7 +15,7 @@ public static class MachinerySounds
                 wave = Waveform.saw,
                 pitch = 60f,
                 duration = 1.1f,
-                envelope = new Envelope(0.1f, 0.1f, 0.9f, 0.1f),
+                envelope = new Envelope(0.04f, 0f, 1f, 0.12f),
                 filter = ToneFilter.lowPass(420f),
                 vibrato = 0.01f,
                 vibratoRate = 3f,
@@ -26,11 +26,12 @@ public static class MachinerySounds
                 wave = Waveform.sine,
                 pitch = 120f,
                 duration = 1.1f,
-                envelope = new Envelope(0.1f, 0.1f, 0.9f, 0.1f),
+                envelope = new Envelope(0.04f, 0f, 1f, 0.12f),
                 volume = 0.4f,
             },
         ],
         volume = 0.25f,
+        loops = true,
     };
 
     /// <summary>The beam charging back up: a rising zap over a thump.</summary>
@@ -311,7 +312,7 @@ public static class MachinerySounds
         volume = 0.6f,
     };
 
-    /// <summary>The ride: a motor's drone and the shaft's rumble, fading at its ends so that it loops softly.</summary>
+    /// <summary>The ride: a motor's drone and the shaft's rumble, held across its loop point.</summary>
     public static readonly SoundRecipe elevatorLoop = new("sfx_machinery_elevator_loop")
     {
         tones =
@@ -321,7 +322,7 @@ public static class MachinerySounds
                 wave = Waveform.saw,
                 pitch = 110f,
                 duration = 2f,
-                envelope = new Envelope(0.15f, 0.2f, 0.9f, 0.15f),
+                envelope = new Envelope(0.05f, 0f, 1f, 0.15f),
                 filter = ToneFilter.lowPass(700f),
                 vibrato = 0.008f,
                 vibratoRate = 4f,
@@ -332,12 +333,13 @@ public static class MachinerySounds
                 wave = Waveform.noise,
                 pitch = 200f,
                 duration = 2f,
-                envelope = new Envelope(0.15f, 0.2f, 0.9f, 0.15f),
+                envelope = new Envelope(0.05f, 0f, 1f, 0.15f),
                 filter = ToneFilter.lowPass(400f),
                 volume = 0.6f,
             },
         ],
         volume = 0.3f,
+        loops = true,
     };
 
     public static readonly SoundDesign[] all =

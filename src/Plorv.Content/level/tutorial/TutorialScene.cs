@@ -57,6 +57,10 @@ public static partial class TutorialScene
         var chattingTrigger = addStage(scene);
         var gate = addGate(scene);
         scene.add(director());
+        // Its sounds are kept only while a scene asks for them, and its objects ask only as each first plays: asked
+        // for now, they are rendered behind the load and not heard as silence the first time.
+        foreach (var sound in TutorialSounds.all)
+            _ = sound.clip;
         var hud = scene.add(Hud.HudTemplate.ui);
         prepareDisplay(hud);
         var d = scene.add(tutorialDirector()).the<StartLevelStateManager>();

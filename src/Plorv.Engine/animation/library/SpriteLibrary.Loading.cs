@@ -96,6 +96,26 @@ public sealed partial class SpriteLibrary
         return library;
     }
 
+    /// <summary>Counts the libraries that these objects' sprites are cut from as asked for by this scene load. An
+    /// object kept across scenes asks for its art only when it is built, yet its pixels stay as long as it lives: so
+    /// its library stays cached (a later ask gets it, not a second drawing of it), and goes up with each load's
+    /// art rather than in the frame that first shows it.</summary>
+    internal static void askedByObjects(IEnumerable<Entity> roots)
+    {
+        var shown = new HashSet<AtlasImage>();
+        foreach (var root in roots)
+        foreach (var e in root.selfAndDescendants())
+        foreach (var component in e.allComponents)
+            if (component is SpriteRenderer { graphic: AtlasSprite sprite })
+                shown.Add(sprite.pixels);
+        if (shown.Count == 0)
+            return;
+        lock (gate)
+            foreach (var library in cache.Values)
+                if (shown.Contains(library.pixels))
+                    asked(library);
+    }
+
     /// <summary>Forgets the libraries last asked for before that scene load, and says how many: their pixels go
     /// once nothing draws them, and a later ask draws them afresh.</summary>
     internal static int forgetAskedBefore(int load)

@@ -5,6 +5,8 @@ namespace Plorv.Engine;
 /// end are heard at the beginning, as they are when it loops.</summary>
 public sealed partial class Tune(string name) : SoundDesign(name)
 {
+    public override bool keptWhileAsked => true;
+
     /// <summary>Beats a minute.</summary>
     public float tempo { get; init; } = 120f;
 

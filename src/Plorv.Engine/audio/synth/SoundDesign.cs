@@ -29,6 +29,13 @@ public abstract class SoundDesign(string name)
         }
     }
 
+    /// <summary>Whether its samples go when no recent scene asked for it, to be rendered again for the scene that asks
+    /// (see <see cref="CacheKeeper"/>): every tune, and the short sounds that only one way of playing uses (see
+    /// <see cref="SoundBank.keepWhileAsked"/>). Other short sounds are always kept.</summary>
+    public virtual bool keptWhileAsked => onlyWhileAsked;
+
+    internal bool onlyWhileAsked;
+
     /// <summary>The scene load in which the clip was last asked for; the load that made it counts.</summary>
     internal int lastAsked => Volatile.Read(ref lastAskedAt);
 

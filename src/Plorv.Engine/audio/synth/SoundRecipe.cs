@@ -15,10 +15,17 @@ public sealed class SoundRecipe(string name) : SoundDesign(name)
     /// <summary>Varies the noise between recipes that are otherwise alike.</summary>
     public uint seed { get; init; }
 
+    /// <summary>Rendered as a loop, for a source that repeats it: the sound ends where its last gate closes, and the
+    /// releases and the room's tail run round into its start, so that a held drone goes on across the seam instead of
+    /// fading to nothing there.</summary>
+    public bool loops { get; init; }
+
     public override float length
     {
         get
         {
+            if (loops)
+                return tones.Length == 0 ? 0f : tones.Max(t => t.start + t.duration);
             var end = tones.Length == 0 ? 0f : tones.Max(t => t.end);
             var tail = MathF.Max(room is { mix: > 0f } r ? r.tail * 0.5f : 0f, echo is { mix: > 0f } e ? e.tail : 0f);
             return end + tail;
@@ -41,12 +48,13 @@ public sealed class SoundRecipe(string name) : SoundDesign(name)
                 1f,
                 1f,
                 baseSeed + (uint)i * 7919u,
-                circular: false
+                circular: loops
             );
         }
-        SignalChain.applySpace(stereo, room, echo, circular: false);
+        SignalChain.applySpace(stereo, room, echo, circular: loops);
         SignalChain.normalise(stereo, volume);
-        SignalChain.fadeOutEnd(stereo);
+        if (!loops)
+            SignalChain.fadeOutEnd(stereo);
         return stereo;
     }
 }

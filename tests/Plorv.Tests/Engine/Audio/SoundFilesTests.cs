@@ -52,7 +52,7 @@ public class SoundFilesTests
     {
         await SoundCatalogue.all.renderAll();
         Assert.Equal(1f, SoundCatalogue.all.readiness);
-        // A tune let go between scenes is rendered again when asked for, as a scene asks for it.
+        // A sound let go between scenes is rendered again when asked for, as a scene asks for it.
         foreach (var d in SoundCatalogue.all)
             await d.clip.ready;
         Assert.All(SoundCatalogue.all, d => Assert.True(d.clip.isReady && d.clip.frames == d.frames));

@@ -21,7 +21,7 @@ public class SynthTests
         Assert.True(peak(samples) < 1f, $"{name} clips");
         foreach (var s in samples)
             Assert.True(float.IsFinite(s));
-        if (design is not Tune)
+        if (design is not (Tune or SoundRecipe { loops: true }))
             Assert.True(MathF.Abs(samples[^1]) < 1e-3f && MathF.Abs(samples[^2]) < 1e-3f, $"{name} ends on a step");
     }
 
@@ -73,23 +73,53 @@ public class SynthTests
             Assert.True(MathF.Abs(samples[c] - samples[(frames - 1) * 2 + c]) <= largestStep);
     }
 
-    public static TheoryData<string> tunes => [.. SoundCatalogue.all.OfType<Tune>().Select(t => t.name)];
+    public static TheoryData<string> loops =>
+    [
+        .. SoundCatalogue.all.Where(d => d is Tune or SoundRecipe { loops: true }).Select(d => d.name),
+    ];
 
-    /// <summary>Music loops: its end must join its start as smoothly as the tune moves anywhere else.</summary>
+    /// <summary>Music and the sounds rendered as loops: the end must join the start as smoothly as the sound moves
+    /// anywhere else. A tune's steps stay well under its largest; a crackle of noise may join on the edge of a pop, so
+    /// a sound's step there only stays within its largest.</summary>
     [Theory]
-    [MemberData(nameof(tunes))]
-    public void every_tune_joins_its_start_as_smoothly_as_it_moves_anywhere(string name)
+    [MemberData(nameof(loops))]
+    public void every_loop_joins_its_start_as_smoothly_as_it_moves_anywhere(string name)
     {
-        var samples = SoundCatalogue.all[name]!.render().samples;
+        var design = SoundCatalogue.all[name]!;
+        var samples = design.render().samples;
         var frames = samples.Length / 2;
         var largestStep = 0f;
         for (var i = 2; i < samples.Length; i++)
             largestStep = MathF.Max(largestStep, MathF.Abs(samples[i] - samples[i - 2]));
+        var allowed = design is Tune ? 0.5f : 1f;
         for (var c = 0; c < 2; c++)
             Assert.True(
-                MathF.Abs(samples[c] - samples[(frames - 1) * 2 + c]) <= largestStep * 0.5f,
+                MathF.Abs(samples[c] - samples[(frames - 1) * 2 + c]) <= largestStep * allowed,
                 $"{name} jumps at its loop point"
             );
+    }
+
+    /// <summary>The drones that a source holds while a machine runs or an enemy flies: across the loop point, where the
+    /// sound starts again, they stay as loud as they are anywhere in the middle, with no gap at each repeat.</summary>
+    [Theory]
+    [InlineData("sfx_machinery_divider_hum")]
+    [InlineData("sfx_machinery_elevator_loop")]
+    [InlineData("sfx_blob_flyer_loop")]
+    [InlineData("sfx_blob_fire_loop")]
+    [InlineData("sfx_acidSpitter_flight_loop")]
+    [InlineData("sfx_laserSpitter_flight_loop")]
+    [InlineData("sfx_laserSpitter_beam_loop")]
+    public void a_held_drone_keeps_its_level_across_its_loop_point(string name)
+    {
+        var samples = SoundCatalogue.all[name]!.render().samples.ToArray();
+        var window = AudioClip.framesFor(0.01f) * 2;
+        var edge = AudioClip.framesFor(0.15f) * 2;
+        static float[] levels(float[] s, int window) =>
+            [.. Enumerable.Range(0, s.Length / (window / 2) - 1).Select(i => rms(s.AsSpan(i * window / 2, window)))];
+        var middle = levels(samples[edge..^edge], window).Order().ToArray();
+        var quietMiddle = middle[middle.Length / 20];
+        var seam = levels([.. samples[^edge..], .. samples[..edge]], window).Min();
+        Assert.True(seam >= quietMiddle * 0.6f, $"{name} falls to {seam / quietMiddle:0.00} of its level at its loop point");
     }
 
     /// <summary>Two names for one sound: each sound of the game is its own, not a copy of another under a new name,
