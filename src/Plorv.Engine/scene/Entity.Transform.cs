@@ -223,8 +223,15 @@ public sealed partial class Entity
     /// was placed anew.</summary>
     void refreshWorld()
     {
+        _parent?.refreshWorld();
+        refreshUnderFreshParent();
+    }
+
+    /// <summary>Works the world pose out again as <see cref="refreshWorld"/> does, when the parent's is known to be up
+    /// to date: a walk down a list that has each parent before its children checks each object once.</summary>
+    void refreshUnderFreshParent()
+    {
         var parent = _parent;
-        parent?.refreshWorld();
         if (
             !worldPose.ownPoseChanged
             && ReferenceEquals(posedUnder, parent)
@@ -275,15 +282,27 @@ public sealed partial class Entity
         return Vector3.Lerp(worldPose.previousStepPosition, worldPose.currentStepPosition, alpha);
     }
 
-    internal void beginPhysicsStep()
+    /// <summary>Called for each object in the list of those a physics step may move, parents first: with
+    /// <paramref name="parentFresh"/>, the parent's pose was just worked out.</summary>
+    internal void beginPhysicsStep(bool parentFresh)
     {
-        worldPose.previousStepPosition = position;
+        worldPose.previousStepPosition = stepPosition(parentFresh);
         worldPose.stepVersion = worldPose.version;
     }
 
-    internal void endPhysicsStep()
+    /// <summary>Called as <see cref="beginPhysicsStep"/> is, once the step is over.</summary>
+    internal void endPhysicsStep(bool parentFresh)
     {
-        worldPose.currentStepPosition = position;
+        worldPose.currentStepPosition = stepPosition(parentFresh);
         worldPose.stepVersion = worldPose.version;
+    }
+
+    Vector3 stepPosition(bool parentFresh)
+    {
+        if (parentFresh)
+            refreshUnderFreshParent();
+        else
+            refreshWorld();
+        return worldPose.localToWorld.Translation;
     }
 }

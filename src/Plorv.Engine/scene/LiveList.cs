@@ -14,7 +14,13 @@ internal sealed class LiveList
     /// <summary>How many items from the start stand in order; those after them came since, some out of order.</summary>
     int inOrder;
     bool needsSort;
-    int removed;
+
+    /// <summary>Items held from before a lazy removal that have not come back: what the next compaction lets go. A
+    /// state restarted within a frame leaves and comes back, and leaves none.</summary>
+    int absent;
+
+    /// <summary>Moves on whenever the members change as a set, not when one only leaves and comes back.</summary>
+    public int setVersion { get; private set; }
 
     /// <summary>Members held from before a lazy removal whose stamp changed as they came back: out of their place.</summary>
     int moved;
@@ -34,6 +40,7 @@ internal sealed class LiveList
         c.stepListMember |= bit;
         if ((c.stepListHeld & bit) != 0)
         {
+            absent--;
             // Still in the list from before a lazy removal: its stamp changed, so its place may have too.
             if ((c.stepListMoved & bit) == 0)
             {
@@ -44,6 +51,7 @@ internal sealed class LiveList
             return;
         }
         c.stepListHeld |= bit;
+        setVersion++;
         if (items.Count > 0 && compare(items[^1], c) > 0)
             needsSort = true;
         items.Add(c);
@@ -56,7 +64,7 @@ internal sealed class LiveList
         if ((c.stepListMember & bit) == 0)
             return;
         c.stepListMember &= (byte)~bit;
-        removed++;
+        absent++;
     }
 
     static int compare(Component a, Component b)
@@ -79,7 +87,7 @@ internal sealed class LiveList
     /// <summary>Lets go of the members removed since the last pass; never call it while the list is being stepped.</summary>
     public void compact()
     {
-        if (removed == 0)
+        if (absent == 0)
             return;
         var kept = 0;
         var keptInOrder = 0;
@@ -102,7 +110,8 @@ internal sealed class LiveList
         }
         items.RemoveRange(kept, items.Count - kept);
         inOrder = keptInOrder;
-        removed = 0;
+        absent = 0;
+        setVersion++;
     }
 
     /// <summary>Takes out the items that came out of order or moved, sorts them, and merges them into the ordered

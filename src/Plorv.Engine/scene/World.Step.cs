@@ -104,7 +104,7 @@ public sealed partial class World
     {
         var interpolated = interpolatedEntities();
         foreach (var e in interpolated)
-            e.beginPhysicsStep();
+            e.beginPhysicsStep(parentFresh: true);
         clock.inPhysicsStep = true;
         try
         {
@@ -116,31 +116,50 @@ public sealed partial class World
             clock.inPhysicsStep = false;
         }
         routines.runAfterPhysicsStep();
-        // What the routines waiting on the step moved counts as moved by the step.
+        // What the routines waiting on the step moved counts as moved by the step. An object moved to another parent
+        // during the step may now come before its parent in the list.
+        var sameTrees = Entity.treeVersion == interpolatedTree;
         foreach (var e in interpolated)
-            e.endPhysicsStep();
+            e.endPhysicsStep(parentFresh: sameTrees);
     }
 
-    readonly List<Entity> interpolationScratch = [];
+    readonly List<Entity> interpolated = [];
+    readonly List<Entity> interpolationChain = [];
 
-    /// <summary>Counts the physics steps; an object marked with the current count is already listed for this one.</summary>
+    /// <summary>Counts the listings; an object marked with the current count is already listed.</summary>
     int interpolationPass;
 
+    /// <summary>The physics steppers and the trees they were listed from: while neither changed, the list stands.</summary>
+    int interpolatedStepperSet = -1;
+    int interpolatedTree = -1;
+
     /// <summary>The objects that the physics step may move: each that takes a physics step, with its ancestors, as a
-    /// state on a child object moves the actor it belongs to. They are drawn interpolated from now on.</summary>
+    /// state on a child object moves the actor it belongs to. They are drawn interpolated from now on. Each comes after
+    /// its parent, so that its pose is worked out under a parent already up to date. A crowd's states restart at every
+    /// bounce and leave the steppers as they were: the list is made again only when the steppers or the trees change.</summary>
     List<Entity> interpolatedEntities()
     {
-        interpolationScratch.Clear();
+        var steppers = physicsSteppers.snapshot();
+        if (physicsSteppers.setVersion == interpolatedStepperSet && Entity.treeVersion == interpolatedTree)
+            return interpolated;
+        interpolatedStepperSet = physicsSteppers.setVersion;
+        interpolatedTree = Entity.treeVersion;
+        interpolated.Clear();
         var pass = ++interpolationPass;
-        foreach (var c in physicsSteppers.snapshot())
+        foreach (var c in steppers)
             if (c.live)
+            {
+                interpolationChain.Clear();
                 for (var e = c.entity; e is not null && e.interpolationPass != pass; e = e.parent)
                 {
                     e.interpolationPass = pass;
                     e.interpolate = true;
-                    interpolationScratch.Add(e);
+                    interpolationChain.Add(e);
                 }
-        return interpolationScratch;
+                for (var i = interpolationChain.Count - 1; i >= 0; i--)
+                    interpolated.Add(interpolationChain[i]);
+            }
+        return interpolated;
     }
 
     void runFrameSteps(LiveList list, Action<Component> stepFn, string stepName)

@@ -40,6 +40,10 @@ public static class BlobCrowd
         var warming = Stopwatch.StartNew();
         while (warming.Elapsed < warmTime)
             game.world.run(warmFrames);
+        // What the runs before left and what filling the arena made is collected and the heap compacted, as a level's
+        // load does before play: a large crowd's spawning otherwise often brings a full collection into its measured
+        // frames, and the crowd is timed now with it and now without.
+        HeapCompaction.compactNow();
         var clock = Stopwatch.StartNew();
         game.world.run(measuredFrames);
         return clock.Elapsed.TotalMilliseconds / measuredFrames;

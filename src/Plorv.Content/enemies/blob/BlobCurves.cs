@@ -5,26 +5,30 @@ namespace Plorv.Content;
 
 /// <summary>The arcs of the blobs, as curves over curve time 0 to 1 (the blob scales the rate to each arc's length).
 /// The rise slows to a stop at its apex; the falls start still and speed up, about as gravity would for the usual arc
-/// heights; the lift and split arcs first pop up (values below 0) and then fall.</summary>
+/// heights; the lift and split arcs first pop up (values below 0) and then fall. A curve is never changed once made, so
+/// every blob flies the same few: a crowd's thousand arcs read a few keys that stay in the cache.</summary>
 public static class BlobCurves
 {
     /// <summary>Depth of a fall from the apex over the usual arc height: how far past 1 a ballistic fall would run.</summary>
     const float apexFallRatio = 1.65f;
 
     /// <summary>A rising arc that slows to a stop at 1: a thrown ball's height.</summary>
-    public static Curve rise => new(new CurveKey(0, 0, 2, 2), new CurveKey(1, 1, 0, 0));
+    public static Curve rise { get; } = new(new CurveKey(0, 0, 2, 2), new CurveKey(1, 1, 0, 0));
 
     /// <summary>A fall from rest that speeds up, reaching the floor long before its end.</summary>
-    public static Curve fall => fallingFrom(apexFallRatio);
+    public static Curve fall { get; } = fallingFrom(apexFallRatio);
 
     /// <summary>A roof contact: falling from rest toward a target 1800 below.</summary>
-    public static Curve roofHit => fallingFrom(2.4f);
+    public static Curve roofHit { get; } = fallingFrom(2.4f);
 
     /// <summary>A lifting hit: a hop of about a tenth of the arc's depth, then a fall.</summary>
-    public static Curve bulletHit => popThenFall(1.2f, 4f);
+    public static Curve bulletHit { get; } = popThenFall(1.2f, 4f);
 
-    /// <summary>A split child's first arc: a pop up, larger for a larger child, then a fall toward 1800 below.</summary>
-    public static Curve split(int stage) => popThenFall(1.3f + 0.15f * stage, 4f);
+    static readonly Curve[] splits = [.. Enumerable.Range(1, 4).Select(stage => popThenFall(1.3f + 0.15f * stage, 4f))];
+
+    /// <summary>A split child's first arc, stages 1 to 4: a pop up, larger for a larger child, then a fall toward 1800
+    /// below.</summary>
+    public static Curve split(int stage) => splits[stage - 1];
 
     /// <summary>Gives a bouncing blob, a boss too, every arc it flies: the rise and fall, the lift and roof arcs, and
     /// its children's first arcs by stage.</summary>

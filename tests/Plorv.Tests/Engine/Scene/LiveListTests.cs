@@ -1,7 +1,7 @@
 namespace Plorv.Tests.Engine.Scene;
 
 /// <summary>A step list hands out its members in frame order and then in the order they went live, whatever mix of
-/// arrivals, removals and returns came between two passes.</summary>
+/// arrivals, removals and returns came between two passes, and its set version moves on whenever the members change.</summary>
 public class LiveListTests
 {
     sealed class Stepper(int order) : Component
@@ -29,6 +29,8 @@ public class LiveListTests
         var members = new HashSet<Stepper>();
         for (var pass = 0; pass < 60; pass++)
         {
+            var versionBefore = list.setVersion;
+            var membersBefore = members.ToHashSet();
             for (var n = random.Next(churn); n > 0; n--)
             {
                 var roll = random.Next(10);
@@ -55,6 +57,31 @@ public class LiveListTests
             }
             var expected = members.OrderBy(c => c.frameOrder).ThenBy(c => c.liveOrder).ToList<Component>();
             Assert.Equal(expected, list.snapshot());
+            // What the steppers' lists hold for them is kept while the version holds.
+            if (!membersBefore.SetEquals(members))
+                Assert.NotEqual(versionBefore, list.setVersion);
         }
+    }
+
+    [Fact]
+    public void members_that_leave_and_come_back_between_passes_keep_the_set_version_and_their_order()
+    {
+        var list = new LiveList(StepListKind.physics);
+        var members = Enumerable.Range(0, 4).Select(_ => new Stepper(0)).ToList();
+        foreach (var c in members)
+            goLive(list, c);
+        list.snapshot();
+        var version = list.setVersion;
+
+        // A restarted state: off and on again, with a new stamp that puts it last.
+        list.remove(members[1]);
+        goLive(list, members[1]);
+
+        Assert.Equal([members[0], members[2], members[3], members[1]], list.snapshot());
+        Assert.Equal(version, list.setVersion);
+
+        list.remove(members[2]);
+        Assert.Equal([members[0], members[3], members[1]], list.snapshot());
+        Assert.NotEqual(version, list.setVersion);
     }
 }
