@@ -9,8 +9,6 @@ public static partial class SceneRenderer
     /// <summary>The width of the view in world units at zoom 1.</summary>
     public const float viewWidth = 2560f;
 
-    public const float viewHeight = 1440f;
-
     static readonly Comparison<Renderer> byDrawOrder = compareDrawOrder;
     static readonly Comparison<Camera> byCameraOrder = compareCameraOrder;
     static readonly List<Camera> cameraScratch = [];
@@ -75,6 +73,7 @@ public static partial class SceneRenderer
             foreach (var mask in registry.masks)
                 mask.frameCamera = mask.camera;
             var fades = drawFadesAhead(registry, canvas, vp);
+            drawTextsAhead(canvas, vp);
             canvas.Clear(SKColors.Black);
             foreach (var camera in cameraScratch)
                 drawView(registry, camera, canvas, vp, fades);

@@ -7,6 +7,22 @@ public sealed partial class TextMesh
     SKPaint? fillPaint;
     SKPaint? strokePaint;
 
+    /// <summary>The layout, and the on-screen scale and turn, that the text last showed in.</summary>
+    TextLayout? shownLayout;
+    (float, float, float, float) shownLinear;
+
+    /// <summary>Whether a frame drawing the text through <paramref name="toPixels"/> needs glyphs it has not shown in
+    /// before: its words laid out anew, or shown at another size or turn. Notes that it now has.</summary>
+    internal bool showsInNewGlyphs(SKMatrix toPixels)
+    {
+        var layout = laidOut;
+        var linear = (toPixels.ScaleX, toPixels.SkewX, toPixels.SkewY, toPixels.ScaleY);
+        if (ReferenceEquals(layout, shownLayout) && linear == shownLinear)
+            return false;
+        (shownLayout, shownLinear) = (layout, linear);
+        return true;
+    }
+
     protected internal override void draw(SKCanvas canvas, in DrawPass pass)
     {
         if (laidOut.blob is not { } blob || color.a <= 0f && (outlineWidth <= 0f || outlineColor.a <= 0f))
