@@ -26,7 +26,9 @@ public static partial class EndlessHud
 
         var difficulty = centre.addChild(new Entity("difficultyMenu") { localPosition = waitingAbove });
         difficulty.addChild(sprite("panel", HudArt.tablet, "popupPanel", Vector3.Zero));
-        difficulty.addChild(text("title", "CHOOSE", 72, ink, new Vector3(0, headlineY, -1), new Vector2(600, 90)));
+        difficulty.addChild(
+            term("title", "EndlessHud/Choose", 72, ink, new Vector3(0, headlineY, -1), new Vector2(600, 90))
+        );
         var regular = difficulty.addChild(
             pillButton("regularButton", new Vector3(0, 20, -2), "pillButtonGreen", "MainGUI/Medium")
         );
@@ -69,10 +71,12 @@ public static partial class EndlessHud
         caption.add(new EndlessReadyMenuDifficultyText { difficultyText = caption.the<TextMesh>() });
         panel.addChild(caption);
         var confirm = panel.addChild(new Entity("confirm"));
-        confirm.addChild(text("ask", "READY?", 90, colour, new Vector3(0, -30, -1), new Vector2(520, 110)));
-        confirm.addChild(text("how", "PRESS FIRE", 40, soft, new Vector3(0, -120, -1), new Vector2(520, 56)));
+        confirm.addChild(term("ask", "EndlessHud/Ready", 90, colour, new Vector3(0, -30, -1), new Vector2(520, 110)));
+        confirm.addChild(
+            term("how", "EndlessHud/PressFire", readableSize, soft, new Vector3(0, -124, -1), new Vector2(600, 64))
+        );
         var waiting = panel.addChild(new Entity("waiting"));
-        waiting.addChild(text("wait", "WAITING...", 64, cyan, new Vector3(0, -60, -1), new Vector2(520, 90)));
+        waiting.addChild(term("wait", "EndlessHud/Waiting", 64, cyan, new Vector3(0, -60, -1), new Vector2(520, 90)));
         waiting.setActive(false);
         panel.setActive(false);
         return (panel, confirm, waiting);

@@ -80,7 +80,14 @@ public static partial class EndlessHud
         var lastBar = sprite("bar", HudArt.display, "textBar", Vector3.Zero);
         lastBar.localScale = new Vector3(0.32f, 0.9f, 1);
         last.addChild(lastBar);
-        var next = text("nextText", "TIME LEFT", 40, soft, new Vector3(-120, 0, -1), new Vector2(300, 60));
+        var next = term(
+            "nextText",
+            "EndlessHud/TimeLeft",
+            readableSize,
+            soft,
+            new Vector3(-120, 0, -1),
+            new Vector2(300, 64)
+        );
         last.addChild(next);
         // Compared with the countdown's whole seconds: it must hold a whole number from the start.
         var number = text("numberText", "0", 110, alarmRed, new Vector3(140, 0, -1), new Vector2(200, 120));
@@ -93,7 +100,9 @@ public static partial class EndlessHud
 
         var cleared = centre.addChild(new Entity("waveCleared") { localPosition = new Vector3(0, 180, -30) });
         cleared.addChild(sprite("banner", HudArt.tablet, "banner", Vector3.Zero, 0.8f));
-        cleared.addChild(text("text", "WAVE CLEARED!", 80, gold, new Vector3(0, 10, -1), new Vector2(900, 100)));
+        cleared.addChild(
+            term("text", "EndlessHud/WaveCleared", 80, gold, new Vector3(0, 10, -1), new Vector2(900, 100))
+        );
         cleared.setActive(false);
         m.waveNotificationWaveClearedContainer = cleared;
         var bonus = text("bonusText", "+15.0", 96, gold, new Vector3(0, 40, -32), new Vector2(400, 110));
@@ -107,16 +116,18 @@ public static partial class EndlessHud
     {
         var first = centre.addChild(new Entity("upgradeFirstTime") { localPosition = new Vector3(1800, 0, -35) });
         first.addChild(sprite("banner", HudArt.tablet, "banner", Vector3.Zero, 0.9f));
-        first.addChild(text("title", "UPGRADES READY!", 78, gold, new Vector3(0, 30, -1), new Vector2(980, 90)));
         first.addChild(
-            text("hint", "PAUSE TO VISIT THE SHOP", 44, white, new Vector3(0, -48, -1), new Vector2(900, 56))
+            term("title", "EndlessHud/UpgradesReady", 78, gold, new Vector3(0, 30, -1), new Vector2(980, 90))
+        );
+        first.addChild(
+            term("hint", "EndlessHud/PauseForShop", 44, white, new Vector3(0, -48, -1), new Vector2(900, 56))
         );
         first.setActive(false);
         m.upgradeAvaiableNotificationFirstTime = first;
 
         var reminder = centre.addChild(new Entity("upgradeReminder") { localPosition = new Vector3(1700, 380, -35) });
         reminder.addChild(sprite("panel", HudArt.display, "panelNotice", Vector3.Zero));
-        reminder.addChild(text("text", "SHOP: UPGRADES READY", 40, gold, new Vector3(0, 0, -1), new Vector2(520, 60)));
+        reminder.addChild(term("text", "EndlessHud/ShopReady", 40, gold, new Vector3(0, 0, -1), new Vector2(520, 60)));
         reminder.setActive(false);
         m.upgradeAvaiableNotificationReminder = reminder;
         m.cheerFlashObjEndOfWave = m.cheerFlashObj;

@@ -60,7 +60,7 @@ static class FrontendLooks
     {
         var e = selectable(name, at, new Vector3(300, 100, 1), "menuButtonSelect", 0.7f);
         e.addChild(sprite("base", HudArt.tablet, "pillButton", Vector3.Zero));
-        e.addChild(term("label", "MessageMenu/Ok", 52, ink, new Vector3(0, 0, -1), new Vector2(250, 70)));
+        e.addChild(term("label", "MessageMenu/Ok", readableSize, ink, new Vector3(0, 0, -1), new Vector2(250, 70)));
         return e;
     }
 

@@ -102,6 +102,10 @@ static class ShopTemplate
     static string nameKey(SliderBehaviour.sliderType type, int index) =>
         isWeapon(type) ? $"Shop/Weapon{index}" : $"Shop/Powerup{index}";
 
+    /// <summary>The message panel widened and raised for an upgrade's information: room for four lines of 1200 at
+    /// full size beside the icon, the title in the panel's band and the OK button under the text.</summary>
+    static readonly Vector2 infoPanelScale = new(1.6f, 1.3f);
+
     /// <summary>What an upgrade does and what its levels add, over a dimmed hub.</summary>
     static Entity infoPopup(SliderBehaviour.sliderType type, int index, string icon)
     {
@@ -116,14 +120,25 @@ static class ShopTemplate
                 localPosition = new Vector3(0, -120, 8),
             }
         );
-        ShopCards.panel(popup, key, 900);
+        var panel = popup.addChild(sprite("panel", HudArt.tablet, "messagePanel", Vector3.Zero));
+        panel.the<SpriteRenderer>().scale = new Vector3(infoPanelScale.X, infoPanelScale.Y, 1);
+        var title = popup.addChild(term("name", key, 62, ink, new Vector3(0, 240, -1), new Vector2(1500, 80)));
+        title.the<TextMesh>().outlineWidth = 0;
         var art = weapon ? HudArt.weaponIcons : PowerupArt.button;
-        popup.addChild(sprite("icon", art, icon, new Vector3(-400, 20, -1), weapon ? 2f : 1.4f));
+        popup.addChild(sprite("icon", art, icon, new Vector3(-620, 0, -1), weapon ? 2.4f : 1.8f));
         var about = popup.addChild(
-            term("about", key + "Info", 40, white, new Vector3(-290, 15, -1), new Vector2(740, 220), TextAlignment.left)
+            term(
+                "about",
+                key + "Info",
+                readableSize,
+                white,
+                new Vector3(-480, -4, -1),
+                new Vector2(1240, 264),
+                TextAlignment.left
+            )
         );
-        about.the<TextMesh>().wrapWidth = 720;
-        var ok = popup.addChild(FrontendLooks.okButton("ok", new Vector3(0, -170, -2)));
+        about.the<TextMesh>().wrapWidth = 1200;
+        var ok = popup.addChild(FrontendLooks.okButton("ok", new Vector3(0, -240, -2)));
         popup.add(new WeaponInfoMenuBehaviour { selectorScript = ok.the<UIControllerSelector>() });
         popup.the<WeaponInfoMenuBehaviour>().closeButton = ok.the<Button>();
         return popup;

@@ -140,20 +140,21 @@ static class SuitShopTemplate
             }
         );
         card.addChild(sprite("perk", FrontendArt.shopIcons, perkSigns[index], new Vector3(-160, 60, -2), 0.8f));
+        // What the suit gives, under the name in the header, so without it.
         var about = card.addChild(
             term(
                 "about",
-                MainMenuBehaviour.suitAdvantageTerm((GameManager.zovadSuits)(index + 1)),
-                44,
+                $"Shop/Suit{index}About",
+                readableSize,
                 white,
-                new Vector3(175, 85, -1),
-                new Vector2(640, 110)
+                new Vector3(175, 74, -1),
+                new Vector2(640, 128)
             )
         );
         // Two lines above the strength rows; the breaking leaves room for the outline, which the box counts.
         about.the<TextMesh>().wrapWidth = 640 - 2 * about.the<TextMesh>().outlineWidth - 4;
         for (var row = 0; row < 3; row++)
-            strengthRow(card, row, strengths[index][row], new Vector3(20, -10 - 52 * row, -1));
+            strengthRow(card, row, strengths[index][row], new Vector3(20, -28 - 50 * row, -1));
     }
 
     /// <summary>A perk's sign and a row of pips, as many full as the suit's strength in it.</summary>

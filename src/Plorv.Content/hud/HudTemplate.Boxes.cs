@@ -44,10 +44,10 @@ public static partial class HudTemplate
         var mover = anchor.addChild(new Entity(name) { localPosition = hidden });
         mover.addChild(litPortrait(part));
         mover.addChild(silentPortrait(part));
-        var box = anim("speechBox", HudArt.display, "Speech_Box", new Vector3(side * 560, 130, -2));
+        var box = anim("speechBox", HudArt.display, "Speech_Box", new Vector3(side * speechBoxX, speechBoxY, -2));
         var arrow = anim("speechArrow", HudArt.display, "Speech_Arrow", new Vector3(side * 210, 120, -3));
         arrow.the<SpriteRenderer>().scale = new Vector3(-side, 1, 1);
-        var words = speechWords(new Vector3(side * 560, 130, -4));
+        var words = speechWords(new Vector3(side * speechBoxX, speechBoxY, -4));
         foreach (var e in new[] { box, arrow, words })
         {
             e.setActive(false);
@@ -76,15 +76,21 @@ public static partial class HudTemplate
         return dim;
     }
 
+    /// <summary>The middle of a speech box beside its speaker: its near edge just past the portrait's, its bottom
+    /// clear of the go-on sign under it. The box is 920 x 300, room for the longest line, at full size, in four lines
+    /// of 810.</summary>
+    const float speechBoxX = 690,
+        speechBoxY = 170;
+
     static Entity speechWords(Vector3 at) =>
         new(
             "text",
-            new TextMesh("", 46)
+            new TextMesh("", readableSize)
             {
                 color = ink,
                 // A margin inside the box's inner line: Chinese and Japanese lines run to the full width.
-                wrapWidth = 560,
-                fitBox = new Vector2(570, 190),
+                wrapWidth = 810,
+                fitBox = new Vector2(850, 264),
                 alignment = TextAlignment.left,
             },
             new LocalisedText()

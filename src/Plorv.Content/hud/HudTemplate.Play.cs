@@ -62,13 +62,14 @@ public static partial class HudTemplate
         var frame = anim("frame", HudArt.display, "ScoreBox_Idle", Vector3.Zero, playOnStart: false);
         frame.setActive(false);
         score.addChild(frame);
+        // The label over the figure, both inside the panel's inner line.
         var label = term(
             "scoreLabel",
             "Hud/Score",
-            34,
+            readableSize,
             soft,
-            new Vector3(-330, 48, -1),
-            new Vector2(300, 44),
+            Vector3.Zero,
+            new Vector2(300, 64),
             TextAlignment.left
         );
         var value = text(
@@ -76,15 +77,15 @@ public static partial class HudTemplate
             "0",
             84,
             white,
-            new Vector3(-330, -18, -1),
+            new Vector3(-330, -30, -1),
             new Vector2(400, 100),
             TextAlignment.left
         );
         value.addChild(label);
-        label.localPosition = new Vector3(0, 66, 0);
+        label.localPosition = new Vector3(0, 70, 0);
         value.setActive(false);
         score.addChild(value);
-        var money = new Entity("money") { localPosition = new Vector3(150, -18, -1) };
+        var money = new Entity("money") { localPosition = new Vector3(150, -30, -1) };
         var coin = anim("coinIcon", PickupArt.coins, "Coin_Idle", Vector3.Zero);
         money.addChild(coin);
         var coins = text("moneyText", "0", 64, gold, new Vector3(50, 0, 0), new Vector2(160, 80), TextAlignment.left);

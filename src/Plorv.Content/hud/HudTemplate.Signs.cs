@@ -22,7 +22,10 @@ public static partial class HudTemplate
         mover.addChild(flash);
         var count = text("comboText", "1x", 84, white, new Vector3(0, 4, -2), new Vector2(150, 96));
         mover.addChild(count);
-        mover.addChild(term("comboLabel", "Hud/Combo", 40, gold, new Vector3(0, -138, -2), new Vector2(240, 50)));
+        // Over the ring's foot, where it hides no more of the arena than the ring does beside it.
+        mover.addChild(
+            term("comboLabel", "Hud/Combo", readableSize, gold, new Vector3(0, -122, -5), new Vector2(224, 64))
+        );
         var perk = sprite("comboPerk", HudArt.display, "thumbsUp", new Vector3(96, 80, -3), 0.8f);
         perk.setActive(false);
         mover.addChild(perk);

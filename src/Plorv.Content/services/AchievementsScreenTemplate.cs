@@ -16,7 +16,8 @@ public static class AchievementsScreenTemplate
     /// <summary>Its own interface camera, drawn over every screen and the display of a level.</summary>
     const int cameraDepth = 40;
 
-    const float rowDistance = 112f;
+    /// <summary>Room for a row's name and description, each at full size.</summary>
+    const float rowDistance = 150f;
 
     /// <summary>The list's window, from under the head down to the panel's foot.</summary>
     static readonly Vector2 window = new(1940, 995);
@@ -96,14 +97,22 @@ public static class AchievementsScreenTemplate
     static Entity rowOf(int index)
     {
         var row = new Entity("achievement" + index.ToString("00", System.Globalization.CultureInfo.InvariantCulture));
-        row.addChild(art("plate", "rowPlate", Vector3.Zero)).localScale = new Vector3(1.28f, 1.22f, 1);
-        var unlocked = row.addChild(art("unlocked", "trophy", new Vector3(-870, 0, -1), 0.95f));
-        var locked = row.addChild(art("locked", "trophyLocked", new Vector3(-870, 0, -1), 0.95f));
+        row.addChild(art("plate", "rowPlate", Vector3.Zero)).localScale = new Vector3(1.28f, 1.66f, 1);
+        var unlocked = row.addChild(art("unlocked", "trophy", new Vector3(-870, 0, -1), 1.2f));
+        var locked = row.addChild(art("locked", "trophyLocked", new Vector3(-870, 0, -1), 1.2f));
         var name = row.addChild(
-            text("name", "", 42, gold, new Vector3(-790, 22, -1), new Vector2(1700, 52), TextAlignment.left)
+            text("name", "", 60, gold, new Vector3(-790, 32, -1), new Vector2(1700, 66), TextAlignment.left)
         );
         var description = row.addChild(
-            text("description", "", 32, soft, new Vector3(-790, -24, -1), new Vector2(1700, 40), TextAlignment.left)
+            text(
+                "description",
+                "",
+                readableSize,
+                soft,
+                new Vector3(-790, -34, -1),
+                new Vector2(1700, 64),
+                TextAlignment.left
+            )
         );
         row.add(
             new AchievementRow

@@ -286,36 +286,27 @@ public static partial class VersusHud
     }
 
     /// <summary>Two pages: how a round is won, then the punish crates and both players' keys.</summary>
+    /// <summary>The instructions' two pages on one tall page, each rule at full size with room for two lines.</summary>
     static (Entity main, Entity page1, Entity page2) introPages(Entity overlay)
     {
         var main = overlay.addChild(new Entity("intro") { localPosition = new Vector3(0, -20, -40) });
         main.addChild(sprite("page", VersusArt.hud, "introPage", Vector3.Zero));
         var page1 = main.addChild(new Entity("intro_01"));
-        page1.addChild(term("title", "Versus/IntroTitle1", 90, gold, new Vector3(0, 270, -1), new Vector2(1100, 110)));
+        page1.addChild(title("Versus/IntroTitle1"));
         // The four rules read as one block: in a language where one of them must shrink, all of them do.
         string[] rules = ["Versus/Rule1", "Versus/Rule2", "Versus/Rule3", "Versus/Rule4"];
         var block = page1.add(new OneTextSize());
         for (var i = 0; i < rules.Length; i++)
-            block.texts.Add(
-                page1
-                    .addChild(
-                        term("rule" + i, rules[i], 48, white, new Vector3(0, 130 - i * 105, -1), new Vector2(1200, 90))
-                    )
-                    .the<TextMesh>()
-            );
+            block.texts.Add(page1.addChild(rule("rule" + i, rules[i], 260 - i * 150, 1200)).the<TextMesh>());
         var page2 = main.addChild(new Entity("intro_02"));
-        page2.addChild(term("title", "Versus/IntroTitle2", 90, gold, new Vector3(0, 270, -1), new Vector2(1100, 110)));
+        page2.addChild(title("Versus/IntroTitle2"));
         page2.add(
             new OneTextSize
             {
                 texts =
                 [
-                    page2
-                        .addChild(term("crate", "Versus/Rule5", 52, white, new(0, 150, -1), new(1120, 80)))
-                        .the<TextMesh>(),
-                    page2
-                        .addChild(term("dodge", "Versus/Rule6", 52, white, new(0, 70, -1), new(1120, 80)))
-                        .the<TextMesh>(),
+                    page2.addChild(rule("crate", "Versus/Rule5", 285, 1120)).the<TextMesh>(),
+                    page2.addChild(rule("dodge", "Versus/Rule6", 145, 1120)).the<TextMesh>(),
                 ],
             }
         );
@@ -323,19 +314,32 @@ public static partial class VersusHud
         page2.addChild(keyColumn("keysP2", 300, "P2", blue, new VersusKeys(2)));
         foreach (var page in new[] { page1, page2 })
         {
-            page.addChild(term("next", "Versus/Continue", 44, soft, new Vector3(0, -305, -1), new Vector2(900, 60)));
-            page.addChild(anim("arrow", VersusArt.hud, "Intro_Arrow", new Vector3(480, -305, -1)));
+            page.addChild(
+                term("next", "Versus/Continue", readableSize, soft, new Vector3(0, -440, -1), new Vector2(900, 64))
+            );
+            page.addChild(anim("arrow", VersusArt.hud, "Intro_Arrow", new Vector3(500, -440, -1)));
         }
         main.setActive(false);
         page2.setActive(false);
         return (main, page1, page2);
     }
 
+    static Entity title(string key) => term("title", key, 90, gold, new Vector3(0, 400, -1), new Vector2(1100, 110));
+
+    /// <summary>A rule at full size, on one line or broken onto two.</summary>
+    static Entity rule(string name, string key, float y, float width)
+    {
+        var e = term(name, key, readableSize, white, new Vector3(0, y, -1), new Vector2(width, 128));
+        e.the<TextMesh>().wrapWidth = width - 20;
+        return e;
+    }
+
     static Entity keyColumn(string name, float x, string label, Color4 colour, VersusKeys keys)
     {
-        var column = new Entity(name, keys) { localPosition = new Vector3(x, -110, -1) };
-        column.addChild(text("who", label, 60, colour, new Vector3(0, 80, 0), new Vector2(300, 70)));
-        column.addChild(text("keys", "", 40, white, new Vector3(0, -60, 0), new Vector2(520, 220)));
+        var column = new Entity(name, keys) { localPosition = new Vector3(x, -115, -1) };
+        column.addChild(text("who", label, 60, colour, new Vector3(0, 150, 0), new Vector2(300, 70)));
+        // A line for each of the player's keys.
+        column.addChild(text("keys", "", readableSize, white, new Vector3(0, -75, 0), new Vector2(580, 380)));
         return column;
     }
 }

@@ -28,9 +28,18 @@ public static class EndlessMenuTemplate
             var button = maps.addChild(mapButton(k, new Vector3(-560 + 280 * k, 220, -20)));
             m.endlessAllMissionBtnScripts.Add(button.the<MissionButtonBehaviour_Endless>());
         }
+        // Under the maps, on two lines at most, above the records.
         m.unlockMapsText = maps.addChild(
-            term("unlockMaps", "EndlessMenu/UnlockMaps", 40, soft, new Vector3(0, 60, -20), new Vector2(1300, 60))
+            term(
+                "unlockMaps",
+                "EndlessMenu/UnlockMaps",
+                readableSize,
+                soft,
+                new Vector3(0, 30, -20),
+                new Vector2(1340, 128)
+            )
         );
+        m.unlockMapsText.the<TextMesh>().wrapWidth = 1300;
         records(m, maps);
         ranks(m, maps);
 
@@ -76,7 +85,7 @@ public static class EndlessMenuTemplate
 
     static void records(MainMenuBehaviour m, Entity maps)
     {
-        var panel = maps.addChild(new Entity("records") { localPosition = new Vector3(-200, -250, -10) });
+        var panel = maps.addChild(new Entity("records") { localPosition = new Vector3(-200, -310, -10) });
         panel.addChild(sprite("panel", HudArt.tablet, "popupPanel", Vector3.Zero, 0.85f));
         header(panel, "EndlessMenu/Records", 0.85f, Vector3.Zero);
         string[] keys = ["EndlessMenu/HighScore", "EndlessMenu/BestTime", "EndlessMenu/HighestWave"];
@@ -99,34 +108,42 @@ public static class EndlessMenuTemplate
         );
     }
 
+    /// <summary>The ranks panel's scale: as large as the records', so that its captions stand at full size.</summary>
+    const float ranksScale = 0.85f;
+
     /// <summary>The chosen map's ranks in the world and among friends, the state of the board's load, the button to the
     /// board and what the player has reached on the map.</summary>
     static void ranks(MainMenuBehaviour m, Entity maps)
     {
         var panel = maps.addChild(new Entity("ranks") { localPosition = new Vector3(1180, 60, -10) });
         var centre = new Vector3(0, -40, 0);
-        panel.addChild(sprite("panel", HudArt.tablet, "popupPanel", centre, 0.7f));
-        var headline = header(panel, "Boards/Ranks", 0.7f, centre);
+        panel.addChild(sprite("panel", HudArt.tablet, "popupPanel", centre, ranksScale));
+        var headline = header(panel, "Boards/Ranks", ranksScale, centre);
         addMapBadge(m, panel, headline);
         (
             m.endlessMenuWorldRankOnObj,
             m.endlessMenuWorldRankOfflineObj,
             m.endlessMenuWorldRankLoadingObj,
             m.endlessMenuWorldRankText
-        ) = rankBox(panel, "world", "EndlessMenu/WorldRank", new Vector3(-170, -50, -1), "rankGold");
+        ) = rankBox(panel, "world", "EndlessMenu/WorldRank", new Vector3(-190, -40, -1), "rankGold");
         (
             m.endlessMenuFriendRankOnObj,
             m.endlessMenuFriendRankOfflineObj,
             m.endlessMenuFriendRankLoadingObj,
             m.endlessMenuFriendRankText
-        ) = rankBox(panel, "friends", "EndlessMenu/FriendsRank", new Vector3(170, -50, -1), "rankSilver");
+        ) = rankBox(panel, "friends", "EndlessMenu/FriendsRank", new Vector3(190, -40, -1), "rankSilver");
         addBoardStatus(m, panel);
     }
 
     /// <summary>The map's number in a badge at the header's left, as the tablet shows a level's.</summary>
     static void addMapBadge(MainMenuBehaviour m, Entity panel, Entity headline)
     {
-        var badgeAt = headline.localPosition with { X = -228, Z = -2 };
+        // At the header's left end, as the header scales with the panel.
+        var badgeAt = headline.localPosition with
+        {
+            X = -326 * ranksScale,
+            Z = -2,
+        };
         panel.addChild(sprite("mapBadge", HudArt.tablet, "levelBadge", badgeAt, 0.62f));
         var number = panel.addChild(
             text("mapNumber", "1", 56, white, badgeAt + new Vector3(0, 0, -1), new Vector2(80, 70))
@@ -140,17 +157,20 @@ public static class EndlessMenuTemplate
     static void addBoardStatus(MainMenuBehaviour m, Entity panel)
     {
         var loading = panel.addChild(
-            term("boardLoading", "EndlessMenu/Loading", 36, soft, new Vector3(0, -215, -1), new Vector2(520, 50))
+            term("boardLoading", "EndlessMenu/Loading", readableSize, soft, statusAt, statusFit)
         );
         var offline = panel.addChild(
-            term("boardOffline", "EndlessMenu/Offline", 36, alarm, new Vector3(0, -215, -1), new Vector2(520, 50))
+            term("boardOffline", "EndlessMenu/Offline", readableSize, alarm, statusAt, statusFit)
         );
         offline.setActive(false);
         (m.endlessLeaderboardLoadingObj, m.endlessLeaderbaordOfflineObj) = (loading, offline);
         var board = panel.addChild(
             Boards.BoardLooks.labelButton(
                 "leaderboard",
-                new Vector3(0, -200, -2),
+                statusAt with
+                {
+                    Z = -2,
+                },
                 "pillButtonGreen",
                 "Boards/Ranks",
                 "signWorld"
@@ -158,12 +178,20 @@ public static class EndlessMenuTemplate
         );
         board.setActive(false);
         m.endlessMenuLeaderboardBtn = board.the<Button>();
-        var info = panel.addChild(term("playerInfo", "", 32, white, new Vector3(0, -300, -1), new Vector2(560, 150)));
-        info.the<TextMesh>().wrapWidth = 540;
+        // Under the panel, on three lines at most.
+        var info = panel.addChild(
+            term("playerInfo", "", readableSize, white, new Vector3(0, -400, -1), new Vector2(900, 190))
+        );
+        info.the<TextMesh>().wrapWidth = 880;
         m.endlessMenuPlayerInfoText = info.the<TextMesh>();
     }
 
     static readonly Color4 alarm = Color4.hex("#ff5a6a");
+
+    /// <summary>Where the board's state and then its button stand, under the ranks, inside the panel's foot.</summary>
+    static readonly Vector3 statusAt = new(0, -235, -1);
+
+    static readonly Vector2 statusFit = new(640, 64);
 
     /// <summary>A panel's title on its yellow header, for a panel drawn at <paramref name="scale"/> about
     /// <paramref name="centre"/>.</summary>
@@ -187,10 +215,10 @@ public static class EndlessMenuTemplate
     )
     {
         var box = panel.addChild(new Entity(name) { localPosition = at });
-        box.addChild(term("label", key, 36, soft, new Vector3(0, 105, -3), new Vector2(300, 50)));
+        box.addChild(term("label", key, readableSize, soft, new Vector3(0, 100, -3), new Vector2(320, 64)));
         var on = box.addChild(new Entity("on"));
         on.addChild(sprite("badge", EndlessMenuArt.badges, badge, Vector3.Zero, 0.75f));
-        var rank = on.addChild(text("rank", "0", 56, white, new Vector3(0, -105, -1), new Vector2(200, 64)));
+        var rank = on.addChild(text("rank", "0", 56, white, new Vector3(0, -95, -1), new Vector2(200, 64)));
         var offline = box.addChild(sprite("offline", EndlessMenuArt.ranks, "rankOffline", Vector3.Zero, 0.75f));
         var loading = box.addChild(anim("loading", EndlessMenuArt.ranks, EndlessMenuArt.loadingClip, Vector3.Zero));
         on.setActive(false);

@@ -13,9 +13,8 @@ public class EndScreenPopsTests
     [InlineData("map_04")]
     public void a_maps_load_has_every_caption_and_digit_drawn_at_the_sizes_it_pops_in_through(string map)
     {
-        using var folder = new TempFolder();
-        using var launch = GameBoot.launch(new LaunchSettings { dataDir = folder.path, scene = map });
-        launch.world.step();
+        using var started = new SceneStart(map);
+        var launch = started.launch;
         var win = (EndlessWinMenu)launch.world.findAllOfType<UIManager_endless>().Single().winMenuScript!;
         var endings = launch.world.findAllOfType<EndlessEndScreen>(includeInactive: true);
         Assert.Equal(5, endings.Count);
@@ -48,9 +47,8 @@ public class EndScreenPopsTests
     [Fact]
     public void a_maps_load_has_the_end_screens_labels_and_figures_drawn_at_their_size()
     {
-        using var folder = new TempFolder();
-        using var launch = GameBoot.launch(new LaunchSettings { dataDir = folder.path, scene = "map_01" });
-        launch.world.step();
+        using var started = new SceneStart("map_01");
+        var launch = started.launch;
         var ui = launch.world.findAllOfType<UIManager_endless>().Single();
         var win = (EndlessWinMenu)ui.winMenuScript!;
         var popped = launch.world.scenes.active!.poppedTexts;

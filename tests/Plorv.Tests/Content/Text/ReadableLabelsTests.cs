@@ -6,10 +6,12 @@ namespace Plorv.Tests.Content.Text;
 
 /// <summary>The labels a player must read to act or to see what a win paid (the shop's menus, alone and in co-op, and
 /// their rows' names, the tutorial's skip badge, the hub's tabs and its line on the worn suit, a powerup card's length
-/// and a shut card's opening level, the mission map's level panel and result popup, a level's mission box, the star
-/// goals, their coins, the coins' captions and the stats on the win tablet, the pause
-/// tablet's volume, the boost notices, the endless wave count, and the boxes and stats on the endless end screen) are
-/// drawn large enough to read in the smallest window the game opens, 1152 x 648, in every language.</summary>
+/// and a shut card's opening level, what a suit's card says it gives, the upgrades' information popups, the endless
+/// menu's ranks panel, the mission map's level panel and result popup, a level's mission box, the display's score and
+/// combo captions, the star goals, their coins, the coins' captions and the stats on the win tablet, the pause tablet's
+/// volume, the boost notices, the endless wave count, its ready panel's prompt and its last seconds' caption, the boxes
+/// and stats on the endless end screen, the versus instructions, the dialogue and the achievements) are drawn large
+/// enough to read in the smallest window the game opens, 1152 x 648, in every language.</summary>
 public class ReadableLabelsTests
 {
     public static TheoryData<string> languages => new(GameTexts.load().languages);
@@ -31,10 +33,26 @@ public class ReadableLabelsTests
                 "/yes/label",
                 "/no/label",
                 "profile/suitAdvantage",
+                .. new[] { "world/label", "friends/label", "boardLoading", "boardOffline", "playerInfo" }.Select(l =>
+                    "endlessMapMenu/ranks/" + l
+                ),
+                "endlessMapMenu/unlockMaps",
+                .. Enumerable.Range(0, 3).Select(i => $"perksPage/strip/suit{i}/about"),
                 "powerupsPage/strip/powerup0/length",
                 "weaponsPage/strip/weapon4/locked/opensAt",
                 .. Enumerable.Range(0, 4).Select(i => $"mainMenu/tab{i}/label"),
                 .. new[] { "highscore", "timeLimit", "starScores", "starScore0" }.Select(l => "levelInfoMenu/" + l),
+                .. new[]
+                {
+                    "weapon0",
+                    "weapon1",
+                    "weapon2",
+                    "weapon3",
+                    "weapon4",
+                    "powerup0",
+                    "powerup1",
+                    "powerup2",
+                }.SelectMany(item => new[] { "name", "about", "ok/label" }.Select(l => $"infoPopups/{item}Info/{l}")),
                 "levelInfoMenu/highscoreLabel",
                 "levelInfoMenu/timeLimitLabel",
                 .. new[]
@@ -67,6 +85,10 @@ public class ReadableLabelsTests
                     new[] { "damage", "rate" }.Select(bar => $"sideNotices{who}/{bar}/face/label")
                 ),
                 "levelTimer/waveNumber",
+                "scoreFrame/scoreText/scoreLabel",
+                "comboNotificationMover/comboLabel",
+                "lastSecondsBox/nextText",
+                "readyMenuPlayerOne/confirm/how",
                 "tablet/volume/label",
                 .. shopMenu("coopMenus/upgradeMenuPlayer1", "doneButton/label", "waiting/text"),
                 .. shopMenu("coopMenus/upgradeMenuPlayer2", "doneButton/label", "waiting/text"),
@@ -83,8 +105,17 @@ public class ReadableLabelsTests
             ]
         ),
         (
+            VersusScene.name,
+            [
+                .. new[] { "title", "rule0", "rule1", "rule2", "rule3", "next" }.Select(l => "intro_01/" + l),
+                .. new[] { "title", "crate", "dodge", "next" }.Select(l => "intro_02/" + l),
+            ]
+        ),
+        (
             "level_01",
             [
+                "scoreFrame/scoreText/scoreLabel",
+                "comboNotificationMover/comboLabel",
                 "/coinText/coinFull",
                 "/coinText/coinEmpty",
                 "/goalFull",
@@ -131,7 +162,8 @@ public class ReadableLabelsTests
         ["mainUI"] = [Plorv.Content.Boards.PerformanceTemplate.missionMap],
     };
 
-    /// <summary>Texts that a label shows in turn, each of which must read: the hub's line on the worn suit.</summary>
+    /// <summary>Texts that a label shows in turn, each of which must read: the hub's line on the worn suit, a powerup
+    /// card's length and the endless menu's line on the game type.</summary>
     static readonly Dictionary<string, string[]> alternatives = new()
     {
         ["profile/suitAdvantage"] =
@@ -139,6 +171,11 @@ public class ReadableLabelsTests
             .. Enum.GetValues<GameManager.zovadSuits>().Select(MainMenuBehaviour.suitAdvantageTerm),
         ],
         ["powerupsPage/strip/powerup0/length"] = [SliderBehaviour.secondsTerm, SliderBehaviour.rocketsTerm],
+        ["endlessMapMenu/ranks/playerInfo"] =
+        [
+            "MainGUI_UpgradeMenu/GameTypeEndlessInfo",
+            "MainGUI_UpgradeMenu/GameTypeMultiplayerInfo",
+        ],
     };
 
     /// <summary>Texts set in play, each as wide as it grows: the wave count in the run's second hundred.</summary>
@@ -199,9 +236,8 @@ public class ReadableLabelsTests
     [InlineData("ja")]
     public void the_consent_question_reads_at_the_smallest_window_in(string code)
     {
-        using var folder = new TempFolder();
-        using var launch = GameBoot.launch(new LaunchSettings { dataDir = folder.path, scene = "splash" });
-        launch.world.step();
+        using var started = new SceneStart("splash");
+        var launch = started.launch;
         var window = launch.world.findAllOfType<GdprConsentPopupWindow>().Single();
         window.SetLanguage(code);
         var problems = new List<string>();
@@ -216,15 +252,75 @@ public class ReadableLabelsTests
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
+    /// <summary>Every line of the dialogue, the tutorial's included, reads at the smallest window in each speaker's
+    /// speech box, and stays inside the box's inner line.</summary>
+    [Theory]
+    [MemberData(nameof(languages))]
+    public void the_dialogue_reads_inside_its_speech_boxes_in(string language)
+    {
+        using var started = new SceneStart("level_01");
+        var launch = started.launch;
+        var table = GameTexts.load();
+        var lines = table.termKeys.Where(k => k.StartsWith("Dialogue/", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(lines);
+        var problems = new List<string>();
+        foreach (var speaker in new[] { "bigScientist", "bigZovad" })
+        {
+            var mover = launch
+                .world.findAllOfType<TextMesh>(includeInactive: true)
+                .Single(m => m.entity.path.EndsWith($"{speaker}/text", StringComparison.Ordinal))
+                .entity.parent!;
+            var words = mover.find("text")!.get<TextMesh>()!;
+            var art = mover.find("speechBox")!;
+            art.setActive(true);
+            launch.world.step();
+            var box = art.get<SpriteRenderer>()!.localBounds;
+            box.Inflate(-speechBoxMargin, -speechBoxMargin);
+            foreach (var key in lines)
+            {
+                words.text = table.translate(key, language) ?? "";
+                var pixels = words.drawnFontSize * shownScale(words.entity) * pixelsPerUnit;
+                if (pixels < smallestPixels)
+                    problems.Add($"{speaker}: {key} at {pixels:0.0} px");
+                if (!box.Contains(words.localBounds))
+                    problems.Add($"{speaker}: {key} runs out of its box, {words.localBounds} in {box}");
+            }
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>The game service's list of achievements: every row's name and description.</summary>
+    [Fact]
+    public void the_achievements_read_at_the_smallest_window()
+    {
+        using var started = new SceneStart("mainUI");
+        var launch = started.launch;
+        GameServices.current.showAchievements();
+        launch.world.step();
+        var rows = launch.world.findAllOfType<AchievementRow>(includeInactive: true);
+        Assert.Equal(AchievementTexts.all.Length, rows.Count);
+        var problems = new List<string>();
+        foreach (var mesh in rows.SelectMany(r => new[] { r.nameText!, r.descriptionText! }))
+        {
+            Assert.NotEmpty(mesh.text);
+            var pixels = mesh.drawnFontSize * shownScale(mesh.entity) * pixelsPerUnit;
+            if (pixels < smallestPixels)
+                problems.Add($"{mesh.entity.path} \"{mesh.text}\" at {pixels:0.0} px");
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>How far in from a speech box's outer edge its inner line runs.</summary>
+    const float speechBoxMargin = 16;
+
     /// <summary>The win tablet's new best badge, a star whose dents lie at two thirds of its points' reach, holds its
     /// word between the dents in every language.</summary>
     [Theory]
     [MemberData(nameof(languages))]
     public void the_new_best_badge_holds_its_word_in(string language)
     {
-        using var folder = new TempFolder();
-        using var launch = GameBoot.launch(new LaunchSettings { dataDir = folder.path, scene = "level_01" });
-        launch.world.step();
+        using var started = new SceneStart("level_01");
+        var launch = started.launch;
         Localisation.currentLanguage = language;
         launch.world.step();
         var badge = launch
