@@ -1,7 +1,9 @@
 namespace Plorv.Engine;
 
 /// <summary>An on-screen stick. A finger that lands near it takes hold of it until lifted, even when it slides
-/// away; the push, out to <see cref="radius"/>, drives one stick of the touch device.</summary>
+/// away; the push, out to <see cref="radius"/>, drives one stick of the touch device. A stick that comes into view
+/// under a finger already near it takes that finger too: the touch that brings the controls up lands before they
+/// show.</summary>
 public sealed class TouchStick : TouchControl
 {
     /// <summary>Interface units from the centre for a full push.</summary>
@@ -18,14 +20,24 @@ public sealed class TouchStick : TouchControl
 
     long? finger;
 
+    /// <summary>Not yet fed since it came into view.</summary>
+    bool justShown;
+
     /// <summary>Where the knob is drawn, in interface units from the centre; at most <see cref="radius"/> long.</summary>
     public Vector2 knobOffset { get; private set; }
 
     public bool isHeld => finger is not null;
 
+    protected internal override void onEnable()
+    {
+        base.onEnable();
+        justShown = true;
+    }
+
     protected override void feed(InputSystem input, InputDevice touchDevice)
     {
         finger ??= landingFinger(input);
+        justShown = false;
         var held = finger is { } id ? input.touch(id) : null;
         if (held is not { isDown: true })
         {
@@ -42,10 +54,12 @@ public sealed class TouchStick : TouchControl
     long? landingFinger(InputSystem input)
     {
         foreach (var t in input.touches)
-            if (t.beganThisFrame && t.isDown && Vector2.Distance(t.interfacePosition, centre) <= captureRadius)
+            if ((t.beganThisFrame || justShown) && t.isDown && isNear(t))
                 return t.fingerId;
         return null;
     }
+
+    bool isNear(Touch t) => Vector2.Distance(t.interfacePosition, centre) <= captureRadius;
 
     protected override void release(InputDevice touchDevice)
     {

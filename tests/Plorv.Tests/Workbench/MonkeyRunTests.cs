@@ -14,10 +14,13 @@ public class MonkeyRunTests
         Action<World>? meddle = null,
         Func<LogEntry?>? firstProblem = null,
         bool pairs = false,
-        bool dev = false
+        bool dev = false,
+        bool lateSave = false
     )
     {
         using var data = new TempFolder();
+        if (lateSave)
+            LateSave.write(data.path, 7);
         // The workbench's rule: any warning or error the game does not log by design is a fault.
         using var watch = new LogWatch();
         LogEntry? logged()
@@ -127,6 +130,58 @@ public class MonkeyRunTests
         Assert.True(report.restarts >= 1);
     }
 
+    /// <summary>The first game quits early; in the next, a developer presses the unlock panel's "Lock All" before
+    /// the progress check, after the save (three stars for every level) has been read, or after a read that lost the
+    /// coins.</summary>
+    static Action<World> lockAllAfterTheRestart(bool coinsLostInTheRead, Action pressed)
+    {
+        World? first = null;
+        var planted = false;
+        return world =>
+        {
+            first ??= world;
+            if (world == first)
+            {
+                // Off the frames the monkey checks on, so that the check comes after the press.
+                if (world.clock.frameCount == 310)
+                    world.quit();
+            }
+            else if (!planted && GameManager.Instance is { } gm)
+            {
+                planted = true;
+                if (coinsLostInTheRead)
+                    gm.totalCoinsCollected = 0;
+                world.add(new Entity("developer", new OncePanel(() =>
+                {
+                    world.findOfType<UnlockTestGUI>()!.lockAll();
+                    pressed();
+                })));
+            }
+        };
+    }
+
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "a restart lost progress: coins 30000 became 0")]
+    public void a_developer_reset_after_the_restart_is_no_progress_lost_but_hides_no_loss_before_it(
+        bool coinsLostInTheRead,
+        string? fault
+    )
+    {
+        var presses = 0;
+        var report = play(
+            "mainUI",
+            1,
+            lockAllAfterTheRestart(coinsLostInTheRead, () => presses++),
+            dev: true,
+            lateSave: true
+        );
+
+        Assert.Equal(1, presses);
+        Assert.True(report.restarts >= 1);
+        Assert.Equal((fault is null ? "passed" : "failed", fault), (report.outcome, report.fault));
+    }
+
     [Fact]
     public void an_entry_a_developer_panel_cannot_read_is_said_by_design_and_no_fault()
     {
@@ -219,6 +274,20 @@ public class MonkeyRunTests
         }
     }
 
+    /// <summary>A developer panel that acts once, in its first pass, unclicked.</summary>
+    sealed class OncePanel(Action act) : Component
+    {
+        bool done;
+
+        protected internal override void onGui(ImmediateGui gui)
+        {
+            if (done)
+                return;
+            done = true;
+            act();
+        }
+    }
+
     [Fact]
     public void the_monkey_aims_clicks_at_the_buttons_of_the_developer_panels()
     {
@@ -234,6 +303,25 @@ public class MonkeyRunTests
         );
 
         Assert.True(presses > 0, "the panel's button was never pressed");
+    }
+
+    [Fact]
+    public void the_monkeys_fingers_hold_the_movement_pad_and_the_fire_and_dash_buttons()
+    {
+        var held = new HashSet<string>();
+        play(
+            "level_01",
+            3,
+            world =>
+            {
+                foreach (var stick in world.findAllOfType<TouchStick>().Where(s => s.isHeld))
+                    held.Add(stick.entity.name);
+                foreach (var button in world.findAllOfType<TouchButton>().Where(b => b.isHeld))
+                    held.Add(button.entity.name);
+            }
+        );
+
+        Assert.Equal(["DashButton", "FireButton", "MovementPad"], held.Order());
     }
 
     [Fact]

@@ -54,6 +54,9 @@ public sealed class MouseHands(World world)
         releaseAt = null;
     }
 
+    /// <summary>Where the middle of an element is drawn in the window, whatever covers it.</summary>
+    public Vector2 drawnAt(Entity element) => windowPoint(element, element.position);
+
     Vector2 windowPoint(Entity element, Vector3 point)
     {
         var size = world.input.viewPixels;

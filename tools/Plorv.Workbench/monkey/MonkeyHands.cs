@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Plorv.Workbench;
 
 /// <summary>The monkey's hands: random keys held for random times, clicks (mostly on a button it can see, the
-/// developer panels' among them, else anywhere), touches, two controllers plugged in and out with their buttons and sticks, and the window losing and
-/// winning its focus. Everything goes in as the window's own events; the choices come from one seeded generator.</summary>
+/// developer panels' among them, else anywhere), touches (taps, fingers held and slid, and spells of the touch
+/// screen alone), two controllers plugged in and out with their buttons and sticks, and the window losing and winning
+/// its focus. Everything goes in as the window's own events; the choices come from one seeded generator.</summary>
 public sealed class MonkeyHands(Random random)
 {
     static readonly Key[] keys = [.. Enum.GetValues<Key>().Where(k => k != Key.none)];
@@ -35,7 +36,14 @@ public sealed class MonkeyHands(Random random)
     readonly Dictionary<(int pad, PadButton button), int> padHeld = [];
     readonly HashSet<int> pads = [];
     (Vector2 at, int frames)? press;
+
+    /// <summary>Fingers on the screen, each sliding from where it landed to where it lifts.</summary>
+    readonly Dictionary<long, Finger> fingers = [];
     long touchFinger;
+
+    /// <summary>Frames left of a spell on the touch screen alone, as a player on a tablet plays: keys and
+    /// controllers rest (and the on-screen controls stay up), fingers come often.</summary>
+    int touchSpell;
     bool focused = true;
 
     public int events { get; private set; }
@@ -51,6 +59,13 @@ public sealed class MonkeyHands(Random random)
     {
         clickedAt = null;
         releaseDue(world);
+        if (touchSpell > 0)
+        {
+            touchSpell--;
+            if (random.NextDouble() < 0.04)
+                touch(world);
+            return;
+        }
         var roll = random.NextDouble();
         if (roll < 0.06)
             pressKey(world);
@@ -62,6 +77,8 @@ public sealed class MonkeyHands(Random random)
             pad(world);
         else if (roll < 0.0905)
             toggleFocus(world);
+        else if (roll < 0.0906)
+            touchSpell = random.Next(300, 1800);
     }
 
     /// <summary>Lets go of every key, button and click, as a player's hands leave the keyboard and the controllers.</summary>
@@ -77,12 +94,16 @@ public sealed class MonkeyHands(Random random)
         if (press is { at: var at })
             push(world, new PointerButtonChanged(PointerButton.left, false, at.X, at.Y));
         press = null;
+        foreach (var (id, finger) in fingers)
+            push(world, new TouchChanged(id, TouchPhase.ended, finger.to.X, finger.to.Y));
+        fingers.Clear();
     }
 
     /// <summary>The game has quit: its controllers and its focus start afresh with the next one.</summary>
     public void quitting()
     {
         pads.Clear();
+        fingers.Clear();
         focused = true;
     }
 
@@ -101,6 +122,7 @@ public sealed class MonkeyHands(Random random)
                 if (pads.Contains(button.pad))
                     push(world, new PadButtonChanged(button.pad, button.button, false));
             }
+        slideFingers(world);
         if (press is not { } p)
             return;
         if (p.frames > 1)
@@ -162,17 +184,58 @@ public sealed class MonkeyHands(Random random)
         return new Vector2((float)random.NextDouble() * size.X, (float)random.NextDouble() * size.Y);
     }
 
+    /// <summary>A finger lands on an on-screen control, a button or anywhere. Some lift within the frame, as a tap;
+    /// the rest stay for up to four seconds and slide, as a thumb on the movement pad or on fire, with another
+    /// finger or two down beside them.</summary>
     void touch(World world)
     {
-        var finger = ++touchFinger;
-        var from = aButton(world) ?? anywhere(world);
+        if (fingers.Count >= 3)
+            return;
+        var id = ++touchFinger;
+        var from = (random.NextDouble() < 0.5 ? aTouchControl(world) : null) ?? aButton(world) ?? anywhere(world);
         var to = random.NextDouble() < 0.5 ? from : anywhere(world);
-        push(world, new TouchChanged(finger, TouchPhase.began, from.X, from.Y));
-        push(world, new TouchChanged(finger, TouchPhase.moved, to.X, to.Y));
-        push(
-            world,
-            new TouchChanged(finger, random.NextDouble() < 0.1 ? TouchPhase.canceled : TouchPhase.ended, to.X, to.Y)
-        );
+        push(world, new TouchChanged(id, TouchPhase.began, from.X, from.Y));
+        var finger = new Finger(from, to, random.NextDouble() < 0.4 ? 0 : random.Next(1, 240));
+        if (finger.frames == 0)
+            lift(world, id, finger);
+        else
+            fingers[id] = finger;
+    }
+
+    void slideFingers(World world)
+    {
+        foreach (var (id, finger) in fingers.ToList())
+        {
+            if (++finger.held < finger.frames)
+            {
+                var at = Vector2.Lerp(finger.from, finger.to, finger.held / (float)finger.frames);
+                push(world, new TouchChanged(id, TouchPhase.moved, at.X, at.Y));
+                continue;
+            }
+            fingers.Remove(id);
+            lift(world, id, finger);
+        }
+    }
+
+    void lift(World world, long id, Finger finger)
+    {
+        push(world, new TouchChanged(id, TouchPhase.moved, finger.to.X, finger.to.Y));
+        var phase = random.NextDouble() < 0.1 ? TouchPhase.canceled : TouchPhase.ended;
+        push(world, new TouchChanged(id, phase, finger.to.X, finger.to.Y));
+    }
+
+    /// <summary>Where one of the fight's on-screen controls that show is drawn: the movement pad, fire or dash.</summary>
+    Vector2? aTouchControl(World world)
+    {
+        var shown = world.findAllOfType<TouchControl>().Where(c => c.isActiveAndEnabled).ToList();
+        return shown.Count == 0 ? null : new MouseHands(world).drawnAt(shown[random.Next(shown.Count)].entity);
+    }
+
+    sealed class Finger(Vector2 from, Vector2 to, int frames)
+    {
+        public readonly Vector2 from = from, to = to;
+        public readonly int frames = frames;
+        public int held;
     }
 
     void pad(World world)

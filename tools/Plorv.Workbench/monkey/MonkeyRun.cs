@@ -52,6 +52,10 @@ public sealed class MonkeyRun
     ScreenLook lastLook = ScreenLook.none;
     int sameLookFrames;
     ProgressSnapshot? beforeQuit;
+
+    /// <summary>What the restarted game held before a developer panel took progress away on purpose (the unlock
+    /// panel's "Lock All"), while the progress check waits: the check reads this in place of what it holds.</summary>
+    ProgressSnapshot? beforeDeveloperReset;
     Scene? rolledFor;
     int botTurns;
     int botFrames;
@@ -166,7 +170,10 @@ public sealed class MonkeyRun
     void step()
     {
         world.run(1);
+        var beforeThePanels = beforeQuit is null ? null : ProgressSnapshot.of(GameManager.Instance);
         hands.panels = game.runPanels(hands.clickedAt);
+        if (beforeThePanels?.lostIn(ProgressSnapshot.of(GameManager.Instance)) is not null)
+            beforeDeveloperReset ??= beforeThePanels;
         frame++;
         meddle?.Invoke(world);
         if (world.scenes.active?.name is { } name)
@@ -185,7 +192,7 @@ public sealed class MonkeyRun
     void startAgainAfterTheQuit()
     {
         hands.quitting();
-        beforeQuit = ProgressSnapshot.of(GameManager.Instance);
+        (beforeQuit, beforeDeveloperReset) = (ProgressSnapshot.of(GameManager.Instance), null);
         game.Dispose();
         World.reset();
         restarts++;
@@ -246,15 +253,15 @@ public sealed class MonkeyRun
     }
 
     /// <summary>Once the restarted game has read its save (the menu or a level is up), what it holds must be at
-    /// least what the quit left.</summary>
+    /// least what the quit left; progress a developer panel took away meanwhile is not lost.</summary>
     string? progressKept()
     {
         if (beforeQuit is not { } before)
             return null;
         if (world.scenes.active?.name is "splash" or "GameManagerInterlude" or null)
             return null;
-        var now = ProgressSnapshot.of(GameManager.Instance);
-        beforeQuit = null;
+        var now = beforeDeveloperReset ?? ProgressSnapshot.of(GameManager.Instance);
+        (beforeQuit, beforeDeveloperReset) = (null, null);
         return before.lostIn(now) is { } lost ? $"a restart lost progress: {lost}" : null;
     }
 

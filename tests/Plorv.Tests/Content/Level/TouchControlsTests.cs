@@ -61,6 +61,62 @@ public class TouchControlsTests
         Assert.All(groups(controls), g => Assert.False(g!.activeSelf));
     }
 
+    /// <summary>The controls live through the whole run but are built once: their art must still count as each load's,
+    /// so that it goes up with a level's load and not in the frame the controls first show, and the menus' own copy
+    /// of the manager, which removes itself, finds it drawn already.</summary>
+    [Fact]
+    public void the_controls_art_is_drawn_once_and_counts_as_asked_for_by_every_load()
+    {
+        using var game = HeadlessGame.start("level_01", seed: 3);
+        var fire = ZendraControlsManager.Instance!.fireButtonContainer!;
+        var pixels = ((AtlasSprite)fire.getAllInChildren<SpriteRenderer>(includeInactive: true)[0].graphic!).pixels;
+        SpriteLibrary shownLibrary() => SpriteLibrary.loaded.Single(l => ReferenceEquals(l.pixels, pixels));
+        var library = shownLibrary();
+        foreach (var scene in new[] { "level_01", "mainUI", "loadingUI", "mainUI", "level_01" })
+        {
+            game.world.scenes.loadNow(scene);
+            game.world.run(2);
+            Assert.Same(library, shownLibrary());
+            Assert.Equal(SceneAsks.loads, library.lastAsked);
+        }
+        Assert.Single(SpriteLibrary.loaded, l => l.path == TouchControlsTemplate.art.path);
+    }
+
+    [Fact]
+    public void the_touch_that_brings_the_controls_back_takes_the_pad_it_lands_on()
+    {
+        using var game = HeadlessGame.start("level_01", seed: 3);
+        Assert.True(PlayUnderDisplayTests.reachPlay(game.world));
+        var hero = LevelManager.Instance!.zovadCtrlScript!;
+
+        touch(game, 1, TouchControlsTemplate.stickAt);
+        game.world.input.queue.push(finger(1, TouchPhase.moved, TouchControlsTemplate.stickAt - new Vector2(110, 0)));
+        game.world.run(4);
+
+        Assert.True(hero.fsmManager.isIn<State_Zovad_isWalking>());
+        Assert.Equal(-1, hero.getSpriteDirection());
+    }
+
+    [Fact]
+    public void the_go_on_sign_shows_through_a_levels_dialogue_and_goes_with_it()
+    {
+        using var game = HeadlessGame.start("level_01", seed: 3);
+        var sign = ZendraControlsManager.Instance!.dialogueAdvancer!;
+        var screens = UIManager.Instance!.fsmManager!;
+        var shownInDialogue = false;
+        for (var frame = 0; frame < 60 * 30 && !screens.isIn<State_GUI_showingMissionBox>(); frame++)
+        {
+            shownInDialogue |= screens.isIn<State_GUI_showingDialogue>() && sign.activeInHierarchy;
+            if (frame % 40 == 0)
+                game.tap(Key.enter);
+            game.world.run(1);
+        }
+
+        Assert.True(shownInDialogue);
+        Assert.True(screens.isIn<State_GUI_showingMissionBox>());
+        Assert.False(sign.activeSelf);
+    }
+
     [Fact]
     public void the_menus_keep_every_control_hidden_and_switched_off_however_the_screen_is_touched()
     {
