@@ -7,7 +7,7 @@ namespace Plorv.Content;
 /// <summary>What a fight scene's load warms: the templates any scene can spawn by name from code (pickups, shots,
 /// effects, machinery, allies, the one-up and the bosses with what they throw), and the enemy kinds its wave files
 /// order, each blob kind with the effects in its own colours, and the heroes of the players who play. A kind reaches the
-/// others it makes through its fields. What only versus spawns stays out.</summary>
+/// others it makes through its fields. What only versus spawns, and the tutorial's mug, stay out.</summary>
 public static class SceneWarmup
 {
     /// <summary>What each order's enemy type brings on; a carried marine comes under an acid spitter.</summary>
@@ -22,9 +22,10 @@ public static class SceneWarmup
         return byType;
     });
 
-    /// <summary>Templates the pools know that a scene warms only when it can bring them on.</summary>
+    /// <summary>Templates the pools know that a scene warms only when it can bring them on: the enemy kinds, what
+    /// only versus spawns and the tutorial's mug, whose art the tutorial loads itself.</summary>
     static readonly Lazy<HashSet<Template>> apart = new(() =>
-        [.. kinds.Value.Values.SelectMany(t => t), .. VersusTemplates.pooled]
+        [.. kinds.Value.Values.SelectMany(t => t), .. VersusTemplates.pooled, TutorialScene.mugTemplate]
     );
 
     /// <summary>A blob kind with its colour's slime, bursts, dust and gore.</summary>

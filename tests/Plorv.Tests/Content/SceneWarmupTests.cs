@@ -17,6 +17,7 @@ public class SceneWarmupTests
         AllyTemplates.registerIn(world.pools);
         WeaponPools.register(world.pools);
         VersusTemplates.registerIn(world.pools);
+        world.pools.registerTemplate(TutorialScene.mugTemplate);
         return world.pools;
     }
 
@@ -66,6 +67,18 @@ public class SceneWarmupTests
         Assert.Contains(WalkingBossTemplate.boss, start);
         Assert.DoesNotContain(VersusTemplates.punishCrate, start);
         Assert.DoesNotContain(VersusEffects.iceShot, start);
+        Assert.DoesNotContain(TutorialScene.mugTemplate, start);
+    }
+
+    /// <summary>The tutorial draws its mug's art with its load: the scientist's first throw draws nothing in play.</summary>
+    [Fact]
+    public void the_tutorial_draws_its_mugs_art_with_its_load()
+    {
+        SpriteLibrary.clearCache();
+        using var game = HeadlessGame.start(TutorialScene.sceneName, seed: 3);
+        game.runSeconds(0.5);
+
+        Assert.Contains(SpriteLibrary.loaded, library => library.path == TutorialArt.mug.path);
     }
 
     public static TheoryData<string> fights()

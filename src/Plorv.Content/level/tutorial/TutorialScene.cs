@@ -61,6 +61,8 @@ public static partial class TutorialScene
         // for now, they are rendered behind the load and not heard as silence the first time.
         foreach (var sound in TutorialSounds.all)
             _ = sound.clip;
+        // So is the mug's art, which the scientist's first throw would draw in play; no fight warms the mug.
+        _ = TutorialArt.mug.library();
         var hud = scene.add(Hud.HudTemplate.ui);
         prepareDisplay(hud);
         var d = scene.add(tutorialDirector()).the<StartLevelStateManager>();
