@@ -97,7 +97,7 @@ public static partial class HudTemplate
     /// cleared banner with its effects.</summary>
     static void buildResult(UIManager m, Entity menu)
     {
-        var pause = term("pauseText", "Tablet/Score", 40, soft, new Vector3(0, 282, -2), new Vector2(500, 50));
+        var pause = term("pauseText", "Tablet/Score", readableSize, soft, new Vector3(0, 290, -2), new Vector2(500, 64));
         menu.addChild(pause);
         m.pauseText = pause.the<TextMesh>();
 
@@ -115,17 +115,28 @@ public static partial class HudTemplate
         m.totalCoinObj = total;
         m.totalCoinsText = totalText;
 
-        // The star is drawn a fifth larger than its art, so that the longest word stays inside its points.
-        var badge = new Entity("newHighScore") { localPosition = new Vector3(490, 190, -6) };
-        badge.addChild(sprite("badge", HudArt.tablet, "badge", Vector3.Zero, 1.2f));
-        var badgeText = term("text", "Tablet/NewHighscore", 40, white, new Vector3(0, 0, -1), new Vector2(170, 90));
-        badgeText.the<TextMesh>().wrapWidth = 170;
+        // The star is drawn larger than its art, so that the longest word at its full size stays inside its dents; low
+        // enough that its points stay clear of the header, and clear of the combo star at its lower left.
+        var badge = new Entity("newHighScore") { localPosition = new Vector3(505, 140, -6) };
+        badge.addChild(sprite("badge", HudArt.tablet, "badge", Vector3.Zero, 1.7f));
+        var badgeText = term(
+            "text",
+            "Tablet/NewHighscore",
+            readableSize,
+            white,
+            new Vector3(0, 0, -1),
+            new Vector2(badgeWordWidth, 130)
+        );
+        badgeText.the<TextMesh>().wrapWidth = badgeWordWidth;
         badge.addChild(badgeText);
         badge.setActive(false);
         menu.addChild(badge);
         m.newHighScoreObj = badge;
         addClearedBanner(m, menu);
     }
+
+    /// <summary>How wide the new best badge's word may run: inside the star's dents, at two thirds of its points' reach.</summary>
+    const float badgeWordWidth = 250;
 
     /// <summary>A coin, a count beside it and its caption above the count, as wide as the longest caption.</summary>
     static (Entity group, TextMesh count) coinCount(Entity menu, string name, Vector3 at, string countName, string key)

@@ -9,9 +9,10 @@ namespace Plorv.Tests.Content.Text;
 /// and a shut card's opening level, what a suit's card says it gives, the upgrades' information popups, the endless
 /// menu's ranks panel, the mission map's level panel and result popup, a level's mission box, the display's score and
 /// combo captions, the star goals, their coins, the coins' captions and the stats on the win tablet, the pause tablet's
-/// volume, the boost notices, the endless wave count, its ready panel's prompt and its last seconds' caption, the boxes
-/// and stats on the endless end screen, the versus instructions, the dialogue and the achievements) are drawn large
-/// enough to read in the smallest window the game opens, 1152 x 648, in every language.</summary>
+/// volume and score caption, the new best badge, the boost notices, the endless wave count, its ready panel's prompt
+/// and its last seconds' caption, the boxes and stats on the endless end screen, the versus instructions, the dialogue
+/// and the achievements) are drawn large enough to read in the smallest window the game opens, 1152 x 648, in every
+/// language.</summary>
 public class ReadableLabelsTests
 {
     public static TheoryData<string> languages => new(GameTexts.load().languages);
@@ -133,6 +134,8 @@ public class ReadableLabelsTests
                 "levelCoins/label",
                 "totalCoins/label",
                 "tablet/volume/label",
+                "pauseText",
+                "newHighScore/text",
                 "sideNotices/damageBoost/label",
                 "sideNotices/rateBoost/label",
             ]
