@@ -79,12 +79,13 @@ public static class GunSounds
                 wave = Waveform.saw,
                 pitch = 420f,
                 duration = 0.24f,
-                envelope = new(0.005f, 0f, 1f, 0.005f),
+                envelope = new(0.01f, 0f, 1f, 0.02f),
                 filter = ToneFilter.lowPass(2200f),
                 volume = 0.3f,
             },
         ],
         volume = 0.45f,
+        loops = true,
     };
 
     /// <summary>The barrels running down.</summary>
@@ -149,7 +150,7 @@ public static class GunSounds
                 wave = Waveform.saw,
                 pitch = 110f,
                 duration = 0.5f,
-                envelope = new(0.003f, 0f, 1f, 0.003f),
+                envelope = new(0.02f, 0f, 1f, 0.04f),
                 filter = ToneFilter.lowPass(1800f),
                 volume = 0.6f,
             },
@@ -158,7 +159,7 @@ public static class GunSounds
                 wave = Waveform.square,
                 pitch = 224f,
                 duration = 0.5f,
-                envelope = new(0.003f, 0f, 1f, 0.003f),
+                envelope = new(0.02f, 0f, 1f, 0.04f),
                 filter = ToneFilter.bandPass(1200f, 2f),
                 volume = 0.35f,
                 vibrato = 0.02f,
@@ -169,12 +170,13 @@ public static class GunSounds
                 wave = Waveform.noise,
                 pitch = 16000f,
                 duration = 0.5f,
-                envelope = new(0.003f, 0f, 1f, 0.003f),
+                envelope = new(0.02f, 0f, 1f, 0.04f),
                 filter = ToneFilter.highPass(6000f),
                 volume = 0.12f,
             },
         ],
         volume = 0.4f,
+        loops = true,
     };
 
     /// <summary>One rocket leaving: a hiss that swoops up.</summary>
@@ -218,8 +220,8 @@ public static class GunSounds
             {
                 wave = Waveform.noise,
                 pitch = 6000f,
-                duration = 0.6f,
-                envelope = new(0.002f, 0.5f, 0f, 0.1f),
+                duration = 0.5f,
+                envelope = new(0.002f, 0.5f, 0f, 0.05f),
                 filter = ToneFilter.lowPass(new Sweep(5000f, 300f)),
                 volume = 0.8f,
             },

@@ -24,7 +24,7 @@ public static class PowerupSounds
                     }
             ),
         ],
-        echo = new Echo(0.12f, 0.3f, 0.25f),
+        echo = new Echo(0.12f, 0.22f, 0.25f),
         volume = 0.45f,
     };
 

@@ -135,7 +135,6 @@ public static class AcidSpitterSounds
                 volume = 0.3f,
             },
         ],
-        room = Room.small,
         volume = 0.45f,
     };
 

@@ -68,7 +68,7 @@ public static class SpiderSounds
                 wave = Waveform.noise,
                 pitch = 2500f,
                 duration = 0.6f,
-                envelope = new Envelope(0.05f, 0.1f, 0.8f, 0.05f),
+                envelope = new Envelope(0.05f, 0.1f, 0.8f, 0.1f),
                 filter = ToneFilter.bandPass(new Sweep(500f, 900f), 4f),
                 volume = 0.8f,
             },
@@ -77,13 +77,14 @@ public static class SpiderSounds
                 wave = Waveform.triangle,
                 pitch = new Sweep(180f, 240f),
                 duration = 0.6f,
-                envelope = new Envelope(0.05f, 0.1f, 0.7f, 0.05f),
+                envelope = new Envelope(0.05f, 0.1f, 0.7f, 0.1f),
                 vibrato = 0.08f,
                 vibratoRate = 7f,
                 volume = 0.5f,
             },
         ],
         volume = 0.25f,
+        loops = true,
     };
 
     public static readonly SoundRecipe eat = new("sfx_spider_eat")

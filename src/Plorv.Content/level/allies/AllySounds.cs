@@ -94,6 +94,7 @@ public static class AllySounds
             },
         ],
         volume = 0.22f,
+        loops = true,
     };
 
     /// <summary>A disk spinning away through the air.</summary>

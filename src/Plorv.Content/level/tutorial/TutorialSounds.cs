@@ -6,6 +6,9 @@ namespace Plorv.Content;
 /// a lesson passed.</summary>
 public static class TutorialSounds
 {
+    /// <summary>A held drone's envelope in a loop: its release runs round over its attack at the seam.</summary>
+    static Envelope seamless => new(0.1f, 0f, 1f, 0.15f);
+
     /// <summary>The ship's engine: a steady roar with a low throb, even from end to end so that it loops.</summary>
     public static readonly SoundRecipe engine = new("sfx_tutorial_ship_engine")
     {
@@ -16,7 +19,7 @@ public static class TutorialSounds
                 wave = Waveform.noise,
                 pitch = 30000f,
                 duration = 2.0f,
-                envelope = new Envelope(0f, 0f, 1f, 0f),
+                envelope = seamless,
                 volume = 0.55f,
                 filter = ToneFilter.lowPass(900f),
             },
@@ -25,7 +28,7 @@ public static class TutorialSounds
                 wave = Waveform.saw,
                 pitch = new Sweep(55f, 55f),
                 duration = 2.0f,
-                envelope = new Envelope(0f, 0f, 1f, 0f),
+                envelope = seamless,
                 volume = 0.35f,
                 filter = ToneFilter.lowPass(300f),
                 vibrato = 0.03f,
@@ -36,12 +39,13 @@ public static class TutorialSounds
                 wave = Waveform.noise,
                 pitch = 30000f,
                 duration = 2.0f,
-                envelope = new Envelope(0f, 0f, 1f, 0f),
+                envelope = seamless,
                 volume = 0.2f,
                 filter = ToneFilter.bandPass(2400f, 2f),
             },
         ],
         volume = 0.5f,
+        loops = true,
     };
 
     /// <summary>The engine winding down: the roar falls and sputters out.</summary>
@@ -53,7 +57,7 @@ public static class TutorialSounds
             {
                 wave = Waveform.noise,
                 pitch = 30000f,
-                duration = 1.2f,
+                duration = 1.0f,
                 envelope = new Envelope(0.01f, 1.0f, 0.0f, 0.1f),
                 volume = 0.6f,
                 filter = ToneFilter.lowPass(new Sweep(1200f, 150f)),
@@ -62,7 +66,7 @@ public static class TutorialSounds
             {
                 wave = Waveform.saw,
                 pitch = new Sweep(70f, 25f, 0.6f),
-                duration = 1.1f,
+                duration = 1.0f,
                 envelope = new Envelope(0.01f, 1.0f, 0.0f, 0.1f),
                 volume = 0.4f,
                 filter = ToneFilter.lowPass(400f),
@@ -166,7 +170,7 @@ public static class TutorialSounds
             {
                 wave = Waveform.saw,
                 pitch = new Sweep(140f, 100f),
-                duration = 0.6f,
+                duration = 0.45f,
                 envelope = new Envelope(0.05f, 0.5f, 0.1f, 0.1f),
                 volume = 0.25f,
                 start = 0.1f,
@@ -176,7 +180,7 @@ public static class TutorialSounds
             {
                 wave = Waveform.noise,
                 pitch = 30000f,
-                duration = 0.6f,
+                duration = 0.5f,
                 envelope = new Envelope(0.02f, 0.5f, 0f, 0.1f),
                 volume = 0.3f,
                 start = 0.05f,
@@ -226,26 +230,33 @@ public static class TutorialSounds
         volume = 0.5f,
     };
 
+    /// <summary>Half of the wind's swell: its hiss rises through the first half of the loop and falls through the second,
+    /// each half fading into the other.</summary>
+    static Tone gust(float start, Sweep band) =>
+        new()
+        {
+            wave = Waveform.noise,
+            pitch = 30000f,
+            start = start,
+            duration = 2.0f,
+            envelope = new Envelope(0.3f, 0f, 1f, 0.4f),
+            volume = 0.5f,
+            filter = ToneFilter.bandPass(band, 0.8f),
+        };
+
     /// <summary>Night wind over the sand: a soft, swelling hiss that loops.</summary>
     public static readonly SoundRecipe wind = new("sfx_tutorial_stage_wind")
     {
         tones =
         [
+            gust(0f, new Sweep(500f, 900f)),
+            gust(2f, new Sweep(900f, 500f)),
             new Tone
             {
                 wave = Waveform.noise,
                 pitch = 30000f,
                 duration = 4.0f,
-                envelope = new Envelope(0f, 0f, 1f, 0f),
-                volume = 0.5f,
-                filter = ToneFilter.bandPass(new Sweep(500f, 900f), 0.8f),
-            },
-            new Tone
-            {
-                wave = Waveform.noise,
-                pitch = 30000f,
-                duration = 4.0f,
-                envelope = new Envelope(0f, 0f, 1f, 0f),
+                envelope = seamless,
                 volume = 0.25f,
                 filter = ToneFilter.bandPass(1800f, 2f),
                 vibrato = 0.2f,
@@ -253,6 +264,7 @@ public static class TutorialSounds
             },
         ],
         volume = 0.4f,
+        loops = true,
     };
 
     /// <summary>The base's gate: a buzzer, bolts drawing back and the gate grinding up.</summary>
