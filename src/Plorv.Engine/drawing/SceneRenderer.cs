@@ -75,8 +75,9 @@ public static partial class SceneRenderer
             var fades = drawFadesAhead(registry, canvas, vp);
             drawTextsAhead(canvas, vp);
             canvas.Clear(SKColors.Black);
+            var covers = gatherCovers(registry, vp);
             foreach (var camera in cameraScratch)
-                drawView(registry, camera, canvas, vp, fades);
+                drawView(registry, camera, canvas, vp, fades, covers);
         }
         canvas.ResetMatrix();
         if (gui is not null)
@@ -119,17 +120,20 @@ public static partial class SceneRenderer
         }
     }
 
-    static void drawView(DrawRegistry registry, Camera camera, SKCanvas canvas, SKRect vp, FadeLayers fades)
+    static void drawView(
+        DrawRegistry registry,
+        Camera camera,
+        SKCanvas canvas,
+        SKRect vp,
+        FadeLayers fades,
+        OpaqueCover covers
+    )
     {
         canvas.Save();
         canvas.ClipRect(vp);
-        var view = camera.viewMatrix(vp);
-        var covers = threadCovers ??= new OpaqueCover();
-        var pass = new DrawPass(view, vp.Width / (2f * camera.halfWidth), camera, covers, fades);
+        var pass = passOf(camera, vp, covers, fades);
         var visible = camera.visibleRect;
         var list = camera.drawList;
-        list.Sort(byDrawOrder);
-        gatherCovers(registry, list, in pass, visible, vp);
         var first = drawBackdrop(registry, camera, canvas, in pass, visible, vp);
         for (var i = first; i < list.Count; i++)
             drawChecked(registry, list[i], canvas, in pass, visible, vp);
@@ -144,18 +148,29 @@ public static partial class SceneRenderer
         canvas.DrawRect(vp, fillPaint);
     }
 
-    /// <summary>Walks the view from near to far, noting for each renderer how many covers lie after it, then adding
-    /// its own: only a renderer drawn in full, unclipped and unmasked, covers anything.</summary>
-    static void gatherCovers(
-        DrawRegistry registry,
-        List<Renderer> list,
-        in DrawPass pass,
-        SKRect visible,
-        SKRect viewport
-    )
+    static DrawPass passOf(Camera camera, SKRect vp, OpaqueCover? covers = null, FadeLayers? fades = null) =>
+        new(camera.viewMatrix(vp), vp.Width / (2f * camera.halfWidth), camera, covers, fades);
+
+    /// <summary>Sorts each camera's list and walks the views from the last drawn to the first, each from near to far,
+    /// noting for each renderer how many covers lie after it, then adding its own: only a renderer drawn in full,
+    /// unclipped and unmasked, covers anything. A camera drawn later paints over the earlier ones, so what it covers
+    /// is left out of theirs too: the end screens' tablet hides the arena behind it.</summary>
+    static OpaqueCover gatherCovers(DrawRegistry registry, SKRect viewport)
+    {
+        var covers = threadCovers ??= new OpaqueCover();
+        covers.clear(viewport);
+        for (var c = cameraScratch.Count - 1; c >= 0; c--)
+        {
+            var camera = cameraScratch[c];
+            camera.drawList.Sort(byDrawOrder);
+            gatherCovers(registry, camera.drawList, passOf(camera, viewport, covers), camera.visibleRect);
+        }
+        return covers;
+    }
+
+    static void gatherCovers(DrawRegistry registry, List<Renderer> list, in DrawPass pass, SKRect visible)
     {
         var covers = pass.covers!;
-        covers.clear(viewport);
         for (var i = list.Count - 1; i >= 0; i--)
         {
             var r = list[i];

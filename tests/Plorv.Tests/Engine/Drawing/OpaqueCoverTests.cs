@@ -93,33 +93,47 @@ public class OpaqueCoverTests
 
     public static TheoryData<string> fronts => ["opaque", "faded", "turned", "wiped", "scrolled", "clipped", "masked"];
 
-    /// <summary>The ramp with the columns over it, drawn by one camera (where the columns cover the ramp) and with
-    /// the columns drawn by a second camera over the first (where nothing covers the ramp): the same picture.</summary>
+    /// <summary>Where the columns stand: in the ramp's camera, in a second camera drawn over the first, or in the
+    /// ramp's camera inside a clip area wider than the view, where they cover nothing.</summary>
+    public enum Front
+    {
+        sameCamera,
+        laterCamera,
+        uncovering,
+    }
+
+    /// <summary>The ramp with the columns over it, in the ramp's camera and in a camera drawn after it: opaque columns
+    /// cover the ramp either way, and the frame is the same as where nothing covers the ramp.</summary>
     [Theory]
     [MemberData(nameof(fronts))]
     public void what_a_near_picture_covers_is_left_out_and_the_frame_is_the_same(string front)
     {
-        using var covered = render(front, apart: false, out var back);
-        var coversBack = back.frameCovers > 0;
-        using var reference = render(front, apart: true, out _);
-        Assert.Equal(front == "opaque", coversBack);
-        for (var y = 0; y < covered.Height; y++)
-        for (var x = 0; x < covered.Width; x++)
-            DrawFixture.near(reference.GetPixel(x, y), covered.GetPixel(x, y), tolerance: 1);
+        using var reference = render(front, Front.uncovering, out var uncovered);
+        Assert.Equal(0, uncovered.frameCovers);
+        foreach (var where in new[] { Front.sameCamera, Front.laterCamera })
+        {
+            using var covered = render(front, where, out var back);
+            Assert.True(front == "opaque" == back.frameCovers > 0, $"{front} columns in the {where}");
+            for (var y = 0; y < covered.Height; y++)
+            for (var x = 0; x < covered.Width; x++)
+                DrawFixture.near(reference.GetPixel(x, y), covered.GetPixel(x, y), tolerance: 1);
+        }
     }
 
-    static SKBitmap render(string front, bool apart, out SpriteRenderer back)
+    static SKBitmap render(string front, Front where, out SpriteRenderer back)
     {
         var f = new DrawFixture();
         back = f.sprite("back", SKColors.White, new Vector3(13.3f, -7.7f, 10));
         back.graphic = ramp();
         back.color = new Color4(0.9f, 0.8f, 1f);
-        Entity? holder = null;
-        if (apart)
+        Entity? holder = where switch
         {
-            holder = new Entity("over", new Camera { depth = 1 });
+            Front.laterCamera => new Entity("over", new Camera { depth = 1 }),
+            Front.uncovering => new Entity("wide", new ClipArea { size = new Vector2(5000, 5000) }),
+            _ => null,
+        };
+        if (holder is not null)
             f.world.add(holder);
-        }
         if (front == "clipped")
         {
             var clip = new Entity("clip", new ClipArea { size = new Vector2(300, 300) });
