@@ -43,8 +43,6 @@ public sealed partial class InputManagerQUON : Component
     public bool leftAndRightPressed;
     public bool powerupIsPressed;
 
-    bool wasPaused;
-
     public override int frameOrder => -30;
 
     bool isRemote => inputDevice?.name == ZendraControlsManager.siriRemoteName;
@@ -77,7 +75,6 @@ public sealed partial class InputManagerQUON : Component
     {
         if (LevelManager.Instance is null)
             return;
-        releaseAsPauseBegins();
         chooseDevice();
         readMovement();
         readFire();
@@ -85,20 +82,6 @@ public sealed partial class InputManagerQUON : Component
             readPowerup();
         readPunish();
         readDash();
-    }
-
-    /// <summary>A pause releases fire and the directions as it begins: the flags cannot change while it lasts, and
-    /// a release during it would otherwise be lost.</summary>
-    void releaseAsPauseBegins()
-    {
-        var paused = blockedByPause;
-        if (paused && !wasPaused)
-        {
-            fireIsDown = false;
-            leftKeyIsDown = rightKeyIsDown = leftAndRightPressed = false;
-            zovadCtrlScript.releaseTrigger();
-        }
-        wasPaused = paused;
     }
 
     void chooseDevice()

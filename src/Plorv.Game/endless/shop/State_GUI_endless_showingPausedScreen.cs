@@ -26,8 +26,6 @@ public sealed class State_GUI_endless_showingPausedScreen : TabletScreen
     {
         showShop();
         Time.timeScale = 0;
-        if (SettingsManager.Instance is { } tuning)
-            tuning.pauseIsOn = true;
         show(uiScript.pauseEndlessPauseElements);
         uiScript.pauseEndlessWinElements?.setActive(false);
         pauseEffects();
@@ -185,8 +183,6 @@ public sealed class State_GUI_endless_showingPausedScreen : TabletScreen
         uiScript.waveNotificationBar?.setActive(false);
         uiScript.waveNotificationTextMesh?.entity.setActive(false);
         Time.timeScale = 1;
-        if (SettingsManager.Instance is { } tuning)
-            tuning.pauseIsOn = false;
         playUI(ui.menuSwipeSFX);
         closeMenuEvent.raise();
         gm?.saveSettings(1);

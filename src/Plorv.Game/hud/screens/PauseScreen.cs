@@ -16,8 +16,13 @@ public abstract class PauseScreen : TabletScreen
         if (isSinglePlayer)
             ui.volumeCTRL?.updateVolumeBasedOnAudioListener();
         pauseEffects();
+        // Fire is let go as well as the directions: the pause that follows ignores every key, so a fire key let go
+        // under the tablet would leave the hero shooting on by himself once play resumes.
         foreach (var h in heroes)
+        {
             h.inputScript.callLeftOrRightReleased();
+            h.inputScript.callFireTriggerIsUp();
+        }
         navigation();
         playUI(ui.popupWindowSFX);
         playUI(ui.menuSwipeSFX);

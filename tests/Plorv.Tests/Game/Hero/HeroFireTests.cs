@@ -34,29 +34,43 @@ public class HeroFireTests
         Assert.Equal(650f / 60, arena.position.X - x, 0.5f);
     }
 
+    /// <summary>A pause freezes the flags: fire and a direction held as it begins stay set through it, and keys
+    /// pressed or let go under it change nothing. After it the first release lets go: the device's resting stick
+    /// lets go of the direction on the first frame, fire waits for its own key. Letting fire go as a menu opens is
+    /// the interface's work.</summary>
     [Fact]
-    public void a_pause_lets_go_of_fire_as_it_begins_and_nothing_fires_while_it_lasts()
+    public void a_pause_keeps_held_fire_and_direction_until_a_release_after_it()
     {
         using var arena = new HeroArena();
         arena.press(HeroArena.fire);
+        arena.press(HeroArena.right);
         arena.step(3);
-        Assert.True(arena.hero.triggerIsPulled);
+        Assert.True(arena.input.fireIsDown && arena.input.rightKeyIsDown);
 
         HeroArena.paused = true;
         arena.step();
-        Assert.False(arena.input.fireIsDown);
-        Assert.False(arena.hero.triggerIsPulled);
-
-        // The release falls in the pause, where input changes nothing; without the pause's own release he would
-        // fire on by himself afterwards.
         arena.release(HeroArena.fire);
+        arena.release(HeroArena.right);
+        arena.step();
+        arena.press(HeroArena.left);
         arena.step(5);
-        Assert.False(arena.hero.triggerIsPulled);
+        Assert.False(arena.input.leftKeyIsDown, "left pressed in the pause");
+        arena.release(HeroArena.left);
+        arena.step();
+        Assert.True(arena.input.fireIsDown, "fire let go in the pause");
+        Assert.True(arena.input.rightKeyIsDown, "right let go in the pause");
+
         HeroArena.paused = false;
-        arena.step(5);
-        Assert.False(arena.input.fireIsDown);
+        arena.step();
+        Assert.False(arena.input.rightKeyIsDown, "right after the pause");
+        arena.step(3);
+        Assert.True(arena.input.fireIsDown, "fire after the pause, before its key");
+        arena.press(HeroArena.fire);
+        arena.step();
+        arena.release(HeroArena.fire);
+        arena.step(3);
+        Assert.False(arena.input.fireIsDown, "fire let go after the pause");
         Assert.False(arena.hero.triggerIsPulled);
-        Assert.False(arena.isIn<State_Zovad_isShooting>());
     }
 
     [Fact]

@@ -300,7 +300,10 @@ public class HeroMovementTests
         var atWall = arena.position.X;
         arena.seconds(0.5f);
         Assert.True(arena.position.X < atWall - 200);
+        // Let go before the pause: under it the release would change nothing.
         arena.release(HeroArena.left);
+        arena.step();
+        Assert.True(arena.isIn<State_Zovad_isCollectingCoins>());
 
         HeroArena.paused = true;
         arena.step();
