@@ -285,8 +285,8 @@ public static partial class VersusHud
         return banner;
     }
 
-    /// <summary>Two pages: how a round is won, then the punish crates and both players' keys.</summary>
-    /// <summary>The instructions' two pages on one tall page, each rule at full size with room for two lines.</summary>
+    /// <summary>Two pages on one tall sheet: how a round is won, then the punish crates and both players' keys; each
+    /// rule at full size with room for two lines.</summary>
     static (Entity main, Entity page1, Entity page2) introPages(Entity overlay)
     {
         var main = overlay.addChild(new Entity("intro") { localPosition = new Vector3(0, -20, -40) });
