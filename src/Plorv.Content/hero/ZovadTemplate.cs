@@ -53,7 +53,10 @@ public static partial class ZovadTemplate
 
     /// <summary>The reflection's strongest alpha, and its depth relative to the hero: nearer than the arena's floor.</summary>
     const float reflectionAlpha = 0.22f,
-        reflectionDepth = -80;
+        reflectionDepth = -80,
+        // The floor is seen from a little above, so its image of him is foreshortened: a short sheen under his feet,
+        // not a second hero standing on his head in the floor.
+        reflectionSquash = 0.45f;
 
     static Entity build(string name, Palette? look)
     {
@@ -202,13 +205,13 @@ public static partial class ZovadTemplate
         return new Entity(name, sprite, animator);
     }
 
-    /// <summary>His faint mirror image in the polished floor: upside down beneath his feet, drawn over the floor's
-    /// edge, copying the main figure's clip and facing.</summary>
+    /// <summary>His faint mirror image in the polished floor: upside down and foreshortened beneath his feet, drawn over
+    /// the floor's edge, copying the main figure's clip and facing.</summary>
     static Entity reflectionOf(Palette? look)
     {
         var reflection = figure("reflection", art, look, "Idle");
         reflection.get<SpriteRenderer>()!.color = Color4.rest with { a = reflectionAlpha };
-        reflection.localScale = new Vector3(1, -1, 1);
+        reflection.localScale = new Vector3(1, -reflectionSquash, 1);
         reflection.localPosition = new Vector3(0, 0, reflectionDepth);
         return reflection;
     }
