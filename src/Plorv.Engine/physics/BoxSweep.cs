@@ -31,6 +31,10 @@ internal sealed class BoxSweep
 
     public int count { get; private set; }
 
+    /// <summary>How many items the last sweep put in order: while as many are added again (the same colliders, in
+    /// the same order, a step later), they are sorted from that order, in which most still stand.</summary>
+    int orderedCount = -1;
+
     public int pairCount { get; private set; }
 
     public void clear() => count = 0;
@@ -59,12 +63,7 @@ internal sealed class BoxSweep
     public void findPairs()
     {
         pairCount = 0;
-        for (var i = 0; i < count; i++)
-        {
-            starts[i] = sortable(boxes[i].min.X);
-            order[i] = i;
-        }
-        sorter.sort(starts, order, count);
+        sortByLeftEdge();
         var groupCount = 0;
         for (var s = 0; s < count; s++)
         {
@@ -81,6 +80,27 @@ internal sealed class BoxSweep
                 if (g == 0 || g != group)
                     sweepGroup(s, g);
         }
+    }
+
+    /// <summary>Puts the items' numbers in <see cref="order"/> by their left edges, equal edges by number: from the
+    /// last sweep's order when the same number of items came, which a crowd mostly keeps from one step to the next,
+    /// and from scratch otherwise or when too much changed.</summary>
+    void sortByLeftEdge()
+    {
+        if (count == orderedCount)
+        {
+            for (var s = 0; s < count; s++)
+                starts[s] = sortable(boxes[order[s]].min.X);
+            if (KeySorter.trySettle(starts, order, count, maxMoves: 4 * count))
+                return;
+        }
+        for (var i = 0; i < count; i++)
+        {
+            starts[i] = sortable(boxes[i].min.X);
+            order[i] = i;
+        }
+        sorter.sort(starts, order, count);
+        orderedCount = count;
     }
 
     /// <summary>Files the sweep positions by group, each group's in sweep order, and rewinds the groups' cursors.</summary>

@@ -31,6 +31,31 @@ internal sealed class KeySorter
         }
     }
 
+    /// <summary>Sorts keys that already stand nearly in order, each carrying a distinct number, ascending by key and
+    /// then by number, by moving each out of place back past the few it follows: the order a stable sort of the keys
+    /// numbered in turn gives, found in a pass when little moved. Gives up, leaving the arrays shuffled, once more than
+    /// <paramref name="maxMoves"/> steps back were needed.</summary>
+    public static bool trySettle(long[] keys, int[] values, int count, int maxMoves)
+    {
+        var moves = 0;
+        for (var i = 1; i < count; i++)
+        {
+            var key = keys[i];
+            var value = values[i];
+            var at = i;
+            for (; at > 0 && (keys[at - 1] > key || (keys[at - 1] == key && values[at - 1] > value)); at--)
+            {
+                if (++moves > maxMoves)
+                    return false;
+                keys[at] = keys[at - 1];
+                values[at] = values[at - 1];
+            }
+            keys[at] = key;
+            values[at] = value;
+        }
+        return true;
+    }
+
     static void merge(
         long[] keys,
         int[] values,

@@ -73,6 +73,48 @@ public class SpatialGridTests
     }
 
     [Fact]
+    public void a_sweep_used_step_after_step_finds_the_pairs_of_a_fresh_sweep_in_the_same_order()
+    {
+        var random = new Rng(11);
+        static Bounds moved(Bounds b, float dx) => new(b.min + new Vector2(dx, 0), b.max + new Vector2(dx, 0));
+        var first = scatteredBoxes();
+        // In pairs, the second of each a little to the left of the first, then level with it.
+        static List<Bounds> inPairs(float apart) =>
+            [
+                .. Enumerable
+                    .Range(0, 200)
+                    .Select(i => new Bounds(new(10 * (i / 2) + apart * (1 - i % 2), 3 * (i % 2)), new(15 + 10 * (i / 2), 10))),
+            ];
+        // A crowd drifting a little, twice; all of it mirrored; boxes in pairs; the same boxes with ties; one fewer.
+        var steps = new List<List<Bounds>> { first };
+        steps.Add([.. steps[^1].Select(b => moved(b, random.range(-4f, 4f)))]);
+        steps.Add([.. steps[^1].Select(b => moved(b, random.range(-4f, 4f)))]);
+        steps.Add([.. steps[^1].Select(b => moved(b, -2 * b.center.X))]);
+        steps.Add(inPairs(1));
+        steps.Add(inPairs(0));
+        steps.Add([.. steps[^1].Skip(1)]);
+        var sweep = new BoxSweep();
+        foreach (var boxes in steps)
+        {
+            var fresh = new BoxSweep();
+            sweep.clear();
+            for (var i = 0; i < boxes.Count; i++)
+            {
+                sweep.add(boxes[i], i % 5 == 0 ? 1 : 0);
+                fresh.add(boxes[i], i % 5 == 0 ? 1 : 0);
+            }
+
+            sweep.findPairs();
+            fresh.findPairs();
+
+            Assert.Equal(
+                Enumerable.Range(0, fresh.pairCount).Select(fresh.pair),
+                Enumerable.Range(0, sweep.pairCount).Select(sweep.pair)
+            );
+        }
+    }
+
+    [Fact]
     public void the_key_sort_orders_keys_of_any_sign_carries_their_values_and_keeps_ties_in_order()
     {
         var random = new Rng(3);
@@ -87,10 +129,35 @@ public class SpatialGridTests
             }
             var expected = keys.Zip(values).OrderBy(p => p.First).ToArray();
 
+            var (settledKeys, settledValues) = nearlySorted(expected, random);
+
             new KeySorter().sort(keys, values, count);
+            var settled = KeySorter.trySettle(settledKeys, settledValues, count, maxMoves: 4 * count);
 
             Assert.Equal(expected.Select(p => p.First), keys);
             Assert.Equal(expected.Select(p => p.Second), values);
+            Assert.True(settled);
+            Assert.Equal(keys, settledKeys);
+            Assert.Equal(values, settledValues);
         }
+    }
+
+    /// <summary>The sorted pairs with a few neighbours swapped, ties among them, as a crowd stands a step later.</summary>
+    static (long[] keys, int[] values) nearlySorted((long, int)[] sorted, Rng random)
+    {
+        var pairs = sorted.ToArray();
+        for (var i = 1; i < pairs.Length; i += 3)
+            if (random.range(0, 2) == 0)
+                (pairs[i - 1], pairs[i]) = (pairs[i], pairs[i - 1]);
+        return ([.. pairs.Select(p => p.Item1)], [.. pairs.Select(p => p.Item2)]);
+    }
+
+    [Fact]
+    public void settling_keys_far_out_of_order_gives_up()
+    {
+        var keys = Enumerable.Range(0, 100).Select(i => (long)(100 - i)).ToArray();
+        var values = Enumerable.Range(0, 100).ToArray();
+
+        Assert.False(KeySorter.trySettle(keys, values, 100, maxMoves: 400));
     }
 }
