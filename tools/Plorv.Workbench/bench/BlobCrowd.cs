@@ -14,12 +14,17 @@ public static class BlobCrowd
     /// crowd's frames are over too soon otherwise, and it would be timed on first-tier code against a large crowd's
     /// optimised code.</summary>
     static readonly TimeSpan warmTime = TimeSpan.FromSeconds(3);
-    const int measuredFrames = 300;
+
+    /// <summary>The timed frames, in blocks, each timed by the thread's own CPU time: a block that the shared cache
+    /// or memory made slow stands out against the rest, and the median block gives the crowd's frame.</summary>
+    const int blocks = 10,
+        framesPerBlock = 30;
     const float halfWidth = 1100,
         lowest = 200,
         highest = 900;
 
-    /// <summary>Mean milliseconds of one frame with <paramref name="count"/> blobs in play.</summary>
+    /// <summary>Milliseconds of the main thread's CPU time one frame with <paramref name="count"/> blobs in play takes:
+    /// the mean over the median block of frames.</summary>
     public static double frameMilliseconds(int count, ulong seed)
     {
         using var game = HeadlessGame.start("dev_arena", seed: seed);
@@ -44,8 +49,14 @@ public static class BlobCrowd
         // load does before play: a large crowd's spawning otherwise often brings a full collection into its measured
         // frames, and the crowd is timed now with it and now without.
         HeapCompaction.compactNow();
-        var clock = Stopwatch.StartNew();
-        game.world.run(measuredFrames);
-        return clock.Elapsed.TotalMilliseconds / measuredFrames;
+        var blockMilliseconds = new double[blocks];
+        for (var b = 0; b < blocks; b++)
+        {
+            var start = ThreadClock.milliseconds;
+            game.world.run(framesPerBlock);
+            blockMilliseconds[b] = (ThreadClock.milliseconds - start) / framesPerBlock;
+        }
+        Array.Sort(blockMilliseconds);
+        return (blockMilliseconds[blocks / 2 - 1] + blockMilliseconds[blocks / 2]) / 2;
     }
 }
