@@ -56,9 +56,6 @@ public sealed class AudioClip
     /// <summary>Completes when the samples are there (at once for a clip whose samples were let go).</summary>
     public Task ready => Volatile.Read(ref _ready);
 
-    /// <summary>Whether its samples were let go and are being rendered again (or have been).</summary>
-    internal bool rendersAgain { get; private set; }
-
     /// <summary>Whether its samples were let go, to be rendered again when it is next asked for.</summary>
     public bool isLetGo => Volatile.Read(ref letGo);
 
@@ -84,7 +81,6 @@ public sealed class AudioClip
             if (!letGo)
                 return;
             Volatile.Write(ref letGo, false);
-            rendersAgain = true;
             Volatile.Write(ref _ready, startRender());
         }
     }

@@ -5,8 +5,9 @@ namespace Plorv.Engine;
 /// load nor the one before asked for (its build, a template built or warmed, play, or an object kept across scenes
 /// that shows it) is let go: a sound's samples unless an object holds it, an atlas from the cache (its pixels go once
 /// nothing draws them). Either comes back when a scene asks for it again. Where a device plays the sound, a sound
-/// rendering again for this scene is waited for at that first frame, behind the load, so that it plays from its
-/// first note. The other sounds are short and always kept. Then the heap is compacted, if the load or anything since
+/// this scene asked for that is still rendering, again or for the first time, is waited for at that first frame,
+/// behind the load, so that it plays from its first note rather than join late; the process's first scene alone
+/// shows its first picture at once. The other sounds are short and always kept. Then the heap is compacted, if the load or anything since
 /// the last one asked for it (see <see cref="HeapCompaction"/>).</summary>
 public sealed class CacheKeeper(SoundBank bank) : IWorldSystem
 {
@@ -59,7 +60,7 @@ public sealed class CacheKeeper(SoundBank bank) : IWorldSystem
                 continue;
             if (design.lastAsked >= now - 1 || held.Contains(clip))
             {
-                if (design.lastAsked == now && clip.rendersAgain && AudioMixer.shared.heard)
+                if (design.lastAsked == now && now > 1 && !clip.isReady && AudioMixer.shared.heard)
                     clip.ready.Wait();
                 continue;
             }

@@ -55,6 +55,36 @@ public class CacheKeeperTests
         Assert.Equal(asked.render().samples.ToArray(), asked.clip.samples.ToArray());
     }
 
+    /// <summary>A tune first asked for by a later scene, as after a start past the splash, is heard from its first
+    /// note: its first frame waits for the render, where a device plays it, as for one rendering again.</summary>
+    [Fact]
+    public void a_tune_a_later_scene_asks_for_first_is_waited_for_at_its_first_frame()
+    {
+        var fresh = new Tune("keeper_first_asked")
+        {
+            tempo = 60,
+            sections = [new Section("long", 24) { tune = "C4 E4 G4 C5" }],
+        };
+        var world = World.reset();
+        world.addSystem(new CacheKeeper(new SoundBank(fresh)));
+        world.scenes.register("quiet", _ => { });
+        world.scenes.register("asks", s => s.add(new Entity("music", new AudioSource { clip = fresh.clip })));
+        world.scenes.loadNow("quiet");
+        world.run(1);
+
+        AudioMixer.shared.heard = true;
+        try
+        {
+            world.scenes.loadNow("asks");
+            world.run(1);
+        }
+        finally
+        {
+            AudioMixer.shared.heard = false;
+        }
+        Assert.True(fresh.clipIfMade!.isReady, "the scene's first frame went by with its tune still rendering");
+    }
+
     [Fact]
     public void art_no_recent_scene_asked_for_is_forgotten_and_art_a_warmed_template_uses_is_kept()
     {
