@@ -145,13 +145,14 @@ public static partial class HudTemplate
         var mover = moverParent.addChild(new Entity("fireButtonMover") { localPosition = new Vector3(-341, -480, 77) });
         mover.addChild(sprite("panel", HudArt.display, "panelWeapon", Vector3.Zero));
         addFireButton(m, mover);
+        // From just past the icon to the panel's right edge, so that the longest name reads at full size.
         var name = new Entity(
             "weaponName",
-            textMesh("", 44, white, new Vector2(390, 56), TextAlignment.left),
+            textMesh("", readableSize, white, new Vector2(420, 64), TextAlignment.left),
             new TextClone()
         )
         {
-            localPosition = new Vector3(-110, 36, -1),
+            localPosition = new Vector3(-128, 38, -1),
         };
         mover.addChild(name);
         addAmmoTube(m, mover);

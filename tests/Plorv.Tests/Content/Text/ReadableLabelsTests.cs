@@ -9,10 +9,10 @@ namespace Plorv.Tests.Content.Text;
 /// and a shut card's opening level, what a suit's card says it gives, the upgrades' information popups, the endless
 /// menu's ranks panel, the mission map's level panel and result popup, a level's mission box, the display's score and
 /// combo captions, the star goals, their coins, the coins' captions and the stats on the win tablet, the pause tablet's
-/// volume and score caption, the new best badge, the boost notices, the endless wave count, its ready panel's prompt
-/// and its last seconds' caption, the boxes and stats on the endless end screen, the versus instructions, the dialogue
-/// and the achievements) are drawn large enough to read in the smallest window the game opens, 1152 x 648, in every
-/// language.</summary>
+/// volume and score caption, the new best badge, the fire panel's weapon name, the boost notices, the endless wave
+/// count, its ready panel's prompt and its last seconds' caption, the boxes and stats on the endless end screen, the
+/// versus instructions, the dialogue and the achievements) are drawn large enough to read in the smallest window the
+/// game opens, 1152 x 648, in every language.</summary>
 public class ReadableLabelsTests
 {
     public static TheoryData<string> languages => new(GameTexts.load().languages);
@@ -23,6 +23,9 @@ public class ReadableLabelsTests
 
     /// <summary>Pixels of the 648 high window per unit of the 1440 high stage the screens are laid out on.</summary>
     const float pixelsPerUnit = 648f / 1440f;
+
+    /// <summary>The names a crate's weapon is shown by in the fire panel and on its notice.</summary>
+    static readonly string[] weaponNames = ["Weapon/RailGun", "Weapon/Rockets", "Weapon/Gatling", "Weapon/Lightning"];
 
     static readonly (string scene, string[] labels)[] screens =
     [
@@ -136,6 +139,7 @@ public class ReadableLabelsTests
                 "tablet/volume/label",
                 "pauseText",
                 "newHighScore/text",
+                "weaponName",
                 "sideNotices/damageBoost/label",
                 "sideNotices/rateBoost/label",
             ]
@@ -165,10 +169,11 @@ public class ReadableLabelsTests
         ["mainUI"] = [Plorv.Content.Boards.PerformanceTemplate.missionMap],
     };
 
-    /// <summary>Texts that a label shows in turn, each of which must read: the hub's line on the worn suit, a powerup
-    /// card's length and the endless menu's line on the game type.</summary>
+    /// <summary>Texts that a label shows in turn, each of which must read: a crate weapon's name, the hub's line on the
+    /// worn suit, a powerup card's length and the endless menu's line on the game type.</summary>
     static readonly Dictionary<string, string[]> alternatives = new()
     {
+        ["weaponName"] = weaponNames,
         ["profile/suitAdvantage"] =
         [
             .. Enum.GetValues<GameManager.zovadSuits>().Select(MainMenuBehaviour.suitAdvantageTerm),
