@@ -26,17 +26,17 @@ public static partial class EndlessHud
             new Entity(name) { localPosition = new Vector3(side * 1280, y, -30), localScale = new Vector3(side, 1, 1) }
         );
         var widget = new SideNotificationEndless();
-        addComboNotice(widget, noticeBar(column, side, "combo", 250));
-        addWeaponNotice(widget, noticeBar(column, side, "weapon", 130));
+        addComboNotice(widget, fullHeightBar(column, side, "combo", 250));
+        addWeaponNotice(widget, fullHeightBar(column, side, "weapon", 130));
         var damage = addBoostTrack(
-            boostBar(column, side, "damage", 10),
+            fullHeightBar(column, side, "damage", 10),
             "iconDamage",
             "boostFillDamage",
             "Hud/DamageBoost",
             narrowNotice
         );
         var rate = addBoostTrack(
-            boostBar(column, side, "rate", -110),
+            fullHeightBar(column, side, "rate", -110),
             "iconRate",
             "boostFillRate",
             "Hud/RateBoost",
@@ -50,13 +50,9 @@ public static partial class EndlessHud
         return widget;
     }
 
-    /// <summary>One bar of the column, waiting out of view; returns its face, which carries what it shows.</summary>
-    static Entity noticeBar(Entity column, float side, string barName, float at) =>
-        bar(column, barName, at, new Vector3(side * barScale, barScale, 1), new Vector3(1, 1, 1));
-
-    /// <summary>A boost's bar: as wide as the others but at full height, its panel narrowed to their width, so that its
-    /// label reads at full size.</summary>
-    static Entity boostBar(Entity column, float side, string barName, float at) =>
+    /// <summary>One bar of the column, waiting out of view, at full height with its panel narrowed to the slide's width,
+    /// so that its text reads at full size; returns its face, which carries what it shows.</summary>
+    static Entity fullHeightBar(Entity column, float side, string barName, float at) =>
         bar(column, barName, at, new Vector3(side, 1, 1), new Vector3(barScale, 1, 1));
 
     /// <summary>The bars are three quarters of the notice panel's width: as wide as the slide between their in and
@@ -77,15 +73,17 @@ public static partial class EndlessHud
         return face;
     }
 
+    /// <summary>The combo's cheer across the bar's upper row, its thumb under the cheer's start.</summary>
     static void addComboNotice(SideNotificationEndless widget, Entity combo)
     {
-        var thumb = anim("thumb", HudArt.display, "Combo_Flash", new Vector3(noticeThumbX, 0, -2), false);
-        thumb.localScale = new Vector3(noticeThumbScale, noticeThumbScale, 1);
+        var thumb = anim("thumb", HudArt.display, "Combo_Flash", noticeSignAt(narrowNotice, -2), false);
+        thumb.localScale = new Vector3(signScale, signScale, 1);
         thumb.setActive(false);
-        combo.addChild(noticeThumb("thumbIcon"));
-        var comboText = noticeText();
-        combo.addChild(comboText);
-        var comboFlash = anim("flash", HudArt.display, "Notice_Flash", new Vector3(noticeThumbX, 0, -3), false);
+        var still = combo.addChild(sprite("thumbIcon", HudArt.display, "thumbsUp", noticeSignAt(narrowNotice, -1)));
+        still.localScale = new Vector3(signScale, signScale, 1);
+        var comboText = combo.addChild(noticeRowText(gold, narrowNotice, narrowNoticeCondense));
+        var comboFlash = anim("flash", HudArt.display, "Notice_Flash", noticeSignAt(narrowNotice, -3), false);
+        comboFlash.localScale = new Vector3(signScale, signScale, 1);
         comboFlash.setActive(false);
         combo.addChild(comboFlash);
         combo.addChild(thumb);
@@ -95,19 +93,24 @@ public static partial class EndlessHud
         widget.comboThumbIcon = thumb.the<SpriteAnimator>();
     }
 
+    /// <summary>The weapon's name across the bar's upper row, its icon under the name's start.</summary>
     static void addWeaponNotice(SideNotificationEndless widget, Entity weapon)
     {
-        var icon = anim("icon", HudArt.weaponIcons, "Icon_RailGun", new Vector3(-150, 0, -1), false);
+        var icon = anim("icon", HudArt.weaponIcons, "Icon_RailGun", noticeSignAt(narrowNotice, -1), false);
+        icon.localScale = new Vector3(signScale, signScale, 1);
         icon.setActive(false);
         weapon.addChild(icon);
-        var weaponFlash = anim("flash", HudArt.display, "Notice_Flash", new Vector3(-150, 0, -2), false);
+        var weaponFlash = anim("flash", HudArt.display, "Notice_Flash", noticeSignAt(narrowNotice, -2), false);
+        weaponFlash.localScale = new Vector3(signScale, signScale, 1);
         weaponFlash.setActive(false);
         weapon.addChild(weaponFlash);
-        var weaponText = weaponNoticeText();
-        weapon.addChild(weaponText);
+        var weaponText = weapon.addChild(noticeRowText(white, narrowNotice, narrowNoticeCondense));
         widget.notMoverWeapon = weapon.parent;
         widget.weaponNotIcon = icon.the<SpriteAnimator>();
         widget.weaponNotFlash = weaponFlash.the<SpriteAnimator>();
         widget.weaponNotTextMesh = weaponText.the<TextMesh>();
     }
+
+    /// <summary>The scale of a sign in a bar's lower row, as small as the boosts' icons beside it.</summary>
+    const float signScale = 0.5f;
 }

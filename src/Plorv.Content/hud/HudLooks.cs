@@ -49,6 +49,30 @@ static class HudLooks
     const float boostLabelY = 14,
         boostTrackY = -30;
 
+    /// <summary>Where a two-row notice's sign stands: at the left end of its lower row.</summary>
+    public static Vector3 noticeSignAt(NoticeRoom room, float z) => new(room.left + 20, boostTrackY, z);
+
+    /// <summary>How much narrower than the font a narrow notice's text is drawn: at full height, the longest weapon
+    /// name and combo cheer still fit the endless mode's notices.</summary>
+    public const float narrowNoticeCondense = 0.88f;
+
+    /// <summary>A notice's text written in play, at full size across its upper row as the boosts' labels are; drawn
+    /// <paramref name="condense"/> as wide, so that its fit box spans the room at that width.</summary>
+    public static Entity noticeRowText(Color4 color, NoticeRoom room, float condense = 1)
+    {
+        var e = text(
+            "text",
+            "",
+            readableSize,
+            color,
+            new Vector3(room.left, boostLabelY, -1),
+            new Vector2(room.width / condense, 64),
+            TextAlignment.left
+        );
+        e.localScale = new Vector3(condense, 1, 1);
+        return e;
+    }
+
     /// <summary>A weapon boost's label, at full size across the notice's upper row, and its icon and track in the row
     /// under it. Returns the fill, which stands on its pivot at the track's left end and is scaled from there as the
     /// boost drains; the track starts just after the icon and ends inside the panel, where it cannot show past the edge

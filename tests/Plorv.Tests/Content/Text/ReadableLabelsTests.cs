@@ -9,10 +9,10 @@ namespace Plorv.Tests.Content.Text;
 /// and a shut card's opening level, what a suit's card says it gives, the upgrades' information popups, the endless
 /// menu's ranks panel, the mission map's level panel and result popup, a level's mission box, the display's score and
 /// combo captions, the star goals, their coins, the coins' captions and the stats on the win tablet, the pause tablet's
-/// volume and score caption, the new best badge, the fire panel's weapon name, the boost notices, the endless wave
-/// count, its ready panel's prompt and its last seconds' caption, the boxes and stats on the endless end screen, the
-/// versus instructions, the dialogue and the achievements) are drawn large enough to read in the smallest window the
-/// game opens, 1152 x 648, in every language.</summary>
+/// volume and score caption, the new best badge, the fire panel's weapon name, the boost notices, the endless mode's
+/// weapon and combo notices and its wave count, its ready panel's prompt and its last seconds' caption, the boxes and
+/// stats on the endless end screen, the versus instructions, the dialogue and the achievements) are drawn large enough
+/// to read in the smallest window the game opens, 1152 x 648, in every language.</summary>
 public class ReadableLabelsTests
 {
     public static TheoryData<string> languages => new(GameTexts.load().languages);
@@ -23,6 +23,9 @@ public class ReadableLabelsTests
 
     /// <summary>Pixels of the 648 high window per unit of the 1440 high stage the screens are laid out on.</summary>
     const float pixelsPerUnit = 648f / 1440f;
+
+    /// <summary>The endless mode's columns of side notices: one player's, and each of two players'.</summary>
+    static readonly string[] sideWidgets = ["sideNoticesSingle", "sideNoticesPlayer1", "sideNoticesPlayer2"];
 
     /// <summary>The names a crate's weapon is shown by in the fire panel and on its notice.</summary>
     static readonly string[] weaponNames = ["Weapon/RailGun", "Weapon/Rockets", "Weapon/Gatling", "Weapon/Lightning"];
@@ -85,8 +88,10 @@ public class ReadableLabelsTests
                 .. shopMenu("singleMenu/upgradeMenuPlayer1"),
                 .. Enumerable.Range(0, 3).Select(r => $"singleMenu/upgradeMenuPlayer1/row{r}"),
                 .. new[] { "timeBox", "waveBox", "rankBox" }.Select(b => $"pauseEndlessWinElements/{b}/label"),
-                .. new[] { "Single", "Player1", "Player2" }.SelectMany(who =>
-                    new[] { "damage", "rate" }.Select(bar => $"sideNotices{who}/{bar}/face/label")
+                .. sideWidgets.SelectMany(who =>
+                    new[] { "damage/face/label", "rate/face/label", "combo/face/text", "weapon/face/text" }.Select(
+                        l => $"{who}/{l}"
+                    )
                 ),
                 "levelTimer/waveNumber",
                 "scoreFrame/scoreText/scoreLabel",
@@ -171,7 +176,9 @@ public class ReadableLabelsTests
 
     /// <summary>Texts that a label shows in turn, each of which must read: a crate weapon's name, the hub's line on the
     /// worn suit, a powerup card's length and the endless menu's line on the game type.</summary>
-    static readonly Dictionary<string, string[]> alternatives = new()
+    static readonly Dictionary<string, string[]> alternatives = new(
+        sideWidgets.Select(who => KeyValuePair.Create($"{who}/weapon/face/text", weaponNames))
+    )
     {
         ["weaponName"] = weaponNames,
         ["profile/suitAdvantage"] =
@@ -186,8 +193,11 @@ public class ReadableLabelsTests
         ],
     };
 
-    /// <summary>Texts set in play, each as wide as it grows: the wave count in the run's second hundred.</summary>
-    static readonly Dictionary<string, string> setInPlay = new()
+    /// <summary>Texts set in play, each as wide as it grows: the endless mode's longest combo cheer and the wave count
+    /// in the run's second hundred.</summary>
+    static readonly Dictionary<string, string> setInPlay = new(
+        sideWidgets.Select(who => KeyValuePair.Create($"{who}/combo/face/text", "UNSTOPPABLE!"))
+    )
     {
         ["levelTimer/waveNumber"] = "WAVE: 188",
         ["missionBox/star1/full/goal"] = "88888",
