@@ -304,27 +304,28 @@ public static class MainMenuTemplate
     ];
 
     /// <summary>The controls screen over the title: a slot per action in three columns (one player, then each player
-    /// of a two-player game), a reset and a save button.</summary>
+    /// of a two-player game), a reset and a save button. The panel is large enough that every word and key name reads
+    /// at full size in its place.</summary>
     static void controlsMenu(MainMenuBehaviour m, Entity root)
     {
-        var panel = overlayPanel(root, "customCtrlMenu", 1.35f, "MainGUI/Controls", 254, 1200);
+        var panel = overlayPanel(root, "customCtrlMenu", 1.6f, "MainGUI/Controls", 301, 1420);
         for (var c = 0; c < controlColumns.Length; c++)
             panel.addChild(
                 term(
                     $"column{c}",
                     controlColumns[c],
-                    44,
+                    readableSize,
                     gold,
-                    new Vector3(controlColumnX[c], 160, -1),
-                    new Vector2(290, 56)
+                    new Vector3(controlColumnX[c], 195, -1),
+                    new Vector2(keySlotSize.X, 64)
                 )
             );
         var sels = new List<UIControllerSelector>();
         for (var r = 0; r < boundActions.Length; r++)
             sels.AddRange(actionRow(m, panel, r));
         // Wide enough for the longest language's words at their size.
-        var reset = panel.addChild(pill("reset", new(-220, -262, -2), "pillButtonRed", "Controls/Reset", 390));
-        var save = panel.addChild(pill("save", new(220, -262, -2), "pillButtonGreen", "Controls/Save", 390));
+        var reset = panel.addChild(pill("reset", new(-270, -322, -2), "pillButtonRed", "Controls/Reset", 480));
+        var save = panel.addChild(pill("save", new(270, -322, -2), "pillButtonGreen", "Controls/Save", 480));
         // Side by side under the slots: a sideways move stays on the pair rather than climbing to the nearer slot.
         (reset.the<UIControllerSelector>().rightSelScript, save.the<UIControllerSelector>().leftSelScript) = (
             save.the<UIControllerSelector>(),
@@ -337,7 +338,10 @@ public static class MainMenuTemplate
     }
 
     static readonly string[] controlColumns = ["Controls/OnePlayer", "Controls/PlayerOne", "Controls/PlayerTwo"];
-    static readonly float[] controlColumnX = [-150, 170, 490];
+    static readonly float[] controlColumnX = [-165, 205, 575];
+
+    /// <summary>A key slot's size: wide enough for the longest key name, tall enough for a gap between the rows.</summary>
+    static readonly Vector2 keySlotSize = new(350, 70);
 
     /// <summary>Row <paramref name="r"/>: the action's name and its key slot in each column; slot index is the action
     /// plus ten per column.</summary>
@@ -345,9 +349,17 @@ public static class MainMenuTemplate
     {
         var (action, key) = boundActions[r];
         // Rows close enough that the pair of buttons under them stays inside the panel's frame.
-        var y = 95 - 68 * r;
+        var y = 118 - 78 * r;
         panel.addChild(
-            term($"action{action}", key, 46, white, new Vector3(-600, y, -1), new Vector2(300, 64), TextAlignment.left)
+            term(
+                $"action{action}",
+                key,
+                readableSize,
+                white,
+                new Vector3(-745, y, -1),
+                new Vector2(390, 64),
+                TextAlignment.left
+            )
         );
         var sels = new List<UIControllerSelector>();
         for (var c = 0; c < controlColumns.Length; c++)
@@ -363,15 +375,18 @@ public static class MainMenuTemplate
 
     static Entity keySlot(string name, Vector3 at, int index)
     {
-        var e = selectable(name, at, new Vector3(290, 66, 1), "menuButtonSelect", 0.62f);
-        // The ring's sprite is drawn at 0.62 already: flattened to the slot's 0.55 height.
-        e.get<UIControllerSelector>()!.highlightObj!.localScale = new Vector3(1, 0.55f / 0.62f, 1);
+        // The menu button's art is 460 x 120, drawn here at the slot's size; its ring is stretched alike.
+        var (wide, high) = (keySlotSize.X / 460, keySlotSize.Y / 120);
+        var e = selectable(name, at, new Vector3(keySlotSize, 1), "menuButtonSelect", wide);
+        e.get<UIControllerSelector>()!.highlightObj!.localScale = new Vector3(1, high / wide, 1);
         var idle = e.addChild(sprite("idle", FrontendArt.screens, "menuButton", Vector3.Zero));
-        idle.localScale = new Vector3(0.62f, 0.55f, 1);
+        idle.localScale = new Vector3(wide, high, 1);
         var listening = e.addChild(sprite("listening", FrontendArt.screens, "tileButtonActive", Vector3.Zero));
-        listening.localScale = new Vector3(1.3f, 0.3f, 1);
+        listening.localScale = new Vector3(1.3f * keySlotSize.X / 290, 0.3f * keySlotSize.Y / 66, 1);
         listening.setActive(false);
-        var label = e.addChild(text("key", "", 42, white, new Vector3(0, 0, -1), new Vector2(250, 54)));
+        var label = e.addChild(
+            text("key", "", readableSize, white, new Vector3(0, 0, -1), new Vector2(keySlotSize.X - 16, 66))
+        );
         e.add(
             new CustomCtrlSlotBehaviour
             {
