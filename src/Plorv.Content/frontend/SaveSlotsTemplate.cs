@@ -123,12 +123,15 @@ static class SaveSlotsTemplate
         );
         user.add(new UserNameCap());
         var dividerA = full.addChild(sprite("dividerA", SuitArt.parts, "divider", new Vector3(115, 0, -1)));
-        var coin = full.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(175, 0, -1)));
+        // Between the dividers, the coins over the connection's state, each at full size.
+        var coin = full.addChild(anim("coin", PickupArt.coins, "Coin_Idle", new Vector3(175, 28, -1)));
         var coins = full.addChild(
-            text("coins", "0", 56, gold, new Vector3(215, 0, -1), new Vector2(210, 70), TextAlignment.left)
+            text("coins", "0", 56, gold, new Vector3(215, 28, -1), new Vector2(210, 66), TextAlignment.left)
         );
         var dividerB = full.addChild(sprite("dividerB", SuitArt.parts, "divider", new Vector3(440, 0, -1)));
-        var status = full.addChild(text("status", "", 36, soft, new Vector3(440, -60, -1), new Vector2(200, 40)));
+        var status = full.addChild(
+            text("status", "", readableSize, soft, new Vector3(278, -34, -1), new Vector2(300, 72))
+        );
         var delete = full.addChild(deleteButton(new Vector3(555, 0, -1)));
         return (
             full,

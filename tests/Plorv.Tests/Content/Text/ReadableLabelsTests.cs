@@ -7,13 +7,13 @@ namespace Plorv.Tests.Content.Text;
 /// <summary>The labels a player must read to act or to see what a win paid (the shop's menus, alone and in co-op, and
 /// their rows' names, the tutorial's skip badge, the hub's tabs and its line on the worn suit, a powerup card's length
 /// and a shut card's opening level, what a suit's card says it gives, the upgrades' information popups, the endless
-/// menu's ranks panel, the controls screen's captions, actions, key slots and buttons, the mission map's level panel
-/// and result popup, a level's mission box, the display's score and combo captions, the star goals, their coins, the
-/// coins' captions and the stats on the win tablet, the pause tablet's volume and score caption, the new best badge,
-/// the fire panel's weapon name, the boost notices, the endless mode's weapon and combo notices and its wave count, its
-/// ready panel's prompt and its last seconds' caption, the boxes and stats on the endless end screen, the versus
-/// instructions, the dialogue and the achievements) are drawn large enough to read in the smallest window the game
-/// opens, 1152 x 648, in every language.</summary>
+/// menu's ranks panel, the controls screen's captions, actions, key slots and buttons, a profile's connection state,
+/// the mission map's level panel and result popup, a level's mission box, the display's score and combo captions, the
+/// star goals, their coins, the coins' captions and the stats on the win tablet, the pause tablet's volume and score
+/// caption, the new best badge, the fire panel's weapon name, the boost notices, the endless mode's weapon and combo
+/// notices and its wave count, its ready panel's prompt and its last seconds' caption, the boxes and stats on the
+/// endless end screen, the versus instructions, the dialogue and the achievements) are drawn large enough to read in
+/// the smallest window the game opens, 1152 x 648, in every language.</summary>
 public class ReadableLabelsTests
 {
     public static TheoryData<string> languages => new(GameTexts.load().languages);
@@ -50,6 +50,7 @@ public class ReadableLabelsTests
                 "customCtrlMenu/slot5_1/key",
                 "customCtrlMenu/reset/label",
                 "customCtrlMenu/save/label",
+                "/full/status",
                 .. Enumerable.Range(0, 3).Select(i => $"perksPage/strip/suit{i}/about"),
                 "powerupsPage/strip/powerup0/length",
                 "weaponsPage/strip/weapon4/locked/opensAt",
@@ -199,13 +200,15 @@ public class ReadableLabelsTests
         ],
     };
 
-    /// <summary>Texts set in play, each as wide as it grows: the longest key name a slot shows by default, the endless
-    /// mode's longest combo cheer and the wave count in the run's second hundred.</summary>
+    /// <summary>Texts set in play, each as wide as it grows: the longest key name a slot shows by default, a profile's
+    /// connection state, the endless mode's longest combo cheer and the wave count in the run's second
+    /// hundred.</summary>
     static readonly Dictionary<string, string> setInPlay = new(
         sideWidgets.Select(who => KeyValuePair.Create($"{who}/combo/face/text", "UNSTOPPABLE!"))
     )
     {
         ["customCtrlMenu/slot5_1/key"] = "RightControl",
+        ["/full/status"] = "OFFLINE",
         ["levelTimer/waveNumber"] = "WAVE: 188",
         ["missionBox/star1/full/goal"] = "88888",
         ["missionBox/star4/empty/goal"] = "88",
