@@ -83,10 +83,13 @@ public static class EndlessMenuTemplate
         return e;
     }
 
+    /// <summary>The player's best score, run and wave on the map. The panel is drawn wider than its art, from the same
+    /// left edge, so that the longest language's captions read at full size beside a seven-figure score.</summary>
     static void records(MainMenuBehaviour m, Entity maps)
     {
-        var panel = maps.addChild(new Entity("records") { localPosition = new Vector3(-200, -310, -10) });
-        panel.addChild(sprite("panel", HudArt.tablet, "popupPanel", Vector3.Zero, 0.85f));
+        var panel = maps.addChild(new Entity("records") { localPosition = new Vector3(-92, -310, -10) });
+        var art = panel.addChild(sprite("panel", HudArt.tablet, "popupPanel", Vector3.Zero));
+        art.the<SpriteRenderer>().scale = new Vector3(1.1f, 0.85f, 1);
         header(panel, "EndlessMenu/Records", 0.85f, Vector3.Zero);
         string[] keys = ["EndlessMenu/HighScore", "EndlessMenu/BestTime", "EndlessMenu/HighestWave"];
         var values = new TextMesh[keys.Length];
@@ -94,10 +97,18 @@ public static class EndlessMenuTemplate
         {
             var y = 60 - 105 * i;
             panel.addChild(
-                term($"label{i}", keys[i], 44, soft, new Vector3(-330, y, -1), new Vector2(380, 60), TextAlignment.left)
+                term(
+                    $"label{i}",
+                    keys[i],
+                    readableSize,
+                    soft,
+                    new Vector3(-425, y, -1),
+                    new Vector2(590, 64),
+                    TextAlignment.left
+                )
             );
             var value = panel.addChild(
-                text($"value{i}", "0", 60, white, new Vector3(330, y, -1), new Vector2(340, 70), TextAlignment.right)
+                text($"value{i}", "0", 60, white, new Vector3(425, y, -1), new Vector2(250, 70), TextAlignment.right)
             );
             values[i] = value.the<TextMesh>();
         }
