@@ -52,16 +52,16 @@ static class SuitShopTemplate
     }
 
     /// <summary>The price and buy button stand right of the shaded suit, the question beside the price, smaller,
-    /// where the buy button was.</summary>
+    /// where the buy button was: its answers narrow enough to stand clear of the price and inside the card.</summary>
     static readonly PurchaseLayout purchaseLayout = new(
         price: new Vector3(-130, 50, 0),
         priceSize: 56,
         priceWidth: 170,
         buy: new Vector3(250, 50, -1),
         question: new Vector3(0, 50, -1),
-        yesX: 150,
-        noX: 380,
-        answerWidth: 220
+        yesX: 165,
+        noX: 385,
+        answerWidth: 205
     );
 
     /// <summary>A suit's card: the hero in it, what it gives and its strengths, its ranks in the header, the equip
@@ -80,8 +80,9 @@ static class SuitShopTemplate
         var ranks = ShopCards.rankBoxes(card, new Vector3(-405, 188, -2), shutBoxes());
         ranks.entity.localScale = new Vector3(0.7f);
         ranks.iconBoxUnlockedStateObj!.setActive(false);
-        var equip = card.addChild(equipToggle(new Vector3(250, -200, -1), group));
-        var effect = card.addChild(effectOf("equipEffect", SuitArt.equipClip, new Vector3(250, -200, -4)));
+        // Under the strength rows, clear of the card's right edge.
+        var equip = card.addChild(equipToggle(equipAt with { Z = -1 }, group));
+        var effect = card.addChild(effectOf("equipEffect", SuitArt.equipClip, equipAt with { Z = -4 }));
         var unlock = card.addChild(effectOf("unlockEffect", SuitArt.unlockClip, new Vector3(-330, -80, -6)));
 
         var purchase = purchaseArea(card, out var locked);
@@ -178,24 +179,26 @@ static class SuitShopTemplate
         return look;
     }
 
-    /// <summary>EQUIP while off; EQUIPPED with a check while on. The toggles of all suits share one group, so a click
-    /// on the worn suit's leaves it on.</summary>
+    /// <summary>EQUIP while off; EQUIPPED with a check while on, the pill stretched wide enough for the longest word
+    /// beside the check at full size. The toggles of all suits share one group, so a click on the worn suit's leaves it
+    /// on.</summary>
     static Entity equipToggle(Vector3 at, ToggleGroup group)
     {
         var ring = sprite("highlight", HudArt.tablet, "pillSelect", new Vector3(0, 0, -3));
+        ring.localScale = new Vector3(equipStretch, 1, 1);
         ring.setActive(false);
         var off = new Entity("off");
-        off.addChild(sprite("base", HudArt.tablet, "pillButton", Vector3.Zero));
-        off.addChild(term("label", "Shop/Equip", 48, ink, new Vector3(0, 0, -1), new Vector2(250, 70)));
+        off.addChild(sprite("base", HudArt.tablet, "pillButton", Vector3.Zero)).localScale = new Vector3(equipStretch, 1, 1);
+        off.addChild(term("label", "Shop/Equip", readableSize, ink, new Vector3(0, 0, -1), new Vector2(equipWidth - 40, 70)));
         var on = new Entity("on");
-        on.addChild(sprite("base", HudArt.tablet, "pillButtonGreen", Vector3.Zero));
-        on.addChild(term("label", "Shop/Equipped", 44, white, new Vector3(20, 0, -1), new Vector2(210, 70)));
-        on.addChild(sprite("check", SuitArt.parts, "check", new Vector3(-118, 0, -1.5f), 0.9f));
+        on.addChild(sprite("base", HudArt.tablet, "pillButtonGreen", Vector3.Zero)).localScale = new Vector3(equipStretch, 1, 1);
+        on.addChild(term("label", "Shop/Equipped", readableSize, white, new Vector3(32, 0, -1), new Vector2(340, 70)));
+        on.addChild(sprite("check", SuitArt.parts, "check", new Vector3(-172, 0, -1.5f), 0.9f));
         var toggle = new Toggle { onLook = on, offLook = off };
         var e = new Entity(
             "equip",
             toggle,
-            new BoxCollider { size = new Vector3(300, 100, 1), isTrigger = true },
+            new BoxCollider { size = new Vector3(equipWidth, 100, 1), isTrigger = true },
             new UIControllerSelector { highlightObj = ring }
         )
         {
@@ -207,6 +210,12 @@ static class SuitShopTemplate
         toggle.group = group;
         return e;
     }
+
+    static readonly Vector3 equipAt = new(228, -208, 0);
+
+    /// <summary>The equip pill's width, and its stretch of the 300 wide pill art.</summary>
+    const float equipWidth = 430,
+        equipStretch = equipWidth / 300;
 
     static Entity effectOf(string name, string clip, Vector3 at)
     {

@@ -6,14 +6,14 @@ namespace Plorv.Tests.Content.Text;
 
 /// <summary>The labels a player must read to act or to see what a win paid (the shop's menus, alone and in co-op, and
 /// their rows' names, the tutorial's skip badge, the hub's tabs and its line on the worn suit, a powerup card's length
-/// and a shut card's opening level, what a suit's card says it gives, the upgrades' information popups, the endless
-/// menu's ranks and records panels, the controls screen's captions, actions, key slots and buttons, a profile's
-/// connection state, the mission map's level panel and result popup, a level's mission box, the display's score and
-/// combo captions, the star goals, their coins, the coins' captions and the stats on the win tablet, the pause tablet's
-/// volume and score caption, the new best badge, the fire panel's weapon name, the boost notices, the endless mode's
-/// weapon and combo notices and its wave count, its ready panel's prompt and its last seconds' caption, the boxes and
-/// stats on the endless end screen, the versus instructions, the dialogue and the achievements) are drawn large enough
-/// to read in the smallest window the game opens, 1152 x 648, in every language.</summary>
+/// and a shut card's opening level, what a suit's card says it gives and its equip button, the upgrades' information
+/// popups, the endless menu's ranks and records panels, the controls screen's captions, actions, key slots and buttons,
+/// a profile's connection state, the mission map's level panel and result popup, a level's mission box, the display's
+/// score and combo captions, the star goals, their coins, the coins' captions and the stats on the win tablet, the
+/// pause tablet's volume and score caption, the new best badge, the fire panel's weapon name, the boost notices, the
+/// endless mode's weapon and combo notices and its wave count, its ready panel's prompt and its last seconds' caption,
+/// the boxes and stats on the endless end screen, the versus instructions, the dialogue and the achievements) are drawn
+/// large enough to read in the smallest window the game opens, 1152 x 648, in every language.</summary>
 public class ReadableLabelsTests
 {
     public static TheoryData<string> languages => new(GameTexts.load().languages);
@@ -46,6 +46,8 @@ public class ReadableLabelsTests
                 ),
                 "endlessMapMenu/unlockMaps",
                 .. Enumerable.Range(0, 3).Select(i => $"endlessMapMenu/records/label{i}"),
+                "/equip/off/label",
+                "/equip/on/label",
                 .. Enumerable.Range(0, 3).Select(c => $"customCtrlMenu/column{c}"),
                 .. new[] { 0, 1, 2, 3, 5 }.Select(a => $"customCtrlMenu/action{a}"),
                 "customCtrlMenu/slot5_1/key",
