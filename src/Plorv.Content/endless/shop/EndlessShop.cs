@@ -116,7 +116,7 @@ public static class EndlessShop
         iconSpacing = 110,
         firstIconX = -160,
         rowY = [200, 40, -120],
-        rowNameRight = -225,
+        rowNameRight = -245,
         lineX = 115,
         lineLength = 650,
         lineDrop = 66,
