@@ -47,26 +47,33 @@ public static class LoadingTemplate
         scene.add(new Entity("_UIControllerManager", new UIControllerManager()));
     }
 
+    /// <summary>The scale that undoes the three quarters the tip panel grows to.</summary>
+    const float tipGrown = 1 / 0.75f;
+
     /// <summary>The panel of tips, hidden and shrunk to nothing until it grows in: a headline, one tip shown at a
-    /// time, and the button that shows the load's progress and closes the panel once it is done.</summary>
+    /// time, and the button that shows the load's progress and closes the panel once it is done. It grows to three
+    /// quarters of its size, so its art and contents are drawn a third larger: once grown it reads as the menu's tip
+    /// does.</summary>
     static (Entity panel, List<Entity> tips, Entity button) tipPanel(Scene scene)
     {
         var panel = scene.add(sprite("proTipPanel", HudArt.tablet, "messagePanel", new Vector3(0, -40, 5)));
+        panel.the<SpriteRenderer>().scale = new Vector3(tipGrown, tipGrown, 1);
         panel.localScale = Vector3.Zero;
         panel.setActive(false);
+        var content = panel.addChild(new Entity("content") { localScale = new Vector3(tipGrown, tipGrown, 1) });
         var headline = term("headline", "Loading/TipHeadline", 66, ink, new Vector3(0, 188, -1), new Vector2(940, 90));
         headline.the<TextMesh>().outlineWidth = 0;
-        panel.addChild(headline);
+        content.addChild(headline);
         var tips = new List<Entity>();
         for (var i = 1; i <= tipCount; i++)
         {
             var tip = term($"tip{i}", $"Loading/Tip{i}", 54, white, new Vector3(0, 20, -1), new Vector2(940, 200));
             tip.the<TextMesh>().wrapWidth = 920;
             tip.setActive(false);
-            panel.addChild(tip);
+            content.addChild(tip);
             tips.Add(tip);
         }
-        var button = panel.addChild(textButton("proTipButton", new Vector3(0, -170, -2), "0%"));
+        var button = content.addChild(textButton("proTipButton", new Vector3(0, -170, -2), "0%"));
         return (panel, tips, button);
     }
 
