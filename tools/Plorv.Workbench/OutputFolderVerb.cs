@@ -2,8 +2,8 @@ using System.CommandLine;
 
 namespace Plorv.Workbench;
 
-/// <summary>A verb whose whole command line is <c>--out DIR</c>, the folder it writes its files into: pictures of
-/// every sprite library, every sound as WAV. The body returns <see cref="WatchedRun.done"/> or
+/// <summary>A verb whose whole command line is <c>--out DIR</c>, the folder it writes its files into, such as every
+/// sound as WAV. The body returns <see cref="WatchedRun.done"/> or
 /// <see cref="WatchedRun.failed"/>.</summary>
 public sealed class OutputFolderVerb : Verb
 {

@@ -3,7 +3,8 @@ using System.CommandLine;
 namespace Plorv.Workbench;
 
 /// <summary>One verb of the workbench: its arguments and options, and what it does. The frame runs it under the
-/// log rule of <see cref="WatchedRun"/>, so a verb only returns 0 for done or <see cref="WatchedRun.usageError"/>.</summary>
+/// log rule of <see cref="WatchedRun"/>: a verb returns <see cref="WatchedRun.done"/> or <see cref="WatchedRun.failed"/>,
+/// and throws <see cref="UsageException"/> for a command line it cannot take.</summary>
 public abstract class Verb
 {
     protected Verb(string name, string description)

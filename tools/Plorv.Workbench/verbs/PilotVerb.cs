@@ -2,9 +2,10 @@ using System.CommandLine;
 
 namespace Plorv.Workbench;
 
-/// <summary><c>pilot --window ID [--cap SECONDS] [--never-fire] [--pictures DIR]</c>: plays the level showing in a real
-/// window on the current display from its pictures alone, by keys sent to the display (<see cref="WindowPilot"/>),
-/// and prints one JSON line when the hero leaves sight or the cap is reached. It reads nothing of the game's own.</summary>
+/// <summary><c>pilot --window ID [--cap SECONDS] [--never-fire] [--pictures DIR] [--trace FILE]</c>: plays the level
+/// showing in a real window on the current display from its pictures alone, by keys sent to the display
+/// (<see cref="WindowPilot"/>), and prints one JSON line when the hero leaves sight or the cap is reached. It reads
+/// nothing of the game's own.</summary>
 public sealed class PilotVerb : Verb
 {
     readonly Option<string> window = new("--window")
@@ -57,6 +58,6 @@ public sealed class PilotVerb : Verb
             trace = traceFile,
         };
         parsed.InvocationConfiguration.Output.WriteLine(pilot.fly(parsed.GetValue(cap)));
-        return 0;
+        return WatchedRun.done;
     }
 }

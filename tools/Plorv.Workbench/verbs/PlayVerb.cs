@@ -3,9 +3,10 @@ using Plorv.Content;
 
 namespace Plorv.Workbench;
 
-/// <summary><c>play SCENE [--difficulty D] [--seed N] [--players N] [--still] [--hold-fire] [--shots DIR] [--cap SECONDS]</c>: a bot
-/// plays the scene headless by pressing keys, and prints one JSON line for the attempt. <c>play campaign</c> plays the
-/// whole road from a first launch to the credits, a line per attempt and a summary (<see cref="CampaignRun"/>).</summary>
+/// <summary><c>play SCENE [--difficulty D] [--seed N] [--players N] [--still] [--hold-fire] [--by-sight] [--shots DIR]
+/// [--cap SECONDS]</c>: a bot plays the scene headless by pressing keys, and prints one JSON line for the attempt.
+/// <c>play campaign</c> plays the whole road from a first launch to the credits, a line per attempt and a summary
+/// (<see cref="CampaignRun"/>).</summary>
 public sealed class PlayVerb : Verb
 {
     static readonly string[] difficulties = ["easy", "medium", "hard"];
