@@ -5,7 +5,7 @@ public static class Physics
 {
     static PhysicsWorld physics => World.current.physics;
 
-    /// <inheritdoc cref="PhysicsWorld.raycast"/>
+    /// <inheritdoc cref="PhysicsWorld.raycast(Vector3, Vector3, float, Func{Collider, bool})"/>
     public static RayHit raycast(
         Vector3 origin,
         Vector3 direction,

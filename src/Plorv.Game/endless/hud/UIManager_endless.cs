@@ -3,7 +3,7 @@ namespace Plorv.Game;
 /// <summary>The in-level interface of an endless run, on "_UIManager_endless": the campaign's display with a widget set
 /// per player for co-op, the endless screens' panels, the wave director's notices, the upgrade notices that make the
 /// scientist dance, the cheer flash at a wave's end, and the choice of the end screen when the run ends. Being a
-/// <see cref="UIManager"/> it is the scene's <see cref="UIManager.Instance"/>, so every per-player report of the
+/// <see cref="UIManager"/> it is the scene's <see cref="SingleInstance{T}.Instance"/>, so every per-player report of the
 /// heroes, weapons and enemies reaches the endless versions below.</summary>
 public sealed partial class UIManager_endless : UIManager
 {
