@@ -7,7 +7,7 @@ namespace Plorv.Workbench;
 /// by the shot's flight time), steps away from anything about to land on it or fly into it, keeps clear of a
 /// facehugger on the floor, dashes out when caught, walks over crates and coins, and runs to a downed partner and
 /// kicks him back up.</summary>
-public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
+public sealed class EndlessPilot(ZovadController hero, KeyHands hands) : IFightPilot
 {
     /// <summary>World units a second of a machine-gun shot, and the heights that matter to a hero on the floor.</summary>
     const float shotSpeed = 1800;
@@ -64,17 +64,11 @@ public sealed class EndlessPilot(ZovadController hero, KeyHands hands)
     public bool neverFires { get; set; }
 
     /// <summary>Stands where he is, fire held.</summary>
-    public void standAndFire()
-    {
-        hands.hold(keys.left, false);
-        hands.hold(keys.right, false);
-        hands.hold(keys.fire, true);
-    }
+    public void standAndFire() => keys.standAndFire(hands);
 
     public void letGo()
     {
-        foreach (var key in new[] { keys.left, keys.right, keys.fire, keys.powerup, keys.dash })
-            hands.hold(key, false);
+        keys.letGo(hands);
         dashing = false;
     }
 

@@ -19,4 +19,19 @@ public sealed record HeroKeys(Key left, Key right, Key fire, Key powerup, Key da
             };
         return new HeroKeys(bound(0), bound(1), bound(2), bound(3), bound(5));
     }
+
+    /// <summary>Stands where he is, fire held.</summary>
+    public void standAndFire(KeyHands hands)
+    {
+        hands.hold(left, false);
+        hands.hold(right, false);
+        hands.hold(fire, true);
+    }
+
+    /// <summary>Lets go of every key of the hero.</summary>
+    public void letGo(KeyHands hands)
+    {
+        foreach (var key in new[] { left, right, fire, powerup, dash })
+            hands.hold(key, false);
+    }
 }

@@ -8,7 +8,7 @@ namespace Plorv.Workbench;
 /// way or there, enemies above to shoot, crates and pickups to take, a short walk); it walks there, dashes when even
 /// the best walk is dangerous and the spot is far, keeps fire held otherwise and now and then presses the powerup key
 /// (the game releases only a ready powerup).</summary>
-public sealed partial class HeroPilot(ZovadController hero, KeyHands hands)
+public sealed partial class HeroPilot(ZovadController hero, KeyHands hands) : IFightPilot
 {
     /// <summary>Half the width of the floor the pilot walks, in world units either side of the arena's centre.</summary>
     public float reach { get; init; } = 1150;
@@ -43,12 +43,7 @@ public sealed partial class HeroPilot(ZovadController hero, KeyHands hands)
     public ZovadController controller => hero;
 
     /// <summary>Stands where he is, fire held.</summary>
-    public void standAndFire()
-    {
-        hands.hold(keys.left, false);
-        hands.hold(keys.right, false);
-        hands.hold(keys.fire, true);
-    }
+    public void standAndFire() => keys.standAndFire(hands);
 
     /// <summary>Once a frame: a walk ends when its planned frames are up, and the pilot remembers how he has been
     /// walking since the sight he acts on, as a player feels his own steps.</summary>
@@ -149,8 +144,7 @@ public sealed partial class HeroPilot(ZovadController hero, KeyHands hands)
     {
         walking = 0;
         walkFrames = 0;
-        foreach (var key in new[] { keys.left, keys.right, keys.fire, keys.powerup, keys.dash })
-            hands.hold(key, false);
+        keys.letGo(hands);
         dashing = false;
     }
 }

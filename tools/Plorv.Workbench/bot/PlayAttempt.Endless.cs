@@ -74,17 +74,8 @@ public sealed partial class PlayAttempt
             pilot = endlessPilots[hero] = new EndlessPilot(hero, hands) { neverFires = options.holdFire };
             seen[hero] = [];
         }
-        if (firingIsOver && !pilot.neverFires)
-        {
-            // Fire and the rest are let go; the next decision moves him again, only dodging.
-            pilot.neverFires = true;
-            pilot.letGo();
-        }
-        if (options.still)
-        {
-            pilot.standAndFire();
+        if (holdsStill(pilot))
             return;
-        }
         var memory = seen[hero];
         memory.Add(Sight.of(world, hero));
         if (memory.Count > speedFrames + 1)

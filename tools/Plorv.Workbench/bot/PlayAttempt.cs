@@ -161,6 +161,21 @@ public sealed partial class PlayAttempt
             steer(hero, decisionFrame);
     }
 
+    /// <summary>Once firing is over the pilot lets go of fire and the rest, and the next decision moves him again,
+    /// only dodging. True when he only stands and fires (<c>--still</c>), with nothing more to steer.</summary>
+    bool holdsStill(IFightPilot pilot)
+    {
+        if (firingIsOver && !pilot.neverFires)
+        {
+            pilot.neverFires = true;
+            pilot.letGo();
+        }
+        if (!options.still)
+            return false;
+        pilot.standAndFire();
+        return true;
+    }
+
     void steer(ZovadController hero, bool decisionFrame)
     {
         if (!pilots.TryGetValue(hero, out var pilot))
@@ -175,17 +190,8 @@ public sealed partial class PlayAttempt
                 : new HeroPilot(hero, hands) { neverFires = options.holdFire };
             seen[hero] = [];
         }
-        if (firingIsOver && !pilot.neverFires)
-        {
-            // Fire and the rest are let go; the next decision moves him again, only dodging.
-            pilot.neverFires = true;
-            pilot.letGo();
-        }
-        if (options.still)
-        {
-            pilot.standAndFire();
+        if (holdsStill(pilot))
             return;
-        }
         pilot.everyFrame();
         if (options.bySight)
         {
