@@ -79,7 +79,7 @@ sealed class ShippedNames
 
     /// <summary>Templates content keeps in static fields, for the ones placed in scenes or spawned outside the
     /// pools.</summary>
-    static IEnumerable<Template> declaredTemplates() =>
+    internal static IEnumerable<Template> declaredTemplates() =>
         typeof(GameContent)
             .Assembly.GetTypes()
             .Where(t => !t.ContainsGenericParameters)

@@ -1,7 +1,5 @@
-using System.Reflection;
-using System.Runtime.CompilerServices;
-using Plorv.Content;
 using Plorv.Content.Sounds;
+using Plorv.Tests.Content.Names;
 
 namespace Plorv.Tests.Engine.Audio;
 
@@ -135,19 +133,12 @@ public class SoundFilesTests
     /// <summary>The sounds that the sources the content builds repeat.</summary>
     static List<string> repeatedSounds()
     {
-        foreach (var type in typeof(GameContent).Assembly.GetTypes())
-            if (!type.ContainsGenericParameters)
-                RuntimeHelpers.RunClassConstructor(type.TypeHandle);
         World.reset(3);
         try
         {
             using var log = new LogWatch();
-            var repeated = typeof(GameContent)
-                .Assembly.GetTypes()
-                .Where(t => !t.ContainsGenericParameters)
-                .SelectMany(t => t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-                .Select(f => f.GetValue(null))
-                .OfType<Template>()
+            var repeated = ShippedNames
+                .declaredTemplates()
                 .Select(t => t.build().get<AudioSource>())
                 .Where(s => s is { loop: true })
                 .Select(s => s!.clip!.name)
