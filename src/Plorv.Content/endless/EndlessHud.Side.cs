@@ -65,9 +65,7 @@ public static partial class EndlessHud
             new Entity(barName) { localPosition = new Vector3(SideNotificationEndless.outX, at, 0) }
         );
         // The bar is scaled and set inward so that it lies just off the edge when out and just on it when in.
-        var face = mover.addChild(
-            new Entity("face") { localPosition = new Vector3(60, 0, 0), localScale = faceScale }
-        );
+        var face = mover.addChild(new Entity("face") { localPosition = new Vector3(60, 0, 0), localScale = faceScale });
         var panel = face.addChild(sprite("panel", HudArt.display, "panelNotice", Vector3.Zero));
         panel.the<SpriteRenderer>().scale = panelScale;
         return face;

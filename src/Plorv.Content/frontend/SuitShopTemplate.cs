@@ -188,10 +188,12 @@ static class SuitShopTemplate
         ring.localScale = new Vector3(equipStretch, 1, 1);
         ring.setActive(false);
         var off = new Entity("off");
-        off.addChild(sprite("base", HudArt.tablet, "pillButton", Vector3.Zero)).localScale = new Vector3(equipStretch, 1, 1);
-        off.addChild(term("label", "Shop/Equip", readableSize, ink, new Vector3(0, 0, -1), new Vector2(equipWidth - 40, 70)));
+        off.addChild(equipBase("pillButton"));
+        off.addChild(
+            term("label", "Shop/Equip", readableSize, ink, new Vector3(0, 0, -1), new Vector2(equipWidth - 40, 70))
+        );
         var on = new Entity("on");
-        on.addChild(sprite("base", HudArt.tablet, "pillButtonGreen", Vector3.Zero)).localScale = new Vector3(equipStretch, 1, 1);
+        on.addChild(equipBase("pillButtonGreen"));
         on.addChild(term("label", "Shop/Equipped", readableSize, white, new Vector3(32, 0, -1), new Vector2(340, 70)));
         on.addChild(sprite("check", SuitArt.parts, "check", new Vector3(-172, 0, -1.5f), 0.9f));
         var toggle = new Toggle { onLook = on, offLook = off };
@@ -212,6 +214,14 @@ static class SuitShopTemplate
     }
 
     static readonly Vector3 equipAt = new(228, -208, 0);
+
+    /// <summary>The pill art of the equip toggle's look, stretched to its width.</summary>
+    static Entity equipBase(string part)
+    {
+        var e = sprite("base", HudArt.tablet, part, Vector3.Zero);
+        e.localScale = new Vector3(equipStretch, 1, 1);
+        return e;
+    }
 
     /// <summary>The equip pill's width, and its stretch of the 300 wide pill art.</summary>
     const float equipWidth = 430,

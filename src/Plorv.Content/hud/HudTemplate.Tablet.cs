@@ -97,7 +97,14 @@ public static partial class HudTemplate
     /// cleared banner with its effects.</summary>
     static void buildResult(UIManager m, Entity menu)
     {
-        var pause = term("pauseText", "Tablet/Score", readableSize, soft, new Vector3(0, 290, -2), new Vector2(500, 64));
+        var pause = term(
+            "pauseText",
+            "Tablet/Score",
+            readableSize,
+            soft,
+            new Vector3(0, 290, -2),
+            new Vector2(500, 64)
+        );
         menu.addChild(pause);
         m.pauseText = pause.the<TextMesh>();
 

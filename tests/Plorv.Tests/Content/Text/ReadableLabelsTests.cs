@@ -99,8 +99,8 @@ public class ReadableLabelsTests
                 .. Enumerable.Range(0, 3).Select(r => $"singleMenu/upgradeMenuPlayer1/row{r}"),
                 .. new[] { "timeBox", "waveBox", "rankBox" }.Select(b => $"pauseEndlessWinElements/{b}/label"),
                 .. sideWidgets.SelectMany(who =>
-                    new[] { "damage/face/label", "rate/face/label", "combo/face/text", "weapon/face/text" }.Select(
-                        l => $"{who}/{l}"
+                    new[] { "damage/face/label", "rate/face/label", "combo/face/text", "weapon/face/text" }.Select(l =>
+                        $"{who}/{l}"
                     )
                 ),
                 "levelTimer/waveNumber",
