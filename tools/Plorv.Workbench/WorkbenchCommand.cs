@@ -7,7 +7,7 @@ public static class WorkbenchCommand
 {
     public static int run(IReadOnlyList<string> args, TextWriter? output = null, TextWriter? error = null)
     {
-        var root = new RootCommand("Runs the real game without a window: pictures, sounds and checks")
+        var root = new RootCommand("Runs the real game, mostly headless: pictures, sounds, play, timings and checks")
         {
             SharedOptions.dataDir,
             SharedOptions.seed,
