@@ -164,7 +164,6 @@ public static class LevelScenes
                         localPosition = new(0, 0, z),
                     }
                 );
-        LavaFalls.addTo(far, dressing, dressingGap - 1);
         foreach (var wall in walls)
             wall.get<SpriteRenderer>()!.color = dressing.mood;
         if (cones?.get<SpriteRenderer>() is { } light)

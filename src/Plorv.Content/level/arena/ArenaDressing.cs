@@ -15,9 +15,6 @@ public sealed record ArenaDressing(string art, Color4 mood, Color4 light)
     /// each level's pair of wide sprites then costs a quarter of the memory.</summary>
     public const float resolutionShare = 0.5f;
 
-    /// <summary>The lava falls its back part draws, which flow over the still drawing.</summary>
-    public LavaFalls.Fall[] lavaFalls { get; init; } = [];
-
     /// <summary>A level's dressing, kept in level/arena/dressing/LevelNN.svg.</summary>
     public static ArenaDressing of(int level, string mood, string light) =>
         new($"level/arena/dressing/Level{level:00}.svg", Color4.hex(mood), Color4.hex(light));

@@ -39,20 +39,9 @@ public static class ArenaDressings
         ("#ff9090", "#ff4040"),
     ];
 
-    /// <summary>The lava-tank levels whose dressing draws lava falls, by level number.</summary>
-    static readonly Dictionary<int, LavaFalls.Fall[]> lavaFalls = new()
-    {
-        [19] = [new(-200, 1)],
-        [20] = [new(1000, 0.92f, LavaFalls.amber), new(300, 0.75f)],
-        [24] = [new(-1000, 1.08f, LavaFalls.red), new(1020, 1.08f, LavaFalls.red), new(0, 0.83f)],
-    };
-
     public static ArenaDressing forLevel(int levelNumber)
     {
         var (mood, light) = levels[levelNumber - 1];
-        return ArenaDressing.of(levelNumber, mood, light) with
-        {
-            lavaFalls = lavaFalls.GetValueOrDefault(levelNumber, []),
-        };
+        return ArenaDressing.of(levelNumber, mood, light);
     }
 }
