@@ -41,18 +41,24 @@ public class CacheKeeperTests
         Assert.True(kept.clipIfMade!.isReady, "a short sound, always kept");
         Assert.Equal(1f, bank.readiness);
 
+        loadWhereHeard(world, "asks");
+        Assert.True(asked.clipIfMade!.isReady, "waited for at the first frame, where it is heard");
+        Assert.Equal(asked.render().samples.ToArray(), asked.clip.samples.ToArray());
+    }
+
+    /// <summary>Loads a scene and runs its first frame as a sound device would hear it.</summary>
+    static void loadWhereHeard(World world, string scene)
+    {
         AudioMixer.shared.heard = true;
         try
         {
-            world.scenes.loadNow("asks");
+            world.scenes.loadNow(scene);
             world.run(1);
         }
         finally
         {
             AudioMixer.shared.heard = false;
         }
-        Assert.True(asked.clipIfMade!.isReady, "waited for at the first frame, where it is heard");
-        Assert.Equal(asked.render().samples.ToArray(), asked.clip.samples.ToArray());
     }
 
     /// <summary>A tune first asked for by a later scene, as after a start past the splash, is heard from its first
@@ -72,16 +78,7 @@ public class CacheKeeperTests
         world.scenes.loadNow("quiet");
         world.run(1);
 
-        AudioMixer.shared.heard = true;
-        try
-        {
-            world.scenes.loadNow("asks");
-            world.run(1);
-        }
-        finally
-        {
-            AudioMixer.shared.heard = false;
-        }
+        loadWhereHeard(world, "asks");
         Assert.True(fresh.clipIfMade!.isReady, "the scene's first frame went by with its tune still rendering");
     }
 
